@@ -1,0 +1,3 @@
+namespace Velkball.Gameplay;
+
+public enum FormationType { Offense, Defense, OffSpecial, DefSpecial, KickBlock, PuntReturn, Kickoff, KickReturn, KickReturnOnside, }

@@ -1,0 +1,3 @@
+namespace Velkball.Gameplay;
+
+public enum StatCategory { Passing, Rushing, Receiving, Defense, }
