@@ -1,5 +1,15 @@
 namespace Velkball.Gameplay;
 
-public enum Quarter { First, Second, Third, Fourth, }
+public enum Quarter
+{
+    First,
+    Second,
+    Third,
+    Fourth,
+}
 
-public enum QuarterState { Start, End, }
+public enum QuarterState
+{
+    Start,
+    End,
+}

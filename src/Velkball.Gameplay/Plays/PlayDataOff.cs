@@ -1,7 +1,16 @@
 namespace Velkball.Gameplay;
 
 /// <summary>A play for the offence or for a kicking team.</summary>
-public sealed class PlayDataOff(FormationPositions f, int pType, int hType, int rIndex, int dShift, string playN, int rHoleOffset, params RouteData[] slotRoutes) : PlayData(f, playN, slotRoutes)
+public sealed class PlayDataOff(
+    FormationPositions f,
+    int pType,
+    int hType,
+    int rIndex,
+    int dShift,
+    string playN,
+    int rHoleOffset,
+    params RouteData[] slotRoutes
+) : PlayData(f, playN, slotRoutes)
 {
     /// <summary>One of <see cref="PlayCode"/>.</summary>
     public readonly int playType = pType;

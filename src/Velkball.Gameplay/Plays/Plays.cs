@@ -10,7 +10,11 @@ public sealed partial class Plays : Component
     public List<FormationData> spcPlaybookP1 = [];
     public List<FormationData> spcPlaybookP2 = [];
 
-    public static Plays self { get => field.Alive()!; private set; }
+    public static Plays self
+    {
+        get => field.Alive()!;
+        private set;
+    }
 
     /// <summary>Points player one's side of every formation at the depth chart's current lineups.</summary>
     public void SetPlayersInFormation() => BindLineups(userTeam: true);

@@ -5,7 +5,13 @@ namespace Velkball.Gameplay;
 public sealed partial class TeamAttributes
 {
     /// <summary>The <see cref="RosterFileHeader"/> numbers that a table of this position's players shows.</summary>
-    public static int[] GetAttributeOrder(string? position, bool includeNumHeightAndWeight, bool includeOtherStats, bool includeAppearance, bool includeFranchise)
+    public static int[] GetAttributeOrder(
+        string? position,
+        bool includeNumHeightAndWeight,
+        bool includeOtherStats,
+        bool includeAppearance,
+        bool includeFranchise
+    )
     {
         var (own, others) = EditorColumns.Of(position, EditorColumns.Kicking);
         RosterFileHeader[] columns =

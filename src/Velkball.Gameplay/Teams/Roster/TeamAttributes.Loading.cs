@@ -33,7 +33,8 @@ public sealed partial class TeamAttributes
     }
 
     /// <summary>Reads one of the ten position texts that a roster may use.</summary>
-    public static bool TryGetPosition(string? text, out Position code) => RosterPositions.TryGetValue(text ?? "", out code);
+    public static bool TryGetPosition(string? text, out Position code) =>
+        RosterPositions.TryGetValue(text ?? "", out code);
 
     private void LoadSlot(int slot, string[,] grid)
     {

@@ -22,7 +22,8 @@ public sealed partial class PlayerStats
             StatCategory.Receiving => [receptions, drops],
             _ => [tackles, sacks, ints, knockDowns, forcedFumbles, fumRec],
         };
-        return figures.Any(column => column[index] > 0) || Starters(category).Any(starter => starter(onUserTeam) == index);
+        return figures.Any(column => column[index] > 0)
+            || Starters(category).Any(starter => starter(onUserTeam) == index);
     }
 
     // csharpier-ignore
