@@ -55,6 +55,7 @@ public static partial class World
     {
         PhysicsCalls.Run();
         Scheduler.Resume(Segment.PhysicsStep);
+        Physics.Simulate(Clock.PhysicsStep);
         Scheduler.ResumeAfterPhysicsStep();
     }
 
