@@ -33,6 +33,16 @@ public static class Rotations
     /// <summary>Faces a direction with no roll. A zero direction faces +z.</summary>
     public static Quaternion Look(Vector3 direction) => Look(direction, Quaternion.Identity);
 
+    /// <summary>Carries y to <paramref name="up"/> exactly, and z as near to <paramref name="forward"/> as that allows.</summary>
+    public static Quaternion FromAxes(Vector3 forward, Vector3 up)
+    {
+        var y = up.Normalized();
+        var x = Vector3.Cross(y, forward).Normalized();
+        var z = Vector3.Cross(x, y);
+        var axes = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
+    }
+
     /// <summary>The shortest turn that carries one direction to another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to) =>
         AngleAxis(Vectors.Angle(from, to), Vectors.SwingAxis(from, to));
