@@ -101,6 +101,7 @@ public static partial class Input
     private static void Reset()
     {
         Array.Clear(Keys);
+        AttachedPads.ForEach(pad => pad.IsAttached = false);
         AttachedPads.Clear();
         Events.Clear();
         Fingers.Clear();

@@ -98,6 +98,7 @@ public static class Physics
     {
         foreach (var body in Bodies)
             body.Advance(seconds);
+        RagdollWorld.Step(seconds);
         contacts.Update(Colliders);
     }
 }
