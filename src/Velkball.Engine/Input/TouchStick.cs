@@ -61,7 +61,9 @@ public sealed class TouchStick : Component
             Input.Attach(Device);
         }
 
-        tilt = CurrentTouch is { IsOver: false } finger ? ((finger.Position - RingPosition) / Reach).ClampLength(1) : default;
+        tilt = CurrentTouch is { IsOver: false } finger
+            ? ((finger.Position - RingPosition) / Reach).ClampLength(1)
+            : default;
         Input.MoveControl(Device, PadControl.LeftStickLeft, Math.Max(-tilt.X, 0));
         Input.MoveControl(Device, PadControl.LeftStickRight, Math.Max(tilt.X, 0));
         Input.MoveControl(Device, PadControl.LeftStickDown, Math.Max(-tilt.Y, 0));

@@ -34,7 +34,11 @@ public sealed class ActionListenerManager : SingletonBehaviour<ActionListenerMan
     private static readonly Key[] WatchedKeys =
     [
         .. Enum.GetValues<Key>().Where(key => key is >= Key.A and <= Key.Z),
-        Key.Escape, Key.Return, Key.Space, Key.LeftShift, Key.RightShift,
+        Key.Escape,
+        Key.Return,
+        Key.Space,
+        Key.LeftShift,
+        Key.RightShift,
     ];
 
     private static bool isFirstTime = true;

@@ -163,7 +163,9 @@ public sealed class Puppet : Component, IPoseModifier
 
         DropRagdoll();
         foreach (var muscle in muscles)
-            muscle.MoveTo(Placement.Lerp(muscle.Simulated, muscle.Animated, Maths.Lerp(SlackFollow, 1, muscle.PinWeight)));
+            muscle.MoveTo(
+                Placement.Lerp(muscle.Simulated, muscle.Animated, Maths.Lerp(SlackFollow, 1, muscle.PinWeight))
+            );
     }
 
     private void Show(Muscle muscle)

@@ -93,7 +93,10 @@ internal sealed class Ragdoll
         public RigidBody Body { get; }
 
         private Placement Target =>
-            new(Muscle.Animated.Position + Muscle.Animated.Rotation.Rotate(offset), Muscle.Animated.Rotation * alignment);
+            new(
+                Muscle.Animated.Position + Muscle.Animated.Rotation.Rotate(offset),
+                Muscle.Animated.Rotation * alignment
+            );
 
         /// <summary>Limbs that are jointed, or that the pose had already put inside each other, would only fight.</summary>
         public bool IsClearOf(Limb other) =>
@@ -122,7 +125,9 @@ internal sealed class Ragdoll
         private RigidBody CreateBody(Vector3 velocity)
         {
             var body = RagdollWorld.Simulation.CreateRigidBody();
-            body.AddShape(new CapsuleShape(startingShape.Radius, Vector3.Distance(startingShape.Start, startingShape.End)));
+            body.AddShape(
+                new CapsuleShape(startingShape.Radius, Vector3.Distance(startingShape.Start, startingShape.End))
+            );
             body.SetMassInertia(Muscle.Mass);
             body.Position = Target.Position;
             body.Orientation = Quaternion.Normalize(Target.Rotation);
