@@ -16,6 +16,9 @@ internal struct ButtonState
     /// <summary>A button changes at most once a frame, so that no press is too short to be seen.</summary>
     public readonly bool CanBecome(bool held) => held == IsHeld || !HasChanged;
 
+    /// <summary>Hides this frame's press from those who read after it.</summary>
+    public void ForgetPress() => changedInFrame = 0;
+
     public void Become(bool held)
     {
         if (held != IsHeld)

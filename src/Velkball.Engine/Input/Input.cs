@@ -63,6 +63,16 @@ public static partial class Input
         return false;
     }
 
+    /// <summary>Takes this frame's press for the toolkit, which reads before the game does.</summary>
+    internal static void Claim(Key key) => Keys[(int)key].ForgetPress();
+
+    /// <inheritdoc cref="Claim(Key)"/>
+    internal static void Claim(PadControl control)
+    {
+        foreach (var pad in AttachedPads)
+            pad.ForgetPress(control);
+    }
+
     internal static void Attach(Pad pad)
     {
         if (pad.IsAttached)

@@ -72,6 +72,8 @@ public sealed class Pad
         Array.Clear(buttons);
     }
 
+    internal void ForgetPress(PadControl control) => buttons[(int)control].ForgetPress();
+
     internal bool CanBecome(PadControl control, float value) => buttons[(int)control].CanBecome(value >= PressPoint);
 
     internal void Set(PadControl control, float value)

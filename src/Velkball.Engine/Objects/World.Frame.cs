@@ -26,6 +26,7 @@ public static partial class World
         while (Clock.BeginPhysicsStep())
             StepPhysics();
 
+        Guard.Run(Ui.Update);
         FrameCalls(FramePhase.Interface).Run();
         FrameCalls(FramePhase.Input).Run();
         Scheduler.Resume(Segment.Frame);
