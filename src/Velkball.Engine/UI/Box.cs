@@ -11,7 +11,11 @@ internal readonly record struct Box(Vector2 Min, Vector2 Max)
     public static Box Around(Vector2 extent, in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(extent / 2, matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * extent.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * extent.Y)) / 2;
+        var reach =
+            (
+                Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * extent.X)
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * extent.Y)
+            ) / 2;
         return new Box(center - reach, center + reach);
     }
 

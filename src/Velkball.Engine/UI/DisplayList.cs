@@ -5,10 +5,10 @@ internal sealed class DisplayList
 {
     private const float DisabledAlpha = 0.35f;
 
-    private readonly List<(Transform Node, Placement Parent)> floating = [];
+    private readonly List<(Transform Node, ScreenPlace Parent)> floating = [];
     private bool culls;
 
-    public List<(Widget Widget, Placement Place)> Items { get; } = [];
+    public List<(Widget Widget, ScreenPlace Place)> Items { get; } = [];
 
     /// <summary>The topmost modal scope. Nothing listed before it can be reached.</summary>
     public FocusScope? Modal { get; private set; }
@@ -52,7 +52,7 @@ internal sealed class DisplayList
     {
         if (!canvas.TryProject(out var toScreen))
             return;
-        var place = new Placement
+        var place = new ScreenPlace
         {
             CanvasToScreen = toScreen,
             ToCanvas = Matrix3x2.Identity,
@@ -66,7 +66,7 @@ internal sealed class DisplayList
             AddChild(floating[i].Node, floating[i].Parent with { Clip = Box.Everything, Ink = null }, isAfloat: true);
     }
 
-    private void AddChild(Transform node, in Placement parent, bool isAfloat = false)
+    private void AddChild(Transform node, in ScreenPlace parent, bool isAfloat = false)
     {
         var entity = node.Entity;
         if (!entity.ActiveSelf || entity.Get<Canvas>() is not null)
@@ -96,10 +96,10 @@ internal sealed class DisplayList
     }
 
     // The clip's own child is the scrolled content, whose rows may well lie outside its rectangle.
-    private static bool IsRowOutOfView(in Placement place) =>
+    private static bool IsRowOutOfView(in ScreenPlace place) =>
         place.DepthInClip > 1 && place.Extent.Y > 0 && place.Clip.GapTo(place.InCanvas).Y > 0;
 
-    private void AddTree(Transform node, Placement place)
+    private void AddTree(Transform node, ScreenPlace place)
     {
         var components = node.Entity.Components;
         for (int i = 0; i < components.Count; i++)
@@ -117,7 +117,7 @@ internal sealed class DisplayList
             AddChild(children[i], place);
     }
 
-    private void Apply(Component component, ref Placement place)
+    private void Apply(Component component, ref ScreenPlace place)
     {
         switch (component)
         {

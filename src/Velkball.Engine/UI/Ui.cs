@@ -9,7 +9,8 @@ public static class Ui
     static Ui() => World.OnReset(() => (pointer, navigator) = (new(), new()));
 
     /// <summary>Every widget that is shown and not faded away, back to front, scrolled into view or not.</summary>
-    public static List<Widget> Shown() => [.. Survey().Items.Where(item => item.Place.Alpha > 0).Select(item => item.Widget)];
+    public static List<Widget> Shown() =>
+        [.. Survey().Items.Where(item => item.Place.Alpha > 0).Select(item => item.Widget)];
 
     /// <summary>The area of a shown visual or control, in pixels from the bottom left.</summary>
     public static Rect? AreaOf(Widget widget) =>
@@ -27,7 +28,7 @@ public static class Ui
         navigator.Update();
     }
 
-    private static Placement? PlaceOf(Widget widget)
+    private static ScreenPlace? PlaceOf(Widget widget)
     {
         var list = Survey();
         int index = list.IndexOf(widget);

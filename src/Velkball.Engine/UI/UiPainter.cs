@@ -26,7 +26,7 @@ public sealed class UiPainter
         target.RestoreToCount(saved);
     }
 
-    private void Draw(SKCanvas target, Visual visual, in Placement place)
+    private void Draw(SKCanvas target, Visual visual, in ScreenPlace place)
     {
         float opacity = place.Alpha * visual.Alpha;
         if (opacity <= 0)

@@ -28,7 +28,11 @@ public sealed partial class GameDriver
     public GameDriver Hover(Control control)
     {
         WheelTo(control);
-        RunUntil(() => IsInReach(control), ControlPatience, $"\"{control.Entity.Name}\" to be within the pointer's reach");
+        RunUntil(
+            () => IsInReach(control),
+            ControlPatience,
+            $"\"{control.Entity.Name}\" to be within the pointer's reach"
+        );
         return MoveMouse(CenterOf(control));
     }
 
@@ -53,8 +57,19 @@ public sealed partial class GameDriver
         {
             var from = Focus.Current;
             var way = from is null ? Vector2.Zero : CenterOf(goal) - CenterOf(from);
-            (Key Key, float Gain)[] arrows = [(Key.Down, -way.Y), (Key.Up, way.Y), (Key.Right, way.X), (Key.Left, -way.X)];
-            Press(arrows.OrderByDescending(arrow => arrow.Gain).FirstOrDefault(arrow => tried.Add((from, arrow.Key)), arrows[0]).Key);
+            (Key Key, float Gain)[] arrows =
+            [
+                (Key.Down, -way.Y),
+                (Key.Up, way.Y),
+                (Key.Right, way.X),
+                (Key.Left, -way.X),
+            ];
+            Press(
+                arrows
+                    .OrderByDescending(arrow => arrow.Gain)
+                    .FirstOrDefault(arrow => tried.Add((from, arrow.Key)), arrows[0])
+                    .Key
+            );
         }
         return goal.HasFocus ? this : throw new GameFailure($"The arrows do not lead to \"{text}\".");
     }
@@ -69,11 +84,17 @@ public sealed partial class GameDriver
     }
 
     private static IEnumerable<Control> Reachable(string text) =>
-        Ui.Shown().OfType<Control>().Where(control => control.Interactable && Reads(control, text) && (IsInReach(control) || IsScrolledAway(control)));
+        Ui.Shown()
+            .OfType<Control>()
+            .Where(control =>
+                control.Interactable && Reads(control, text) && (IsInReach(control) || IsScrolledAway(control))
+            );
 
     private static bool Reads(Control control, string text) =>
         control.Entity.Name == text
-        || control.Entity.GetAllInChildren<Label>().Any(label => label.IsRunning && label.PlainText == text && label.Entity.GetInParent<Control>() == control);
+        || control
+            .Entity.GetAllInChildren<Label>()
+            .Any(label => label.IsRunning && label.PlainText == text && label.Entity.GetInParent<Control>() == control);
 
     private static Rect AreaOf(Widget widget) => Ui.AreaOf(widget) ?? default;
 

@@ -66,8 +66,7 @@ public sealed class ScrollView : Widget
         Offset = size.X > Rect.Extent.X ? offset with { X = Offset.X } : offset;
     }
 
-    internal void Turn(float notches) =>
-        Offset -= notches * WheelStep * (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
+    internal void Turn(float notches) => Offset -= notches * WheelStep * (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
 
     // Code may have moved or resized the content since the last frame.
     protected override void OnLateFrame() => Offset = Offset;

@@ -97,7 +97,11 @@ internal sealed class Navigator
         Focus.IsVisible = true;
         if (from.Interactable && from.TakeDirection(direction) || from.Navigation == Navigation.None)
             return;
-        var linked = direction.Y > 0 ? from.Up : direction.Y < 0 ? from.Down : direction.X < 0 ? from.Left : from.Right;
+        var linked =
+            direction.Y > 0 ? from.Up
+            : direction.Y < 0 ? from.Down
+            : direction.X < 0 ? from.Left
+            : from.Right;
         if (linked.Alive() is { IsUsable: true })
             GoTo(linked);
         else if (from.Navigation == Navigation.Automatic)
@@ -119,7 +123,8 @@ internal sealed class Navigator
     }
 
     private bool IsReachable(int index, bool byPad) =>
-        list.Items[index] is (Control { Interactable: true }, { IsInert: false } place) && !(byPad && place.IgnoresPads);
+        list.Items[index] is (Control { Interactable: true }, { IsInert: false } place)
+        && !(byPad && place.IgnoresPads);
 
     private Control? Candidate(int index, bool byPad) =>
         IsReachable(index, byPad) && list.Items[index].Widget is Control { Navigation: not Navigation.None } control

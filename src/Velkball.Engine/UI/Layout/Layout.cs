@@ -46,7 +46,10 @@ public abstract class Layout : Widget, ISelfSizing
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].Entity is { ActiveSelf: true } child && child.Get<RectTransform>() is { IgnoresLayout: false } item)
+            if (
+                children[i].Entity is { ActiveSelf: true } child
+                && child.Get<RectTransform>() is { IgnoresLayout: false } item
+            )
                 Items.Add(item);
         }
         ContentSize = MeasureItems() + Padding.Total;
@@ -74,7 +77,8 @@ public abstract class Layout : Widget, ISelfSizing
     {
         item.AnchorMin = item.AnchorMax = Anchor.TopLeft;
         item.Size = size;
-        item.AnchoredPosition = new Vector2(Padding.Left + offset.X, -Padding.Top - offset.Y - size.Y) + size * item.Pivot;
+        item.AnchoredPosition =
+            new Vector2(Padding.Left + offset.X, -Padding.Top - offset.Y - size.Y) + size * item.Pivot;
     }
 
     /// <summary>The room that <see cref="Items"/> need, without the padding.</summary>

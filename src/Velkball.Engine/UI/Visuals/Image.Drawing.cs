@@ -19,9 +19,7 @@ public sealed partial class Image
             ClipToFill(context.Canvas, context.Area);
 
         var color = Get<Control>() is { Enabled: true } control ? Color * control.StateColor : Color;
-        if (View is not null)
-            DrawView(context, View, color);
-        else if (Sprite is not null)
+        if (Sprite is not null)
             DrawSprite(context, Sprite, color);
         else if (Icon is not null)
             DrawIcon(context, Icon, context.Ink ?? color);
@@ -71,7 +69,10 @@ public sealed partial class Image
 
         var paint = context.Use(Shade is null ? color : Color.White);
         if (Shade is { } shade)
-            paint.Shader = gradient.Get((area, color, color * shade, ShadeAxis), static key => Gradient(key.Area, key.From, key.To, key.Axis));
+            paint.Shader = gradient.Get(
+                (area, color, color * shade, ShadeAxis),
+                static key => Gradient(key.Area, key.From, key.To, key.Axis)
+            );
         if (Shade is not null || color.A > 0)
             canvas.DrawRoundRect(area, CornerRadius, CornerRadius, paint);
 
@@ -101,12 +102,6 @@ public sealed partial class Image
         context.Canvas.DrawPath(icon, context.Use(color));
     }
 
-    private void DrawView(in DrawContext context, RenderTarget view, Color color)
-    {
-        if (view.Image is { } picture)
-            DrawPicture(context, picture, SKRect.Create(picture.Width, picture.Height), color, Smooth);
-    }
-
     private void DrawSprite(in DrawContext context, Sprite sprite, Color color)
     {
         // Textures keep their bottom row first.
@@ -116,7 +111,13 @@ public sealed partial class Image
         DrawPicture(context, TexturePictures.Of(sprite.Texture), source, color, Mipmapped);
     }
 
-    private void DrawPicture(in DrawContext context, SKImage picture, SKRect source, Color color, SKSamplingOptions sampling)
+    private void DrawPicture(
+        in DrawContext context,
+        SKImage picture,
+        SKRect source,
+        Color color,
+        SKSamplingOptions sampling
+    )
     {
         var target = Fit == PictureFit.Contain ? context.Area.AspectFit(source.Size) : context.Area;
         if (Fit == PictureFit.Cover)
@@ -125,7 +126,10 @@ public sealed partial class Image
         var paint = context.Use(color);
         var opaque = color with { A = 1 };
         if (opaque != Color.White)
-            paint.ColorFilter = tint.Get(opaque, static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
+            paint.ColorFilter = tint.Get(
+                opaque,
+                static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate)
+            );
         context.Canvas.DrawImage(picture, source, target, sampling, paint);
     }
 }

@@ -106,7 +106,9 @@ internal sealed partial class TextBlock : IDisposable
 
     private List<List<TextSpan>> BreakLines(float scale)
     {
-        var spans = request.IsRich ? Markup.Parse(request.Text, request.FontSize) : [new(request.Text, request.FontSize, null)];
+        var spans = request.IsRich
+            ? Markup.Parse(request.Text, request.FontSize)
+            : [new(request.Text, request.FontSize, null)];
         List<List<TextSpan>> lines =
         [
             [],

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velkball.Engine;
 
 /// <summary>Where a rectangle ends up, and what it inherits from its ancestors.</summary>
-internal struct Placement
+internal struct ScreenPlace
 {
     public SKMatrix CanvasToScreen;
 
