@@ -25,7 +25,7 @@ public readonly record struct Side(bool IsUser)
     public List<PlayerAI> Players =>
         IsUser ? PlayersManager.instance.curUserScriptRef : PlayersManager.instance.curCompScriptRef;
 
-    public PlayerAI Quarterback => Players[Slots.Quarterback];
+    public PlayerAI Quarterback => Players[Slot.Quarterback];
 
     public TeamAttributes Roster => IsUser ? PlayersManager.instance.userTeamAtt : PlayersManager.instance.compTeamAtt;
 
