@@ -4,5 +4,5 @@ namespace Velkball.Engine;
 public static class AudioClock
 {
     /// <summary>Seconds counted in frames, so that a run goes the same way with or without a sound device.</summary>
-    public static double Time => Clock.Frame / (double)Clock.FramesPerSecond;
+    public static double Time => Clock.ExactRealTime;
 }

@@ -16,7 +16,8 @@ public static class SoundArchive
     {
         try
         {
-            foreach (var entry in Open(file).Entries)
+            // The mounted entries keep the archive open for the rest of the run.
+            foreach (var entry in ZipFile.OpenRead(file).Entries)
             {
                 if (!entry.FullName.EndsWith(ClipExtension, StringComparison.Ordinal))
                     continue;
@@ -28,16 +29,6 @@ public static class SoundArchive
         {
             Log.Warning($"The sounds in {Path.GetFileName(file)} cannot be read: {failure.Message}");
         }
-    }
-
-    // An archive stays open for the whole run, however many worlds mount it.
-    private static readonly Dictionary<string, ZipArchive> Opened = [];
-
-    private static ZipArchive Open(string file)
-    {
-        if (!Opened.TryGetValue(file, out var archive))
-            Opened[file] = archive = ZipFile.OpenRead(file);
-        return archive;
     }
 
     private static AudioClip? Read(string path, ZipArchiveEntry entry)
