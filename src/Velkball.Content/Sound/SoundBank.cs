@@ -7,7 +7,6 @@ public static class SoundBank
     public const string JinglePath = "Splash Audio/JINGLE";
     public const string SplashFilmPath = "Splash Audio/FILM";
 
-
     public static IReadOnlyList<string> Tracks { get; } = ["Opening Drive", "Red Zone", "Under the Lights"];
 
     public static AudioClip? CrowdLoop => ResourceStore.Load<AudioClip>(CrowdLoopPath);

@@ -16,7 +16,7 @@ internal sealed class Playback(AudioClip clip, double startTime, float level, bo
 
     public AudioClip Clip => clip;
 
-    public double StartTime => startTime;
+    public double StartTime { get; } = startTime;
 
     public bool IsOneShot => isOneShot;
 
