@@ -11,5 +11,6 @@ public static class GameContent
             return;
 
         mounted = true;
+        SoundBank.Mount();
     }
 }

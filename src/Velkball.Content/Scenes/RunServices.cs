@@ -6,5 +6,6 @@ public static class RunServices
     public static void Build()
     {
         InputServices.Build();
+        SoundScenery.BuildMusicPlayer();
     }
 }
