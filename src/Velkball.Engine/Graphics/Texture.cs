@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Velkball.Engine;
 
 /// <summary>A picture whose pixels stay readable. Row 0 is the bottom one, and alpha is straight.</summary>
-public sealed class Texture(int width, int height) : INamedResource
+public sealed class Texture(int width, int height) : INamedResource, IPicture
 {
     /// <summary>No picture of ours comes near this, so a file that claims more is damaged.</summary>
     private const int LargestSide = 8192;

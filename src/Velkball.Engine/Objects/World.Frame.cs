@@ -38,6 +38,7 @@ public static partial class World
         Scheduler.Resume(Segment.Late);
         StartNewcomers();
         Scheduler.ResumeAtEndOfFrame();
+        Motion.NoteFrame();
     }
 
     internal static CallList FrameCalls(FramePhase phase) => Phases[(int)phase];
@@ -58,6 +59,7 @@ public static partial class World
         Scheduler.Resume(Segment.PhysicsStep);
         Physics.Simulate(Clock.PhysicsStep);
         Scheduler.ResumeAfterPhysicsStep();
+        Motion.NotePhysicsStep();
     }
 
     private static void DropDestroyed()
