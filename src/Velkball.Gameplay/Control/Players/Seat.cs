@@ -17,4 +17,29 @@ internal sealed class Seat(Player human)
 
     /// <summary>A person in this seat plays, rather than calling plays, watching or being the computer.</summary>
     public bool IsPlaying => IsFirst ? Game.IsNotCoachMode() && Game.IsNotAIvsAI() : Game.IsPlayerVsPlayer();
+
+    public bool Pressed(Key key) => IsFirst && Input.WasPressed(key);
+
+    public bool Holds(Key key) => IsFirst && Input.IsHeld(key);
+
+    public bool Clicked(int button) => IsFirst && InputController.GetInputDown(button);
+
+    public bool WheeledUp => IsFirst && Input.Wheel > 0;
+    public bool WheeledDown => IsFirst && Input.Wheel < 0;
+
+    public void ShowName(PlayerAI player)
+    {
+        if (IsFirst)
+            MatchUIManager.instance.ShowActivePlayerNameAndStatus(player);
+        else
+            MatchUIManager.instance.ShowActivePlayerNameAndStatusP2(player);
+    }
+
+    public void HideName()
+    {
+        if (IsFirst)
+            MatchUIManager.instance.HideActivePlayerNameAndStatus();
+        else
+            MatchUIManager.instance.HideActivePlayerNameAndStatusP2();
+    }
 }
