@@ -21,7 +21,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Displays.Connect();
         var (size, fullScreen) = Screen.StoredMode;
-        window = new GlWindow(title, Displays.Fit(size, Smallest), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = new GlWindow(
+            title,
+            Displays.Fit(size, Smallest),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
         SDL_SetWindowMinimumSize(window.Handle, Smallest.Width, Smallest.Height);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
         Screen.Resolutions = Displays.Resolutions();
@@ -40,7 +44,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var image = icon.ToImage();
         using var pixels = image.PeekPixels();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

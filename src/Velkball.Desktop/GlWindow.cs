@@ -28,7 +28,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Resolution(width, height);
         }

@@ -48,7 +48,8 @@ internal sealed unsafe class EventPump
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(happening.motion.x, happening.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ForButton(happening.button.Button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.ForButton(happening.button.Button) is { } button:
                 MoveMouse(happening.button.x, happening.button.y);
                 InputFeed.Key(button, happening.button.down);
                 break;
@@ -79,7 +80,11 @@ internal sealed unsafe class EventPump
     private void ReportFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)
     {
         // A laptop's touch pad reports fingers too, but they are not on the picture.
-        if (SDL_GetTouchDeviceType(finger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+        if (
+            SDL_GetTouchDeviceType(finger.touchID)
+            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+                or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE
+        )
             return;
 
         if (!fingers.TryGetValue(finger.fingerID, out var id))

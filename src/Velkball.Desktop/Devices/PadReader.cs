@@ -26,7 +26,8 @@ internal sealed unsafe class PadReader
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happening.gdevice.which));
                 InputFeed.DetachPad(pad);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when pads.TryGetValue(happening.gbutton.which, out var pad):
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when pads.TryGetValue(happening.gbutton.which, out var pad):
                 if (ControlOf(happening.gbutton.Button) is { } control)
                     InputFeed.Control(pad, control, happening.gbutton.down ? 1 : 0);
                 break;
@@ -40,7 +41,11 @@ internal sealed unsafe class PadReader
     {
         if (axis is SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GAMEPAD_AXIS_RIGHT_TRIGGER)
         {
-            InputFeed.Control(pad, axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? PadControl.LeftTrigger : PadControl.RightTrigger, value);
+            InputFeed.Control(
+                pad,
+                axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? PadControl.LeftTrigger : PadControl.RightTrigger,
+                value
+            );
             return;
         }
 

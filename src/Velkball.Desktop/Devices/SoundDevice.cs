@@ -49,8 +49,18 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private bool Start()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(handle));
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Channels,
+            freq = Mixer.SampleRate,
+        };
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Supply,
+            GCHandle<Mixer>.ToIntPtr(handle)
+        );
         return stream is not null && SDL_ResumeAudioStreamDevice(stream);
     }
 }

@@ -25,9 +25,25 @@ internal sealed unsafe class FrameBuffer : IDisposable
         renderBuffers = [depth];
         ColorTexture = Gl.GenTexture();
         GpuTexture.Bind(Sampler.Picture, ColorTexture);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         GpuTexture.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, ColorTexture, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            ColorTexture,
+            0
+        );
     }
 
     public Resolution Size { get; }
@@ -64,14 +80,33 @@ internal sealed unsafe class FrameBuffer : IDisposable
         var (width, height) = Size;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public Texture Read()
     {
         var texture = new Texture(Size.Width, Size.Height);
         Bind();
-        Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
+        Gl.ReadPixels(
+            0,
+            0,
+            (uint)Size.Width,
+            (uint)Size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels.AsSpan()
+        );
         return texture;
     }
 
@@ -86,7 +121,13 @@ internal sealed unsafe class FrameBuffer : IDisposable
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Size.Width, (uint)Size.Height);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)Samples,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -45,7 +45,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(vertexArray);
         var start = (void*)(part.Start * sizeof(int));
         if (instanceCount > 0)
-            Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, start, instanceCount);
+            Gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                (uint)part.Count,
+                DrawElementsType.UnsignedInt,
+                start,
+                instanceCount
+            );
         else
             Gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, start);
     }
@@ -55,7 +61,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
-        Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
+        Gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(triangles),
+            BufferUsageARB.StreamDraw
+        );
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
     }
 
@@ -73,7 +83,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void DescribeVertex()
     {
-        const int Position = 0, Normal = 12, Uv = 24, Color = 32, BoneIndices = 36, BoneBlend = 40;
+        const int Position = 0,
+            Normal = 12,
+            Uv = 24,
+            Color = 32,
+            BoneIndices = 36,
+            BoneBlend = 40;
         var stride = sizeof(Vertex);
         Describe(0, 3, stride, Position);
         Describe(1, 3, stride, Normal);
@@ -84,9 +99,22 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(5, 1, stride, BoneBlend);
     }
 
-    private static void Describe(uint attribute, int size, int stride, nint offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private static void Describe(
+        uint attribute,
+        int size,
+        int stride,
+        nint offset,
+        VertexAttribPointerType type = VertexAttribPointerType.Float
+    )
     {
         Gl.EnableVertexAttribArray(attribute);
-        Gl.VertexAttribPointer(attribute, size, type, normalized: type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        Gl.VertexAttribPointer(
+            attribute,
+            size,
+            type,
+            normalized: type != VertexAttribPointerType.Float,
+            (uint)stride,
+            (void*)offset
+        );
     }
 }

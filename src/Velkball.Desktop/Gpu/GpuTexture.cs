@@ -30,10 +30,23 @@ internal sealed class GpuTexture(bool premultiplied) : IDisposable
 
         version = texture.Version;
         var pixels = premultiplied ? Array.ConvertAll(texture.Pixels, Premultiply) : texture.Pixels;
-        Gl.TexImage2D<Color32>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexImage2D<Color32>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         // Blending two mipmaps doubles the cost of every read in software.
-        SetSampling(IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        SetSampling(
+            IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear,
+            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge
+        );
     }
 
     public void Dispose() => Gl.DeleteTexture(handle);

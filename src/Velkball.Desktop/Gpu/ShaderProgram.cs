@@ -30,7 +30,9 @@ internal sealed unsafe class ShaderProgram
         Compile(ShaderType.FragmentShader, preamble + Source($"{name}.frag"));
         Gl.LinkProgram(handle);
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new MissingDeviceException($"The graphics driver cannot link the {name} shader: {Gl.GetProgramInfoLog(handle)}");
+            throw new MissingDeviceException(
+                $"The graphics driver cannot link the {name} shader: {Gl.GetProgramInfoLog(handle)}"
+            );
 
         Use();
         foreach (var sampler in Enum.GetValues<Sampler>())
@@ -75,7 +77,9 @@ internal sealed unsafe class ShaderProgram
         Gl.ShaderSource(shader, source);
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new MissingDeviceException($"The graphics driver cannot compile a shader: {Gl.GetShaderInfoLog(shader)}");
+            throw new MissingDeviceException(
+                $"The graphics driver cannot compile a shader: {Gl.GetShaderInfoLog(shader)}"
+            );
         Gl.AttachShader(handle, shader);
         Gl.DeleteShader(shader);
     }

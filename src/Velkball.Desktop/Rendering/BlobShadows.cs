@@ -10,7 +10,14 @@ internal static class BlobShadows
     private const float ContactOpacity = 0.3f;
 
     /// <summary>Over the paint on the ground, and under the game's markers.</summary>
-    public static Material Material { get; } = new() { Color = Color.Black, Shading = Shading.Unlit, Blending = Blending.Transparent, Order = -1 };
+    public static Material Material { get; } =
+        new()
+        {
+            Color = Color.Black,
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            Order = -1,
+        };
 
     public static void Build(View view, DrawList list, List<Vertex> triangles)
     {
@@ -34,5 +41,6 @@ internal static class BlobShadows
 
     private static Vector3 Spoke(int side) => Rotations.Yaw(360f * side / Sides).Rotate(Vector3.UnitZ) * Spread;
 
-    private static Vertex Corner(Vector3 position, float opacity) => new(position, Vector3.UnitY, default, Color.White.WithAlpha(opacity));
+    private static Vertex Corner(Vector3 position, float opacity) =>
+        new(position, Vector3.UnitY, default, Color.White.WithAlpha(opacity));
 }

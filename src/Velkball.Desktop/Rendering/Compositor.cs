@@ -12,7 +12,9 @@ internal sealed class Compositor : IPictureDevice
     private readonly ViewPainter views;
     private readonly EffectPainter effects;
     private readonly List<Camera> cameras = [];
-    private readonly GpuCache<RenderTarget, FrameBuffer> targetSamples = new(target => new(new(target.Width, target.Height), TargetSamples));
+    private readonly GpuCache<RenderTarget, FrameBuffer> targetSamples = new(target =>
+        new(new(target.Width, target.Height), TargetSamples)
+    );
     private FrameBuffer? screenSamples;
     private FrameBuffer? capture;
 
@@ -66,7 +68,8 @@ internal sealed class Compositor : IPictureDevice
         return picture;
     }
 
-    private static bool CoversScreen(Camera camera) => camera.Backdrop != Backdrop.Keep && camera.Viewport == new Rect(0, 0, 1, 1);
+    private static bool CoversScreen(Camera camera) =>
+        camera.Backdrop != Backdrop.Keep && camera.Viewport == new Rect(0, 0, 1, 1);
 
     /// <summary>By depth, and among equals in the order in which they were enabled.</summary>
     private void ListCameras()

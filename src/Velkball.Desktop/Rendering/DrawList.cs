@@ -3,7 +3,13 @@ using System.Runtime.InteropServices;
 namespace Velkball.Desktop;
 
 /// <summary>A renderer in view, with the run of <see cref="DrawList"/>'s placements that puts it in the world.</summary>
-internal readonly record struct Subject(Renderer Renderer, Mesh? Mesh, int FirstPlacement, int PlacementCount, float Distance);
+internal readonly record struct Subject(
+    Renderer Renderer,
+    Mesh? Mesh,
+    int FirstPlacement,
+    int PlacementCount,
+    float Distance
+);
 
 /// <summary>One material slot of one subject.</summary>
 internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Rank);
@@ -40,7 +46,10 @@ internal sealed class DrawList
         }
 
         Opaque.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        SeeThrough.Sort(static (a, b) => (a.Material.Order, a.Rank, a.Subject, a.Slot).CompareTo((b.Material.Order, b.Rank, b.Subject, b.Slot)));
+        SeeThrough.Sort(
+            static (a, b) =>
+                (a.Material.Order, a.Rank, a.Subject, a.Slot).CompareTo((b.Material.Order, b.Rank, b.Subject, b.Slot))
+        );
     }
 
     private void AddIfInView(Renderer renderer, View view)
@@ -72,7 +81,8 @@ internal sealed class DrawList
     }
 
     /// <summary>Near to far, so that hidden pixels are never shaded; the ground lies behind everything.</summary>
-    private static float OpaqueRank(Material material, float distance) => material.Shading == Shading.Ground ? float.MaxValue : distance;
+    private static float OpaqueRank(Material material, float distance) =>
+        material.Shading == Shading.Ground ? float.MaxValue : distance;
 
     private static Mesh? MeshOf(Renderer renderer, View view) =>
         renderer switch
@@ -84,7 +94,8 @@ internal sealed class DrawList
         };
 
     private static bool IsSmall(Renderer figure, Mesh mesh, View view) =>
-        view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position) < view.Quality.DetailHeight;
+        view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position)
+        < view.Quality.DetailHeight;
 
     private void Place(Renderer renderer)
     {

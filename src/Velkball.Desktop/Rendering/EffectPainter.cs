@@ -21,7 +21,10 @@ internal sealed class EffectPainter(GpuAssets assets)
             Bind(Sampler.Mask, effect.Picture(isDissolve ? ScreenEffect.DissolveMask : ScreenEffect.DistortionMap));
             Bind(Sampler.Emission, effect.Picture(ScreenEffect.Emission));
             program.Set(Uniform.Parameters, effect.Vector(ScreenEffect.Parameters));
-            program.Set(Uniform.Progress, new Vector3(effect.Number(ScreenEffect.Progress), effect.Number(ScreenEffect.Distortion), 0));
+            program.Set(
+                Uniform.Progress,
+                new Vector3(effect.Number(ScreenEffect.Progress), effect.Number(ScreenEffect.Distortion), 0)
+            );
         }
 
         buffer.Bind();

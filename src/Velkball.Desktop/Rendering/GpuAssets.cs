@@ -9,7 +9,8 @@ internal sealed class GpuAssets
     private readonly GpuCache<Texture, GpuTexture> withAlpha = new(_ => new GpuTexture(premultiplied: true));
     private readonly GpuCache<RenderTarget, FrameBuffer> targets = new(CreateBuffer);
 
-    public GpuMesh MeshFor(Renderer renderer, Mesh mesh) => renderer is InstancedRenderer copies ? instanced[copies] : meshes[mesh];
+    public GpuMesh MeshFor(Renderer renderer, Mesh mesh) =>
+        renderer is InstancedRenderer copies ? instanced[copies] : meshes[mesh];
 
     public FrameBuffer BufferOf(RenderTarget target) => targets[target];
 

@@ -16,7 +16,9 @@ internal sealed class InterfaceLayer
     {
         // Under GLX every name gets an address, and Skia would call into EGL if it were offered any.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        skia = GRContext.CreateGl(functions) ?? throw new MissingDeviceException("The graphics driver cannot draw the game's screens.");
+        skia =
+            GRContext.CreateGl(functions)
+            ?? throw new MissingDeviceException("The graphics driver cannot draw the game's screens.");
     }
 
     /// <summary>The buffer's texture as an image that stays up to date with it.</summary>
@@ -30,11 +32,7 @@ internal sealed class InterfaceLayer
     public void Draw(FrameBuffer buffer)
     {
         skia.ResetContext();
-        var canvas = SurfaceOver(buffer).Canvas;
-        canvas.Save();
-        canvas.Scale((float)buffer.Size.Width / Screen.Width, (float)buffer.Size.Height / Screen.Height);
-        painter.Draw(canvas, Screen.Width, Screen.Height);
-        canvas.Restore();
+        painter.Draw(SurfaceOver(buffer).Canvas, buffer.Size.Width, buffer.Size.Height);
         skia.Flush();
         RestoreState();
     }
@@ -64,7 +62,13 @@ internal sealed class InterfaceLayer
 
         surface?.Dispose();
         wrapped = buffer;
-        using var target = new GRBackendRenderTarget(buffer.Size.Width, buffer.Size.Height, 0, FrameBuffer.StencilBits, new GRGlFramebufferInfo(buffer.Handle, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            buffer.Size.Width,
+            buffer.Size.Height,
+            0,
+            FrameBuffer.StencilBits,
+            new GRGlFramebufferInfo(buffer.Handle, Rgba8)
+        );
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -4,7 +4,14 @@ namespace Velkball.Desktop;
 /// <param name="ShadowSpan">The width of ground that the shadow map covers; blobs serve beyond it.</param>
 /// <param name="DetailHeight">A figure less tall than this share of the view is drawn with its simple mesh.</param>
 /// <param name="Drops">The share of rain or snow that is drawn.</param>
-internal sealed record QualityProfile(int Samples, int ShadowMapSize, float ShadowSpan, bool FiguresTakeShadows, float DetailHeight, float Drops)
+internal sealed record QualityProfile(
+    int Samples,
+    int ShadowMapSize,
+    float ShadowSpan,
+    bool FiguresTakeShadows,
+    float DetailHeight,
+    float Drops
+)
 {
     // csharpier-ignore
     private static readonly QualityProfile[] Levels =

@@ -38,7 +38,8 @@ internal sealed class Ribbon(List<Vertex> triangles)
         for (var i = 1; i <= vertices; i++)
             AddTriangle(point + right * reach, OnCap(i), OnCap(i + 1));
 
-        Vector3 OnCap(int step) => point + Rotations.Yaw(-direction * 180f * step / (vertices + 1)).Rotate(right) * reach;
+        Vector3 OnCap(int step) =>
+            point + Rotations.Yaw(-direction * 180f * step / (vertices + 1)).Rotate(right) * reach;
     }
 
     private void AddCorner(Vector3 point, Vector3 before, Vector3 after, int vertices)

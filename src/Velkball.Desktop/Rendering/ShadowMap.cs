@@ -20,7 +20,9 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
         // Moving by whole texels keeps the shadows' edges from crawling.
         var texel = span / view.Quality.ShadowMapSize;
         middle = Vector3.Round(middle / texel) * texel;
-        return toSunSpace * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2 / span, 2 / span, 1 / DepthRange);
+        return toSunSpace
+            * Matrix4x4.CreateTranslation(-middle)
+            * Matrix4x4.CreateScale(2 / span, 2 / span, 1 / DepthRange);
     }
 
     /// <summary>1 well inside the map, fading to 0 at its edge as the shader's shadows do.</summary>
@@ -41,7 +43,11 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
         foreach (var subject in list.Subjects)
         {
             if (subject is { Renderer.CastsShadow: true, Mesh: { } mesh } && lit.Touches(subject.Renderer.Bounds))
-                DrawCaster(subject.Renderer, (subject.Renderer as SkinnedMeshRenderer)?.SimpleMesh ?? mesh, list.PlacementsOf(subject));
+                DrawCaster(
+                    subject.Renderer,
+                    (subject.Renderer as SkinnedMeshRenderer)?.SimpleMesh ?? mesh,
+                    list.PlacementsOf(subject)
+                );
         }
         GpuTexture.Bind(Sampler.ShadowMap, depthTexture);
     }
@@ -78,10 +84,30 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
 
         size = wanted;
         GpuTexture.Bind(Sampler.ShadowMap, depthTexture);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent16,
+            (uint)size,
+            (uint)size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            null
+        );
         GpuTexture.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
-        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depthTexture, 0);
+        Gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            depthTexture,
+            0
+        );
         Gl.DrawBuffer(DrawBufferMode.None);
         Gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -14,13 +14,25 @@ internal sealed class SurfaceShaders
 
     public ShaderProgram For(Renderer? renderer, Material material, View view)
     {
-        var shadowed = view.HasShadowMap && (IsOnGround(material.Shading) || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
-        return Get(new Variant(GeometryOf(renderer), material.Shading, material.Blending, material.Texture is not null, material.Cards is not null, shadowed));
+        var shadowed =
+            view.HasShadowMap
+            && (IsOnGround(material.Shading) || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        return Get(
+            new Variant(
+                GeometryOf(renderer),
+                material.Shading,
+                material.Blending,
+                material.Texture is not null,
+                material.Cards is not null,
+                shadowed
+            )
+        );
     }
 
     public ShaderProgram ForShadowOf(Renderer renderer) => Get(new Variant(GeometryOf(renderer), ShadowCaster: true));
 
-    private static bool IsOnGround(Shading shading) => shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
+    private static bool IsOnGround(Shading shading) =>
+        shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
 
     private static Geometry GeometryOf(Renderer? renderer) =>
         renderer switch
@@ -57,7 +69,13 @@ internal sealed class SurfaceShaders
                 (nameof(ShadowCaster), ShadowCaster),
                 ("ON_GROUND", IsOnGround(Shading)),
             ];
-            return [$"{Geometry}", $"{Shading}", $"{Blending}", .. optional.Where(option => option.IsOn).Select(option => option.Name)];
+            return
+            [
+                $"{Geometry}",
+                $"{Shading}",
+                $"{Blending}",
+                .. optional.Where(option => option.IsOn).Select(option => option.Name),
+            ];
         }
     }
 }

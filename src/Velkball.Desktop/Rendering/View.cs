@@ -36,5 +36,6 @@ internal sealed class View
     }
 
     /// <summary>The share of the view's height that something of this size takes up at this place.</summary>
-    public float HeightOf(float size, Vector3 place) => size * Zoom / (2 * Math.Max(Vector3.Distance(place, Eye), Camera.Near));
+    public float HeightOf(float size, Vector3 place) =>
+        size * Zoom / (2 * Math.Max(Vector3.Distance(place, Eye), Camera.Near));
 }

@@ -11,11 +11,17 @@ internal readonly struct ViewBlock(View view)
 
     public readonly Matrix4x4 ViewProjection = view.ViewProjection;
     public readonly Matrix4x4 ShadowProjection = view.ShadowProjection;
-    public readonly Vector4 Eye = new(view.Eye, (float)(Clock.ExactTime % ClockPeriod) - Motion.FrameLag * Clock.DeltaTime);
+    public readonly Vector4 Eye = new(
+        view.Eye,
+        (float)(Clock.ExactTime % ClockPeriod) - Motion.FrameLag * Clock.DeltaTime
+    );
     public readonly Vector4 ToSun = new(view.Sky.ToSun.Normalized(), view.Sky.Lamps);
     public readonly Vector4 Sunlight = new(view.Sky.Sunlight, view.Sky.SceneryLight);
     public readonly Vector4 SkyLight = new(view.Sky.SkyLight, view.Weather?.Kind == PrecipitationKind.Snow ? 1 : 0);
-    public readonly Vector4 GroundLight = new(view.Sky.GroundLight, view.Weather?.Kind == PrecipitationKind.Rain ? 1 : 0);
+    public readonly Vector4 GroundLight = new(
+        view.Sky.GroundLight,
+        view.Weather?.Kind == PrecipitationKind.Rain ? 1 : 0
+    );
     public readonly Vector4 Horizon = view.Sky.Horizon.ToVector() with { W = view.FogDensity };
     public readonly Vector4 Zenith = view.Sky.Zenith.ToVector() with { W = view.Sky.CloudCover };
     public readonly Vector4 Clouds = view.Sky.Clouds.ToVector() with { W = 2 / (view.Zoom * view.Area.Height) };

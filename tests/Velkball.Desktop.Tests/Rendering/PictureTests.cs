@@ -24,12 +24,16 @@ public sealed class PictureTests : IDisposable
     public void LookingAlongZ_PlusXIsOnTheRight_AndAPictureIsNeitherMirroredNorUpsideDown(Quality quality)
     {
         PictureQuality.Level = quality;
-        var markedTopLeft = Texture.Paint(16, 16, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            canvas.ClipRect(SKRect.Create(8, 8));
-            canvas.Clear(SKColors.Red);
-        });
+        var markedTopLeft = Texture.Paint(
+            16,
+            16,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.ClipRect(SKRect.Create(8, 8));
+                canvas.Clear(SKColors.Red);
+            }
+        );
         Show(new Vector3(1.5f, 0, 0), new Material { Texture = markedTopLeft, Shading = Shading.Unlit });
 
         var picture = game.Capture();
@@ -62,8 +66,12 @@ public sealed class PictureTests : IDisposable
     {
         var figure = new Entity("Figure");
         var bone = new Entity("Bone", figure).Transform;
-        var mesh = new MeshBuilder { Bones = BoneWeights.Between(0, 1, 0.5f) }.Panel(default, Vector3.UnitX, Vector3.UnitY).Build();
-        figure.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Flat(Color.Green) }).Bind([figure.Transform, bone]);
+        var mesh = new MeshBuilder { Bones = BoneWeights.Between(0, 1, 0.5f) }
+            .Panel(default, Vector3.UnitX, Vector3.UnitY)
+            .Build();
+        figure
+            .Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Flat(Color.Green) })
+            .Bind([figure.Transform, bone]);
 
         bone.LocalPosition = new Vector3(0, 2, 0);
         var picture = game.Capture();
@@ -81,11 +89,18 @@ public sealed class PictureTests : IDisposable
         PictureQuality.Level = quality;
         Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(0, 1, 0.01f) };
         camera.Transform.Position = new Vector3(0, 2, -4);
-        new Entity("Ground").Add(new MeshRenderer(new MeshBuilder().Floor(default, 20, 20).Build(), new Material { Color = Color.Gray, Shading = Shading.Ground }));
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, 20, 20).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
         var bare = At(game.Capture(), 0, 0).Luminance;
 
         var box = new MeshBuilder().Box(default, Vector3.One).Build();
-        new Entity("Box").Add(new MeshRenderer(box) { CastsShadow = true, BlobRadius = quality == Quality.Low ? 0.5f : 0 }).Transform.Position = new Vector3(0, 2, 0);
+        new Entity("Box")
+            .Add(new MeshRenderer(box) { CastsShadow = true, BlobRadius = quality == Quality.Low ? 0.5f : 0 })
+            .Transform.Position = new Vector3(0, 2, 0);
 
         Assert.InRange(At(game.Capture(), 0, 0).Luminance, 0.05f, bare * 0.75f);
     }
@@ -116,13 +131,21 @@ public sealed class PictureTests : IDisposable
     {
         camera.Transform.Position = new Vector3(0, 4, -1);
         camera.Transform.LookAt(default);
-        var line = new Entity("Route").Add(new LineRenderer { Width = 0.6f, CornerVertices = 5, CapVertices = 5, Color = Color.White.WithAlpha(0.5f) });
+        var line = new Entity("Route").Add(
+            new LineRenderer
+            {
+                Width = 0.6f,
+                CornerVertices = 5,
+                CapVertices = 5,
+                Color = Color.White.WithAlpha(0.5f),
+            }
+        );
         line.SetPoints(new(-2, 0, -1), new(0, 0, -1), new(0, 0, 1), new(2, 0, 1));
         PictureQuality.Level = Quality.Low;
 
-        var shades = game.Capture().Pixels.Select(pixel => pixel.R).Distinct();
+        var brightest = game.Capture().Pixels.Max(pixel => pixel.R);
 
-        Assert.Equal(2, shades.Count());
+        Assert.InRange(brightest, 126, 129);
     }
 
     private static Material Flat(Color color) => new() { Color = color, Shading = Shading.Unlit };

@@ -23,12 +23,16 @@ public sealed class ContactSheet(int columns, int cellWidth)
     {
         var (stepX, stepY) = (cellWidth + Gap, cells.Max(cell => cell.Picture.Height) + Gap);
         var rows = (cells.Count + columns - 1) / columns;
-        return Texture.Paint(Math.Min(columns, cells.Count) * stepX - Gap, rows * stepY - Gap, canvas =>
-        {
-            canvas.Clear(SKColors.Black);
-            for (var i = 0; i < cells.Count; i++)
-                DrawCell(canvas, cells[i].Picture, cells[i].Caption, i % columns * stepX, i / columns * stepY);
-        });
+        return Texture.Paint(
+            Math.Min(columns, cells.Count) * stepX - Gap,
+            rows * stepY - Gap,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Black);
+                for (var i = 0; i < cells.Count; i++)
+                    DrawCell(canvas, cells[i].Picture, cells[i].Caption, i % columns * stepX, i / columns * stepY);
+            }
+        );
     }
 
     public void Save(string path) => SafeFile.WriteAllBytes(path, Compose().EncodePng());
