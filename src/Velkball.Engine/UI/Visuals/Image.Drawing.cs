@@ -24,7 +24,7 @@ public sealed partial class Image
         else if (Icon is not null)
             DrawIcon(context, Icon, context.Ink ?? color);
         else if (!IsPicture)
-            DrawShape(context, color);
+            DrawShape(context, TakesInk ? context.Ink ?? color : color);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect area)

@@ -47,6 +47,9 @@ public sealed partial class Image : Visual
     /// <summary>An outline, filled with the colour. Like text, it takes a focused control's ink.</summary>
     public SKPath? Icon { get; set; }
 
+    /// <summary>Lets a flat shape take a focused control's ink too.</summary>
+    public bool TakesInk { get; set; }
+
     public PictureFit Fit { get; set; }
 
     /// <summary>How much of it is shown, from 0 to 1.</summary>
