@@ -11,7 +11,8 @@ public static partial class Kit
     public static StackLayout KeyHint(string key, string action) => Hint(action, KeyCap(key));
 
     /// <summary>One or more controls of a pad and what they do.</summary>
-    public static StackLayout PadHint(string action, params IEnumerable<PadControl> controls) => Hint(action, controls.Select(PadGlyph));
+    public static StackLayout PadHint(string action, params IEnumerable<PadControl> controls) =>
+        Hint(action, controls.Select(PadGlyph));
 
     public static StackLayout Hint(string action, params IEnumerable<Widget> glyphs) =>
         Row(Row(glyphs).Gap(4), Caption(action).Tinted(Theme.Text));

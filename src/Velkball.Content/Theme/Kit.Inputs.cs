@@ -16,7 +16,10 @@ public static partial class Kit
         stepper.Nudged += step => (step < 0 ? previous : next)();
         return stepper.With(
             value.Centered().Fill(new Insets(Theme.ControlHeight, 0)),
-            IconButton(Icons.Left, $"Previous {name}", previous).Quiet().PointerOnly().Along(Anchor.Left, Theme.ControlHeight),
+            IconButton(Icons.Left, $"Previous {name}", previous)
+                .Quiet()
+                .PointerOnly()
+                .Along(Anchor.Left, Theme.ControlHeight),
             IconButton(Icons.Right, $"Next {name}", next).Quiet().PointerOnly().Along(Anchor.Right, Theme.ControlHeight)
         );
     }

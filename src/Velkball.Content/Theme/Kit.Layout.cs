@@ -19,7 +19,8 @@ public static partial class Kit
         Layer(name, children).Set(layer => layer.Zoom = 1080 / Theme.ReferenceSize.Y);
 
     /// <summary>An invisible rectangle that covers its parent.</summary>
-    public static RectTransform Layer(string name, params IEnumerable<Widget?> children) => Group(name, children).Fill();
+    public static RectTransform Layer(string name, params IEnumerable<Widget?> children) =>
+        Group(name, children).Fill();
 
     /// <summary>An invisible rectangle whose children place themselves.</summary>
     public static RectTransform Group(string name, params IEnumerable<Widget?> children) =>
@@ -72,7 +73,9 @@ public static partial class Kit
     public static ScrollView Scroll(Widget content, bool sideways = false)
     {
         const float Gutter = 14;
-        var view = Make("Scroll view", new ScrollView { Content = content.Rect }).Clipped().With(content.At(Anchor.TopLeft));
+        var view = Make("Scroll view", new ScrollView { Content = content.Rect })
+            .Clipped()
+            .With(content.At(Anchor.TopLeft));
         view.VerticalBar = Scrollbar(Anchor.Right, Gutter);
         if (sideways)
             view.HorizontalBar = Scrollbar(Anchor.Bottom, Gutter);

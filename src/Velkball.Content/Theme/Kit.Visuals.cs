@@ -11,7 +11,8 @@ public static partial class Kit
     public static Label Heading(string text = "") => Lettering(text, Fonts.Heading, 22, tracking: 0.03f);
 
     /// <summary>Small, muted capitals that say what something is.</summary>
-    public static Label Caption(string text = "") => Lettering(text, Fonts.Heading, 16, tracking: 0.1f).Tinted(Theme.Muted);
+    public static Label Caption(string text = "") =>
+        Lettering(text, Fonts.Heading, 16, tracking: 0.1f).Tinted(Theme.Muted);
 
     /// <summary>Numbers, and the cells of tables.</summary>
     public static Label Figure(string text = "") => Lettering(text, Fonts.Figures, 20, tracking: 0.02f);
@@ -21,10 +22,14 @@ public static partial class Kit
 
     /// <summary>Sentences that wrap to its width and are as high as they need.</summary>
     public static Label Paragraph(string text = "") =>
-        Text(text).Width(400).Align(Anchor.TopLeft).Set(label => (label.Wraps, label.FitsHeight, label.LineHeight) = (true, true, 1.4f));
+        Text(text)
+            .Width(400)
+            .Align(Anchor.TopLeft)
+            .Set(label => (label.Wraps, label.FitsHeight, label.LineHeight) = (true, true, 1.4f));
 
     /// <summary>A flat field of colour.</summary>
-    public static Image Plate(Color color, float radius = 0) => Make("Plate", new Image { Color = color, CornerRadius = radius });
+    public static Image Plate(Color color, float radius = 0) =>
+        Make("Plate", new Image { Color = color, CornerRadius = radius });
 
     public static Image Disc(Color color, float diameter) => Plate(color, diameter / 2).Sized(diameter, diameter);
 
@@ -49,7 +54,11 @@ public static partial class Kit
 
     /// <summary>A word or number on a small leaning plate.</summary>
     public static StackLayout Badge(Label text, Color color) =>
-        Row(text.Points(18).Tinted(color.Luminance > 0.5f ? Theme.Ink : Theme.Text)).Pad(14, 2).Align(Anchor.Center).Backed(color).Slanted();
+        Row(text.Points(18).Tinted(color.Luminance > 0.5f ? Theme.Ink : Theme.Text))
+            .Pad(14, 2)
+            .Align(Anchor.Center)
+            .Backed(color)
+            .Slanted();
 
     private static Label Lettering(string text, SKTypeface typeface, float size, float tracking = 0) =>
         Make(

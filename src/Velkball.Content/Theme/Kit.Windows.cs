@@ -9,7 +9,8 @@ public static partial class Kit
     /// A whole screen over the dimmed stadium, with its title at the top left. The children are placed in its body:
     /// 1200 by 552, above the key hints.
     /// </summary>
-    public static RectTransform Frame(string title, params IEnumerable<Widget?> body) => Frame(Title(title), null, body);
+    public static RectTransform Frame(string title, params IEnumerable<Widget?> body) =>
+        Frame(Title(title), null, body);
 
     /// <summary>A screen with tabs under its title, which leave a body of 1200 by 496.</summary>
     public static RectTransform Frame(Label title, Widget? tabs, params IEnumerable<Widget?> body)
@@ -59,7 +60,13 @@ public static partial class Kit
 
     /// <inheritdoc cref="Dialog(string, string, IEnumerable{Engine.Button})"/>
     public static RectTransform Dialog(Label title, Label message, params IEnumerable<Button> answers) =>
-        Window(title, 480, message.Tinted(Theme.Muted), Space(Theme.Unit), Row(answers.Select(answer => answer.Grow())));
+        Window(
+            title,
+            480,
+            message.Tinted(Theme.Muted),
+            Space(Theme.Unit),
+            Row(answers.Select(answer => answer.Grow()))
+        );
 
     /// <summary>The strip along the bottom of the screen that holds the hints.</summary>
     public static StackLayout Footer(params IEnumerable<Widget?> children) =>

@@ -98,12 +98,14 @@ public static class Modifiers
         }
 
         /// <summary>Leans its plate as the titles lean.</summary>
-        public T Slanted() => widget.Set(it => (it.Get<Image>()!.Slant, it.Get<Image>()!.CornerRadius) = (Theme.Slant, 2));
+        public T Slanted() =>
+            widget.Set(it => (it.Get<Image>()!.Slant, it.Get<Image>()!.CornerRadius) = (Theme.Slant, 2));
 
         public T Clipped() => widget.Set(it => it.Rect.Clips = true);
 
         /// <summary>Fades in, from this far off its place, whenever it is shown.</summary>
-        public T Enters(float x = 0, float y = 0) => widget.Set(it => it.Entity.Add(new Entrance { From = new Vector2(x, y) }));
+        public T Enters(float x = 0, float y = 0) =>
+            widget.Set(it => it.Entity.Add(new Entrance { From = new Vector2(x, y) }));
 
         /// <summary>While it is shown, nothing drawn before it takes the pointer or the focus.</summary>
         public T Modal() => widget.Set(it => ScopeOf(it).IsModal = true);
@@ -160,7 +162,8 @@ public static class Modifiers
         public StackLayout Pad(float horizontal, float vertical) => stack.Pad(new Insets(horizontal, vertical));
 
         /// <summary>Leaves the children their own sizes, and gathers them at this point.</summary>
-        public StackLayout Align(Vector2 anchor) => stack.Set(it => (it.Alignment, it.StretchesAcross) = (anchor, false));
+        public StackLayout Align(Vector2 anchor) =>
+            stack.Set(it => (it.Alignment, it.StretchesAcross) = (anchor, false));
 
         /// <summary>Makes every child as high as the row.</summary>
         public StackLayout Stretched() => stack.Set(it => it.StretchesAcross = true);

@@ -61,9 +61,12 @@ public sealed class Table
     }
 
     private static Button Unbound(Button button, Color color) =>
-        button.Backed(Color.White, 0).Set(it => (it.Interactable, it.NormalColor, it.FadesWhenDisabled) = (false, color, false));
+        button
+            .Backed(Color.White, 0)
+            .Set(it => (it.Interactable, it.NormalColor, it.FadesWhenDisabled) = (false, color, false));
 
-    private static Label Cell(Label label, TableColumn column) => label.Align(column.IsName ? Anchor.Left : Anchor.Right);
+    private static Label Cell(Label label, TableColumn column) =>
+        label.Align(column.IsName ? Anchor.Left : Anchor.Right);
 
     private static Button HeaderCell(TableColumn column) =>
         Unbound(Pressable(column.Title, null), Color.Clear)
