@@ -1,0 +1,11 @@
+namespace Velkball.Content;
+
+/// <summary>The services that last the whole run. The splash holds them; a run that skips it builds them itself.</summary>
+public static class RunServices
+{
+    public static void Build()
+    {
+        InputServices.Build();
+        SoundScenery.BuildMusicPlayer();
+    }
+}

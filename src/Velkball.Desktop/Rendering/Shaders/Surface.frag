@@ -1,0 +1,121 @@
+#ifdef SHADOWCASTER
+
+void main() {}
+
+#else
+
+in vec4 tint;
+in vec3 coordinates;
+out vec4 pixel;
+
+uniform sampler2D picture;
+uniform sampler2D noise;
+uniform sampler2DShadow shadowMap;
+
+#if defined(LIT) || defined(ON_GROUND)
+in vec3 worldPosition;
+
+float sunShare(vec3 point) {
+#ifdef SHADOWED
+    vec3 inMap = (shadowProjection * vec4(point, 1.0)).xyz;
+    float beyondMap = clamp(max(abs(inMap.x), abs(inMap.y)) * 10.0 - 9.0, 0.0, 1.0);
+    return max(texture(shadowMap, inMap * 0.5 + 0.5), beyondMap);
+#else
+    return 1.0;
+#endif
+}
+#endif
+
+#ifdef LIT
+in vec3 worldNormal;
+uniform vec3 finish;
+
+vec3 lightFigure(vec3 albedo) {
+    float gloss = max(finish.x, wet * 0.3);
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec3 toEye = normalize(eye - worldPosition);
+    vec3 mirrored = reflect(-toEye, normal);
+    vec3 sun = sunlight * sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
+    float facing = max(dot(normal, toEye), 0.0);
+    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+
+    // A little light from the camera keeps numbers readable on the side away from the sun.
+    vec3 diffuse = ambient(normal) + skyLight * 0.3 * facing + sun * max(dot(normal, toSun) * 0.85 + 0.15, 0.0);
+    vec3 surroundings = mix(groundLight * 0.6, skyLight * 2.2, smoothstep(-0.1, 0.25, mirrored.y));
+    vec3 linear = albedo * albedo * mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6);
+    vec3 rim = (skyLight + sun * 0.4) * edge * (normal.y * 0.4 + 0.6) * (albedo * 0.35 + 0.08);
+    float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
+    linear += rim + sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
+    linear += albedo * albedo * finish.z * lamps;
+    return sqrt(linear * 1.2 / (1.0 + 0.33 * linear));
+}
+#endif
+
+#ifdef ON_GROUND
+vec3 lightGround(vec3 albedo) {
+    vec2 grain = texture(noise, worldPosition.xz * vec2(0.21, 0.13)).rg;
+#ifdef GROUND
+    albedo *= (0.78 + 0.44 * grain.r) * (1.0 - 0.14 * wet);
+    albedo = mix(albedo, vec3(0.8, 0.84, 0.88), snow * clamp(grain.r * 0.7 + grain.g * 0.45 - 0.05, 0.0, 1.0));
+#else
+    albedo *= 0.86 + 0.24 * grain.r;
+    albedo = mix(albedo, vec3(0.9, 0.92, 0.95), snow * grain.g * 0.5);
+#endif
+    return albedo * sqrt(skyLight + sunlight * (toSun.y * sunShare(worldPosition)));
+}
+#endif
+
+#if defined(GROUNDLINE)
+// The share of this pixel that lies within -1 to 1 on both axes.
+vec4 surfaceColor() {
+    vec2 reach = fwidth(coordinates.xy) * 0.5 + 1e-5;
+    vec2 covered = max(min(coordinates.xy + reach, 1.0) - max(coordinates.xy - reach, -1.0), 0.0) / (2.0 * reach);
+    return vec4(1.0, 1.0, 1.0, covered.x * covered.y);
+}
+#elif defined(GROUNDPICTURE) && defined(TEXTURED)
+// Anisotropic filtering by hand, since asking the driver for it slows down every surface in software.
+vec4 surfaceColor() {
+    vec2 uv = coordinates.xy;
+    vec2 across = dFdx(uv);
+    vec2 along = dFdy(uv) / 3.0;
+    vec4 sum = textureGrad(picture, uv - along, across, along) + textureGrad(picture, uv, across, along)
+        + textureGrad(picture, uv + along, across, along);
+    return vec4(sum.rgb / max(sum.a, 0.01), sum.a / 3.0);
+}
+#elif !defined(TEXTURED)
+vec4 surfaceColor() {
+    return vec4(1.0);
+}
+#elif defined(OPAQUE)
+vec4 surfaceColor() {
+    return vec4(texture(picture, coordinates.xy).rgb, 1.0);
+}
+#else
+vec4 surfaceColor() {
+    vec4 premultiplied = texture(picture, coordinates.xy);
+    return vec4(premultiplied.rgb / max(premultiplied.a, 0.01), premultiplied.a);
+}
+#endif
+
+void main() {
+    vec4 surface = surfaceColor();
+#ifdef CUTOUT
+    if (surface.a < 0.45)
+        discard;
+    surface.a = 1.0;
+#endif
+    surface *= tint;
+#if defined(LIT)
+    surface.rgb = lightFigure(surface.rgb);
+#elif defined(ON_GROUND)
+    surface.rgb = lightGround(surface.rgb);
+#endif
+    float fog = coordinates.z / (1.0 + coordinates.z);
+#ifdef ADDITIVE
+    pixel = vec4(surface.rgb * surface.a * (1.0 - fog), 0.0);
+#else
+    pixel = vec4(mix(surface.rgb, horizon, fog) * surface.a, surface.a);
+#endif
+}
+
+#endif

@@ -1,0 +1,78 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 vertexColor;
+
+uniform vec4 color;
+uniform vec3 finish; // gloss, chrome, glow
+
+#if defined(SKINNED)
+layout(location = 4) in uvec2 boneIndices;
+layout(location = 5) in float boneBlend;
+uniform mat3x4 bones[32];
+#define PLACEMENT (bones[boneIndices.x] * (1.0 - boneBlend) + bones[boneIndices.y] * boneBlend)
+#elif defined(INSTANCED)
+layout(location = 6) in mat3x4 instance;
+#define PLACEMENT instance
+#else
+uniform mat3x4 bones[1];
+#define PLACEMENT bones[0]
+#endif
+
+#ifdef SHADOWCASTER
+
+void main() {
+    gl_Position = shadowProjection * vec4(vec4(position, 1.0) * PLACEMENT, 1.0);
+}
+
+#else
+
+out vec4 tint;
+out vec3 coordinates; // the texture's two, and the fog
+#ifdef LIT
+out vec3 worldNormal;
+#endif
+#if defined(LIT) || defined(ON_GROUND)
+out vec3 worldPosition;
+#endif
+
+#ifdef CARDS
+uniform vec3 cards; // columns, rows, hop
+
+void showFigure(mat3x4 placement, inout vec3 world) {
+    vec3 seat = vec3(placement[0].w, placement[1].w, placement[2].w) * 17.0 + vertexColor.r * 931.0;
+    float figure = floor(hash(seat) * cards.x * cards.y * 0.5);
+    float temper = hash(seat.yzx + 5.0);
+    float excited = step(0.72, sin(time * (0.35 + temper * 0.5) + temper * 400.0));
+    float beat = sin(time * (5.0 + temper * 3.0) + temper * 90.0);
+    world.y += uv.y * (temper - 0.5) * cards.z + mix(0.08 * beat, abs(beat), excited) * cards.z;
+    coordinates.xy = (vec2(mod(figure, cards.x), floor(figure / cards.x) * 2.0 + excited) + uv) / cards.xy;
+    tint = vec4(color.rgb * vertexColor.g * (0.85 + 0.2 * temper), 1.0);
+}
+#endif
+
+void main() {
+    mat3x4 placement = PLACEMENT;
+    vec3 world = vec4(position, 1.0) * placement;
+    vec3 facing = vec4(normal, 0.0) * placement;
+    tint = color * vertexColor;
+    coordinates.xy = uv;
+#ifdef CARDS
+    showFigure(placement, world);
+#endif
+#ifdef SCENERY
+    facing = normalize(facing);
+    vec3 light = (ambient(facing) + sunlight * max(dot(facing, toSun), 0.0)) * sceneryLight;
+    tint.rgb *= sqrt(light + finish.z * lamps);
+#endif
+#ifdef LIT
+    worldNormal = facing;
+#endif
+#if defined(LIT) || defined(ON_GROUND)
+    worldPosition = world;
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+    coordinates.z = gl_Position.w * fogDensity;
+}
+
+#endif

@@ -1,0 +1,24 @@
+// Shared by every shader; mirrors ViewBlock. Colours are stored with a gamma of 2, so that squaring one makes it
+// linear: a true sRGB texture would take the slow path of a software renderer.
+layout(std140) uniform View {
+    mat4 viewProjection;
+    mat4 shadowProjection;
+    vec3 eye;         float time;
+    vec3 toSun;       float lamps;
+    vec3 sunlight;    float sceneryLight;
+    vec3 skyLight;    float snow;
+    vec3 groundLight; float wet;
+    vec3 horizon;     float fogDensity;
+    vec3 zenith;      float cloudCover;
+    vec3 clouds;      float pixelSize;
+};
+
+vec3 ambient(vec3 normal) {
+    return mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
+}
+
+float hash(vec3 seed) {
+    seed = fract(seed * 0.1031);
+    seed += dot(seed, seed.zyx + 31.32);
+    return fract((seed.x + seed.y) * seed.z);
+}

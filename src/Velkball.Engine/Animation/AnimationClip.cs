@@ -1,0 +1,49 @@
+namespace Velkball.Engine;
+
+/// <summary>Something that an animation tells the game, such as the moment of a release.</summary>
+public sealed record Cue(string Name);
+
+/// <summary>
+/// A stretch of movement. Its keys are taken from <paramref name="author"/> the first time that a pose is wanted, so
+/// a clip that nobody looks at costs only its timing.
+/// </summary>
+public sealed class AnimationClip(string name, float length, Func<float, Pose> author)
+{
+    private const float KeysPerSecond = 60;
+
+    private Pose[]? keys;
+
+    public string Name => name;
+
+    /// <summary>Seconds at playback speed 1.</summary>
+    public float Length => length;
+
+    public bool Loops { get; init; }
+
+    /// <summary>How fast the clip carries its entity forward.</summary>
+    public Curve RootSpeed { get; init; } = 0f;
+
+    /// <summary>Cues by the time at which they are raised, once for each time that the clip is started.</summary>
+    public (float Time, Cue Cue)[] Cues { get; init; } = [];
+
+    /// <summary>Float parameters that follow a curve while the clip plays.</summary>
+    public (int Parameter, Curve Curve)[] Drives { get; init; } = [];
+
+    /// <summary>Writes the pose at a time. Past its end a clip wraps if it loops, and otherwise holds.</summary>
+    public void Sample(float time, Pose into)
+    {
+        keys ??= TakeKeys();
+        float progress = time / length;
+        progress = Loops ? progress - MathF.Floor(progress) : Math.Clamp(progress, 0, 1);
+        float position = progress * (keys.Length - 1);
+        int before = Math.Min((int)position, keys.Length - 2);
+        into.CopyFrom(keys[before]);
+        into.Blend(keys[before + 1], position - before);
+    }
+
+    private Pose[] TakeKeys()
+    {
+        int spans = Math.Max(1, (int)MathF.Ceiling(length * KeysPerSecond));
+        return [.. Enumerable.Range(0, spans + 1).Select(key => author(length * key / spans))];
+    }
+}

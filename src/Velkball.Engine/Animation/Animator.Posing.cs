@@ -1,0 +1,43 @@
+namespace Velkball.Engine;
+
+public sealed partial class Animator : IPoseSource
+{
+    private readonly List<IPoseModifier> modifiers = [];
+    private Transform[] bones = [];
+    private Pose pose = new(0);
+    private Pose blended = new(0);
+    private Pose sample = new(0);
+    private bool isPosed;
+
+    /// <summary>In the skeleton's order.</summary>
+    public IReadOnlyList<Transform> Bones => bones;
+
+    /// <summary>Adds a correction, to be made after the clips and after those added before it.</summary>
+    public void AddModifier(IPoseModifier modifier) => modifiers.Add(modifier);
+
+    /// <summary>Has the bones posed again when they are next read. A modifier calls it when it changes its mind.</summary>
+    public void InvalidatePose() => isPosed = false;
+
+    public void EnsurePosed()
+    {
+        if (isPosed)
+            return;
+        isPosed = true;
+
+        foreach (var playhead in playheads)
+            playhead.Apply(pose, blended, sample);
+        bones[0].LocalPosition = pose.RootPosition;
+        for (int bone = 0; bone < bones.Length; bone++)
+            bones[bone].LocalRotation = pose.Rotations[bone];
+        foreach (var modifier in modifiers)
+            modifier.ModifyPose();
+    }
+
+    private void BindBones(Transform[] joints)
+    {
+        bones = joints;
+        (pose, blended, sample) = (new(bones.Length), new(bones.Length), new(bones.Length));
+        foreach (var bone in bones)
+            bone.PoseSource = this;
+    }
+}

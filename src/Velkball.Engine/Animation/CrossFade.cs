@@ -1,0 +1,74 @@
+namespace Velkball.Engine;
+
+/// <summary>
+/// The clips that show in a layer, oldest first, each fading in over those before it. It keeps times and no poses, so
+/// the picture is the same whether or not earlier frames were ever looked at.
+/// </summary>
+internal sealed class CrossFade
+{
+    private const int MostClips = 4;
+
+    private readonly Entry[] entries = new Entry[MostClips];
+    private int count;
+    private bool hasRun;
+
+    public void Clear() => (count, hasRun) = (0, false);
+
+    /// <summary>Begins to fade a clip in; without one, back to the layers below.</summary>
+    public void Start(AnimationClip? clip, float time, float fade)
+    {
+        if (!hasRun)
+            (count, fade) = (0, 0);
+        else if (count == 0)
+            entries[count++] = default;
+        else if (count == MostClips)
+            DropOldest(1);
+        entries[count++] = new Entry(clip, time, fade, Age: 0);
+    }
+
+    public void Advance(float seconds)
+    {
+        hasRun = true;
+        int hidden = 0;
+        for (int i = 0; i < count; i++)
+        {
+            entries[i].Time += seconds;
+            entries[i].Age += seconds;
+            if (entries[i].Age >= entries[i].Fade)
+                hidden = i;
+        }
+        if (hidden > 0)
+            DropOldest(hidden);
+    }
+
+    /// <summary>Writes the picture into <paramref name="result"/>; false when it is only the layers below.</summary>
+    public bool Blend(Pose below, Pose result, Pose sample)
+    {
+        if (count == 0 || (count == 1 && entries[0].Clip is null))
+            return false;
+        Sample(entries[0], below, result);
+        for (int i = 1; i < count; i++)
+        {
+            Sample(entries[i], below, sample);
+            float progress = entries[i].Age >= entries[i].Fade ? 1 : entries[i].Age / entries[i].Fade;
+            result.Blend(sample, progress * progress * (3 - 2 * progress));
+        }
+        return true;
+    }
+
+    private static void Sample(in Entry entry, Pose below, Pose into)
+    {
+        if (entry.Clip is null)
+            into.CopyFrom(below);
+        else
+            entry.Clip.Sample(entry.Time, into);
+    }
+
+    private void DropOldest(int dropped)
+    {
+        count -= dropped;
+        Array.Copy(entries, dropped, entries, 0, count);
+    }
+
+    private record struct Entry(AnimationClip? Clip, float Time, float Fade, float Age);
+}

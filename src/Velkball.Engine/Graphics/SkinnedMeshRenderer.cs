@@ -1,0 +1,43 @@
+namespace Velkball.Engine;
+
+/// <summary>Shows a mesh bent by bones. The bones are read, and so posed, only when the figure is in view.</summary>
+public sealed class SkinnedMeshRenderer : MeshRenderer
+{
+    public const int MaxBones = 32;
+
+    public SkinnedMeshRenderer()
+    {
+        CastsShadow = true;
+        BlobRadius = 0.3f;
+    }
+
+    public Transform[] Bones { get; set; } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space to that bone's in the bind pose.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    /// <summary>A cheaper mesh on the same bones and material slots, for shadows and for the distance.</summary>
+    public Mesh? SimpleMesh { get; set; }
+
+    /// <summary>Wide enough for any pose, even lying full length.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            var standing = base.Bounds;
+            return Bounds.Around(standing.Center, new Vector3(standing.Size.Length() * 1.4f));
+        }
+    }
+
+    /// <summary>Takes the pose that the bones have now as the one in which the mesh was modelled.</summary>
+    public void Bind(Transform[] bones)
+    {
+        Bones = bones;
+        BindPoses = new Matrix4x4[bones.Length];
+        for (var i = 0; i < bones.Length; i++)
+        {
+            Matrix4x4.Invert(bones[i].LocalToWorld, out var worldToBone);
+            BindPoses[i] = Transform.LocalToWorld * worldToBone;
+        }
+    }
+}

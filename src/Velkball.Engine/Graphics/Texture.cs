@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velkball.Engine;
+
+/// <summary>A picture whose pixels stay readable. Row 0 is the bottom one, and alpha is straight.</summary>
+public sealed class Texture(int width, int height) : INamedResource, IPicture
+{
+    /// <summary>No picture of ours comes near this, so a file that claims more is damaged.</summary>
+    private const int LargestSide = 8192;
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; private set; } = width;
+
+    public int Height { get; private set; } = height;
+
+    /// <summary>Row by row from the bottom. Call <see cref="Apply"/> after writing.</summary>
+    public Color32[] Pixels { get; private set; } = new Color32[width * height];
+
+    /// <summary>Goes up whenever the picture changes, so that a renderer uploads it only then.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether it tiles beyond its edges.</summary>
+    public bool Repeats { get; set; }
+
+    public ref Color32 this[int x, int y] => ref Pixels[y * Width + x];
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public static Texture Solid(Color color, int width = 1, int height = 1)
+    {
+        var texture = new Texture(width, height);
+        Array.Fill(texture.Pixels, color);
+        return texture;
+    }
+
+    /// <summary>Paints a new picture on a clear canvas whose origin is at the top left.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        paint(surface.Canvas);
+        using var painted = surface.PeekPixels();
+        return From(painted);
+    }
+
+    /// <summary>Reads a PNG or JPEG file's bytes. A damaged one is logged and gives null.</summary>
+    public static Texture? Decode(byte[] bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+        {
+            var texture = new Texture(size.Width, size.Height) { Name = name };
+            using var bitmap = new SKBitmap(texture.Layout);
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            {
+                texture.CopyFlipped(bitmap.GetPixelSpan(), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+                return texture;
+            }
+        }
+
+        Log.Warning($"The picture \"{name}\" is damaged, and is treated as missing.");
+        return null;
+    }
+
+    /// <summary>Announces that <see cref="Pixels"/> were written.</summary>
+    public void Apply() => Version++;
+
+    public Texture Copy() =>
+        new(0, 0)
+        {
+            Name = Name,
+            Width = Width,
+            Height = Height,
+            Pixels = [.. Pixels],
+            Repeats = Repeats,
+        };
+
+    /// <summary>Scales the picture in place, bilinearly.</summary>
+    public void Resize(int width, int height)
+    {
+        if (width == Width && height == Height)
+            return;
+
+        using var image = ToImage();
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        Pixels = Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), sampling)).Pixels;
+        (Width, Height) = (width, height);
+        Apply();
+    }
+
+    /// <summary>An upright copy for drawing on a canvas. The caller disposes of it.</summary>
+    public SKImage ToImage()
+    {
+        using var bitmap = new SKBitmap(Layout);
+        CopyFlipped(MemoryMarshal.AsBytes(Pixels.AsSpan()), bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private static Texture From(SKPixmap source)
+    {
+        var texture = new Texture(source.Width, source.Height);
+        using var straight = new SKBitmap(texture.Layout);
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        texture.CopyFlipped(straight.GetPixelSpan(), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+        return texture;
+    }
+
+    private void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        var stride = Layout.RowBytes;
+        for (var row = 0; row < Height; row++)
+            from.Slice(row * stride, stride).CopyTo(to[((Height - 1 - row) * stride)..]);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velkball.Engine;
+
+/// <summary>An upright rectangle, given by its lowest corner and its size.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
+    public readonly Vector2 Min => new(X, Y);
+
+    public readonly Vector2 Max => Min + Size;
+
+    public readonly Vector2 Size => new(Width, Height);
+
+    public readonly Vector2 Center => Min + Size / 2;
+
+    public readonly bool Contains(Vector2 point) =>
+        point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
+
+    public readonly bool Overlaps(Rect other) =>
+        X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+}

@@ -1,0 +1,62 @@
+namespace Velkball.Engine;
+
+/// <summary>What part of a body a muscle moves.</summary>
+public enum MuscleGroup
+{
+    Hips,
+    Spine,
+    Head,
+    Arm,
+    Hand,
+    Leg,
+    Foot,
+    Tail,
+    Prop,
+}
+
+/// <summary>One limb of a puppet, and how hard it is drawn to the animation. Its weights multiply the puppet's.</summary>
+public sealed class Muscle
+{
+    internal Muscle(MuscleGroup group, Transform bone, Muscle? parent, CapsuleCollider collider, float mass) =>
+        (Group, Bone, Parent, Collider, Mass) = (group, bone, parent, collider, mass);
+
+    public MuscleGroup Group { get; }
+
+    public Transform Bone { get; }
+
+    public Muscle? Parent { get; }
+
+    /// <summary>Reports the limb's contacts while the puppet is active.</summary>
+    public CapsuleCollider Collider { get; }
+
+    public float PinWeight { get; set; } = 1;
+
+    public float MuscleWeight { get; set; } = 1;
+
+    public float MappingWeight { get; set; } = 1;
+
+    public float Damper { get; set; } = 1;
+
+    internal float Mass { get; }
+
+    /// <summary>Where the animation alone puts the bone in the world.</summary>
+    internal Placement Animated { get; set; }
+
+    /// <summary>Where physics puts it, after the last step and the one before.</summary>
+    internal Placement Simulated { get; private set; }
+
+    internal Placement SimulatedBefore { get; private set; }
+
+    public bool IsWithin(Muscle ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    internal void MoveTo(Placement placement) => (SimulatedBefore, Simulated) = (Simulated, placement);
+
+    internal void MatchAnimation() => SimulatedBefore = Simulated = Animated;
+}
+
+/// <summary>A position and rotation in the world.</summary>
+internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
+{
+    public static Placement Lerp(Placement from, Placement to, float t) =>
+        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
+}

@@ -1,0 +1,59 @@
+namespace Velkball.Engine;
+
+/// <summary>Typed settings that outlive the run. A key asked for as another type counts as absent.</summary>
+public static class Preferences
+{
+    private static Dictionary<string, object>? values;
+    private static bool changed;
+
+    static Preferences() => World.OnReset(() => (values, changed) = (null, false));
+
+    public static string FilePath => UserFolder.PathOf("preferences.json");
+
+    private static Dictionary<string, object> Values => values ??= PreferenceFile.Read(FilePath);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => changed |= Values.Remove(key);
+
+    /// <summary>The file's contents as a flush would write them, for a save that must change with them or not at all.</summary>
+    public static byte[] Serialize() => PreferenceFile.Serialize(Values);
+
+    /// <summary>Writes them to disk if they have changed. A refusal is logged, and the next flush tries again.</summary>
+    public static bool Flush()
+    {
+        if (!changed)
+            return true;
+
+        try
+        {
+            SafeFile.WriteAllBytes(FilePath, Serialize());
+            changed = false;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+        return !changed;
+    }
+
+    private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set(string key, object value)
+    {
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velkball.Engine;
+
+/// <summary>An on-screen keyboard or number pad: its keys edit the text of one label.</summary>
+public sealed class Keypad : Widget
+{
+    public Label Output { get; set; } = null!;
+
+    /// <summary>The key to focus when it opens.</summary>
+    public Button FirstKey { get; set; } = null!;
+
+    public int CharacterLimit { get; set; } = 24;
+
+    public void Type(char character)
+    {
+        if (Output.Text.Length < CharacterLimit)
+            Output.Text += character;
+    }
+
+    public void Erase() => Output.Text = Output.Text[..Math.Max(0, Output.Text.Length - 1)];
+
+    public void Clear() => Output.Text = "";
+}

@@ -1,0 +1,4 @@
+namespace Velkball.Engine;
+
+/// <summary>What lies under a point: a control, a scroll view around or instead of it, or something that only blocks.</summary>
+internal record struct Hit(bool IsBlocked, Control? Control, ScreenPlace Place, ScrollView? View);

@@ -1,0 +1,17 @@
+namespace Velkball.Engine;
+
+/// <summary>Slides and fades its entity in each time that it is shown.</summary>
+public sealed class Entrance : Widget
+{
+    private Fade fade = Fade.At(1);
+
+    /// <summary>Where it starts, relative to its place.</summary>
+    public Vector2 From { get; set; }
+
+    /// <summary>Real time, so that a window also opens while the game is paused.</summary>
+    public float Seconds { get; set; } = 0.15f;
+
+    internal float Progress => 1 - MathF.Pow(1 - fade.Value, 3);
+
+    protected override void OnEnable() => fade = Fade.At(0).Towards(1, Seconds, realTime: true);
+}

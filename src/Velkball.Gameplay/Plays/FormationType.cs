@@ -1,0 +1,14 @@
+namespace Velkball.Gameplay;
+
+public enum FormationType
+{
+    Offense,
+    Defense,
+    OffSpecial,
+    DefSpecial,
+    KickBlock,
+    PuntReturn,
+    Kickoff,
+    KickReturn,
+    KickReturnOnside,
+}

@@ -1,0 +1,11 @@
+namespace Velkball.Gameplay;
+
+/// <summary>The kinds of offensive play, as the animator numbers them. The order is not that of <see cref="PlayType"/>.</summary>
+public static class PlayCode
+{
+    public const int Run = 1;
+    public const int Pass = 2;
+    public const int FieldGoal = 3;
+    public const int Punt = 4;
+    public const int Kickoff = 5;
+}

@@ -1,0 +1,9 @@
+namespace Velkball.Gameplay;
+
+public enum StatCategory
+{
+    Passing,
+    Rushing,
+    Receiving,
+    Defense,
+}

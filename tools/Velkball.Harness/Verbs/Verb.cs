@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Velkball.Harness;
+
+/// <summary>One thing that the harness can do. Every class derived from this is offered on the command line.</summary>
+public abstract class Verb(string name, string description)
+{
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
+
+    protected static Option<int> Seed { get; } = Number("--seed", "The random seed.", 1);
+
+    protected abstract IEnumerable<Option> Options { get; }
+
+    public static IEnumerable<Verb> All() =>
+        typeof(Verb)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Verb)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (Verb)Activator.CreateInstance(type)!);
+
+    public Command ToCommand()
+    {
+        var command = new Command(name, description);
+        foreach (var option in Options)
+            command.Add(option);
+        command.SetAction(arguments => Succeeds(arguments) ? 0 : 1);
+        return command;
+    }
+
+    protected static Option<int> Number(string name, string description, int fallback) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+    /// <summary>Writes one result as a line of JSON.</summary>
+    protected static void Report(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
+
+    protected static void Progress(string text) => Console.Error.WriteLine(text);
+
+    /// <summary>Does the work. False, or any logged error or hang, makes the exit code non-zero.</summary>
+    protected abstract bool Run(ParseResult arguments);
+
+    private bool Succeeds(ParseResult arguments)
+    {
+        var errors = 0;
+        Log.Written += entry =>
+        {
+            if (entry.Level != LogLevel.Error)
+                return;
+
+            errors++;
+            Progress(entry.Text);
+        };
+
+        try
+        {
+            return Run(arguments) && errors == 0;
+        }
+        catch (GameFailure failure)
+        {
+            Progress(failure.Message);
+            return false;
+        }
+    }
+}
