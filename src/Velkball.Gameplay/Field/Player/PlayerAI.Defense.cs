@@ -45,7 +45,7 @@ public sealed partial class PlayerAI
     {
         int quarter = TimeManager.instance.quarter;
         int caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
-        var offense = matchStatsManager.TeamStats(!onUserTeam);
+        var offense = Side.Opponent.Stats;
         return caution + Dice.Range(0, 100 - awareness) - offense.rushYards + Math.Min(10, offense.conseqPassPlays);
     }
 
