@@ -44,10 +44,25 @@ public sealed class Canvas : Widget
     internal bool TryProject(out SKMatrix toScreen)
     {
         toScreen = SKMatrix.CreateScale(Scale, Scale);
-        return !WorldSpace;
+        return !WorldSpace || TryProjectFromWorld(out toScreen);
     }
 
     protected override void OnEnable() => shown.Add(this);
 
     protected override void OnDisable() => shown.Remove(this);
+
+    private bool TryProjectFromWorld(out SKMatrix toScreen)
+    {
+        toScreen = default;
+        if (Camera.Main is not { } camera)
+            return false;
+
+        // A flat sheet seen in perspective needs only x, y and w of the full projection.
+        var half = Screen.Size / 2;
+        var corner = new Vector3(-Rect.Size * Rect.Pivot, 0);
+        var toPixels = Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateTranslation(half.X, half.Y, 0);
+        var m = Matrix4x4.CreateTranslation(corner) * Transform.LocalToWorld * camera.ViewProjection * toPixels;
+        toScreen = new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44);
+        return m.M44 > camera.Near;
+    }
 }

@@ -140,7 +140,7 @@ internal sealed class DisplayList
             case Control control:
                 if (control.ShowsFocus)
                     place.Ink = control.FocusInk;
-                if (!control.Interactable && control.DisabledColor is null)
+                if (!control.Interactable && control.FadesWhenDisabled)
                     place.Alpha *= DisabledAlpha;
                 break;
         }

@@ -46,7 +46,7 @@ public class Control : Widget
 
     public Color FocusColor { get; set; } = Color.White;
 
-    /// <summary>Left unset, the pointer lightens it, a press darkens it and disabling fades it.</summary>
+    /// <summary>Left unset, the pointer lightens it, a press darkens it and disabling leaves it as it is.</summary>
     public Color? HoverColor { get; set; }
 
     /// <inheritdoc cref="HoverColor"/>
@@ -54,6 +54,8 @@ public class Control : Widget
 
     /// <inheritdoc cref="HoverColor"/>
     public Color? DisabledColor { get; set; }
+
+    public bool FadesWhenDisabled { get; set; } = true;
 
     /// <summary>The colour of the text and icons on it while it shows the focus.</summary>
     public Color? FocusInk { get; set; }

@@ -54,6 +54,8 @@ public sealed class ScrollView : Widget
     /// <summary>Scrolls no further than it takes to show a rectangle inside the content.</summary>
     public void Reveal(RectTransform item)
     {
+        if (!item.Transform.IsWithin(Content.Transform))
+            return;
         Content.Get<Layout>()?.LayOutNow();
         var toContent = Matrix3x2.Identity;
         for (var node = item; node != Content && node.Parent is { } parent; node = parent)

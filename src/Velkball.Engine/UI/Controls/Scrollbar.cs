@@ -30,9 +30,17 @@ public sealed class Scrollbar : RangeControl
         Fraction = (along - grip) / (1 - HandleLength);
     }
 
+    // At either end it lets the focus move on.
+    internal override bool TakeDirection(Vector2 direction)
+    {
+        float before = Value;
+        return base.TakeDirection(direction) && Value != before;
+    }
+
     protected override void ShowValue()
     {
         Span(Handle, HandleStart, HandleStart + HandleLength);
-        Handle?.Get<Visual>()?.Enabled = HandleLength < 1;
+        Interactable = HandleLength < 1;
+        Handle?.Get<Visual>()?.Enabled = Interactable;
     }
 }

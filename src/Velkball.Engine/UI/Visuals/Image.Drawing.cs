@@ -19,12 +19,14 @@ public sealed partial class Image
             ClipToFill(context.Canvas, context.Area);
 
         var color = Get<Control>() is { Enabled: true } control ? Color * control.StateColor : Color;
-        if (Sprite is not null)
+        if (View is not null)
+            DrawView(context, View, color);
+        else if (Sprite is not null)
             DrawSprite(context, Sprite, color);
         else if (Icon is not null)
             DrawIcon(context, Icon, context.Ink ?? color);
         else if (!IsPicture)
-            DrawShape(context, color);
+            DrawShape(context, TakesInk ? context.Ink ?? color : color);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect area)
@@ -100,6 +102,12 @@ public sealed partial class Image
         context.Canvas.Translate(square.Left, square.Top);
         context.Canvas.Scale(square.Width / IconSize);
         context.Canvas.DrawPath(icon, context.Use(color));
+    }
+
+    private void DrawView(in DrawContext context, RenderTarget view, Color color)
+    {
+        if (view.Image is { } picture)
+            DrawPicture(context, picture, SKRect.Create(picture.Width, picture.Height), color, Smooth);
     }
 
     private void DrawSprite(in DrawContext context, Sprite sprite, Color color)

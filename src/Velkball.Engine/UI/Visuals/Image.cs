@@ -44,8 +44,14 @@ public sealed partial class Image : Visual
     /// <summary>True once it has been given a sprite: from then on, having none shows nothing.</summary>
     public bool IsPicture { get; set; }
 
+    /// <summary>Shows what a camera draws into this target.</summary>
+    public RenderTarget? View { get; set; }
+
     /// <summary>An outline, filled with the colour. Like text, it takes a focused control's ink.</summary>
     public SKPath? Icon { get; set; }
+
+    /// <summary>Lets a flat shape take a focused control's ink too.</summary>
+    public bool TakesInk { get; set; }
 
     public PictureFit Fit { get; set; }
 
