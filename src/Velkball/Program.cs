@@ -1,1 +1,20 @@
-return 0;
+using Velkball.Content;
+using Velkball.Desktop;
+using Velkball.Gameplay;
+
+Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Text);
+
+try
+{
+    using var window = new GameWindow("Velkball");
+    Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
+    GameContent.Mount();
+    Scenes.Load(SceneNames.Splash);
+    window.Run();
+    return 0;
+}
+catch (MissingDeviceException missing)
+{
+    Console.Error.WriteLine(missing.Message);
+    return 1;
+}

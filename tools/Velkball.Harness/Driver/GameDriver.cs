@@ -90,6 +90,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         World.Reset();
+        Pictures.Device = null;
         Log.Written -= Record;
         folder.Delete(recursive: true);
     }

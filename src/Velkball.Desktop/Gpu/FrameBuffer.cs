@@ -1,0 +1,134 @@
+namespace Velkball.Desktop;
+
+/// <summary>Somewhere to draw, with depth and stencil: the window, a texture, or a multisampled buffer.</summary>
+internal sealed unsafe class FrameBuffer : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly uint[] renderBuffers = [];
+
+    /// <summary>The window's own buffer.</summary>
+    public FrameBuffer(Resolution size) => Size = size;
+
+    /// <param name="samples">0 for a buffer that can be read as a texture.</param>
+    public FrameBuffer(Resolution size, int samples)
+    {
+        (Size, Samples, Handle) = (size, samples, Gl.GenFramebuffer());
+        Bind();
+        var depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        if (samples > 0)
+        {
+            renderBuffers = [depth, Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0)];
+            return;
+        }
+
+        renderBuffers = [depth];
+        ColorTexture = Gl.GenTexture();
+        GpuTexture.Bind(Sampler.Picture, ColorTexture);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        GpuTexture.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            ColorTexture,
+            0
+        );
+    }
+
+    public Resolution Size { get; }
+    public int Samples { get; }
+    public uint Handle { get; }
+    public uint ColorTexture { get; }
+
+    /// <summary>Gives <paramref name="kept"/>, after replacing it if it is not of this size and sampling.</summary>
+    public static FrameBuffer Fit(ref FrameBuffer? kept, Resolution size, int samples = 0)
+    {
+        if (kept?.Size == size && kept.Samples == samples)
+            return kept;
+
+        kept?.Dispose();
+        return kept = new FrameBuffer(size, samples);
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        Gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    public void Clear(Color color)
+    {
+        Bind();
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public void CopyTo(FrameBuffer other)
+    {
+        var (width, height) = Size;
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public Texture Read()
+    {
+        var texture = new Texture(Size.Width, Size.Height);
+        Bind();
+        Gl.ReadPixels(
+            0,
+            0,
+            (uint)Size.Width,
+            (uint)Size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels.AsSpan()
+        );
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(Handle);
+        Gl.DeleteRenderbuffers(renderBuffers);
+        Gl.DeleteTexture(ColorTexture);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = Gl.GenRenderbuffer();
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)Samples,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

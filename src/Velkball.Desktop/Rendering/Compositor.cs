@@ -1,0 +1,105 @@
+namespace Velkball.Desktop;
+
+/// <summary>Puts a picture together: the cameras with targets, those of the screen, their effects, and the interface.</summary>
+internal sealed class Compositor : IPictureDevice
+{
+    /// <summary>A model shown in a screen is small and looked at closely, so it is always smoothed.</summary>
+    private const int TargetSamples = 4;
+    private const int LargestCapture = 8192;
+
+    private readonly GpuAssets assets = new();
+    private readonly InterfaceLayer screens = new();
+    private readonly ViewPainter views;
+    private readonly EffectPainter effects;
+    private readonly List<Camera> cameras = [];
+    private readonly GpuCache<RenderTarget, FrameBuffer> targetSamples = new(target =>
+        new(new(target.Width, target.Height), TargetSamples)
+    );
+    private FrameBuffer? screenSamples;
+    private FrameBuffer? capture;
+
+    public Compositor()
+    {
+        views = new ViewPainter(assets);
+        effects = new EffectPainter(assets);
+        InterfaceLayer.RestoreState();
+    }
+
+    public void DrawScreen(FrameBuffer screen)
+    {
+        assets.Sweep();
+        targetSamples.Sweep();
+        ListCameras();
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+                Draw(camera, target);
+        }
+
+        cameras.RemoveAll(static camera => camera.Target is not null);
+        DrawScreenCameras(screen);
+        screens.Draw(screen);
+    }
+
+    /// <summary>Draws the screen into a buffer of its own.</summary>
+    public FrameBuffer DrawHidden(int scale)
+    {
+        scale = Math.Clamp(LargestCapture / Math.Max(Screen.Width, Screen.Height), 1, scale);
+        var buffer = FrameBuffer.Fit(ref capture, new Resolution(Screen.Width * scale, Screen.Height * scale));
+        DrawScreen(buffer);
+        return buffer;
+    }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var (buffer, samples) = (assets.BufferOf(target), targetSamples[target]);
+        views.Draw(camera, samples);
+        samples.CopyTo(buffer);
+        target.Image ??= screens.ImageOf(buffer);
+    }
+
+    public Texture Read(RenderTarget target) => assets.BufferOf(target).Read();
+
+    public Texture CaptureScreen(int scale)
+    {
+        var picture = DrawHidden(scale).Read();
+        foreach (ref var pixel in picture.Pixels.AsSpan())
+            pixel.A = byte.MaxValue;
+        return picture;
+    }
+
+    private static bool CoversScreen(Camera camera) =>
+        camera.Backdrop != Backdrop.Keep && camera.Viewport == new Rect(0, 0, 1, 1);
+
+    /// <summary>By depth, and among equals in the order in which they were enabled.</summary>
+    private void ListCameras()
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            if (camera.Display == 0)
+                cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawScreenCameras(FrameBuffer screen)
+    {
+        var samples = cameras.Count > 0 ? QualityProfile.Current.Samples : 0;
+        var canvas = samples > 0 ? FrameBuffer.Fit(ref screenSamples, screen.Size, samples) : screen;
+        if (cameras.Count == 0 || !CoversScreen(cameras[0]))
+            canvas.Clear(Color.Black);
+
+        foreach (var camera in cameras)
+        {
+            views.Draw(camera, canvas);
+            foreach (var pass in camera.Effects)
+                effects.Apply(pass, canvas);
+        }
+        if (canvas != screen)
+            canvas.CopyTo(screen);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Velkball.Desktop;
+
+/// <summary>A renderer in view, with the run of <see cref="DrawList"/>'s placements that puts it in the world.</summary>
+internal readonly record struct Subject(
+    Renderer Renderer,
+    Mesh? Mesh,
+    int FirstPlacement,
+    int PlacementCount,
+    float Distance
+);
+
+/// <summary>One material slot of one subject.</summary>
+internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Rank);
+
+/// <summary>Finds what a view shows, poses it once, and puts it in the order in which it is best drawn.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Placement> placements = [];
+
+    public List<Subject> Subjects { get; } = [];
+    public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public ReadOnlySpan<Placement> PlacementsOf(in Subject subject) =>
+        CollectionsMarshal.AsSpan(placements).Slice(subject.FirstPlacement, subject.PlacementCount);
+
+    public void Gather(View view)
+    {
+        placements.Clear();
+        Subjects.Clear();
+        Opaque.Clear();
+        SeeThrough.Clear();
+
+        var quality = PictureQuality.Level;
+        foreach (var renderer in Renderer.Shown)
+        {
+            if (quality < renderer.LowestQuality || !view.Camera.Sees(renderer.Entity))
+                continue;
+
+            if (renderer is Precipitation weather)
+                view.Weather = view.Camera.Sky is null || view.Camera.Backdrop == Backdrop.Sky ? weather : null;
+            else if (renderer is not MeshRenderer { Mesh: null })
+                AddIfInView(renderer, view);
+        }
+
+        Opaque.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        SeeThrough.Sort(
+            static (a, b) =>
+                (a.Material.Order, a.Rank, a.Subject, a.Slot).CompareTo((b.Material.Order, b.Rank, b.Subject, b.Slot))
+        );
+    }
+
+    private void AddIfInView(Renderer renderer, View view)
+    {
+        var bounds = renderer.Bounds;
+        // A ball above the top of the picture still has its shadow in it.
+        var withShadow = renderer.BlobRadius > 0 ? bounds.Including(bounds.Center.Flat()) : bounds;
+        if (!view.Frustum.Touches(withShadow))
+            return;
+
+        var first = placements.Count;
+        Place(renderer);
+        var distance = Vector3.Distance(bounds.Center, view.Eye);
+        var subject = new Subject(renderer, MeshOf(renderer, view), first, placements.Count - first, distance);
+        Subjects.Add(subject);
+
+        var slots = Math.Min(subject.Mesh?.SubMeshes.Length ?? 1, renderer.Materials.Length);
+        for (var slot = 0; slot < slots; slot++)
+        {
+            var material = renderer.Materials[slot];
+            if (material.IsInvisible || subject.Mesh?.SubMeshes[slot].Count == 0)
+                continue;
+
+            if (material.IsSeeThrough)
+                SeeThrough.Add(new DrawItem(Subjects.Count - 1, slot, material, -distance));
+            else
+                Opaque.Add(new DrawItem(Subjects.Count - 1, slot, material, OpaqueRank(material, distance)));
+        }
+    }
+
+    /// <summary>Near to far, so that hidden pixels are never shaded; the ground lies behind everything.</summary>
+    private static float OpaqueRank(Material material, float distance) =>
+        material.Shading == Shading.Ground ? float.MaxValue : distance;
+
+    private static Mesh? MeshOf(Renderer renderer, View view) =>
+        renderer switch
+        {
+            SkinnedMeshRenderer { SimpleMesh: { } simple } figure when IsSmall(figure, simple, view) => simple,
+            MeshRenderer single => single.Mesh,
+            InstancedRenderer copies => copies.Mesh,
+            _ => null,
+        };
+
+    private static bool IsSmall(Renderer figure, Mesh mesh, View view) =>
+        view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position)
+        < view.Quality.DetailHeight;
+
+    private void Place(Renderer renderer)
+    {
+        if (renderer is not MeshRenderer single)
+        {
+            placements.Add(Placement.Identity);
+            return;
+        }
+
+        var smoothing = Matrix4x4.CreateTranslation(single.Motion.Offset);
+        if (single is not SkinnedMeshRenderer { Bones.Length: > 0 } figure)
+        {
+            placements.Add(new Placement(single.Transform.LocalToWorld * smoothing));
+            return;
+        }
+
+        for (var i = 0; i < figure.Bones.Length; i++)
+            placements.Add(new Placement(figure.BindPoses[i] * figure.Bones[i].LocalToWorld * smoothing));
+    }
+}

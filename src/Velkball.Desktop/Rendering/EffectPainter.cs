@@ -1,0 +1,51 @@
+namespace Velkball.Desktop;
+
+/// <summary>Lays full-screen effects over a camera's picture.</summary>
+internal sealed class EffectPainter(GpuAssets assets)
+{
+    private const string PlainCopy = "Copy";
+
+    private readonly Dictionary<string, ShaderProgram> programs = [];
+    private FrameBuffer? before;
+
+    public void Apply(EffectPass pass, FrameBuffer buffer)
+    {
+        buffer.CopyTo(FrameBuffer.Fit(ref before, buffer.Size));
+        var program = ProgramFor(pass.Effect);
+        program.Use();
+        Bind(Sampler.Picture, pass.Input);
+        if (pass.Effect is { } effect)
+        {
+            var isDissolve = effect.Kind == ScreenEffectKind.Dissolve;
+            Bind(Sampler.Source, effect.Picture(ScreenEffect.Source));
+            Bind(Sampler.Mask, effect.Picture(isDissolve ? ScreenEffect.DissolveMask : ScreenEffect.DistortionMap));
+            Bind(Sampler.Emission, effect.Picture(ScreenEffect.Emission));
+            program.Set(Uniform.Parameters, effect.Vector(ScreenEffect.Parameters));
+            program.Set(
+                Uniform.Progress,
+                new Vector3(effect.Number(ScreenEffect.Progress), effect.Number(ScreenEffect.Distortion), 0)
+            );
+        }
+
+        buffer.Bind();
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
+    }
+
+    private ShaderProgram ProgramFor(ScreenEffect? effect)
+    {
+        var name = effect?.Kind.ToString() ?? PlainCopy;
+        if (!programs.TryGetValue(name, out var program))
+            programs[name] = program = new ShaderProgram("Effect", name);
+        return program;
+    }
+
+    private void Bind(Sampler sampler, IPicture? picture)
+    {
+        if (picture is Texture texture)
+            assets.Bind(sampler, texture);
+        else
+            GpuTexture.Bind(sampler, (picture is RenderTarget target ? assets.BufferOf(target) : before!).ColorTexture);
+    }
+}

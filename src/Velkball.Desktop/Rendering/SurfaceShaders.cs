@@ -1,0 +1,81 @@
+namespace Velkball.Desktop;
+
+/// <summary>The variants of the surface shader. Each holds only what its material needs, and is compiled on first use.</summary>
+internal sealed class SurfaceShaders
+{
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
+
+    private enum Geometry
+    {
+        Rigid,
+        Skinned,
+        Instanced,
+    }
+
+    public ShaderProgram For(Renderer? renderer, Material material, View view)
+    {
+        var shadowed =
+            view.HasShadowMap
+            && (IsOnGround(material.Shading) || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        return Get(
+            new Variant(
+                GeometryOf(renderer),
+                material.Shading,
+                material.Blending,
+                material.Texture is not null,
+                material.Cards is not null,
+                shadowed
+            )
+        );
+    }
+
+    public ShaderProgram ForShadowOf(Renderer renderer) => Get(new Variant(GeometryOf(renderer), ShadowCaster: true));
+
+    private static bool IsOnGround(Shading shading) =>
+        shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
+
+    private static Geometry GeometryOf(Renderer? renderer) =>
+        renderer switch
+        {
+            SkinnedMeshRenderer { Bones.Length: > 0 } => Geometry.Skinned,
+            InstancedRenderer => Geometry.Instanced,
+            _ => Geometry.Rigid,
+        };
+
+    private ShaderProgram Get(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = new ShaderProgram("Surface", variant.Switches());
+        return program;
+    }
+
+    private readonly record struct Variant(
+        Geometry Geometry,
+        Shading Shading = Shading.Unlit,
+        Blending Blending = Blending.Opaque,
+        bool Textured = false,
+        bool Cards = false,
+        bool Shadowed = false,
+        bool ShadowCaster = false
+    )
+    {
+        public IEnumerable<string> Switches()
+        {
+            (string Name, bool IsOn)[] optional =
+            [
+                (nameof(Textured), Textured),
+                (nameof(Cards), Cards),
+                (nameof(Shadowed), Shadowed),
+                (nameof(ShadowCaster), ShadowCaster),
+                ("ON_GROUND", IsOnGround(Shading)),
+            ];
+            return
+            [
+                $"{Geometry}",
+                $"{Shading}",
+                $"{Blending}",
+                .. optional.Where(option => option.IsOn).Select(option => option.Name),
+            ];
+        }
+    }
+}

@@ -1,0 +1,134 @@
+namespace Velkball.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid things, the sky, what is seen through, and the weather.</summary>
+internal sealed unsafe class ViewPainter
+{
+    private readonly GpuAssets assets;
+    private readonly ShadowMap shadowMap;
+    private readonly Ribbon ribbon;
+    private readonly SurfaceShaders shaders = new();
+    private readonly SkyPainter skyPainter = new();
+    private readonly View view = new();
+    private readonly DrawList list = new();
+    private readonly GpuMesh stream = new();
+    private readonly List<Vertex> streamed = [];
+    private readonly Texture noise = NoiseTexture.Create();
+    private readonly uint viewBuffer = Gl.GenBuffer();
+
+    public ViewPainter(GpuAssets assets)
+    {
+        this.assets = assets;
+        shadowMap = new ShadowMap(assets, shaders);
+        ribbon = new Ribbon(streamed);
+    }
+
+    public void Draw(Camera camera, FrameBuffer buffer)
+    {
+        view.Aim(camera, buffer.Size);
+        list.Gather(view);
+        ShareView();
+
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.CullFace);
+        SetBlending(false);
+        if (view.HasShadowMap && list.Subjects.Count > 0)
+            shadowMap.Draw(view, list);
+
+        Begin(buffer);
+        foreach (var item in list.Opaque)
+            DrawItem(item);
+        if (camera.Backdrop == Backdrop.Sky)
+            skyPainter.DrawSky();
+
+        SetBlending(true);
+        DrawSeeThrough();
+        if (view.Weather is { } weather)
+            skyPainter.DrawWeather(weather, view);
+
+        SetBlending(false);
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static void SetBlending(bool on)
+    {
+        Switch(EnableCap.Blend, on);
+        Gl.DepthMask(!on);
+    }
+
+    private void ShareView()
+    {
+        var block = new ViewBlock(view);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewBlock), &block, BufferUsageARB.StreamDraw);
+        assets.Bind(Sampler.Noise, noise);
+    }
+
+    private void Begin(FrameBuffer buffer)
+    {
+        var (x, y, width, height) = ((int)view.Area.X, (int)view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
+        Switch(EnableCap.ScissorTest, view.Area.Size != new Vector2(buffer.Size.Width, buffer.Size.Height));
+        Gl.Scissor(x, y, width, height);
+        if (view.Camera.Backdrop == Backdrop.Keep)
+        {
+            buffer.Bind();
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            buffer.Clear(view.Camera.Backdrop == Backdrop.Sky ? view.Sky.Horizon : view.Camera.Background);
+        }
+        Gl.Viewport(x, y, width, height);
+    }
+
+    private void DrawSeeThrough()
+    {
+        var items = list.SeeThrough;
+        var next = 0;
+        for (; next < items.Count && items[next].Material.Order <= BlobShadows.Material.Order; next++)
+            DrawItem(items[next]);
+
+        BlobShadows.Build(view, list, streamed);
+        DrawStreamed(BlobShadows.Material);
+
+        for (; next < items.Count; next++)
+            DrawItem(items[next]);
+    }
+
+    private void DrawItem(DrawItem item)
+    {
+        var subject = list.Subjects[item.Subject];
+        if (subject.Renderer is LineRenderer line)
+        {
+            ribbon.Build(line);
+            DrawStreamed(item.Material);
+        }
+        else if (subject.Mesh is { } mesh)
+        {
+            Apply(item.Material, subject.Renderer, list.PlacementsOf(subject));
+            assets.MeshFor(subject.Renderer, mesh).Draw(mesh.SubMeshes[item.Slot]);
+        }
+    }
+
+    private void DrawStreamed(Material material)
+    {
+        if (streamed.Count == 0)
+            return;
+
+        Apply(material, null, [Placement.Identity]);
+        stream.Stream(streamed);
+    }
+
+    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements)
+    {
+        var program = shaders.For(renderer, material, view);
+        program.Use();
+        program.Set(Uniform.Bones, placements);
+        program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
+        program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
+        if (material.Cards is { } cards)
+            program.Set(Uniform.Cards, new Vector3(cards.Columns, cards.Rows, cards.Hop));
+        if (material.Texture is { } texture)
+            assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
+        Switch(EnableCap.CullFace, !material.TwoSided);
+    }
+}

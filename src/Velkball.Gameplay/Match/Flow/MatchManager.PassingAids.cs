@@ -1,0 +1,66 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class MatchManager
+{
+    private const float AimRayLength = 1000;
+
+    private static readonly Vector3 AboveHelmet = new(0, 1.4f, 0);
+
+    private readonly List<PlayerAI> openReceivers = [];
+
+    private void ShowPassingAids(Vector2 inputPosition)
+    {
+        if (Game.IsPlayerOneOnOffense() ? buttonPassing : buttonPassingP2)
+            ShowReceiverButtons();
+        else
+            ShowPassingCircle(inputPosition);
+    }
+
+    private void ShowPassingCircle(Vector2 inputPosition)
+    {
+        if (
+            !ControllerManagerGame.usingController
+            && Physics.Raycast(mainCamera.ScreenRay(inputPosition), out var hit, AimRayLength, layerMask)
+        )
+        {
+            fieldObjectsManager.SetPassingCirclePositionXZ(hit.Point.X, hit.Point.Z);
+        }
+        fieldObjectsManager.SetPassingCircleLocalScale(Vector3.One);
+        fieldObjectsManager.ActivatePassCircleIfNecessary();
+    }
+
+    private void ShowReceiverButtons()
+    {
+        var buttons = matchUIManager.receiverButtons;
+        openReceivers.Clear();
+        foreach (var player in Side.Offense.Players)
+        {
+            if (player.blockType == BlockKind.Route && Lineup.IsEligible(player) && openReceivers.Count < buttons.Length)
+                openReceivers.Add(player);
+        }
+        Lineup.SortLeftToRight(openReceivers);
+
+        for (int i = 0; i < openReceivers.Count; i++)
+        {
+            var button = buttons[i];
+            button.assignedRec = openReceivers[i];
+            button.trans.Position = openReceivers[i].trans.Position + AboveHelmet;
+            button.trans.EulerAngles = new Vector3(cameraScript.GetXRotation(), cameraScript.GetYRotation(), 0);
+            button.mainGO.SetActive(true);
+        }
+    }
+
+    public void HidePassingAids()
+    {
+        fieldObjectsManager.DeactivatePassCircle();
+        matchUIManager.SetRecieverButtons(false);
+    }
+
+    private void DropPassingAids()
+    {
+        HidePassingAids();
+        foreach (var button in matchUIManager.receiverButtons)
+            button.assignedRec = null;
+        playersManager.recButtonIndex = -1;
+    }
+}

@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Velkball.Desktop.Tests;
+
+public sealed class PictureTests : IDisposable
+{
+    private static readonly Mesh Card = new MeshBuilder().Panel(default, Vector3.UnitX, Vector3.UnitY).Build();
+
+    private readonly GameDriver game = GameDriver.Empty();
+    private readonly Camera camera;
+
+    public PictureTests()
+    {
+        Screen.Resize(320, 240);
+        camera = new Entity("Camera").Add(new Camera { Backdrop = Backdrop.Color });
+        camera.Transform.Position = new Vector3(0, 0, -4);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.High)]
+    public void LookingAlongZ_PlusXIsOnTheRight_AndAPictureIsNeitherMirroredNorUpsideDown(Quality quality)
+    {
+        PictureQuality.Level = quality;
+        var markedTopLeft = Texture.Paint(
+            16,
+            16,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.ClipRect(SKRect.Create(8, 8));
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        Show(new Vector3(1.5f, 0, 0), new Material { Texture = markedTopLeft, Shading = Shading.Unlit });
+
+        var picture = game.Capture();
+
+        Assert.True(camera.WorldToScreen(new Vector3(1.5f, 0, 0)).X > Screen.Width / 2);
+        Assert.Equal(Color.Red, At(picture, 1.25f, 0.25f));
+        Assert.Equal(Color.Blue, At(picture, 1.75f, 0.25f));
+        Assert.Equal(Color.Blue, At(picture, 1.25f, -0.25f));
+        Assert.Equal(Color.Black, At(picture, -1.5f, 0));
+    }
+
+    [Fact]
+    public void AlphaZeroAndUnseenLayersHideNothing_AndAChangedTextureIsSentAgain()
+    {
+        var texture = Texture.Solid(Color.Red);
+        Show(default, new Material { Texture = texture, Shading = Shading.Unlit });
+        Show(-Vector3.UnitZ, Flat(Color.Clear));
+        Show(-Vector3.UnitZ, Flat(Color.Blue)).Layer = 5;
+        camera.LayerMask = ~(1 << 5);
+        Assert.Equal(Color.Red, At(game.Capture(), 0, 0));
+
+        texture[0, 0] = Color.Green;
+        texture.Apply();
+
+        Assert.Equal(Color.Green, At(game.Capture(), 0, 0));
+    }
+
+    [Fact]
+    public void ASkinnedMeshFollowsItsBones()
+    {
+        var figure = new Entity("Figure");
+        var bone = new Entity("Bone", figure).Transform;
+        var mesh = new MeshBuilder { Bones = BoneWeights.Between(0, 1, 0.5f) }
+            .Panel(default, Vector3.UnitX, Vector3.UnitY)
+            .Build();
+        figure
+            .Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Flat(Color.Green) })
+            .Bind([figure.Transform, bone]);
+
+        bone.LocalPosition = new Vector3(0, 2, 0);
+        var picture = game.Capture();
+
+        Assert.Equal(Color.Green, At(picture, 0, 1));
+        Assert.Equal(Color.Black, At(picture, 0, 0.3f));
+    }
+
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.Medium)]
+    [InlineData(Quality.High)]
+    public void AThingInTheAirDarkensTheGroundAtEveryQuality(Quality quality)
+    {
+        PictureQuality.Level = quality;
+        Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(0, 1, 0.01f) };
+        camera.Transform.Position = new Vector3(0, 2, -4);
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, 20, 20).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
+        var bare = At(game.Capture(), 0, 0).Luminance;
+
+        var box = new MeshBuilder().Box(default, Vector3.One).Build();
+        new Entity("Box")
+            .Add(new MeshRenderer(box) { CastsShadow = true, BlobRadius = quality == Quality.Low ? 0.5f : 0 })
+            .Transform.Position = new Vector3(0, 2, 0);
+
+        Assert.InRange(At(game.Capture(), 0, 0).Luminance, 0.05f, bare * 0.75f);
+    }
+
+    [Fact]
+    public void ADissolveUncoversASnapshotWhereItsMaskIsDark()
+    {
+        game.AttachScreen();
+        var snapshot = new RenderTarget(32, 24);
+        camera.Background = Color.Green;
+        camera.DrawInto(snapshot);
+        camera.Background = Color.Red;
+        var darkOnTheLeft = new Texture(2, 1) { [1, 0] = Color.White };
+        var dissolve = new ScreenEffect(ScreenEffectKind.Dissolve);
+        dissolve.Set(ScreenEffect.Source, snapshot);
+        dissolve.Set(ScreenEffect.DissolveMask, darkOnTheLeft);
+        dissolve.Set(ScreenEffect.Progress, 0.5f);
+        camera.Effects.Add(new EffectPass(null, dissolve));
+
+        var picture = game.Capture();
+
+        Assert.Equal(Color.Green, At(picture, -2, 0));
+        Assert.Equal(Color.Red, At(picture, 2, 0));
+    }
+
+    [Fact]
+    public void ALineIsEvenThroughItsBends()
+    {
+        camera.Transform.Position = new Vector3(0, 4, -1);
+        camera.Transform.LookAt(default);
+        var line = new Entity("Route").Add(
+            new LineRenderer
+            {
+                Width = 0.6f,
+                CornerVertices = 5,
+                CapVertices = 5,
+                Color = Color.White.WithAlpha(0.5f),
+            }
+        );
+        line.SetPoints(new(-2, 0, -1), new(0, 0, -1), new(0, 0, 1), new(2, 0, 1));
+        PictureQuality.Level = Quality.Low;
+
+        var brightest = game.Capture().Pixels.Max(pixel => pixel.R);
+
+        Assert.InRange(brightest, 126, 129);
+    }
+
+    private static Material Flat(Color color) => new() { Color = color, Shading = Shading.Unlit };
+
+    private static Entity Show(Vector3 position, Material material)
+    {
+        var entity = new Entity("Card");
+        entity.Transform.Position = position;
+        return entity.Add(new MeshRenderer(Card, material)).Entity;
+    }
+
+    private Color At(Texture picture, float x, float y)
+    {
+        var pixel = camera.WorldToScreen(new Vector3(x, y, 0));
+        return picture[(int)pixel.X, (int)pixel.Y];
+    }
+}
