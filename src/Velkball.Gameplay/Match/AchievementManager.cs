@@ -14,13 +14,13 @@ public sealed class AchievementManager : Component
     }
 
     /// <summary>Earns it, unless the match is set easier than that achievement allows.</summary>
-    public void Earn(Achievement achievement)
+    public static void Earn(Achievement achievement)
     {
         if (PersistentData.difficulty <= EasiestLevelFor(achievement))
             EarnAchievement((int)achievement);
     }
 
-    public void EarnAchievement(int i)
+    public static void EarnAchievement(int i)
     {
         if (Game.IsNotPlayerVsPlayer())
             Preferences.SetInt(KeyOf(i), 1);
@@ -28,14 +28,14 @@ public sealed class AchievementManager : Component
 
     public void LoadAchievements()
     {
-        if (Preferences.Has(KeyOf(1)))
+        if (Preferences.HasKey(KeyOf(1)))
             return;
         for (int i = 1; i <= numOfAch; i++)
             Preferences.SetInt(KeyOf(i), 0);
     }
 
     /// <summary>Without the first key, the next load starts them all afresh.</summary>
-    public void ClearAchievements() => Preferences.Remove(KeyOf(1));
+    public void ClearAchievements() => Preferences.DeleteKey(KeyOf(1));
 
     public void DeleteAllAchievements() => ClearAchievements();
 

@@ -3,7 +3,7 @@ namespace Velkball.Gameplay;
 /// <summary>What marks the state of the match on the field: the lines, the tee, the posts and the passing circle.</summary>
 public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObjectsManager>
 {
-    private const float LineHeight = 0.04f;
+    public const float LineHeight = 0.04f;
 
     /// <summary>A shade under a true yard, so that a fresh ten yards never rounds down.</summary>
     private const float UnitsPerYardToGo = 0.4795f;

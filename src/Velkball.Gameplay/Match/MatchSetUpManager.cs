@@ -51,9 +51,8 @@ public sealed class MatchSetUpManager : SingletonBehaviour<MatchSetUpManager>
     private IEnumerator<Wait> SetSceneAsActive(string sceneName)
     {
         yield return Wait.EndOfFrame;
-        while (Scenes.Find(sceneName) is null)
+        while (!Scenes.SetActive(Scenes.Find(sceneName)))
             yield return Wait.Frame;
-        Scenes.Active = Scenes.Find(sceneName)!;
         SetWeather((Weather)PersistentData.weather);
         ScreenFader.self.FadeIn();
     }

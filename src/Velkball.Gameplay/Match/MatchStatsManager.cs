@@ -111,6 +111,6 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
     private static void EarnIf(Side side, bool condition, Achievement achievement)
     {
         if (side.IsUser && condition)
-            AchievementManager.self.Earn(achievement);
+            AchievementManager.Earn(achievement);
     }
 }

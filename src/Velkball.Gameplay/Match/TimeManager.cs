@@ -88,7 +88,7 @@ public sealed class TimeManager : SingletonBehaviour<TimeManager>
     }
 
     private static void AnnounceEnd(Quarter ended) =>
-        NotificationCenter.Broadcast(MatchNotifications.UpdateQuarter, new QuarterObject(ended, QuarterState.End));
+        NotificationCenter.Broadcast(VelkballNotificationIDs.updateQuater, new QuarterObject(ended, QuarterState.End));
 
     private static int WholeSeconds(float seconds) => (int)MathF.Ceiling(seconds);
 }

@@ -70,21 +70,21 @@ public sealed partial class TimeoutManager : SingletonBehaviour<TimeoutManager>
 
         FatigueManager.ResetAllFatigueVales();
         if (Game.IsNotAIvsAI())
-            NotificationCenter.Broadcast(MatchNotifications.TimeoutCalled);
+            NotificationCenter.Broadcast(VelkballNotificationIDs.timeoutCalled);
     }
 
     protected override void OnEnable()
     {
-        NotificationCenter.AddListener<Key>("KeyDown", KeyDown);
-        NotificationCenter.AddListener(MatchNotifications.SetupPlayBegin, EndTimeOut);
-        NotificationCenter.AddListener<QuarterObject>(MatchNotifications.UpdateQuarter, UpdateQuater);
+        NotificationCenter.AddListener<Key>(NotificationIDs.keyDown, KeyDown);
+        NotificationCenter.AddListener(VelkballNotificationIDs.setupPlayBegin, EndTimeOut);
+        NotificationCenter.AddListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
     }
 
     protected override void OnDisable()
     {
-        NotificationCenter.RemoveListener<Key>("KeyDown", KeyDown);
-        NotificationCenter.RemoveListener(MatchNotifications.SetupPlayBegin, EndTimeOut);
-        NotificationCenter.RemoveListener<QuarterObject>(MatchNotifications.UpdateQuarter, UpdateQuater);
+        NotificationCenter.RemoveListener<Key>(NotificationIDs.keyDown, KeyDown);
+        NotificationCenter.RemoveListener(VelkballNotificationIDs.setupPlayBegin, EndTimeOut);
+        NotificationCenter.RemoveListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
     }
 
     private static Side SideOf(Team team) => new(team == Team.Player1);

@@ -29,7 +29,7 @@ public sealed partial class DefensiveHotRoutes : Component
     {
         isSelectingManCoverage = false;
         Window.ShowCancelControls();
-        Lineup.FindDefenders(matchPositions, validPlayers);
+        Alignment.FindDefenders(matchPositions, validPlayers);
         TogglePlayerSelect();
     }
 
@@ -161,7 +161,7 @@ public sealed partial class DefensiveHotRoutes : Component
 
     private void SortSelectablePlayers()
     {
-        Lineup.SortLeftToRight(validPlayers);
+        Alignment.SortLeftToRight(validPlayers);
         SetPlayerButtonsOnPlayers();
         PlayerPick.ShowFirst(playerSelectButtons, validPlayers.Count);
         AllowPlayerSelect();

@@ -101,7 +101,7 @@ public sealed partial class DefensiveShiftsManager
             return false;
         allowShifts = false;
         AllowShiftsAfter(shiftCooldown);
-        Lineup.FindDefenders(unit, matchedPlayers);
+        Alignment.FindDefenders(unit, matchedPlayers);
         return true;
     }
 

@@ -26,8 +26,8 @@ public sealed partial class HotRouteScript : Component
         GUIManager.self.ShowCancelOption();
         MatchUIManager.instance.HideSnapButton();
         validRec.Clear();
-        validRec.AddRange(Side.Offense.Players.Where(Lineup.IsEligible).Take(selectRecBtns.Length));
-        Lineup.SortLeftToRight(validRec);
+        validRec.AddRange(Side.Offense.Players.Where(Alignment.IsEligible).Take(selectRecBtns.Length));
+        Alignment.SortLeftToRight(validRec);
         PlayerPick.Follow(selectRecBtns, validRec);
         PlayerPick.ShowFirst(selectRecBtns, validRec.Count);
         AllowHotRouteRecSelect();

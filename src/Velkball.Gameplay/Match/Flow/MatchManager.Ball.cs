@@ -71,7 +71,7 @@ public sealed partial class MatchManager
         EndPlay(PlayEndType.MadeFG);
         ShowMessageScript.self.ShowMessage("IT'S GOOD");
         if (!runningPat && Game.IsPlayerOneOnOffense() && ballOn < LongFieldGoalLine)
-            AchievementManager.self.Earn(Achievement.LongFieldGoal);
+            AchievementManager.Earn(Achievement.LongFieldGoal);
     }
 
     private void CallKickNoGood()
@@ -175,7 +175,7 @@ public sealed partial class MatchManager
     private void CallTouchdown()
     {
         if (turnover && Game.IsPlayerOneOnDefense())
-            AchievementManager.self.Earn(Achievement.ReturnTouchdown);
+            AchievementManager.Earn(Achievement.ReturnTouchdown);
         AwardTouchdown();
         EndPlay(PlayEndType.Touchdown);
         if (soundOn && (Side.Offense.IsHome || turnover))

@@ -8,13 +8,13 @@ public sealed partial class MatchManager
 
     private (string Id, Action<Player> Handler)[] PadHandlers =>
         [
-            ("Action1WasPressed", Action1WasPressed),
-            ("Action2WasPressed", Action2WasPressed),
-            ("RightBumperWasPressed", RightBumperWasPressed),
-            ("LeftBumperWasPressed", LeftBumperWasPressed),
-            ("LeftTriggerWasPressed", LeftTriggerWasPressed),
-            ("LeftTriggerWasReleased", LeftTriggerWasReleased),
-            ("RightStickButtonWasPressed", RightStickButtonWasPressed),
+            (NotificationIDs.action1WasPressed, Action1WasPressed),
+            (NotificationIDs.action2WasPressed, Action2WasPressed),
+            (NotificationIDs.rightBumperWasPressed, RightBumperWasPressed),
+            (NotificationIDs.leftBumperWasPressed, LeftBumperWasPressed),
+            (NotificationIDs.leftTriggerWasPressed, LeftTriggerWasPressed),
+            (NotificationIDs.leftTriggerWasReleased, LeftTriggerWasReleased),
+            (NotificationIDs.rightStickButtonWasPressed, RightStickButtonWasPressed),
         ];
 
     public bool CanPerformKickAction() =>
@@ -22,10 +22,10 @@ public sealed partial class MatchManager
 
     private void SubscribeToUserInteractionNotifcations()
     {
-        NotificationCenter.AddListener<Key>("KeyDown", KeyDown);
-        NotificationCenter.AddListener<Key>("keyUp", KeyUp);
-        NotificationCenter.AddListener("GetMouseInputDown", GetMouseInputDown);
-        NotificationCenter.AddListener<Vector2>("InputDown", InputDown);
+        NotificationCenter.AddListener<Key>(NotificationIDs.keyDown, KeyDown);
+        NotificationCenter.AddListener<Key>(NotificationIDs.keyUp, KeyUp);
+        NotificationCenter.AddListener(NotificationIDs.getMouseInputDown, GetMouseInputDown);
+        NotificationCenter.AddListener<Vector2>(NotificationIDs.inputDown, InputDown);
         foreach (var (id, handler) in PadHandlers)
             NotificationCenter.AddListener(id, handler);
         subscribedToNotifications = true;
@@ -35,10 +35,10 @@ public sealed partial class MatchManager
     {
         if (!subscribedToNotifications)
             return;
-        NotificationCenter.RemoveListener<Key>("KeyDown", KeyDown);
-        NotificationCenter.RemoveListener<Key>("keyUp", KeyUp);
-        NotificationCenter.RemoveListener("GetMouseInputDown", GetMouseInputDown);
-        NotificationCenter.RemoveListener<Vector2>("InputDown", InputDown);
+        NotificationCenter.RemoveListener<Key>(NotificationIDs.keyDown, KeyDown);
+        NotificationCenter.RemoveListener<Key>(NotificationIDs.keyUp, KeyUp);
+        NotificationCenter.RemoveListener(NotificationIDs.getMouseInputDown, GetMouseInputDown);
+        NotificationCenter.RemoveListener<Vector2>(NotificationIDs.inputDown, InputDown);
         foreach (var (id, handler) in PadHandlers)
             NotificationCenter.RemoveListener(id, handler);
         subscribedToNotifications = false;

@@ -8,9 +8,9 @@ public sealed partial class MatchManager
     protected override void OnEnable()
     {
         playManager.PlayActiveEvent += PlayActiveChanged;
-        NotificationCenter.AddListener(MatchNotifications.SetupPlayBegin, SetupPlayBegin);
-        NotificationCenter.AddListener(MatchNotifications.TimeoutCalled, TimoutCalled);
-        NotificationCenter.AddListener<QuarterObject>(MatchNotifications.UpdateQuarter, UpdateQuater);
+        NotificationCenter.AddListener(VelkballNotificationIDs.setupPlayBegin, SetupPlayBegin);
+        NotificationCenter.AddListener(VelkballNotificationIDs.timeoutCalled, TimoutCalled);
+        NotificationCenter.AddListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
         SubscribeToUserInteractionNotifcations();
     }
 
@@ -18,9 +18,9 @@ public sealed partial class MatchManager
     {
         if (PlayManager.Exists())
             playManager.PlayActiveEvent -= PlayActiveChanged;
-        NotificationCenter.RemoveListener(MatchNotifications.SetupPlayBegin, SetupPlayBegin);
-        NotificationCenter.RemoveListener(MatchNotifications.TimeoutCalled, TimoutCalled);
-        NotificationCenter.RemoveListener<QuarterObject>(MatchNotifications.UpdateQuarter, UpdateQuater);
+        NotificationCenter.RemoveListener(VelkballNotificationIDs.setupPlayBegin, SetupPlayBegin);
+        NotificationCenter.RemoveListener(VelkballNotificationIDs.timeoutCalled, TimoutCalled);
+        NotificationCenter.RemoveListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
         UnsubscribeToUserInteractionNotifcations();
     }
 

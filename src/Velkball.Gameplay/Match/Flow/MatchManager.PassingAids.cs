@@ -8,6 +8,30 @@ public sealed partial class MatchManager
 
     private readonly List<PlayerAI> openReceivers = [];
 
+    public void AimPassingCircleAt(Vector2 screenPoint)
+    {
+        if (Physics.Raycast(mainCamera.ScreenRay(screenPoint), out var hit, AimRayLength, layerMask))
+            fieldObjectsManager.SetPassingCirclePositionXZ(hit.Point.X, hit.Point.Z);
+    }
+
+    /// <summary>Hangs each button over its receiver, facing the camera.</summary>
+    public void PlaceReceiverButtons()
+    {
+        foreach (var button in matchUIManager.receiverButtons)
+        {
+            if (button.assignedRec is not { } receiver)
+                continue;
+            button.trans.Position = receiver.trans.Position + AboveHelmet;
+            button.trans.EulerAngles = new Vector3(cameraScript.GetXRotation(), cameraScript.GetYRotation(), 0);
+        }
+    }
+
+    public void HidePassingAids()
+    {
+        fieldObjectsManager.DeactivatePassCircle();
+        matchUIManager.SetRecieverButtons(false);
+    }
+
     private void ShowPassingAids(Vector2 inputPosition)
     {
         if (Game.IsPlayerOneOnOffense() ? buttonPassing : buttonPassingP2)
@@ -18,13 +42,8 @@ public sealed partial class MatchManager
 
     private void ShowPassingCircle(Vector2 inputPosition)
     {
-        if (
-            !ControllerManagerGame.usingController
-            && Physics.Raycast(mainCamera.ScreenRay(inputPosition), out var hit, AimRayLength, layerMask)
-        )
-        {
-            fieldObjectsManager.SetPassingCirclePositionXZ(hit.Point.X, hit.Point.Z);
-        }
+        if (!ControllerManagerGame.usingController)
+            AimPassingCircleAt(inputPosition);
         fieldObjectsManager.SetPassingCircleLocalScale(Vector3.One);
         fieldObjectsManager.ActivatePassCircleIfNecessary();
     }
@@ -35,25 +54,17 @@ public sealed partial class MatchManager
         openReceivers.Clear();
         foreach (var player in Side.Offense.Players)
         {
-            if (player.blockType == BlockKind.Route && Lineup.IsEligible(player) && openReceivers.Count < buttons.Length)
+            if (player.blockType == BlockKind.Route && Alignment.IsEligible(player) && openReceivers.Count < buttons.Length)
                 openReceivers.Add(player);
         }
-        Lineup.SortLeftToRight(openReceivers);
+        Alignment.SortLeftToRight(openReceivers);
 
         for (int i = 0; i < openReceivers.Count; i++)
         {
-            var button = buttons[i];
-            button.assignedRec = openReceivers[i];
-            button.trans.Position = openReceivers[i].trans.Position + AboveHelmet;
-            button.trans.EulerAngles = new Vector3(cameraScript.GetXRotation(), cameraScript.GetYRotation(), 0);
-            button.mainGO.SetActive(true);
+            buttons[i].assignedRec = openReceivers[i];
+            buttons[i].mainGO.SetActive(true);
         }
-    }
-
-    public void HidePassingAids()
-    {
-        fieldObjectsManager.DeactivatePassCircle();
-        matchUIManager.SetRecieverButtons(false);
+        PlaceReceiverButtons();
     }
 
     private void DropPassingAids()

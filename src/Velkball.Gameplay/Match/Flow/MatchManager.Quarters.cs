@@ -37,7 +37,7 @@ public sealed partial class MatchManager
         playersManager.DeactivatePlayers();
         AbandonCalledPlay();
         playManager.playOver = true;
-        Input.CursorVisible = true;
+        Screen.CursorVisible = true;
         TimeManager.SetClockTimer(0);
         Windows.clockTxt.Text = defaultClock;
         TimeManager.EndQuarter();
@@ -112,17 +112,16 @@ public sealed partial class MatchManager
 
     private void AwardMatchAchievements()
     {
-        var achievements = AchievementManager.self;
         var opponent = Side.Comp.Stats;
         if (PersistentData.seasonWeek == FinalsWeek)
-            achievements.Earn(Achievement.Finalist);
+            AchievementManager.Earn(Achievement.Finalist);
         if (Game.IsCoachMode())
-            achievements.Earn(Achievement.Coach);
+            AchievementManager.Earn(Achievement.Coach);
         if (opponent.passYards + opponent.rushYards < StingyDefenseYards)
-            achievements.Earn(Achievement.StingyDefense);
+            AchievementManager.Earn(Achievement.StingyDefense);
         if (halftimeMargin >= ThreeTouchdowns && Side.User.Lead > 0)
-            achievements.Earn(Achievement.Comeback);
+            AchievementManager.Earn(Achievement.Comeback);
         if (Side.User.Lead >= ThreeTouchdowns)
-            achievements.Earn(Achievement.Rout);
+            AchievementManager.Earn(Achievement.Rout);
     }
 }

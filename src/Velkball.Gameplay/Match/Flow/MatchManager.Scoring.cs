@@ -125,7 +125,7 @@ public sealed partial class MatchManager
 
     private static void CommentOnPossession()
     {
-        if (TimeManager.IsFirstHalf && Dice.Range(0, 100) < WeatherReportPercent)
+        if (TimeManager.IsFirstHalf && Dice.Percent(WeatherReportPercent))
             Commentary.PlayWeatherReportSequence();
         Analyst.PlayChangeOfPossession();
     }

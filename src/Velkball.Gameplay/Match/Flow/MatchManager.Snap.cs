@@ -77,7 +77,7 @@ public sealed partial class MatchManager
             HandOverReturner();
         // Without a pad the pointer aims the pass.
         if (Game.IsHumanMatch() && UserManager.instance.IsControllerAttached(Player.One))
-            Input.CursorVisible = false;
+            Screen.CursorVisible = false;
 
         GoLive();
     }

@@ -115,7 +115,7 @@ public sealed partial class MatchManager
 
     private static void CommentOnGain()
     {
-        if (CarrierWasStopped && Dice.Range(0, 100) < CarrierCommentPercent)
+        if (CarrierWasStopped && Dice.Percent(CarrierCommentPercent))
             Analyst.PlayCommentOnPlay_BallHolder();
         else
             Analyst.PlayCommentOnPlay_DownAndDist();

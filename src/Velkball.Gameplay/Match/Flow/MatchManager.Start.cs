@@ -51,7 +51,7 @@ public sealed partial class MatchManager
         livePlay?.Stop();
         playOverSequence?.Stop();
         TimeHolds.DropAll();
-        Input.CursorVisible = true;
+        Screen.CursorVisible = true;
     }
 
     /// <summary>Fetches the clubs for a match that was started without the menus.</summary>
@@ -60,9 +60,16 @@ public sealed partial class MatchManager
         if (PersistentData.awayLogo_large is not null)
             return;
         PersistentData.LoadClubs();
-        PersistentData.instance.userUniform = new UniformSet(PersistentData.homeTeamIndex);
-        PersistentData.instance.compUniform = new UniformSet(PersistentData.awayTeamIndex);
+        PersistentData.instance.userUniform = Kit(PersistentData.homeTeamIndex, Side.User);
+        PersistentData.instance.compUniform = Kit(PersistentData.awayTeamIndex, Side.Comp);
         Commentary.ForceLoadAudioPaths();
+
+        static UniformSet Kit(int club, Side side)
+        {
+            var uniforms = new UniformSet(club);
+            uniforms.LockInUniformPieces(club, side.IsHome ? UniformSet.Home : UniformSet.Away);
+            return uniforms;
+        }
     }
 
     /// <summary>The coin toss when nobody is there to call it.</summary>

@@ -11,7 +11,7 @@ public sealed partial class MatchManager
         ShowTouchControls(false);
         AnnounceEnd(type);
         playersManager.ballLandingSpotGO.SetActive(false);
-        Input.CursorVisible = true;
+        Screen.CursorVisible = true;
         ApplyClockRules(type);
         DropPassingAids();
         scrambleTimer?.Stop();

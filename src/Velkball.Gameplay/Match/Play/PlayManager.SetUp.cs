@@ -46,7 +46,7 @@ public sealed partial class PlayManager
     /// <returns>Whether this is an audible by the side with the ball.</returns>
     private static bool BeginSetUp(bool audible, int player)
     {
-        NotificationCenter.Broadcast(MatchNotifications.SetupPlayBegin);
+        NotificationCenter.Broadcast(VelkballNotificationIDs.setupPlayBegin);
         if (!audible)
         {
             playersManager.CancelAISnap();

@@ -1,7 +1,7 @@
 namespace Velkball.Gameplay;
 
 /// <summary>Reads the players as they stand before the snap.</summary>
-public static class Lineup
+public static class Alignment
 {
     public static bool IsEligible(PlayerAI player) =>
         player.playerPosition is Position.RB or Position.WR or Position.TE;
