@@ -18,13 +18,8 @@ public sealed partial class MatchManager
 
     private void ShowPassingCircle(Vector2 inputPosition)
     {
-        if (
-            !ControllerManagerGame.usingController
-            && Physics.Raycast(mainCamera.ScreenRay(inputPosition), out var hit, AimRayLength, layerMask)
-        )
-        {
-            fieldObjectsManager.SetPassingCirclePositionXZ(hit.Point.X, hit.Point.Z);
-        }
+        if (!ControllerManagerGame.usingController)
+            AimPassingCircleAt(inputPosition);
         fieldObjectsManager.SetPassingCircleLocalScale(Vector3.One);
         fieldObjectsManager.ActivatePassCircleIfNecessary();
     }
@@ -42,12 +37,27 @@ public sealed partial class MatchManager
 
         for (int i = 0; i < openReceivers.Count; i++)
         {
-            var button = buttons[i];
-            button.assignedRec = openReceivers[i];
-            button.trans.Position = openReceivers[i].trans.Position + AboveHelmet;
-            button.trans.EulerAngles = new Vector3(cameraScript.GetXRotation(), cameraScript.GetYRotation(), 0);
-            button.mainGO.SetActive(true);
+            buttons[i].assignedRec = openReceivers[i];
+            buttons[i].mainGO.SetActive(true);
         }
+        PlaceReceiverButtons();
+    }
+
+    public void PlaceReceiverButtons()
+    {
+        foreach (var button in matchUIManager.receiverButtons)
+        {
+            if (button.assignedRec is not { } receiver)
+                continue;
+            button.trans.Position = receiver.Spot + AboveHelmet;
+            button.trans.EulerAngles = new Vector3(cameraScript.GetXRotation(), cameraScript.GetYRotation(), 0);
+        }
+    }
+
+    public void AimPassingCircleAt(Vector2 screenPoint)
+    {
+        if (Physics.Raycast(mainCamera.ScreenRay(screenPoint), out var hit, AimRayLength, layerMask))
+            fieldObjectsManager.SetPassingCirclePositionXZ(hit.Point.X, hit.Point.Z);
     }
 
     public void HidePassingAids()
