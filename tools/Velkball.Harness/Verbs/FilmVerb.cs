@@ -75,7 +75,7 @@ public sealed class FilmVerb() : Verb("film", "Writes a contact sheet of each pl
             sheet.Add(game.Capture(), $"tick {match.playTimer}: {match.ballState}");
         }
         sheet.Add(game.RunFrames(Aftermath).Capture(), $"{play.End}, {play.Yards} yards");
-        SafeFile.WriteAllBytes(file, sheet.Compose().EncodePng());
+        sheet.Save(file);
         Report(new { name = $"{play}", file });
     }
 

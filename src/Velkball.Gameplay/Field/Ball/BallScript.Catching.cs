@@ -10,7 +10,6 @@ public sealed partial class BallScript
     private const int InterceptionHandicap = 80;
     private const float TightCoverage = 2;
     private const float LooseCoverage = 4;
-    private const int HardestDifficultyForPickAchievement = 7;
 
     public bool DetermineCatch(PlayerAI recScript, int side)
     {
@@ -83,8 +82,8 @@ public sealed partial class BallScript
         if (!defender.IsControlled)
             return;
         defender.Side.Stats.userInts++;
-        if (defender.onUserTeam && PersistentData.difficulty <= HardestDifficultyForPickAchievement)
-            AchievementManager.EarnAchievement(9);
+        if (defender.onUserTeam)
+            AchievementManager.self.Earn(Achievement.UserInterception);
     }
 
     private static void RecordDeflection(PlayerAI defender)

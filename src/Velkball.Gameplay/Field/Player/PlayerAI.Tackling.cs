@@ -157,9 +157,9 @@ public sealed partial class PlayerAI
         if (IsControlled)
             team.userSacks++;
         if (onUserTeam && team.sacks >= 5)
-            AchievementManager.EarnAchievement(6);
+            AchievementManager.self.Earn(Achievement.FiveSacks);
         if (onUserTeam && IsControlled)
-            AchievementManager.EarnAchievement(1);
+            AchievementManager.self.Earn(Achievement.UserSack);
         Commentary.sacked = true;
     }
 

@@ -93,17 +93,9 @@ public sealed partial class MatchManager
         }
         else if (!IsPickingReceiver && !(side.IsUser && IsSubstituting))
         {
-            RememberDefender();
+            playersManager.RememberDefender();
             SnapBall(inputPosition);
         }
-    }
-
-    private static void RememberDefender()
-    {
-        if (Game.IsPlayerOneOnDefense())
-            playersManager.savedDefPlayer = playersManager.userPlayerIndex;
-        else if (Game.IsPlayerVsPlayer())
-            playersManager.savedDefPlayerP2 = playersManager.userPlayerIndexP2;
     }
 
     private void ClosePreSnapWindows()
