@@ -43,7 +43,7 @@ public sealed class FatigueManager : Component
 
     public static void AddFatigue(bool onUserTeam, int index, float amt)
     {
-        var roster = PlayersManager.instance.Roster(onUserTeam);
+        var roster = new Side(onUserTeam).Roster;
         if (amt > 0)
             amt *= PersistentData.playerFatigueOn ? 1 - DiscountPerEndurancePoint * roster.endurance[index] : 0;
         roster.fatigue[index] = Math.Clamp(roster.fatigue[index] - amt, 0, Fresh);

@@ -4,6 +4,8 @@ namespace Velkball.Gameplay;
 /// <param name="IsUser">Whether this is player one's club.</param>
 public readonly record struct Side(bool IsUser)
 {
+    private static readonly Side[] Both = [User, Comp];
+
     public static Side User => new(true);
     public static Side Comp => new(false);
 
@@ -11,12 +13,17 @@ public readonly record struct Side(bool IsUser)
     public static Side Offense => new(Game.IsPlayerOneOnOffense());
     public static Side Defense => Offense.Opponent;
 
+    /// <summary>The sides whose play-call screens are in use: player one's always, the other between two people.</summary>
+    public static ReadOnlySpan<Side> Seated => Both.AsSpan(0, Game.IsPlayerVsPlayer() ? 2 : 1);
+
     public Side Opponent => new(!IsUser);
     public bool IsHome => IsUser == PersistentData.userIsHome;
     public bool IsOnOffense => this == Offense;
 
     /// <summary>The seat that plays this side, whether or not somebody sits in it.</summary>
     public Player Seat => IsUser ? Player.One : Player.Two;
+
+    public int SeatNumber => IsUser ? 1 : 2;
 
     /// <summary>Whether a person steers this side's players. A coach only calls the plays.</summary>
     public bool IsSteeredByHuman => IsUser ? Game.IsHumanMatch() : Game.IsPlayerVsPlayer();

@@ -55,5 +55,5 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     }
 
     /// <summary>How far the wind carries it: less and less as the kicker nears the posts.</summary>
-    public static Vector3 Drift() => Match.windSpeed * (1 - MathF.Pow(Match.ballOn / Gridiron.Length, 3));
+    public static Vector3 Drift() => Match.windSpeed * (1 - MathF.Pow(Match.ballOn / Gridiron.GoalLine, 3));
 }

@@ -33,13 +33,12 @@ public sealed partial class PlayersManager
         if (!AimThrow())
             return;
 
-        matchUIManager.SetRecieverButtons(false);
+        matchManager.HidePassingAids();
         bulletPass = true;
         throwStarted = true;
         OfferControl(AttackingSeat, Slot.Nobody);
         ballHolderScript!.Face(passDestination);
         ballHolderScript.anim.SetBool(Hash.isBallThrownBool, true);
-        fieldObjectsManager.DeactivatePassCircle();
     }
 
     /// <summary>The computer's quarterback has chosen his man. He may change his mind until the ball has gone.</summary>

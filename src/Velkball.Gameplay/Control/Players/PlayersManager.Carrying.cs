@@ -64,7 +64,7 @@ public sealed partial class PlayersManager
         blockZoneParent.Position = carrier.Spot;
         blockZone.Rotation = carrier.trans.Rotation;
         float turn = carrier.Spot.X / FormationTurnWidth * SidelineFormationTurn;
-        blockFormation.Rotation = Rotations.Euler(0, Game.IsTurnover() ? 180 + turn : -turn, 0);
+        blockFormation.Rotation = Rotations.Yaw(Game.IsTurnover() ? 180 + turn : -turn);
     }
 
     private void PutBallInHand(PlayerAI carrier)

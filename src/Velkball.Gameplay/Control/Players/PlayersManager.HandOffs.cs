@@ -39,7 +39,7 @@ public sealed partial class PlayersManager
         var runner = playManager.handOffTarget!;
         ballScript.Ignore(quarterback);
         quarterback.reachedGoal = true;
-        matchStatsManager.PlayerStats(runner.onUserTeam).rushes[runner.indexOnTeam]++;
+        runner.Side.PlayerStats.rushes[runner.indexOnTeam]++;
         quarterback.anim.WeighLayer(UpperBodyLayer, 1);
         quarterback.anim.SetBool(Hash.hasBallBool, false);
         ballHolder = null;

@@ -13,9 +13,9 @@ public sealed partial class PlayersManager
         (Game.BS_IsInAirPass() && passDestination.Z > matchManager.ballOn)
         || (Game.BS_IsKick() && (Game.IsPunt() || Game.IsKickoff()));
 
-    public void MovePlayer1() => Move(seatOne, GUIManager.self.prePlayWindow);
+    public void MovePlayer1() => Move(seatOne);
 
-    public void MovePlayer2() => Move(seatTwo, GUIManager.self.prePlayWindowP2);
+    public void MovePlayer2() => Move(seatTwo);
 
     public void CheckForSprint(int player)
     {
@@ -23,9 +23,9 @@ public sealed partial class PlayersManager
             Sprint(seat, runner);
     }
 
-    private void Move(Seat seat, GUI_PrePlayWindow window)
+    private void Move(Seat seat)
     {
-        if (!seat.IsPlaying || seat.Controlled is not { } player || Game.IsPlayOver() || window.shiftControls.IsActive)
+        if (!seat.IsPlaying || seat.Controlled is not { } player || Game.IsPlayOver() || seat.Side.PrePlayWindow.ShowsShiftPanel)
             return;
 
         var stick = new Vector3(Users.LeftStickX(seat.Human), 0, Users.LeftStickY(seat.Human));

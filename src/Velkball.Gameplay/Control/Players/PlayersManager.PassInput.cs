@@ -61,7 +61,7 @@ public sealed partial class PlayersManager
         if (seatOne.AimsPasses)
         {
             mouseDown |= mayPass && Game.IsPass() && seatOne.Clicked(0);
-            KeepBulletWhile(!InputController.GetInputUp(0));
+            KeepBulletWhile(!Seat.PointerWentUp);
             return;
         }
 
@@ -94,7 +94,7 @@ public sealed partial class PlayersManager
         else if (passer.Clicked(0))
             AskForAimedPass(byPointer: true);
         bool byPointer = passer.IsFirst && mouseToThrow;
-        KeepBulletWhile(byPointer ? !InputController.GetInputUp(0) : Users.RightBumperIsPressed(passer.Human));
+        KeepBulletWhile(byPointer ? !Seat.PointerWentUp : Users.RightBumperIsPressed(passer.Human));
     }
 
     private void AskForAimedPass(bool byPointer)

@@ -23,7 +23,7 @@ public sealed partial class PlayersManager
         LaunchPass();
         passer.Face(passDestination);
 
-        matchStatsManager.PlayerStats(passer.onUserTeam).qbAtt[Quarterback.indexOnTeam]++;
+        passer.Side.PlayerStats.qbAtt[Quarterback.indexOnTeam]++;
         var receiver = IntendedReceiver();
         passTarget = receiver?.mainGO;
         if (receiver is not null)
@@ -70,12 +70,12 @@ public sealed partial class PlayersManager
             passDestination = GetPassLocation(recTarget.trans);
         var ball = ballScript.trans.Position;
         float distance = Vector3.Distance(ball, passDestination);
-        int power = Roster(Quarterback.onUserTeam).throwingPower[Quarterback.indexOnTeam];
+        int power = Side.Offense.Roster.throwingPower[Quarterback.indexOnTeam];
         float range = WeakestArmRange + StrongestArmExtra * power / 100;
         if (distance > range)
             passDestination = Quarterback.Spot + (passDestination - ball).Normalized() * range;
 
-        passDistanceInYards = (passDestination.Z - ball.Z) / 24 * 50;
+        passDistanceInYards = Gridiron.ToYards(passDestination.Z - ball.Z);
         ShowLandingSpot();
         ballScript.Throw(passDestination, distance, bulletPass);
     }

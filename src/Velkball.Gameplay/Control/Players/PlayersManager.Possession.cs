@@ -21,7 +21,7 @@ public sealed partial class PlayersManager
         if (index == Slot.Nobody || Game.IsPlayInactive())
             ClearCarrier();
         else
-            TakePossession(Side(onUserTeam)[index]);
+            TakePossession(new Side(onUserTeam).Players[index]);
     }
 
     /// <summary>The carrier has fumbled: anybody but he may pick the ball up.</summary>
@@ -60,7 +60,7 @@ public sealed partial class PlayersManager
         bool caughtPass = Game.BS_IsInAirPass();
         if (caughtPass && carrier.onOffense)
         {
-            var stats = matchStatsManager.PlayerStats(carrier.onUserTeam);
+            var stats = carrier.Side.PlayerStats;
             stats.qbComp[Quarterback.indexOnTeam]++;
             stats.receptions[carrier.indexOnTeam]++;
         }
@@ -135,7 +135,7 @@ public sealed partial class PlayersManager
         matchManager.cameraScript.BeginCameraFlip();
         matchManager.turnover = true;
         if (Game.IsRunOrPass())
-            matchStatsManager.TeamStats(Game.IsPlayerOneOnOffense()).turnovers++;
+            Side.Offense.Stats.turnovers++;
         ForEveryPlayer(static player =>
         {
             player.SetCatchType(CatchType.None);

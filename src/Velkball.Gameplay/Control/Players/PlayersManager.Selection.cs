@@ -54,7 +54,7 @@ public sealed partial class PlayersManager
     public int FindClosestUserPlayer(int player)
     {
         var action = Carrier?.Spot ?? (Game.BS_IsInAirPass() ? passDestination : ballScript.trans.Position);
-        return Nearest(Side(player == UserTeam), 0, action, static candidate => !candidate.isBlocking);
+        return Nearest(new Side(player == UserTeam).Players, 0, action, static candidate => !candidate.isBlocking);
     }
 
     internal static int NeighbouringDefender(int slot, int step)
@@ -99,7 +99,7 @@ public sealed partial class PlayersManager
         }
         else if (index >= 0)
         {
-            var player = seat.Controlled = seat.LastControlled = Side(seat.IsFirst)[index];
+            var player = seat.Controlled = seat.LastControlled = seat.Side.Players[index];
             player.anim.SetBool(Hash.controlledByUser, true);
             seat.ShowName(player);
         }

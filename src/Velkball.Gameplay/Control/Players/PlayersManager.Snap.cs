@@ -28,6 +28,18 @@ public sealed partial class PlayersManager
         pendingSnap = null;
     }
 
+    /// <summary>Notes the defending human's man at the snap, to give him the same one for the next play.</summary>
+    public void RememberDefender()
+    {
+        // Nobody is controlled before a kickoff, and remembering that would leave the next defence without a man.
+        if (DefendingSeat is not { IsPlaying: true, Index: >= 0 } seat)
+            return;
+        if (seat.IsFirst)
+            savedDefPlayer = seat.Index;
+        else
+            savedDefPlayerP2 = seat.Index;
+    }
+
     public void ResetAudible(Animator a) => StartRoutine(ResetAudibleCoroutine(a));
 
     private IEnumerator<Wait> AISnapBallCoroutine(float timeToSnap)
@@ -35,15 +47,13 @@ public sealed partial class PlayersManager
         do
         {
             yield return Wait.Seconds(timeToSnap + Dice.Range(0, LongestHardCount));
-            bool timeoutPending = !TimeoutManager.instance.IsTimoutCalled();
+            bool timeoutPending = !TimeoutManager.IsTimoutCalled();
             if (timeoutPending)
                 yield break;
         } while (IsSnapHeldUp);
 
         pendingSnap = null;
-        // Nobody is controlled before a kickoff, and remembering that would leave the next defence without a man.
-        if (userPlayerIndex >= 0)
-            savedDefPlayer = userPlayerIndex;
+        RememberDefender();
         matchManager.SnapBall(Input.MousePosition);
     }
 

@@ -18,8 +18,8 @@ public sealed partial class PlayersManager
             (compTeamAtt, matchStatsManager.compTeamPlayerStats) = (roster, new PlayerStats());
 
         var side = isUser ? UniformAssetType.USER : UniformAssetType.COMP;
-        var uniform = PersistentData.GetUniformSet(side);
-        foreach (var player in Side(isUser))
+        var uniform = PersistentData.instance.GetUniformSet(side);
+        foreach (var player in new Side(isUser).Players)
         {
             Dress(player, uniform, side);
             player.SetReferences();

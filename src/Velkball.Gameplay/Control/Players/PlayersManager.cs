@@ -76,9 +76,9 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
     public PlayerAI? Carrier => ballHolder is null ? null : ballHolderScript;
 
     /// <summary>The side that snapped the ball; a turnover does not change it until the next play.</summary>
-    public List<PlayerAI> Offense => Side(Game.IsPlayerOneOnOffense());
+    public List<PlayerAI> Offense => Side.Offense.Players;
 
-    public List<PlayerAI> Defense => Side(Game.IsPlayerOneOnDefense());
+    public List<PlayerAI> Defense => Side.Defense.Players;
     public PlayerAI Quarterback => Offense[Slot.Quarterback];
 
     private static MatchManager matchManager => MatchManager.instance;
@@ -89,10 +89,6 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
     private static BallScript ballScript => matchManager.ballScript;
     private static HashIDs Hash => matchManager.hash;
     private static CommentaryManager Commentary => AudioManager.self.commentary;
-
-    public List<PlayerAI> Side(bool onUserTeam) => onUserTeam ? curUserScriptRef : curCompScriptRef;
-
-    public TeamAttributes Roster(bool onUserTeam) => onUserTeam ? userTeamAtt : compTeamAtt;
 
     protected override void OnStart()
     {

@@ -10,7 +10,6 @@ public sealed partial class BallScript
     private const int InterceptionHandicap = 80;
     private const float TightCoverage = 2;
     private const float LooseCoverage = 4;
-    private const int HardestDifficultyForPickAchievement = 7;
 
     public bool DetermineCatch(PlayerAI recScript, int side)
     {
@@ -68,28 +67,28 @@ public sealed partial class BallScript
         else
             RecordDeflection(player);
         PlayBallSound(BallSound.Ground);
-        if (player.IsAtHome && matchManager.soundOn)
+        if (player.Side.IsHome && matchManager.soundOn)
             AudioManager.self.qbAudio.PlayCrowdBoo();
     }
 
     private static void RecordInterception(PlayerAI defender)
     {
-        Stats.PlayerStats(!defender.onUserTeam).qbInts[playersManager.Quarterback.indexOnTeam]++;
-        Stats.PlayerStats(defender.onUserTeam).ints[defender.indexOnTeam]++;
-        if (defender.IsAtHome && matchManager.soundOn)
+        Side.Offense.PlayerStats.qbInts[playersManager.Quarterback.indexOnTeam]++;
+        defender.Side.PlayerStats.ints[defender.indexOnTeam]++;
+        if (defender.Side.IsHome && matchManager.soundOn)
             AudioManager.self.qbAudio.PlayCrowdCheer();
         ShowMessageScript.self.ShowMessage("INTERCEPTION");
         Commentary.announcer.PlayInterception(defender);
         if (!defender.IsControlled)
             return;
-        Stats.TeamStats(defender.onUserTeam).userInts++;
-        if (defender.onUserTeam && PersistentData.difficulty <= HardestDifficultyForPickAchievement)
-            AchievementManager.EarnAchievement(9);
+        defender.Side.Stats.userInts++;
+        if (defender.onUserTeam)
+            AchievementManager.self.Earn(Achievement.UserInterception);
     }
 
     private static void RecordDeflection(PlayerAI defender)
     {
-        Stats.PlayerStats(defender.onUserTeam).knockDowns[defender.indexOnTeam]++;
+        defender.Side.PlayerStats.knockDowns[defender.indexOnTeam]++;
         Commentary.defPlayerReference = defender;
         Commentary.announcer.PlayDeflectedPass();
     }
@@ -97,8 +96,8 @@ public sealed partial class BallScript
     private void RecordDrop(PlayerAI receiver)
     {
         passDropped = true;
-        Stats.TeamStats(receiver.onUserTeam).droppedPasses++;
-        Stats.PlayerStats(receiver.onUserTeam).drops[receiver.indexOnTeam]++;
+        receiver.Side.Stats.droppedPasses++;
+        receiver.Side.PlayerStats.drops[receiver.indexOnTeam]++;
         Commentary.offPlayerReference = receiver;
         Commentary.announcer.PlayDroppedPass();
         Commentary.analyst.PlayDroppedPass();

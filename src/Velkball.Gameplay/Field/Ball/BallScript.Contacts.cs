@@ -8,12 +8,10 @@ public sealed partial class BallScript : IContactListener
 
     private static readonly Vector3 MuffBounce = new(-1, 0, -1);
 
-    private static MatchStatsManager Stats => MatchStatsManager.instance;
-
-    void IContactListener.OnContactBegin(Collider own, Collider other) => Touch(other);
+    void IContactListener.OnContactBegin(Collider other) => Touch(other);
 
     /// <summary>A player who reached a loose ball too early, or off balance, gets it as soon as he is able.</summary>
-    void IContactListener.OnContactStay(Collider own, Collider other)
+    void IContactListener.OnContactStay(Collider other)
     {
         if (Game.BS_IsPuntHitGround())
             Touch(other);
@@ -41,7 +39,7 @@ public sealed partial class BallScript : IContactListener
     {
         if (player.onOffense)
             Commentary.announcer.PlayOnsideKickSuccessful();
-        if (player.onOffense || Dice.Range(0, 100) >= OnsideMuffPercent)
+        if (player.onOffense || !Dice.Percent(OnsideMuffPercent))
             GiveTo(player);
         else
             Muff();
@@ -71,7 +69,7 @@ public sealed partial class BallScript : IContactListener
     private static void RecoverFumble(PlayerAI player)
     {
         if (Game.IsRunOrPass() && !player.onOffense)
-            Stats.PlayerStats(player.onUserTeam).fumRec[player.indexOnTeam]++;
+            player.Side.PlayerStats.fumRec[player.indexOnTeam]++;
         GiveTo(player);
     }
 

@@ -109,7 +109,7 @@ public sealed partial class BallScript
     private IEnumerator<Wait> _ReleaseBall()
     {
         // The hand is only where the player sees it once this frame's animation has run.
-        yield return Wait.LateFrame;
+        yield return Wait.EndOfFrame;
 
         bool fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && Game.IsNotPunt();
         var launchPoint = fromThrowingHand ? playersManager.ballHolderScript!.rightHandFinger.Position : trans.Position;
@@ -119,7 +119,7 @@ public sealed partial class BallScript
         if (Game.IsPlayActive() && Game.IsPass() && passTarget != Vector3.Zero)
         {
             rigidbd.Velocity = BallisticVel(passTarget, passAngle);
-            ballRotation = Rotations.Look(passTarget.Flat() - launchPoint).ToEuler().Y;
+            ballRotation = (passTarget - launchPoint).Yaw();
         }
     }
 

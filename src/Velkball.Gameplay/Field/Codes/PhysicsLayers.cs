@@ -7,6 +7,7 @@ public static class PhysicsLayers
     public const int Area = 10;
 
     public const int PlayerCapsule = 12;
+    public const int Ball = 13;
 
     /// <summary>Ragdoll limbs and the hands that catch a pass.</summary>
     public const int Limb = 14;

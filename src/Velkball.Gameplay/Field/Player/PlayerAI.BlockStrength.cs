@@ -33,7 +33,7 @@ public sealed partial class PlayerAI
         if (Game.IsPlayerOneOnDefense())
             return 30 - 2 * difficulty;
 
-        var calls = matchStatsManager.userTeamStats;
+        var calls = Side.User.Stats;
         int passLean = calls.totalPassPlays - calls.totalRunPlays;
         int surprise = Game.IsRun()
             ? 3 * difficulty + 5 * calls.conseqPassPlays + 3 * passLean

@@ -10,7 +10,7 @@ public sealed partial class PlayerAI : IContactListener
     private const float ShedSeconds = 0.3f;
     private const float BeatenSeconds = 0.5f;
 
-    void IContactListener.OnContactBegin(Collider own, Collider other) => OnContactEnter_Handler(other.Get<PlayerAI>());
+    void IContactListener.OnContactBegin(Collider other) => OnContactEnter_Handler(other.Get<PlayerAI>());
 
     public void OnContactEnter_Handler(PlayerAI? objScript)
     {
@@ -68,7 +68,7 @@ public sealed partial class PlayerAI : IContactListener
     }
 
     private bool RollPassRush(int rating) =>
-        Dice.Range(0, 100) < rating + matchManager.difficulty - Maths.RoundToInt(inBlockWithScript!.blocking * 0.4f);
+        Dice.Percent(rating + matchManager.difficulty - Maths.RoundToInt(inBlockWithScript!.blocking * 0.4f));
 
     private bool MayEngage(PlayerAI other) =>
         !Game.BS_IsPuntHitGround()

@@ -73,7 +73,7 @@ public sealed partial class PlayerAI
         }
 
         float turn = tackler.X < Spot.X ? veer : -veer;
-        pivotTrans.Rotation = Rotations.Look(tackler - Spot) * Rotations.Euler(0, turn, 0);
+        pivotTrans.Rotation = Rotations.Look(tackler - Spot) * Rotations.Yaw(turn);
         target = (Spot + pivotTrans.Forward).Flat();
     }
 

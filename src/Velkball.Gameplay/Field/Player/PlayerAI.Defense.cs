@@ -43,9 +43,9 @@ public sealed partial class PlayerAI
     /// <summary>A defence that has been run on reads the run sooner, and one that has seen only passes later.</summary>
     private int ReactionTicks()
     {
-        int quarter = TimeManager.instance.quarter;
+        int quarter = TimeManager.quarter;
         int caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
-        var offense = matchStatsManager.TeamStats(!onUserTeam);
+        var offense = Side.Opponent.Stats;
         return caution + Dice.Range(0, 100 - awareness) - offense.rushYards + Math.Min(10, offense.conseqPassPlays);
     }
 

@@ -108,8 +108,7 @@ public sealed partial class PlayerAI
 
     private void TurnToRise()
     {
-        var headToHips = puppetHips.Position - puppetHead.Position;
-        float yaw = float.RadiansToDegrees(MathF.Atan2(headToHips.X, headToHips.Z));
+        float yaw = (puppetHips.Position - puppetHead.Position).Yaw();
         bool prone = ragdoll.IsProne;
         anim.Trigger(prone ? hash.getUpProneTrigger : hash.getUpSupineTrigger);
         trans.EulerAngles = trans.EulerAngles with { Y = prone ? yaw : yaw + 180 };

@@ -22,8 +22,8 @@ public sealed partial class PlayerAI
         matchManager.fumbleOccured = true;
         matchManager.fumbleTimer = 0;
         Commentary.announcer.PlayFumble();
-        matchStatsManager.PlayerStats(onUserTeam).forcedFumbles[indexOnTeam]++;
-        matchStatsManager.PlayerStats(carrier.onUserTeam).fumbles[carrier.indexOnTeam]++;
+        Side.PlayerStats.forcedFumbles[indexOnTeam]++;
+        carrier.Side.PlayerStats.fumbles[carrier.indexOnTeam]++;
         FieldObjectsManager.instance.DeactivatePassCircle();
         matchManager.ShakeCamera();
 

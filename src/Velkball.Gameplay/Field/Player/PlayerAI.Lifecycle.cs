@@ -20,12 +20,11 @@ public sealed partial class PlayerAI
     public bool IsInStride => anim.IsIn(hash.locomotionState);
     public bool IsStanding => anim.IsIn(hash.idleState);
     public float Pace => anim.GetFloat(hash.speedFloat);
-    public bool IsAtHome => onUserTeam == PersistentData.userIsHome;
+    public Side Side => new(onUserTeam);
 
     private static MatchManager matchManager => MatchManager.instance;
     private static PlayersManager playersManager => PlayersManager.instance;
     private static PlayManager playManager => PlayManager.instance;
-    private static MatchStatsManager matchStatsManager => MatchStatsManager.instance;
     private static CommentaryManager Commentary => AudioManager.self.commentary;
     private static PlayerAI? Carrier => playersManager.Carrier;
     private static float LineOfScrimmage => matchManager.ballOn;
@@ -34,7 +33,7 @@ public sealed partial class PlayerAI
     private bool HasBall => playersManager.ballHolder == mainGO;
     private bool IsQuarterback => playerPosition == Position.QB;
     public bool IsControlled => playersManager.userPlayer == mainGO || playersManager.userPlayerP2 == mainGO;
-    private List<PlayerAI> Opponents => playersManager.Side(!onUserTeam);
+    private List<PlayerAI> Opponents => Side.Opponent.Players;
 
     protected override void OnCreate()
     {

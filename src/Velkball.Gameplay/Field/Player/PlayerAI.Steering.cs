@@ -42,7 +42,7 @@ public sealed partial class PlayerAI
 
     public void Face(Vector3 point) => LookAlong(point - Spot);
 
-    public void SetYaw(float degrees) => trans.Rotation = Rotations.Euler(0, degrees, 0);
+    public void SetYaw(float degrees) => trans.Rotation = Rotations.Yaw(degrees);
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Spot, point);
 

@@ -64,7 +64,7 @@ public sealed partial class PlayerAI
         chance -= 30 * matchManager.brokenTackles;
         if (carrier.Spot.Z < LineOfScrimmage)
             chance += 10;
-        return Dice.Range(0, 100) < chance;
+        return Dice.Percent(chance);
     }
 
     public void SetTackleType(int t)
@@ -85,7 +85,7 @@ public sealed partial class PlayerAI
     {
         if (savedDot < -FromSideCosine)
             return TackleType.Chase;
-        if (savedDot < FromSideCosine && Dice.Range(0, 100) < 50)
+        if (savedDot < FromSideCosine && Dice.Percent(50))
             return IsLeftOfCarrier ? TackleType.DiveFromLeft : TackleType.DiveFromRight;
         return Dice.Range(TackleType.FrontWrap, TackleType.FrontWrapLast);
     }
@@ -144,22 +144,22 @@ public sealed partial class PlayerAI
     {
         if (Game.IsPass() && Game.BallIsNotThrown() && Game.IsNotTurnover() && carrier.Spot.Z < LineOfScrimmage)
             RecordSack();
-        matchStatsManager.PlayerStats(onUserTeam).tackles[indexOnTeam]++;
+        Side.PlayerStats.tackles[indexOnTeam]++;
     }
 
     private void RecordSack()
     {
-        if (IsAtHome && Game.IsSoundOn())
+        if (Side.IsHome && Game.IsSoundOn())
             AudioManager.self.qbAudio.PlayCrowdCheer();
-        var team = matchStatsManager.TeamStats(onUserTeam);
+        var team = Side.Stats;
         team.sacks++;
-        matchStatsManager.PlayerStats(onUserTeam).sacks[indexOnTeam]++;
+        Side.PlayerStats.sacks[indexOnTeam]++;
         if (IsControlled)
             team.userSacks++;
         if (onUserTeam && team.sacks >= 5)
-            AchievementManager.EarnAchievement(6);
+            AchievementManager.self.Earn(Achievement.FiveSacks);
         if (onUserTeam && IsControlled)
-            AchievementManager.EarnAchievement(1);
+            AchievementManager.self.Earn(Achievement.UserSack);
         Commentary.sacked = true;
     }
 

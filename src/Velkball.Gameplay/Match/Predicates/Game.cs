@@ -38,12 +38,5 @@ public sealed partial class Game : SingletonBehaviour<Game>
 
     public static bool IsPlayerTwoOnDefense() => IsPlayerOneOnOffense();
 
-    protected override void OnCreate()
-    {
-        if (isFirstTime)
-            Entity.KeepAcrossScenes();
-        else
-            Entity.Destroy();
-        isFirstTime = false;
-    }
+    protected override void OnCreate() => this.KeepIfFirst(ref isFirstTime);
 }

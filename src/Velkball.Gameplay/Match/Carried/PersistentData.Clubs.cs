@@ -56,6 +56,7 @@ public sealed partial class PersistentData
 
     public static void ClearTextures()
     {
+        instance.uniformFactory.ClearSavedJerseys();
         fanTextures = null;
         Release(HostIndex, ref cheerleaderGraphic);
         Release(HostIndex, ref crowdGraphic);
