@@ -25,13 +25,13 @@ public sealed record MatchScreens(
         var gui = managers.Add<GUIManager>();
         var hud = managers.Add<MatchUIManager>();
         managers.Add<ControllerManagerGame>();
-        var calls = PreSnapCalls.AddTo(managers, hud, camera);
+        var calls = PreSnapCalls.AddTo(managers, hud);
         var kickMeter = managers.Add<KickControlScript>();
         var tutorial = managers.Add<MobileTutorialManager>();
         var playCall = PlayCallScreen.Build(Player.One);
         var playCallP2 = PlayCallScreen.Build(Player.Two);
 
-        FieldMarkers.Build(hud);
+        FieldHud.Build(hud);
         Overlay("Pick Buttons", PickOrder, reference: null, PickButtons.Build(calls));
         Overlay(
             "Match Canvas",

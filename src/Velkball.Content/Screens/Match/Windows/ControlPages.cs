@@ -128,7 +128,7 @@ internal static class ControlPages
         Page(
             Section(
                 "BEFORE THE SNAP",
-                ("Switch defender", Glyphs(East)),
+                ("Previous, next defender", Glyphs(East, South)),
                 ("See the play (hold)", Glyphs(LeftTrigger)),
                 ("Hot route", Glyphs(North)),
                 ("Shift", Glyphs(West)),

@@ -32,7 +32,7 @@ internal static class TutorialPanels
             Lesson(
                     tutorial,
                     "PLAYING DEFENSE",
-                    Tip("CLICK", [East], "Before the snap, switch to another defender."),
+                    Tip("CLICK", [East, South], "Before the snap, switch to another defender."),
                     Tip("WASD", [LeftStickUp], "Chase the ball. Tackles and interceptions are automatic."),
                     Tip("CLICK", [South], "During the play, take the man nearest the ball."),
                     Tip("Q / E", [West, East], "Beat a blocker with finesse, or with power.")

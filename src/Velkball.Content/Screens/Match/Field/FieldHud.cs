@@ -3,7 +3,7 @@ using static Velkball.Content.Kit;
 namespace Velkball.Content;
 
 /// <summary>The parts of the heads-up display that stand on the field: player rings, receiver icons and the down sign.</summary>
-internal static class FieldMarkers
+internal static class FieldHud
 {
     private const float RingInner = 0.34f;
     private const float RingOuter = 0.44f;
