@@ -14,7 +14,7 @@ public sealed class MobileTutorialManager : Component
     public Entity runningInstructions = null!;
     public Entity passingInstructions = null!;
     public Entity defenceInstructions = null!;
-    public Toggle[] tutorialToggles = null!;
+    public Toggle[] tutorialToggles = [];
 
     private bool showedRunningInstructions;
     private bool showedPassingInstructions;
