@@ -11,10 +11,10 @@ public enum Flank
 public enum Joint
 {
     Hips,
-    Spine,
     Chest,
-    Neck,
     Head,
+    LeftPad,
+    RightPad,
     LeftUpperArm,
     RightUpperArm,
     LeftForearm,
@@ -42,22 +42,26 @@ public static class Physique
     public static readonly TwoBoneLimb Arm = new(Upper: 0.28f, Lower: 0.26f, FoldsBack: false);
     public static readonly TwoBoneLimb Leg = new(Upper: 0.42f, Lower: 0.41f, FoldsBack: true);
 
-    public static readonly Skeleton Skeleton = new(
+    public static readonly Skeleton Skeleton = Frame(shoulders: 0.235f);
+
+    /// <summary>The skeleton with its arms so far from the middle. Any such frame can play the same clips.</summary>
+    public static Skeleton Frame(float shoulders) => new(
         [
             new("hips", -1, new(0, 0.96f, 0)),
-            new("spine", (int)Joint.Hips, new(0, 1.06f, 0)),
-            new("chest", (int)Joint.Spine, new(0, 1.22f, 0)),
-            new("neck", (int)Joint.Chest, new(0, 1.5f, 0)),
-            new("head", (int)Joint.Neck, new(0, 1.59f, 0.01f)),
-            .. Pair("upper arm", _ => Joint.Chest, new(0.235f, 1.43f, 0)),
-            .. Pair("forearm", UpperArm, new(0.235f, 1.15f, 0)),
-            .. Pair("hand", Forearm, new(0.235f, 0.89f, 0)),
+            new("chest", (int)Joint.Hips, new(0, 1.1f, 0)),
+            new("head", (int)Joint.Chest, new(0, 1.585f, 0.01f)),
+            .. Pair("pad", _ => Joint.Chest, new(shoulders - 0.035f, 1.45f, 0)),
+            .. Pair("upper arm", _ => Joint.Chest, new(shoulders, 1.43f, 0)),
+            .. Pair("forearm", UpperArm, new(shoulders, 1.15f, 0)),
+            .. Pair("hand", Forearm, new(shoulders, 0.89f, 0)),
             .. Pair("thigh", _ => Joint.Hips, new(0.1f, 0.92f, 0)),
             .. Pair("shin", Thigh, new(0.1f, 0.5f, 0)),
             .. Pair("foot", Shin, new(0.1f, 0.09f, 0)),
             .. Pair("toes", Foot, new(0.1f, 0.025f, 0.135f)),
         ]
     );
+
+    public static Joint Pad(Flank side) => On(side, Joint.LeftPad);
 
     public static Joint UpperArm(Flank side) => On(side, Joint.LeftUpperArm);
 

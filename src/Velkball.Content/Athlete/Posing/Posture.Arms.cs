@@ -9,6 +9,9 @@ public sealed partial class Posture
 
     private const float WristToBall = 0.11f;
 
+    /// <summary>How much of an arm's lift the shoulder pad over it shares.</summary>
+    private const float PadFollow = 0.27f;
+
     private static readonly Vector3 ElbowsDownAndOut = new(0.7f, -1, -0.5f);
 
     /// <summary>Swings an arm from the chest. Inward rolls the shoulder, bringing a bent forearm across him.</summary>
@@ -27,14 +30,14 @@ public sealed partial class Posture
     /// <summary>Puts a wrist at a point. The elbow's direction is written for the right side, from the chest.</summary>
     public Posture Reach(Flank side, Vector3 wrist, Vector3? elbow = null)
     {
-        var fromChest = Vector3.Transform(wrist - ChestPosition, Quaternion.Inverse(ChestRotation));
+        var fromChest = Vector3.Transform(wrist - ChestPosition, ChestRotation.Inverse());
         return Hold(side, fromChest, elbow);
     }
 
     /// <summary>Puts a wrist at a point that is measured from the middle of the chest and turns with it.</summary>
     public Posture Hold(Flank side, Vector3 wrist, Vector3? elbow = null)
     {
-        var fromShoulder = wrist - Physique.Offset(Physique.UpperArm(side));
+        var fromShoulder = Sternum + wrist - Physique.Offset(Physique.UpperArm(side));
         var (swing, fold) = Physique.Arm.Reach(fromShoulder, side.Mirror(elbow ?? ElbowsDownAndOut));
         return With(ArmAt(side), swing).With(ArmAt(side) + FoldAt, fold);
     }
@@ -63,7 +66,7 @@ public sealed partial class Posture
         var thumb = Vector3.Cross(palm, fingers) * (int)side;
         var forearm = ChestRotation * Rotation(ArmAt(side)) * Physique.Arm.Hinge(values[ArmAt(side) + FoldAt]);
         var up = -fingers.Normalized();
-        return With(ArmAt(side) + WristAt, Quaternion.Inverse(forearm) * Rotations.FromAxes(thumb, up));
+        return With(ArmAt(side) + WristAt, forearm.Inverse() * Rotations.FromAxes(thumb, up));
     }
 
     /// <summary>Bends a hand towards its palm, and twists it from palm inward to palm back.</summary>
@@ -98,6 +101,8 @@ public sealed partial class Posture
 
     private void PoseArm(Flank side, Pose pose)
     {
+        var raised = Rotations.Between(-Vector3.UnitY, Rotation(ArmAt(side)).Rotate(-Vector3.UnitY));
+        pose.Rotations[(int)Physique.Pad(side)] = Quaternion.Slerp(Quaternion.Identity, raised, PadFollow);
         pose.Rotations[(int)Physique.UpperArm(side)] = Rotation(ArmAt(side));
         pose.Rotations[(int)Physique.Forearm(side)] = Physique.Arm.Hinge(values[ArmAt(side) + FoldAt]);
         pose.Rotations[(int)Physique.Hand(side)] = Rotation(ArmAt(side) + WristAt);

@@ -73,7 +73,7 @@ public sealed partial class Posture
         var knee = Physique.Leg.Hinge(fold);
         float toeBend = Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - ball.Y / ToesStraightenBy);
 
-        pose.Rotations[(int)Physique.Thigh(side)] = Quaternion.Inverse(HipsRotation) * thigh;
+        pose.Rotations[(int)Physique.Thigh(side)] = HipsRotation.Inverse() * thigh;
         pose.Rotations[(int)Physique.Shin(side)] = knee;
         pose.Rotations[(int)Physique.Foot(side)] = Quaternion.Inverse(thigh * knee) * foot;
         pose.Rotations[(int)Physique.Toes(side)] = Rotations.Euler(-toeBend, 0, 0);

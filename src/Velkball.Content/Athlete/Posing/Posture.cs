@@ -34,15 +34,15 @@ public sealed partial class Posture
 
     private Quaternion HipsRotation => Angles(Vector(HipAnglesAt));
 
-    /// <summary>The back's bend is shared equally by its two joints.</summary>
-    private Quaternion HalfBack => Angles(Vector(BackAnglesAt) / 2);
+    private Quaternion BackRotation => Angles(Vector(BackAnglesAt));
 
-    private Quaternion ChestRotation => HipsRotation * HalfBack * HalfBack;
+    private Quaternion ChestRotation => HipsRotation * BackRotation;
+
+    /// <summary>The middle of the chest, from its joint in the small of the back.</summary>
+    private static Vector3 Sternum => new(0, 0.12f, 0);
 
     private Vector3 ChestPosition =>
-        HipsPosition
-        + Vector3.Transform(Physique.Offset(Joint.Spine), HipsRotation)
-        + Vector3.Transform(Physique.Offset(Joint.Chest), HipsRotation * HalfBack);
+        HipsPosition + HipsRotation.Rotate(Physique.Offset(Joint.Chest)) + ChestRotation.Rotate(Sternum);
 
     /// <summary>Places the hips. Pitch tips him forward; yaw turns and lean tips him to his right.</summary>
     public Posture Hips(float x, float y, float z, float pitch = 0, float yaw = 0, float lean = 0) =>
@@ -83,12 +83,9 @@ public sealed partial class Posture
     {
         var turn = Angles(new Vector3(0, values[TurnAt], 0));
         var pose = new Pose(Physique.Skeleton.Count) { RootPosition = Vector3.Transform(HipsPosition, turn) };
-        var headOnChest = Quaternion.Inverse(ChestRotation) * Angles(Vector(GazeAnglesAt));
-        var halfHead = Quaternion.Slerp(Quaternion.Identity, headOnChest, 0.5f);
-
         pose.Rotations[(int)Joint.Hips] = turn * HipsRotation;
-        pose.Rotations[(int)Joint.Spine] = pose.Rotations[(int)Joint.Chest] = HalfBack;
-        pose.Rotations[(int)Joint.Neck] = pose.Rotations[(int)Joint.Head] = halfHead;
+        pose.Rotations[(int)Joint.Chest] = BackRotation;
+        pose.Rotations[(int)Joint.Head] = ChestRotation.Inverse() * Angles(Vector(GazeAnglesAt));
         foreach (var side in Physique.Sides)
         {
             PoseArm(side, pose);

@@ -10,7 +10,7 @@ public static partial class AthleteGraph
         const int LastRightSignal = 6;
         var layer = new AnimationLayer("Gestures")
         {
-            Mask = [(int)Joint.Neck, (int)Joint.Head, .. ArmBones(Flank.Left), .. ArmBones(Flank.Right)],
+            Mask = [(int)Joint.Head, .. ArmBones(Flank.Left), .. ArmBones(Flank.Right)],
         };
         layer.Add(new("Pocket", Gestures.Pocket.Clip("Pocket Arms")) { Enters = p => p.Bool(TakeHandoff) && !p.Bool(BallGone) });
         layer.Add(
@@ -45,5 +45,5 @@ public static partial class AthleteGraph
     }
 
     private static int[] ArmBones(Flank side) =>
-        [(int)Physique.UpperArm(side), (int)Physique.Forearm(side), (int)Physique.Hand(side)];
+        [(int)Physique.Pad(side), (int)Physique.UpperArm(side), (int)Physique.Forearm(side), (int)Physique.Hand(side)];
 }

@@ -102,16 +102,16 @@ public static partial class AthleteGraph
     private static void AddCatching(AnimationLayer layer)
     {
         // A running catch becomes a standing one when he pulls up, so the running ones stand first.
-        AddCatch("RunningCatch", Catches.Running.Clip("Running Catch"), (p, type) => type == 5 && IsRunning(p));
-        AddCatch("RunningHighCatch", Catches.RunningHigh.Clip("Running High Catch"), (p, type) => type == 6 && IsRunning(p));
-        AddCatch("DivingCatch", Catches.Diving.Clip("Diving Catch"), (_, type) => type == 3);
-        AddCatch("HighCatch", Catches.High.Clip("High Catch"), (_, type) => type is 2 or 6);
+        AddCatch("RunningCatch", Catches.Running.Clip("Running Catch"), (p, type) => type == CatchType.Running && IsRunning(p));
+        AddCatch("RunningHighCatch", Catches.RunningHigh.Clip("Running High Catch"), (p, type) => type == CatchType.RunningHigh && IsRunning(p));
+        AddCatch("DivingCatch", Catches.Diving.Clip("Diving Catch"), (_, type) => type == CatchType.Diving);
+        AddCatch("HighCatch", Catches.High.Clip("High Catch"), (_, type) => type is CatchType.StandingHigh or CatchType.RunningHigh);
         AddCatch("LowCatch", Catches.Low.Clip("Low Catch"), (p, _) => p.Bool(BallIsLow));
         AddCatch("MidCatch", Catches.Mid.Clip("Catch"), (_, _) => true);
 
         void AddCatch(string name, AnimationClip clip, Func<Playhead, int, bool> suits)
         {
-            bool IsCalledFor(Playhead p) => p.Int(CatchType) is var type and not 0 && suits(p, type);
+            bool IsCalledFor(Playhead p) => p.Int(CatchCode) is var type and not 0 && suits(p, type);
             layer.Add(
                 new(name, clip)
                 {
@@ -129,7 +129,7 @@ public static partial class AthleteGraph
         }
     }
 
-    private static bool IsKicker(Playhead p) => p.Int(Stance) == StanceCodes.Kicker;
+    private static bool IsKicker(Playhead p) => p.Int(StanceCode) == Stance.Kicker;
 
     private static bool IsDue(Playhead p, int playKind) =>
         p.Int(PlayKind) == playKind && p.Bool(SnapHeld) && !p.Bool(Delivered);

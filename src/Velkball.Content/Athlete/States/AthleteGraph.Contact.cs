@@ -12,10 +12,10 @@ public static partial class AthleteGraph
         // The tackle type goes back to 0 while he lies there, so whichever fall he began has to hold.
         HashSet<AnimationState?> falls = [];
         var (sideways, twisted) = (BothWays(Falls.Sideways, "Fall"), BothWays(Falls.Twisted, "Spun"));
-        AddFall("TackledFromLeft", type => type is 1 or 5 or 11, secondFor: 11, sideways[1], twisted[1]);
-        AddFall("TackledFromRight", type => type is 3 or 6 or 12, secondFor: 12, sideways[0], twisted[0]);
-        AddFall("TackledFromBehind", type => type is 7, secondFor: null, Falls.Forward.Clip("Fall Forward"));
-        AddFall("TackledHeadOn", type => type is 9 or 10, secondFor: 10, Falls.Backward.Clip("Fall Back"), Falls.Upended.Clip("Upended"));
+        AddFall("TackledFromLeft", type => type is TackleType.HitFromLeft or TackleType.CutFromLeft or TackleType.HitFrontLeft, secondFor: TackleType.HitFrontLeft, sideways[1], twisted[1]);
+        AddFall("TackledFromRight", type => type is TackleType.HitFromRight or TackleType.CutFromRight or TackleType.HitFrontRight, secondFor: TackleType.HitFrontRight, sideways[0], twisted[0]);
+        AddFall("TackledFromBehind", type => type is TackleType.HitFromBehind, secondFor: null, Falls.Forward.Clip("Fall Forward"));
+        AddFall("TackledHeadOn", type => type is TackleType.HeadOn or TackleType.HeadOnHigh, secondFor: TackleType.HeadOnHigh, Falls.Backward.Clip("Fall Back"), Falls.Upended.Clip("Upended"));
         AddFall("Sprawl", _ => true, secondFor: null, Falls.Sprawl.Clip("Sprawl"));
 
         void AddRise(string name, AnimationClip clip, int trigger) =>
@@ -26,9 +26,9 @@ public static partial class AthleteGraph
                 layer.Add(
                     new(name, clips)
                     {
-                        Enters = p => p.Bool(Down) && !falls.Contains(p.State) && isFor(p.Int(TackleType)),
+                        Enters = p => p.Bool(Down) && !falls.Contains(p.State) && isFor(p.Int(TackleCode)),
                         Holds = p => p.Bool(Down),
-                        Picks = p => p.Int(TackleType) == secondFor ? 1 : 0,
+                        Picks = p => p.Int(TackleCode) == secondFor ? 1 : 0,
                     }
                 )
             );
@@ -47,8 +47,8 @@ public static partial class AthleteGraph
         var tackle = layer.Add(
             new("Tackle", approaches)
             {
-                Enters = p => p.Int(TackleType) < 0,
-                Picks = p => Math.Min(-p.Int(TackleType), approaches.Length) - 1,
+                Enters = p => p.Int(TackleCode) < 0,
+                Picks = p => Math.Min(-p.Int(TackleCode), approaches.Length) - 1,
                 Fade = 0.08f,
             }
         );
@@ -69,11 +69,10 @@ public static partial class AthleteGraph
 
     private static void AddRunnerActions(AnimationLayer layer)
     {
-        const int Dive = 4;
         layer.Add(
             new("Dive", Moves.Dive.Clip("Dive"))
             {
-                Enters = p => p.Int(RunnerAction) == Dive,
+                Enters = p => p.Int(ActionCode) == RunnerAction.Dive,
                 OnExit = animator => animator.Raise(ResetDive),
             }
         );
@@ -86,21 +85,21 @@ public static partial class AthleteGraph
         );
         (int Code, AnimationClip Clip)[] moves =
         [
-            (1, cuts[0]),
-            (2, cuts[1]),
-            (3, Moves.Spin.Clip("Spin")),
-            (5, swims[1]),
-            (6, rips[1]),
-            (7, rips[0]),
-            (8, swims[0]),
-            (9, Moves.Leap.Clip("Leap", drives: (ColliderHeight, reach))),
+            (RunnerAction.CutLeft, cuts[0]),
+            (RunnerAction.CutRight, cuts[1]),
+            (RunnerAction.Spin, Moves.Spin.Clip("Spin")),
+            (RunnerAction.SwimRight, swims[1]),
+            (RunnerAction.RipRight, rips[1]),
+            (RunnerAction.RipLeft, rips[0]),
+            (RunnerAction.SwimLeft, swims[0]),
+            (RunnerAction.Leap, Moves.Leap.Clip("Leap", drives: (ColliderHeight, reach))),
         ];
         int[] codes = [.. moves.Select(move => move.Code)];
         layer.Add(
             new("RunnerAction", [.. moves.Select(move => move.Clip)])
             {
-                Enters = p => p.Int(RunnerAction) is var code and not 0 && codes.Contains(code),
-                Picks = p => codes.IndexOf(p.Int(RunnerAction)),
+                Enters = p => p.Int(ActionCode) is var code and not 0 && codes.Contains(code),
+                Picks = p => codes.IndexOf(p.Int(ActionCode)),
                 KeepsPicking = true,
                 Fade = 0.06f,
             }

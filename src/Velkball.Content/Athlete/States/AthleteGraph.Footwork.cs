@@ -22,8 +22,6 @@ public static partial class AthleteGraph
 
     private static void AddBackSteps(AnimationLayer layer)
     {
-        const int SettingUp = 3;
-        const int Anchored = 5;
         layer.Add(new("QBDropBack", Gaits.DropBack.Clip("Drop Back")) { Enters = p => p.Bool(DropsBack) });
         layer.Add(
             new("Backpedal", Gaits.Backpedal.Clip("Backpedal")) { Enters = p => p.Bool(Backpedals) && p.Bool(PlayActive) }
@@ -32,8 +30,8 @@ public static partial class AthleteGraph
             new("PassSet", Gaits.PassSet.Clip("Pass Set"), Gaits.Anchor.Clip("Anchor"))
             {
                 Enters = p =>
-                    p.Int(BlockType) is SettingUp or Anchored && p.Bool(PlayActive) && p.Bool(OnOffense) && !IsRunning(p),
-                Picks = p => p.Int(BlockType) == SettingUp ? 0 : 1,
+                    p.Int(BlockCode) is BlockKind.PassSet or BlockKind.PassAnchor && p.Bool(PlayActive) && p.Bool(OnOffense) && !IsRunning(p),
+                Picks = p => p.Int(BlockCode) == BlockKind.PassSet ? 0 : 1,
                 KeepsPicking = true,
                 Fade = 0.2f,
             }
@@ -42,7 +40,7 @@ public static partial class AthleteGraph
             new("QBHasBallIdle", Gaits.PocketBounce.Clip("In The Pocket"))
             {
                 Enters = p =>
-                    p.Int(Stance) == StanceCodes.UnderCentre
+                    p.Int(StanceCode) == Stance.UnderCentre
                     && p.Int(PlayKind) == PassPlay
                     && IsQuarterback(p)
                     && p.Bool(SnapHeld)

@@ -14,7 +14,7 @@ public static partial class AthleteGraph
         layer.Add(
             new("Holder", Held("Holder", Stances.Holder, Set), Held("Holding", Stances.Holding, unrest: 0))
             {
-                Enters = p => p.Int(Stance) == StanceCodes.Holder && !(p.Bool(BallGone) && IsRunning(p)),
+                Enters = p => p.Int(StanceCode) == Stance.Holder && !(p.Bool(BallGone) && IsRunning(p)),
                 Picks = p => p.Bool(SnapHeld) ? 1 : 0,
                 KeepsPicking = true,
                 Fade = 0.2f,
@@ -26,30 +26,30 @@ public static partial class AthleteGraph
         layer.Add(
             new("QBBeforePlay", underCentre, shotgun)
             {
-                Enters = p => p.Int(Stance) is StanceCodes.UnderCentre or StanceCodes.Shotgun && AwaitsSnap(p),
-                Holds = p => AwaitsSnap(p) && (p.Bool(PlayActive) || p.Int(Stance) is StanceCodes.UnderCentre or StanceCodes.Shotgun),
+                Enters = p => p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun && AwaitsSnap(p),
+                Holds = p => AwaitsSnap(p) && (p.Bool(PlayActive) || p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun),
                 // On a pass the rules call every quarterback's stance 1 from the snap on.
-                Picks = p => (p.Bool(PlayActive) ? p.Clip == shotgun : p.Int(Stance) == StanceCodes.Shotgun) ? 1 : 0,
+                Picks = p => (p.Bool(PlayActive) ? p.Clip == shotgun : p.Int(StanceCode) == Stance.Shotgun) ? 1 : 0,
                 KeepsPicking = true,
                 Fade = SettlingSeconds,
             }
         );
         AddStance("KickerBeforePlay", p => IsKicker(p) && AwaitsSnap(p), p => p.Int(PlayKind) == PuntPlay ? 1 : 0,
             Held("Kicker", Stances.Kicker, Loose), Held("Punter", Stances.Punter, Loose));
-        AddStance("LinemanBeforePlay", p => IsLinedUp(p) && p.Int(Stance) == StanceCodes.ThreePoint,
+        AddStance("LinemanBeforePlay", p => IsLinedUp(p) && p.Int(StanceCode) == Stance.ThreePoint,
             p => p.Int(FormationSlot) == Slot.Centre && p.Bool(OnOffense) ? 1 : 0,
             Held("Three Point", Stances.ThreePoint, Set), Held("Centre", Stances.Centre, Set));
 
         (int Code, AnimationClip Clip)[] upright =
         [
-            (StanceCodes.Neutral, Held("Neutral", Stances.Ready, unrest: 1)),
-            (StanceCodes.Receiver, Held("Receiver", Stances.Receiver, Loose)),
-            (StanceCodes.Crouch, Held("Crouch", Stances.Crouch, Loose)),
-            (StanceCodes.DefensiveBack, Held("Defensive Back", Stances.DefensiveBack, Loose)),
-            (StanceCodes.Back, Held("Back", Stances.Back, Set)),
+            (Stance.Neutral, Held("Neutral", Stances.Ready, unrest: 1)),
+            (Stance.Receiver, Held("Receiver", Stances.Receiver, Loose)),
+            (Stance.Crouch, Held("Crouch", Stances.Crouch, Loose)),
+            (Stance.DefensiveBack, Held("Defensive Back", Stances.DefensiveBack, Loose)),
+            (Stance.Back, Held("Back", Stances.Back, Set)),
         ];
         int[] codes = [.. upright.Select(stance => stance.Code)];
-        AddStance("BeforePlay", IsLinedUp, p => Math.Max(codes.IndexOf(p.Int(Stance)), 0), [.. upright.Select(stance => stance.Clip)]);
+        AddStance("BeforePlay", IsLinedUp, p => Math.Max(codes.IndexOf(p.Int(StanceCode)), 0), [.. upright.Select(stance => stance.Clip)]);
 
         void AddStance(string name, Predicate<Playhead> enters, Func<Playhead, int> picks, params AnimationClip[] clips) =>
             layer.Add(new(name, clips) { Enters = enters, Picks = picks, KeepsPicking = true, Fade = SettlingSeconds });
@@ -72,22 +72,8 @@ public static partial class AthleteGraph
 
     private static AnimationClip Held(string name, Posture posture, float unrest) => Stances.Held(posture, unrest).Clip(name);
 
-    /// <summary>The rules clear "PlayActive" at the set-up only, so it also covers the moments after the whistle.</summary>
+    /// <summary>A defender whom a person walks about before the snap leaves his stance, and goes back to it.</summary>
     private static bool IsLinedUp(Playhead p) => !p.Bool(PlayActive) && !(p.Bool(ControlledByUser) && IsRunning(p));
 
     private static bool AwaitsSnap(Playhead p) => !p.Bool(SnapHeld) && !p.Bool(Delivered);
-
-    private static class StanceCodes
-    {
-        public const int Neutral = -1;
-        public const int ThreePoint = 0;
-        public const int UnderCentre = 1;
-        public const int Receiver = 2;
-        public const int Crouch = 3;
-        public const int Kicker = 4;
-        public const int DefensiveBack = 5;
-        public const int Holder = 6;
-        public const int Shotgun = 7;
-        public const int Back = 8;
-    }
 }
