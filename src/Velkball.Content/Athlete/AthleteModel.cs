@@ -2,7 +2,7 @@ namespace Velkball.Content;
 
 /// <summary>A player to look at: the skinned figure with materials of its own, and the animator that poses it.</summary>
 /// <param name="Body">The model's own entity, scaled from metres to field units.</param>
-public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer, UniformManager Uniform)
+public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer)
 {
     /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
     public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
@@ -22,9 +22,9 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         renderer.Bind(bones);
 
         var animator = new Animator();
-        animator.Bind(graph ?? BenchFigure.AtEase, bones);
+        animator.Bind(graph ?? SidelineGraphs.AtEase, bones);
         root.Add(animator);
-        return new AthleteModel(body, animator, renderer, root.Add(new UniformManager { playerRenderer = renderer }));
+        return new AthleteModel(body, animator, renderer);
     }
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];
@@ -37,11 +37,20 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
                 .Select(slot =>
                     slot switch
                     {
-                        AthleteMesh.Face or AthleteMesh.Arms => new Material { Texture = SkinArt.Picture, Gloss = 0.3f },
+                        AthleteMesh.Face or AthleteMesh.Arms => new Material
+                        {
+                            Texture = SkinArt.Picture,
+                            Gloss = 0.3f,
+                        },
                         AthleteMesh.Helmet => new Material { Gloss = 0.8f },
                         AthleteMesh.Pants or AthleteMesh.Shoes => new Material { Gloss = 0.22f },
                         AthleteMesh.Jersey or AthleteMesh.Gloves or AthleteMesh.Trim => new Material { Gloss = 0.06f },
-                        AthleteMesh.Visor => new Material { Color = Color.Clear, Gloss = 1, Chrome = 0.35f },
+                        AthleteMesh.Visor => new Material
+                        {
+                            Color = Color.Clear,
+                            Gloss = 1,
+                            Chrome = 0.35f,
+                        },
                         _ => new Material { Color = Color.Clear, Gloss = 0.1f },
                     }
                 ),

@@ -45,8 +45,8 @@ public static class Physique
     public static readonly Skeleton Skeleton = Frame(shoulders: 0.235f);
 
     /// <summary>The skeleton with its arms so far from the middle. Any such frame can play the same clips.</summary>
-    public static Skeleton Frame(float shoulders) => new(
-        [
+    public static Skeleton Frame(float shoulders) =>
+        new([
             new("hips", -1, new(0, 0.96f, 0)),
             new("chest", (int)Joint.Hips, new(0, 1.1f, 0)),
             new("head", (int)Joint.Chest, new(0, 1.585f, 0.01f)),
@@ -58,8 +58,7 @@ public static class Physique
             .. Pair("shin", Thigh, new(0.1f, 0.5f, 0)),
             .. Pair("foot", Shin, new(0.1f, 0.09f, 0)),
             .. Pair("toes", Foot, new(0.1f, 0.025f, 0.135f)),
-        ]
-    );
+        ]);
 
     public static Joint Pad(Flank side) => On(side, Joint.LeftPad);
 

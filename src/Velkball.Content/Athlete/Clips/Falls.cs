@@ -32,8 +32,7 @@ internal static class Falls
         .Arm(Right, forward: -8, outward: 26, fold: 70, inward: 40);
 
     private static readonly Posture OnHisSide = Posture
-        .Standing
-        .Hips(0, 0.21f, 0, pitch: 0, yaw: -15, lean: 78)
+        .Standing.Hips(0, 0.21f, 0, pitch: 0, yaw: -15, lean: 78)
         .Back(pitch: 22, yaw: 24)
         .Gaze(pitch: 25, lean: 66)
         .Leg(Left, forward: 52, fold: 78, outward: -12)
@@ -44,7 +43,10 @@ internal static class Falls
     private static readonly Posture Struck = Gaits.Stride(1);
 
     public static readonly Movement Forward = new KeyPoses(Struck)
-        .At(0.14f, p => p.Hips(0, 0.8f, 0, pitch: 36).Back(-18).Gaze(-5).Leg(Left, 22, 35).Leg(Right, 45, 85).Arms(55, 42, 45))
+        .At(
+            0.14f,
+            p => p.Hips(0, 0.8f, 0, pitch: 36).Back(-18).Gaze(-5).Leg(Left, 22, 35).Leg(Right, 45, 85).Arms(55, 42, 45)
+        )
         .At(0.34f, p => p.Hips(0, 0.42f, 0, pitch: 66).Back(-6).Gaze(30).Legs(28, 62, 35, 6).Arms(110, 26, 40))
         .At(0.52f, Prone.Leg(Left, -6, 62, 40, 8).Leg(Right, -4, 80, 35, 10))
         .At(0.95f, Prone)
@@ -61,8 +63,19 @@ internal static class Falls
     );
 
     public static readonly Movement Sideways = new KeyPoses(Struck)
-        .At(0.14f, p => p.Hips(0, 0.82f, 0, 14, lean: 24).Back(8, 0, -16).Leg(Left, 40, 50, outward: 14).Leg(Right, 20, 45).Arms(25, 60, 45))
-        .At(0.36f, p => p.Hips(0, 0.46f, 0, 8, -10, 58).Back(16, 14).Gaze(15, 0, 35).Legs(40, 62).Arm(Right, 55, 35, 40))
+        .At(
+            0.14f,
+            p =>
+                p.Hips(0, 0.82f, 0, 14, lean: 24)
+                    .Back(8, 0, -16)
+                    .Leg(Left, 40, 50, outward: 14)
+                    .Leg(Right, 20, 45)
+                    .Arms(25, 60, 45)
+        )
+        .At(
+            0.36f,
+            p => p.Hips(0, 0.46f, 0, 8, -10, 58).Back(16, 14).Gaze(15, 0, 35).Legs(40, 62).Arm(Right, 55, 35, 40)
+        )
         .At(0.54f, OnHisSide.Leg(Left, 45, 55, outward: 16))
         .At(0.95f, OnHisSide)
         .Once();
@@ -75,13 +88,30 @@ internal static class Falls
 
     /// <summary>The tackler goes down on top of his man, arms still wrapped.</summary>
     public static readonly Movement Sprawl = new KeyPoses(Tackles.LowWrap.At(0.28f))
-        .At(0.22f, p => p.Hips(0, 0.6f, 0, pitch: 62).Back(8, -14).Gaze(35).Leg(Left, 22, 30, 40).Leg(Right, 55, 80).Arms(125, 18, 60, 65))
+        .At(
+            0.22f,
+            p =>
+                p.Hips(0, 0.6f, 0, pitch: 62)
+                    .Back(8, -14)
+                    .Gaze(35)
+                    .Leg(Left, 22, 30, 40)
+                    .Leg(Right, 55, 80)
+                    .Arms(125, 18, 60, 65)
+        )
         .At(0.5f, Prone.Leg(Left, 0, 50, 40, 12).Leg(Right, 6, 30, 40, 12).Arms(150, 22, 55, 70))
         .At(0.95f, Prone)
         .Once();
 
     public static readonly Movement RiseFromFront = new KeyPoses(Prone)
-        .At(0.35f, p => p.Hips(0, 0.44f, 0, pitch: 80).Back(4).Gaze(55).Feet(0.15f, -0.5f, 72).ReachBoth(new(0.26f, 0.05f, 0.5f), Vector3.UnitZ, -Vector3.UnitY))
+        .At(
+            0.35f,
+            p =>
+                p.Hips(0, 0.44f, 0, pitch: 80)
+                    .Back(4)
+                    .Gaze(55)
+                    .Feet(0.15f, -0.5f, 72)
+                    .ReachBoth(new(0.26f, 0.05f, 0.5f), Vector3.UnitZ, -Vector3.UnitY)
+        )
         .At(0.7f, OnOneKnee)
         .At(1.1f, Stances.Ready)
         .Once();
@@ -95,7 +125,16 @@ internal static class Falls
     private static Movement Toppled(Func<Posture, Posture> hit) =>
         new KeyPoses(Struck)
             .At(0.15f, hit)
-            .At(0.38f, p => p.Hips(0, 0.3f, 0, pitch: -56).Back(24).Gaze(-15).Leg(Left, 50, 45).Leg(Right, 30, 40).Arms(30, 55, 40))
+            .At(
+                0.38f,
+                p =>
+                    p.Hips(0, 0.3f, 0, pitch: -56)
+                        .Back(24)
+                        .Gaze(-15)
+                        .Leg(Left, 50, 45)
+                        .Leg(Right, 30, 40)
+                        .Arms(30, 55, 40)
+            )
             .At(0.56f, Supine.Leg(Left, 66, 62, outward: 10).Leg(Right, 46, 38, outward: 8))
             .At(1f, Supine)
             .Once();

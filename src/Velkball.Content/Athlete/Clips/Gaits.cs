@@ -112,7 +112,12 @@ internal static class Gaits
     public static Movement RunInto(int eighth, float seconds)
     {
         float start = StrideSeconds * eighth / KeysPerStride - seconds;
-        return Run with { Length = seconds, Loops = false, At = time => Run.At(Maths.Wrap(start + time, StrideSeconds)) };
+        return Run with
+        {
+            Length = seconds,
+            Loops = false,
+            At = time => Run.At(Maths.Wrap(start + time, StrideSeconds)),
+        };
     }
 
     /// <summary>A step round to face another way, which the rules have already turned him to.</summary>

@@ -38,7 +38,13 @@ internal static class Moves
         .At(0.12f, p => p.Hips(0, 0.86f, 0, pitch: 50).Leg(Left, 12, 20, 45).Leg(Right, 75, 90).Arms(95, 12, 60))
         .At(
             0.26f,
-            p => p.Hips(0, 0.78f, 0, pitch: 80).Back(-12).Gaze(25).Legs(-4, 20, 45, 5).Arm(Left, 170, 4, 12).Arm(Right, 135, 25, 40)
+            p =>
+                p.Hips(0, 0.78f, 0, pitch: 80)
+                    .Back(-12)
+                    .Gaze(25)
+                    .Legs(-4, 20, 45, 5)
+                    .Arm(Left, 170, 4, 12)
+                    .Arm(Right, 135, 25, 40)
         )
         .At(DiveSeconds + 0.04f, p => Outstretched(p.Hips(0, 0.18f, 0.05f, pitch: 86).Legs(-8, 55, 40, 8)))
         .At(0.7f, p => Outstretched(p.Hips(0, 0.15f, 0.15f, pitch: 86).Legs(0, 14, 45, 9)))

@@ -73,7 +73,12 @@ internal static class Stances
     public static readonly Posture Back = Crouch
         .Hips(0, 0.81f, -0.2f, pitch: 44)
         .Feet(width: 0.26f, z: 0.08f, splay: 10)
-        .ReachBoth(new(0.24f, 0.68f, 0.08f), fingers: new(-0.15f, -0.8f, 0.7f), palm: new(0, -0.7f, -0.7f), new(1, -0.3f, -0.5f));
+        .ReachBoth(
+            new(0.24f, 0.68f, 0.08f),
+            fingers: new(-0.15f, -0.8f, 0.7f),
+            palm: new(0, -0.7f, -0.7f),
+            new(1, -0.3f, -0.5f)
+        );
 
     public static readonly Posture Kicker = Posture
         .Standing.Hips(0, 0.92f, 0, pitch: 12)
@@ -103,8 +108,8 @@ internal static class Stances
         .Hips(0, 0.44f, -0.08f, pitch: 30)
         .Back(pitch: 20, yaw: -14)
         .Gaze(pitch: 42, yaw: -26)
-        .Reach(Left, new(-0.3f, 0.46f, 0.4f))
-        .Palm(Left, fingers: new(-0.45f, 0, 1), palm: new(0, -1, 0))
+        .Reach(Left, new(-0.3f, 0.48f, 0.36f))
+        .Palm(Left, fingers: new(-0.2f, -0.7f, 1), palm: new(0.4f, -0.6f, -0.4f))
         .Reach(Right, new(0.2f, 0.56f, 0.36f))
         .Wrist(Right, curl: 10, twist: 40);
 

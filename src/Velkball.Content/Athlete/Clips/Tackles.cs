@@ -25,13 +25,26 @@ internal static class Tackles
 
     public static readonly Movement LowWrap = Wrap(bend: 42, drop: 0.12f, p => p.Arms(112, 14, 58, 70));
 
-    public static readonly Movement FromBehind = Wrap(bend: 28, drop: 0.03f, p => p.Arms(132, 6, 16, 20).Wrists(25, 70));
+    public static readonly Movement FromBehind = Wrap(
+        bend: 28,
+        drop: 0.03f,
+        p => p.Arms(132, 6, 16, 20).Wrists(25, 70)
+    );
 
     public static readonly Movement Stumble = new KeyPoses(
         Gaits.Stride(4).Hips(0, 0.78f, 0, pitch: 42).Arms(80, 35, 40),
         StumbleSpeed
     )
-        .At(0.1f, p => p.Hips(0, 0.74f, 0, 44).Back(14).Gaze(25).Leg(Left, 80, 100).Arm(Left, 70, 25, 20).Arm(Right, -30, 50, 35))
+        .At(
+            0.1f,
+            p =>
+                p.Hips(0, 0.74f, 0, 44)
+                    .Back(14)
+                    .Gaze(25)
+                    .Leg(Left, 80, 100)
+                    .Arm(Left, 70, 25, 20)
+                    .Arm(Right, -30, 50, 35)
+        )
         .At(0.2f, p => p.Hips(0, 0.8f, 0, 32).Foot(Left, -0.16f, 0.36f).Heel(Right, 35))
         .At(StumbleSeconds, p => p.Hips(0, 0.86f, 0, 20).Back(8).Gaze(6).Leg(Right, 20, 85).Arms(10, 25, 70, 15))
         .Once();

@@ -38,7 +38,13 @@ internal static partial class AthleteMesh
         new(0.8f, 0.018f, 0.05f, 0.05f, ArmX)
     );
 
-    private static readonly (float Z, float Length)[] Fingers = [(0.037f, 0.088f), (0.012f, 0.096f), (-0.013f, 0.09f), (-0.037f, 0.072f)];
+    private static readonly (float Z, float Length)[] Fingers =
+    [
+        (0.037f, 0.088f),
+        (0.012f, 0.096f),
+        (-0.013f, 0.09f),
+        (-0.037f, 0.072f),
+    ];
 
     private static void AddArm(Sculptor sculptor, Flank side)
     {
@@ -54,7 +60,9 @@ internal static partial class AthleteMesh
 
         sculptor.Using(Arms, forearm).Add(Arm, 9, skin);
         sculptor.Using(isRight ? RightSleeve : LeftSleeve, forearm).Add(Arm, 9, skin with { Swell = cloth / 2 });
-        sculptor.Using(isRight ? RightBand : LeftBand, forearm).Add(Arm, 9, skin with { Levels = (6, 7), Swell = cloth });
+        sculptor
+            .Using(isRight ? RightBand : LeftBand, forearm)
+            .Add(Arm, 9, skin with { Levels = (6, 7), Swell = cloth });
         sculptor.Using(WristWraps, forearm).Add(Arm, 9, skin with { Levels = (1, 2), Swell = 1.5f * cloth });
     }
 
@@ -65,7 +73,10 @@ internal static partial class AthleteMesh
             .Using(Gloves, Physique.Forearm(side))
             .Add(Cuff, 9, new Wrap { Uv = (angle, level, _) => new(angle / 360, 0.22f - 0.1f * level) });
 
-        var glove = new Wrap { Uv = (angle, _, point) => new(angle / 360, Maths.Lerp(0.27f, 0.98f, (0.89f - point.Y) / 0.18f)) };
+        var glove = new Wrap
+        {
+            Uv = (angle, _, point) => new(angle / 360, Maths.Lerp(0.27f, 0.98f, (0.89f - point.Y) / 0.18f)),
+        };
         sculptor.Using(Gloves, Physique.Hand(side)).Add(Palm, 8, glove);
         if (sculptor.Detail == Detail.Bench)
         {
@@ -80,17 +91,26 @@ internal static partial class AthleteMesh
         // A finger starts out straight and curls towards the palm at its tip.
         void AddFinger(Vector3 knuckle, Vector3 toTip, float radius)
         {
-            var finger = new Shape(new(0, 0, 0, 0), new(0.12f, 0.85f, 0.85f, 0.85f), new(0.55f, 1, 1, 1), new(1, 1, 1, 1));
-            sculptor.Add(finger, 4, new Wrap
-            {
-                Uv = (_, _, _) => backOfHand,
-                Bend = point =>
+            var finger = new Shape(
+                new(0, 0, 0, 0),
+                new(0.12f, 0.85f, 0.85f, 0.85f),
+                new(0.55f, 1, 1, 1),
+                new(1, 1, 1, 1)
+            );
+            sculptor.Add(
+                finger,
+                4,
+                new Wrap
                 {
-                    float along = 1 - point.Y;
-                    var onBone = knuckle + toTip * new Vector3(along * along, along, along);
-                    return onBone + Rotations.Between(-Vector3.UnitY, toTip).Rotate(point.Flat() * radius);
-                },
-            });
+                    Uv = (_, _, _) => backOfHand,
+                    Bend = point =>
+                    {
+                        float along = 1 - point.Y;
+                        var onBone = knuckle + toTip * new Vector3(along * along, along, along);
+                        return onBone + Rotations.Between(-Vector3.UnitY, toTip).Rotate(point.Flat() * radius);
+                    },
+                }
+            );
         }
     }
 }

@@ -35,7 +35,14 @@ internal static partial class AthleteMesh
         var plain = new Wrap { Uv = (_, _, _) => SkinArt.Plain };
         sculptor
             .Using(Face, Joint.Head)
-            .Add(Neck, 8, plain with { Bones = point => Sculptor.Blend(Joint.Chest, Joint.Head, 1.53f, 1.62f, point.Y) });
+            .Add(
+                Neck,
+                8,
+                plain with
+                {
+                    Bones = point => Sculptor.Blend(Joint.Chest, Joint.Head, 1.53f, 1.62f, point.Y),
+                }
+            );
         // The helmet hides all but the front of his head.
         sculptor.Add(Skull, 8, new Wrap { Angles = (80, 280), Uv = (_, _, point) => SkinArt.OnFace(point.X, point.Y) });
         if (sculptor.Detail == Detail.Bench)
@@ -46,11 +53,20 @@ internal static partial class AthleteMesh
         sculptor.BothSides(_ =>
         {
             // The whites are no part of the skin's picture, which every skin tone darkens.
-            sculptor.Using(Trim, Joint.Head, Color.Hex(0xD8D2C8)).Blob(new(0.034f, EyeHeight, 0.106f), new(0.016f, 0.0068f, 0.007f));
-            sculptor.Using(Trim, Joint.Head, Color.Hex(0x1C120C)).Blob(new(0.033f, EyeHeight + 0.001f, 0.1115f), new(0.007f, 0.0066f, 0.003f), sides: 5);
+            sculptor
+                .Using(Trim, Joint.Head, Color.Hex(0xD8D2C8))
+                .Blob(new(0.034f, EyeHeight, 0.106f), new(0.016f, 0.0068f, 0.007f));
+            sculptor
+                .Using(Trim, Joint.Head, Color.Hex(0x1C120C))
+                .Blob(new(0.033f, EyeHeight + 0.001f, 0.1115f), new(0.007f, 0.0066f, 0.003f), sides: 5);
             sculptor
                 .Using(Trim, Joint.Head, Strap)
-                .Bar(t => Vector3.Lerp(new(0.025f, 1.562f, 0.11f), new(0.1f, 1.585f, 0.06f), t), pieces: 1, 0.007f, default);
+                .Bar(
+                    t => Vector3.Lerp(new(0.025f, 1.562f, 0.11f), new(0.1f, 1.585f, 0.06f), t),
+                    pieces: 1,
+                    0.007f,
+                    default
+                );
         });
     }
 }

@@ -12,7 +12,21 @@ internal static partial class AthleteMesh
 
     /// <summary>The shell's lower edge by bearing: over the brow, down the face opening, round the jaw guard, up to the nape.</summary>
     private static readonly float[] EdgeBearings = [0, 22, 42, 52, 55, 56.5f, 61, 76, 96, 118, 148, 180];
-    private static readonly float[] EdgeElevations = [BrowElevation, BrowElevation, 12, 6, -14, -36, -54, -58, -52, -41, -37, NapeElevation];
+    private static readonly float[] EdgeElevations =
+    [
+        BrowElevation,
+        BrowElevation,
+        12,
+        6,
+        -14,
+        -36,
+        -54,
+        -58,
+        -52,
+        -41,
+        -37,
+        NapeElevation,
+    ];
     private static readonly float[] EdgeSteps = Sculptor.Steps(0, EdgeBearings.Length - 1, EdgeBearings.Length - 1);
 
     /// <summary>The face mask's level bars: height in front, height at the ends, half width and reach forward.</summary>
@@ -44,7 +58,12 @@ internal static partial class AthleteMesh
             .Patch(
                 Sculptor.Steps(-0.9f, 0.9f, sculptor.Count(6)),
                 Sculptor.Steps(0, 1, 1),
-                (across, up) => Vector3.Lerp(MaskPoint(1, -across) - Vector3.UnitZ * 0.022f, MaskPoint(0, -across) - Vector3.UnitZ * 0.01f, up),
+                (across, up) =>
+                    Vector3.Lerp(
+                        MaskPoint(1, -across) - Vector3.UnitZ * 0.022f,
+                        MaskPoint(0, -across) - Vector3.UnitZ * 0.01f,
+                        up
+                    ),
                 new Wrap()
             );
     }
@@ -60,12 +79,22 @@ internal static partial class AthleteMesh
 
         sculptor
             .Using(Helmet, Joint.Head)
-            .Patch(columns, Sculptor.Steps(0, 1, sculptor.Count(7)), (step, up) => AboveEdge(-step, up), new Wrap { Uv = SideView });
+            .Patch(
+                columns,
+                Sculptor.Steps(0, 1, sculptor.Count(7)),
+                (step, up) => AboveEdge(-step, up),
+                new Wrap { Uv = SideView }
+            );
 
         // The lining is the shell again, a little smaller and facing in.
         sculptor
             .Using(Trim, Joint.Head, Padding)
-            .Patch(Sculptor.Steps(0, last, last), [0, 0.02f, 0.45f], (step, up) => Vector3.Lerp(AboveEdge(step, up), HelmetMiddle, Math.Min(up * 6, 0.3f)), new Wrap());
+            .Patch(
+                Sculptor.Steps(0, last, last),
+                [0, 0.02f, 0.45f],
+                (step, up) => Vector3.Lerp(AboveEdge(step, up), HelmetMiddle, Math.Min(up * 6, 0.3f)),
+                new Wrap()
+            );
         if (sculptor.Detail == Detail.Bench)
             return;
 
@@ -128,7 +157,11 @@ internal static partial class AthleteMesh
         const float EndsZ = 0.062f;
         var (front, ends, wide, reach) = MaskBars[bar];
         var (sin, cos) = float.SinCosPi(across / 2);
-        return new Vector3(wide * float.Lerp(sin, across, 0.2f), float.Lerp(ends, front, cos), float.Lerp(EndsZ, reach, cos));
+        return new Vector3(
+            wide * float.Lerp(sin, across, 0.2f),
+            float.Lerp(ends, front, cos),
+            float.Lerp(EndsZ, reach, cos)
+        );
     }
 
     /// <summary>A point between a step along the lower edge and the top of the shell.</summary>

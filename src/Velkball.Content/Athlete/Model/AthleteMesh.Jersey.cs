@@ -44,16 +44,29 @@ internal static partial class AthleteMesh
 
         // The front island lies upside down, because its digits are painted that way.
         sculptor.Using(Jersey, Joint.Chest);
-        sculptor.Add(Torso, 10, wrap with
-        {
-            Angles = (-90, 90),
-            Uv = (angle, _, point) => Pixel(78 + Across(angle, point), Maths.Lerp(5, 133, (point.Y - Hem) / (BackCollar - Hem))),
-        });
-        sculptor.Add(Torso, 10, wrap with
-        {
-            Angles = (90, 270),
-            Uv = (angle, _, point) => Pixel(181 + Across(180 - angle, point), Maths.Lerp(253, 139, (point.Y - Hem) / (FrontCollar - Hem))),
-        });
+        sculptor.Add(
+            Torso,
+            10,
+            wrap with
+            {
+                Angles = (-90, 90),
+                Uv = (angle, _, point) =>
+                    Pixel(78 + Across(angle, point), Maths.Lerp(5, 133, (point.Y - Hem) / (BackCollar - Hem))),
+            }
+        );
+        sculptor.Add(
+            Torso,
+            10,
+            wrap with
+            {
+                Angles = (90, 270),
+                Uv = (angle, _, point) =>
+                    Pixel(
+                        181 + Across(180 - angle, point),
+                        Maths.Lerp(253, 139, (point.Y - Hem) / (FrontCollar - Hem))
+                    ),
+            }
+        );
         sculptor.Bar(CollarPoint, pieces: 14, radius: 0.015f, spot: Pixel(135, 1.5f));
 
         // Seen square on where the number is, so that it keeps its shape; the flanks take up the rest of the island.
@@ -72,20 +85,33 @@ internal static partial class AthleteMesh
         float fromFront = Math.Min(share, 1 - share) * 2;
         float dip = Math.Max(0, 1 - fromFront / 0.42f);
         var (sin, cos) = float.SinCosPi(2 * share);
-        return new Vector3(0.098f * sin * (1 - 0.25f * dip), 1.548f - 0.075f * dip * dip, 0.088f * cos + 0.052f * dip * dip - 0.006f);
+        return new Vector3(
+            0.098f * sin * (1 - 0.25f * dip),
+            1.548f - 0.075f * dip * dip,
+            0.088f * cos + 0.052f * dip * dip - 0.006f
+        );
     }
 
     private static void AddShoulder(Sculptor sculptor, Flank side)
     {
         sculptor
             .Using(Jersey, Physique.Pad(side))
-            .Add(PadCap, 12, new Wrap { Uv = (_, _, point) => Pixel(200 + (point.X - 0.225f) * 420, 67 + point.Z * 420) });
+            .Add(
+                PadCap,
+                12,
+                new Wrap { Uv = (_, _, point) => Pixel(200 + (point.X - 0.225f) * 420, 67 + point.Z * 420) }
+            );
         sculptor
             .Using(Jersey, Physique.UpperArm(side))
-            .Add(Sleeve, 10, new Wrap
-            {
-                Angles = (-90, 270),
-                Uv = (angle, _, point) => Pixel(float.Lerp(6, 108, (angle + 90) / 360), Maths.Lerp(142, 250, (point.Y - 1.3f) / 0.19f)),
-            });
+            .Add(
+                Sleeve,
+                10,
+                new Wrap
+                {
+                    Angles = (-90, 270),
+                    Uv = (angle, _, point) =>
+                        Pixel(float.Lerp(6, 108, (angle + 90) / 360), Maths.Lerp(142, 250, (point.Y - 1.3f) / 0.19f)),
+                }
+            );
     }
 }

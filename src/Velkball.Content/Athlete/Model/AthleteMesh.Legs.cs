@@ -45,28 +45,36 @@ internal static partial class AthleteMesh
         var (thigh, shin) = (Physique.Thigh(side), Physique.Shin(side));
         sculptor
             .Using(Pants, thigh)
-            .Add(Leg, 12, new Wrap
-            {
-                Angles = (-90, 270),
-                Uv = (angle, _, point) => Pixel(255 * (270 - angle) / 360, PantsRows.At(point.Y)),
-                Bones = point =>
-                    point.Y > 0.7f
-                        ? Sculptor.Blend(Joint.Hips, thigh, 1f, 0.8f, point.Y)
-                        : Sculptor.Blend(thigh, shin, 0.58f, 0.42f, point.Y),
-                // The two halves meet in the middle without passing through each other's outer side.
-                Bend = point => point with { X = Math.Max(point.X, -0.02f) },
-            });
+            .Add(
+                Leg,
+                12,
+                new Wrap
+                {
+                    Angles = (-90, 270),
+                    Uv = (angle, _, point) => Pixel(255 * (270 - angle) / 360, PantsRows.At(point.Y)),
+                    Bones = point =>
+                        point.Y > 0.7f
+                            ? Sculptor.Blend(Joint.Hips, thigh, 1f, 0.8f, point.Y)
+                            : Sculptor.Blend(thigh, shin, 0.58f, 0.42f, point.Y),
+                    // The two halves meet in the middle without passing through each other's outer side.
+                    Bend = point => point with { X = Math.Max(point.X, -0.02f) },
+                }
+            );
     }
 
     private static void AddShoe(Sculptor sculptor, Flank side) =>
         sculptor
             .Using(Shoes, Physique.Foot(side))
-            .Add(Shoe, 10, new Wrap
-            {
-                Bend = point => new(LegX + point.X, SoleHeight - point.Z, point.Y),
-                Uv = (_, _, point) => new((point.Z + 0.08f) / 0.315f, 0.01f + point.Y / 0.17f),
-                Bones = point => Sculptor.Blend(Physique.Foot(side), Physique.Toes(side), 0.1f, 0.16f, point.Z),
-            });
+            .Add(
+                Shoe,
+                10,
+                new Wrap
+                {
+                    Bend = point => new(LegX + point.X, SoleHeight - point.Z, point.Y),
+                    Uv = (_, _, point) => new((point.Z + 0.08f) / 0.315f, 0.01f + point.Y / 0.17f),
+                    Bones = point => Sculptor.Blend(Physique.Foot(side), Physique.Toes(side), 0.1f, 0.16f, point.Z),
+                }
+            );
 
     /// <summary>A shoe is modelled standing on its heel, and then tipped on to its sole.</summary>
     private static Section ShoeSection(float z, float wide, float top) =>

@@ -95,14 +95,22 @@ internal sealed class Sculptor(Detail detail)
                     new Vertex(point + normal * wrap.Swell, normal, wrap.Uv(u, v, point), colour, bones)
                 );
                 if (column > 0 && row > 0)
-                    Builder.Quad(corners[column - 1, row - 1], corners[column - 1, row], corners[column, row], corners[column, row - 1]);
+                    Builder.Quad(
+                        corners[column - 1, row - 1],
+                        corners[column - 1, row],
+                        corners[column, row],
+                        corners[column, row - 1]
+                    );
             }
         }
     }
 
     /// <summary>Adds a round bar along a path, all of it showing one spot of the texture.</summary>
     public void Bar(Func<float, Vector3> path, int pieces, float radius, Vector2 spot, int sides = 4) =>
-        OnSpot(spot, () => Builder.Tube([.. Steps(0, 1, Count(pieces)).Select(path)], radius, Math.Max(Count(sides), 3)));
+        OnSpot(
+            spot,
+            () => Builder.Tube([.. Steps(0, 1, Count(pieces)).Select(path)], radius, Math.Max(Count(sides), 3))
+        );
 
     public void Blob(Vector3 middle, Vector3 radii, Vector2 spot = default, int sides = 6) =>
         OnSpot(spot, () => Builder.Ellipsoid(middle, radii, Math.Max(Count(sides), 4), Count(sides * 2 / 3)));

@@ -38,10 +38,26 @@ internal static class SkinArt
         Stroke(canvas, Color.Hex(0x542A22), 2.5f, blur: 0.6f, -23, 43, 23, 43);
     }
 
-    private static void Stroke(SKCanvas canvas, Color colour, float width, float blur, float x0, float y0, float x1, float y1)
+    private static void Stroke(
+        SKCanvas canvas,
+        Color colour,
+        float width,
+        float blur,
+        float x0,
+        float y0,
+        float x1,
+        float y1
+    )
     {
         using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-        using var paint = new SKPaint { Color = colour, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true, MaskFilter = softness };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+            MaskFilter = softness,
+        };
         canvas.DrawLine(x0, y0, x1, y1, paint);
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class Posture
     public Posture Wrist(Flank side, float curl, float twist = 0) =>
         With(ArmAt(side) + WristAt, Rotations.Euler(0, -twist * (int)side, -curl * (int)side));
 
-    public Posture Wrists(float curl, float twist = 0) => Wrist(Flank.Left, curl, twist).Wrist(Flank.Right, curl, twist);
+    public Posture Wrists(float curl, float twist = 0) =>
+        Wrist(Flank.Left, curl, twist).Wrist(Flank.Right, curl, twist);
 
     /// <summary>A rotation has two spellings; a spline needs the one nearer to the key before.</summary>
     internal Posture SpeltLike(Posture previous)

@@ -12,14 +12,25 @@ public static partial class AthleteGraph
         {
             Mask = [(int)Joint.Head, .. ArmBones(Flank.Left), .. ArmBones(Flank.Right)],
         };
-        layer.Add(new("Pocket", Gestures.Pocket.Clip("Pocket Arms")) { Enters = p => p.Bool(TakeHandoff) && !p.Bool(BallGone) });
+        layer.Add(
+            new("Pocket", Gestures.Pocket.Clip("Pocket Arms"))
+            {
+                Enters = p => p.Bool(TakeHandoff) && !p.Bool(BallGone),
+            }
+        );
         layer.Add(
             new("Audible", [.. BothWays(Gestures.Point, "Point"), Gestures.PointBack.Clip("Point Back")])
             {
                 // The rules show the signal for only a tenth of a second.
                 Enters = p => p.Int(Audible) != 0,
                 Holds = p => p.IsPlaying && !p.Bool(PlayActive),
-                Picks = p => p.Int(Audible) switch { <= LastLeftSignal => 0, <= LastRightSignal => 1, _ => 2 },
+                Picks = p =>
+                    p.Int(Audible) switch
+                    {
+                        <= LastLeftSignal => 0,
+                        <= LastRightSignal => 1,
+                        _ => 2,
+                    },
                 Fade = 0.2f,
             }
         );
@@ -40,7 +51,9 @@ public static partial class AthleteGraph
             int state = p.Animator.CurrentState;
             if (!p.Bool(HoldsBall))
                 return false;
-            return p.Bool(HasBall) ? state != dive && state != holder : state == running || state == action || p.Bool(Down);
+            return p.Bool(HasBall)
+                ? state != dive && state != holder
+                : state == running || state == action || p.Bool(Down);
         }
     }
 

@@ -102,10 +102,22 @@ public static partial class AthleteGraph
     private static void AddCatching(AnimationLayer layer)
     {
         // A running catch becomes a standing one when he pulls up, so the running ones stand first.
-        AddCatch("RunningCatch", Catches.Running.Clip("Running Catch"), (p, type) => type == CatchType.Running && IsRunning(p));
-        AddCatch("RunningHighCatch", Catches.RunningHigh.Clip("Running High Catch"), (p, type) => type == CatchType.RunningHigh && IsRunning(p));
+        AddCatch(
+            "RunningCatch",
+            Catches.Running.Clip("Running Catch"),
+            (p, type) => type == CatchType.Running && IsRunning(p)
+        );
+        AddCatch(
+            "RunningHighCatch",
+            Catches.RunningHigh.Clip("Running High Catch"),
+            (p, type) => type == CatchType.RunningHigh && IsRunning(p)
+        );
         AddCatch("DivingCatch", Catches.Diving.Clip("Diving Catch"), (_, type) => type == CatchType.Diving);
-        AddCatch("HighCatch", Catches.High.Clip("High Catch"), (_, type) => type is CatchType.StandingHigh or CatchType.RunningHigh);
+        AddCatch(
+            "HighCatch",
+            Catches.High.Clip("High Catch"),
+            (_, type) => type is CatchType.StandingHigh or CatchType.RunningHigh
+        );
         AddCatch("LowCatch", Catches.Low.Clip("Low Catch"), (p, _) => p.Bool(BallIsLow));
         AddCatch("MidCatch", Catches.Mid.Clip("Catch"), (_, _) => true);
 

@@ -12,10 +12,33 @@ public static partial class AthleteGraph
         // The tackle type goes back to 0 while he lies there, so whichever fall he began has to hold.
         HashSet<AnimationState?> falls = [];
         var (sideways, twisted) = (BothWays(Falls.Sideways, "Fall"), BothWays(Falls.Twisted, "Spun"));
-        AddFall("TackledFromLeft", type => type is TackleType.HitFromLeft or TackleType.CutFromLeft or TackleType.HitFrontLeft, secondFor: TackleType.HitFrontLeft, sideways[1], twisted[1]);
-        AddFall("TackledFromRight", type => type is TackleType.HitFromRight or TackleType.CutFromRight or TackleType.HitFrontRight, secondFor: TackleType.HitFrontRight, sideways[0], twisted[0]);
-        AddFall("TackledFromBehind", type => type is TackleType.HitFromBehind, secondFor: null, Falls.Forward.Clip("Fall Forward"));
-        AddFall("TackledHeadOn", type => type is TackleType.HeadOn or TackleType.HeadOnHigh, secondFor: TackleType.HeadOnHigh, Falls.Backward.Clip("Fall Back"), Falls.Upended.Clip("Upended"));
+        AddFall(
+            "TackledFromLeft",
+            type => type is TackleType.HitFromLeft or TackleType.CutFromLeft or TackleType.HitFrontLeft,
+            secondFor: TackleType.HitFrontLeft,
+            sideways[1],
+            twisted[1]
+        );
+        AddFall(
+            "TackledFromRight",
+            type => type is TackleType.HitFromRight or TackleType.CutFromRight or TackleType.HitFrontRight,
+            secondFor: TackleType.HitFrontRight,
+            sideways[0],
+            twisted[0]
+        );
+        AddFall(
+            "TackledFromBehind",
+            type => type is TackleType.HitFromBehind,
+            secondFor: null,
+            Falls.Forward.Clip("Fall Forward")
+        );
+        AddFall(
+            "TackledHeadOn",
+            type => type is TackleType.HeadOn or TackleType.HeadOnHigh,
+            secondFor: TackleType.HeadOnHigh,
+            Falls.Backward.Clip("Fall Back"),
+            Falls.Upended.Clip("Upended")
+        );
         AddFall("Sprawl", _ => true, secondFor: null, Falls.Sprawl.Clip("Sprawl"));
 
         void AddRise(string name, AnimationClip clip, int trigger) =>
@@ -77,7 +100,11 @@ public static partial class AthleteGraph
             }
         );
 
-        var (cuts, swims, rips) = (BothWays(Moves.Cut, "Cut"), BothWays(Moves.Swim, "Swim"), BothWays(Moves.Rip, "Rip"));
+        var (cuts, swims, rips) = (
+            BothWays(Moves.Cut, "Cut"),
+            BothWays(Moves.Swim, "Swim"),
+            BothWays(Moves.Rip, "Rip")
+        );
         var reach = new Curve(
             (0, AthleteTuning.Height),
             (Moves.LeapSeconds / 2, AthleteTuning.LeapHeight),

@@ -24,13 +24,19 @@ public static partial class AthleteGraph
     {
         layer.Add(new("QBDropBack", Gaits.DropBack.Clip("Drop Back")) { Enters = p => p.Bool(DropsBack) });
         layer.Add(
-            new("Backpedal", Gaits.Backpedal.Clip("Backpedal")) { Enters = p => p.Bool(Backpedals) && p.Bool(PlayActive) }
+            new("Backpedal", Gaits.Backpedal.Clip("Backpedal"))
+            {
+                Enters = p => p.Bool(Backpedals) && p.Bool(PlayActive),
+            }
         );
         layer.Add(
             new("PassSet", Gaits.PassSet.Clip("Pass Set"), Gaits.Anchor.Clip("Anchor"))
             {
                 Enters = p =>
-                    p.Int(BlockCode) is BlockKind.PassSet or BlockKind.PassAnchor && p.Bool(PlayActive) && p.Bool(OnOffense) && !IsRunning(p),
+                    p.Int(BlockCode) is BlockKind.PassSet or BlockKind.PassAnchor
+                    && p.Bool(PlayActive)
+                    && p.Bool(OnOffense)
+                    && !IsRunning(p),
                 Picks = p => p.Int(BlockCode) == BlockKind.PassSet ? 0 : 1,
                 KeepsPicking = true,
                 Fade = 0.2f,
@@ -80,7 +86,8 @@ public static partial class AthleteGraph
             layer.Add(
                 new(name, Gaits.Pivot(degrees).Towards(side).Clip(name))
                 {
-                    Enters = p => p.Float(Angle) is var angle and not 0 && p.State?.Hash == from && suits(angle * (int)side),
+                    Enters = p =>
+                        p.Float(Angle) is var angle and not 0 && p.State?.Hash == from && suits(angle * (int)side),
                     Holds = UntilItEnds,
                 }
             );

@@ -27,18 +27,28 @@ public static partial class AthleteGraph
             new("QBBeforePlay", underCentre, shotgun)
             {
                 Enters = p => p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun && AwaitsSnap(p),
-                Holds = p => AwaitsSnap(p) && (p.Bool(PlayActive) || p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun),
+                Holds = p =>
+                    AwaitsSnap(p) && (p.Bool(PlayActive) || p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun),
                 // On a pass the rules call every quarterback's stance 1 from the snap on.
                 Picks = p => (p.Bool(PlayActive) ? p.Clip == shotgun : p.Int(StanceCode) == Stance.Shotgun) ? 1 : 0,
                 KeepsPicking = true,
                 Fade = SettlingSeconds,
             }
         );
-        AddStance("KickerBeforePlay", p => IsKicker(p) && AwaitsSnap(p), p => p.Int(PlayKind) == PuntPlay ? 1 : 0,
-            Held("Kicker", Stances.Kicker, Loose), Held("Punter", Stances.Punter, Loose));
-        AddStance("LinemanBeforePlay", p => IsLinedUp(p) && p.Int(StanceCode) == Stance.ThreePoint,
+        AddStance(
+            "KickerBeforePlay",
+            p => IsKicker(p) && AwaitsSnap(p),
+            p => p.Int(PlayKind) == PuntPlay ? 1 : 0,
+            Held("Kicker", Stances.Kicker, Loose),
+            Held("Punter", Stances.Punter, Loose)
+        );
+        AddStance(
+            "LinemanBeforePlay",
+            p => IsLinedUp(p) && p.Int(StanceCode) == Stance.ThreePoint,
             p => p.Int(FormationSlot) == Slot.Centre && p.Bool(OnOffense) ? 1 : 0,
-            Held("Three Point", Stances.ThreePoint, Set), Held("Centre", Stances.Centre, Set));
+            Held("Three Point", Stances.ThreePoint, Set),
+            Held("Centre", Stances.Centre, Set)
+        );
 
         (int Code, AnimationClip Clip)[] upright =
         [
@@ -49,10 +59,28 @@ public static partial class AthleteGraph
             (Stance.Back, Held("Back", Stances.Back, Set)),
         ];
         int[] codes = [.. upright.Select(stance => stance.Code)];
-        AddStance("BeforePlay", IsLinedUp, p => Math.Max(codes.IndexOf(p.Int(StanceCode)), 0), [.. upright.Select(stance => stance.Clip)]);
+        AddStance(
+            "BeforePlay",
+            IsLinedUp,
+            p => Math.Max(codes.IndexOf(p.Int(StanceCode)), 0),
+            [.. upright.Select(stance => stance.Clip)]
+        );
 
-        void AddStance(string name, Predicate<Playhead> enters, Func<Playhead, int> picks, params AnimationClip[] clips) =>
-            layer.Add(new(name, clips) { Enters = enters, Picks = picks, KeepsPicking = true, Fade = SettlingSeconds });
+        void AddStance(
+            string name,
+            Predicate<Playhead> enters,
+            Func<Playhead, int> picks,
+            params AnimationClip[] clips
+        ) =>
+            layer.Add(
+                new(name, clips)
+                {
+                    Enters = enters,
+                    Picks = picks,
+                    KeepsPicking = true,
+                    Fade = SettlingSeconds,
+                }
+            );
     }
 
     private static void AddShifts(AnimationLayer layer)
@@ -70,7 +98,8 @@ public static partial class AthleteGraph
         );
     }
 
-    private static AnimationClip Held(string name, Posture posture, float unrest) => Stances.Held(posture, unrest).Clip(name);
+    private static AnimationClip Held(string name, Posture posture, float unrest) =>
+        Stances.Held(posture, unrest).Clip(name);
 
     /// <summary>A defender whom a person walks about before the snap leaves his stance, and goes back to it.</summary>
     private static bool IsLinedUp(Playhead p) => !p.Bool(PlayActive) && !(p.Bool(ControlledByUser) && IsRunning(p));
