@@ -67,7 +67,13 @@ public partial class AvlTree<TKey, TValue>(IComparer<TKey>? comparer = null) : I
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private static void Replace(AvlNode<TKey, TValue> target, AvlNode<TKey, TValue> source) =>
-        (target.Key, target.Value, target.Balance, target.Left, target.Right) = (source.Key, source.Value, source.Balance, source.Left, source.Right);
+        (target.Key, target.Value, target.Balance, target.Left, target.Right) = (
+            source.Key,
+            source.Value,
+            source.Balance,
+            source.Left,
+            source.Right
+        );
 
     /// <summary>The last node on the way to a key, and how the key compares with that node's.</summary>
     private (AvlNode<TKey, TValue>? Last, int Order) Descend(TKey key)

@@ -20,11 +20,15 @@ public class MultiKeyDictionary<K, L, V>
         TryGetValue(subKey, out var val) ? val : throw new KeyNotFoundException("sub key not found: " + subKey);
 
     public V this[K primaryKey] =>
-        TryGetValue(primaryKey, out var val) ? val : throw new KeyNotFoundException("primary key not found: " + primaryKey);
+        TryGetValue(primaryKey, out var val)
+            ? val
+            : throw new KeyNotFoundException("primary key not found: " + primaryKey);
 
     public bool TryGetValue(L subKey, [MaybeNullWhen(false)] out V val)
     {
-        (var found, val) = Read(() => subDictionary.TryGetValue(subKey, out var primaryKey) ? Lookup(primaryKey) : default);
+        (var found, val) = Read(() =>
+            subDictionary.TryGetValue(subKey, out var primaryKey) ? Lookup(primaryKey) : default
+        );
         return found;
     }
 

@@ -51,7 +51,8 @@ public class SerializedDictionary<TKey, TValue> : IEnumerable<KeyValuePair<TKey,
 
     public TKey? GetKey(TKey key) => keysList.Find(stored => stored.Equals(key));
 
-    public TValue? GetValue(TKey key) => keysList.LastIndexOf(key) is >= 0 and var position ? valuesList[position] : default;
+    public TValue? GetValue(TKey key) =>
+        keysList.LastIndexOf(key) is >= 0 and var position ? valuesList[position] : default;
 
     /// <summary>Lists that do not pair up are logged, and give the entries before the fault.</summary>
     public Dictionary<TKey, TValue> ConvertToDictionary()

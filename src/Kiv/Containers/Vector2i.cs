@@ -59,7 +59,8 @@ public record struct Vector2i(int x, int y)
     public void RotateCCW() => this = RotateCCW(this);
 
     /// <summary>The upper bounds are excluded.</summary>
-    public readonly bool IsWithinBounds(Vector2i from, Vector2i to) => x >= from.x && x < to.x && y >= from.y && y < to.y;
+    public readonly bool IsWithinBounds(Vector2i from, Vector2i to) =>
+        x >= from.x && x < to.x && y >= from.y && y < to.y;
 
     public override readonly int GetHashCode() => x << 6 ^ y;
 

@@ -16,7 +16,15 @@ public record struct Vector3i(int x, int y, int z = 0)
     public static readonly Vector3i forward = new(0, 0, 1);
     public static readonly Vector3i back = new(0, 0, -1);
 
-    private static readonly int[,] loopCoords = { { 2, 1, 0 }, { 2, 0, 1 }, { 0, 2, 1 }, { 1, 2, 0 }, { 1, 0, 2 }, { 0, 1, 2 } };
+    private static readonly int[,] loopCoords =
+    {
+        { 2, 1, 0 },
+        { 2, 0, 1 },
+        { 0, 2, 1 },
+        { 1, 2, 0 },
+        { 1, 0, 2 },
+        { 0, 1, 2 },
+    };
 
     /// <summary>An order in which to nest three loops, outermost first.</summary>
     public enum LoopOrder

@@ -60,7 +60,15 @@ public sealed class CodeProfiler : SingletonBehaviour<CodeProfiler>
         {
             var (ms, calls) = (recording.seconds * 1000, (float)recording.count);
             var callMs = calls == 0 ? 0 : ms / calls;
-            text.Append(Row($"{ms * 100 / totalMs:0.000}%", $"{ms / numFrames:0.000}ms", $"{calls / numFrames:0.000}", $"{callMs:0.0000}ms", recording.id));
+            text.Append(
+                Row(
+                    $"{ms * 100 / totalMs:0.000}%",
+                    $"{ms / numFrames:0.000}ms",
+                    $"{calls / numFrames:0.000}",
+                    $"{callMs:0.0000}ms",
+                    recording.id
+                )
+            );
             recording.Reset();
         }
         return text.ToString();
@@ -77,7 +85,14 @@ public sealed class CodeProfiler : SingletonBehaviour<CodeProfiler>
 
         static Label AddText(Entity box, string text, Vector2 alignment)
         {
-            var label = new Entity("Text", box).Add(new Label { Text = text, FontSize = 14, Alignment = alignment });
+            var label = new Entity("Text", box).Add(
+                new Label
+                {
+                    Text = text,
+                    FontSize = 14,
+                    Alignment = alignment,
+                }
+            );
             label.Rect.Stretch();
             return label;
         }

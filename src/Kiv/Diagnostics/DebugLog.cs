@@ -9,7 +9,12 @@ namespace Kiv;
 internal static class DebugLog
 {
     /// <summary>A trace, with ": " and its subject when it has one.</summary>
-    public static void Trace(string category, object writer, string? subject = null, [CallerMemberName] string operation = "")
+    public static void Trace(
+        string category,
+        object writer,
+        string? subject = null,
+        [CallerMemberName] string operation = ""
+    )
     {
         if (DebugManager.StateForKey(category))
             Log.Info(Line(writer, operation, subject is null ? "" : ": " + subject));

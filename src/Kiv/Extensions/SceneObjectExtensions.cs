@@ -33,8 +33,7 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>The name of the template that it was copied from.</summary>
-    public static string GetNameWithoutClone(this Entity sceneObject) =>
-        sceneObject.Name.Split(Template.CopySuffix)[0];
+    public static string GetNameWithoutClone(this Entity sceneObject) => sceneObject.Name.Split(Template.CopySuffix)[0];
 
     public static void StripCloneFromName(this Entity sceneObject) =>
         sceneObject.Name = sceneObject.GetNameWithoutClone();

@@ -6,7 +6,11 @@ public static class TransformExtensions
 
     /// <summary>Puts it exactly on its parent.</summary>
     public static void Reset(this Transform transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (
+            Vector3.Zero,
+            Quaternion.Identity,
+            Vector3.One
+        );
 
     public static void ScaleLocalScale(this Transform transform, float x, float y, float z) =>
         transform.LocalScale *= new Vector3(x, y, z);

@@ -35,7 +35,11 @@ public sealed class PoolManager : SerializedSingletonBehaviour<PoolManager>
     }
 
     public static void PoolableObjectSpawned(int id, IPoolableObject poolable, Entity copy) =>
-        TellOwners(copy, _ => ProjectPoolManager.PoolableObjectSpawned(id, poolable), _ => ScenePoolManager.PoolableObjectSpawned(id, poolable));
+        TellOwners(
+            copy,
+            _ => ProjectPoolManager.PoolableObjectSpawned(id, poolable),
+            _ => ScenePoolManager.PoolableObjectSpawned(id, poolable)
+        );
 
     public static void ActivatePoolable(Entity copy) =>
         TellOwners(copy, ProjectPoolManager.ActivatePoolable, ScenePoolManager.ActivatePoolable);
@@ -73,7 +77,12 @@ public sealed class PoolManager : SerializedSingletonBehaviour<PoolManager>
         return false;
     }
 
-    private static void TellOwners(Entity copy, Action<Entity> project, Action<Entity> scene, [CallerMemberName] string operation = "")
+    private static void TellOwners(
+        Entity copy,
+        Action<Entity> project,
+        Action<Entity> scene,
+        [CallerMemberName] string operation = ""
+    )
     {
         var name = Traced(copy.GetNameWithoutClone(), operation);
         if (ProjectPoolManager.ContainsGroup(name))

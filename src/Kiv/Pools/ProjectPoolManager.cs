@@ -24,9 +24,11 @@ public class ProjectPoolManager : SingletonBehaviour<ProjectPoolManager>, IPoolM
     public static void PoolableObjectSpawned(int id, IPoolableObject poolable) =>
         instance.poolController.PoolableObjectSpawned(id, poolable);
 
-    public static void ActivatePoolable(Entity copy) => Pools(copy.Name).ActionOnPoolable(PoolableAction.Activate, copy);
+    public static void ActivatePoolable(Entity copy) =>
+        Pools(copy.Name).ActionOnPoolable(PoolableAction.Activate, copy);
 
-    public static void DeactivatePoolable(Entity copy) => Pools(copy.Name).ActionOnPoolable(PoolableAction.Deactivate, copy);
+    public static void DeactivatePoolable(Entity copy) =>
+        Pools(copy.Name).ActionOnPoolable(PoolableAction.Deactivate, copy);
 
     public static void RecyclePoolable(Entity copy) => Pools(copy.Name).ActionOnPoolable(PoolableAction.Recycle, copy);
 

@@ -26,9 +26,11 @@ public class ScenePoolManager : SerializedSceneSingletonBehaviour<ScenePoolManag
     public static void PoolableObjectSpawned(int id, IPoolableObject poolable) =>
         currentScenePoolController?.PoolableObjectSpawned(id, poolable);
 
-    public static void ActivatePoolable(Entity copy) => Pools(copy.Name)?.ActionOnPoolable(PoolableAction.Activate, copy);
+    public static void ActivatePoolable(Entity copy) =>
+        Pools(copy.Name)?.ActionOnPoolable(PoolableAction.Activate, copy);
 
-    public static void DeactivatePoolable(Entity copy) => Pools(copy.Name)?.ActionOnPoolable(PoolableAction.Deactivate, copy);
+    public static void DeactivatePoolable(Entity copy) =>
+        Pools(copy.Name)?.ActionOnPoolable(PoolableAction.Deactivate, copy);
 
     public static void RecyclePoolable(Entity copy) => Pools(copy.Name)?.ActionOnPoolable(PoolableAction.Recycle, copy);
 

@@ -9,7 +9,11 @@ public sealed class CameraHolder : SerializedComponent
     /// <summary>Leaves the camera as authored until the first activation, instead of starting it off.</summary>
     public bool enableCameraOnActive;
 
-    public Camera? cameraComponent => field ??= Entity.GetChildren().Select(child => child.Get<Camera>()).FirstOrDefault(camera => camera is not null);
+    public Camera? cameraComponent =>
+        field ??= Entity
+            .GetChildren()
+            .Select(child => child.Get<Camera>())
+            .FirstOrDefault(camera => camera is not null);
 
     public Entity? cameraObject => cameraComponent?.Entity;
 

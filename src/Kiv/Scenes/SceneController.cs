@@ -64,9 +64,11 @@ public class SceneController : SerializedSceneSingletonBehaviour<SceneController
 
     protected void BaseCreated() => InstanciateIfNeeded();
 
-    protected void BaseOnEnable() => Array.ForEach(Handlers, each => NotificationCenter.AddListener(each.Id, each.Handler));
+    protected void BaseOnEnable() =>
+        Array.ForEach(Handlers, each => NotificationCenter.AddListener(each.Id, each.Handler));
 
-    protected void BaseOnDisable() => Array.ForEach(Handlers, each => NotificationCenter.RemoveListener(each.Id, each.Handler));
+    protected void BaseOnDisable() =>
+        Array.ForEach(Handlers, each => NotificationCenter.RemoveListener(each.Id, each.Handler));
 
     protected void BaseOnDestroy() => InstanceDeinit();
 

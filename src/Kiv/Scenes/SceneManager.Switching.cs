@@ -118,7 +118,10 @@ public sealed partial class SceneManager
         if (!loadingSceneIsActive)
             yield break;
 
-        var journey = new GenericParams(new GenericParamArg(LoadingScene.FromKey, sceneLoadedFrom), new GenericParamArg(LoadingScene.ToKey, sceneToLoad));
+        var journey = new GenericParams(
+            new GenericParamArg(LoadingScene.FromKey, sceneLoadedFrom),
+            new GenericParamArg(LoadingScene.ToKey, sceneToLoad)
+        );
         NotificationCenter.Broadcast(NotificationIDs.sceneToLoad, journey);
     }
 }

@@ -138,7 +138,11 @@ public sealed partial class SceneManager : SerializedSingletonBehaviour<SceneMan
     {
         if (Scenes.Find(sceneName) is not { } scene)
         {
-            DebugLog.Note(DebugCategory.SceneManagerErrors, this, $": Can activate {sceneName} because it is not loaded yet!");
+            DebugLog.Note(
+                DebugCategory.SceneManagerErrors,
+                this,
+                $": Can activate {sceneName} because it is not loaded yet!"
+            );
             return false;
         }
 

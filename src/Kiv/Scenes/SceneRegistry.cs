@@ -18,7 +18,8 @@ public sealed class SceneRegistry : SingletonBehaviour<SceneRegistry>
             instance._Register(key);
     }
 
-    public static bool IsKeyRegistered(string? key) => !key.IsEmptyOrWhiteSpaceOrNull() && instance._IsKeyRegistered(key);
+    public static bool IsKeyRegistered(string? key) =>
+        !key.IsEmptyOrWhiteSpaceOrNull() && instance._IsKeyRegistered(key);
 
     public static int ValueForKey(string? key)
     {

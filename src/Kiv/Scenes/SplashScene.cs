@@ -8,9 +8,11 @@ public sealed class SplashScene : SingletonBehaviour<SplashScene>
     /// <summary>Without a jingle, the switch follows at once.</summary>
     public AudioClip? splashSFX;
 
-    protected override void OnEnable() => NotificationCenter.AddListener<string>(NotificationIDs.sceneSetup, SceneSetUp);
+    protected override void OnEnable() =>
+        NotificationCenter.AddListener<string>(NotificationIDs.sceneSetup, SceneSetUp);
 
-    protected override void OnDisable() => NotificationCenter.RemoveListener<string>(NotificationIDs.sceneSetup, SceneSetUp);
+    protected override void OnDisable() =>
+        NotificationCenter.RemoveListener<string>(NotificationIDs.sceneSetup, SceneSetUp);
 
     private void SceneSetUp(string sceneSetup)
     {

@@ -26,7 +26,12 @@ internal sealed class SceneSlots<T, THost>(SingletonMaker maker, Action<T> onIni
         if (Find(sceneName) is not null)
             return false;
 
-        DebugLog.Note(DebugCategory.SceneSingletonMethods, component, ": Creating instance for scene " + sceneName, operation);
+        DebugLog.Note(
+            DebugCategory.SceneSingletonMethods,
+            component,
+            ": Creating instance for scene " + sceneName,
+            operation
+        );
         Instances[sceneName] = component;
         onInit(component);
         return true;
@@ -42,7 +47,11 @@ internal sealed class SceneSlots<T, THost>(SingletonMaker maker, Action<T> onIni
     {
         if (!Instances.Remove(sceneName))
         {
-            DebugLog.Warn(DebugCategory.SceneSingletonWarnings, component, $": Cannont remove instance for scene {sceneName} because it does not  exists");
+            DebugLog.Warn(
+                DebugCategory.SceneSingletonWarnings,
+                component,
+                $": Cannont remove instance for scene {sceneName} because it does not  exists"
+            );
             return;
         }
 

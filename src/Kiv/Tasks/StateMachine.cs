@@ -14,10 +14,18 @@ public sealed class StateMachine
     public event StateChangeDelegate? OnStateChange;
 
     /// <summary>Accepts handlers, but the machine itself never raises it.</summary>
-    public event StateChangeDelegate? PreStateChange { add { } remove { } }
+    public event StateChangeDelegate? PreStateChange
+    {
+        add { }
+        remove { }
+    }
 
     /// <inheritdoc cref="PreStateChange"/>
-    public event StateChangeDelegate? PostStateChange { add { } remove { } }
+    public event StateChangeDelegate? PostStateChange
+    {
+        add { }
+        remove { }
+    }
 
     public Enum? currentState { get; set; }
 
@@ -61,8 +69,10 @@ public sealed class StateMachine
     public void RemoveExitStateListener(Enum state, StateChangeDelegate stateChangeDelegate) =>
         ListenersOf(state, exitStateListeners).Remove(Required(stateChangeDelegate));
 
-    private static StateChangeDelegate Required(StateChangeDelegate? handler, [CallerArgumentExpression(nameof(handler))] string name = "") =>
-        handler ?? throw new StateMachineException($"StateChangeDelegate '{name}' cannot be null.");
+    private static StateChangeDelegate Required(
+        StateChangeDelegate? handler,
+        [CallerArgumentExpression(nameof(handler))] string name = ""
+    ) => handler ?? throw new StateMachineException($"StateChangeDelegate '{name}' cannot be null.");
 
     private static List<StateChangeDelegate> ListenersOf(Enum state, Dictionary<Enum, List<StateChangeDelegate>> map) =>
         map.TryGetValue(state, out var listeners) ? listeners : map[state] = [];

@@ -30,7 +30,11 @@ public sealed class SceneTransitionPlayer : TransitionPlayer
     {
         Announce();
         if (Exists())
-            DebugLog.Warn(DebugCategory.SceneTransitionObjectWarnings, nameof(SceneTransitionPlayer), ": Instance already created");
+            DebugLog.Warn(
+                DebugCategory.SceneTransitionObjectWarnings,
+                nameof(SceneTransitionPlayer),
+                ": Instance already created"
+            );
         else
             instance = new Entity(nameof(SceneTransitionPlayer)).Add<SceneTransitionPlayer>();
     }
@@ -48,7 +52,11 @@ public sealed class SceneTransitionPlayer : TransitionPlayer
         if (Live is { } player)
             player.Entity.Destroy();
         else
-            DebugLog.Warn(DebugCategory.SceneTransitionObjectWarnings, nameof(SceneTransitionPlayer), ": Cant destroy becasue instance isnt created");
+            DebugLog.Warn(
+                DebugCategory.SceneTransitionObjectWarnings,
+                nameof(SceneTransitionPlayer),
+                ": Cant destroy becasue instance isnt created"
+            );
     }
 
     public static void DestroyIfExists()

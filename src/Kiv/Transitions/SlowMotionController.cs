@@ -28,7 +28,8 @@ public sealed class SlowMotionController : SingletonBehaviour<SlowMotionControll
         (Clock.TimeScale, Clock.PhysicsStep) = (regularTimeScale, regularFixedDeltaTime);
     }
 
-    protected override void OnCreate() => (regularTimeScale, regularFixedDeltaTime) = (Clock.TimeScale, Clock.PhysicsStep);
+    protected override void OnCreate() =>
+        (regularTimeScale, regularFixedDeltaTime) = (Clock.TimeScale, Clock.PhysicsStep);
 
     protected override void OnFrame()
     {

@@ -58,7 +58,11 @@ public abstract partial class Transition
         if (GetTargetCamera() is not { } covered)
             return null;
 
-        DebugLog.Note(DebugCategory.TransitionMessages, this, $" in {Entity.Scene.Name}\ncam : {covered.Entity.Scene.Name}");
+        DebugLog.Note(
+            DebugCategory.TransitionMessages,
+            this,
+            $" in {Entity.Scene.Name}\ncam : {covered.Entity.Scene.Name}"
+        );
         return covered.Entity.GetOrAdd<TransitionRender>();
     }
 

@@ -12,7 +12,11 @@ public abstract partial class Transition
     /// <summary>The target of snapshots, as big as the screen.</summary>
     public RenderTarget renderTexture
     {
-        get => snapshot = (snapshot?.Width, snapshot?.Height) == (Screen.Width, Screen.Height) ? snapshot! : new(Screen.Width, Screen.Height);
+        get =>
+            snapshot =
+                (snapshot?.Width, snapshot?.Height) == (Screen.Width, Screen.Height)
+                    ? snapshot!
+                    : new(Screen.Width, Screen.Height);
         set => snapshot = value;
     }
 

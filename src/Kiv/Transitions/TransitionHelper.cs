@@ -35,9 +35,11 @@ public sealed class LoadingOutTransitionHelper : TransitionHelper
 {
     public LoadingOutTransitionHelper() => transitionType = TransitionType.Out;
 
-    protected override void OnEnable() => NotificationCenter.AddListener(NotificationIDs.addOutLoadingTransitions, HandIn);
+    protected override void OnEnable() =>
+        NotificationCenter.AddListener(NotificationIDs.addOutLoadingTransitions, HandIn);
 
-    protected override void OnDisable() => NotificationCenter.RemoveListener(NotificationIDs.addOutLoadingTransitions, HandIn);
+    protected override void OnDisable() =>
+        NotificationCenter.RemoveListener(NotificationIDs.addOutLoadingTransitions, HandIn);
 
     private void HandIn()
     {

@@ -71,7 +71,13 @@ public class TransitionPlayer : SerializedCachedBehaviour
 
     private void Fill(Slot slot, Transition transition, [CallerMemberName] string operation = "")
     {
-        if (Allows(!slot.IsPlaying, $" Cant add as {slot.Way} transition becuase {slot.Way}Transition is currently playing.", operation))
+        if (
+            Allows(
+                !slot.IsPlaying,
+                $" Cant add as {slot.Way} transition becuase {slot.Way}Transition is currently playing.",
+                operation
+            )
+        )
             slot.Transition = transition;
     }
 
@@ -85,7 +91,11 @@ public class TransitionPlayer : SerializedCachedBehaviour
 
     /// <summary>The slot's transition, if it has one that is not playing.</summary>
     private Transition? Idle(Slot slot, string verb, [CallerMemberName] string operation = "") =>
-        Allows(slot.Transition is { isPlaying: false }, $" Cant {verb} {slot.Way}Transition becuase it is null or playing.", operation)
+        Allows(
+            slot.Transition is { isPlaying: false },
+            $" Cant {verb} {slot.Way}Transition becuase it is null or playing.",
+            operation
+        )
             ? slot.Transition
             : null;
 

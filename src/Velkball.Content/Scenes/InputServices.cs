@@ -16,8 +16,22 @@ internal static class InputServices
         new Entity("Users").Add<UserManager>();
         new Entity("Action Listener").Add<ActionListenerManager>();
 
-        var touch = Overlay("Touch Controls", 0, reference: null, Picture(0, 0).As(out var ring), Picture(0, 0).As(out var knob)).Entity;
-        var stick = touch.Add(new TouchStick { IdleRing = Circle(0.05f, 0.3f), BusyRing = Circle(0.12f, 0.7f), IdleKnob = Circle(0.3f, 0.3f), BusyKnob = Circle(0.8f, 1) });
+        var touch = Overlay(
+            "Touch Controls",
+            0,
+            reference: null,
+            Picture(0, 0).As(out Image ring),
+            Picture(0, 0).As(out Image knob)
+        ).Entity;
+        var stick = touch.Add(
+            new TouchStick
+            {
+                IdleRing = Circle(0.05f, 0.3f),
+                BusyRing = Circle(0.12f, 0.7f),
+                IdleKnob = Circle(0.3f, 0.3f),
+                BusyKnob = Circle(0.8f, 1),
+            }
+        );
         touch.Add(new TouchStickView(stick, ring, knob));
         touch.Add(new MobileControllerManager { sensitivity = TapRadius, touchStickControl = stick });
     }
@@ -26,13 +40,23 @@ internal static class InputServices
     {
         const float Middle = PictureSize / 2f;
         using var fill = new SKPaint { IsAntialias = true, Color = Theme.Text.WithAlpha(fillAlpha) };
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4, Color = Theme.Text.WithAlpha(rimAlpha) };
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 4,
+            Color = Theme.Text.WithAlpha(rimAlpha),
+        };
         return new(
-            Texture.Paint(PictureSize, PictureSize, canvas =>
-            {
-                canvas.DrawCircle(Middle, Middle, Middle - 3, fill);
-                canvas.DrawCircle(Middle, Middle, Middle - 3, rim);
-            })
+            Texture.Paint(
+                PictureSize,
+                PictureSize,
+                canvas =>
+                {
+                    canvas.DrawCircle(Middle, Middle, Middle - 3, fill);
+                    canvas.DrawCircle(Middle, Middle, Middle - 3, rim);
+                }
+            )
         );
     }
 }

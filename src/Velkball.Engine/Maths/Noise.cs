@@ -8,7 +8,11 @@ public static class Noise
         var (column, row) = (Maths.FloorToInt(x), Maths.FloorToInt(y));
         var (across, up) = (x - column, y - row);
         var below = Maths.SmoothStep(Slope(column, row, across, up), Slope(column + 1, row, across - 1, up), across);
-        var above = Maths.SmoothStep(Slope(column, row + 1, across, up - 1), Slope(column + 1, row + 1, across - 1, up - 1), across);
+        var above = Maths.SmoothStep(
+            Slope(column, row + 1, across, up - 1),
+            Slope(column + 1, row + 1, across - 1, up - 1),
+            across
+        );
         return Maths.Clamp01(0.5f + Maths.SmoothStep(below, above, up) / MathF.Sqrt(2));
     }
 

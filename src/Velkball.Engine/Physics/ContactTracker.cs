@@ -153,9 +153,7 @@ internal sealed class ContactTracker
             return;
 
         var pair =
-            a.Collider.Id < b.Collider.Id
-                ? new ColliderPair(a.Collider, b.Collider)
-                : new(b.Collider, a.Collider);
+            a.Collider.Id < b.Collider.Id ? new ColliderPair(a.Collider, b.Collider) : new(b.Collider, a.Collider);
         if (overlap >= 0 || touchedBefore.Contains(pair))
         {
             current.Add(pair);

@@ -7,7 +7,8 @@ public sealed class SceneChangeSwitch : Component
 
     protected override void OnEnable() => NotificationCenter.AddListener<string>(NotificationIDs.sceneChanged, Hear);
 
-    protected override void OnDisable() => NotificationCenter.RemoveListener<string>(NotificationIDs.sceneChanged, Hear);
+    protected override void OnDisable() =>
+        NotificationCenter.RemoveListener<string>(NotificationIDs.sceneChanged, Hear);
 
     private void Hear(string scene)
     {

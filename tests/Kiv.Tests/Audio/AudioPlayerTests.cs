@@ -49,7 +49,10 @@ public sealed class AudioPlayerTests : IDisposable
         game.RunSeconds(1.1f);
 
         Assert.Equal(["short", "long"], ended);
-        Assert.All(World.FindAll<SpawnedSFXPlayer>(), player => Assert.NotNull(player.Entity.Parent!.Get<ObjectPool>()));
+        Assert.All(
+            World.FindAll<SpawnedSFXPlayer>(),
+            player => Assert.NotNull(player.Entity.Parent!.Get<ObjectPool>())
+        );
     }
 
     [Fact]
@@ -77,7 +80,8 @@ public sealed class AudioPlayerTests : IDisposable
         Assert.Equal(["A", "A"], ended);
     }
 
-    private static AudioClip Clip(string name, float seconds) => AudioClip.FromSamples(name, new float[(int)(8000 * seconds)], 8000);
+    private static AudioClip Clip(string name, float seconds) =>
+        AudioClip.FromSamples(name, new float[(int)(8000 * seconds)], 8000);
 
     private void StartFramework()
     {
@@ -90,7 +94,25 @@ public sealed class AudioPlayerTests : IDisposable
         UserSettingAudio.Load();
         UserSettingAudio.instance.musicVolume = 0.5f;
         NotificationCenter.AddListener<string>("musicFinished", ended.Add);
-        MusicTrack[] tracks = [.. "ABC".Select(name => new MusicTrack { name = $"{name}", audioClip = Clip($"{name}", 1), loopDelay = 1.5f })];
-        return new Entity("music").Add(new MusicDirector { Playlist = { trackList = tracks, autoPlay = autoPlay, changeFadeOutDelay = 0.5f } });
+        MusicTrack[] tracks =
+        [
+            .. "ABC".Select(name => new MusicTrack
+            {
+                name = $"{name}",
+                audioClip = Clip($"{name}", 1),
+                loopDelay = 1.5f,
+            }),
+        ];
+        return new Entity("music").Add(
+            new MusicDirector
+            {
+                Playlist =
+                {
+                    trackList = tracks,
+                    autoPlay = autoPlay,
+                    changeFadeOutDelay = 0.5f,
+                },
+            }
+        );
     }
 }

@@ -4,7 +4,11 @@ namespace Kiv.Tests;
 
 public sealed class ContainerTests
 {
-    private static readonly Gen<(int Kind, int Key, int Value)[]> Operations = Gen.Select(Gen.Int[0, 3], Gen.Int[0, 40], Gen.Int[0, 9]).Array[0, 200];
+    private static readonly Gen<(int Kind, int Key, int Value)[]> Operations = Gen.Select(
+        Gen.Int[0, 3],
+        Gen.Int[0, 40],
+        Gen.Int[0, 9]
+    ).Array[0, 200];
 
     [Fact]
     public void TheTreeAgreesWithASortedDictionaryAndStaysBalanced() =>
@@ -89,7 +93,11 @@ public sealed class ContainerTests
         Assert.Equal(("aacapp", 'c'), (string.Concat(flat), flat[2, 0]));
 
         var solid = new DataMatrix3<int>(new(2, 3, 4), 0);
-        Vector3i.CubeLoop(Vector3i.zero, solid.Size, cell => Assert.Equal(cell, solid.IndexToPosition(solid.PositionToIndex(cell))));
+        Vector3i.CubeLoop(
+            Vector3i.zero,
+            solid.Size,
+            cell => Assert.Equal(cell, solid.IndexToPosition(solid.PositionToIndex(cell)))
+        );
     }
 
     [Fact]

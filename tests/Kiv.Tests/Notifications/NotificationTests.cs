@@ -31,7 +31,9 @@ public sealed class NotificationTests : IDisposable
         Assert.Throws<ListenerException>(() => NotificationCenter.AddListener<int>("id", _ => { }));
         Assert.Throws<BroadcastException>(() => NotificationCenter.Broadcast("id", 5));
         Assert.Throws<ListenerException>(() => NotificationCenter.RemoveListener("other", Hear));
-        Assert.Throws<BroadcastException>(() => NotificationCenter.Broadcast("other", 5, NotificationMode.REQUIRE_LISTENER));
+        Assert.Throws<BroadcastException>(() =>
+            NotificationCenter.Broadcast("other", 5, NotificationMode.REQUIRE_LISTENER)
+        );
 
         NotificationCenter.Broadcast("id", NotificationMode.REQUIRE_LISTENER);
         Assert.Equal("x", heard);

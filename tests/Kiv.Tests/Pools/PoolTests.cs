@@ -43,7 +43,10 @@ public sealed class PoolTests : IDisposable
         {
             game.Load("Yard");
             Assert.NotNull(PoolManager.Spawn(Cone));
-            Assert.Equal((visit < 4, visit == 4), (ScenePoolManager.ContainsGroup(Cone), ProjectPoolManager.ContainsGroup(Cone)));
+            Assert.Equal(
+                (visit < 4, visit == 4),
+                (ScenePoolManager.ContainsGroup(Cone), ProjectPoolManager.ContainsGroup(Cone))
+            );
         }
     }
 }

@@ -11,9 +11,14 @@ public sealed class SceneSwitchTests : IDisposable
 
     public SceneSwitchTests()
     {
-        foreach (var id in "sceneLoadBegin sceneChanged sceneLoaded sceneUnloaded sceneSetup activateScene claimSceneController".Split())
+        foreach (
+            var id in "sceneLoadBegin sceneChanged sceneLoaded sceneUnloaded sceneSetup activateScene claimSceneController".Split()
+        )
             NotificationCenter.AddListener<string>(id, scene => heard.Add($"{id} {scene}"));
-        NotificationCenter.AddListener<GenericParams>("sceneToLoad", journey => heard.Add($"sceneToLoad {journey["sceneToLoad"]}"));
+        NotificationCenter.AddListener<GenericParams>(
+            "sceneToLoad",
+            journey => heard.Add($"sceneToLoad {journey["sceneToLoad"]}")
+        );
     }
 
     public void Dispose() => game.Dispose();
@@ -29,9 +34,20 @@ public sealed class SceneSwitchTests : IDisposable
             RunUntilStarted(game, to);
 
             Assert.Equal(
-                ["sceneLoadBegin Loading", "sceneChanged Loading", $"sceneToLoad {to}", $"sceneUnloaded {from}", "activateScene Loading",
-                 $"sceneLoaded {to}", $"sceneLoadBegin {to}", $"sceneChanged {to}", $"sceneSetup {to}", "sceneUnloaded Loading",
-                 $"activateScene {to}", $"claimSceneController {to}"],
+                [
+                    "sceneLoadBegin Loading",
+                    "sceneChanged Loading",
+                    $"sceneToLoad {to}",
+                    $"sceneUnloaded {from}",
+                    "activateScene Loading",
+                    $"sceneLoaded {to}",
+                    $"sceneLoadBegin {to}",
+                    $"sceneChanged {to}",
+                    $"sceneSetup {to}",
+                    "sceneUnloaded Loading",
+                    $"activateScene {to}",
+                    $"claimSceneController {to}",
+                ],
                 heard
             );
             Assert.Equal([to], Scenes.Loaded.Select(scene => scene.Name));
@@ -93,7 +109,10 @@ public sealed class SceneSwitchTests : IDisposable
     [Fact]
     public void ATransitionThatLingeredPlaysAgainFromThePicture()
     {
-        var transition = SceneWipes.Dissolve(Camera.Main!, TransitionType.Out).Add<LoadingOutTransitionHelper>().transition!;
+        var transition = SceneWipes
+            .Dissolve(Camera.Main!, TransitionType.Out)
+            .Add<LoadingOutTransitionHelper>()
+            .transition!;
         foreach (var _ in new[] { "first", "second" })
         {
             transition.Play();

@@ -29,7 +29,7 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal("Could not find object with required component SerializedComponent", Assert.Single(game.Errors));
 
         var host = new Entity("host").Add<Core>();
-        Assert.Same(host.Entity, PoolManager.instance.Entity);
+        Assert.Same(host.Entity, PoolManager.instance?.Entity);
     }
 
     [Fact]

@@ -23,7 +23,10 @@ public sealed class WidgetTests : IDisposable
     {
         ModalManager.YesNoModal("FIRST", "", () => answers.Add("yes"), () => answers.Add("no"));
         game.RunSeconds(0.3f).Click("No");
-        ModalManager.ShowModal(new IconModalDetails(new(Texture.Solid(Color.Red))) { title = "SECOND", buttons = [new("Fine")] }, [() => answers.Add("fine")]);
+        ModalManager.ShowModal(
+            new IconModalDetails(new(Texture.Solid(Color.Red))) { title = "SECOND", buttons = [new("Fine")] },
+            [() => answers.Add("fine")]
+        );
         Assert.False(game.Shows("FIRST"));
         game.RunSeconds(0.3f).Click("Fine");
         ModalManager.OkModal("THIRD", "", ModalManager.CloseModal);
@@ -41,7 +44,10 @@ public sealed class WidgetTests : IDisposable
         var divider = new Entity("divider", widgets.Belt.Entity).Add<RectTransform>().Entity.Add<ToolboxItem>();
         game.Click("PEN").Click("GRID").Click("TOOLS").Click("BRUSH").RunSeconds(0.5f);
 
-        Assert.Equal([(false, false), (true, false), (false, true)], tools.Select(tool => (tool.isSelected, tool.isToggled)));
+        Assert.Equal(
+            [(false, false), (true, false), (false, true)],
+            tools.Select(tool => (tool.isSelected, tool.isToggled))
+        );
         Assert.Equal((0, false), (widgets.Belt.layout!.childCount, divider.Entity.ActiveSelf));
 
         game.Click("TOOLS").RunSeconds(0.5f);
@@ -54,7 +60,10 @@ public sealed class WidgetTests : IDisposable
         widgets.Menu.Diameter = 2;
         widgets.Menu.ShowButtons();
         game.RunSeconds(0.5f);
-        Assert.Equal([new(0, 200), new(200, 0), new(0, -200), new(-200, 0)], Ring.Select(button => Vector2.Round(button.Transform.LocalPosition.XY())));
+        Assert.Equal(
+            [new(0, 200), new(200, 0), new(0, -200), new(-200, 0)],
+            Ring.Select(button => Vector2.Round(button.Transform.LocalPosition.XY()))
+        );
 
         widgets.Menu.ShowButtons();
         CircularMenuManager.CloseMenu();

@@ -14,7 +14,8 @@ public sealed class FrameworkWidgets
         new Entity("Camera").Add(new Camera { Backdrop = Backdrop.Color, Background = Theme.Ink });
         new Entity("Pools").Add<ScenePoolManager>();
 
-        var belt = Make("Belt", new AnimatedHorizontalLayoutGroup { Spacing = Theme.Unit }).With(Tool("PEN"), Tool("BRUSH"), Tool("GRID", isToggle: true));
+        var belt = Make("Belt", new AnimatedHorizontalLayoutGroup { Spacing = Theme.Unit })
+            .With(Tool("PEN"), Tool("BRUSH"), Tool("GRID", isToggle: true));
         Belt = belt.Entity.Add<ToolboxBelt>();
         var ring = Group("Ring").At(Anchor.Center, 380, -120);
         Menu = ring.Entity.Add<ColorMenu>();
@@ -27,7 +28,10 @@ public sealed class FrameworkWidgets
     private static Button Tool(string name, bool isToggle = false)
     {
         var tool = new ToolboxButton { isToggle = isToggle };
-        return Button(name, tool.OnClick).Sized(110, Theme.ControlHeight).Clipped().Set(button => button.Entity.Add(tool));
+        return Button(name, tool.OnClick)
+            .Sized(110, Theme.ControlHeight)
+            .Clipped()
+            .Set(button => button.Entity.Add(tool));
     }
 
     private static RectTransform Dialogs()
@@ -39,14 +43,21 @@ public sealed class FrameworkWidgets
             Layout(new IconModalController { icon = icon }, icon),
             Layout(new PictureModalController { picture = picture }, picture)
         );
-        return Layer("Modal Manager", holder.Hidden()).Set(layer => layer.Entity.Add(new ModalManager { modalPanelHolder = holder.Entity }));
+        return Layer("Modal Manager", holder.Hidden())
+            .Set(layer => layer.Entity.Add(new ModalManager { modalPanelHolder = holder.Entity }));
     }
 
     private static RectTransform Layout(ModalBaseController controller, Image? image)
     {
         Button[] answers = [.. Enumerable.Range(0, 3).Select(_ => Button("ANSWER", null))];
         controller.buttons = [.. answers.Select(button => new UIButton(button, button.Caption()))];
-        var window = Window(Title().As(out controller.title), 520, image, Paragraph().As(out controller.message), Row(answers));
+        var window = Window(
+            Title().As(out controller.title),
+            520,
+            image,
+            Paragraph().As(out controller.message),
+            Row(answers)
+        );
         return Layer("Layout", window.As(out controller.modalPanel)).Set(layer => layer.Entity.Add(controller));
     }
 
@@ -68,14 +79,26 @@ public sealed class FrameworkWidgets
 
         protected override void HandleCustomSelectedButton() => Chosen = selected;
 
-        protected override CircularMenuOption[] GetButtonOptions() => [.. Colors.Select(color => new CircularMenuOption(color, null))];
+        protected override CircularMenuOption[] GetButtonOptions() =>
+            [.. Colors.Select(color => new CircularMenuOption(color, null))];
 
-        protected override Entity? SpawnNewCircularMenuButton() => ScenePoolManager.Spawn(new Template("Ring Button", BuildButton));
+        protected override Entity? SpawnNewCircularMenuButton() =>
+            ScenePoolManager.Spawn(new Template("Ring Button", BuildButton));
 
         private void BuildButton(Entity button)
         {
-            var rect = button.Add<RectTransform>().Sized(64, 64).With(Disc(Color.White, 64).As(out var circle), Picture(32, 32).As(out var icon));
-            rect.Entity.Add(new CircularMenuButton { circle = circle, icon = icon, diameter = Diameter });
+            var rect = button
+                .Add<RectTransform>()
+                .Sized(64, 64)
+                .With(Disc(Color.White, 64).As(out Image circle), Picture(32, 32).As(out Image icon));
+            rect.Entity.Add(
+                new CircularMenuButton
+                {
+                    circle = circle,
+                    icon = icon,
+                    diameter = Diameter,
+                }
+            );
         }
     }
 }

@@ -29,7 +29,13 @@ public static class SceneSwitchFixture
         var room = new Entity("Room");
         room.Add<RoomController>();
         room.Add<GamePlayScene>();
-        room.Add(new PoolController { startupPoolMode = PoolController.StartupPoolMode.CallManually, startupTemplates = [new(new("Crate", _ => { }), size: 10)] });
+        room.Add(
+            new PoolController
+            {
+                startupPoolMode = PoolController.StartupPoolMode.CallManually,
+                startupTemplates = [new(new("Crate", _ => { }), size: 10)],
+            }
+        );
         room.Add<ScenePoolManager>();
     }
 

@@ -13,7 +13,14 @@ public sealed class FrameworkShots() : ShotSet("framework")
         World.Find<CircularMenu>()!.ShowButtons();
         album.Add("framework-widgets", game.RunSeconds(1));
 
-        ModalManager.YesNoCancelModal("QUESTION", "Keep this colour?", () => { }, () => { }, () => { }, new(Texture.Solid(Theme.Good)));
+        ModalManager.YesNoCancelModal(
+            "QUESTION",
+            "Keep this colour?",
+            () => { },
+            () => { },
+            () => { },
+            new(Texture.Solid(Theme.Good))
+        );
         album.Add("framework-dialog", game.RunSeconds(1));
     }
 

@@ -56,7 +56,11 @@ public class CircularMenuButton : CachedBehaviour, IPoolableObject
 
     public virtual void OnPoolableRecycle() { }
 
-    protected virtual void ApplyCustomCircularMenuOption(CircularMenuOption circularMenuOption, int length, int index) { }
+    protected virtual void ApplyCustomCircularMenuOption(
+        CircularMenuOption circularMenuOption,
+        int length,
+        int index
+    ) { }
 
     protected override void OnCreate()
     {

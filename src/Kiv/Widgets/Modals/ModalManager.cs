@@ -12,7 +12,14 @@ public sealed class ModalManager : SingletonBehaviour<ModalManager>
     public PictureModalController? pictureModalController => field ??= Entity.GetInChildren<PictureModalController>();
 
     /// <summary>Chooses the layout by the pictures given. An icon wins over a picture.</summary>
-    public static void ShowModal(string title, string message, Action[] actions, string[] buttonText, Sprite? icon = null, Sprite? picture = null)
+    public static void ShowModal(
+        string title,
+        string message,
+        Action[] actions,
+        string[] buttonText,
+        Sprite? icon = null,
+        Sprite? picture = null
+    )
     {
         if (icon is not null)
             Cleared().iconModalController?.ShowModal(title, message, actions, buttonText, icon);
@@ -26,22 +33,39 @@ public sealed class ModalManager : SingletonBehaviour<ModalManager>
 
     public static void ShowModal(IconModalPanelDetails details) => Cleared().iconModalController?.ShowModal(details);
 
-    public static void ShowModal(PictureModalPanelDetails details) => Cleared().pictureModalController?.ShowModal(details);
+    public static void ShowModal(PictureModalPanelDetails details) =>
+        Cleared().pictureModalController?.ShowModal(details);
 
-    public static void ShowModal(TextModalDetails details, Action[] actions) => ShowModal(new TextModalPanelDetails(details, actions));
+    public static void ShowModal(TextModalDetails details, Action[] actions) =>
+        ShowModal(new TextModalPanelDetails(details, actions));
 
-    public static void ShowModal(IconModalDetails details, Action[] actions) => ShowModal(new IconModalPanelDetails(details, actions));
+    public static void ShowModal(IconModalDetails details, Action[] actions) =>
+        ShowModal(new IconModalPanelDetails(details, actions));
 
-    public static void ShowModal(PictureModalDetails details, Action[] actions) => ShowModal(new PictureModalPanelDetails(details, actions));
+    public static void ShowModal(PictureModalDetails details, Action[] actions) =>
+        ShowModal(new PictureModalPanelDetails(details, actions));
 
     public static void OkModal(string title, string message, Action ok, Sprite? icon = null, Sprite? picture = null) =>
         ShowModal(title, message, [ok], ["Ok"], icon, picture);
 
-    public static void YesNoModal(string title, string message, Action yes, Action no, Sprite? icon = null, Sprite? picture = null) =>
-        ShowModal(title, message, [yes, no], ["Yes", "No"], icon, picture);
+    public static void YesNoModal(
+        string title,
+        string message,
+        Action yes,
+        Action no,
+        Sprite? icon = null,
+        Sprite? picture = null
+    ) => ShowModal(title, message, [yes, no], ["Yes", "No"], icon, picture);
 
-    public static void YesNoCancelModal(string title, string message, Action yes, Action no, Action cancel, Sprite? icon = null, Sprite? picture = null) =>
-        ShowModal(title, message, [yes, no, cancel], ["Yes", "No", "Cancel"], icon, picture);
+    public static void YesNoCancelModal(
+        string title,
+        string message,
+        Action yes,
+        Action no,
+        Action cancel,
+        Sprite? icon = null,
+        Sprite? picture = null
+    ) => ShowModal(title, message, [yes, no, cancel], ["Yes", "No", "Cancel"], icon, picture);
 
     public static void CloseModal() => instance.ClosePanels(holderShown: false);
 

@@ -34,7 +34,13 @@ public sealed class ToolboxBelt : ToolboxItem
     }
 
     public T[] GetComponentsInChildrenFirstLevel<T>(bool includeInactive) =>
-        [.. Entity.GetChildren().Where(child => includeInactive || child.IsActive).SelectMany(child => child.Components).OfType<T>()];
+        [
+            .. Entity
+                .GetChildren()
+                .Where(child => includeInactive || child.IsActive)
+                .SelectMany(child => child.Components)
+                .OfType<T>(),
+        ];
 
     public override bool Animate(float Progress, bool forceHide)
     {

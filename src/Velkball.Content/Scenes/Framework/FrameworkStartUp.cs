@@ -5,7 +5,10 @@ namespace Velkball.Content;
 /// <summary>The framework's part of the first scene: its services, and the jingle that comes before the film.</summary>
 public static class FrameworkStartUp
 {
-    private static readonly Template SoundPlayer = new(nameof(SpawnedSFXPlayer), player => player.Add<SpawnedSFXPlayer>());
+    private static readonly Template SoundPlayer = new(
+        nameof(SpawnedSFXPlayer),
+        player => player.Add<SpawnedSFXPlayer>()
+    );
 
     // The pool sits on the core rather than in the scene, so it can never finish before the volumes are loaded.
     private static readonly Template CoreTemplate = new(
@@ -17,7 +20,13 @@ public static class FrameworkStartUp
             core.Add<UserSettingAudio>();
             core.Add<SceneManager>();
             core.Add<PoolManager>();
-            core.Add(new PoolController { startupPoolMode = PoolController.StartupPoolMode.OnFirstFrame, startupTemplates = [new(SoundPlayer, size: 1)] });
+            core.Add(
+                new PoolController
+                {
+                    startupPoolMode = PoolController.StartupPoolMode.OnFirstFrame,
+                    startupTemplates = [new(SoundPlayer, size: 1)],
+                }
+            );
             core.Add<ProjectPoolManager>();
         }
     );
