@@ -12,5 +12,7 @@ public static class GameContent
 
         mounted = true;
         SoundBank.Mount();
+        SceneWipes.Mount();
+        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }
