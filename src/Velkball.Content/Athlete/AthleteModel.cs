@@ -1,0 +1,58 @@
+namespace Velkball.Content;
+
+/// <summary>A player to look at: the skinned figure with materials of its own, and the animator that poses it.</summary>
+/// <param name="Body">The model's own entity, scaled from metres to field units.</param>
+public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer)
+{
+    /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
+    public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
+    {
+        var body = new Entity("Model", root) { Layer = root.Layer };
+        body.Transform.LocalScale = new Vector3(Physique.Scale);
+        var bones = Physique.Skeleton.Instantiate(body.Transform);
+
+        var renderer = body.Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = AthleteMesh.At(detail),
+                SimpleMesh = detail == Detail.Full ? AthleteMesh.At(Detail.Bench) : null,
+                Materials = Materials(),
+            }
+        );
+        renderer.Bind(bones);
+
+        var animator = new Animator();
+        animator.Bind(graph ?? SidelineGraphs.AtEase, bones);
+        root.Add(animator);
+        return new AthleteModel(body, animator, renderer);
+    }
+
+    public Transform Bone(Joint joint) => Animator.Bones[(int)joint];
+
+    /// <summary>The optional parts start hidden.</summary>
+    private static Material[] Materials() =>
+        [
+            .. Enumerable
+                .Range(0, AthleteMesh.SlotCount)
+                .Select(slot =>
+                    slot switch
+                    {
+                        AthleteMesh.Face or AthleteMesh.Arms => new Material
+                        {
+                            Texture = SkinArt.Picture,
+                            Gloss = 0.3f,
+                        },
+                        AthleteMesh.Helmet => new Material { Gloss = 0.8f },
+                        AthleteMesh.Pants or AthleteMesh.Shoes => new Material { Gloss = 0.22f },
+                        AthleteMesh.Jersey or AthleteMesh.Gloves or AthleteMesh.Trim => new Material { Gloss = 0.06f },
+                        AthleteMesh.Visor => new Material
+                        {
+                            Color = Color.Clear,
+                            Gloss = 1,
+                            Chrome = 0.35f,
+                        },
+                        _ => new Material { Color = Color.Clear, Gloss = 0.1f },
+                    }
+                ),
+        ];
+}

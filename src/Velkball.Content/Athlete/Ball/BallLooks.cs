@@ -1,0 +1,52 @@
+namespace Velkball.Content;
+
+/// <summary>
+/// Animates the ball's leather by its state: it spirals, tumbles, and sits on the grass. The rules know only the ball's
+/// middle, which they put on the ground before a snap and a hand's height above it for a place kick.
+/// </summary>
+public sealed class BallLooks : Component
+{
+    private const float SpiralRate = 1500;
+    private const float KickTumbleRate = -820;
+    private const float TossTumbleRate = 420;
+
+    private static readonly int State = Animator.Hash("BallState");
+    private static readonly int Holder = Animator.Hash("Base Layer.Holder");
+    private static readonly Quaternion OnItsTip = Rotations.Euler(-100, 0, 0);
+
+    private Animator? animator;
+    private float secondsInState;
+    private BallState state;
+
+    private Transform Ball => Transform.Parent!;
+
+    protected override void OnStart() => animator = Ball.Entity.Get<Animator>();
+
+    protected override void OnLateFrame()
+    {
+        var current = (BallState)(animator?.GetInt(State) ?? 0);
+        secondsInState = current == state ? secondsInState + Clock.DeltaTime : 0;
+        state = current;
+
+        Transform.LocalScale = Vector3.One / Ball.Scale;
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Spin();
+        bool isPlaced = Ball.Parent is not null && Ball.Root.Entity.Get<Animator>()?.CurrentState == Holder;
+        if (isPlaced)
+            Transform.Rotation = OnItsTip;
+
+        var middle = Transform.Position;
+        float resting = float.Lerp(BallModel.Radius, BallModel.HalfLength, Transform.Forward.Y * Transform.Forward.Y);
+        if (isPlaced || middle.Y < resting)
+            Transform.Position = middle with { Y = isPlaced ? Math.Max(resting, middle.Y - 0.16f) : resting };
+    }
+
+    private Quaternion Spin() =>
+        state switch
+        {
+            BallState.InAirPass or BallState.InAirSnap => Rotations.Euler(0, 0, SpiralRate * secondsInState),
+            BallState.Kick => Rotations.Euler(KickTumbleRate * secondsInState - 90, 0, 0),
+            BallState.InAirToss => Rotations.Euler(TossTumbleRate * secondsInState, 0, 0),
+            _ => Quaternion.Identity,
+        };
+}

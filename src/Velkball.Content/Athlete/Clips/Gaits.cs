@@ -1,0 +1,162 @@
+using static Velkball.Content.Flank;
+
+namespace Velkball.Content;
+
+/// <summary>The ways a player gets about.</summary>
+internal static class Gaits
+{
+    private const float StrideSeconds = 0.58f;
+    private const int KeysPerStride = 8;
+    private const float Touchdown = 0.41f;
+    private const float TrackWidth = 0.085f;
+
+    // How fast the rules move him in the clips that have no root motion, so that the steps can match.
+    private const float BackpedalSpeed = 1.4f;
+    private const float DropBackSpeed = 1.75f;
+    private const float PassSetSpeed = 1.5f;
+    private const float ShiftSpeed = 1.25f;
+
+    /// <summary>The heel of a planted foot as the body passes over it, in eighths of a stride.</summary>
+    private static readonly float[] PlantedHeel = [10, 14, 56];
+
+    /// <summary>The rest of the stride: the heel comes up behind, the knee drives through, the foot claws down.</summary>
+    private static readonly (float Forward, float Fold, float Point)[] SwingingLeg =
+    [
+        (-10, 66, 32),
+        (14, 116, 26),
+        (54, 118, 14),
+        (73, 88, 4),
+        (62, 42, 12),
+    ];
+
+    private static readonly float[] HipHeights = [0.895f, 0.865f, 0.905f, 0.935f];
+
+    public static readonly Movement Run = Enumerable
+        .Range(1, KeysPerStride - 1)
+        .Aggregate(
+            new KeyPoses(Stride(0), AthleteTuning.RunSpeed),
+            (keys, eighth) => keys.At(StrideSeconds * eighth / KeysPerStride, Stride(eighth))
+        )
+        .Loop(StrideSeconds);
+
+    /// <summary>Three shortening steps from a run to a stand.</summary>
+    public static readonly Movement PullUp = new KeyPoses(Stride(0), new Curve((0, 3.4f), (0.75f, 0)))
+        .At(0.09f, p => p.Hips(0, 0.87f, 0, pitch: 4).Heel(Left, 8).Leg(Right, 25, 95))
+        .At(0.17f, p => p.Heel(Left, 45).Leg(Right, 45, 50).Arm(Left, 25, 20, 70, 20).Arm(Right, -25, 22, 65))
+        .At(0.24f, p => p.Hips(0, 0.89f, 0, pitch: -2).Back().Foot(Right, 0.12f, 0.48f).Leg(Left, -15, 60))
+        .At(0.36f, p => p.Leg(Left, 25, 70).Arm(Left, -15, 22, 55).Arm(Right, 18, 20, 60, 20))
+        .At(0.46f, p => p.Hips(0, 0.88f, 0, pitch: 2).Foot(Left, -0.17f, 0.39f, yaw: -10).Heel(Right, 30))
+        .At(0.6f, p => p.Foot(Right, 0.15f, -0.1f, heel: 30, y: 0.08f).Arms(4, 18, 42, 18))
+        .At(0.75f, p => p.Hips(0, 0.92f, 0, pitch: 5).Foot(Right, 0.17f, 0.11f, yaw: 10))
+        .At(1f, Posture.Standing)
+        .Once();
+
+    public static readonly Movement Backpedal = new Footwork(new(0, -BackpedalSpeed), 0.5f, 0.15f)
+    {
+        Under = -0.04f,
+    }.Carrying(swing => Pumping(Stances.DefensiveBack.Hips(0, 0.82f, -0.1f, pitch: 32), 24, -22 * swing));
+
+    public static readonly Movement DropBack = new Footwork(new(0, -DropBackSpeed), 0.46f, 0.15f)
+    {
+        Under = 0.02f,
+        Lift = 0.1f,
+    }.Carrying(swing => Stances.Pocket.Hips(0, 0.88f, 0, pitch: 6, yaw: 22 + 8 * swing).Back(3, 30 - 6 * swing));
+
+    public static readonly Movement PocketBounce = new Footwork(Vector2.Zero, 0.5f, 0) { Lift = 0.07f }
+        .Carrying(_ => Stances.Pocket)
+        .Changed(p => p.Foot(Left, -0.04f, 0.34f, heel: 12, yaw: 32).Foot(Right, 0.24f, -0.22f, heel: 10, yaw: 66));
+
+    public static readonly Movement PassSet = Guarding(-PassSetSpeed, period: 0.36f);
+
+    public static readonly Movement Anchor = Guarding(0, period: 0.5f);
+
+    public static readonly Movement Block = new Footwork(Vector2.Zero, 0.42f, 0.26f)
+    {
+        Under = -0.34f,
+        Contact = 0.6f,
+        Heel = 14,
+        Lift = 0.1f,
+    }.Carrying(swing =>
+        Stances
+            .Crouch.Hips(0.02f * swing, 0.78f, -0.3f, pitch: 36, yaw: 4 * swing)
+            .Back(pitch: 4, yaw: -7 * swing)
+            .Gaze(pitch: 6, yaw: -10)
+            .ReachBoth(new(0.18f, 1.08f, 0.42f), fingers: new(0.35f, 1, 0.25f), palm: new(0, 0, 1))
+    );
+
+    public static readonly Movement Drop = Walk(AthleteTuning.DropShiftSpeed, period: 0.8f);
+
+    public static readonly Movement Press = Walk(AthleteTuning.PressShiftSpeed, period: 0.58f);
+
+    /// <summary>Sidesteps to his right.</summary>
+    public static readonly Movement Shuffle = new Footwork(new(ShiftSpeed, 0), 0.34f, 0.27f) { Lift = 0.06f }.Carrying(
+        _ => Stances.Crouch
+    );
+
+    /// <summary>The run at a whole number of eighths after the left foot lands.</summary>
+    public static Posture Stride(int eighth)
+    {
+        // The right arm is furthest forward a little before the left foot lands.
+        float swing = MathF.Cos((eighth + 1.3f) * MathF.Tau / KeysPerStride);
+        float roll = MathF.Sin((eighth + 1f) * MathF.Tau / KeysPerStride);
+        var posture = Posture
+            .Standing.Hips(-0.012f * roll, HipHeights[eighth % 4], 0, pitch: 13, yaw: 9 * swing, lean: 2 * roll)
+            .Back(pitch: 6, yaw: -23 * swing, lean: -3 * roll)
+            .Gaze(pitch: 5)
+            .Wrists(curl: 10);
+        posture = Pumping(posture, forward: 6, 52 * swing);
+        return RunningLeg(RunningLeg(posture, Left, eighth), Right, (eighth + KeysPerStride / 2) % KeysPerStride);
+    }
+
+    /// <summary>The run, timed so that it reaches an eighth of its stride after so many seconds.</summary>
+    public static Movement RunInto(int eighth, float seconds)
+    {
+        float start = StrideSeconds * eighth / KeysPerStride - seconds;
+        return Run with
+        {
+            Length = seconds,
+            Loops = false,
+            At = time => Run.At(Maths.Wrap(start + time, StrideSeconds)),
+        };
+    }
+
+    /// <summary>A step round to face another way, which the rules have already turned him to.</summary>
+    public static Movement Pivot(float degrees) =>
+        new KeyPoses(Stances.Ready.Turn(-degrees), new Curve((0, 0), (0.3f, AthleteTuning.RunSpeed / 2)))
+            .At(0.12f, p => p.Hips(0, 0.8f, 0, 20, lean: 14).Back(8, 25).Gaze(yaw: 40).Leg(Right, 55, 80, outward: 20))
+            .At(0.3f, Stride(4))
+            .Once();
+
+    private static Posture RunningLeg(Posture posture, Flank side, int eighth)
+    {
+        if (eighth >= PlantedHeel.Length)
+        {
+            var (forward, fold, point) = SwingingLeg[eighth - PlantedHeel.Length];
+            return posture.Leg(side, forward, fold, point, outward: 1);
+        }
+        float passed = AthleteTuning.RunSpeed / Physique.Scale * StrideSeconds * eighth / KeysPerStride;
+        return posture.Foot(side, TrackWidth * (int)side, Touchdown - passed, PlantedHeel[eighth], 3 * (int)side);
+    }
+
+    /// <summary>Swings bent arms against each other; the elbow closes as its arm comes forward.</summary>
+    private static Posture Pumping(Posture posture, float forward, float swing) =>
+        posture
+            .Arm(Right, forward + swing, outward: 13, fold: 88 + 0.25f * swing, inward: 14 + 0.2f * swing)
+            .Arm(Left, forward - swing, outward: 13, fold: 88 - 0.25f * swing, inward: 14 - 0.2f * swing);
+
+    private static Movement Guarding(float speed, float period) =>
+        new Footwork(new(0, speed), period, 0.3f) { Lift = 0.055f, Heel = 8 }.Carrying(swing =>
+            Stances
+                .Crouch.Hips(0.015f * swing, 0.78f, -0.12f, pitch: 22)
+                .Back(pitch: -2, yaw: 3 * swing)
+                .ReachBoth(new(0.2f, 1.12f, 0.42f), fingers: new(0.2f, 1, 0.4f), palm: new(-0.3f, 0, 1))
+        );
+
+    private static Movement Walk(float speed, float period) =>
+        new Footwork(new(0, speed), period, 0.15f) { Heel = 8 }.Carrying(swing =>
+            Pumping(Stances.Ready.Hips(0, 0.86f, -0.04f, pitch: 18), forward: 8, 18 * swing * Math.Sign(speed))
+        ) with
+        {
+            RootSpeed = speed,
+        };
+}

@@ -1,0 +1,189 @@
+namespace Velkball.Content;
+
+// A place on the shell is a bearing (0 in front, 90 on his right) and an elevation, both in degrees from its middle.
+internal static partial class AthleteMesh
+{
+    private const float BrowElevation = 13;
+    private const float NapeElevation = -36;
+    private const float BarRadius = 0.0062f;
+
+    private static readonly Vector3 HelmetMiddle = new(0, 1.676f, 0.012f);
+    private static readonly Color Padding = Color.Hex(0x15161A);
+
+    /// <summary>The shell's lower edge by bearing: over the brow, down the face opening, round the jaw guard, up to the nape.</summary>
+    private static readonly float[] EdgeBearings = [0, 22, 42, 52, 55, 56.5f, 61, 76, 96, 118, 148, 180];
+    private static readonly float[] EdgeElevations =
+    [
+        BrowElevation,
+        BrowElevation,
+        12,
+        6,
+        -14,
+        -36,
+        -54,
+        -58,
+        -52,
+        -41,
+        -37,
+        NapeElevation,
+    ];
+    private static readonly float[] EdgeSteps = Sculptor.Steps(0, EdgeBearings.Length - 1, EdgeBearings.Length - 1);
+
+    /// <summary>The face mask's level bars: height in front, height at the ends, half width and reach forward.</summary>
+    private static readonly (float Front, float Ends, float Wide, float Reach)[] MaskBars =
+    [
+        (1.712f, 1.7f, 0.114f, 0.166f),
+        (1.628f, 1.638f, 0.122f, 0.196f),
+        (1.592f, 1.618f, 0.12f, 0.194f),
+        (1.535f, 1.572f, 0.108f, 0.168f),
+    ];
+
+    private static void AddHelmet(Sculptor sculptor)
+    {
+        sculptor.BothSides(side =>
+        {
+            AddShell(sculptor, side);
+            AddMaskStruts(sculptor);
+        });
+        AddCrownRidge(sculptor);
+
+        sculptor.Using(Helmet, Joint.Head);
+        for (int bar = sculptor.Detail == Detail.Bench ? 1 : 0; bar < MaskBars.Length; bar++)
+        {
+            int level = bar;
+            sculptor.Bar(share => MaskPoint(level, 2 * share - 1), pieces: 8, BarRadius, MaskColour);
+        }
+        sculptor
+            .Using(Visor, Joint.Head)
+            .Patch(
+                Sculptor.Steps(-0.9f, 0.9f, sculptor.Count(6)),
+                Sculptor.Steps(0, 1, 1),
+                (across, up) =>
+                    Vector3.Lerp(
+                        MaskPoint(1, -across) - Vector3.UnitZ * 0.022f,
+                        MaskPoint(0, -across) - Vector3.UnitZ * 0.01f,
+                        up
+                    ),
+                new Wrap()
+            );
+    }
+
+    private static Vector2 MaskColour => Pixel(64, 14);
+
+    private static void AddShell(Sculptor sculptor, Flank side)
+    {
+        const float PixelsPerMetre = 455;
+        const float HalfIsland = 61;
+        int last = EdgeBearings.Length - 1;
+        float[] columns = Sculptor.Steps(-last, 0, sculptor.Count(last));
+
+        sculptor
+            .Using(Helmet, Joint.Head)
+            .Patch(
+                columns,
+                Sculptor.Steps(0, 1, sculptor.Count(7)),
+                (step, up) => AboveEdge(-step, up),
+                new Wrap { Uv = SideView }
+            );
+
+        // The lining is the shell again, a little smaller and facing in.
+        sculptor
+            .Using(Trim, Joint.Head, Padding)
+            .Patch(
+                Sculptor.Steps(0, last, last),
+                [0, 0.02f, 0.45f],
+                (step, up) => Vector3.Lerp(AboveEdge(step, up), HelmetMiddle, Math.Min(up * 6, 0.3f)),
+                new Wrap()
+            );
+        if (sculptor.Detail == Detail.Bench)
+            return;
+
+        sculptor.Bar(share => AboveEdge(share * last, 0), pieces: last, radius: 0.0045f, default, sides: 3);
+        sculptor.Blob(ShellPoint(93, -25) - Vector3.UnitX * 0.001f, new(0.004f, 0.012f, 0.014f));
+
+        Vector2 SideView(float step, float up, Vector3 point)
+        {
+            var fromLogo = (point - HelmetMiddle - new Vector3(0, 0.028f, -0.012f)) * PixelsPerMetre;
+            float forward = Math.Clamp(fromLogo.Z, -HalfIsland, HalfIsland);
+            float rise = Math.Clamp(fromLogo.Y, -HalfIsland, HalfIsland);
+            return Pixel(side == Flank.Right ? 64 + forward : 192 - forward, 192 + rise);
+        }
+    }
+
+    /// <summary>A low ridge from brow to nape, which carries the stripe.</summary>
+    private static void AddCrownRidge(Sculptor sculptor)
+    {
+        const float HalfWidth = 0.04f;
+        sculptor
+            .Using(Helmet, Joint.Head)
+            .Patch(
+                [-1, -0.7f, 0, 0.7f, 1],
+                Sculptor.Steps(BrowElevation + 1, 179 - NapeElevation, sculptor.Count(14)),
+                (across, arc) =>
+                {
+                    var onCrown = (arc < 90 ? ShellPoint(0, arc) : ShellPoint(180, 180 - arc)) - HelmetMiddle;
+                    float fall = 1.02f - 0.045f * across * across - 0.03f * MathF.Pow(across, 8);
+                    return HelmetMiddle + onCrown * fall - Vector3.UnitX * (across * HalfWidth);
+                },
+                new Wrap { Uv = (across, arc, _) => Pixel(arc, 96 + 30 * across) }
+            );
+    }
+
+    private static void AddMaskStruts(Sculptor sculptor)
+    {
+        sculptor.Using(Helmet, Joint.Head);
+        AddStrut(fromBar: 1, toBar: 3, across: 0.24f);
+        if (sculptor.Detail == Detail.Bench)
+            return;
+        AddStrut(fromBar: 0, toBar: 3, across: 0.86f);
+
+        void AddStrut(int fromBar, int toBar, float across) =>
+            sculptor.Bar(
+                share =>
+                {
+                    float bar = float.Lerp(fromBar, toBar, share);
+                    int above = Math.Min((int)bar, toBar - 1);
+                    return Vector3.Lerp(MaskPoint(above, across), MaskPoint(above + 1, across), bar - above);
+                },
+                pieces: toBar - fromBar,
+                BarRadius,
+                MaskColour
+            );
+    }
+
+    /// <summary>A point of a level bar, from -1 at its left end to 1 at its right.</summary>
+    private static Vector3 MaskPoint(int bar, float across)
+    {
+        const float EndsZ = 0.062f;
+        var (front, ends, wide, reach) = MaskBars[bar];
+        var (sin, cos) = float.SinCosPi(across / 2);
+        return new Vector3(
+            wide * float.Lerp(sin, across, 0.2f),
+            float.Lerp(ends, front, cos),
+            float.Lerp(EndsZ, reach, cos)
+        );
+    }
+
+    /// <summary>A point between a step along the lower edge and the top of the shell.</summary>
+    private static Vector3 AboveEdge(float step, float up)
+    {
+        float along = Math.Clamp(step, 0, EdgeSteps[^1]);
+        float bearing = Spline.At(EdgeSteps, EdgeBearings, along);
+        // The columns crowd together down the side of the face, and spread out evenly again above it.
+        float even = 180 * step / EdgeSteps[^1];
+        float elevation = float.Lerp(Spline.At(EdgeSteps, EdgeElevations, along), 90, up);
+        float spread = Maths.InverseLerp(BrowElevation, 70, elevation);
+        return ShellPoint(float.Lerp(bearing + (step - along) * 20, even, spread), elevation);
+    }
+
+    private static Vector3 ShellPoint(float bearing, float elevation)
+    {
+        // Below its middle the shell hangs straighter than a ball, and the jaw guards sweep forward.
+        float below = Math.Max(-elevation, 0) / 60;
+        float girth = Maths.CosDegrees(elevation * (elevation < 0 ? 0.58f : 1));
+        float height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.13f);
+        var (sin, cos) = float.SinCosPi(bearing / 180);
+        float jaw = 0.045f * below * below * Math.Max(cos + 0.3f, 0);
+        return HelmetMiddle + new Vector3(0.126f * girth * sin, height, 0.147f * girth * cos + jaw);
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Velkball.Content;
+
+/// <summary>The one picture of skin: light flesh, which a skin tone multiplies, with a face in the middle.</summary>
+internal static class SkinArt
+{
+    private const int Size = 256;
+    private const float PixelsPerMetre = 1100;
+    private const float MiddleHeight = 1.645f;
+
+    private static readonly Color Flesh = Color.Hex(0xF2C2A0);
+
+    public static Texture Picture => field ??= Texture.Paint(Size, Size, Paint);
+
+    /// <summary>A spot with nothing painted on it.</summary>
+    public static Vector2 Plain => new(0.04f, 0.04f);
+
+    /// <summary>Where a point of the face, in the model's metres, lies in the picture.</summary>
+    public static Vector2 OnFace(float x, float y) =>
+        new Vector2(0.5f) + new Vector2(x, y - MiddleHeight) * PixelsPerMetre / Size;
+
+    private static void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(Flesh);
+        // From here on the canvas is in millimetres, measured from the middle of the face with y down.
+        canvas.Translate(Size / 2, Size / 2);
+        canvas.Scale(PixelsPerMetre / 1000);
+        foreach (var side in Physique.Sides)
+        {
+            int x = (int)side;
+            Stroke(canvas, Flesh.Shaded(0.68f), 22, blur: 5, 24 * x, -28, 44 * x, -28);
+            Stroke(canvas, Color.Hex(0x2A1A12), 7, blur: 1, 15 * x, -38, 53 * x, -44);
+            Stroke(canvas, Color.Hex(0x121212), 9, blur: 0.6f, 26 * x, -8, 52 * x, -10);
+            Stroke(canvas, Flesh.Shaded(0.82f), 4, blur: 3, 24 * x, 18, 33 * x, 42);
+        }
+        Stroke(canvas, Color.Hex(0xC07F6C), 12, blur: 2, -17, 44, 17, 44);
+        Stroke(canvas, Color.Hex(0x542A22), 2.5f, blur: 0.6f, -23, 43, 23, 43);
+    }
+
+    private static void Stroke(
+        SKCanvas canvas,
+        Color colour,
+        float width,
+        float blur,
+        float x0,
+        float y0,
+        float x1,
+        float y1
+    )
+    {
+        using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+            MaskFilter = softness,
+        };
+        canvas.DrawLine(x0, y0, x1, y1, paint);
+    }
+}

@@ -1,0 +1,103 @@
+using static Velkball.Content.AthleteSignals;
+
+namespace Velkball.Content;
+
+public static partial class AthleteGraph
+{
+    private static void AddPlayOver(AnimationLayer layer)
+    {
+        var pullUp = Gaits.PullUp.Clip("Pull Up");
+        var atEase = Stances.Held(Posture.Standing, unrest: 1).Clip("At Ease");
+        layer.Add(
+            new("PlayOver", pullUp, atEase)
+            {
+                Enters = p => p.Bool(PlayOver),
+                Picks = p =>
+                    (p.Clip == pullUp ? p.IsPlaying : p.Animator.RootSpeed > AthleteTuning.RunSpeed / 2) ? 0 : 1,
+                KeepsPicking = true,
+                Fade = 0.2f,
+            }
+        );
+    }
+
+    private static void AddBackSteps(AnimationLayer layer)
+    {
+        layer.Add(new("QBDropBack", Gaits.DropBack.Clip("Drop Back")) { Enters = p => p.Bool(DropsBack) });
+        layer.Add(
+            new("Backpedal", Gaits.Backpedal.Clip("Backpedal"))
+            {
+                Enters = p => p.Bool(Backpedals) && p.Bool(PlayActive),
+            }
+        );
+        layer.Add(
+            new("PassSet", Gaits.PassSet.Clip("Pass Set"), Gaits.Anchor.Clip("Anchor"))
+            {
+                Enters = p =>
+                    p.Int(BlockCode) is BlockKind.PassSet or BlockKind.PassAnchor
+                    && p.Bool(PlayActive)
+                    && p.Bool(OnOffense)
+                    && !IsRunning(p),
+                Picks = p => p.Int(BlockCode) == BlockKind.PassSet ? 0 : 1,
+                KeepsPicking = true,
+                Fade = 0.2f,
+            }
+        );
+        layer.Add(
+            new("QBHasBallIdle", Gaits.PocketBounce.Clip("In The Pocket"))
+            {
+                Enters = p =>
+                    p.Int(StanceCode) == Stance.UnderCentre
+                    && p.Int(PlayKind) == PassPlay
+                    && IsQuarterback(p)
+                    && p.Bool(SnapHeld)
+                    && !p.Bool(BallGone)
+                    && !IsRunning(p),
+                Fade = 0.2f,
+            }
+        );
+    }
+
+    /// <summary>A match turns its players itself and never sets an angle; a model under direct control does.</summary>
+    private static void AddTurns(AnimationLayer layer)
+    {
+        const float Reach = 22.5f;
+        const float LeastTurnFromRest = 60;
+        const float LeastTurnBack = 135;
+        var idle = Animator.Hash("Base Layer.Idle");
+        var locomotion = Animator.Hash("Base Layer.Locomotion");
+
+        layer.Add(
+            new("Defender Strafe", BothWays(Gaits.Shuffle, "Strafe"))
+            {
+                Enters = p => p.Bool(IsStrafing) && IsRunning(p),
+                Picks = p => p.Float(StrafeRight) < 0 ? 0 : 1,
+                KeepsPicking = true,
+            }
+        );
+        AddTurn("Idle To Run Back", idle, Flank.Right, 180, angle => Math.Abs(angle) > LeastTurnBack);
+        foreach (var side in Physique.Sides)
+        {
+            AddTurn($"Idle To Run {side}", idle, side, 90, angle => angle > LeastTurnFromRest);
+            foreach (int degrees in (int[])[180, 135, 90, 45])
+                AddTurn($"Pivot {side} {degrees}", locomotion, side, degrees, angle => angle > degrees - Reach);
+        }
+
+        void AddTurn(string name, int from, Flank side, float degrees, Predicate<float> suits) =>
+            layer.Add(
+                new(name, Gaits.Pivot(degrees).Towards(side).Clip(name))
+                {
+                    Enters = p =>
+                        p.Float(Angle) is var angle and not 0 && p.State?.Hash == from && suits(angle * (int)side),
+                    Holds = UntilItEnds,
+                }
+            );
+    }
+
+    private static void AddRunning(AnimationLayer layer)
+    {
+        layer.Add(new("Locomotion", Gaits.Run.Clip("Run")) { Enters = IsRunning, Fade = 0.16f });
+        layer.Add(new("Idle", Stances.Held(Stances.Ready, unrest: 0.7f).Clip("Ready")) { Fade = 0.2f });
+    }
+
+    private static bool IsQuarterback(Playhead p) => p.Int(FormationSlot) == Slot.Quarterback && p.Bool(OnOffense);
+}
