@@ -50,10 +50,10 @@ public static class MatchScene
         new Entity("Field Objects").Add(
             new FieldObjectsManager
             {
-                tee = FieldMarkers.Tee(),
-                lineOfScrimmage = FieldMarkers.LineOfScrimmage(),
-                firstDownLine = FieldMarkers.FirstDownLine(),
-                passCircleGO = FieldMarkers.PassingCircle(),
+                tee = TurfMarkers.Tee(),
+                lineOfScrimmage = TurfMarkers.LineOfScrimmage(),
+                firstDownLine = TurfMarkers.FirstDownLine(),
+                passCircleGO = TurfMarkers.PassingCircle(),
                 field = StadiumMaterials.Field,
                 jumbotron = StadiumMaterials.Jumbotron,
                 crowdGraphic = StadiumMaterials.Crowd,
