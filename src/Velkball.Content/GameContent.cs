@@ -13,5 +13,7 @@ public static class GameContent
         mounted = true;
         SoundBank.Mount();
         MatchScene.Mount();
+        SceneWipes.Mount();
+        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }

@@ -15,17 +15,12 @@ public sealed class DebugManager : SerializedSingletonBehaviour<DebugManager>
 {
     private static readonly Dictionary<string, bool> DefaultMap = DebugCategory.Defaults();
     private static bool defaultState = true;
+    private static DebugManager? self;
 
     public DebugPrefences debugPrefences = DebugPrefences.Custom;
     public Dictionary<string, bool> debugMap = DebugCategory.Defaults();
 
     static DebugManager() => World.OnReset(() => defaultState = true);
-
-    public static DebugManager? self
-    {
-        get => field.Alive();
-        private set;
-    }
 
     /// <summary>A second table, free for a game's own switches.</summary>
     public Dictionary<string, bool> debugKeys
@@ -37,7 +32,7 @@ public sealed class DebugManager : SerializedSingletonBehaviour<DebugManager>
     /// <summary>Whether a category's messages are written. It never creates a manager, whose creation would ask again.</summary>
     public static bool StateForKey(string debugKey)
     {
-        if (self is not { } manager)
+        if (self.Alive() is not { } manager)
             return DefaultMap.GetValueOrDefault(debugKey, defaultState);
 
         manager.debugMap.TryAdd(debugKey, defaultState);
@@ -49,20 +44,10 @@ public sealed class DebugManager : SerializedSingletonBehaviour<DebugManager>
         };
     }
 
-    public static void SetStateForKey(string debugKey, bool keyState) => instance?.debugMap[debugKey] = keyState;
+    public static void SetStateForKey(string debugKey, bool keyState) => instance?.debugMap.Update(debugKey, keyState);
 
     /// <summary>Sets the state of categories that are met for the first time.</summary>
     public static void SetDefaultState(bool state) => defaultState = state;
 
-    protected override void OnCreate()
-    {
-        if (self is not null)
-        {
-            Entity.Destroy();
-            return;
-        }
-
-        self = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => this.KeepIfFirst(ref self);
 }

@@ -3,6 +3,11 @@ namespace Velkball.Engine;
 /// <summary>Something that lives in the world and can be destroyed: an entity or a component.</summary>
 public abstract class WorldObject
 {
+    private static int lastId;
+
+    /// <summary>Unique in the process. A younger object has a higher one.</summary>
+    public int Id { get; } = ++lastId;
+
     /// <summary>A destroyed object counts as absent. See <see cref="Liveness.Alive"/>.</summary>
     public bool IsDestroyed { get; internal set; }
 

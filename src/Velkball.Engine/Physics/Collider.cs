@@ -31,10 +31,6 @@ public abstract class Collider : Component
     /// <summary>Its shape in the world, now.</summary>
     public abstract Capsule Shape { get; }
 
-    internal int Serial { get; private set; }
-
-    protected override void OnCreate() => Serial = Physics.NextSerial();
-
     protected override void OnEnable()
     {
         Body = Entity.GetInParent<Body>();

@@ -153,9 +153,7 @@ internal sealed class ContactTracker
             return;
 
         var pair =
-            a.Collider.Serial < b.Collider.Serial
-                ? new ColliderPair(a.Collider, b.Collider)
-                : new(b.Collider, a.Collider);
+            a.Collider.Id < b.Collider.Id ? new ColliderPair(a.Collider, b.Collider) : new(b.Collider, a.Collider);
         if (overlap >= 0 || touchedBefore.Contains(pair))
         {
             current.Add(pair);
@@ -189,6 +187,6 @@ internal sealed class ContactTracker
             && Vector3.LessThanOrEqualAll(other.Min, Max);
 
         public int CompareTo(Probe other) =>
-            Min.X == other.Min.X ? Collider.Serial - other.Collider.Serial : Min.X.CompareTo(other.Min.X);
+            Min.X == other.Min.X ? Collider.Id - other.Collider.Id : Min.X.CompareTo(other.Min.X);
     }
 }

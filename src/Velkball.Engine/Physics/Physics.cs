@@ -13,9 +13,8 @@ public static class Physics
 
     private static readonly HashSet<ColliderPair> Ignored = [];
     private static ContactTracker contacts = new();
-    private static int serials;
 
-    static Physics() => World.OnReset(() => (contacts, serials) = (new(), 0));
+    static Physics() => World.OnReset(() => contacts = new());
 
     internal static List<Collider> Colliders { get; } = [];
 
@@ -57,8 +56,6 @@ public static class Physics
         hit = found ? new(ray.At(nearest), nearest, struck) : default;
         return found;
     }
-
-    internal static int NextSerial() => ++serials;
 
     internal static void ForgetPairsOf(Collider collider) =>
         Ignored.RemoveWhere(pair => pair.A == collider || pair.B == collider);

@@ -10,9 +10,6 @@ public enum MyTouchPhase
     None,
 }
 
-/// <summary>The answer to a search for a finger.</summary>
-public readonly record struct TouchObject(Touch touch, bool exists);
-
 public sealed partial class MobileControllerManager
 {
     /// <summary>A finger counts only when it lands at or above this share of the screen's height.</summary>
@@ -90,15 +87,7 @@ public sealed partial class MobileControllerManager
         }
     }
 
-    private TouchObject CurrentTouchObject()
-    {
-        for (var i = 0; i < Input.Touches.Count; i++)
-        {
-            if (Input.Touches[i].FingerId == currentTouchID)
-                return new(Input.Touches[i], exists: true);
-        }
-        return default;
-    }
+    private TouchObject CurrentTouchObject() => TouchObject.Of(currentTouchID);
 
     private void TouchBegan(Touch touch)
     {

@@ -1,0 +1,50 @@
+namespace Kiv;
+
+public sealed class TextModalController : ModalBaseController
+{
+    public void ShowModal(string title, string question, Action[] actions, string[] buttonText)
+    {
+        SetUpBaseModal(title, question, actions, buttonText);
+        OpenPanel();
+    }
+
+    public void ShowModal(TextModalPanelDetails details)
+    {
+        SetUpBaseModal(details);
+        OpenPanel();
+    }
+}
+
+public sealed class IconModalController : ModalBaseController
+{
+    public Image icon = null!;
+
+    public void ShowModal(string title, string question, Action[] actions, string[] buttonText, Sprite? icon)
+    {
+        SetUpBaseModal(title, question, actions, buttonText);
+        OpenWith(this.icon, icon);
+    }
+
+    public void ShowModal(IconModalPanelDetails details)
+    {
+        SetUpBaseModal(details);
+        OpenWith(icon, details.icon);
+    }
+}
+
+public sealed class PictureModalController : ModalBaseController
+{
+    public Image picture = null!;
+
+    public void ShowModal(string title, string question, Action[] actions, string[] buttonText, Sprite? picture)
+    {
+        SetUpBaseModal(title, question, actions, buttonText);
+        OpenWith(this.picture, picture);
+    }
+
+    public void ShowModal(PictureModalPanelDetails details)
+    {
+        SetUpBaseModal(details);
+        OpenWith(picture, details.picture);
+    }
+}
