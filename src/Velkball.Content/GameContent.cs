@@ -14,5 +14,6 @@ public static class GameContent
         SoundBank.Mount();
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
+        Stadiums.Mount();
     }
 }

@@ -32,8 +32,7 @@ internal sealed class Site(string name)
 
     /// <summary>In the order of <see cref="Stuff"/>.</summary>
     private static Material[] Common =>
-        field ??=
-        [
+        field ??= [
             Scenery(),
             StadiumMaterials.Club,
             Scenery(BoardArt.Paint(), glow: 0.7f),
@@ -48,10 +47,12 @@ internal sealed class Site(string name)
             NightLight(SurfaceArt.Glare()),
         ];
 
-    public static Material[] Materials(Material screen) => [.. Common.Select(material => material == StadiumMaterials.Jumbotron ? screen : material)];
+    public static Material[] Materials(Material screen) =>
+        [.. Common.Select(material => material == StadiumMaterials.Jumbotron ? screen : material)];
 
     /// <summary>Puts what follows at a spot, with its +z turned by <paramref name="yaw"/>.</summary>
-    public Site At(Vector3 position, float yaw = 0) => At(Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(position));
+    public Site At(Vector3 position, float yaw = 0) =>
+        At(Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(position));
 
     public Site At(Matrix4x4 placement)
     {
@@ -71,7 +72,22 @@ internal sealed class Site(string name)
 
     public Mesh Finish() => pen.Build();
 
-    private static Material Scenery(Texture? texture = null, float glow = 0) => new() { Shading = Shading.Scenery, Texture = texture, Glow = glow, TwoSided = texture is null };
+    private static Material Scenery(Texture? texture = null, float glow = 0) =>
+        new()
+        {
+            Shading = Shading.Scenery,
+            Texture = texture,
+            Glow = glow,
+            TwoSided = texture is null,
+        };
 
-    private static Material NightLight(Texture? texture) => new() { Shading = Shading.Scenery, Blending = Blending.Additive, Texture = texture, Glow = 1, TwoSided = true };
+    private static Material NightLight(Texture? texture) =>
+        new()
+        {
+            Shading = Shading.Scenery,
+            Blending = Blending.Additive,
+            Texture = texture,
+            Glow = 1,
+            TwoSided = true,
+        };
 }

@@ -37,10 +37,10 @@ public static class Skies
             Clouds = Color.Hex(0x1C2540),
             CloudCover = 0.22f,
             ToSun = new(-0.42f, 0.8f, -0.42f),
-            Sunlight = new(0.72f, 0.76f, 0.84f),
-            SkyLight = new(0.24f, 0.27f, 0.36f),
+            Sunlight = new(0.56f, 0.58f, 0.64f),
+            SkyLight = new(0.36f, 0.39f, 0.5f),
             GroundLight = new(0.12f, 0.17f, 0.14f),
-            SceneryLight = 0.4f,
+            SceneryLight = 0.36f,
             Lamps = 1,
         };
 
@@ -51,7 +51,7 @@ public static class Skies
             Horizon = Color.Hex(0x303848),
             Clouds = Color.Hex(0x2C3240),
             CloudCover = 1,
-            Sunlight = new(0.56f, 0.6f, 0.68f),
+            Sunlight = new(0.44f, 0.46f, 0.52f),
             FogDensity = 0.008f,
         };
 }

@@ -43,20 +43,43 @@ public static class StadiumBackdrop
     }
 
     private static Texture PaintEndZone() =>
-        Texture.Paint(1024, 192, canvas =>
-        {
-            canvas.Clear(LeagueBlue);
-            BoardArt.Letter(canvas, "VELKBALL", Fonts.Title, new SKRect(90, 38, 934, 154), LeagueGold, stretch: 1.3f);
-        });
+        Texture.Paint(
+            1024,
+            192,
+            canvas =>
+            {
+                canvas.Clear(LeagueBlue);
+                BoardArt.Letter(
+                    canvas,
+                    "VELKBALL",
+                    Fonts.Title,
+                    new SKRect(90, 38, 934, 154),
+                    LeagueGold,
+                    stretch: 1.3f
+                );
+            }
+        );
 
     private static Texture PaintBadge() =>
-        Texture.Paint(256, 256, canvas =>
-        {
-            using var shield = SKPath.ParseSvgPathData("M128 14 L224 42 V130 Q224 204 128 244 Q32 204 32 130 V42 Z");
-            using var paint = new SKPaint { IsAntialias = true, Color = LeagueBlue, StrokeWidth = 12, StrokeJoin = SKStrokeJoin.Round };
-            canvas.DrawPath(shield, paint);
-            (paint.IsStroke, paint.Color) = (true, Color.White);
-            canvas.DrawPath(shield, paint);
-            BoardArt.Letter(canvas, "V", Fonts.Title, new SKRect(46, 66, 190, 192), LeagueGold, stretch: 1.3f);
-        });
+        Texture.Paint(
+            256,
+            256,
+            canvas =>
+            {
+                using var shield = SKPath.ParseSvgPathData(
+                    "M128 14 L224 42 V130 Q224 204 128 244 Q32 204 32 130 V42 Z"
+                );
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = LeagueBlue,
+                    StrokeWidth = 12,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.DrawPath(shield, paint);
+                (paint.IsStroke, paint.Color) = (true, Color.White);
+                canvas.DrawPath(shield, paint);
+                BoardArt.Letter(canvas, "V", Fonts.Title, new SKRect(46, 66, 190, 192), LeagueGold, stretch: 1.3f);
+            }
+        );
 }

@@ -9,7 +9,8 @@ internal static class StadiumPreview
     /// <summary>No other camera looks at this layer, and this one at no other.</summary>
     private const int Layer = 30;
 
-    public static Sprite Take(Stadium stadium) => new(Pictures.Device is null ? Texture.Solid(Color.Hex(stadium.Turf.Light), 16, 9) : Photograph(stadium));
+    public static Sprite Take(Stadium stadium) =>
+        new(Pictures.Device is null ? Texture.Solid(Color.Hex(stadium.Turf.Light), 16, 9) : Photograph(stadium));
 
     private static Texture Photograph(Stadium stadium)
     {
@@ -17,7 +18,14 @@ internal static class StadiumPreview
         foreach (var part in model.SelfAndDescendants())
             part.Layer = Layer;
 
-        var camera = new Entity("Preview Camera", model).Add(new Camera { Sky = Skies.DayClear, LayerMask = 1 << Layer, FieldOfView = 55 });
+        var camera = new Entity("Preview Camera", model).Add(
+            new Camera
+            {
+                Sky = Skies.DayClear,
+                LayerMask = 1 << Layer,
+                FieldOfView = 55,
+            }
+        );
         Stadiums.Aim(camera.Transform, stadium.Postcard);
         var picture = new RenderTarget(Width, Height);
         camera.DrawInto(picture);

@@ -27,7 +27,13 @@ public static class Stadiums
 
     private static StadiumSet Describe(Stadium stadium)
     {
-        var floors = Bowl.Bays.SelectMany(stadium.TiersOf).Where(tier => !tier.IsAtFieldLevel).Select(tier => tier.Height).Distinct().Order().ToList();
+        var floors = Bowl
+            .Bays.SelectMany(stadium.TiersOf)
+            .Where(tier => !tier.IsAtFieldLevel)
+            .Select(tier => tier.Height)
+            .Distinct()
+            .Order()
+            .ToList();
         return new StadiumSet
         {
             stadiumName = stadium.Name,

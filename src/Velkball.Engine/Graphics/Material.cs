@@ -84,8 +84,9 @@ public sealed class Material
 
 /// <summary>
 /// A texture laid out as a grid of figures, each in two rows: at rest, and above that excited. Every card picks a figure
-/// by its place in the world and now and then jumps up. A card's corners carry texture coordinates 0 to 1, and in their
+/// by its place in the world and now and then jumps up. A card is modelled with no width, and spread to face the camera.
+/// Its corners carry texture coordinates 0 to 1, and in their
 /// red and blue channels numbers that tell it from the other cards of its mesh; green is its brightness.
 /// </summary>
 /// <param name="Hop">How high an excited card bounces.</param>
-public sealed record CardSheet(int Columns, int Rows, float Hop);
+public sealed record CardSheet(int Columns, int Rows, float Width, float Hop);

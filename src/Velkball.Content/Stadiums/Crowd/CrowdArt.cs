@@ -13,31 +13,58 @@ public static class CrowdArt
 
     internal static readonly int[] Skins = [0xF3C9A5, 0xE8B48C, 0xE8B48C, 0xC98F62, 0x9A6440, 0x6B4329];
     internal static readonly int[] Hairs = [0x1C1512, 0x1C1512, 0x3D2817, 0x6B4423, 0xC9A04E, 0xB5B5B5];
-    internal static readonly int[] Coats = [0xF2F2F2, 0xF2F2F2, 0x2A2E38, 0x2A2E38, 0x8A9099, 0x3E5C8A, 0x9C7B52, 0xA83A32];
+    internal static readonly int[] Coats =
+    [
+        0xF2F2F2,
+        0xF2F2F2,
+        0x2A2E38,
+        0x2A2E38,
+        0x8A9099,
+        0x3E5C8A,
+        0x9C7B52,
+        0xA83A32,
+    ];
 
-    public static CardSheet Sheet { get; } = new(Columns: 16, Rows: 10, Hop: 0.13f);
+    public static CardSheet Sheet { get; } = new(Columns: 16, Rows: 10, Width: 0.56f, Hop: 0.13f);
 
     public static Texture Paint(Color primary, Color secondary) =>
-        Texture.Paint(Size, Size, canvas =>
-        {
-            var random = new RandomStream("crowd");
-            using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-            canvas.Scale(Size / (Sheet.Columns * CellWidth), Size / (Sheet.Rows * CellHeight));
-            for (var figure = 0; figure < Sheet.Columns * Sheet.Rows / 2; figure++)
+        Texture.Paint(
+            Size,
+            Size,
+            canvas =>
             {
-                var spectator = Spectator.Draw(random, primary, secondary);
-                for (var pose = 0; pose < 2; pose++)
+                var random = new RandomStream("crowd");
+                using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+                canvas.Scale(Size / (Sheet.Columns * CellWidth), Size / (Sheet.Rows * CellHeight));
+                for (var figure = 0; figure < Sheet.Columns * Sheet.Rows / 2; figure++)
                 {
-                    canvas.Save();
-                    canvas.Translate((figure % Sheet.Columns + 0.5f) * CellWidth, (figure / Sheet.Columns * 2 + pose) * CellHeight);
-                    canvas.ClipRect(new SKRect(-CellWidth / 2, 0, CellWidth / 2, CellHeight - 2));
-                    spectator.Paint(canvas, paint, cheering: pose == 0);
-                    canvas.Restore();
+                    var spectator = Spectator.Draw(random, primary, secondary);
+                    for (var pose = 0; pose < 2; pose++)
+                    {
+                        canvas.Save();
+                        canvas.Translate(
+                            (figure % Sheet.Columns + 0.5f) * CellWidth,
+                            (figure / Sheet.Columns * 2 + pose) * CellHeight
+                        );
+                        canvas.ClipRect(new SKRect(-CellWidth / 2, 0, CellWidth / 2, CellHeight - 2));
+                        spectator.Paint(canvas, paint, cheering: pose == 0);
+                        canvas.Restore();
+                    }
                 }
             }
-        });
+        );
 
-    private sealed record Spectator(Color Shirt, Color Trim, Color Skin, Color Hair, float Build, float Lean, bool HasCap, bool HasNumber, bool WavesTowel)
+    private sealed record Spectator(
+        Color Shirt,
+        Color Trim,
+        Color Skin,
+        Color Hair,
+        float Build,
+        float Lean,
+        bool HasCap,
+        bool HasNumber,
+        bool WavesTowel
+    )
     {
         public static Spectator Draw(RandomStream random, Color primary, Color secondary)
         {
@@ -72,12 +99,23 @@ public static class CrowdArt
         private void PaintBody(SKCanvas canvas, SKPaint paint, float shoulders)
         {
             var torso = new SKRect(-Build, shoulders, Build, CellHeight + 20);
-            using var shade = SKShader.CreateLinearGradient(new(0, shoulders + 12), new(0, CellHeight), [Shirt, Shirt.Shaded(0.5f)], SKShaderTileMode.Clamp);
+            using var shade = SKShader.CreateLinearGradient(
+                new(0, shoulders + 12),
+                new(0, CellHeight),
+                [Shirt, Shirt.Shaded(0.5f)],
+                SKShaderTileMode.Clamp
+            );
             paint.Shader = shade;
             canvas.DrawRoundRect(torso, 11, 9, paint);
             paint.Shader = null;
             if (HasNumber)
-                BoardArt.Letter(canvas, $"{(int)(Build * 100) % 89 + 10}", Fonts.Heading, new SKRect(-11, shoulders + 11, 11, shoulders + 26), Trim);
+                BoardArt.Letter(
+                    canvas,
+                    $"{(int)(Build * 100) % 89 + 10}",
+                    Fonts.Heading,
+                    new SKRect(-11, shoulders + 11, 11, shoulders + 26),
+                    Trim
+                );
         }
 
         private void PaintArm(SKCanvas canvas, SKPaint paint, int side, float y, bool raised)

@@ -4,7 +4,7 @@ namespace Velkball.Content;
 internal sealed class CrowdCards
 {
     private const float SeatWidth = 0.43f;
-    private const float CardWidth = 0.56f;
+
     private const float CardHeight = 0.86f;
     private const float Attendance = 0.97f;
 
@@ -16,7 +16,11 @@ internal sealed class CrowdCards
     public CrowdCards(Stadium stadium)
     {
         var seatings = Bowl.Bays.SelectMany(bay => stadium.TiersOf(bay).Select(tier => (Bay: bay, Tier: tier)));
-        foreach (var shape in seatings.GroupBy(seating => (seating.Tier, seating.Bay.IsCorner, Gateway: seating.Tier.GatewayIn(seating.Bay))))
+        foreach (
+            var shape in seatings.GroupBy(seating =>
+                (seating.Tier, seating.Bay.IsCorner, Gateway: seating.Tier.GatewayIn(seating.Bay))
+            )
+        )
         {
             var mesh = Seat(shape.First().Bay, shape.Key.Tier, shape.Key.Gateway);
             foreach (var block in shape.GroupBy(seating => seating.Bay.Number / BaysToABlock))
@@ -48,18 +52,19 @@ internal sealed class CrowdCards
                     continue;
 
                 pen.Color = new Color((float)seat / seats, tier.LightAt(row), (float)row / tier.Rows);
-                Card(pen, middle + new Vector3(x, 0, random.Range(-0.1f, 0.1f)), random.Range(-25f, 25f));
+                Card(pen, middle + new Vector3(x, 0, random.Range(-0.1f, 0.1f)));
             }
         }
         return pen.Build();
     }
 
-    private static void Card(MeshBuilder pen, Vector3 center, float yaw)
+    private static void Card(MeshBuilder pen, Vector3 center)
     {
-        // Lit as heads and shoulders are, mostly from above, and turned a little so that a row seen end on is not a line.
+        // Lit as heads and shoulders are, mostly from above.
         var normal = new Vector3(0, 1, -0.6f);
-        var (right, up) = (Rotations.Yaw(yaw).Rotate(Vector3.UnitX) * CardWidth, Vector3.UnitY * CardHeight);
-        int Corner(int u, int v) => pen.Add(center + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v));
+
+        int Corner(int u, int v) =>
+            pen.Add(center + Vector3.UnitY * CardHeight * (v - 0.5f), normal, new Vector2(u, v));
         pen.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
     }
 }

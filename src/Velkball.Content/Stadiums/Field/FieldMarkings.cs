@@ -29,17 +29,29 @@ internal static class FieldMarkings
 
     private static Material Numerals => field ??= NumeralMaterial();
 
-    private static Material Lines { get; } = new() { Shading = Shading.GroundLine, Blending = Blending.Transparent, Order = StadiumMaterials.LineOrder };
+    private static Material Lines { get; } =
+        new()
+        {
+            Shading = Shading.GroundLine,
+            Blending = Blending.Transparent,
+            Order = StadiumMaterials.LineOrder,
+        };
 
     public static void Build(Entity stadium) =>
-        new Entity("Markings", stadium).Add(new MeshRenderer(Mesh, StadiumMaterials.EndZone, StadiumMaterials.Midfield, Numerals, Lines));
+        new Entity("Markings", stadium).Add(
+            new MeshRenderer(Mesh, StadiumMaterials.EndZone, StadiumMaterials.Midfield, Numerals, Lines)
+        );
 
     private static Mesh Draw()
     {
         var pen = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(Bowl.Middle with { Y = 0.006f }) };
         // Each end zone reads the right way up to a player who runs into it, and the logo to the home bench.
         foreach (var end in Sides)
-            pen.Panel(new(0, 0, end * (Midfield + EndZoneDepth / 2)), Vector3.UnitX * end * Sideline * 2, Vector3.UnitZ * end * EndZoneDepth);
+            pen.Panel(
+                new(0, 0, end * (Midfield + EndZoneDepth / 2)),
+                Vector3.UnitX * end * Sideline * 2,
+                Vector3.UnitZ * end * EndZoneDepth
+            );
         pen.Slot++;
         pen.Panel(default, -Vector3.UnitZ * MidfieldLogoSize, Vector3.UnitX * MidfieldLogoSize);
 
@@ -110,7 +122,7 @@ internal static class FieldMarkings
     private static void DrawNumerals(MeshBuilder pen)
     {
         const float DigitOffset = 0.52f;
-        const float ArrowOffset = 1.2f;
+        const float ArrowOffset = 1.42f;
         foreach (var side in Sides)
         {
             var (right, up) = (Vector3.UnitZ * side, -Vector3.UnitX * side);
@@ -127,7 +139,10 @@ internal static class FieldMarkings
             void Stamp(int glyph, Vector3 center, Vector3 across)
             {
                 // Glyphs are flipped in the texture rather than on the ground, so that every quad faces the sky.
-                pen.UvArea = across == right ? new Rect((float)glyph / Glyphs, 0, 1f / Glyphs, 1) : new Rect((glyph + 1f) / Glyphs, 0, -1f / Glyphs, 1);
+                pen.UvArea =
+                    across == right
+                        ? new Rect((float)glyph / Glyphs, 0, 1f / Glyphs, 1)
+                        : new Rect((glyph + 1f) / Glyphs, 0, -1f / Glyphs, 1);
                 pen.Panel(center, right * NumeralCell * 2 / 3, up * NumeralCell);
             }
         }
@@ -135,18 +150,29 @@ internal static class FieldMarkings
 
     private static Material NumeralMaterial()
     {
-        const int Width = 128, Height = 192;
+        const int Width = 128,
+            Height = 192;
         var material = StadiumMaterials.GroundPicture(StadiumMaterials.NumeralOrder);
-        material.Texture = Texture.Paint(Width * Glyphs, Height, canvas =>
-        {
-            for (var digit = 0; digit < Arrow; digit++)
-                BoardArt.Letter(canvas, $"{digit}", Fonts.BodyBold, SKRect.Create(digit * Width + 8, 22, Width - 16, Height - 44), Color.White);
+        material.Texture = Texture.Paint(
+            Width * Glyphs,
+            Height,
+            canvas =>
+            {
+                for (var digit = 0; digit < Arrow; digit++)
+                    BoardArt.Letter(
+                        canvas,
+                        $"{digit}",
+                        Fonts.BodyBold,
+                        SKRect.Create(digit * Width + 8, 22, Width - 16, Height - 44),
+                        Color.White
+                    );
 
-            using var arrow = SKPath.ParseSvgPathData("M36 34 L100 56 L36 78 Z");
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.Translate(Arrow * Width, 0);
-            canvas.DrawPath(arrow, paint);
-        });
+                using var arrow = SKPath.ParseSvgPathData("M36 34 L100 56 L36 78 Z");
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                canvas.Translate(Arrow * Width, 0);
+                canvas.DrawPath(arrow, paint);
+            }
+        );
         return material;
     }
 }

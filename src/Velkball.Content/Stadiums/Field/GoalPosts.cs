@@ -17,12 +17,22 @@ internal static class GoalPosts
 
     private static Mesh Posts => field ??= AtBothEnds(DrawPost);
     private static Mesh Nets => field ??= AtBothEnds(DrawNet);
-    private static Material Netting => field ??= new() { Shading = Shading.Unlit, Blending = Blending.Transparent, TwoSided = true, Texture = SurfaceArt.Netting() };
+    private static Material Netting =>
+        field ??= new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            TwoSided = true,
+            Texture = SurfaceArt.Netting(),
+        };
 
     public static Entity BuildUprights(Entity stadium) =>
-        new Entity("Goal Posts", stadium).Add(new MeshRenderer(Posts, Paint, StadiumMaterials.Club) { CastsShadow = true }).Entity;
+        new Entity("Goal Posts", stadium)
+            .Add(new MeshRenderer(Posts, Paint, StadiumMaterials.Club) { CastsShadow = true })
+            .Entity;
 
-    public static Entity BuildNets(Entity stadium) => new Entity("Goal Nets", stadium).Add(new MeshRenderer(Nets, Paint, Netting)).Entity;
+    public static Entity BuildNets(Entity stadium) =>
+        new Entity("Goal Nets", stadium).Add(new MeshRenderer(Nets, Paint, Netting)).Entity;
 
     private static Mesh AtBothEnds(Action<MeshBuilder> draw)
     {
@@ -36,18 +46,33 @@ internal static class GoalPosts
     private static void DrawPost(MeshBuilder pen)
     {
         (pen.Slot, pen.Color) = (0, Color.Hex(0xFFDD1F));
-        pen.Tube([new(0, 0, Setback), new(0, 1.05f, Setback), new(0, 1.35f, Setback - 0.1f), new(0, 1.54f, Setback - 0.34f), new(0, Crossbar, Setback - 0.65f), new(0, Crossbar, 0)], 0.075f);
+        pen.Tube(
+            [
+                new(0, 0, Setback),
+                new(0, 1.05f, Setback),
+                new(0, 1.35f, Setback - 0.1f),
+                new(0, 1.54f, Setback - 0.34f),
+                new(0, Crossbar, Setback - 0.65f),
+                new(0, Crossbar, 0),
+            ],
+            0.075f
+        );
         pen.Tube([new(-Upright - 0.06f, Crossbar, 0), new(Upright + 0.06f, Crossbar, 0)], 0.065f);
         foreach (var x in (float[])[-Upright, Upright])
         {
             pen.Color = Color.Hex(0xFFDD1F);
             pen.Tube([new(x, Crossbar, 0), new(x, UprightTop, 0)], 0.05f);
             pen.Color = Color.Hex(0xFF4A1C);
-            pen.Tube([new(x, UprightTop, 0), new(x + 0.2f, UprightTop - 0.12f, 0), new(x + 0.34f, UprightTop - 0.45f, 0)], 0.025f, sides: 4);
+            pen.Tube(
+                [new(x, UprightTop, 0), new(x + 0.2f, UprightTop - 0.12f, 0), new(x + 0.34f, UprightTop - 0.45f, 0)],
+                0.025f,
+                sides: 4
+            );
         }
 
         (pen.Slot, pen.Color) = (1, Color.White);
-        pen.Ellipsoid(new(0, 1, Setback), new(0.19f, 0.05f, 0.19f), bands: 2).Tube([new(0, 0, Setback), new(0, 1, Setback)], 0.19f, sides: 12);
+        pen.Ellipsoid(new(0, 1, Setback), new(0.19f, 0.05f, 0.19f), bands: 2)
+            .Tube([new(0, 0, Setback), new(0, 1, Setback)], 0.19f, sides: 12);
     }
 
     private static void DrawNet(MeshBuilder pen)

@@ -50,7 +50,8 @@ internal static class Touchline
     {
         const float Length = 5;
         site.In(Steel).Box(new(BenchX + 0.05f, BenchHeight - 0.025f, z), new(0.34f, 0.05f, Length));
-        site.In(Charcoal).Box(new(BenchX + 0.12f, BenchHeight / 2 - 0.025f, z), new(0.18f, BenchHeight - 0.05f, Length - 0.3f));
+        site.In(Charcoal)
+            .Box(new(BenchX + 0.12f, BenchHeight / 2 - 0.025f, z), new(0.18f, BenchHeight - 0.05f, Length - 0.3f));
         site.Of(Stuff.Club).Box(new(BenchX + 0.26f, BenchHeight + 0.14f, z), new(0.06f, 0.42f, Length));
     }
 
@@ -61,7 +62,8 @@ internal static class Touchline
         foreach (var z in (float[])[-0.7f, 0, 0.7f])
         {
             site.In(Orange).Tube([new(BenchX + 0.6f, Top, z), new(BenchX + 0.6f, Top + 0.3f, z)], 0.14f);
-            site.In(0xFFFFFF).Ellipsoid(new(BenchX + 0.6f, Top + 0.3f, z), new(0.15f, 0.04f, 0.15f), sides: 8, bands: 2);
+            site.In(0xFFFFFF)
+                .Ellipsoid(new(BenchX + 0.6f, Top + 0.3f, z), new(0.15f, 0.04f, 0.15f), sides: 8, bands: 2);
         }
     }
 
@@ -71,13 +73,15 @@ internal static class Touchline
         {
             var size = new Vector3(0.5f, site.Random.Range(0.35f, 0.6f), 0.8f);
             site.In(Charcoal).Box(place + new Vector3(0, size.Y / 2, -trunk), size);
-            site.In(Steel).Box(place + new Vector3(0, size.Y * 0.75f, -trunk), size with { Y = 0 } + new Vector3(0.02f));
+            site.In(Steel)
+                .Box(place + new Vector3(0, size.Y * 0.75f, -trunk), size with { Y = 0 } + new Vector3(0.02f));
         }
     }
 
     private static void Tent(Site site, Vector3 place)
     {
-        const float Eaves = 1.35f, Reach = 0.95f;
+        const float Eaves = 1.35f,
+            Reach = 0.95f;
         for (var corner = 0; corner < 4; corner++)
         {
             var (here, next) = (Spoke(corner), Spoke(corner + 1));

@@ -18,24 +18,38 @@ internal sealed record Turf(int Light, int Dark, int Apron, float Wear, float Ch
     public static Mesh Ground => field ??= new MeshBuilder().Floor(Bowl.Middle, Size.X, Size.Y).Build();
 
     public Texture Paint() =>
-        Texture.Paint((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit, canvas =>
-        {
-            // From here on one unit is one unit of the field, counted from its middle.
-            var bounds = canvas.DeviceClipBounds;
-            canvas.Translate(bounds.Width / 2f, bounds.Height / 2f);
-            canvas.Scale(bounds.Width / Size.X, bounds.Height / Size.Y);
-            canvas.Clear(Color.Hex(Apron));
-            using var paint = new SKPaint { IsAntialias = true };
-            Mow(canvas, paint);
-            Tread(canvas, paint);
-            ShadeFootOfWalls(canvas, paint);
-        });
+        Texture.Paint(
+            (int)Size.X * PixelsPerUnit,
+            (int)Size.Y * PixelsPerUnit,
+            canvas =>
+            {
+                // From here on one unit is one unit of the field, counted from its middle.
+                var bounds = canvas.DeviceClipBounds;
+                canvas.Translate(bounds.Width / 2f, bounds.Height / 2f);
+                canvas.Scale(bounds.Width / Size.X, bounds.Height / Size.Y);
+                canvas.Clear(Color.Hex(Apron));
+                using var paint = new SKPaint { IsAntialias = true };
+                Mow(canvas, paint);
+                Tread(canvas, paint);
+                ShadeFootOfWalls(canvas, paint);
+            }
+        );
 
     private void Mow(SKCanvas canvas, SKPaint paint)
     {
         var (across, along) = (Gridiron.Sideline, Gridiron.Midfield + Gridiron.EndZoneDepth);
         paint.Color = Color.Hex(Dark).Shaded(0.94f);
-        canvas.DrawRoundRect(new SKRect(-across - GrassMargin * 2, -along - GrassMargin * 1.7f, across + GrassMargin * 2, along + GrassMargin * 1.7f), GrassMargin, GrassMargin, paint);
+        canvas.DrawRoundRect(
+            new SKRect(
+                -across - GrassMargin * 2,
+                -along - GrassMargin * 1.7f,
+                across + GrassMargin * 2,
+                along + GrassMargin * 1.7f
+            ),
+            GrassMargin,
+            GrassMargin,
+            paint
+        );
         for (var stripe = 0; stripe < Maths.RoundToInt(along * 2 / StripeLength); stripe++)
         {
             paint.Color = Color.Hex(stripe % 2 == 0 ? Light : Dark);
@@ -54,7 +68,13 @@ internal sealed record Turf(int Light, int Dark, int Apron, float Wear, float Ch
         for (var scuff = 0; scuff < Scuffs * Wear; scuff++)
         {
             paint.Color = Color.Hex(0xA39A58, random.Range(0.03f, 0.1f));
-            canvas.DrawOval(random.Normal(0, 2.1f), random.Normal(0, 11), random.Range(0.1f, 0.5f), random.Range(0.15f, 0.8f), paint);
+            canvas.DrawOval(
+                random.Normal(0, 2.1f),
+                random.Normal(0, 11),
+                random.Range(0.1f, 0.5f),
+                random.Range(0.15f, 0.8f),
+                paint
+            );
         }
     }
 

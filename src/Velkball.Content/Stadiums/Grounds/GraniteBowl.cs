@@ -8,20 +8,20 @@ internal sealed class GraniteBowl : Stadium
     public override string Name => "GRANITE BOWL";
     public override string Location => "Downtown";
     public override string Capacity => "82,400";
-    public override Turf Turf { get; } = new(Light: 0x4C8A32, Dark: 0x3F7A2B, Apron: 0x2F5A2A, Wear: 0.35f, Checker: 0);
+    public override Turf Turf { get; } = new(Light: 0x528F37, Dark: 0x3E772C, Apron: 0x2F5A2A, Wear: 0.35f, Checker: 0);
     public override int Concrete => 0xC5C8CC;
 
     public override (Vector3 From, Vector3 At)[] Tour { get; } =
-        [
-            (new(-17, 9, -30), new(4, 6, 20)),
-            (new(-18, 5, -2), new(14, 6, 22)),
-            (new(-14, 8, 27), new(16, 5, -8)),
-            (new(15, 13, 31), new(-4, 4, -10)),
-            (new(18, 5, 3), new(-14, 6, -20)),
-            (new(13, 11, -31), new(-6, 6, 16)),
-        ];
+    [
+        (new(-17, 9, -30), new(4, 6, 20)),
+        (new(-18, 5, -2), new(14, 6, 22)),
+        (new(-14, 8, 27), new(16, 5, -8)),
+        (new(15, 13, 31), new(-4, 4, -10)),
+        (new(18, 5, 3), new(-14, 6, -20)),
+        (new(13, 11, -31), new(-6, 6, 16)),
+    ];
 
-    public override (Vector3 From, Vector3 At) Postcard => (new(-24, 20, -43), new(2, 7, 8));
+    public override (Vector3 From, Vector3 At) Postcard => (new(-17, 15, -37), new(3, 9, 12));
 
     public override Tier[] TiersOf(Bay bay) => Tiers;
 
@@ -48,7 +48,8 @@ internal sealed class GraniteBowl : Stadium
     {
         const float Height = 6;
         foreach (var x in (float[])[-1.8f, 1.8f])
-            site.In(0xD8DCE2).Tube([foot + new Vector3(x, 0, 0.1f), foot + new Vector3(x, Height, 0.4f)], 0.17f, sides: 5);
+            site.In(0xD8DCE2)
+                .Tube([foot + new Vector3(x, 0, 0.1f), foot + new Vector3(x, Height, 0.4f)], 0.17f, sides: 5);
         Fixtures.LampBank(site, foot + Vector3.UnitY * Height, columns: 10, rows: 4);
     }
 }

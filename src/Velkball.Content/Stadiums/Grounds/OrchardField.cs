@@ -14,21 +14,21 @@ internal sealed class OrchardField : Stadium
     public override string Name => "ORCHARD FIELD";
     public override string Location => "Cider Valley";
     public override string Capacity => "31,250";
-    public override Turf Turf { get; } = new(Light: 0x588C33, Dark: 0x4B7D2C, Apron: 0xA05A3C, Wear: 1, Checker: 0);
+    public override Turf Turf { get; } = new(Light: 0x5E9138, Dark: 0x4A7A2D, Apron: 0xA05A3C, Wear: 1, Checker: 0);
     public override int Concrete => 0xCDBFA6;
     public override bool IsBrick => true;
 
     public override (Vector3 From, Vector3 At)[] Tour { get; } =
-        [
-            (new(-17, 6, -29), new(8, 4, 18)),
-            (new(-19, 4, -1), new(18, 4, 14)),
-            (new(-15, 7, 28), new(16, 3, -8)),
-            (new(14, 10, 33), new(-5, 2, -10)),
-            (new(17, 4, 2), new(-12, 4, 26)),
-            (new(12, 9, -33), new(-4, 3, 16)),
-        ];
+    [
+        (new(-17, 6, -29), new(8, 4, 18)),
+        (new(-19, 4, -1), new(18, 4, 14)),
+        (new(-15, 7, 28), new(16, 3, -8)),
+        (new(14, 10, 33), new(-5, 2, -10)),
+        (new(17, 4, 2), new(-12, 4, 26)),
+        (new(12, 9, -33), new(-4, 3, 16)),
+    ];
 
-    public override (Vector3 From, Vector3 At) Postcard => (new(-30, 15, -40), new(3, 2, 6));
+    public override (Vector3 From, Vector3 At) Postcard => (new(-19, 11, -33), new(6, 2, 6));
 
     public override Tier[] TiersOf(Bay bay) =>
         bay.Kind switch
@@ -83,26 +83,45 @@ internal sealed class OrchardField : Stadium
         foreach (var side in (int[])[-1, 1])
         {
             var head = bay.Point(side, front + 0.6f, eaves);
-            site.In(Ironwork).Tube([head with { Y = 2 }, head], 0.09f, sides: 5).Tube([head - Vector3.UnitY * 1.7f, head - Vector3.UnitX * side * 1.3f], 0.05f, sides: 3);
-            site.In(Ironwork).Tube([bay.Point(side, tier.BackDepth, tier.BackHeight), bay.Point(side, tier.BackDepth, eaves)], 0.09f, sides: 4);
-            site.In(0xF2EBDA).Triangle(bay.Point(side, front, eaves), bay.Point(side, ridge.Item1, ridge.Item2 - 0.05f), bay.Point(side, back, eaves));
+            site.In(Ironwork)
+                .Tube([head with { Y = 2 }, head], 0.09f, sides: 5)
+                .Tube([head - Vector3.UnitY * 1.7f, head - Vector3.UnitX * side * 1.3f], 0.05f, sides: 3);
+            site.In(Ironwork)
+                .Tube(
+                    [bay.Point(side, tier.BackDepth, tier.BackHeight), bay.Point(side, tier.BackDepth, eaves)],
+                    0.09f,
+                    sides: 4
+                );
+            site.In(0xF2EBDA)
+                .Triangle(
+                    bay.Point(side, front, eaves),
+                    bay.Point(side, ridge.Item1, ridge.Item2 - 0.05f),
+                    bay.Point(side, back, eaves)
+                );
         }
 
         if (bay.FromMiddle % 4 != 0)
             return;
 
-        var (left, peak, right) = (bay.Point(-1, front - 0.05f, eaves), bay.Point(0, front - 0.05f, eaves + 2.5f), bay.Point(1, front - 0.05f, eaves));
+        var (left, peak, right) = (
+            bay.Point(-1, front - 0.05f, eaves),
+            bay.Point(0, front - 0.05f, eaves + 2.5f),
+            bay.Point(1, front - 0.05f, eaves)
+        );
         var joint = bay.Point(0, ridge.Item1, peak.Y);
         site.In(0xF2EBDA).Triangle(left, peak, right);
         site.In(Slate).Triangle(left, joint, peak).Triangle(peak, joint, right);
-        site.Of(Stuff.Crest).Panel(bay.Point(0, front - 0.15f, eaves + 0.7f), Vector3.UnitX * 1.9f, Vector3.UnitY * 1.9f);
+        site.Of(Stuff.Crest)
+            .Panel(bay.Point(0, front - 0.15f, eaves + 0.7f), Vector3.UnitX * 1.9f, Vector3.UnitY * 1.9f);
         Fixtures.Flag(site, peak, inClubColor: true);
     }
 
     private static void BuildClockTower(Site site, Vector3 foot)
     {
-        const float Width = 3.6f, Height = 12;
-        site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Width, Height)).Box(foot + Vector3.UnitY * Height / 2, new(Width, Height, Width));
+        const float Width = 3.6f,
+            Height = 12;
+        site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Width, Height))
+            .Box(foot + Vector3.UnitY * Height / 2, new(Width, Height, Width));
         site.In(0xF2EBDA).Box(foot with { Y = Height }, new(Width + 0.5f, 0.4f, Width + 0.5f));
         LoftRing Ring(float y, float reach) => new(foot with { Y = y }, new(reach, 0, -reach), new(reach, 0, reach));
         site.In(Ironwork).Loft([Ring(Height, Width / 2), Ring(Height + 4, 0)], sides: 4);
@@ -110,7 +129,8 @@ internal sealed class OrchardField : Stadium
         var dial = foot + new Vector3(0, Height - 2, -Width / 2);
         site.In(0xFFF8E2).Ellipsoid(dial, new(1.25f, 1.25f, 0.1f), sides: 12, bands: 10);
         dial.Z -= 0.14f;
-        site.In(0x1B1E26).Tube([dial + new Vector3(-0.5f, 0.4f, 0), dial, dial + new Vector3(0.35f, 0.95f, 0)], 0.07f, sides: 4);
+        site.In(0x1B1E26)
+            .Tube([dial + new Vector3(-0.5f, 0.4f, 0), dial, dial + new Vector3(0.35f, 0.95f, 0)], 0.07f, sides: 4);
     }
 
     private static void BuildMast(Site site, Vector3 foot)

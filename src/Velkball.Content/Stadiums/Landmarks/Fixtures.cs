@@ -27,7 +27,9 @@ internal static class Fixtures
                 pen.Tube([OnLeg(leg, y), OnLeg(leg + 1, y + BraceHeight)], 0.06f, sides: 3);
         }
 
-        Vector3 OnLeg(int leg, float y) => foot + Rotations.Yaw(45 + 90 * leg).Rotate(new Vector3(0, y, Maths.Lerp(spread, spread * 0.3f, y / height)));
+        Vector3 OnLeg(int leg, float y) =>
+            foot
+            + Rotations.Yaw(45 + 90 * leg).Rotate(new Vector3(0, y, Maths.Lerp(spread, spread * 0.3f, y / height)));
     }
 
     /// <summary>A screen twice as wide as it is high, on two legs that reach down by <paramref name="drop"/>.</summary>
@@ -36,11 +38,21 @@ internal static class Fixtures
         var height = width / 2;
         site.In(Frame).Box(center + Vector3.UnitZ * 0.45f, new(width + 0.7f, height + 0.7f, 0.8f));
         site.Of(Stuff.Screen).Panel(center, Vector3.UnitX * width, Vector3.UnitY * height);
-        site.Of(Stuff.Crest).Panel(center + new Vector3(0, height * 0.11f, -0.1f), Vector3.UnitX * height * 0.7f, Vector3.UnitY * height * 0.7f);
+        site.Of(Stuff.Crest)
+            .Panel(
+                center + new Vector3(0, height * 0.11f, -0.1f),
+                Vector3.UnitX * height * 0.7f,
+                Vector3.UnitY * height * 0.7f
+            );
         foreach (var side in (int[])[-1, 1])
         {
-            site.In(Frame).Box(center + new Vector3(side * width * 0.33f, -(height + drop) / 2, 0.5f), new(0.6f, Math.Abs(drop), 0.6f));
-            site.Of(Stuff.Club).Box(center + new Vector3(side * (width / 2 + 0.75f), 0, 0.45f), new(0.8f, height + 0.7f, 0.8f));
+            site.In(Frame)
+                .Box(
+                    center + new Vector3(side * width * 0.33f, -(height + drop) / 2, 0.5f),
+                    new(0.6f, Math.Abs(drop), 0.6f)
+                );
+            site.Of(Stuff.Club)
+                .Box(center + new Vector3(side * (width / 2 + 0.75f), 0, 0.45f), new(0.8f, height + 0.7f, 0.8f));
         }
     }
 
@@ -49,6 +61,10 @@ internal static class Fixtures
         var top = foot + Vector3.UnitY * 3;
         site.In(0xE6E9EE).Tube([foot, top], 0.045f, sides: 4);
         var cloth = inClubColor ? site.Of(Stuff.Club) : site.In(0xF4F7FB);
-        cloth.Surface(4, 1, (u, v) => top + new Vector3(u * 1.6f, (v - 1) * 0.95f - u * u * 0.2f, MathF.Sin(u * 7) * 0.14f));
+        cloth.Surface(
+            4,
+            1,
+            (u, v) => top + new Vector3(u * 1.6f, (v - 1) * 0.95f - u * u * 0.2f, MathF.Sin(u * 7) * 0.14f)
+        );
     }
 }

@@ -13,7 +13,14 @@ internal static class Horizon
     {
         foreach (var bay in Bowl.Bays)
         {
-            site.At(bay.Placement).Of(Stuff.Distant, Color.Hex(color)).Quad(bay.Point(-1, 0.2f, 0.02f), bay.Point(-1, Radius, 0), bay.Point(1, Radius, 0), bay.Point(1, 0.2f, 0.02f));
+            site.At(bay.Placement)
+                .Of(Stuff.Distant, Color.Hex(color))
+                .Quad(
+                    bay.Point(-1, 0.2f, 0.02f),
+                    bay.Point(-1, Radius, 0),
+                    bay.Point(1, Radius, 0),
+                    bay.Point(1, 0.2f, 0.02f)
+                );
         }
     }
 
@@ -21,12 +28,27 @@ internal static class Horizon
     public static void Hills(Site site, float distance, float height, int color)
     {
         var phase = site.Random.Range(0, MathF.Tau);
-        site.At(Bowl.Middle).Of(Stuff.Distant, Hazed(color, distance)).Surface(120, 3, (u, v) =>
-        {
-            var angle = u * MathF.Tau;
-            var ridge = 0.55f + 0.25f * MathF.Sin(angle * 4 + phase) + 0.13f * MathF.Sin(angle * 11 + phase * 2) + 0.07f * MathF.Sin(angle * 27);
-            return Rotations.Yaw(u * 360).Rotate(new Vector3(0, MathF.Sin(v * MathF.PI / 2) * ridge * height, distance + v * height * 2));
-        }, closed: true);
+        site.At(Bowl.Middle)
+            .Of(Stuff.Distant, Hazed(color, distance))
+            .Surface(
+                120,
+                3,
+                (u, v) =>
+                {
+                    var angle = u * MathF.Tau;
+                    var ridge =
+                        0.55f
+                        + 0.25f * MathF.Sin(angle * 4 + phase)
+                        + 0.13f * MathF.Sin(angle * 11 + phase * 2)
+                        + 0.07f * MathF.Sin(angle * 27);
+                    return Rotations
+                        .Yaw(u * 360)
+                        .Rotate(
+                            new Vector3(0, MathF.Sin(v * MathF.PI / 2) * ridge * height, distance + v * height * 2)
+                        );
+                },
+                closed: true
+            );
     }
 
     /// <summary>Tower blocks all round, rising to <paramref name="height"/> towards the bearing of the city's centre.</summary>
@@ -36,11 +58,17 @@ internal static class Horizon
         var random = site.Random;
         for (var tower = 0; tower < count; tower++)
         {
-            var (offset, distance) = (tower % 2 == 0 ? random.Normal(0, 28) : random.Range(-180f, 180f), random.Range(135f, 230f));
+            var (offset, distance) = (
+                tower % 2 == 0 ? random.Normal(0, 28) : random.Range(-180f, 180f),
+                random.Range(135f, 230f)
+            );
             var width = random.Range(9f, 17f);
             var tall = height * random.Range(0.45f, 1) * Maths.Lerp(1, 0.5f, Math.Abs(offset) / 70);
             var stone = Hazed(random.Pick(stones), distance);
-            site.At(Bowl.Middle + Rotations.Yaw(bearing + offset).Rotate(Vector3.UnitZ * distance), random.Range(0f, 20f));
+            site.At(
+                Bowl.Middle + Rotations.Yaw(bearing + offset).Rotate(Vector3.UnitZ * distance),
+                random.Range(0f, 20f)
+            );
             Tower(site, new Vector3(width, tall, width), stone);
             if (random.Chance(0.45f))
                 Tower(site, new Vector3(width * 0.6f, tall * 1.16f, width * 0.6f), stone);
@@ -53,22 +81,40 @@ internal static class Horizon
     {
         int[] leaves = [0x3F7030, 0x4F8234, 0x35602E, 0xC9892B, 0xB5512A, 0x7D9634];
         var (random, color) = (site.Random, Color.Hex(site.Random.Pick(leaves)));
-        site.At(foot, random.Range(0f, 360f)).Of(Stuff.Distant, Color.Hex(0x4A3626)).Tube([default, new(0, height / 2, 0)], height / 30, sides: 4);
+        site.At(foot, random.Range(0f, 360f))
+            .Of(Stuff.Distant, Color.Hex(0x4A3626))
+            .Tube([default, new(0, height / 2, 0)], height / 30, sides: 4);
         for (var bough = 0; bough < 3; bough++)
         {
-            var center = bough == 0 ? new Vector3(0, 0.7f, 0) : new Vector3(bough * 0.32f - 0.48f, random.Range(0.42f, 0.55f), random.Range(-0.1f, 0.1f));
-            site.Of(Stuff.Distant, color.Shaded(bough == 0 ? 1 : 0.84f)).Ellipsoid(center * height, new Vector3(0.27f, bough == 0 ? 0.3f : 0.22f, 0.27f) * height, sides: 6, bands: 4);
+            var center =
+                bough == 0
+                    ? new Vector3(0, 0.7f, 0)
+                    : new Vector3(bough * 0.32f - 0.48f, random.Range(0.42f, 0.55f), random.Range(-0.1f, 0.1f));
+            site.Of(Stuff.Distant, color.Shaded(bough == 0 ? 1 : 0.84f))
+                .Ellipsoid(
+                    center * height,
+                    new Vector3(0.27f, bough == 0 ? 0.3f : 0.22f, 0.27f) * height,
+                    sides: 6,
+                    bands: 4
+                );
         }
     }
 
-    private static Color Hazed(int color, float distance) => Color.Lerp(Color.Hex(color), Haze, distance / Radius * 0.85f);
+    private static Color Hazed(int color, float distance) =>
+        Color.Lerp(Color.Hex(color), Haze, distance / Radius * 0.85f);
 
     private static void Tower(Site site, Vector3 size, Color stone)
     {
         var tile = Storey * SurfaceArt.WindowsPerTile;
-        var windows = new Rect(site.Random.Range(0, SurfaceArt.WindowsPerTile) / (float)SurfaceArt.WindowsPerTile, 0, size.X / tile, size.Y / tile);
+        var windows = new Rect(
+            site.Random.Range(0, SurfaceArt.WindowsPerTile) / (float)SurfaceArt.WindowsPerTile,
+            0,
+            size.X / tile,
+            size.Y / tile
+        );
         var center = Vector3.UnitY * size.Y / 2;
         site.Of(Stuff.Facade, stone, windows).Box(center, size);
-        site.Of(Stuff.LitWindows, uvArea: windows).Box(center - Vector3.UnitY * 0.4f, size + new Vector3(0.4f, 0, 0.4f));
+        site.Of(Stuff.LitWindows, uvArea: windows)
+            .Box(center - Vector3.UnitY * 0.4f, size + new Vector3(0.4f, 0, 0.4f));
     }
 }

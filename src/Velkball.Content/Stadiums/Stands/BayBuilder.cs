@@ -34,8 +34,19 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
     }
 
     /// <summary>A strip across the whole bay, facing the field if it runs upwards and the sky if it runs backwards.</summary>
-    public void Band(MeshBuilder pen, (float Depth, float Height) from, (float Depth, float Height) to, float left = -1, float right = 1) =>
-        pen.Quad(bay.Point(left, from.Depth, from.Height), bay.Point(left, to.Depth, to.Height), bay.Point(right, to.Depth, to.Height), bay.Point(right, from.Depth, from.Height));
+    public void Band(
+        MeshBuilder pen,
+        (float Depth, float Height) from,
+        (float Depth, float Height) to,
+        float left = -1,
+        float right = 1
+    ) =>
+        pen.Quad(
+            bay.Point(left, from.Depth, from.Height),
+            bay.Point(left, to.Depth, to.Height),
+            bay.Point(right, to.Depth, to.Height),
+            bay.Point(right, from.Depth, from.Height)
+        );
 
     /// <summary>The stadium's outside wall, in brick or concrete, with a texture that keeps its scale.</summary>
     public MeshBuilder Masonry(float width, float height) =>
@@ -53,9 +64,21 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
         if (hasTunnel)
             BuildTunnel();
         else if (bay.FromMiddle % 2 == 0 && bay.Kind != BayKind.End)
-            Band(site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number / 2)), (-0.03f, 0.28f), (-0.03f, 0.98f), -0.94f, 0.94f);
+            Band(
+                site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number / 2)),
+                (-0.03f, 0.28f),
+                (-0.03f, 0.98f),
+                -0.94f,
+                0.94f
+            );
         else if (bay.Kind == BayKind.End)
-            Band(site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number * 3 + 1)), (-0.03f, 0.28f), (-0.03f, 0.98f), -0.94f, 0.94f);
+            Band(
+                site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number * 3 + 1)),
+                (-0.03f, 0.28f),
+                (-0.03f, 0.98f),
+                -0.94f,
+                0.94f
+            );
         else
             site.Of(Stuff.Crest).Panel(bay.Point(0, -0.03f, 0.6f), Vector3.UnitX, Vector3.UnitY);
     }
@@ -67,12 +90,17 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
         site.Of(Stuff.Club).Box(new(0, Height / 2, length / 2 - 0.3f), new(width, Height, length));
         site.In(0xEEF1F5).Panel(new(0, 0.92f, -0.32f), Vector3.UnitX * (width - 0.4f), Vector3.UnitY * 1.84f);
         site.In(Shadow).Panel(new(0, 0.87f, -0.34f), Vector3.UnitX * (width - 0.6f), Vector3.UnitY * 1.74f);
-        site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(0)).Panel(new(0, 2.17f, -0.33f), Vector3.UnitX * (width - 0.2f), Vector3.UnitY * 0.42f);
+        site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(0))
+            .Panel(new(0, 2.17f, -0.33f), Vector3.UnitX * (width - 0.2f), Vector3.UnitY * 0.42f);
     }
 
     private void BuildDeck(Tier tier)
     {
-        Band(site.Of(Stuff.Club, Color.White.Shaded(0.42f)), (tier.Depth, tier.Height - 0.03f), (tier.BackDepth, tier.BackHeight - 0.03f));
+        Band(
+            site.Of(Stuff.Club, Color.White.Shaded(0.42f)),
+            (tier.Depth, tier.Height - 0.03f),
+            (tier.BackDepth, tier.BackHeight - 0.03f)
+        );
         for (var row = 0; row < tier.Rows; row++)
         {
             var (front, back) = (tier.DepthOf(row), tier.DepthOf(row + 1));
@@ -86,8 +114,10 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
         if (tier.GatewayIn(bay) is { } gateway && gateway != Gateway.Tunnel)
         {
             var sill = bay.Point(0, tier.DepthOf(gateway.FirstRow + 1), tier.HeightOf(gateway.FirstRow + 1));
-            site.In(stadium.Concrete).Box(sill + new Vector3(0, 0.55f, 0.9f), new(gateway.HalfWidth * 2 + 0.2f, 1.3f, 1.8f));
-            site.In(Shadow).Panel(sill + new Vector3(0, 0.5f, -0.02f), Vector3.UnitX * gateway.HalfWidth * 1.7f, Vector3.UnitY);
+            site.In(stadium.Concrete)
+                .Box(sill + new Vector3(0, 0.55f, 0.9f), new(gateway.HalfWidth * 2 + 0.2f, 1.3f, 1.8f));
+            site.In(Shadow)
+                .Panel(sill + new Vector3(0, 0.5f, -0.02f), Vector3.UnitX * gateway.HalfWidth * 1.7f, Vector3.UnitY);
         }
     }
 
@@ -95,19 +125,38 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
     private void BuildBalcony(Tier below, Tier tier, int level)
     {
         var (ceiling, front) = (tier.Height - FasciaDrop, tier.Depth - 0.1f);
-        Band(site.In(Color.Hex(stadium.Concrete).Shaded(0.55f)), (below.BackDepth, below.BackHeight - 0.1f), (below.BackDepth, ceiling));
+        Band(
+            site.In(Color.Hex(stadium.Concrete).Shaded(0.55f)),
+            (below.BackDepth, below.BackHeight - 0.1f),
+            (below.BackDepth, ceiling)
+        );
         const int Panes = 4;
         for (var pane = 0; pane < Panes; pane++)
         {
             var (left, right) = (2f * pane / Panes - 0.97f, 2f * (pane + 1) / Panes - 1.03f);
             var (sill, lintel) = (below.BackHeight + 0.6f, ceiling - 0.1f);
-            Band(site.In(Color.Hex(0x2C4A66).Shaded(site.Random.Range(0.7f, 1.1f))), (below.BackDepth - 0.04f, sill), (below.BackDepth - 0.04f, lintel), left, right);
-            Band(site.Of(Stuff.LitGlass, Color.Hex(0xFFC470).Shaded(site.Random.Range(0.3f, 0.75f))), (below.BackDepth - 0.1f, sill), (below.BackDepth - 0.1f, lintel), left, right);
+            Band(
+                site.In(Color.Hex(0x2C4A66).Shaded(site.Random.Range(0.7f, 1.1f))),
+                (below.BackDepth - 0.04f, sill),
+                (below.BackDepth - 0.04f, lintel),
+                left,
+                right
+            );
+            Band(
+                site.Of(Stuff.LitGlass, Color.Hex(0xFFC470).Shaded(site.Random.Range(0.3f, 0.75f))),
+                (below.BackDepth - 0.1f, sill),
+                (below.BackDepth - 0.1f, lintel),
+                left,
+                right
+            );
         }
 
         Band(site.In(stadium.Concrete), (below.BackDepth, ceiling), (front, ceiling));
         Band(site.In(stadium.Concrete), (front, ceiling), (front, tier.Height + RailHeight));
-        var ribbon = bay.Number % 2 == level % 2 ? site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number / 2 + level * 3)) : site.Of(Stuff.Club);
+        var ribbon =
+            bay.Number % 2 == level % 2
+                ? site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number / 2 + level * 3))
+                : site.Of(Stuff.Club);
         Band(ribbon, (front - 0.05f, ceiling + 0.14f), (front - 0.05f, tier.Height + RailHeight - 0.14f));
     }
 
@@ -118,7 +167,10 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
             if (stadium.TiersOf(Bowl.Beside(bay, side)).Contains(tier))
                 continue;
 
-            var (front, back) = (bay.Point(side, tier.Depth, tier.Height + RailHeight), bay.Point(side, tier.BackDepth, tier.BackHeight + Parapet));
+            var (front, back) = (
+                bay.Point(side, tier.Depth, tier.Height + RailHeight),
+                bay.Point(side, tier.BackDepth, tier.BackHeight + Parapet)
+            );
             var wall = site.In(stadium.Concrete);
             if (side > 0)
                 wall.Quad(front.Flat(), front, back, back.Flat());

@@ -48,14 +48,31 @@ internal static class Bowl
         var bays = new List<Bay>();
         for (var quarter = 0; quarter < 4; quarter++)
         {
-            var (kind, count, reach) = quarter % 2 == 0 ? (BayKind.End, BaysToAnEnd, HalfLength) : (BayKind.Side, BaysToASide, HalfWidth);
+            var (kind, count, reach) =
+                quarter % 2 == 0 ? (BayKind.End, BaysToAnEnd, HalfLength) : (BayKind.Side, BaysToASide, HalfWidth);
             var turn = Matrix4x4.CreateRotationY(MathF.PI / 2 * quarter) * Matrix4x4.CreateTranslation(Middle);
             for (var place = -count / 2; place <= count / 2; place++)
-                bays.Add(new Bay(bays.Count, kind, quarter, place, Matrix4x4.CreateTranslation(place * BayWidth, 0, reach) * turn));
+                bays.Add(
+                    new Bay(
+                        bays.Count,
+                        kind,
+                        quarter,
+                        place,
+                        Matrix4x4.CreateTranslation(place * BayWidth, 0, reach) * turn
+                    )
+                );
 
             var pivot = Matrix4x4.CreateTranslation(count * BayWidth / 2, 0, reach - CornerRadius) * turn;
             for (var wedge = 0; wedge < BaysToACorner; wedge++)
-                bays.Add(new Bay(bays.Count, BayKind.Corner, quarter, wedge - BaysToACorner / 2, Matrix4x4.CreateRotationY(MathF.PI / 2 * (wedge + 0.5f) / BaysToACorner) * pivot));
+                bays.Add(
+                    new Bay(
+                        bays.Count,
+                        BayKind.Corner,
+                        quarter,
+                        wedge - BaysToACorner / 2,
+                        Matrix4x4.CreateRotationY(MathF.PI / 2 * (wedge + 0.5f) / BaysToACorner) * pivot
+                    )
+                );
         }
         return bays;
     }

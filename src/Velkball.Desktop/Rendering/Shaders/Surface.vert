@@ -37,7 +37,7 @@ out vec3 worldPosition;
 #endif
 
 #ifdef CARDS
-uniform vec3 cards; // columns, rows, hop
+uniform vec4 cards; // columns, rows, hop, width
 
 void showFigure(mat3x4 placement, inout vec3 world) {
     vec3 seat = vec3(placement[0].w, placement[1].w, placement[2].w) * 17.0 + vertexColor.rbr * vec3(931.0, 577.0, 313.0);
@@ -46,6 +46,7 @@ void showFigure(mat3x4 placement, inout vec3 world) {
     float excited = step(0.72, sin(time * (0.35 + temper * 0.5) + temper * 400.0));
     float beat = sin(time * (5.0 + temper * 3.0) + temper * 90.0);
     world.y += uv.y * (temper - 0.5) * cards.z + mix(0.08 * beat, abs(beat), excited) * cards.z;
+    world.xz += normalize(vec2(world.z - eye.z, eye.x - world.x)) * (uv.x - 0.5) * cards.w;
     coordinates.xy = (vec2(mod(figure, cards.x), floor(figure / cards.x) * 2.0 + excited) + uv) / cards.xy;
     tint = vec4(color.rgb * vertexColor.g * (0.85 + 0.2 * temper), 1.0);
 }
