@@ -12,6 +12,12 @@ internal static class InputServices
         new Entity("Action Listener").Add<ActionListenerManager>();
 
         var touch = new Entity("Touch Controls");
-        touch.Add(new MobileControllerManager { sensitivity = TapRadius, touchStickControl = touch.Add<TouchStick>() });
+        touch.Add(
+            new MobileControllerManager
+            {
+                sensitivity = TapRadius,
+                touchStickControl = StickLook.Dress(touch.Add<TouchStick>()),
+            }
+        );
     }
 }
