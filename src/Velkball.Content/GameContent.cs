@@ -12,5 +12,6 @@ public static class GameContent
 
         mounted = true;
         SoundBank.Mount();
+        MatchScene.Mount();
     }
 }
