@@ -20,7 +20,12 @@ internal static class Brushes
     {
         public void Fill(SKPath shape, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
         {
-            using var brush = new SKPaint { Color = color, IsAntialias = true, BlendMode = blend };
+            using var brush = new SKPaint
+            {
+                Color = color,
+                IsAntialias = true,
+                BlendMode = blend,
+            };
             canvas.DrawPath(shape, brush);
         }
 

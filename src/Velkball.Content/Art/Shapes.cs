@@ -31,12 +31,14 @@ internal static class Shapes
 
     public static SKPath Star(float x, float y, float radius, int points = 5, float waist = 0.42f) =>
         Polygon(
-            Enumerable.Range(0, points * 2).Select(corner =>
-            {
-                var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
-                float reach = corner % 2 == 0 ? radius : radius * waist;
-                return new SKPoint(x + sin * reach, y - cos * reach);
-            })
+            Enumerable
+                .Range(0, points * 2)
+                .Select(corner =>
+                {
+                    var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
+                    float reach = corner % 2 == 0 ? radius : radius * waist;
+                    return new SKPoint(x + sin * reach, y - cos * reach);
+                })
         );
 
     /// <summary>A line of text on the baseline y = 0, starting at x = 0.</summary>
@@ -74,7 +76,11 @@ internal static class Shapes
         public SKPath Mirrored() => path.With(path.Scaled(-1, 1));
 
         /// <summary>Repeated evenly around the origin.</summary>
-        public SKPath Around(int times) => Enumerable.Range(0, times).Select(turn => path.Turned(turn * 360f / times)).Aggregate((all, next) => all.With(next));
+        public SKPath Around(int times) =>
+            Enumerable
+                .Range(0, times)
+                .Select(turn => path.Turned(turn * 360f / times))
+                .Aggregate((all, next) => all.With(next));
 
         public SKPath Thickened(float width)
         {
@@ -87,7 +93,9 @@ internal static class Shapes
         public SKPath Filling(SKRect box)
         {
             var bounds = path.TightBounds;
-            return path.Moved(-bounds.Left, -bounds.Top).Scaled(box.Width / bounds.Width, box.Height / bounds.Height).Moved(box.Left, box.Top);
+            return path.Moved(-bounds.Left, -bounds.Top)
+                .Scaled(box.Width / bounds.Width, box.Height / bounds.Height)
+                .Moved(box.Left, box.Top);
         }
 
         /// <summary>Centred on the origin at this height, and squeezed if it would be wider than it may be.</summary>
@@ -105,8 +113,13 @@ internal static class Shapes
             using var contour = new SKPathMeasure(path, forceClosed: true, resScale: 10);
             do
             {
-                var points = Enumerable.Range(0, (int)(contour.Length / Step) + 1).Select(i => contour.GetPosition(i * Step));
-                bent.AddPoly([.. points.Select(point => point with { Y = point.Y + sag * point.X * point.X })], close: true);
+                var points = Enumerable
+                    .Range(0, (int)(contour.Length / Step) + 1)
+                    .Select(i => contour.GetPosition(i * Step));
+                bent.AddPoly(
+                    [.. points.Select(point => point with { Y = point.Y + sag * point.X * point.X })],
+                    close: true
+                );
             } while (contour.NextContour());
             return bent.Detach();
         }

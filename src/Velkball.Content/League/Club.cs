@@ -3,7 +3,16 @@ namespace Velkball.Content;
 /// <summary>One of the league's clubs.</summary>
 /// <param name="Primary">The club's colour, as 0xRRGGBB: team cards, end zones and home jerseys.</param>
 /// <param name="Overall">The team rating that its roster is generated towards.</param>
-public sealed record Club(string City, string Nickname, string Abbreviation, int Primary, int Secondary, int Overall, Crest Crest, Kit Kit)
+public sealed record Club(
+    string City,
+    string Nickname,
+    string Abbreviation,
+    int Primary,
+    int Secondary,
+    int Overall,
+    Crest Crest,
+    Outfit Outfit
+)
 {
     private static readonly Color Night = Color.Hex(0x0A0C14);
 
@@ -13,13 +22,20 @@ public sealed record Club(string City, string Nickname, string Abbreviation, int
     public Color this[Ink ink] =>
         ink switch
         {
-            Ink.Club => Color.Hex(Primary),
+            Ink.Primary => Color.Hex(Primary),
             Ink.Accent => Color.Hex(Secondary),
             Ink.Shade => Color.Lerp(this[Ink.Accent], this[Ink.Dark], 0.3f),
-            Ink.Dark => Color.Lerp(this[Ink.Club], Night, 0.82f),
+            Ink.Dark => Color.Lerp(this[Ink.Primary], Night, 0.82f),
             _ => Color.Hex(0xF8F8F6),
         };
 }
 
 /// <summary>The five colours in which all of a club's art is drawn.</summary>
-public enum Ink { Club, Accent, Shade, Dark, Light, }
+public enum Ink
+{
+    Primary,
+    Accent,
+    Shade,
+    Dark,
+    Light,
+}

@@ -6,8 +6,10 @@ internal sealed class ClubFolder
     public ClubFolder(Club club)
     {
         Texts[TeamFiles.Name] = () => $"{club.City}\n{club.Nickname}\n{club.Abbreviation}\n";
-        Texts[TeamFiles.Colors] = () => ColorLines("Background", club[Ink.Club]) + ColorLines("Alternate", club[Ink.Accent]);
-        Texts[TeamFiles.Roster(TeamRosterType.ROSTER)] = Texts[TeamFiles.Roster(TeamRosterType.ROSTER_ORIG)] = () => new RosterGenerator(club).Write();
+        Texts[TeamFiles.Colors] = () =>
+            ColorLines("Background", club[Ink.Primary]) + ColorLines("Alternate", club[Ink.Accent]);
+        Texts[TeamFiles.Roster(TeamRosterType.ROSTER)] = Texts[TeamFiles.Roster(TeamRosterType.ROSTER_ORIG)] = () =>
+            new RosterGenerator(club).Write();
 
         foreach (var type in Enum.GetValues<TeamGraphicType>())
             Pictures[TeamFiles.Graphic(type)] = () => ClubPictures.Graphic(club, type);
@@ -29,5 +31,6 @@ internal sealed class ClubFolder
 
     private static string Piece(UniformPiece kind, string name) => $"{TeamFiles.Uniforms}{kind}/{name}";
 
-    private static string ColorLines(string caption, Color32 color) => $"{caption} colour: red, green, blue\n{color.R}\n{color.G}\n{color.B}\n";
+    private static string ColorLines(string caption, Color32 color) =>
+        $"{caption} colour: red, green, blue\n{color.R}\n{color.G}\n{color.B}\n";
 }

@@ -19,9 +19,19 @@ public static class LeagueContent
     {
         SampleMod.InstallOnFirstRun();
         BuildAssetManager();
-        new Entity("Player Portraits").Add(new PlayerPortraitManager { playerPortraits = [PortraitArt.Silhouette(Color.Hex(0x1C2A4A)), PortraitArt.Silhouette(Color.Hex(0x566482))] });
+        new Entity("Player Portraits").Add(
+            new PlayerPortraitManager
+            {
+                playerPortraits =
+                [
+                    PortraitArt.Silhouette(Color.Hex(0x1C2A4A)),
+                    PortraitArt.Silhouette(Color.Hex(0x566482)),
+                ],
+            }
+        );
         new Entity("Depth Chart").Add<DepthChart>();
         new Entity("Plays").Add<Plays>();
+        new Entity("Saved Games").Add<SavedGameManager>();
     }
 
     private static void BuildAssetManager()
@@ -31,12 +41,18 @@ public static class LeagueContent
         var modManager = modEntity.Add(new ModManager { teamManager = modTeams });
 
         var entity = new Entity("Asset Manager");
-        entity.Add(new AssetManager
-        {
-            modManager = modManager,
-            teamAssetManager = entity.Add(new TeamAssetManager { resources = entity.Add<TeamResourcesManager>(), mods = modTeams }),
-            uniformAssetManager = entity.Add(new UniformAssetManager { uniformWriter = entity.Add<UniformWriter>() }),
-        });
+        entity.Add(
+            new AssetManager
+            {
+                modManager = modManager,
+                teamAssetManager = entity.Add(
+                    new TeamAssetManager { resources = entity.Add<TeamResourcesManager>(), mods = modTeams }
+                ),
+                uniformAssetManager = entity.Add(
+                    new UniformAssetManager { uniformWriter = entity.Add<UniformWriter>() }
+                ),
+            }
+        );
     }
 
     private static void MountClub(int teamIndex, ClubFolder folder)
@@ -48,7 +64,10 @@ public static class LeagueContent
         foreach (var logo in new[] { TeamGraphicType.SMALL_LOGO, TeamGraphicType.LARGE_LOGO })
         {
             string name = TeamFiles.Graphic(logo);
-            ResourceStore.Mount(TeamResourcesManager.PathOf(teamIndex, name), () => new Sprite(folder.Pictures[name]()));
+            ResourceStore.Mount(
+                TeamResourcesManager.PathOf(teamIndex, name),
+                () => new Sprite(folder.Pictures[name]())
+            );
         }
     }
 }

@@ -13,7 +13,7 @@ public static class SampleMod
     // csharpier-ignore
     private static readonly Club Club = new("Portland", "Pines", "POR", 0x14532D, 0xF4B942, 77,
         new(Emblem.Arch, Motifs.Pine, FontType.Block, Lettering.Arched),
-        new(Trim.Double, Helmet: Ink.Club, Pants: Ink.Light, Finish.Plain));
+        new(Trim.Double, Helmet: Ink.Primary, Pants: Ink.Light, Finish.Plain));
 
     private static Dictionary<string, byte[]> Files => field ??= MakeFiles();
 
@@ -26,13 +26,16 @@ public static class SampleMod
 
         // Made aside, so that a run that is killed here leaves no half of a team.
         string aside = mods + ".new";
-        ModFiles.TryChange(mods, () =>
-        {
-            Directory.CreateDirectory($"{aside}/Drafts");
-            foreach (var (name, bytes) in Files)
-                SafeFile.WriteAllBytes($"{aside}/{TeamFiles.Root}{Folder}/{name}", bytes);
-            Directory.Move(aside, mods);
-        });
+        ModFiles.TryChange(
+            mods,
+            () =>
+            {
+                Directory.CreateDirectory($"{aside}/Drafts");
+                foreach (var (name, bytes) in Files)
+                    SafeFile.WriteAllBytes($"{aside}/{TeamFiles.Root}{Folder}/{name}", bytes);
+                Directory.Move(aside, mods);
+            }
+        );
     }
 
     private static Dictionary<string, byte[]> MakeFiles()
@@ -51,7 +54,9 @@ public static class SampleMod
     {
         using var image = picture.ToImage();
         using var pixels = image.PeekPixels();
-        using var data = asJpeg ? pixels.Encode(SKEncodedImageFormat.Jpeg, Quality) : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        using var data = asJpeg
+            ? pixels.Encode(SKEncodedImageFormat.Jpeg, Quality)
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         return data!.ToArray();
     }
 }

@@ -31,7 +31,11 @@ public sealed partial class DepthChart : Component
     private Dictionary<Lineup, short[]> firstSide = DefaultLineups();
     private Dictionary<Lineup, short[]> secondSide = DefaultLineups();
 
-    public static DepthChart self { get => field.Alive()!; private set; }
+    public static DepthChart self
+    {
+        get => field.Alive()!;
+        private set;
+    }
 
     public short[] GetLineup(Lineup lineup, bool userTeam) => (userTeam ? firstSide : secondSide)[lineup];
 
@@ -67,5 +71,6 @@ public sealed partial class DepthChart : Component
     private void Bind(bool userTeam, FormationData page, short[] players) =>
         Replace(userTeam, new(userTeam ? firstSide : secondSide) { [page.GetFormationPositions().Lineup] = players });
 
-    private static Dictionary<Lineup, short[]> DefaultLineups() => Defaults.ToDictionary(row => row.Key, row => row.Value.ToArray());
+    private static Dictionary<Lineup, short[]> DefaultLineups() =>
+        Defaults.ToDictionary(row => row.Key, row => row.Value.ToArray());
 }

@@ -15,9 +15,11 @@ public sealed class UniformFactory
         return set;
     }
 
-    public Texture? GetSavedJersey(string playerNameNumber, UniformAssetType type) => JerseysOf(type)?.GetValueOrDefault(playerNameNumber);
+    public Texture? GetSavedJersey(string playerNameNumber, UniformAssetType type) =>
+        JerseysOf(type)?.GetValueOrDefault(playerNameNumber);
 
-    public void SaveJersey(string playerNameNumber, Texture jerseyTexture, UniformAssetType type) => JerseysOf(type)?.TryAdd(playerNameNumber, jerseyTexture);
+    public void SaveJersey(string playerNameNumber, Texture jerseyTexture, UniformAssetType type) =>
+        JerseysOf(type)?.TryAdd(playerNameNumber, jerseyTexture);
 
     public void ClearUniformSets()
     {

@@ -18,7 +18,10 @@ public sealed partial class UniformManager : Component
     public const int visorMatIndex = 12;
 
     /// <summary>Each multiplies the skin's picture, so white leaves it as it is.</summary>
-    public static readonly IReadOnlyList<Color> skinTones = [.. new[] { 0xFFFFFF, 0xD6C5AD, 0xA99273, 0x473D2A, 0x372818, 0x261406 }.Select(rgb => Color.Hex(rgb))];
+    public static readonly IReadOnlyList<Color> skinTones =
+    [
+        .. new[] { 0xFFFFFF, 0xD6C5AD, 0xA99273, 0x473D2A, 0x372818, 0x261406 }.Select(rgb => Color.Hex(rgb)),
+    ];
 
     public Renderer playerRenderer = null!;
 
@@ -29,7 +32,13 @@ public sealed partial class UniformManager : Component
 
     /// <summary>Puts on the pieces that the set has locked in, all but the jersey.</summary>
     public void SetUniform(UniformSet u) =>
-        SetUniform(u, u.GetLockedInUniformPiece(UniformPiece.Helmets), u.GetLockedInUniformPiece(UniformPiece.Gloves), u.GetLockedInUniformPiece(UniformPiece.Pants), u.GetLockedInUniformPiece(UniformPiece.Shoes));
+        SetUniform(
+            u,
+            u.GetLockedInUniformPiece(UniformPiece.Helmets),
+            u.GetLockedInUniformPiece(UniformPiece.Gloves),
+            u.GetLockedInUniformPiece(UniformPiece.Pants),
+            u.GetLockedInUniformPiece(UniformPiece.Shoes)
+        );
 
     public void SetUniform(UniformSet u, int helmetIndex, int gloveIndex, int pantIndex, int shoeIndex)
     {
@@ -45,10 +54,14 @@ public sealed partial class UniformManager : Component
     public void SetHelmetType(bool isChrome, bool isMatte)
     {
         var shell = Materials[helmetMatIndex];
-        (shell.Chrome, shell.Gloss) = isChrome ? (0.4f, 1f) : isMatte ? (0f, 0.15f) : (0.1f, 0.8f);
+        (shell.Chrome, shell.Gloss) =
+            isChrome ? (0.4f, 1f)
+            : isMatte ? (0f, 0.15f)
+            : (0.1f, 0.8f);
     }
 
-    public void SetSkinTone(int i) => Tint(skinTones[Math.Clamp(i, 0, skinTones.Count - 1)], bodyMatIndex, body2MatIndex);
+    public void SetSkinTone(int i) =>
+        Tint(skinTones[Math.Clamp(i, 0, skinTones.Count - 1)], bodyMatIndex, body2MatIndex);
 
     /// <summary>Gives the model a roster player's skin and gear, in the colours of the set's locked-in uniform.</summary>
     public void SetLooks(TeamAttributes roster, int slot, UniformSet set)

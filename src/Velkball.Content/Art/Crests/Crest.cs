@@ -4,6 +4,20 @@ namespace Velkball.Content;
 public sealed record Crest(Emblem Emblem, Motif Motif, FontType Font, Lettering Lettering);
 
 /// <summary>The badge behind the motif.</summary>
-public enum Emblem { Shield, Roundel, Diamond, Hexagon, Pennant, Arch, Plate, }
+public enum Emblem
+{
+    Shield,
+    Roundel,
+    Diamond,
+    Hexagon,
+    Pennant,
+    Arch,
+    Plate,
+}
 
-public enum Lettering { Straight, Arched, Slanted, }
+public enum Lettering
+{
+    Straight,
+    Arched,
+    Slanted,
+}

@@ -15,10 +15,15 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
     private Motif Motif => club.Crest.Motif;
 
     public static Texture Paint(Club club, int size, Action<CrestArt> draw) =>
-        Texture.Paint(size, size, canvas => canvas.At(size / 2f, size / 2f, size / Extent, () => draw(new(canvas, club))));
+        Texture.Paint(
+            size,
+            size,
+            canvas => canvas.At(size / 2f, size / 2f, size / Extent, () => draw(new(canvas, club)))
+        );
 
     /// <summary>The motif alone, as on a helmet.</summary>
-    public void DrawMotif() => Bordered((color, margin) => Motif.DrawSilhouette(canvas, color, margin), () => Motif.Draw(canvas, club));
+    public void DrawMotif() =>
+        Bordered((color, margin) => Motif.DrawSilhouette(canvas, color, margin), () => Motif.Draw(canvas, club));
 
     /// <summary>The motif on its emblem, with no lettering, so that it still reads when it is tiny.</summary>
     public void DrawBadge() => DrawCrest(EmblemOutline(), motifY: 0, motifScale: 0.94f, []);
@@ -27,12 +32,19 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
     {
         const float NameY = 35;
         var name = Wordmark(club.Nickname, height: 18, widest: 116).Moved(0, NameY);
-        var city = Text(club.City.ToUpperInvariant(), Fonts.BodyBold).Fitted(height: 5.4f, widest: 56).Moved(0, NameY + 17);
-        DrawCrest(EmblemOutline().Scaled(0.96f, 0.96f).Moved(0, -3), motifY: -17, motifScale: 0.77f, [Plaque(name), Plaque(city)]);
+        var city = Text(club.City.ToUpperInvariant(), Fonts.BodyBold)
+            .Fitted(height: 5.4f, widest: 56)
+            .Moved(0, NameY + 17);
+        DrawCrest(
+            EmblemOutline().Scaled(0.96f, 0.96f).Moved(0, -3),
+            motifY: -17,
+            motifScale: 0.77f,
+            [Plaque(name), Plaque(city)]
+        );
 
-        canvas.Fill(name.Moved(0, 1.5f), club[Ink.Accent].Luminance > 0.25f ? club[Ink.Shade] : club[Ink.Club]);
+        canvas.Fill(name.Moved(0, 1.5f), club[Ink.Accent].Luminance > 0.25f ? club[Ink.Shade] : club[Ink.Primary]);
         canvas.Fill(name, club[Ink.Light]);
-        canvas.Fill(city, club[Ink.Accent].Luminance > 0.25f ? club[Ink.Accent] : club[Ink.Club]);
+        canvas.Fill(city, club[Ink.Accent].Luminance > 0.25f ? club[Ink.Accent] : club[Ink.Primary]);
     }
 
     /// <summary>A word in the club's lettering, centred on the origin.</summary>
@@ -66,7 +78,8 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
             }
         );
 
-        void MotifSilhouette(Color color, float margin) => canvas.At(0, motifY, motifScale, () => Motif.DrawSilhouette(canvas, color, margin / motifScale));
+        void MotifSilhouette(Color color, float margin) =>
+            canvas.At(0, motifY, motifScale, () => Motif.DrawSilhouette(canvas, color, margin / motifScale));
     }
 
     private void Bordered(Action<Color, float> silhouette, Action draw)
@@ -77,13 +90,16 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
     }
 
     private void DrawEmblem(SKPath emblem) =>
-        canvas.Inside(emblem, () =>
-        {
-            canvas.Fill(emblem, club[Ink.Club]);
-            canvas.Fill(0, -Extent, Extent, Extent, club[Ink.Dark].WithAlpha(0.2f));
-            canvas.Stroke(emblem, club[Ink.Dark], 9);
-            canvas.Stroke(emblem, club[Ink.Accent], 6);
-        });
+        canvas.Inside(
+            emblem,
+            () =>
+            {
+                canvas.Fill(emblem, club[Ink.Primary]);
+                canvas.Fill(0, -Extent, Extent, Extent, club[Ink.Dark].WithAlpha(0.2f));
+                canvas.Stroke(emblem, club[Ink.Dark], 9);
+                canvas.Stroke(emblem, club[Ink.Accent], 6);
+            }
+        );
 
     /// <summary>The plate behind a word, which follows its arch or its lean.</summary>
     private SKPath Plaque(SKPath word)
@@ -93,7 +109,9 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
         var plate = Outline("M0 0H1V1H0Z");
         return club.Crest.Lettering switch
         {
-            Lettering.Arched when isName => plate.Filling(SKRect.Create(box.Left, box.Top, box.Width, 19)).Bent(0.0017f),
+            Lettering.Arched when isName => plate
+                .Filling(SKRect.Create(box.Left, box.Top, box.Width, 19))
+                .Bent(0.0017f),
             Lettering.Slanted => plate.Filling(box).Moved(0, -box.MidY).Leaning(0.16f).Moved(0, box.MidY + 0.5f),
             _ => plate.Filling(box).Moved(0, 0.5f),
         };

@@ -1,8 +1,29 @@
 namespace Velkball.Content;
 
-internal enum Hair { Bald, Buzz, Fade, FlatTop, Curls, Braids, Dreadlocks, Parted, Spiked, Long, Mohawk, }
+internal enum Hair
+{
+    Bald,
+    Buzz,
+    Fade,
+    FlatTop,
+    Curls,
+    Braids,
+    Dreadlocks,
+    Parted,
+    Spiked,
+    Long,
+    Mohawk,
+}
 
-internal enum Beard { None, Stubble, Moustache, Goatee, ChinStrap, Full, }
+internal enum Beard
+{
+    None,
+    Stubble,
+    Moustache,
+    Goatee,
+    ChinStrap,
+    Full,
+}
 
 /// <summary>The features of one portrait, drawn by lot from its number and skin tone.</summary>
 internal sealed class Face
@@ -13,8 +34,30 @@ internal sealed class Face
     private static readonly Color WarmLight = Color.Hex(0xB87850);
     private static readonly int[] FairHair = [0x2A1D16, 0x4A3020, 0x6B4526, 0x9A4A22, 0xC79A4E, 0x1B1716];
     private static readonly int[] DarkHair = [0x15110F, 0x15110F, 0x211611];
-    private static readonly Hair[] StraightCuts = [Hair.Bald, Hair.Buzz, Hair.Fade, Hair.Parted, Hair.Parted, Hair.Spiked, Hair.Long, Hair.Curls, Hair.Mohawk];
-    private static readonly Hair[] CoiledCuts = [Hair.Bald, Hair.Buzz, Hair.Fade, Hair.Fade, Hair.FlatTop, Hair.Curls, Hair.Braids, Hair.Dreadlocks, Hair.Mohawk];
+    private static readonly Hair[] StraightCuts =
+    [
+        Hair.Bald,
+        Hair.Buzz,
+        Hair.Fade,
+        Hair.Parted,
+        Hair.Parted,
+        Hair.Spiked,
+        Hair.Long,
+        Hair.Curls,
+        Hair.Mohawk,
+    ];
+    private static readonly Hair[] CoiledCuts =
+    [
+        Hair.Bald,
+        Hair.Buzz,
+        Hair.Fade,
+        Hair.Fade,
+        Hair.FlatTop,
+        Hair.Curls,
+        Hair.Braids,
+        Hair.Dreadlocks,
+        Hair.Mohawk,
+    ];
 
     public Face(int skinTone, int number)
     {

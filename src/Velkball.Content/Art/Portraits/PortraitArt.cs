@@ -14,7 +14,9 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
     private static readonly Color Pale = Color.Hex(0xF4F1EA);
     private static readonly Color Pupil = Color.Hex(0x17110E);
 
-    private readonly SKPath head = Symmetric($"M0-37C18-37 {face.Cheek} -27 {face.Cheek} -8V4L{face.Jaw} 22Q{face.Jaw - 6} {face.Chin - 2} 7 {face.Chin}H0Z");
+    private readonly SKPath head = Symmetric(
+        $"M0-37C18-37 {face.Cheek} -27 {face.Cheek} -8V4L{face.Jaw} 22Q{face.Jaw - 6} {face.Chin - 2} 7 {face.Chin}H0Z"
+    );
 
     private Color Shadow => face.Skin * new Color(0.78f, 0.7f, 0.68f);
 
@@ -31,15 +33,24 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 
     /// <summary>A faceless figure, for a player whose portrait does not exist.</summary>
     public static Sprite Silhouette(Color color) =>
-        Paint(new Face(0, 0), art =>
-        {
-            art.DrawShoulders();
-            art.DrawHead();
-            art.Flood(color);
-        });
+        Paint(
+            new Face(0, 0),
+            art =>
+            {
+                art.DrawShoulders();
+                art.DrawHead();
+                art.Flood(color);
+            }
+        );
 
     private static Sprite Paint(Face face, Action<PortraitArt>? draw = null) =>
-        new(Texture.Paint(Size, Size, canvas => canvas.At(Size / 2f, EyeLevel, 1, () => (draw ?? (art => art.Draw()))(new(canvas, face)))));
+        new(
+            Texture.Paint(
+                Size,
+                Size,
+                canvas => canvas.At(Size / 2f, EyeLevel, 1, () => (draw ?? (art => art.Draw()))(new(canvas, face)))
+            )
+        );
 
     private void Flood(Color color) => canvas.DrawColor(color, SKBlendMode.SrcIn);
 
@@ -81,7 +92,9 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
         canvas.Inside(eyes, () => canvas.Fill(Disc(x, -0.3f, 2.5f).Mirrored(), Pupil));
         canvas.Fill(Line(1.2f, "M-5.5 0.3Q0-4.4 5.8 0").Moved(x, 0).Mirrored(), Pupil);
 
-        var brow = Outline($"M-7 {face.BrowSlope}L3-1L8 2L3 {face.BrowWeight - 1}L-7 {face.BrowSlope + face.BrowWeight}Z");
+        var brow = Outline(
+            $"M-7 {face.BrowSlope}L3-1L8 2L3 {face.BrowWeight - 1}L-7 {face.BrowSlope + face.BrowWeight}Z"
+        );
         canvas.Fill(brow.Moved(x, -9).Mirrored(), face.HairColor.Shaded(0.75f));
         if (face.HasEyeBlack)
             canvas.Fill(Line(3.4f, "M-3 7L5 6.5").Moved(x, 0).Mirrored(), Pupil);
@@ -97,7 +110,10 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
     {
         const float BroadSmile = 3.4f;
         var (width, smile) = (face.Mouth, face.Smile);
-        canvas.Fill(Oval(0, MouthY + 1.6f + smile * 0.3f, width * 0.8f, 3.2f), face.Skin * new Color(0.9f, 0.68f, 0.68f));
+        canvas.Fill(
+            Oval(0, MouthY + 1.6f + smile * 0.3f, width * 0.8f, 3.2f),
+            face.Skin * new Color(0.9f, 0.68f, 0.68f)
+        );
         if (smile > BroadSmile)
         {
             var grin = Outline($"M{-width} -1Q0 1 {width} -1Q0 9 {-width} -1Z").Moved(0, MouthY);

@@ -16,11 +16,17 @@ internal static class GlyphMasks
     {
         foreach (var font in Enum.GetValues<FontType>())
         {
-            foreach (var place in Enum.GetValues<GlyphPlace>().Where(place => place != GlyphPlace.Name || GlyphSet.HasLetters(font)))
+            foreach (
+                var place in Enum.GetValues<GlyphPlace>()
+                    .Where(place => place != GlyphPlace.Name || GlyphSet.HasLetters(font))
+            )
             {
                 var set = GlyphSet.Of(font, place);
                 foreach (var (index, width) in set.Widths.Index())
-                    ResourceStore.Mount($"{GlyphSet.Root}{set.Folder}/{index:00}", () => place == GlyphPlace.Name ? Letter(font, index, width) : Digit(font, place, index, width));
+                    ResourceStore.Mount(
+                        $"{GlyphSet.Root}{set.Folder}/{index:00}",
+                        () => place == GlyphPlace.Name ? Letter(font, index, width) : Digit(font, place, index, width)
+                    );
             }
         }
     }
@@ -39,12 +45,17 @@ internal static class GlyphMasks
         // The front and the sleeves lie upside down in the jersey's picture.
         bool upsideDown = place is GlyphPlace.Front or GlyphPlace.LeftSleeve or GlyphPlace.RightSleeve;
         var shape = JerseyFonts.Text($"{digit}", font).Turned(upsideDown ? 180 : 0).Filling(box);
-        return Mask(Side, shape, outline, canvas =>
-        {
-            canvas.ClipPath(shape);
-            DrawPattern(canvas, font);
-            DrawHard(canvas, shape, Color.Blue, strokeWidth: 2);
-        });
+        return Mask(
+            Side,
+            shape,
+            outline,
+            canvas =>
+            {
+                canvas.ClipPath(shape);
+                DrawPattern(canvas, font);
+                DrawHard(canvas, shape, Color.Blue, strokeWidth: 2);
+            }
+        );
     }
 
     private static Texture Letter(FontType font, int index, int width)
@@ -53,18 +64,27 @@ internal static class GlyphMasks
         float scale = CapitalHeight / JerseyFonts.Text("H", font).TightBounds.Height;
         float margin = width > 4 ? 1 : width / 4f;
         const float Baseline = LetterRows - 2;
-        var box = new SKRect(margin, Baseline + glyph.TightBounds.Top * scale, width - margin, Baseline + glyph.TightBounds.Bottom * scale);
+        var box = new SKRect(
+            margin,
+            Baseline + glyph.TightBounds.Top * scale,
+            width - margin,
+            Baseline + glyph.TightBounds.Bottom * scale
+        );
         return Mask(LetterRows, glyph.Filling(box), outline: margin, _ => { });
     }
 
     private static Texture Mask(int rows, SKPath shape, float outline, Action<SKCanvas> decorate) =>
-        Texture.Paint(Side, rows, canvas =>
-        {
-            canvas.Clear(SKColors.Black);
-            DrawHard(canvas, shape, Color.Green, outline * 2);
-            DrawHard(canvas, shape, Color.Red);
-            decorate(canvas);
-        });
+        Texture.Paint(
+            Side,
+            rows,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Black);
+                DrawHard(canvas, shape, Color.Green, outline * 2);
+                DrawHard(canvas, shape, Color.Red);
+                decorate(canvas);
+            }
+        );
 
     /// <summary>The patterned fonts show the inner outline's colour through their fill.</summary>
     private static void DrawPattern(SKCanvas canvas, FontType font)

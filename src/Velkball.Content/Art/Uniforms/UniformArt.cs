@@ -15,69 +15,85 @@ internal sealed class UniformArt(UniformDesign design)
 
     private Club Club => design.Club;
 
-    private Trim Trim => Club.Kit.Trim;
+    private Trim Trim => Club.Outfit.Trim;
 
     public static Texture PaintRowsUp(int size, Color ground, Action<SKCanvas> paint) =>
-        Texture.Paint(size, size, canvas =>
-        {
-            canvas.Clear(ground);
-            canvas.Scale(1, -1, 0, size / 2f);
-            paint(canvas);
-        });
+        Texture.Paint(
+            size,
+            size,
+            canvas =>
+            {
+                canvas.Clear(ground);
+                canvas.Scale(1, -1, 0, size / 2f);
+                paint(canvas);
+            }
+        );
 
     public Texture Jersey() =>
-        PaintRowsUp(Size, Club[design.Jersey], canvas =>
-        {
-            const int CollarRows = 4;
-            const int SleeveStripeRow = 166;
-            var (main, second) = UniformDesign.StripesOn(design.Jersey);
-            if (Trim == Trim.Yoke)
+        PaintRowsUp(
+            Size,
+            Club[design.Jersey],
+            canvas =>
             {
-                Fill(canvas, Shoulders, main);
-                Fill(canvas, Sleeves, main);
+                const int CollarRows = 4;
+                const int SleeveStripeRow = 166;
+                var (main, second) = UniformDesign.StripesOn(design.Jersey);
+                if (Trim == Trim.Yoke)
+                {
+                    Fill(canvas, Shoulders, main);
+                    Fill(canvas, Sleeves, main);
+                }
+                if (Trim == Trim.Panels)
+                {
+                    DrawSidePanels(canvas, Back, main, second);
+                    DrawSidePanels(canvas, Front, main, second);
+                }
+                foreach (var (from, to, ink) in Stripes(Trim == Trim.Yoke ? main : design.Jersey, width: 36))
+                    Fill(canvas, Sleeves with { Top = SleeveStripeRow + from, Bottom = SleeveStripeRow + to }, ink);
+                canvas.Fill(0, 0, Size, CollarRows, Club[main]);
             }
-            if (Trim == Trim.Panels)
-            {
-                DrawSidePanels(canvas, Back, main, second);
-                DrawSidePanels(canvas, Front, main, second);
-            }
-            foreach (var (from, to, ink) in Stripes(Trim == Trim.Yoke ? main : design.Jersey, width: 36))
-                Fill(canvas, Sleeves with { Top = SleeveStripeRow + from, Bottom = SleeveStripeRow + to }, ink);
-            canvas.Fill(0, 0, Size, CollarRows, Club[main]);
-        });
+        );
 
     public Texture Pants() =>
-        PaintRowsUp(Size, Club[design.Pants], canvas =>
-        {
-            const int KneeRow = 64;
-            const int BeltRow = 240;
-            const int OuterSeam = 128;
-            const int SockStripeRow = 40;
-            foreach (var (from, to, ink) in Stripes(design.Pants, width: 26))
-                canvas.Fill(OuterSeam + from, KneeRow, OuterSeam + to, BeltRow, Club[ink]);
-            canvas.Fill(0, BeltRow, Size, Size, Club[design.Pants == Ink.Club ? Ink.Dark : Ink.Club]);
+        PaintRowsUp(
+            Size,
+            Club[design.Pants],
+            canvas =>
+            {
+                const int KneeRow = 64;
+                const int BeltRow = 240;
+                const int OuterSeam = 128;
+                const int SockStripeRow = 40;
+                foreach (var (from, to, ink) in Stripes(design.Pants, width: 26))
+                    canvas.Fill(OuterSeam + from, KneeRow, OuterSeam + to, BeltRow, Club[ink]);
+                canvas.Fill(0, BeltRow, Size, Size, Club[design.Pants == Ink.Primary ? Ink.Dark : Ink.Primary]);
 
-            canvas.Fill(0, 0, Size, KneeRow, Club[design.Socks]);
-            foreach (var (from, to, ink) in Stripes(design.Socks, width: 16))
-                canvas.Fill(0, SockStripeRow + from, Size, SockStripeRow + to, Club[ink]);
-        });
+                canvas.Fill(0, 0, Size, KneeRow, Club[design.Socks]);
+                foreach (var (from, to, ink) in Stripes(design.Socks, width: 16))
+                    canvas.Fill(0, SockStripeRow + from, Size, SockStripeRow + to, Club[ink]);
+            }
+        );
 
     public Texture Helmet() =>
-        PaintRowsUp(Size, Club[Club.Kit.Helmet], canvas =>
-        {
-            const int MaskRows = 32;
-            const int CrownRow = 96;
-            const float LogoScale = 0.64f;
-            var shell = Club.Kit.Helmet;
-            foreach (var (from, to, ink) in Stripes(shell, width: 36))
-                canvas.Fill(0, CrownRow + from, Size, CrownRow + to, Club[ink]);
-            canvas.Fill(0, 0, Size, MaskRows, Club[UniformDesign.StripesOn(shell).Main]);
+        PaintRowsUp(
+            Size,
+            Club[Club.Outfit.Helmet],
+            canvas =>
+            {
+                const int MaskRows = 32;
+                const int CrownRow = 96;
+                const float LogoScale = 0.64f;
+                var shell = Club.Outfit.Helmet;
+                foreach (var (from, to, ink) in Stripes(shell, width: 36))
+                    canvas.Fill(0, CrownRow + from, Size, CrownRow + to, Club[ink]);
+                canvas.Fill(0, 0, Size, MaskRows, Club[UniformDesign.StripesOn(shell).Main]);
 
-            canvas.ResetMatrix();
-            var crest = new CrestArt(canvas, Club);
-            canvas.At(64, 64, LogoScale, crest.DrawMotif);
-            canvas.At(192, 64, -LogoScale, crest.DrawMotif);
-        });
+                canvas.ResetMatrix();
+                var crest = new CrestArt(canvas, Club);
+                canvas.At(64, 64, LogoScale, crest.DrawMotif);
+                canvas.At(192, 64, -LogoScale, crest.DrawMotif);
+            }
+        );
 
     /// <summary>The club's stripe on a cloth, as bands measured from its middle. Sleeves, pants and helmet all repeat it.</summary>
     private IEnumerable<(float From, float To, Ink Ink)> Stripes(Ink cloth, float width)
@@ -103,5 +119,6 @@ internal sealed class UniformArt(UniformDesign design)
         }
     }
 
-    private void Fill(SKCanvas canvas, SKRect area, Ink ink) => canvas.Fill(area.Left, area.Top, area.Right, area.Bottom, Club[ink]);
+    private void Fill(SKCanvas canvas, SKRect area, Ink ink) =>
+        canvas.Fill(area.Left, area.Top, area.Right, area.Bottom, Club[ink]);
 }

@@ -9,24 +9,30 @@ internal sealed class UniformDesign(Club club, bool isHome)
 
     public string Name => isHome ? UniformSet.Home : UniformSet.Away;
 
-    public Ink Jersey => isHome ? Ink.Club : Ink.Light;
+    public Ink Jersey => isHome ? Ink.Primary : Ink.Light;
 
-    public Ink Pants => isHome ? club.Kit.Pants : club.Kit.Pants == Ink.Club ? Ink.Light : club.Kit.Helmet == Ink.Accent ? club.Kit.Pants : Ink.Club;
+    public Ink Pants =>
+        isHome ? club.Outfit.Pants
+        : club.Outfit.Pants == Ink.Primary ? Ink.Light
+        : club.Outfit.Helmet == Ink.Accent ? club.Outfit.Pants
+        : Ink.Primary;
 
-    public Ink Socks => Pants == Ink.Club ? Ink.Light : Ink.Club;
+    public Ink Socks => Pants == Ink.Primary ? Ink.Light : Ink.Primary;
 
     public UniformConfig Config
     {
         get
         {
             string font = $"{(int)club.Crest.Font}";
-            bool paleHome = isHome && club[Ink.Club].Luminance > 0.6f;
-            var (number, outline) = paleHome ? (Ink.Accent, Ink.Light) : StripesOn(Jersey) switch
-            {
-                (Ink.Accent, _) when club[Ink.Accent].Luminance > 0.75f => (Ink.Accent, Ink.Dark),
-                (Ink.Accent, _) => (Ink.Light, Ink.Accent),
-                var away => club[Ink.Club].Luminance > 0.6f ? (Ink.Accent, Ink.Club) : away,
-            };
+            bool paleHome = isHome && club[Ink.Primary].Luminance > 0.6f;
+            var (number, outline) = paleHome
+                ? (Ink.Accent, Ink.Light)
+                : StripesOn(Jersey) switch
+                {
+                    (Ink.Accent, _) when club[Ink.Accent].Luminance > 0.75f => (Ink.Accent, Ink.Dark),
+                    (Ink.Accent, _) => (Ink.Light, Ink.Accent),
+                    var away => club[Ink.Primary].Luminance > 0.6f ? (Ink.Accent, Ink.Primary) : away,
+                };
             bool patterned = club.Crest.Font >= FontType.Pattern1;
             return new()
             {
@@ -45,7 +51,7 @@ internal sealed class UniformDesign(Club club, bool isHome)
                 ArmSleeveColor = Rgb(isHome ? Ink.Dark : Ink.Light),
                 ArmBandColor = Rgb(Ink.Accent),
                 WristWrapsColor = Rgb(Ink.Light),
-                HelmetType = $"{(int)club.Kit.Finish}",
+                HelmetType = $"{(int)club.Outfit.Finish}",
             };
         }
     }
@@ -56,9 +62,9 @@ internal sealed class UniformDesign(Club club, bool isHome)
     public static (Ink Main, Ink Second) StripesOn(Ink cloth) =>
         cloth switch
         {
-            Ink.Club => (Ink.Accent, Ink.Light),
-            Ink.Accent => (Ink.Club, Ink.Light),
-            _ => (Ink.Club, Ink.Accent),
+            Ink.Primary => (Ink.Accent, Ink.Light),
+            Ink.Accent => (Ink.Primary, Ink.Light),
+            _ => (Ink.Primary, Ink.Accent),
         };
 
     private string Rgb(Ink ink) => AssetManager.ConvertColorToRGB(club[ink]);

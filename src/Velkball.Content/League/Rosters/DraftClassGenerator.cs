@@ -19,7 +19,11 @@ internal static class DraftClassGenerator
         var generator = new PlayerGenerator(lot);
         List<Position> positions = [.. Mix.SelectMany(share => Enumerable.Repeat(share.Position, share.Count))];
         lot.Shuffle(positions);
-        return RosterWriter.Write($"Draft Class {number}", PlayerTeamHandler.ConvertTo2DArray([.. positions.Select(Scout)]), ratings: null);
+        return RosterWriter.Write(
+            $"Draft Class {number}",
+            PlayerTeamHandler.ConvertTo2DArray([.. positions.Select(Scout)]),
+            ratings: null
+        );
 
         PlayerCharacteristics Scout(Position position, int row)
         {

@@ -14,7 +14,12 @@ internal sealed class PlayerGenerator(RandomStream lot)
     /// <param name="isStarter">Starters stay inside their position's ranges. The others may fall short of them.</param>
     public PlayerCharacteristics Create(Position position, int overall, int age, bool isStarter)
     {
-        var player = new PlayerCharacteristics { [FIRST] = lot.Pick(PlayerNames.FirstNames), [LAST] = DrawSurname(), [POS] = position.ToString() };
+        var player = new PlayerCharacteristics
+        {
+            [FIRST] = lot.Pick(PlayerNames.FirstNames),
+            [LAST] = DrawSurname(),
+            [POS] = position.ToString(),
+        };
         foreach (var (skill, rating) in DrawSkills(position, overall, isStarter).Index())
             Set(player, ((Skill)skill).Column(), rating);
         DrawLooks(player, PositionProfile.All[position]);
@@ -26,7 +31,8 @@ internal sealed class PlayerGenerator(RandomStream lot)
         return player;
     }
 
-    public static void Set(PlayerCharacteristics player, RosterFileHeader column, int value) => player[column] = $"{value}";
+    public static void Set(PlayerCharacteristics player, RosterFileHeader column, int value) =>
+        player[column] = $"{value}";
 
     private string DrawSurname()
     {
@@ -43,7 +49,10 @@ internal sealed class PlayerGenerator(RandomStream lot)
     {
         const int Refinements = 10;
         var formula = OverallFormula.For(position)!;
-        var ranges = Array.ConvertAll(Skills.All, skill => PositionProfile.All[position].RangeOf(skill) ?? Unrelated(skill));
+        var ranges = Array.ConvertAll(
+            Skills.All,
+            skill => PositionProfile.All[position].RangeOf(skill) ?? Unrelated(skill)
+        );
         float[] bents = Array.ConvertAll(Skills.All, _ => lot.Normal(0, SkillSpread));
 
         var (low, high) = (-1f, 1.5f);
@@ -56,7 +65,15 @@ internal sealed class PlayerGenerator(RandomStream lot)
         return At(high);
 
         int[] At(float talent) =>
-            [.. ranges.Zip(bents, (range, bent) => Maths.RoundToInt(float.Lerp(range.Poor, range.Star, Math.Clamp(talent + bent, isStarter ? 0 : -0.4f, 1))))];
+            [
+                .. ranges.Zip(
+                    bents,
+                    (range, bent) =>
+                        Maths.RoundToInt(
+                            float.Lerp(range.Poor, range.Star, Math.Clamp(talent + bent, isStarter ? 0 : -0.4f, 1))
+                        )
+                ),
+            ];
     }
 
     /// <summary>A skill that his position does not train owes nothing to his talent. Anybody may have to tackle.</summary>
@@ -70,7 +87,11 @@ internal sealed class PlayerGenerator(RandomStream lot)
     {
         float size = lot.Value;
         Set(player, HEIGHT, Maths.RoundToInt(float.Lerp(profile.Height.Min, profile.Height.Max, size)));
-        Set(player, WEIGHT, Maths.RoundToInt(float.Lerp(profile.Weight.Min, profile.Weight.Max, (size + lot.Value) / 2)));
+        Set(
+            player,
+            WEIGHT,
+            Maths.RoundToInt(float.Lerp(profile.Weight.Min, profile.Weight.Max, (size + lot.Value) / 2))
+        );
         Set(player, SKIN, lot.Range(0, UniformManager.skinTones.Count) + 1);
         Set(player, PORTRAIT, lot.Range(0, PlayerPortraitManager.PortraitsPerSkinTone));
 

@@ -3,7 +3,11 @@ using static Velkball.Gameplay.Skill;
 namespace Velkball.Content;
 
 /// <summary>What players of one position are like: their build, and each skill from a poor starter's to a star's.</summary>
-internal sealed record PositionProfile((int Min, int Max) Height, (int Min, int Max) Weight, params (Skill Skill, int Poor, int Star)[] Skills)
+internal sealed record PositionProfile(
+    (int Min, int Max) Height,
+    (int Min, int Max) Weight,
+    params (Skill Skill, int Poor, int Star)[] Skills
+)
 {
     // Running speed only answers to ratings from 67 to 93, and the two lines weigh alike because the difference drives
     // the push.
@@ -34,5 +38,13 @@ internal sealed record PositionProfile((int Min, int Max) Height, (int Min, int 
         Skills.Where(row => row.Skill == skill).Select(row => ((int, int)?)(row.Poor, row.Star)).FirstOrDefault()
         ?? (skill is Fitness or Endurance ? (62, 92) : null);
 
-    private static PositionProfile Kicker() => new((70, 75), (180, 218), (KickingPower, 75, 95), (KickingAccuracy, 75, 95), (Awareness, 35, 90), (Speed, 55, 70));
+    private static PositionProfile Kicker() =>
+        new(
+            (70, 75),
+            (180, 218),
+            (KickingPower, 75, 95),
+            (KickingAccuracy, 75, 95),
+            (Awareness, 35, 90),
+            (Speed, 55, 70)
+        );
 }

@@ -16,7 +16,10 @@ internal sealed class RosterGenerator(Club club)
     public string Write()
     {
         var generator = new PlayerGenerator(lot);
-        List<PlayerCharacteristics> players = [.. DrawOveralls().Select((overall, slot) => Sign(generator, slot, overall))];
+        List<PlayerCharacteristics> players =
+        [
+            .. DrawOveralls().Select((overall, slot) => Sign(generator, slot, overall)),
+        ];
         HandOutNumbers(players);
 
         var returner = players[RosterSlots.PuntReturner];
@@ -38,13 +41,27 @@ internal sealed class RosterGenerator(Club club)
     private int[] DrawOveralls()
     {
         float lean = lot.Range(-3.5f, 3.5f);
-        float[] edges = [.. RosterSlots.Positions.Take(RosterSlots.Starters).Select(position => lot.Normal(position < K ? lean : -lean, 5.5f))];
+        float[] edges =
+        [
+            .. RosterSlots
+                .Positions.Take(RosterSlots.Starters)
+                .Select(position => lot.Normal(position < K ? lean : -lean, 5.5f)),
+        ];
         float meanEdge = edges.Where((_, slot) => !RolePlayers.Contains(slot)).Average();
 
         int[] overalls =
         [
-            .. edges.Select((edge, slot) => Math.Clamp(Maths.RoundToInt(club.Overall + edge - meanEdge - (RolePlayers.Contains(slot) ? 7 : 0)), 62, 95)),
-            .. RosterSlots.Positions.Skip(RosterSlots.Starters).Select(_ => Math.Clamp((int)lot.Normal(club.Overall / 3f + 35, 4), 52, 70)),
+            .. edges.Select(
+                (edge, slot) =>
+                    Math.Clamp(
+                        Maths.RoundToInt(club.Overall + edge - meanEdge - (RolePlayers.Contains(slot) ? 7 : 0)),
+                        62,
+                        95
+                    )
+            ),
+            .. RosterSlots
+                .Positions.Skip(RosterSlots.Starters)
+                .Select(_ => Math.Clamp((int)lot.Normal(club.Overall / 3f + 35, 4), 52, 70)),
         ];
         RankInOrder(overalls, [0, 30, 31], [1, 2], [3, 4, 5, 6, 7]);
         return overalls;
@@ -65,7 +82,9 @@ internal sealed class RosterGenerator(Club club)
         var worn = new HashSet<int>();
         foreach (var player in players)
         {
-            int number = lot.Pick([.. TeamAttributes.JerseyNumbersFor(RosterSlots.Positions[player.PLAYER_INDEX]).Except(worn)]);
+            int number = lot.Pick([
+                .. TeamAttributes.JerseyNumbersFor(RosterSlots.Positions[player.PLAYER_INDEX]).Except(worn),
+            ]);
             worn.Add(number);
             Set(player, RosterFileHeader.NUMBER, number);
         }

@@ -51,9 +51,11 @@ public sealed partial class AssetManager : SingletonBehaviour<AssetManager, Seri
 
     public static void LoadAllLargeTeamLogos() => instance.largeTeamLogos.LoadAll();
 
-    public static void ClearUnusedLargeTeamLogos(int homeIndex, int awayIndex) => instance.ReleaseLogos(instance.largeTeamLogos, homeIndex, awayIndex);
+    public static void ClearUnusedLargeTeamLogos(int homeIndex, int awayIndex) =>
+        instance.ReleaseLogos(instance.largeTeamLogos, homeIndex, awayIndex);
 
-    public static void ClearUnusedSmallTeamLogos(int homeIndex, int awayIndex) => instance.ReleaseLogos(instance.smallTeamLogos, homeIndex, awayIndex);
+    public static void ClearUnusedSmallTeamLogos(int homeIndex, int awayIndex) =>
+        instance.ReleaseLogos(instance.smallTeamLogos, homeIndex, awayIndex);
 
     public Texture? CreateJersey(UniformSet u, int jerseyIndex, string name, int number) =>
         uniformAssetManager.uniformWriter.CreateJersey(u, jerseyIndex, name, number);

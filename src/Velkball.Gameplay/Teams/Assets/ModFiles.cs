@@ -5,17 +5,23 @@ public static class ModFiles
 {
     public static string? ReadText(string path) => Read(path, File.ReadAllText);
 
-    public static Texture? ReadPicture(string path) => Read(path, File.ReadAllBytes) is { } bytes ? Texture.Decode(bytes, path) : null;
+    public static Texture? ReadPicture(string path) =>
+        Read(path, File.ReadAllBytes) is { } bytes ? Texture.Decode(bytes, path) : null;
 
     /// <summary>The paths of the files with one of these extensions, in any case.</summary>
     public static string[] FilesIn(string folder, params string[] extensions) =>
-        [.. List(folder, Directory.GetFiles).Where(file => extensions.Contains(Path.GetExtension(file).ToLowerInvariant()))];
+        [
+            .. List(folder, Directory.GetFiles)
+                .Where(file => extensions.Contains(Path.GetExtension(file).ToLowerInvariant())),
+        ];
 
     public static string[] FoldersIn(string folder) => List(folder, Directory.GetDirectories);
 
     /// <summary>Whether a typed name stays inside its folder, and is a file name on every system.</summary>
     public static bool IsPlainName(string name) =>
-        !string.IsNullOrWhiteSpace(name) && !name.Contains("..") && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
+        !string.IsNullOrWhiteSpace(name)
+        && !name.Contains("..")
+        && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
 
     public static bool TryWrite(string path, string text) => TryChange(path, () => SafeFile.WriteAllText(path, text));
 

@@ -7,7 +7,11 @@ public sealed class ModManager : Component
 
     public TeamModManager teamManager = null!;
 
-    public static ModManager self { get => field.Alive()!; private set; }
+    public static ModManager self
+    {
+        get => field.Alive()!;
+        private set;
+    }
 
     /// <summary>Mods live with the saves, where no update touches them.</summary>
     public static string appPath => UserFolder.Path;

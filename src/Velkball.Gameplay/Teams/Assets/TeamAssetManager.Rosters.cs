@@ -15,7 +15,8 @@ public sealed partial class TeamAssetManager
         RosterReader.ReadPlayers(RosterText(teamIndex, type), NUMBER_OF_PLAYERS_ON_ROSTER);
 
     /// <summary>Overall, offence, defence and special teams.</summary>
-    public short[] LoadTeamRating(int teamIndex) => RosterReader.ReadRatings(RosterText(teamIndex, TeamRosterType.ROSTER));
+    public short[] LoadTeamRating(int teamIndex) =>
+        RosterReader.ReadRatings(RosterText(teamIndex, TeamRosterType.ROSTER));
 
     public short[][] LoadTeamRatings() => Array.ConvertAll(ListedTeams(), LoadTeamRating);
 
@@ -32,10 +33,17 @@ public sealed partial class TeamAssetManager
     public int GetModDraftYear(int draftYear) => draftYear % (BuiltInDraftClasses + ModDraftClasses);
 
     /// <returns>What to tell the user.</returns>
-    public string SaveTeamRoster(int teamNum, string teamLocation, string[,] roster, short[] teamRatings, TeamRosterType type) =>
+    public string SaveTeamRoster(
+        int teamNum,
+        string teamLocation,
+        string[,] roster,
+        short[] teamRatings,
+        TeamRosterType type
+    ) =>
         GetTeamAssetType(teamNum) == TeamAssetType.RESOURCES
             ? BaseTeamRefusal
             : mods.SaveTeamRoster(teamNum - NUMBER_OF_BASE_TEAMS, teamLocation, roster, teamRatings, type);
 
-    private TextFile RosterText(int teamIndex, TeamRosterType type) => Route(teamIndex, (source, team) => source.LoadRosterText(team, type));
+    private TextFile RosterText(int teamIndex, TeamRosterType type) =>
+        Route(teamIndex, (source, team) => source.LoadRosterText(team, type));
 }

@@ -17,19 +17,24 @@ public sealed partial class TeamAssetManager : Component
     public static TeamAssetType GetTeamAssetType(int teamIndex) =>
         teamIndex < NUMBER_OF_BASE_TEAMS ? TeamAssetType.RESOURCES : TeamAssetType.MODS;
 
-    public Texture? LoadTeamGraphic(int teamIndex, TeamGraphicType type) => LoadPicture(teamIndex, TeamFiles.Graphic(type));
+    public Texture? LoadTeamGraphic(int teamIndex, TeamGraphicType type) =>
+        LoadPicture(teamIndex, TeamFiles.Graphic(type));
 
     public Texture? LoadCrowdGraphic(int teamIndex) => LoadPicture(teamIndex, TeamFiles.Crowd);
 
     public Texture? LoadCheerleaderUniforms(int teamIndex) => LoadPicture(teamIndex, TeamFiles.Cheerleader);
 
-    public Texture?[] LoadFanTextures(int teamIndex) => [LoadPicture(teamIndex, TeamFiles.Fan(1)), LoadPicture(teamIndex, TeamFiles.Fan(2))];
+    public Texture?[] LoadFanTextures(int teamIndex) =>
+        [LoadPicture(teamIndex, TeamFiles.Fan(1)), LoadPicture(teamIndex, TeamFiles.Fan(2))];
 
-    public Sprite? LoadLogoSprite(int teamIndex, TeamGraphicType type) => Route(teamIndex, (source, team) => source.LoadLogoSprite(team, type));
+    public Sprite? LoadLogoSprite(int teamIndex, TeamGraphicType type) =>
+        Route(teamIndex, (source, team) => source.LoadLogoSprite(team, type));
 
-    public Color LoadTeamColor(int teamIndex, TeamColor type) => Route(teamIndex, (source, team) => source.LoadTeamColor(team, type));
+    public Color LoadTeamColor(int teamIndex, TeamColor type) =>
+        Route(teamIndex, (source, team) => source.LoadTeamColor(team, type));
 
-    public string LoadTeamNameString(int teamIndex, TeamNameString type) => Route(teamIndex, (source, team) => source.LoadTeamNameString(team, type));
+    public string LoadTeamNameString(int teamIndex, TeamNameString type) =>
+        Route(teamIndex, (source, team) => source.LoadTeamNameString(team, type));
 
     public string LoadTeamCity(int index) => LoadTeamNameString(index, TeamNameString.TEAM_CITY);
 
@@ -38,11 +43,14 @@ public sealed partial class TeamAssetManager : Component
     public string LoadTeamAbbrev(int index) => LoadTeamNameString(index, TeamNameString.TEAM_ABBREVIATION);
 
     /// <summary>The teams that the all-teams lists hold, in their order. Mods alone when the built-in teams are off.</summary>
-    public int[] ListedTeams() => [.. Enumerable.Range(0, teamAssets.Length).Skip(AssetManager.UseBaseResources() ? 0 : NUMBER_OF_BASE_TEAMS)];
+    public int[] ListedTeams() =>
+        [.. Enumerable.Range(0, teamAssets.Length).Skip(AssetManager.UseBaseResources() ? 0 : NUMBER_OF_BASE_TEAMS)];
 
-    public Sprite?[] LoadAllLogoSprites(TeamGraphicType type) => Array.ConvertAll(ListedTeams(), team => LoadLogoSprite(team, type));
+    public Sprite?[] LoadAllLogoSprites(TeamGraphicType type) =>
+        Array.ConvertAll(ListedTeams(), team => LoadLogoSprite(team, type));
 
-    public string[] LoadTeamNameStrings(TeamNameString type) => Array.ConvertAll(ListedTeams(), team => LoadTeamNameString(team, type));
+    public string[] LoadTeamNameStrings(TeamNameString type) =>
+        Array.ConvertAll(ListedTeams(), team => LoadTeamNameString(team, type));
 
     public string[] LoadTeamCities() => LoadTeamNameStrings(TeamNameString.TEAM_CITY);
 
@@ -58,10 +66,17 @@ public sealed partial class TeamAssetManager : Component
     }
 
     protected override void OnCreate() =>
-        teamAssets = [.. TeamResourcesManager.BASE_TEAM_FOLDERS.Concat(ModManager.self.userModFolders).Select(folder => new TeamAsset(folder))];
+        teamAssets = [
+            .. TeamResourcesManager
+                .BASE_TEAM_FOLDERS.Concat(ModManager.self.userModFolders)
+                .Select(folder => new TeamAsset(folder)),
+        ];
 
-    private Texture? LoadPicture(int teamIndex, string name) => Route(teamIndex, (source, team) => source.LoadPicture(team, name));
+    private Texture? LoadPicture(int teamIndex, string name) =>
+        Route(teamIndex, (source, team) => source.LoadPicture(team, name));
 
     private T Route<T>(int teamIndex, Func<TeamSource, int, T> load) =>
-        GetTeamAssetType(teamIndex) == TeamAssetType.RESOURCES ? load(resources, teamIndex) : load(mods, teamIndex - NUMBER_OF_BASE_TEAMS);
+        GetTeamAssetType(teamIndex) == TeamAssetType.RESOURCES
+            ? load(resources, teamIndex)
+            : load(mods, teamIndex - NUMBER_OF_BASE_TEAMS);
 }

@@ -8,6 +8,8 @@ public sealed class TeamCaches(TeamAssetManager assets, int teams)
     public TeamCache<string> Abbreviations { get; } = new(teams, assets.LoadTeamAbbrev);
     public TeamCache<short[]> Ratings { get; } = new(teams, assets.LoadTeamRating);
     public TeamCache<Color> Colors { get; } = new(teams, team => assets.LoadTeamColor(team, TeamColor.BACKGROUND));
-    public TeamCache<Sprite?> LargeLogos { get; } = new(teams, team => assets.LoadLogoSprite(team, TeamGraphicType.LARGE_LOGO));
-    public TeamCache<Sprite?> SmallLogos { get; } = new(teams, team => assets.LoadLogoSprite(team, TeamGraphicType.SMALL_LOGO));
+    public TeamCache<Sprite?> LargeLogos { get; } =
+        new(teams, team => assets.LoadLogoSprite(team, TeamGraphicType.LARGE_LOGO));
+    public TeamCache<Sprite?> SmallLogos { get; } =
+        new(teams, team => assets.LoadLogoSprite(team, TeamGraphicType.SMALL_LOGO));
 }

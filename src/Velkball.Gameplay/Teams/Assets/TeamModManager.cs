@@ -19,7 +19,8 @@ public sealed class TeamModManager : TeamSource
 
     public TextFile LoadTextFile(int teamIndex, string filename) => Open(PathOf(teamIndex, filename));
 
-    public override Texture? LoadPicture(int teamIndex, string name) => ModFiles.ReadPicture(PathOf(teamIndex, PictureFile(name)));
+    public override Texture? LoadPicture(int teamIndex, string name) =>
+        ModFiles.ReadPicture(PathOf(teamIndex, PictureFile(name)));
 
     /// <summary>A logo is cut to its standard size, from the picture's bottom left.</summary>
     public override Sprite? LoadLogoSprite(int teamIndex, TeamGraphicType type)
@@ -35,10 +36,16 @@ public sealed class TeamModManager : TeamSource
         return new Sprite(picture, new Rect(0, 0, Math.Min(side, picture.Width), Math.Min(side, picture.Height)));
     }
 
-    public override TextFile LoadDraftClassText(int draftYear) => Open($"{ModManager.Root}{TeamFiles.DraftClass(draftYear)}.txt");
+    public override TextFile LoadDraftClassText(int draftYear) =>
+        Open($"{ModManager.Root}{TeamFiles.DraftClass(draftYear)}.txt");
 
-    public string SaveTeamRoster(int teamNum, string teamLocation, string[,] roster, short[] teamRatings, TeamRosterType type) =>
-        SaveRosterText(RosterWriter.Write(teamLocation, roster, teamRatings, type), teamNum, type);
+    public string SaveTeamRoster(
+        int teamNum,
+        string teamLocation,
+        string[,] roster,
+        short[] teamRatings,
+        TeamRosterType type
+    ) => SaveRosterText(RosterWriter.Write(teamLocation, roster, teamRatings, type), teamNum, type);
 
     public string SaveRosterText(string rostertext, int teamNum, TeamRosterType type)
     {
@@ -50,5 +57,6 @@ public sealed class TeamModManager : TeamSource
 
     private static TextFile Open(string path) => new(path, ModFiles.ReadText(path));
 
-    private string PathOf(int teamIndex, string file) => $"{teamPath}{ModManager.self.getTeamFolderAt(teamIndex)}/{file}";
+    private string PathOf(int teamIndex, string file) =>
+        $"{teamPath}{ModManager.self.getTeamFolderAt(teamIndex)}/{file}";
 }

@@ -14,7 +14,10 @@ public sealed class TeamResourcesManager : TeamSource
         "Orlando", "Philadelphia", "Pittsburgh", "San Francisco", "Seattle", "St Louis", "Tennessee", "Washington",
     ];
 
-    public static readonly string[] UPPERCASE_BASE_TEAM_FOLDERS = [.. BASE_TEAM_FOLDERS.Select(folder => folder.ToUpperInvariant())];
+    public static readonly string[] UPPERCASE_BASE_TEAM_FOLDERS =
+    [
+        .. BASE_TEAM_FOLDERS.Select(folder => folder.ToUpperInvariant()),
+    ];
 
     public override int TeamCount => GetCountOfTeams();
 
@@ -22,7 +25,8 @@ public sealed class TeamResourcesManager : TeamSource
 
     public static string GetTeamAt(int teamIndex) => BASE_TEAM_FOLDERS[teamIndex];
 
-    public static string PathOf(int teamIndex, string name) => $"{TeamFiles.Root}{BASE_TEAM_FOLDERS.ElementAtOrDefault(teamIndex)}/{name}";
+    public static string PathOf(int teamIndex, string name) =>
+        $"{TeamFiles.Root}{BASE_TEAM_FOLDERS.ElementAtOrDefault(teamIndex)}/{name}";
 
     public static TextFile LoadTextFile(string path)
     {

@@ -6,7 +6,8 @@ public sealed class TextFile(string path, string? contents)
 {
     public string Path => path;
 
-    public string[] Lines { get; } = contents is null ? [] : [.. AssetManager.SplitTextFile(contents).Select(AssetManager.TrimString)];
+    public string[] Lines { get; } =
+        contents is null ? [] : [.. AssetManager.SplitTextFile(contents).Select(AssetManager.TrimString)];
 
     /// <summary>A line, counted from 0. A file that ends before it is reported.</summary>
     public string? Line(int index)

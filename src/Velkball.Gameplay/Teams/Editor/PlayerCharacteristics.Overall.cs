@@ -22,7 +22,11 @@ public sealed partial class PlayerCharacteristics
         int step = Math.Sign(target - getOverallRating());
 
         // A hand-edited file can hold ratings so far out of range that the target cannot be reached.
-        for (int turn = 0; (target - getOverallRating()) * step > 0 && keySkills.Any(skill => CanMove(skill, step)); turn++)
+        for (
+            int turn = 0;
+            (target - getOverallRating()) * step > 0 && keySkills.Any(skill => CanMove(skill, step));
+            turn++
+        )
             Nudge(keySkills[turn % keySkills.Length], step);
     }
 

@@ -7,14 +7,16 @@ public sealed partial class PlayerCharacteristics
 
     // The editor's keys are the column names, but for these four.
     private static readonly Dictionary<string, RosterFileHeader> ColumnsByKey = Enum.GetValues<RosterFileHeader>()
-        .ToDictionary(column => column switch
-        {
-            RosterFileHeader.FIRST => "FIRSTNAME",
-            RosterFileHeader.LAST => "LASTNAME",
-            RosterFileHeader.HEIGHT => "Height",
-            RosterFileHeader.WEIGHT => "Weight",
-            _ => column.ToString(),
-        });
+        .ToDictionary(column =>
+            column switch
+            {
+                RosterFileHeader.FIRST => "FIRSTNAME",
+                RosterFileHeader.LAST => "LASTNAME",
+                RosterFileHeader.HEIGHT => "Height",
+                RosterFileHeader.WEIGHT => "Weight",
+                _ => column.ToString(),
+            }
+        );
 
     /// <summary>His row in the roster file, whatever order the editor shows.</summary>
     public int PLAYER_INDEX;
@@ -38,9 +40,11 @@ public sealed partial class PlayerCharacteristics
 
     public static int heightToFeet(string heightInInches) => Number(heightInInches) / InchesPerFoot ?? 0;
 
-    public static int heightToModInches(string heightInInches) => Number(heightInInches) % InchesPerFoot ?? InchesPerFoot;
+    public static int heightToModInches(string heightInInches) =>
+        Number(heightInInches) % InchesPerFoot ?? InchesPerFoot;
 
-    public static string heightFromFeetAndInches(string feet, string inches) => (Number(feet) * InchesPerFoot + Number(inches))?.ToString() ?? "13";
+    public static string heightFromFeetAndInches(string feet, string inches) =>
+        (Number(feet) * InchesPerFoot + Number(inches))?.ToString() ?? "13";
 
     public static int[] getMinMaxForCharacteristic(string? characteristic) =>
         characteristic switch

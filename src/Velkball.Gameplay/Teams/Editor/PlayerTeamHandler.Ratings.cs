@@ -4,7 +4,8 @@ public sealed partial class PlayerTeamHandler
 {
     private const string TargetsFile = "roster_setall.txt";
 
-    public static List<PlayerCharacteristics> GetStartersFromTeam(List<PlayerCharacteristics> thisteam) => TeamRatings.Starters(thisteam);
+    public static List<PlayerCharacteristics> GetStartersFromTeam(List<PlayerCharacteristics> thisteam) =>
+        TeamRatings.Starters(thisteam);
 
     /// <summary>Sorts the list itself, best first.</summary>
     public static List<PlayerCharacteristics> SortByOverallRating(List<PlayerCharacteristics> players)

@@ -8,7 +8,8 @@ public sealed partial class PlayerTeamHandler
     private readonly List<PlayerCharacteristics> currentTeam;
 
     public PlayerTeamHandler(int teamNumber, TeamRosterType type)
-        : this(teamNumber, loadTeamFromFile(teamNumber, type)) => currentTeamRatings = Assets.LoadTeamRating(teamNumber);
+        : this(teamNumber, loadTeamFromFile(teamNumber, type)) =>
+        currentTeamRatings = Assets.LoadTeamRating(teamNumber);
 
     public PlayerTeamHandler(int teamNumber, string[,] teamAs2DArray)
         : this(teamNumber, convertFrom2DArray(teamAs2DArray)) => currentTeamRatings = CalculateTeamRatings();
@@ -21,7 +22,8 @@ public sealed partial class PlayerTeamHandler
 
     private static TeamAssetManager Assets => AssetManager.instance.teamAssetManager;
 
-    public static List<PlayerCharacteristics> loadTeamFromFile(int teamNumber, TeamRosterType type) => convertFrom2DArray(Assets.LoadTeamRoster(teamNumber, type));
+    public static List<PlayerCharacteristics> loadTeamFromFile(int teamNumber, TeamRosterType type) =>
+        convertFrom2DArray(Assets.LoadTeamRoster(teamNumber, type));
 
     public static List<PlayerCharacteristics> convertFrom2DArray(string[,] team)
     {
@@ -64,7 +66,8 @@ public sealed partial class PlayerTeamHandler
 
     public void setPlayerUnEdited(int pos) => currentTeam[pos].setUnedited();
 
-    public List<int> getEditedPlayers() => [.. currentTeam.Where(player => player.getEditedFields().Count > 0).Select(player => player.PLAYER_INDEX)];
+    public List<int> getEditedPlayers() =>
+        [.. currentTeam.Where(player => player.getEditedFields().Count > 0).Select(player => player.PLAYER_INDEX)];
 
     /// <param name="sortHighToLow">True puts the lowest first, whatever its name says; the editor's arrows count on it.</param>
     public void sortTeamByStringAttribute(string attributeName, bool sortHighToLow) =>
@@ -89,7 +92,13 @@ public sealed partial class PlayerTeamHandler
 
     private string Save(TeamRosterType type)
     {
-        string status = Assets.SaveTeamRoster(currentTeamNum, currentTeamCity, ConvertTo2DArray(currentTeam), CalculateTeamRatings(), type);
+        string status = Assets.SaveTeamRoster(
+            currentTeamNum,
+            currentTeamCity,
+            ConvertTo2DArray(currentTeam),
+            CalculateTeamRatings(),
+            type
+        );
 
         // The team cards would otherwise show the old ratings until the next run.
         AssetManager.instance.teamRatings.Forget(currentTeamNum);

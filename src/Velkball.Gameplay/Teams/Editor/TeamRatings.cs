@@ -14,8 +14,17 @@ public static class TeamRatings
 
     public static List<PlayerCharacteristics> Starters(List<PlayerCharacteristics> team) => Best(team, Everyone);
 
-    private static List<PlayerCharacteristics> Best(List<PlayerCharacteristics> team, (string Position, int Count)[] unit) =>
-        [.. unit.SelectMany(need => PlayerTeamHandler.SortByOverallRating(team.FindAll(player => player.POS == need.Position)).Take(need.Count))];
+    private static List<PlayerCharacteristics> Best(
+        List<PlayerCharacteristics> team,
+        (string Position, int Count)[] unit
+    ) =>
+        [
+            .. unit.SelectMany(need =>
+                PlayerTeamHandler
+                    .SortByOverallRating(team.FindAll(player => player.POS == need.Position))
+                    .Take(need.Count)
+            ),
+        ];
 
     private static short Average(List<PlayerCharacteristics> players) =>
         (short)PlayerTeamHandler.getAverageRating(players.ConvertAll(player => player.getOverallRating()));

@@ -1,7 +1,15 @@
 namespace Velkball.Gameplay;
 
 /// <summary>Sizes a team's picture for the field and turns it. The picture is shared, so it works on a copy.</summary>
-public sealed class LogoHandler(Texture logo, int width, int height, float scale, int rotation, int centerX, int centerY)
+public sealed class LogoHandler(
+    Texture logo,
+    int width,
+    int height,
+    float scale,
+    int rotation,
+    int centerX,
+    int centerY
+)
 {
     public readonly int logoCenterX = centerX;
     public readonly int logoCenterY = centerY;
@@ -10,9 +18,12 @@ public sealed class LogoHandler(Texture logo, int width, int height, float scale
 
     /// <summary>Resizes in place: to the size if one is given, else by the scale.</summary>
     public static Texture resizeLogo(Texture logoToResize, int logoWidth, int logoHeight, float logoScale) =>
-        logoWidth > 0 && logoHeight > 0 ? scaleTexture(logoToResize, logoWidth, logoHeight) : scaleTexture(logoToResize, logoScale);
+        logoWidth > 0 && logoHeight > 0
+            ? scaleTexture(logoToResize, logoWidth, logoHeight)
+            : scaleTexture(logoToResize, logoScale);
 
-    public static Texture scaleTexture(Texture tex, float percentage) => scaleTexture(tex, (int)(tex.Width * percentage), (int)(tex.Height * percentage));
+    public static Texture scaleTexture(Texture tex, float percentage) =>
+        scaleTexture(tex, (int)(tex.Width * percentage), (int)(tex.Height * percentage));
 
     public static Texture scaleTexture(Texture tex, int width, int height)
     {

@@ -13,17 +13,28 @@ public sealed class PlayerPortraitManager : Component
     private readonly Sprite?[] userTeamPortraits = new Sprite?[TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER];
     private readonly Sprite?[] compTeamPortraits = new Sprite?[TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER];
 
-    public static PlayerPortraitManager self { get => field.Alive()!; private set; }
+    public static PlayerPortraitManager self
+    {
+        get => field.Alive()!;
+        private set;
+    }
 
-    public static string PathOf(int skinValue, int portraitID) => $"{portraitsPath}Skin Tone {skinValue + 1}/{portraitID}";
+    public static string PathOf(int skinValue, int portraitID) =>
+        $"{portraitsPath}Skin Tone {skinValue + 1}/{portraitID}";
 
-    public Sprite? LoadPlayerPortrait(int skinValue, int portraitID) => ResourceStore.Load<Sprite>(PathOf(skinValue, portraitID));
+    public Sprite? LoadPlayerPortrait(int skinValue, int portraitID) =>
+        ResourceStore.Load<Sprite>(PathOf(skinValue, portraitID));
 
     public Sprite? GetPlayerPortrait(int skinValue, int portraitID, int indexOnTeam, bool onUserTeam) =>
         (onUserTeam ? userTeamPortraits : compTeamPortraits)[indexOnTeam] ??= LoadPlayerPortrait(skinValue, portraitID);
 
     public Sprite? GetPlayerPortrait(TeamAttributes teamAttributes, int playerIndex, bool onUserTeam) =>
-        GetPlayerPortrait(teamAttributes.skinColor[playerIndex], teamAttributes.portraitID[playerIndex], playerIndex, onUserTeam);
+        GetPlayerPortrait(
+            teamAttributes.skinColor[playerIndex],
+            teamAttributes.portraitID[playerIndex],
+            playerIndex,
+            onUserTeam
+        );
 
     public void ClearTeamPlayerPortraits()
     {

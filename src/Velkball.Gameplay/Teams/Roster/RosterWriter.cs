@@ -11,7 +11,12 @@ public static class RosterWriter
     private static readonly RosterFileHeader[] Columns = Enum.GetValues<RosterFileHeader>();
 
     /// <param name="ratings">Null for a draft class, which has none.</param>
-    public static string Write(string city, string[,] players, short[]? ratings, TeamRosterType type = TeamRosterType.ROSTER)
+    public static string Write(
+        string city,
+        string[,] players,
+        short[]? ratings,
+        TeamRosterType type = TeamRosterType.ROSTER
+    )
     {
         bool isExport = type == TeamRosterType.ROSTER_CSV;
         var text = new StringBuilder();
@@ -39,5 +44,6 @@ public static class RosterWriter
         column == RosterFileHeader.YRS_CONTRACT ? column.ToString() : column.ToString().Replace('_', ' ');
 
     // A comma in a name would otherwise shift every later column of a spreadsheet.
-    private static string Quoted(string cell) => cell.Contains(ExportSeparator) ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
+    private static string Quoted(string cell) =>
+        cell.Contains(ExportSeparator) ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
 }

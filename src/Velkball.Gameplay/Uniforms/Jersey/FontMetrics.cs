@@ -2,7 +2,14 @@ namespace Velkball.Gameplay;
 
 /// <summary>A font's digit widths and spacings, at four times the jersey's scale.</summary>
 /// <param name="SleeveOne">The room that a 1 is given on a sleeve.</param>
-internal sealed record FontMetrics(int[] Back, int BackSpacing, int[] Front, int FrontSpacing, (int LeftShoulder, int RightShoulder, int LeftSleeve, int RightSleeve) SmallSpacing, int SleeveOne)
+internal sealed record FontMetrics(
+    int[] Back,
+    int BackSpacing,
+    int[] Front,
+    int FrontSpacing,
+    (int LeftShoulder, int RightShoulder, int LeftSleeve, int RightSleeve) SmallSpacing,
+    int SleeveOne
+)
 {
     private const int NarrowSevenOnArms = 135;
 

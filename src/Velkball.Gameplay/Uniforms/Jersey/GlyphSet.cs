@@ -1,7 +1,16 @@
 namespace Velkball.Gameplay;
 
 /// <summary>Where on a jersey a set of glyphs goes.</summary>
-public enum GlyphPlace { Back, Front, LeftShoulder, RightShoulder, LeftSleeve, RightSleeve, Name, }
+public enum GlyphPlace
+{
+    Back,
+    Front,
+    LeftShoulder,
+    RightShoulder,
+    LeftSleeve,
+    RightSleeve,
+    Name,
+}
 
 /// <summary>One font's masks for one place: the resource folder that holds them, and their measures in jersey pixels.</summary>
 public sealed record GlyphSet(string Folder, int[] Widths, int Spacing)
@@ -24,20 +33,34 @@ public sealed record GlyphSet(string Folder, int[] Widths, int Spacing)
             GlyphPlace.Back => ("Numbers Back", metrics.Back, metrics.BackSpacing),
             GlyphPlace.Front => ("Numbers Front", metrics.Front, metrics.FrontSpacing),
             GlyphPlace.LeftShoulder => ("Shoulder Left", Small(metrics.Back), metrics.SmallSpacing.LeftShoulder),
-            GlyphPlace.RightShoulder => ("Shoulder Right", Small(FontMetrics.RightShoulder(font)), metrics.SmallSpacing.RightShoulder),
+            GlyphPlace.RightShoulder => (
+                "Shoulder Right",
+                Small(FontMetrics.RightShoulder(font)),
+                metrics.SmallSpacing.RightShoulder
+            ),
             GlyphPlace.LeftSleeve => ("Sleeve Left", Small(FontMetrics.Sleeve(font)), metrics.SmallSpacing.LeftSleeve),
-            GlyphPlace.RightSleeve => ("Sleeve Right", Small(FontMetrics.Sleeve(font)), metrics.SmallSpacing.RightSleeve),
+            GlyphPlace.RightSleeve => (
+                "Sleeve Right",
+                Small(FontMetrics.Sleeve(font)),
+                metrics.SmallSpacing.RightSleeve
+            ),
             _ => ("Letters", FontMetrics.Letters[(int)font].Widths, FontMetrics.Letters[(int)font].Spacing),
         };
-        return new($"{FolderOf(font)}/{name}", Array.ConvertAll(widths, UniformWriter.ToPixels), UniformWriter.ToPixels(spacing));
+        return new(
+            $"{FolderOf(font)}/{name}",
+            Array.ConvertAll(widths, UniformWriter.ToPixels),
+            UniformWriter.ToPixels(spacing)
+        );
     }
 
     public static bool HasLetters(FontType font) => font is FontType.Classic or FontType.Block or FontType.Sleek;
 
-    public static string FolderOf(FontType font) => font >= FontType.Pattern1 ? $"Pattern {font - FontType.Pattern1 + 1}" : font.ToString();
+    public static string FolderOf(FontType font) =>
+        font >= FontType.Pattern1 ? $"Pattern {font - FontType.Pattern1 + 1}" : font.ToString();
 
     /// <summary>How wide these glyphs are side by side.</summary>
     public int WidthOf(int[] glyphs) => glyphs.Sum(glyph => Widths[glyph]) + Spacing * (glyphs.Length - 1);
 
-    private static int[] Small(int[] widths) => Array.ConvertAll(widths, width => Maths.RoundToInt(width * SmallNumberScale));
+    private static int[] Small(int[] widths) =>
+        Array.ConvertAll(widths, width => Maths.RoundToInt(width * SmallNumberScale));
 }

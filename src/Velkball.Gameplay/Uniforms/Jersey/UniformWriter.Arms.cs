@@ -16,10 +16,20 @@ public sealed partial class UniformWriter
         SetupAngledNumbers(DigitsOf(number, flip: false), GlyphSet.Of(font, GlyphPlace.LeftShoulder), colors);
 
     public void WriteRightShoulderNumbers(int number, FontType font, Color[] colors) =>
-        SetupAngledNumbers2(DigitsOf(number, flip: false), GlyphSet.Of(font, GlyphPlace.RightShoulder), RightShoulder, colors);
+        SetupAngledNumbers2(
+            DigitsOf(number, flip: false),
+            GlyphSet.Of(font, GlyphPlace.RightShoulder),
+            RightShoulder,
+            colors
+        );
 
     public void WriteRightSleeveNumbers(int number, FontType font, Color[] colors) =>
-        SetupAngledNumbers2(DigitsOf(number, flip: true), GlyphSet.Of(font, GlyphPlace.RightSleeve), RightSleeve, colors);
+        SetupAngledNumbers2(
+            DigitsOf(number, flip: true),
+            GlyphSet.Of(font, GlyphPlace.RightSleeve),
+            RightSleeve,
+            colors
+        );
 
     public void WriteLeftSleeveNumbers(int number, FontType font, Color[] colors) =>
         SetupAngledNumbers2(DigitsOf(number, flip: true), GlyphSet.Of(font, GlyphPlace.LeftSleeve), LeftSleeve, colors);
@@ -46,10 +56,12 @@ public sealed partial class UniformWriter
         }
     }
 
-    private void WriteAngledNumber(GlyphSet set, int digit, Color[] colors, Vector2 at) => WriteNumber(set, digit, colors, (int)at.X, (int)at.Y);
+    private void WriteAngledNumber(GlyphSet set, int digit, Color[] colors, Vector2 at) =>
+        WriteNumber(set, digit, colors, (int)at.X, (int)at.Y);
 
     private readonly record struct Slope(int MinX, int MaxX, int MinY, int MaxY)
     {
-        public Vector2 At(float along) => Vector2.Lerp(new(ToPixels(MinX), ToPixels(MinY)), new(ToPixels(MaxX), ToPixels(MaxY)), along);
+        public Vector2 At(float along) =>
+            Vector2.Lerp(new(ToPixels(MinX), ToPixels(MinY)), new(ToPixels(MaxX), ToPixels(MaxY)), along);
     }
 }

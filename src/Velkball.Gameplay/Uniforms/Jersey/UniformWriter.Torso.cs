@@ -5,8 +5,16 @@ public sealed partial class UniformWriter
     private const int NumberAreaWidth = 313;
     private const int SpaceWidth = 20;
 
-    private static readonly Band BackBand = new(ToPixels(157), ToPixels(157) + ToPixels(NumberAreaWidth), ToPixels(180));
-    private static readonly Band FrontBand = new(ToPixels(569), ToPixels(569) + ToPixels(NumberAreaWidth), ToPixels(600));
+    private static readonly Band BackBand = new(
+        ToPixels(157),
+        ToPixels(157) + ToPixels(NumberAreaWidth),
+        ToPixels(180)
+    );
+    private static readonly Band FrontBand = new(
+        ToPixels(569),
+        ToPixels(569) + ToPixels(NumberAreaWidth),
+        ToPixels(600)
+    );
     private static readonly Band NameBand = new(ToPixels(85), ToPixels(550), ToPixels(460));
 
     /// <param name="colors">The fill, then the outer and the inner outline. An outline that is left out takes the fill.</param>
@@ -24,7 +32,8 @@ public sealed partial class UniformWriter
         SetupNumbers(DigitsOf(number, flip: true), GlyphSet.Of(font, GlyphPlace.Front), FrontBand, colors);
 
     /// <param name="colors">The fill, and the outline if there is one.</param>
-    public void WriteLetters(string name, FontType font, params Color[] colors) => WriteName(name.ToUpperInvariant(), GlyphSet.Of(font, GlyphPlace.Name), colors);
+    public void WriteLetters(string name, FontType font, params Color[] colors) =>
+        WriteName(name.ToUpperInvariant(), GlyphSet.Of(font, GlyphPlace.Name), colors);
 
     private void SetupNumbers(int[] digits, GlyphSet set, Band band, Color[] colors)
     {

@@ -24,7 +24,8 @@ internal sealed class PieceRack
 
     public Texture? TextureAt(int index) => index >= 0 && index < Names.Length ? textures[index] ??= Load(index) : null;
 
-    public void ReleaseTextures(int kept = -1) => textures = [.. textures.Select((texture, index) => index == kept ? texture : null)];
+    public void ReleaseTextures(int kept = -1) =>
+        textures = [.. textures.Select((texture, index) => index == kept ? texture : null)];
 
     public PieceRack Copy()
     {
@@ -34,5 +35,7 @@ internal sealed class PieceRack
     }
 
     private Texture? Load(int index) =>
-        index < OwnNames.Length ? loadOwn(Names[index]) : UniformAssetManager.GetSharedUniformPieces(kind)?[index - OwnNames.Length];
+        index < OwnNames.Length
+            ? loadOwn(Names[index])
+            : UniformAssetManager.GetSharedUniformPieces(kind)?[index - OwnNames.Length];
 }

@@ -6,20 +6,26 @@ public sealed partial class UniformSet
 {
     public int GetNumberOfUniformPieces(UniformPiece type) => NamesOf(type).Length;
 
-    public string GetUniformPieceNameByIndex(UniformPiece type, int pieceIndex) => NamesOf(type).ElementAtOrDefault(pieceIndex) ?? "UNKNOWN";
+    public string GetUniformPieceNameByIndex(UniformPiece type, int pieceIndex) =>
+        NamesOf(type).ElementAtOrDefault(pieceIndex) ?? "UNKNOWN";
 
-    public int GetUniformPieceIndexByName(UniformPiece type, string uniformPieceName) => Math.Max(0, Array.IndexOf(NamesOf(type), uniformPieceName));
+    public int GetUniformPieceIndexByName(UniformPiece type, string uniformPieceName) =>
+        Math.Max(0, Array.IndexOf(NamesOf(type), uniformPieceName));
 
     /// <summary>The position of the piece that a uniform names.</summary>
-    public int GetPieceForUniformSet(int uniformIndex, UniformPiece type) => GetUniformPieceIndexByName(type, GetUniformConfig(uniformIndex).NameOf(type));
+    public int GetPieceForUniformSet(int uniformIndex, UniformPiece type) =>
+        GetUniformPieceIndexByName(type, GetUniformConfig(uniformIndex).NameOf(type));
 
     public UniformConfig? GetUniformConfigThatUses(UniformPiece type, int pieceIndex) =>
-        allUniforms.Find(uniform => uniform.Config.NameOf(type) == NamesOf(type).ElementAtOrDefault(pieceIndex))?.Config;
+        allUniforms
+            .Find(uniform => uniform.Config.NameOf(type) == NamesOf(type).ElementAtOrDefault(pieceIndex))
+            ?.Config;
 
     public List<string> GetListOfUniformItems(UniformPiece type, bool includeSharedItems) =>
         [.. includeSharedItems ? NamesOf(type) : racks.GetValueOrDefault(type)?.OwnNames ?? []];
 
-    public Texture? GetTexture(UniformPiece type, int pieceIndex) => racks.GetValueOrDefault(type)?.TextureAt(pieceIndex);
+    public Texture? GetTexture(UniformPiece type, int pieceIndex) =>
+        racks.GetValueOrDefault(type)?.TextureAt(pieceIndex);
 
     public Texture? GetHelmetTexture(int pieceIndex) => GetTexture(Helmets, pieceIndex);
 

@@ -23,7 +23,17 @@ public sealed partial class UniformSet
         allUniforms = UniformAssetManager.ReadUniforms(teamIndex);
         bool needsStandIn = allUniforms.Count == 0;
         if (needsStandIn)
-            allUniforms.Add(new(Home, new() { HelmetName = StandInPiece, JerseyName = StandInPiece, PantName = StandInPiece }));
+            allUniforms.Add(
+                new(
+                    Home,
+                    new()
+                    {
+                        HelmetName = StandInPiece,
+                        JerseyName = StandInPiece,
+                        PantName = StandInPiece,
+                    }
+                )
+            );
         racks = Kinds.ToDictionary(kind => kind, kind => needsStandIn ? StandInRack(kind) : TeamRack(kind));
     }
 
@@ -63,7 +73,14 @@ public sealed partial class UniformSet
 
     public int GetLockedInUniformPiece(UniformPiece type) => racks.GetValueOrDefault(type)?.Chosen ?? 0;
 
-    public void LockInUniformPieces(int uniformIndex, int helmetIndex, int jerseyIndex, int gloveIndex, int shoeIndex, int pantIndex)
+    public void LockInUniformPieces(
+        int uniformIndex,
+        int helmetIndex,
+        int jerseyIndex,
+        int gloveIndex,
+        int shoeIndex,
+        int pantIndex
+    )
     {
         chosenUniform = uniformIndex;
         racks[Helmets].Chosen = helmetIndex;
@@ -79,14 +96,21 @@ public sealed partial class UniformSet
         chosenUniform = Find(uniformNames, uniformName);
         var defaults = UniformAssetManager.GetDefaultPiecesForUniform(teamIndex, uniformName);
         foreach (var (kind, rack) in racks)
-            rack.Chosen = Find(rack.Names, defaults.GetValueOrDefault(kind) ?? GetUniformConfig(chosenUniform).NameOf(kind));
+            rack.Chosen = Find(
+                rack.Names,
+                defaults.GetValueOrDefault(kind) ?? GetUniformConfig(chosenUniform).NameOf(kind)
+            );
 
         static int Find(string[] names, string wanted) =>
             Math.Max(0, Array.FindLastIndex(names, name => name.Equals(wanted, StringComparison.OrdinalIgnoreCase)));
     }
 
     private PieceRack TeamRack(UniformPiece kind) =>
-        new(kind, UniformAssetManager.GetNamesOfUniformPieces(teamIndex, kind), name => UniformAssetManager.LoadUniformTexture(teamIndex, kind, name));
+        new(
+            kind,
+            UniformAssetManager.GetNamesOfUniformPieces(teamIndex, kind),
+            name => UniformAssetManager.LoadUniformTexture(teamIndex, kind, name)
+        );
 
     private PieceRack StandInRack(UniformPiece kind)
     {

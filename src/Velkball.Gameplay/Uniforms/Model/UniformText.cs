@@ -20,7 +20,8 @@ public static class UniformText
         return new NamedUniform(file.Lines[0], ToConfig(line => file.Lines[(int)line]));
     }
 
-    public static string Write(string name, UniformConfig config) => string.Join(Environment.NewLine, Values(name, config));
+    public static string Write(string name, UniformConfig config) =>
+        string.Join(Environment.NewLine, Values(name, config));
 
     // csharpier-ignore
     public static string[] Values(string name, UniformConfig c) =>

@@ -11,12 +11,16 @@ public sealed class UniformAssetManager : Component
 
     private static UniformModManager Mods => AssetManager.instance.uniformAssetManager.uniformModManager!;
 
-    public static List<NamedUniform> ReadUniforms(int teamIndex) => Route(teamIndex, (source, team) => source.ReadUniforms(team));
+    public static List<NamedUniform> ReadUniforms(int teamIndex) =>
+        Route(teamIndex, (source, team) => source.ReadUniforms(team));
 
-    public static List<string> GetNamesOfUniforms(int teamIndex) => ReadUniforms(teamIndex).ConvertAll(uniform => uniform.Name);
+    public static List<string> GetNamesOfUniforms(int teamIndex) =>
+        ReadUniforms(teamIndex).ConvertAll(uniform => uniform.Name);
 
     public static Dictionary<string, string>? GetUniformDetails(int teamIndex, string uniformName) =>
-        ReadUniforms(teamIndex).Find(uniform => uniform.Name == uniformName) is { } found ? UniformText.Details(found) : null;
+        ReadUniforms(teamIndex).Find(uniform => uniform.Name == uniformName) is { } found
+            ? UniformText.Details(found)
+            : null;
 
     public static List<string> GetNamesOfUniformPieces(int teamIndex, UniformPiece uniformPiece) =>
         Route(teamIndex, (source, team) => source.GetNamesOfUniformPieces(team, uniformPiece));
@@ -30,7 +34,8 @@ public sealed class UniformAssetManager : Component
     public static Dictionary<UniformPiece, string> GetDefaultPiecesForUniform(int teamIndex, string uniformName) =>
         ModIndex(teamIndex) is null ? Resources.GetDefaultPiecesForUniform(teamIndex, uniformName) : [];
 
-    public static List<string> GetNamesOfSharedUniformPieces(UniformPiece type) => UniformResourcesManager.GetNamesOfSharedUniformPieces(type);
+    public static List<string> GetNamesOfSharedUniformPieces(UniformPiece type) =>
+        UniformResourcesManager.GetNamesOfSharedUniformPieces(type);
 
     public static Texture?[]? GetSharedUniformPieces(UniformPiece type) =>
         type switch
@@ -40,21 +45,27 @@ public sealed class UniformAssetManager : Component
             _ => null,
         };
 
-    public static bool DeleteUniform(int teamIndex, string uniformName) => ModIndex(teamIndex) is { } team && Mods.DeleteUniform(team, uniformName);
+    public static bool DeleteUniform(int teamIndex, string uniformName) =>
+        ModIndex(teamIndex) is { } team && Mods.DeleteUniform(team, uniformName);
 
     public static bool SaveUniformSet_IsFilenameAvailable(int teamIndex, string newFilename) =>
         ModIndex(teamIndex) is { } team && Mods.SaveUniformSet_IsFilenameAvailable(newFilename, team);
 
     /// <returns>What to tell the user: <see cref="UniformModManager.Saved"/>, or why not.</returns>
     public static string SaveUniformSet_WriteToFile(int teamIndex, string newFileName, UniformSet uniformSet) =>
-        ModIndex(teamIndex) is { } team ? Mods.SaveUniformSet_WriteToFile(newFileName, team, uniformSet) : TeamAssetManager.BaseTeamRefusal;
+        ModIndex(teamIndex) is { } team
+            ? Mods.SaveUniformSet_WriteToFile(newFileName, team, uniformSet)
+            : TeamAssetManager.BaseTeamRefusal;
 
     protected override void OnCreate() => InitializeUniformModManager();
 
     private void InitializeUniformModManager() => uniformModManager = new(ModManager.Root + TeamFiles.Root);
 
     private static int? ModIndex(int teamIndex) =>
-        TeamAssetManager.GetTeamAssetType(teamIndex) == TeamAssetType.MODS ? teamIndex - TeamAssetManager.NUMBER_OF_BASE_TEAMS : null;
+        TeamAssetManager.GetTeamAssetType(teamIndex) == TeamAssetType.MODS
+            ? teamIndex - TeamAssetManager.NUMBER_OF_BASE_TEAMS
+            : null;
 
-    private static T Route<T>(int teamIndex, Func<UniformSource, int, T> read) => ModIndex(teamIndex) is { } team ? read(Mods, team) : read(Resources, teamIndex);
+    private static T Route<T>(int teamIndex, Func<UniformSource, int, T> read) =>
+        ModIndex(teamIndex) is { } team ? read(Mods, team) : read(Resources, teamIndex);
 }

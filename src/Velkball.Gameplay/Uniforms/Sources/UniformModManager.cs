@@ -10,26 +10,33 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
     private static readonly string[] ValidExtensions = [".png", ".jpg", ".jpeg", ".tga"];
     private static readonly string[] UniformFileExtensions = [".txt", ".rtf"];
 
-    public string[] GetUniformFilenames(int teamIndex) => ModFiles.FilesIn(UniformFolder(teamIndex), UniformFileExtensions);
+    public string[] GetUniformFilenames(int teamIndex) =>
+        ModFiles.FilesIn(UniformFolder(teamIndex), UniformFileExtensions);
 
-    public string? GetUniformFilenameByIndex(int teamIndex, int uniformIndex) => Path.GetFileName(GetUniformFilenames(teamIndex).ElementAtOrDefault(uniformIndex));
+    public string? GetUniformFilenameByIndex(int teamIndex, int uniformIndex) =>
+        Path.GetFileName(GetUniformFilenames(teamIndex).ElementAtOrDefault(uniformIndex));
 
     public string DirectoryForUniformPiece(UniformPiece uniformPiece, int tIndex) =>
         Enum.IsDefined(uniformPiece) ? $"{UniformFolder(tIndex)}{GetPiecePath(uniformPiece)}/" : "";
 
-    public override TextFile[] GetUniformTextfiles(int teamIndex) => Array.ConvertAll(GetUniformFilenames(teamIndex), LoadUniformFile);
+    public override TextFile[] GetUniformTextfiles(int teamIndex) =>
+        Array.ConvertAll(GetUniformFilenames(teamIndex), LoadUniformFile);
 
     public override List<string> GetNamesOfUniformPieces(int teamIndex, UniformPiece type) =>
         [.. PictureFiles(teamIndex, type).Select(file => Path.GetFileNameWithoutExtension(file))];
 
-    public override int GetNumberOfUniformPieces(int teamIndex, UniformPiece type) => PictureFiles(teamIndex, type).Length;
+    public override int GetNumberOfUniformPieces(int teamIndex, UniformPiece type) =>
+        PictureFiles(teamIndex, type).Length;
 
     public override Texture? LoadUniformTexture(int teamIndex, UniformPiece type, string name) =>
-        Array.Find(PictureFiles(teamIndex, type), file => Path.GetFileNameWithoutExtension(file) == name) is { } found ? ModFiles.ReadPicture(found) : null;
+        Array.Find(PictureFiles(teamIndex, type), file => Path.GetFileNameWithoutExtension(file) == name) is { } found
+            ? ModFiles.ReadPicture(found)
+            : null;
 
     /// <param name="newFilename">In capitals.</param>
     public bool SaveUniformSet_IsFilenameAvailable(string newFilename, int teamIndex) =>
-        GetUniformFilenames(teamIndex).All(file => Path.GetFileNameWithoutExtension(file).ToUpperInvariant() != newFilename);
+        GetUniformFilenames(teamIndex)
+            .All(file => Path.GetFileNameWithoutExtension(file).ToUpperInvariant() != newFilename);
 
     /// <summary>Writes the set's chosen uniform, with its chosen pieces, under a name.</summary>
     /// <returns>What to tell the user.</returns>
@@ -48,7 +55,8 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
         };
         return ModFiles.TryWrite(path, UniformText.Write(uniformName, worn)) ? Saved : NotSaved;
 
-        string Chosen(UniformPiece kind) => uniformSet.GetUniformPieceNameByIndex(kind, uniformSet.GetLockedInUniformPiece(kind));
+        string Chosen(UniformPiece kind) =>
+            uniformSet.GetUniformPieceNameByIndex(kind, uniformSet.GetLockedInUniformPiece(kind));
     }
 
     /// <returns>Whether there was such a file, and it is gone.</returns>
@@ -74,10 +82,13 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
         if (!ModFiles.IsPlainName(uniformName) || uniformName != uniformName.Trim())
             return null;
         string path = $"{UniformFolder(teamIndex)}{uniformName}.txt";
-        return Array.Find(GetUniformFilenames(teamIndex), file => file.Equals(path, StringComparison.OrdinalIgnoreCase)) ?? path;
+        return Array.Find(GetUniformFilenames(teamIndex), file => file.Equals(path, StringComparison.OrdinalIgnoreCase))
+            ?? path;
     }
 
-    private string UniformFolder(int teamIndex) => $"{uniformModPath}{ModManager.self.getTeamFolderAt(teamIndex)}/{TeamFiles.Uniforms}";
+    private string UniformFolder(int teamIndex) =>
+        $"{uniformModPath}{ModManager.self.getTeamFolderAt(teamIndex)}/{TeamFiles.Uniforms}";
 
-    private string[] PictureFiles(int teamIndex, UniformPiece type) => ModFiles.FilesIn(DirectoryForUniformPiece(type, teamIndex), ValidExtensions);
+    private string[] PictureFiles(int teamIndex, UniformPiece type) =>
+        ModFiles.FilesIn(DirectoryForUniformPiece(type, teamIndex), ValidExtensions);
 }

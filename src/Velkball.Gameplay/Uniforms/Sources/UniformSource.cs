@@ -32,7 +32,9 @@ public abstract class UniformSource
     }
 
     public string[] LoadUniformSetDetails(int teamIndex, int uniformIndex) =>
-        ReadUniforms(teamIndex).ElementAtOrDefault(uniformIndex) is { } uniform ? UniformText.Values(uniform.Name, uniform.Config) : [];
+        ReadUniforms(teamIndex).ElementAtOrDefault(uniformIndex) is { } uniform
+            ? UniformText.Values(uniform.Name, uniform.Config)
+            : [];
 
     protected virtual bool IsFiledUnder(TextFile file, string uniformName) => true;
 }
