@@ -109,7 +109,7 @@ internal static class Shapes
         public SKPath Bent(float sag)
         {
             const float Step = 0.25f;
-            using var bent = new SKPathBuilder();
+            using var bent = new SKPathBuilder { FillType = path.FillType };
             using var contour = new SKPathMeasure(path, forceClosed: true, resScale: 10);
             do
             {
