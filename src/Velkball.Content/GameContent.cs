@@ -16,5 +16,6 @@ public static class GameContent
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
+        LeagueContent.Mount();
     }
 }
