@@ -15,5 +15,6 @@ public static class GameContent
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
+        MatchScene.Mount();
     }
 }

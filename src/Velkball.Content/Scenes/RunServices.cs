@@ -6,6 +6,7 @@ public static class RunServices
     public static void Build()
     {
         InputServices.Build();
+        MatchScene.BuildServices();
         SoundScenery.BuildMusicPlayer();
     }
 }

@@ -3,6 +3,29 @@ namespace Velkball.Content;
 /// <summary>The objects that make a scene heard.</summary>
 public static class SoundScenery
 {
+    private const float CommentaryVolume = 0.7f;
+
+    /// <summary>The broadcast booth, the sounds of the field and the quarterback's voice.</summary>
+    public static void BuildMatchAudio()
+    {
+        var audio = new Entity("Audio");
+        var commentary = new CommentaryManager
+        {
+            audioSource = audio.Add(new AudioSource { Volume = CommentaryVolume }),
+            announcer = audio.Add<AnnouncerAudio>(),
+            analyst = audio.Add<AnalystAudio>(),
+            reporter = audio.Add<ReporterAudio>(),
+        };
+        audio.Add(
+            new AudioManager
+            {
+                commentary = audio.Add(commentary),
+                gameAudio = audio.Add<GameAudio>(),
+                qbAudio = audio.Add<QBAudio>(),
+            }
+        );
+    }
+
     public static void BuildMusicPlayer()
     {
         var player = new Entity("Background Music");

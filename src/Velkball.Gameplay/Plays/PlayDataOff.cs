@@ -27,6 +27,16 @@ public sealed class PlayDataOff(
     /// <summary>The designed running lane, counted from the middle one. With 0 the carrier picks his own.</summary>
     public readonly int runnerHoleOffset = rHoleOffset;
 
+    public PlayType Kind =>
+        playType switch
+        {
+            PlayCode.Run => PlayType.Run,
+            PlayCode.Pass => PlayType.Pass,
+            PlayCode.FieldGoal => PlayType.FG,
+            PlayCode.Punt => PlayType.Punt,
+            _ => PlayType.Kickoff,
+        };
+
     public override int GetPlayType() => playType;
 
     public int GetHandoffType() => handoffType;

@@ -1,0 +1,75 @@
+using static Velkball.Content.Kit;
+using static Velkball.Content.MatchKit;
+
+namespace Velkball.Content;
+
+/// <summary>A line along the bottom of the screen that names the controls for whatever player one is doing.</summary>
+internal static class ControlPrompts
+{
+    private const PadControl Stick = PadControl.LeftStickUp;
+
+    private enum Task
+    {
+        None,
+        LiningUp,
+        Carrying,
+        AimedPass,
+        ButtonPass,
+        Defending,
+    }
+
+    public static Widget? Build()
+    {
+        if (!Game.IsHumanMatch() || Game.IsPlayerVsPlayer())
+            return null;
+
+        var prompts = Layer("Prompts");
+        var cues = prompts.Entity.Add<Cues>();
+        Add(
+            Task.LiningUp,
+            [KeyHint("WASD", "MOVE"), KeyHint("CLICK", "SWITCH DEFENDER"), Caption("THE OFFENSE SNAPS")],
+            [PadHint("MOVE", Stick), PadHint("SWITCH DEFENDER", PadControl.East), Caption("THE OFFENSE SNAPS")]
+        );
+        Add(
+            Task.Carrying,
+            [KeyHint("WASD", "RUN"), KeyHint("SPACE", "SPRINT"), Hint("SIDESTEP", Keys("Q", "E")), KeyHint("R", "BURST"), KeyHint("WHEEL UP", "DIVE")],
+            [PadHint("RUN", Stick), PadHint("SPRINT", PadControl.RightTrigger), PadHint("SIDESTEP", PadControl.LeftBumper, PadControl.RightBumper), PadHint("BURST", PadControl.East), PadHint("DIVE", PadControl.West)]
+        );
+        Add(
+            Task.AimedPass,
+            [KeyHint("CLICK", "LOB TO THAT SPOT"), KeyHint("HOLD CLICK", "BULLET"), KeyHint("WASD", "SCRAMBLE")],
+            [PadHint("AIM", PadControl.RightStickUp), PadHint("TAP TO LOB, HOLD FOR A BULLET", PadControl.RightBumper), PadHint("SCRAMBLE", Stick)]
+        );
+        Add(
+            Task.ButtonPass,
+            [KeyHint("1 - 5", "TAP TO LOB, HOLD FOR A BULLET"), KeyHint("WASD", "SCRAMBLE")],
+            [PadHint("TAP TO LOB, HOLD FOR A BULLET", PlayerButtons[..5]), PadHint("SCRAMBLE", Stick)]
+        );
+        Add(
+            Task.Defending,
+            [KeyHint("WASD", "CHASE"), KeyHint("SPACE", "SPRINT"), KeyHint("CLICK", "NEAREST PLAYER"), Hint("SHED A BLOCK", Keys("Q", "E"))],
+            [PadHint("CHASE", Stick), PadHint("SPRINT", PadControl.RightTrigger), PadHint("NEAREST PLAYER", PadControl.South), PadHint("SHED A BLOCK", PadControl.West, PadControl.East)]
+        );
+        return prompts;
+
+        void Add(Task task, Widget[] keyboard, Widget[] pad)
+        {
+            var strip = Row(Hints(keyboard).ForKeyboard(), Hints(pad).ForPad()).Pad(16, 6).Backed(Theme.Ink.WithAlpha(0.7f));
+            prompts.With(strip.At(Anchor.Bottom, 0, HeadsUpDisplay.Margin).Enters());
+            cues.Show(strip.Entity, () => Current() == task);
+        }
+    }
+
+    private static Task Current()
+    {
+        if (Game.IsPlayInactive())
+            return GUIManager.self.prePlayWindow.defensiveControls.IsActive ? Task.LiningUp : Task.None;
+
+        var players = PlayersManager.instance;
+        if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())
+            return Task.Defending;
+        if (Game.IsPlayerOneOnOffense() && Game.IsPass() && Game.BallIsNotThrown() && !players.convergeOnBall)
+            return Game.P1IsAimedPassing() ? Task.AimedPass : Task.ButtonPass;
+        return players.Carrier is { } carrier && carrier == players.userPlayerScript ? Task.Carrying : Task.None;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Velkball.Content;
+
+/// <summary>What the pre-play windows' buttons call.</summary>
+internal sealed record PreSnapCalls(
+    HotRouteScript HotRoutes,
+    AudibleScript Audibles,
+    DefensiveHotRoutes Assignments,
+    DefensiveShiftsManager Shifts,
+    PlayArtButton PlayArt
+)
+{
+    public static PreSnapCalls AddTo(Entity host, MatchUIManager hud, Camera camera) =>
+        new(
+            hud.hotRouteScript = host.Add<HotRouteScript>(),
+            hud.audibleSelection = host.Add<AudibleScript>(),
+            hud.defensiveHotRoutes = host.Add(new DefensiveHotRoutes { cam = camera }),
+            host.Add<DefensiveShiftsManager>(),
+            PlayArtScenery.Build()
+        );
+}

@@ -1,0 +1,11 @@
+namespace Velkball.Gameplay;
+
+public enum PlayDirection
+{
+    None,
+    InsideRun,
+    OutsideRun,
+    Option,
+    WRScreen,
+    InsideScreen,
+}

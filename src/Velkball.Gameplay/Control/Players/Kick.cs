@@ -1,0 +1,59 @@
+namespace Velkball.Gameplay;
+
+/// <summary>How a kick is struck, and where that brings it down.</summary>
+/// <param name="Angle">Degrees above the ground.</param>
+/// <param name="X">Where across the field it is aimed.</param>
+/// <param name="Lowness">Degrees by which it was struck too low, which costs distance.</param>
+internal readonly record struct Kick(float Angle, float X, float Power, float Lowness)
+{
+    private const float ComputerAngle = 60;
+    private const float BestAngle = 45;
+    private const float LowestPunt = 30;
+    private const float FieldGoalSpread = 10;
+    private const float OpenFieldSpread = 16;
+    private const float SpreadLostPerDegree = 0.4f;
+    private const float ChipShotRange = 38;
+    private const float CoffinCornerRange = 20;
+    private const float CoffinCorner = 11;
+
+    private static MatchManager Match => MatchManager.instance;
+
+    public static Kick FromMeter(float angle, float direction, float power, int kickingPower)
+    {
+        if (Game.IsPunt())
+            angle = Math.Max(angle, LowestPunt);
+        float lowness = Math.Max(0, BestAngle - angle);
+        float spread = (Game.IsFG() ? FieldGoalSpread : OpenFieldSpread) - lowness * SpreadLostPerDegree;
+        return new Kick(angle, spread * direction + Match.ballOnHash, (kickingPower + 2 * power) / 3, lowness);
+    }
+
+    public static Kick ByComputer(int kickingPower)
+    {
+        float line = Match.ballOn;
+        float power = (kickingPower + Dice.Range(90 - Match.userDifficulty, 99)) * 0.5f;
+        if (line > ChipShotRange)
+            power -= Maths.RoundToInt(line / 1.5f);
+        float x = Aside(Game.IsFG() ? 2.4f + Match.userDifficulty / 20f : 8);
+        if (Game.IsNotFG() && line > CoffinCornerRange)
+        {
+            x = Aside(2) + (Dice.Range(0, 2) == 1 ? -CoffinCorner : CoffinCorner);
+            power -= (line - CoffinCornerRange) * 4 + Dice.Range(-Match.difficulty, Match.difficulty);
+        }
+        return new Kick(ComputerAngle, x, power, 0);
+
+        static float Aside(float most) => Dice.Range(-most, most);
+    }
+
+    /// <summary>Where it lands on a still day.</summary>
+    public Vector3 Landing()
+    {
+        if (Game.IsOnsidesKick())
+            return new Vector3(Power / 20 + 1, 0, Match.ballOn + 3 + Power / 40);
+        float power = Power - Lowness * 2;
+        float length = Game.IsKickoff() ? Math.Max(power / 3, 17) : Math.Max(power / 3.75f, 12);
+        return new Vector3(X, 0, Match.ballOn + length - Lowness * 0.3f);
+    }
+
+    /// <summary>How far the wind carries it: less and less as the kicker nears the posts.</summary>
+    public static Vector3 Drift() => Match.windSpeed * (1 - MathF.Pow(Match.ballOn / Gridiron.GoalLine, 3));
+}

@@ -1,0 +1,6 @@
+namespace Velkball.Gameplay;
+
+public sealed class SnapButton : Component
+{
+    public void SnapBall() => MatchManager.instance.SnapBallWithButton();
+}

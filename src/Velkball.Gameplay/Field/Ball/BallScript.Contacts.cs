@@ -1,0 +1,85 @@
+namespace Velkball.Gameplay;
+
+// What it means when the ball touches a player.
+public sealed partial class BallScript : IContactListener
+{
+    private const int OnsideMuffPercent = 15;
+    private const int TicksBeforeRecovery = 16;
+
+    private static readonly Vector3 MuffBounce = new(-1, 0, -1);
+
+    void IContactListener.OnContactBegin(Collider other) => Touch(other);
+
+    /// <summary>A player who reached a loose ball too early, or off balance, gets it as soon as he is able.</summary>
+    void IContactListener.OnContactStay(Collider other)
+    {
+        if (Game.BS_IsPuntHitGround())
+            Touch(other);
+    }
+
+    private void Touch(Collider other)
+    {
+        int layer = other.Entity.Layer;
+        if (!PhysicsLayers.IsPlayerBody(layer) || playersManager.GetPlayerAI(other.Transform.Root) is not { } player)
+            return;
+
+        if (matchManager.onsideKick && Game.IsPlayNotOver())
+            FieldOnsideKick(player);
+        else if (Game.BS_IsPuntHitGround() && Game.IsPlayNotOver())
+            RecoverLooseBall(player);
+        else if (Game.BS_IsInAirPass() && layer == PhysicsLayers.Limb && !passDropped)
+            ContestPass(player);
+        else if (Game.BS_IsKick() && Game.IsPunt() && player.onOffense && trans.Position.Z > matchManager.ballOn)
+            DownPunt();
+        else if (matchManager.ballState is BallState.InAirSnap or BallState.InAirToss or BallState.Kick)
+            GiveTo(player);
+    }
+
+    private void FieldOnsideKick(PlayerAI player)
+    {
+        if (player.onOffense)
+            Commentary.announcer.PlayOnsideKickSuccessful();
+        if (player.onOffense || !Dice.Percent(OnsideMuffPercent))
+            GiveTo(player);
+        else
+            Muff();
+    }
+
+    private void Muff()
+    {
+        playersManager.ResetCatchTypes();
+        rigidbd.Velocity = Vector3.Zero;
+        trans.Position += MuffBounce;
+        playersManager.ResetIgnoreCollision();
+        matchManager.SetBallState(BallState.PuntHitGround);
+    }
+
+    private void RecoverLooseBall(PlayerAI player)
+    {
+        if (!player.IsInStride && !player.IsStanding)
+            return;
+        if (Game.IsPunt() && player.onOffense)
+            DownPunt();
+        else if (Game.IsPunt() || Game.IsKickoff())
+            GiveTo(player);
+        else if (matchManager.fumbleTimer >= TicksBeforeRecovery)
+            RecoverFumble(player);
+    }
+
+    private static void RecoverFumble(PlayerAI player)
+    {
+        if (Game.IsRunOrPass() && !player.onOffense)
+            player.Side.PlayerStats.fumRec[player.indexOnTeam]++;
+        GiveTo(player);
+    }
+
+    private static void DownPunt()
+    {
+        // A ball that still counted as a kick could be fielded after the whistle.
+        if (Game.BS_IsKick())
+            matchManager.SetBallState(BallState.PuntHitGround);
+        matchManager.EndPlay(PlayEndType.OOB);
+    }
+
+    private static void GiveTo(PlayerAI player) => playersManager.SetBallHolder(player.mainGO, player.onUserTeam);
+}

@@ -1,0 +1,138 @@
+namespace Velkball.Gameplay;
+
+// Whom a blocker goes for, and where he waits while there is nobody.
+public sealed partial class PlayerAI
+{
+    private const float Unclaimed = 100;
+    private const int NoBlockPosition = -1;
+    private const float KickoffBlockRange = 12;
+    private const float BlockZoneRadius = 7;
+    private const float EscortLead = 3;
+    private const int TicksHoldingTheLine = 30;
+    private const float InFrontCosine = 0.75f;
+    private const float LineFanDegrees = 15;
+
+    private static readonly Vector3 BlockZoneLead = new(0, 0, 2);
+
+    public void CheckBlockZone(Vector3 pos) =>
+        inBlockZone = !isBlocking && DistanceTo(pos + BlockZoneLead) < BlockZoneRadius;
+
+    /// <summary>Claims the nearest free opponent and returns where to meet him; zero if there is nobody.</summary>
+    public Vector3 FindBlockTarget()
+    {
+        blockTarget = null;
+        float nearest = Game.IsKickoff() ? KickoffBlockRange : Unclaimed;
+        foreach (var opponent in Game.IsTurnover() ? playersManager.Offense : playersManager.Defense)
+        {
+            float distance = DistanceTo(opponent.Spot);
+            if (distance < nearest && MayClaim(opponent, distance))
+                (blockTarget, nearest) = (opponent, distance);
+        }
+
+        if (blockTarget is null)
+            return Vector3.Zero;
+        blockTarget.distanceToBlocker = nearest;
+        return blockTarget.Spot + blockTarget.trans.Forward * (nearest * BlockLead(blockTarget));
+    }
+
+    private bool MayClaim(PlayerAI opponent, float distance) =>
+        (Game.IsTurnover() || (opponent.inBlockZone && distance < opponent.distanceToBlocker))
+        && opponent.mainGO != inBlockWith
+        && !opponent.isBlocking
+        && (opponent.defType == DefenseKind.Rush || playersManager.convergeOnBall)
+        && opponent.tackleType == TackleType.None;
+
+    private static float BlockLead(PlayerAI opponent)
+    {
+        if (Game.IsTurnover())
+            return 0.5f;
+        if (Game.IsPass() && Game.BallIsNotThrown())
+            return 0.6f;
+        return opponent.IsInStride ? 0.8f : 0;
+    }
+
+    private void SeekBlock()
+    {
+        target = FindBlockTarget();
+        reachedGoal = false;
+        bool found = target != Vector3.Zero;
+        if (found && matchManager.playTimer < TicksHoldingTheLine && indexInFormation <= Slot.LastLineman)
+            HoldTheLine();
+        else
+            disableRotation = false;
+        if (!found)
+            WaitForSomeoneToBlock();
+    }
+
+    /// <summary>Just after the snap a lineman does not leave a gap to chase a man off to his side.</summary>
+    private void HoldTheLine()
+    {
+        if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine)
+            return;
+        disableRotation = true;
+        SetYaw((indexInFormation - Slot.Centre) * LineFanDegrees);
+        target = Spot;
+    }
+
+    private void WaitForSomeoneToBlock()
+    {
+        if (blockType == BlockKind.RunBlock)
+        {
+            LeadCarrier();
+            return;
+        }
+
+        target = Spot;
+        reachedGoal = blockType != BlockKind.HoldSpot;
+        if (blockType == BlockKind.PassAnchor)
+            SetYaw(0);
+    }
+
+    private void LeadCarrier()
+    {
+        if (HeadForBlockFormation(Vector3.UnitZ) is not { } place)
+            return;
+        target = place.Position;
+        reachedGoal = DistanceTo(target) < CloseEnough;
+    }
+
+    private void EscortCarrier()
+    {
+        target = FindBlockTarget();
+        reachedGoal = false;
+        if (target == Vector3.Zero && HeadForBlockFormation(-Vector3.UnitZ) is { } place)
+            target = place.Position + place.Forward;
+    }
+
+    /// <summary>His place in the formation round the carrier. While he has none, this gives him a target instead.</summary>
+    private Transform? HeadForBlockFormation(Vector3 goalwards)
+    {
+        var zone = playersManager.blockScript;
+        if (Carrier is not { } carrier)
+            target = BallSpot;
+        else if (posInBlockForm != NoBlockPosition)
+            return zone.blockPos[posInBlockForm];
+        else
+        {
+            target = carrier.Spot + goalwards * EscortLead;
+            posInBlockForm = zone.FindBlockPosition(Spot);
+        }
+        return null;
+    }
+
+    private void ReleaseClaims()
+    {
+        blockTarget?.distanceToBlocker = Unclaimed;
+        blockTarget = null;
+        distanceToBlocker = Unclaimed;
+        if (posInBlockForm != NoBlockPosition)
+            playersManager.blockScript.blockPosFilled[posInBlockForm] = false;
+        posInBlockForm = NoBlockPosition;
+    }
+
+    private IEnumerator<Wait> EnableNormalBlocking()
+    {
+        yield return Wait.Frame;
+        SetBlockType(BlockKind.RunBlock);
+    }
+}

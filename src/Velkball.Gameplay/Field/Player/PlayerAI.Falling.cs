@@ -1,0 +1,124 @@
+namespace Velkball.Gameplay;
+
+// Handing the body to its ragdoll and taking it back.
+public sealed partial class PlayerAI
+{
+    private const int RestingIterations = 1;
+    private const int FallingIterations = 6;
+    private const float FallBlendSeconds = 0.25f;
+    private const float FallenMuscleWeight = 0.5f;
+    private const float FastestFall = 6;
+    private const float SecondsOnTheGround = 2.5f;
+    private const float StillEnoughToRise = 0.5f;
+    private const float GetUpSeconds = 0.5f;
+
+    private bool IsFalling => IsDown && !isGettingUp;
+
+    public bool CanDeactivatePuppet() => ragdoll.Mode != PuppetMode.Disabled && !IsDown && !isGoingForBall;
+
+    /// <summary>Shows the animation alone, and spends as little as possible on the ragdoll.</summary>
+    public void HidePuppet()
+    {
+        ragdoll.MappingWeight = 0;
+        ragdoll.SolverIterations = RestingIterations;
+    }
+
+    public IEnumerator<Wait> _RagdollGetUp()
+    {
+        yield return Wait.Seconds(SecondsOnTheGround);
+        while (ragdoll.HipsVelocity.Length() > StillEnoughToRise)
+            yield return Wait.Frame;
+        if (Game.BS_IsBeforeSnap())
+            yield break;
+
+        isGettingUp = true;
+        isTackled = false;
+        isTackling = false;
+        TurnToRise();
+        Tween.To(0, 1, GetUpSeconds, BlendBackToAnimation);
+    }
+
+    private void SetPuppetMode(PuppetMode mode)
+    {
+        HidePuppet();
+        ragdoll.Mode = mode;
+    }
+
+    private void RestPuppet() => SetPuppetMode(PuppetMode.Disabled);
+
+    private void ResetRagdoll()
+    {
+        RestPuppet();
+        ragdoll.PinWeight = 1;
+        ragdoll.MuscleWeight = 1;
+        ragdoll.InternalCollisions = false;
+    }
+
+    private void ResetIK()
+    {
+        bodyIK.Look.Clear();
+        bodyIK.LeftHand.Clear();
+        bodyIK.RightHand.Clear();
+    }
+
+    private void IsTackledChanged(bool tackled)
+    {
+        if (!tackled)
+            return;
+        RagdollFall();
+        Scheduler.Run(_Falling());
+    }
+
+    private void RagdollFall()
+    {
+        // Two players who have been close ever since the line-up never woke each other's ragdolls.
+        ragdoll.Mode = PuppetMode.Active;
+        ragdoll.InternalCollisions = true;
+        ragdoll.SolverIterations = FallingIterations;
+        ragdoll.MuscleDamper = 0;
+        Tween.To(ragdoll.MappingWeight, 1, FallBlendSeconds, weight => ragdoll.MappingWeight = weight);
+        ragdoll.PinWeight = 0;
+        Tween.To(1, FallenMuscleWeight, FallBlendSeconds, weight => ragdoll.MuscleWeight = weight);
+        Scheduler.Run(_ThrottlePuppetVelocity(), Segment.PhysicsStep);
+    }
+
+    private IEnumerator<Wait> _Falling()
+    {
+        capCollider.Enabled = bufferCollider.Enabled = false;
+        rigidbd.Velocity = Vector3.Zero;
+        while (IsFalling)
+        {
+            // He is off the field between the clean-up and the next set-up, which must be free to place him.
+            if (Entity.IsActive)
+                Spot = puppetHips.Position.Flat();
+            yield return Wait.Frame;
+        }
+        capCollider.Enabled = bufferCollider.Enabled = true;
+    }
+
+    private IEnumerator<Wait> _ThrottlePuppetVelocity()
+    {
+        while (IsFalling)
+        {
+            if (ragdoll.HipsVelocity.Length() > FastestFall)
+                ragdoll.HipsVelocity = ragdoll.HipsVelocity.Normalized() * FastestFall;
+            yield return Wait.Frame;
+        }
+    }
+
+    private void TurnToRise()
+    {
+        float yaw = (puppetHips.Position - puppetHead.Position).Yaw();
+        bool prone = ragdoll.IsProne;
+        anim.Trigger(prone ? hash.getUpProneTrigger : hash.getUpSupineTrigger);
+        trans.EulerAngles = trans.EulerAngles with { Y = prone ? yaw : yaw + 180 };
+    }
+
+    private void BlendBackToAnimation(float blend)
+    {
+        if (Game.BS_IsBeforeSnap())
+            blend = 1;
+        ragdoll.MuscleWeight = ragdoll.PinWeight = blend;
+        ragdoll.MappingWeight = 1 - blend;
+    }
+}

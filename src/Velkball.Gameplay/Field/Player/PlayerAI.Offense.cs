@@ -1,0 +1,123 @@
+namespace Velkball.Gameplay;
+
+// The think of an attacker without the ball.
+public sealed partial class PlayerAI
+{
+    private const float RoutePointRadius = 0.25f;
+    private const float CloseEnough = 0.2f;
+
+    /// <summary>Beyond either sideline: a receiver sent here keeps running across the field.</summary>
+    private const float FarAcross = 18;
+
+    /// <summary>Where a runner with nobody in his way is heading.</summary>
+    private const float DeepInEndZone = 52;
+
+    private float FarSide => Spot.X < 0 ? FarAcross : -FarAcross;
+
+    public void RunOffense()
+    {
+        if (Game.IsTurnover())
+        {
+            ChaseTurnover();
+            return;
+        }
+
+        if (forceMove && !disableRotation && !Game.BS_IsOnGround())
+            DecideCatch();
+        else if (!GiveUpCatch())
+            DoOffensiveJob();
+
+        if (reachedGoal)
+            velocity = 0;
+        else
+            StepRoute();
+        if (!forceMove && Game.IsPass())
+            StayInBounds();
+    }
+
+    private void ChaseTurnover()
+    {
+        if (!StruggleInBlock() && !TryTackle())
+            target = Carrier is { } carrier ? PursuitPoint(carrier, -Vector3.UnitZ, Reach.FarEndZone) : BallSpot;
+        velocity = DistanceTo(target) > CloseEnough ? 1 : 0;
+    }
+
+    private void DoOffensiveJob()
+    {
+        bool ballKickedAway = (Game.IsPunt() || Game.IsOnsidesKick()) && Game.BallIsThrown();
+        if (isBlocking)
+            HoldBlock();
+        else if (Game.BS_IsPuntHitGround() || ballKickedAway)
+            target = BallSpot;
+        else if (lookForBlockers && inBlockZone)
+            SeekBlock();
+        else if (lookForBlockers)
+            target = playersManager.blockZone.Position + BlockZoneLead;
+    }
+
+    private void StepRoute()
+    {
+        velocity = 1;
+        if (DistanceTo(target) > RoutePointRadius)
+            return;
+        if (forceMove)
+        {
+            WaitForPass();
+            return;
+        }
+
+        pathIndex += PointLength;
+        if (pathIndex >= path.Length)
+            FinishRoute();
+        else
+            MakeCut();
+    }
+
+    private void WaitForPass()
+    {
+        reachedGoal = true;
+        Face(playersManager.Quarterback.Spot);
+        velocity = 0;
+    }
+
+    private void MakeCut()
+    {
+        if (coveringPlayerScript is { } defender && Spot.Z > LineOfScrimmage)
+            defender.stunDur = GetStunDuration();
+        HeadForPathPoint(pathIndex);
+    }
+
+    private void FinishRoute()
+    {
+        switch (blockType)
+        {
+            case BlockKind.HandOff:
+                target = Spot;
+                reachedGoal = true;
+                disableRotation = true;
+                lookForBlockers = false;
+                break;
+            case BlockKind.Route when Game.IsPass():
+                target = new Vector3(FarSide, 0, Spot.Z + Dice.Range(0, 3f));
+                break;
+            case BlockKind.PassSet:
+                SetBlockType(BlockKind.PassAnchor);
+                disableRotation = true;
+                target = Spot;
+                StartRoutine(EnableNormalBlocking());
+                lookForBlockers = true;
+                break;
+            default:
+                lookForBlockers = true;
+                break;
+        }
+    }
+
+    private void StayInBounds()
+    {
+        if (Spot.Z > Reach.FarEndZone)
+            target = new Vector3(FarSide, 0, DeepInEndZone - Dice.Range(0, 4.3f));
+        else if (Math.Abs(Spot.X) > Reach.Sideline)
+            target = new Vector3(FarSide, 0, Math.Max(LineOfScrimmage, Spot.Z + Dice.Range(0, 10f)));
+    }
+}

@@ -1,0 +1,159 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class MatchManager
+{
+    private const int DropBackCallTick = 5;
+    private const int TutorialTick = 20;
+    private const int BlitzCallTick = 50;
+    private const int PocketCallTick = 275;
+    private const int BlockZoneInterval = 15;
+
+    private Routine? livePlay;
+
+    private static bool QuarterbackHasBall => playersManager.Carrier == Side.Offense.Quarterback;
+
+    private void PlayActiveChanged(bool x)
+    {
+        if (x)
+            livePlay = Scheduler.Run(_PlayIsActive(), Segment.Frame);
+        else
+            StartRoutine(TestPlayIsOverDelay());
+    }
+
+    private IEnumerator<Wait> _PlayIsActive()
+    {
+        while (Game.IsPlayActive())
+        {
+            // The play counts frames, so stopping time alone would not stop it.
+            if (!TimeHolds.IsFrozen)
+                Tick();
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Tick()
+    {
+        playTimer++;
+        CueTutorial();
+        CueCommentary();
+        playersManager.CheckForHandOffInit(hash);
+        if (Side.Offense.IsSteeredByHuman)
+            playersManager.UsePassCircleToThrow();
+        ReleasePassIfDue();
+        WatchBall();
+        WatchForScramble();
+        if (playTimer % PlayerAI.ThinkInterval == 0)
+            ThinkAll();
+        MoveAll();
+        if (playTimer % BlockZoneInterval == 0)
+            CheckBlockZones();
+        WatchCarrier();
+    }
+
+    private void CueTutorial()
+    {
+        if (playTimer != TutorialTick || !Game.IsHumanMatch() || Game.IsPlayerOneOnDefense())
+            return;
+        if (Game.IsPass())
+            MobileTutorialManager.instance.showPassingInstructions();
+        else if (Game.IsRun())
+            MobileTutorialManager.instance.showRunningInstructions();
+    }
+
+    private void CueCommentary()
+    {
+        if (playTimer == DropBackCallTick && Game.IsPass())
+            Announcer.PlayQBDroppingBack();
+        else if (playTimer == BlitzCallTick && Game.IsPass())
+            playersManager.CheckForBlitzers();
+        else if (playTimer == PocketCallTick && QuarterbackHasBall && BallPosition.Z < ballOn)
+            Announcer.PlayQBInPocket();
+    }
+
+    /// <summary>Lets go of a pass whose motion has ended with the ball still in the hand.</summary>
+    private void ReleasePassIfDue()
+    {
+        if (
+            Game.IsPass()
+            && playersManager.throwStarted
+            && Game.BallIsNotThrown()
+            && playersManager.Carrier is { anim: var passer }
+            && passer.IsIn(hash.qbThrowEndState)
+            && passer.GetInt(hash.tackleTypeInt) == 0
+        )
+        {
+            playersManager.ExecuteThrow();
+        }
+    }
+
+    /// <summary>Once the passer crosses the line, the play is a run.</summary>
+    private void WatchForScramble()
+    {
+        if (Game.IsNotPass() || Game.IsCoverageOnBall() || !QuarterbackHasBall || BallPosition.Z <= ballOn)
+            return;
+
+        var offense = Side.Offense;
+        HidePassingAids();
+        playersManager.convergeOnBall = true;
+        foreach (var defender in Side.Defense.Players)
+            defender.DetectHandoff();
+        offense.PlayerStats.rushes[offense.Quarterback.indexOnTeam]++;
+        playersManager.ResetPlayerCollisions();
+        Announcer.PlayQBScrambling();
+        offense.Quarterback.anim.SetInt(hash.stanceInt, Stance.ThreePoint);
+        if (offense.HasSeat)
+            playersManager.EnableAllBlockers(offense.Players);
+    }
+
+    private static void ThinkAll()
+    {
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            Think(Side.User, slot);
+            Think(Side.Comp, slot);
+        }
+    }
+
+    private static void Think(Side side, int slot)
+    {
+        var player = side.Players[slot];
+        var steered = side.IsUser ? playersManager.userPlayer : playersManager.userPlayerP2;
+        if (side.IsSteeredByHuman && player.mainGO == steered)
+            return;
+
+        if (!side.IsOnOffense)
+            player.RunDefense();
+        else if (CarriesOnHisOwn(side, player, slot))
+            player.RunOffenseBH();
+        else
+            player.RunOffense();
+    }
+
+    /// <summary>Player one's carriers wait for him to steer, and a quarterback on a run play only hands off.</summary>
+    private static bool CarriesOnHisOwn(Side side, PlayerAI player, int slot) =>
+        player == playersManager.Carrier
+        && !(side.IsUser && Game.IsHumanMatch())
+        && !(slot == Slot.Quarterback && Game.IsRun());
+
+    private static void MoveAll()
+    {
+        var (user, comp) = (Side.User.Players, Side.Comp.Players);
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            user[slot].MovementManagement();
+            comp[slot].MovementManagement();
+        }
+    }
+
+    private static void CheckBlockZones()
+    {
+        if (playersManager.Carrier is not { } carrier)
+            return;
+        var centre = carrier.trans.Position;
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            Side.User.Players[slot].CheckBlockZone(centre);
+            Side.Comp.Players[slot].CheckBlockZone(centre);
+        }
+    }
+}

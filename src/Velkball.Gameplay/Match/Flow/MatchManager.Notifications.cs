@@ -1,0 +1,67 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class MatchManager
+{
+    private const int SpecialPlaysList = 7;
+    private const int KickoffPlaysList = 8;
+
+    protected override void OnEnable()
+    {
+        playManager.PlayActiveEvent += PlayActiveChanged;
+        NotificationCenter.AddListener(VelkballNotificationIDs.setupPlayBegin, SetupPlayBegin);
+        NotificationCenter.AddListener(VelkballNotificationIDs.timeoutCalled, TimoutCalled);
+        NotificationCenter.AddListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
+        SubscribeToUserInteractionNotifcations();
+    }
+
+    protected override void OnDisable()
+    {
+        if (PlayManager.Exists())
+            playManager.PlayActiveEvent -= PlayActiveChanged;
+        NotificationCenter.RemoveListener(VelkballNotificationIDs.setupPlayBegin, SetupPlayBegin);
+        NotificationCenter.RemoveListener(VelkballNotificationIDs.timeoutCalled, TimoutCalled);
+        NotificationCenter.RemoveListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);
+        UnsubscribeToUserInteractionNotifcations();
+    }
+
+    /// <summary>Fills the pop-up's quarterback page, if that roster slot of the offence holds a quarterback.</summary>
+    public void UpdatePopupPlayerStats(int index)
+    {
+        var (roster, stats) = (Side.Offense.Roster, Side.Offense.PlayerStats);
+        if (roster.pos[index] != Position.QB)
+            return;
+        Windows.psq_playerName.Text = roster.lastName[index];
+        Windows.psq_playerPos.Text = roster.position[index];
+        Windows.psq_playerNum.Text = $"{roster.number[index]}";
+        Windows.psq_qbCompText.Text = $"\t({stats.qbComp[index]}/{stats.qbAtt[index]}) COMP";
+        Windows.psq_qbYardsText.Text = $"{stats.qbPassYards[index]} YDs";
+        Windows.psq_qbTDText.Text = $"{stats.qbTds[index]} TD\t";
+    }
+
+    private void SetupPlayBegin()
+    {
+        fumbleOccured = false;
+        onsideKick = false;
+        forceQBScamble = false;
+        brokenTackles = 0;
+        cadenceIsDue = true;
+        // Pausing just after the whistle keeps this waiting while the next play is set up in real time.
+        relaxing?.Stop();
+    }
+
+    private void TimoutCalled()
+    {
+        AbandonCalledPlay();
+        // A pick made before the ball is spotted would wipe out the last play, so the clean-up opens the screens.
+        if (IsAwaitingCleanUp)
+            return;
+
+        ShowPlaybooks();
+        foreach (var side in Side.Seated)
+        {
+            var diagrams = side.Playbook.offPlayGraphics;
+            if (diagrams[SpecialPlaysList].Entity.IsActive || diagrams[KickoffPlaysList].Entity.IsActive)
+                side.Playbook.HideFlipBtns();
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class MatchManager
+{
+    private const int ExtraMinuteSeconds = 59;
+
+    /// <summary>Stands on the display between quarters, so that the same 0:00 cannot end two of them.</summary>
+    private const float MinutesShownAtBreak = 4;
+    private const int FinalsWeek = 19;
+    private const int StingyDefenseYards = 200;
+    private const int ThreeTouchdowns = 21;
+
+    /// <summary>Whether another play is to come in this quarter. A try is always played.</summary>
+    public bool QuarterGoesOn =>
+        extendTime || runningPat || matchUIManager.displayMinutes > 0 || matchUIManager.displaySeconds > 0;
+
+    /// <summary>No match ends level: the last quarter gets another minute, as often as it takes.</summary>
+    public void GrantExtraMinuteIfDue()
+    {
+        if (QuarterGoesOn || !TimeManager.isFourthQuarter || Side.User.Lead != 0)
+            return;
+        TimeManager.SetClockTimer(gameLength - ExtraMinuteSeconds);
+        matchUIManager.displayMinutes = 0;
+        matchUIManager.displaySeconds = ExtraMinuteSeconds;
+        Windows.clockTxt.Text = $"0:{ExtraMinuteSeconds}";
+    }
+
+    private void EndQuarterIfTimeIsUp()
+    {
+        if (!checkForEnd)
+            return;
+        GrantExtraMinuteIfDue();
+        if (QuarterGoesOn)
+            return;
+
+        matchUIManager.displayMinutes = MinutesShownAtBreak;
+        playersManager.DeactivatePlayers();
+        AbandonCalledPlay();
+        playManager.playOver = true;
+        Screen.CursorVisible = true;
+        TimeManager.SetClockTimer(0);
+        Windows.clockTxt.Text = defaultClock;
+        TimeManager.EndQuarter();
+        runClock = false;
+    }
+
+    /// <summary>Undoes whatever was called or opened for a play that will now not be snapped.</summary>
+    private void AbandonCalledPlay()
+    {
+        CallOffSnap();
+        cadenceIsDue = false;
+        playManager.DropHeldPick();
+        kickScript.Deactivate();
+        PlayArtManager.self.DisableAllLines();
+
+        var hud = matchUIManager;
+        hud.audibleSelection.EndAudible();
+        hud.hotRouteScript.HideRecSelectBtns();
+        hud.defensiveHotRoutes.HidePlayerSelectButtons();
+        hud.HideOnScreenButtons();
+        hud.HideActivePlayerNameAndStatus();
+        hud.HideActivePlayerNameAndStatusP2();
+    }
+
+    private void UpdateQuater(QuarterObject quaterObject)
+    {
+        if (quaterObject.quarterState != QuarterState.End)
+            return;
+        if (quaterObject.quarter == Quarter.Fourth)
+        {
+            BlowFinalWhistle();
+            return;
+        }
+
+        SetWindValue();
+        if (quaterObject.quarter == Quarter.Second)
+            BeginHalftime();
+        else
+            ShowPlaybooks();
+    }
+
+    private static void ShowPlaybooks()
+    {
+        foreach (var side in Side.Seated)
+            side.Playbook.ShowPlaybook();
+    }
+
+    private void BeginHalftime()
+    {
+        cameraScript.BeginHalfTimePan();
+        Windows.ShowHalftime();
+        halftimeMargin = Side.Comp.Lead;
+        ballOnHash = 0;
+        SpotBall(Gridiron.KickoffSpot);
+        fieldObjectsManager.SetFirstDown();
+        fieldObjectsManager.SetYardline();
+        ballScript.trans.Position = kickoffLocation;
+    }
+
+    private void BlowFinalWhistle()
+    {
+        cameraScript.BeginIntroPan();
+        Windows.gameIsOver = true;
+        matchStatsManager.SaveStatsToPersistentData();
+        AwardMatchAchievements();
+
+        var winner = new Side(Side.User.Lead > 0);
+        Commentary.PlayPlayerOfGame(winner.IsUser, winner.PlayerStats.GetPlayerOfGame());
+        Announcer.PlayEndOfGame();
+        Windows.ShowEndOfGame();
+    }
+
+    private void AwardMatchAchievements()
+    {
+        var opponent = Side.Comp.Stats;
+        if (PersistentData.seasonWeek == FinalsWeek)
+            AchievementManager.Earn(Achievement.Finalist);
+        if (Game.IsCoachMode())
+            AchievementManager.Earn(Achievement.Coach);
+        if (opponent.passYards + opponent.rushYards < StingyDefenseYards)
+            AchievementManager.Earn(Achievement.StingyDefense);
+        if (halftimeMargin >= ThreeTouchdowns && Side.User.Lead > 0)
+            AchievementManager.Earn(Achievement.Comeback);
+        if (Side.User.Lead >= ThreeTouchdowns)
+            AchievementManager.Earn(Achievement.Rout);
+    }
+}

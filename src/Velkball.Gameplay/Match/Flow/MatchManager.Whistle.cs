@@ -1,0 +1,100 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class MatchManager
+{
+    private const float RelaxDelay = 0.5f;
+
+    private Routine? relaxing;
+
+    public void EndPlay(PlayEndType type)
+    {
+        ShowTouchControls(false);
+        AnnounceEnd(type);
+        playersManager.ballLandingSpotGO.SetActive(false);
+        Screen.CursorVisible = true;
+        ApplyClockRules(type);
+        DropPassingAids();
+        scrambleTimer?.Stop();
+
+        playManager.playOver = true;
+        playManager.playActive = false;
+        playManager.playEndType = type;
+
+        if (Game.IsNotPlayerVsPlayer())
+            TimeoutManager.CheckAITimeout(Team.Computer, TimeManager.MinutesLeft);
+        if (Game.IsAIvsAI())
+            TimeoutManager.CheckAITimeout(Team.Player1, TimeManager.MinutesLeft);
+
+        fieldObjectsManager.tempBallPos = BallPosition.Z;
+        SettlePlayers();
+    }
+
+    private void AnnounceEnd(PlayEndType type)
+    {
+        if (Game.IsFG())
+            return;
+        if (runningPat && type != PlayEndType.Touchdown)
+        {
+            Announcer.PlayFailedTwoPoint();
+            AnnounceUnchangedScore();
+        }
+        else if (type == PlayEndType.Tackle)
+        {
+            Commentary.tackledAtPos = (playersManager.ballHolderScript?.trans.Position ?? BallPosition).Z;
+            Announcer.PlayTackled();
+        }
+    }
+
+    private void ApplyClockRules(PlayEndType type)
+    {
+        bool ballChangesHands = down == 4 || turnover || Game.IsPunt() || Game.IsKickoff();
+        if (type == PlayEndType.Touchdown)
+            StopClockForTouchdown();
+        else if (type is PlayEndType.OOB or PlayEndType.Incomplete || ballChangesHands)
+            runClock = false;
+        else
+            endOfPlayTimer = TimeManager.SecondsLeft;
+
+        if (stopClockAfterPlay)
+            runClock = false;
+        stopClockAfterPlay = false;
+    }
+
+    private void StopClockForTouchdown()
+    {
+        runClock = false;
+        if (!runningPat && TimeManager.ClockTimer() >= gameLength)
+            extendTime = true;
+    }
+
+    private void SettlePlayers()
+    {
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            Settle(Side.User.Players[slot].anim);
+            Settle(Side.Comp.Players[slot].anim);
+            Side.Offense.Players[slot].coveringPlayerScript = null;
+        }
+        relaxing?.Stop();
+        relaxing = StartRoutine(DelayPlayOver());
+    }
+
+    private void Settle(Animator player)
+    {
+        player.SetInt(hash.catchTypeInt, 0);
+        if (!player.GetBool(hash.isBlockingBool))
+            return;
+        player.SetFloat(hash.speedFloat, 0);
+        player.SetBool(hash.isBlockingBool, false);
+    }
+
+    private IEnumerator<Wait> DelayPlayOver()
+    {
+        yield return Wait.Seconds(RelaxDelay);
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            Side.User.Players[slot].anim.SetBool(hash.playOverBool, true);
+            Side.Comp.Players[slot].anim.SetBool(hash.playOverBool, true);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Velkball.Gameplay;
+
+public delegate void OnBallStateEvent(BallState ballState);
+
+/// <summary>
+/// The referee. Keeps the state of the match, snaps each play, runs it tick by tick, whistles it dead and spots the
+/// ball. Every spot is seen from the side on offence: see <see cref="Gridiron"/>.
+/// </summary>
+public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
+{
+    public KickControlScript kickScript = null!;
+    public BallScript ballScript = null!;
+    public CameraMovement cameraScript = null!;
+    public Animator ballAnim = null!;
+    public HashIDs hash = null!;
+    public PlaybookManager playsSelection = null!;
+    public PlaybookManager playsSelectionP2 = null!;
+
+    /// <summary>The layers on which a click finds its point of the field.</summary>
+    public int layerMask;
+
+    /// <summary>The line of scrimmage.</summary>
+    public float ballOn = Gridiron.KickoffSpot;
+
+    /// <summary>Where the play began; it catches up with <see cref="ballOn"/> once the gain is measured.</summary>
+    public float savedLineOfScrim = Gridiron.KickoffSpot;
+    public float ballOnHash;
+    public float firstDown;
+    public int down;
+    public int lastPlayYardsGained;
+    public readonly Vector3 kickoffLocation = new(0, 0.1f, Gridiron.KickoffSpot);
+
+    /// <summary>Player one's side receives the second-half kickoff.</summary>
+    public bool getBallAtHalf;
+
+    /// <summary>The computer's level, lower being harder. It drifts with the score.</summary>
+    public int difficulty;
+    public int userDifficulty;
+    public int dynamicDif;
+    public int halftimeMargin;
+
+    /// <summary>Seconds in a quarter.</summary>
+    public int gameLength;
+    public bool runClock;
+
+    /// <summary>Seconds left when a play last ended with the clock running.</summary>
+    public int endOfPlayTimer;
+    public bool stopClockAfterPlay;
+
+    /// <summary>Time ran out on a touchdown, and the try is still to come.</summary>
+    public bool extendTime;
+
+    /// <summary>The last play is cleaned up and the next not yet snapped: only now can a quarter end.</summary>
+    public bool checkForEnd;
+    public string defaultClock = "";
+
+    public bool allowSnap;
+    public bool allowKickAction = true;
+
+    /// <summary>Ticks since the snap.</summary>
+    public int playTimer;
+    public bool runningPat;
+
+    /// <summary>The defence has taken the ball in this play. Fielding a kick counts.</summary>
+    public bool turnover;
+    public bool fumbleOccured;
+    public int fumbleTimer;
+    public bool onsideKick;
+    public bool forceQBScamble;
+    public int brokenTackles;
+
+    public bool buttonPassing;
+    public bool buttonPassingP2;
+    public bool soundOn = true;
+    public Vector3 windSpeed;
+
+    private BallState _ballState;
+    private Camera? _mainCamera;
+
+    public event OnBallStateEvent? BallStateEvent;
+
+    public MatchState currentMatchState { get; set; }
+
+    public BallState ballState
+    {
+        get => _ballState;
+        set
+        {
+            _ballState = value;
+            BallStateEvent?.Invoke(value);
+        }
+    }
+
+    public Camera mainCamera => _mainCamera ??= Camera.Main!;
+
+    /// <summary>The whistle has gone, but the ball is not spotted yet.</summary>
+    public bool IsAwaitingCleanUp => Game.IsPlayOver() && !checkForEnd;
+
+    private static MobileControllerManager mobileControllerManager => MobileControllerManager.instance;
+    private static PlayManager playManager => PlayManager.instance;
+    private static PlayersManager playersManager => PlayersManager.instance;
+    private static MatchUIManager matchUIManager => MatchUIManager.instance;
+    private static MatchStatsManager matchStatsManager => MatchStatsManager.instance;
+    private static FieldObjectsManager fieldObjectsManager => FieldObjectsManager.instance;
+    private static GUIManager Windows => GUIManager.self;
+    private static CommentaryManager Commentary => AudioManager.self.commentary;
+    private static AnnouncerAudio Announcer => Commentary.announcer;
+    private static AnalystAudio Analyst => Commentary.analyst;
+
+    private Vector3 BallPosition => ballScript.trans.Position;
+
+    public void SetCurrentMatchState(MatchState newMatchState) => currentMatchState = newMatchState;
+
+    public void SetBallState(BallState newBallState)
+    {
+        ballState = newBallState;
+        ballAnim.SetInt(hash.ballStateInt, (int)newBallState);
+    }
+
+    /// <summary>Moves the line of scrimmage without anybody having gained the ground.</summary>
+    public void SpotBall(float z) => ballOn = savedLineOfScrim = z;
+
+    public void ShakeCamera() => cameraScript.shakeOnce(magnitude: 0.75f, duration: 0.2f, smoothing: 0.05f);
+
+    public bool IsKick() => kickScript.kickMeter.IsActive;
+
+    private static void ShowTouchControls(bool show)
+    {
+        if (Game.IsHumanMatch())
+            mobileControllerManager.ShowOnScreenControls(show);
+    }
+}

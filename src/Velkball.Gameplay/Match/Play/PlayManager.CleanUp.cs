@@ -1,0 +1,122 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class PlayManager
+{
+    private const int SpecialTeamsPage = 7;
+
+    /// <summary>Beyond where the HUD's pre-snap counter stops, so it rests until the next call.</summary>
+    private const int FramesBetweenPlays = 101;
+    private const float DeadBallScale = 0.8f;
+
+    /// <summary>Applies the rules to the play just spotted, clears the field and asks for the next calls.</summary>
+    public void CleanUpPlay()
+    {
+        isCleaningUp = true;
+        postponedCall = null;
+        matchManager.checkForEnd = true;
+        matchManager.cameraScript.ForceUnflip();
+        ControllerManagerGame.playSelectedWithCont = false;
+        DropHeldPick();
+        NotePlayersForPopup();
+        ClearField();
+
+        bool kickoffFollows = ApplyRules();
+        fieldObjectsManager.SetYardline();
+        ResetBall();
+        matchManager.cameraScript.resetCamera();
+        matchManager.GrantExtraMinuteIfDue();
+        AskForNextPlay(kickoffFollows);
+
+        isCleaningUp = false;
+        if (postponedCall is { } kickoff && matchManager.QuarterGoesOn)
+            PickNextAIPlay(kickoff);
+    }
+
+    private static void NotePlayersForPopup()
+    {
+        if (Game.IsRunOrPass())
+            Windows.qbIndexReference = Side.Offense.Quarterback.indexOnTeam;
+        if (Commentary.offPlayerReference is { } attacker)
+            Windows.offPlayerReference = attacker.indexOnTeam;
+        if (Commentary.defPlayerReference is { } defender)
+            Windows.defPlayerReference = defender.indexOnTeam;
+    }
+
+    private static void ClearField()
+    {
+        if (Game.IsKickoff())
+        {
+            fieldObjectsManager.tee.SetActive(false);
+            fieldObjectsManager.ShowLines(true);
+        }
+        matchManager.HidePassingAids();
+        playersManager.ballLandingSpotGO.SetActive(false);
+
+        for (int slot = 0; slot < Slot.Count; slot++)
+        {
+            FatigueManager.RunDistance(Side.Comp.Players[slot]);
+            FatigueManager.RunDistance(Side.User.Players[slot]);
+        }
+        FatigueManager.RecoverAllPlayers();
+
+        playersManager.ResetPlayerCollisions();
+        playersManager.DeactivatePlayers();
+        playersManager.SetUserPlayer(Slot.Nobody);
+        if (Game.IsPlayerVsPlayer())
+            playersManager.SetUserPlayerP2(Slot.Nobody);
+        else
+            matchUIManager.HideActivePlayerNameAndStatusP2();
+    }
+
+    private static void ResetBall()
+    {
+        ballScript.toss = false;
+        ballScript.ballCollider.Radius = ballScript.normalColliderSize;
+        ballScript.Halt();
+        ballScript.trans.SetParent(null);
+        ballScript.trans.EulerAngles = Vector3.UnitZ;
+        ballScript.trans.LocalScale = new Vector3(DeadBallScale);
+        playersManager.ballHolder = null;
+        PutBallOnSpot();
+    }
+
+    private void AskForNextPlay(bool kickoffFollows)
+    {
+        if (matchManager.QuarterGoesOn)
+        {
+            // Offering the kickoff has opened player one's screen already.
+            if (!kickoffFollows)
+                Side.User.Playbook.ShowPlaybook();
+            if (Side.Comp.HasSeat)
+                Side.Comp.Playbook.ShowPlaybook();
+        }
+
+        if (Game.IsPlayerOneOnDefense() && Game.IsNotPlayerVsPlayer())
+            RevealComputerPersonnel(kickoffFollows);
+        if (Game.IsNotAIvsAI())
+            matchUIManager.SetVisibleTimer(FramesBetweenPlays);
+        if (matchManager.down == 4 || (Game.PET_IsTouchdown() && matchManager.runningPat))
+            TurnToSpecialTeams();
+    }
+
+    /// <summary>The computer calls first, so that a human defence can see whom it sends out.</summary>
+    private void RevealComputerPersonnel(bool kickoffFollows)
+    {
+        savedOffPlay = kickoffFollows ? Catalogue.spc_kickoffMid : GetOffPlay();
+        if (Game.IsNotAIvsAI() && savedOffPlay.GetFormation().GetPlayerConfig() is { } personnel)
+            Windows.SetFormationText(personnel);
+        else
+            Windows.formationInd.SetActive(false);
+    }
+
+    private static void TurnToSpecialTeams()
+    {
+        foreach (var side in Side.Seated)
+        {
+            if (side.IsOnOffense)
+                side.Playbook.ForceOffFormation(SpecialTeamsPage);
+            else
+                side.Playbook.ForceDefFormation(SpecialTeamsPage);
+        }
+    }
+}

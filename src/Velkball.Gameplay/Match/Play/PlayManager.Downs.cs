@@ -1,0 +1,83 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class PlayManager
+{
+    /// <summary>Moves the match on by one down, first down, score or change of possession.</summary>
+    /// <returns>Whether a kickoff comes next.</returns>
+    private bool ApplyRules()
+    {
+        var match = matchManager;
+        int downPlayed = match.down++;
+        if (match.onsideKick && !match.turnover)
+            fieldObjectsManager.SetFirstDown();
+        if (match.turnover && match.ballOn > Gridiron.GoalLine)
+            match.SpotBall(Gridiron.FarTouchbackSpot);
+        if (!match.turnover && match.ballOn < Gridiron.OwnGoalLine)
+        {
+            ScoreSafety();
+            return true;
+        }
+
+        MoveChains(downPlayed);
+        if (match.turnover && Game.PET_IsTouchdown())
+            match.GiveBallTo(Side.Defense);
+        else if (!match.turnover && Game.IsKickoff())
+            match.GiveBallTo(Side.Offense);
+
+        if (match.runningPat || Game.PET_IsMadeFG())
+        {
+            FinishScoringDrive();
+            return true;
+        }
+        if (Game.PET_IsTouchdown())
+            ScoreTouchdown();
+        else
+            ChangeHandsIfDue();
+        return false;
+    }
+
+    private void ScoreSafety()
+    {
+        matchManager.AddScore(Points.Safety);
+        playEndType = PlayEndType.Safety;
+        matchManager.runClock = false;
+        matchManager.ChangePossession(ChangePosType.Kickoff);
+    }
+
+    private static void MoveChains(int downPlayed)
+    {
+        bool madeLine = matchManager.ballOn > matchManager.firstDown;
+        if (downPlayed == 3 && Game.IsNotTurnover() && (madeLine || Game.PET_IsTouchdown()))
+            Side.Offense.Stats.thirdDownSuc++;
+        if (!madeLine)
+            return;
+        matchStatsManager.driveFirstDowns++;
+        fieldObjectsManager.SetFirstDown();
+    }
+
+    /// <summary>After a field goal or any try. Kicked points went up while the ball was still in the air.</summary>
+    private static void FinishScoringDrive()
+    {
+        if (Game.PET_IsTouchdown())
+            matchManager.AddScore(Points.TwoPointTry);
+        matchManager.ChangePossession(ChangePosType.Kickoff);
+    }
+
+    private static void ScoreTouchdown()
+    {
+        matchManager.AddScore(Points.Touchdown);
+        matchManager.runningPat = true;
+        matchManager.ballOnHash = 0;
+        matchManager.SpotBall(Gridiron.KickedTrySpot);
+        fieldObjectsManager.SetGoalToGo();
+    }
+
+    private static void ChangeHandsIfDue()
+    {
+        bool outOfDowns = matchManager.down > 4;
+        if (outOfDowns && Game.IsRunOrPass())
+            Commentary.announcer.PlayFailedFourthDown();
+        if (outOfDowns || Game.IsTurnover() || Game.IsPunt() || Game.IsFG())
+            matchManager.ChangePossession(ChangePosType.AtPos);
+    }
+}

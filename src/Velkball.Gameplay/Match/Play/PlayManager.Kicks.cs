@@ -1,0 +1,94 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class PlayManager
+{
+    private const float KickerYaw = 45;
+    private const float HolderOffset = 0.1f;
+    private const float DeepestPunter = -4.5f;
+    private const float DeepestReturner = 43;
+    private const float ReturnerInEndZone = 52;
+
+    private static readonly Vector3 PlaceKickerStep = new(0.33f, 0, 0.33f);
+
+    private static bool NeedsOnsideKick =>
+        Side.Offense.Lead < 0 && TimeManager.isFourthQuarter && TimeManager.MinutesLeft == 0;
+
+    /// <summary>Gives a kick the unit that answers it, and lets the computer choose its own kickoff.</summary>
+    private static (PlayDataOff Offense, PlayDataDef Defense) MatchKicks(PlayDataOff? play, PlayDataDef defPlay)
+    {
+        var plays = Catalogue;
+        bool receivesFromComputer = Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnDefense() && IsKickReturn(defPlay);
+        bool kicksForItself = Game.IsAIvsAI() && play?.Kind == PlayType.Kickoff && play != plays.spc_onsideKick;
+        bool computerDefends = Game.IsAIvsAI() || (Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnOffense());
+
+        if (play is null || receivesFromComputer)
+            play = NeedsOnsideKick ? plays.spc_onsideKick : plays.spc_kickoffMid;
+        else if (kicksForItself && NeedsOnsideKick)
+            play = plays.spc_onsideKick;
+        else if (play == plays.spc_onsideKick)
+            defPlay = plays.dspc_kickRetOnside;
+        else if (computerDefends)
+            defPlay = AnswerTo(play) ?? defPlay;
+
+        matchManager.onsideKick = play == plays.spc_onsideKick;
+        return (play, defPlay);
+    }
+
+    private static bool IsKickReturn(PlayDataDef play) =>
+        play == Catalogue.dspc_kickRetLeft
+        || play == Catalogue.dspc_kickRetMid
+        || play == Catalogue.dspc_kickRetRight
+        || play == Catalogue.dspc_kickRetPinch;
+
+    private static PlayDataDef? AnswerTo(PlayDataOff play) =>
+        play.Kind switch
+        {
+            PlayType.FG => Catalogue.dspc_fgBlock,
+            PlayType.Punt => Catalogue.dspc_puntBlock,
+            PlayType.Kickoff => Catalogue.dspc_kickRetMid,
+            _ => null,
+        };
+
+    private void PrepareKick()
+    {
+        var kicker = Side.Offense.Players[Slot.Kicker];
+        if (playType == PlayType.FG)
+            PreparePlaceKick(kicker);
+        else if (playType == PlayType.Punt)
+            PreparePunt(kicker);
+        else
+            PrepareKickoff(kicker);
+
+        if (!Side.Offense.IsSteeredByHuman)
+            return;
+        matchManager.kickScript.SetAimSpeed(kicker.GetKickingAccuracy());
+        matchManager.kickScript.Activate();
+    }
+
+    private static void PreparePlaceKick(PlayerAI kicker)
+    {
+        var holder = Side.Offense.Quarterback;
+        float centreX = Side.Offense.Players[Slot.Centre].trans.Position.X;
+        Stand(holder, new Vector3(centreX + HolderOffset, 0, holder.trans.Position.Z), -KickerYaw);
+        Stand(kicker, kicker.trans.Position + PlaceKickerStep, KickerYaw);
+    }
+
+    private static void PreparePunt(PlayerAI punter)
+    {
+        if (punter.trans.Position.Z < DeepestPunter)
+            punter.trans.Position = new Vector3(matchManager.ballOnHash, 0, DeepestPunter);
+
+        var returner = Side.Defense.Players[Slot.Returner].trans;
+        if (returner.Position.Z <= DeepestReturner)
+            return;
+        bool wouldBeOffside = Game.IsPlayerOneOnOffense() && matchManager.ballOn > DeepestReturner;
+        returner.Position = new Vector3(matchManager.ballOnHash, 0, wouldBeOffside ? ReturnerInEndZone : DeepestReturner);
+    }
+
+    private static void PrepareKickoff(PlayerAI kicker)
+    {
+        fieldObjectsManager.ShowLines(false);
+        fieldObjectsManager.SetBallOnTee();
+        Stand(kicker, kicker.trans.Position, KickerYaw);
+    }
+}

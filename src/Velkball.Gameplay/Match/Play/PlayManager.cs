@@ -1,0 +1,67 @@
+namespace Velkball.Gameplay;
+
+public delegate void OnPlayActiveEvent(bool playActive);
+
+/// <summary>The current play: takes the two calls, lines the players up, and applies the rules once it is over.</summary>
+public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
+{
+    public PlayType playType;
+    public PlayTypeSpecific playTypeSpecific;
+    public PlayEndType playEndType;
+
+    /// <summary>The lane that the run is designed for, counted from the middle one.</summary>
+    public int runnerHoleOffset;
+
+    /// <summary>The runner's slot, or on a pass the primary receiver's.</summary>
+    public int handOffTargetIndex;
+    public PlayerAI? handOffTarget;
+
+    /// <summary>From the whistle until the next play is set up.</summary>
+    public bool playOver;
+
+    /// <summary>The offence's play. Between plays, the one that the computer has already chosen against a human.</summary>
+    public PlayDataOff? savedOffPlay;
+    public PlayDataDef? savedDefPlay;
+
+    /// <summary>How often player one has repeated his call. The defence catches on.</summary>
+    public int samePlayCounter;
+
+    private bool _playActive;
+
+    public event OnPlayActiveEvent? PlayActiveEvent;
+
+    public bool playActive
+    {
+        get => _playActive;
+        set
+        {
+            _playActive = value;
+            PlayActiveEvent?.Invoke(value);
+        }
+    }
+
+    private static MatchManager matchManager => MatchManager.instance;
+    private static MatchUIManager matchUIManager => MatchUIManager.instance;
+    private static MatchStatsManager matchStatsManager => MatchStatsManager.instance;
+    private static PlayersManager playersManager => PlayersManager.instance;
+    private static FieldObjectsManager fieldObjectsManager => FieldObjectsManager.instance;
+    private static BallScript ballScript => matchManager.ballScript;
+    private static GUIManager Windows => GUIManager.self;
+    private static Plays Catalogue => Plays.self;
+    private static CommentaryManager Commentary => AudioManager.self.commentary;
+
+    public void ShowKickoffPlays() => OpenHalf(kicker: Side.User);
+
+    public void ShowKickReturnPlays() => OpenHalf(kicker: Side.Comp);
+
+    private static void OpenHalf(Side kicker)
+    {
+        foreach (var side in Side.Seated)
+            side.Playbook.init(side.Seat);
+        matchManager.GiveBallTo(kicker);
+        matchManager.OfferKickoffPlays();
+    }
+
+    private static void PutBallOnSpot() =>
+        ballScript.trans.Position = new Vector3(matchManager.ballOnHash + 0.1f, 0, matchManager.ballOn);
+}

@@ -1,0 +1,3 @@
+namespace Velkball.Gameplay;
+
+public readonly record struct QuarterObject(Quarter quarter, QuarterState quarterState);

@@ -1,0 +1,37 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class TimeoutManager
+{
+    /// <summary>Lets the computer stop a running clock in the last two minutes of a half.</summary>
+    public static void CheckAITimeout(Team team, float minsLeft)
+    {
+        if (minsLeft > 1 || !MatchManager.instance.runClock)
+            return;
+        var side = SideOf(team);
+        if (
+            (TimeManager.isSecondQuarter && WantsTimeBeforeHalf(side))
+            || (TimeManager.isFourthQuarter && WantsTimeBeforeEnd(side))
+        )
+        {
+            CallTimeOut(team);
+        }
+    }
+
+    private static bool WantsTimeBeforeHalf(Side side)
+    {
+        var match = MatchManager.instance;
+        bool canStillScore = match.ballOn > 30 || (match.ballOn > 20 && match.down <= 2);
+        bool canGetBallBack = match.ballOn < 28;
+        return side.IsOnOffense ? canStillScore : canGetBallBack;
+    }
+
+    private static bool WantsTimeBeforeEnd(Side side)
+    {
+        var match = MatchManager.instance;
+        if (side.IsOnOffense)
+            return side.Lead < 0 || (side.Lead == 0 && match.down <= 2);
+
+        bool aboutToFallBehind = side.Lead < Points.FieldGoal && match.ballOn > 29 && match.down == 3;
+        return side.Lead <= 0 || (aboutToFallBehind && instance.TimeoutsOf(side.Opponent) > 0);
+    }
+}

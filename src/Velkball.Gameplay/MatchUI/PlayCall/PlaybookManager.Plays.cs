@@ -1,0 +1,184 @@
+namespace Velkball.Gameplay;
+
+// The play page: one list of plays, four at a time, and the pick.
+public sealed partial class PlaybookManager
+{
+    private const int CoachFlipPercent = 25;
+
+    public Entity playSelectWindow = null!;
+    public Transform[] offPlayGraphics = null!;
+    public Transform[] defPlayGraphics = null!;
+    public Entity flipPlayBtn = null!;
+    public Entity returnToFormationBtn = null!;
+    public Entity offensivePlaysWindow = null!;
+    public Entity defensivePlaysWindow = null!;
+    public Label[] playTitles = null!;
+    public Label pageText = null!;
+    public Scrollbar offPlaySelectScrollbar = null!;
+    public Scrollbar defPlaySelectScrollbar = null!;
+
+    public int page = 1;
+    public bool playFlipped;
+
+    private int playsInFormation;
+    private int pagesInFormation;
+    private int savedOffForm = DefaultFormation;
+
+    public void SelectOffFormation(int i)
+    {
+        if (MatchManager.instance.allowSnap)
+            MatchManager.instance.DisallowSnap();
+        UnFlipPlays();
+        if (!OpenList(offense: true, i))
+            return;
+
+        flipPlayBtn.SetActive(i < SpecialList);
+        if (i < SpecialList)
+            savedOffForm = i;
+    }
+
+    public void SelectDefFormation(int i) => OpenList(offense: false, i);
+
+    public void ShowPlaySelectWindow()
+    {
+        if (Game.IsAIvsAI())
+            return;
+        mainWindow.SetActive(true);
+        playSelectWindow.SetActive(true);
+    }
+
+    public void ReturnToFormationSelect()
+    {
+        if (!returnToFormationBtn.IsActive || ShowsKickoffs || ShowsKickReturns)
+            return;
+        if (!audible)
+        {
+            OpenFormationPage();
+            return;
+        }
+
+        MatchUIManager.instance.audibleSelection.HideAudibles(player);
+        // A defender must not be offered the other side's snap.
+        if (Game.IsPlayerOneOnOffense())
+            MatchUIManager.instance.ShowSnapButton();
+    }
+
+    public void PageUp()
+    {
+        if (page > 1)
+            ShowPage(page - 1);
+    }
+
+    public void PageDown()
+    {
+        if (page < playsInFormation / playsPerPage)
+            ShowPage(page + 1);
+    }
+
+    public void ShowFlipBtns() => flipPlayBtn.SetActive(true);
+
+    public void HideFlipBtns() => flipPlayBtn.SetActive(false);
+
+    public void ToggleFlip() => SetFlipped(!playFlipped);
+
+    public void UnFlipPlays()
+    {
+        if (playFlipped)
+            SetFlipped(false);
+    }
+
+    public void HideAllPlayGraphics()
+    {
+        HideDiagrams(offense: true);
+        HideDiagrams(offense: false);
+    }
+
+    public void SelectPlay(int slot)
+    {
+        BeginPick();
+        if (formation?.GetPlay(slot + playsPerPage * (page - 1)) is { } play)
+            PlayManager.instance.SetPlay(play, playFlipped, audible, onOffense);
+    }
+
+    public void PickPlayUsingCoach()
+    {
+        BeginPick();
+        bool flip = onOffense && Dice.Range(0, 100) < CoachFlipPercent;
+        PlayData play = onOffense ? PlayManager.instance.GetOffPlay() : PlayManager.instance.GetDefPlay();
+
+        // Opening the coach's formation leaves the right plays behind for an audible.
+        int list = Playbook(onOffense).FindIndex(entry => entry.GetFormationPositions() == play.formation);
+        if (list >= 0)
+            SelectFormation(list);
+        PlayManager.instance.SetPlay(play, flip, false, onOffense);
+    }
+
+    private void SelectFormation(int i)
+    {
+        if (onOffense)
+            SelectOffFormation(i);
+        else
+            SelectDefFormation(i);
+    }
+
+    private Transform[] Diagrams(bool offense) => offense ? offPlayGraphics : defPlayGraphics;
+
+    private FormationData PlayList(bool offense, int i) =>
+        i switch
+        {
+            SpecialList => offense ? Plays.self.specialOffPlays : Plays.self.specialDefPlays,
+            KickoffList => offense ? Plays.self.kickoffPlays : Plays.self.kickReturnPlays,
+            _ => Playbook(offense)[i],
+        };
+
+    /// <summary>Refuses, and answers false, while a kickoff is being called: there is no way around one.</summary>
+    private bool OpenList(bool offense, int i)
+    {
+        var diagrams = Diagrams(offense);
+        if (diagrams[KickoffList].Entity.IsActive)
+            return false;
+
+        HideFormationSelectWindow();
+        ShowPlaySelectWindow();
+        formation = PlayList(offense, i);
+        currentFormation = i;
+        if (i < SpecialList)
+            (lastFormationUsed, lastFormationIndex) = (formation, i);
+
+        returnToFormationBtn.SetActive(i < KickoffList);
+        titleText.Text = formation.GetName();
+        HideDiagrams(offense);
+        diagrams[i].Entity.SetActive(true);
+        playsInFormation = formation.GetNumberOfPlaysInFormation();
+        pagesInFormation = (playsInFormation + playsPerPage - 1) / playsPerPage;
+        ShowPage(1);
+        return true;
+    }
+
+    private void HideDiagrams(bool offense)
+    {
+        foreach (var list in Diagrams(offense))
+            list.Entity.SetActive(false);
+    }
+
+    private void ShowPage(int number)
+    {
+        page = number;
+        for (int slot = 0; slot < playsPerPage; slot++)
+            playTitles[slot].Text = formation?.GetPlay((page - 1) * playsPerPage + slot)?.GetPlayName() ?? "";
+        pageText.Text = $"PAGE: {page}/{pagesInFormation}";
+
+        var scrollbar = onOffense ? offPlaySelectScrollbar : defPlaySelectScrollbar;
+        scrollbar.Value = pagesInFormation == 1 ? 1 : 1 - (page - 1f) / (pagesInFormation - 1);
+    }
+
+    private void SetFlipped(bool flipped)
+    {
+        playFlipped = flipped;
+        foreach (var diagram in offPlayGraphics[savedOffForm].Children)
+        {
+            float width = Math.Abs(diagram.LocalScale.X);
+            diagram.LocalScale = new Vector3(flipped ? -width : width, diagram.LocalScale.Y, 1);
+        }
+    }
+}

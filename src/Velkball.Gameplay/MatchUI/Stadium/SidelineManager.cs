@@ -1,0 +1,76 @@
+namespace Velkball.Gameplay;
+
+/// <summary>Dresses one club's bench.</summary>
+public sealed class SidelineManager : Component
+{
+    public SidelinePlayer[] players = [];
+
+    private TeamAttributes? teamAttributes;
+    private UniformSet? uniformSet;
+    private bool isUserTeam;
+
+    public void Init(TeamAttributes t, UniformSet u, bool isUser) =>
+        (teamAttributes, uniformSet, isUserTeam) = (t, u, isUser);
+
+    public void SetBaseUniforms()
+    {
+        if (uniformSet is not { } set)
+            return;
+
+        foreach (var figure in players)
+        {
+            figure.uniManager.SetUniform(
+                set,
+                set.GetLockedInUniformPiece(UniformPiece.Helmets),
+                set.GetLockedInUniformPiece(UniformPiece.Gloves),
+                set.GetLockedInUniformPiece(UniformPiece.Pants),
+                set.GetLockedInUniformPiece(UniformPiece.Shoes)
+            );
+        }
+    }
+
+    public void SetCustomUniform(int sidelineIndex, int indexOnTeam)
+    {
+        if (uniformSet is not { } set || teamAttributes is not { } roster)
+            return;
+
+        var figure = players[sidelineIndex].uniManager;
+        var side = isUserTeam ? UniformAssetType.USER : UniformAssetType.COMP;
+        figure.SetJersey(
+            set.GetLockedInUniformPiece(UniformPiece.Jerseys),
+            roster.lastName[indexOnTeam],
+            roster.number[indexOnTeam],
+            side
+        );
+        figure.SetSkinTone(roster.skinColor[indexOnTeam]);
+
+        var colors = set.GetUniformConfig(set.GetLockedInUniform());
+        DressArms(figure, roster, indexOnTeam, colors);
+        if (roster.visors[indexOnTeam] == 1)
+            figure.ShowHelmetVisor(colors.GetHelmetVisorColor());
+        else
+            figure.HideHelmetVisor();
+    }
+
+    protected override void OnDestroy() => players = [];
+
+    private static void DressArms(UniformManager figure, TeamAttributes roster, int slot, UniformConfig colors)
+    {
+        if (roster.sleeves[slot] == 1)
+        {
+            figure.ShowArmSleeves(colors.GetArmSleevesColor());
+            return;
+        }
+
+        figure.HideArmSleeves();
+        if (roster.bands[slot] == 1)
+            figure.ShowArmBands(colors.GetArmBandColor());
+        else
+            figure.HideArmBands();
+
+        if (roster.wraps[slot] == 1)
+            figure.ShowWristWraps(colors.GetWristWrapColor());
+        else
+            figure.HideWristWraps();
+    }
+}

@@ -1,0 +1,86 @@
+using static Velkball.Gameplay.Tests.Staging;
+
+namespace Velkball.Gameplay.Tests;
+
+public class PlayCallingTests
+{
+    private const string GoesForIt = "run or pass";
+
+    [Fact]
+    public void TheComputerKnowsWhenToKick()
+    {
+        (int Quarter, int Left, int Behind, float Line, int Down, bool IsTry, string Call)[] situations =
+        [
+            (2, 15, 10, 30, 1, false, "FG"),
+            (2, 25, 0, 30, 1, false, GoesForIt),
+            (4, 15, 2, 30, 1, false, "FG"),
+            (4, 15, 3, 30, 1, false, GoesForIt),
+            (1, 100, 0, 28.5f, 4, false, "FG"),
+            (1, 100, 0, 28, 4, false, "Punt"),
+            (4, 119, 0, 20, 4, false, GoesForIt),
+            (4, 120, 0, 20, 4, false, "Punt"),
+            (4, 60, -1, 20, 4, false, "Punt"),
+            (1, 100, 1, 40.8f, 1, true, "FG"),
+            (1, 100, 2, 40.8f, 1, true, GoesForIt),
+            (4, 10, 2, 40.8f, 1, true, GoesForIt),
+            (4, 90, 5, 40.8f, 1, true, GoesForIt),
+            (3, 90, 5, 40.8f, 1, true, "FG"),
+        ];
+        using var game = GameDriver.InMatch();
+        Assert.All(
+            situations,
+            at =>
+            {
+                game.WithBall(at.Line, at.Down).WithClock(at.Quarter, at.Left).WithScore(20, 20 + at.Behind);
+                Match.runningPat = at.IsTry;
+                var kind = PlayManager.instance.GetOffPlay().Kind;
+                Assert.Equal(at.Call, kind is PlayType.Run or PlayType.Pass ? GoesForIt : $"{kind}");
+            }
+        );
+    }
+
+    [Fact]
+    public void BothSidesCallByTheDistanceAndByTheOffencesOwnHistory()
+    {
+        using var game = GameDriver.InMatch().WithBall(20, userHasBall: false);
+        var (calls, plays) = (PlayManager.instance, Plays.self);
+        Side.Comp.Stats.conseqRunPlays = 3;
+        Side.User.Stats.conseqPassPlays = 9;
+
+        Assert.Same(plays.off_midPass[0], Scripted(calls.GetOffPlay, lean: 1, depth: 2));
+        Assert.Same(plays.off_midRun[0], Scripted(calls.GetOffPlay, lean: 0, depth: 2));
+        Assert.Same(plays.off_long[0], Scripted(calls.GetOffPlay, lean: 1, depth: 1));
+        Assert.Same(plays.def_midRun[0], Scripted(calls.GetDefPlay, lean: 1, depth: 2));
+        Assert.Same(plays.def_shortRun[0], Scripted(calls.GetDefPlay, lean: 1, depth: 0));
+
+        game.WithBall(45, userHasBall: false);
+        Assert.Same(plays.def_goal[0], Scripted(calls.GetDefPlay, lean: 1, depth: 5));
+        game.WithScore(15, 0);
+        Assert.Same(plays.off_long[0], Scripted(calls.GetOffPlay, lean: 1, depth: 5));
+
+        static PlayData Scripted(Func<PlayData> call, int lean, int depth)
+        {
+            Dice.Source = new ScriptedDice(lean, depth, 0);
+            return call();
+        }
+    }
+
+    [Fact]
+    public void RepeatingACallIsCountedAndAPuntIsNoTry()
+    {
+        using var game = GameDriver.InMatch().WithBall(20);
+        var calls = PlayManager.instance;
+        Assert.Equal([0, 1, 2, 0], new[] { AnyRun, AnyRun, AnyRun, AnyPass }.Select(Call));
+
+        game.WithBall(Gridiron.KickedTrySpot);
+        Match.runningPat = true;
+        Call(Plays.self.spc_puntLeft);
+        Assert.True(Game.IsPlaybookVisible() && Game.IsPlayOver());
+
+        int Call(PlayDataOff play)
+        {
+            calls.SetPlay(play, flip: false, audible: false, offensivePlay: true);
+            return calls.samePlayCounter;
+        }
+    }
+}

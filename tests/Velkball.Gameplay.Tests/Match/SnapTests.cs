@@ -1,0 +1,118 @@
+using static Velkball.Gameplay.Tests.Staging;
+
+namespace Velkball.Gameplay.Tests;
+
+public class SnapTests
+{
+    [Fact]
+    public void APlayIsSnappedOnceHoweverEarlyAndOftenItIsAskedFor()
+    {
+        using var game = GameDriver.InMatch().WithBall(20, down: 3).Snap();
+        int tick = Match.playTimer;
+        long frame = Clock.Frame;
+        Match.SnapBallWithButton();
+        game.RunSeconds(1.3f).Press(Key.Space);
+
+        Assert.False(Match.allowSnap);
+        Assert.Equal((Clock.Frame - frame, 1), (Match.playTimer - tick, Side.User.Stats.thirdDownAtt));
+
+        Match.EndPlay(PlayEndType.OOB);
+        Match.EndPlay(PlayEndType.OOB);
+        Match.SnapBallWithButton();
+        game.RunToCleanUp().RunSeconds(1);
+        Assert.Equal((false, 4), (Game.IsPlayActive(), Match.down));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.G)]
+    [InlineData(Key.P)]
+    public void SpaceDoesNotSnapBehindAWindow(Key window)
+    {
+        using var game = GameDriver.InMatch().WithBall(20).WithPlays(AnyRun, AnyDefense).RunUntil(Game.AllowSnap);
+        game.Press(window).Press(Key.Space);
+        Assert.False(Game.IsPlayActive());
+        game.Press(window).Press(Key.Space);
+        Assert.True(Game.IsPlayActive());
+    }
+
+    [Fact]
+    public void ThePlayStandsStillUntilTheLastHoldOnTimeLetsGo()
+    {
+        using var game = GameDriver.InMatch().WithBall(20).Snap();
+        PlayersManager.instance.SetBallHolder(Slot.Returner, onUserTeam: false);
+        int tick = Match.playTimer;
+        game.Press(Key.Escape).RunSeconds(2);
+        Assert.Equal((tick, 0), (Match.playTimer, Clock.TimeScale));
+
+        game.Press(Key.Escape).RunFrames(2);
+        Assert.True(Match.playTimer > tick);
+    }
+
+    [Fact]
+    public void APauseJustAfterTheWhistleDoesNotSpoilTheComputersNextPlay()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(20).Snap().TackleAt(21);
+        game.Press(Key.Escape).RunToCleanUp().Press(Key.Escape).RunToSnap();
+        Assert.DoesNotContain(Side.User.Players, player => player.anim.GetBool(Match.hash.playOverBool));
+    }
+
+    [Fact]
+    public void TheScrambleTimerRunsForBothComputerSidesAndDiesWithItsPlay()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(20).Snap();
+        // With nobody able to act, only the timer can end the quarterback's wait.
+        PlayersManager.instance.throwStarted = true;
+        foreach (var player in Side.Defense.Players)
+            player.trans.Position += Vector3.UnitZ * 100;
+        game.RunUntil(() => Match.forceQBScamble || Game.BallIsThrown(), maxFrames: 310);
+        Assert.True(Match.forceQBScamble);
+
+        game.TackleAt(21).RunToCleanUp().Snap().TackleAt(22).RunToCleanUp().RunToSnap();
+        Assert.False(Match.forceQBScamble);
+    }
+
+    [Fact]
+    public void TheComputersKickoffFindsTheBallOnTheTeeAfterAScore()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(36, userHasBall: false);
+        game.Kick(Plays.self.spc_fieldGoal).SendBallTo(0, 3, 53.5f).RunToCleanUp().RunSeconds(2);
+
+        Assert.Same(Plays.self.spc_kickoffMid, PlayManager.instance.savedOffPlay);
+        Assert.Equal(0, Vector3.Distance(new Vector3(-0.2f, 0.1485f, 16.603f), Ball.trans.Position), 0.001f);
+        game.RunToSnap().RunUntil(Game.BS_IsKick);
+    }
+
+    [Fact]
+    public void AFlippedPlayIsTheMirrorImageAboutTheBall()
+    {
+        using var game = GameDriver.InMatch().WithBall(46);
+        Match.ballOnHash = 1;
+        var straight = Positions(flip: false);
+        var flipped = Positions(flip: true);
+
+        Assert.All(straight.Zip(flipped), pair => Assert.Equal(2, pair.First.X + pair.Second.X, 0.11f));
+        Assert.Equal(52.5f, straight.Max(position => position.Z));
+
+        Vector3[] Positions(bool flip)
+        {
+            game.WithPlays(AnyPass, AnyDefense, flip);
+            return [.. Side.User.Players.Concat(Side.Comp.Players).Select(player => player.trans.Position)];
+        }
+    }
+
+    [Fact]
+    public void ThePassingCircleWidensWithDistanceAndHoldsEveryThrow()
+    {
+        using var game = GameDriver.InMatch().WithBall(20).Snap();
+        var markers = FieldObjectsManager.instance;
+        Carrier.throwingAccuracy = 99;
+        markers.passCircleTrans.Position = Carrier.trans.Position + Carrier.trans.Forward * 20;
+        for (int step = 0; step < 50; step++)
+            markers.AdjustPassingCircleForQB(Carrier, Carrier.anim);
+
+        Assert.Equal(2.2f, markers.passCircleTrans.LocalScale.X, 0.06f);
+        var misses = Enumerable.Range(0, 200).Select(_ => Vector3.Distance(markers.GetPassingDirection(), markers.passCircleTrans.Position));
+        Assert.InRange(misses.Max(), 1, 1.13f);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Velkball.Gameplay.Tests;
+
+public class WholeMatchTests
+{
+    private const int BytesPerFrame = 2048;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AMatchReachesTheFinalWhistleWithItsBooksInOrder(int seed)
+    {
+        using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed));
+        var result = MatchResult.Play(game, seed);
+
+        Assert.Empty(result.Errors);
+        Assert.NotEqual(result.HomeScore, result.AwayScore);
+        Assert.InRange(result.BytesPerFrame, 0, BytesPerFrame);
+    }
+
+    [Fact]
+    public void ASecondMatchOnTheSameSeedPlaysExactlyLikeTheFirst()
+    {
+        using var game = GameDriver.WithServices();
+        var first = Play();
+        var second = Play();
+
+        Assert.Empty(second.Errors);
+        Assert.Equal((first.Hash, first.Frames), (second.Hash, second.Frames));
+
+        MatchResult Play()
+        {
+            Dice.Seed(1);
+            return MatchResult.Play(game.StartMatch(MatchOptions.Fixture(1)), seed: 1);
+        }
+    }
+
+    [Fact]
+    public void EveryPlayInTheBookComesToAnEnd()
+    {
+        using var scrimmage = new Scrimmage(seed: 1);
+        var calls = Scrimmage.OffensivePlays.Select(entry => entry.Play).ToList();
+        Assert.Equal(120, calls.Count);
+        Assert.Empty(calls.Select((play, i) => scrimmage.Run(play, flip: i % 3 == 0)).Where(play => PlaysVerb.Faults(play).Any()));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, false)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 2, false, true)]
+    [InlineData(1, 3, false, false)]
+    public void TheStadiumIsDressedForTheWeather(int timeOfDay, int weather, bool rain, bool snow)
+    {
+        using var game = GameDriver.InMatch(options: new MatchOptions { TimeOfDay = timeOfDay, Weather = weather });
+        var setUp = MatchSetUpManager.instance;
+        var sky = (timeOfDay, weather) switch
+        {
+            (0, 0) => setUp.dayClearSky1,
+            (0, _) => setUp.dayOvercastSky,
+            _ => setUp.nightOvercastSky,
+        };
+        Assert.Same(sky, Atmosphere.Active.Sky);
+        Assert.Equal((rain, snow, rain || snow), (setUp.rainFX.IsActive, setUp.snowFX.IsActive, Atmosphere.Active.Fog));
+    }
+
+    [Theory]
+    [InlineData(QuickMatchType.PlayerVsAI, 4, 1)]
+    [InlineData(QuickMatchType.PlayerVsAI, 5, 0)]
+    [InlineData(QuickMatchType.PlayerVsPlayer, 4, 0)]
+    public void ARoutIsAnAchievementOnlyAgainstAHardComputer(QuickMatchType mode, int difficulty, int earned)
+    {
+        using var game = GameDriver.InMatch(options: new MatchOptions(mode) { Difficulty = difficulty });
+        game.WithBall(20).WithScore(28, 7).WithClock(4, secondsLeft: 0).RunFrames(1);
+        Assert.Equal((earned, 0), (Preferences.GetInt("a13", -1), Preferences.GetInt("a12", -1)));
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Velkball.Harness;
+
+/// <summary>The box score of one computer-only match, both sides added together, and what it cost to play.</summary>
+public sealed class MatchResult
+{
+    public int Seed { get; init; }
+    public int HomeScore { get; init; }
+    public int AwayScore { get; init; }
+    public long Frames { get; init; }
+    public double Seconds { get; init; }
+    public long BytesPerFrame { get; init; }
+    public int Snaps { get; init; }
+    public int Passes { get; init; }
+    public int Completions { get; init; }
+    public int PassYards { get; init; }
+    public int Runs { get; init; }
+    public int RunYards { get; init; }
+    public int Sacks { get; init; }
+    public int Interceptions { get; init; }
+    public int Fumbles { get; init; }
+    public int Punts { get; init; }
+    public int FieldGoals { get; init; }
+    public int FieldGoalsMade { get; init; }
+    public int Touchdowns { get; init; }
+    public int LongestPlayFrames { get; init; }
+    public required IReadOnlyList<string> Errors { get; init; }
+    public required string Hash { get; init; }
+
+    /// <summary>Plays the match that is waiting at its matchup window.</summary>
+    public static MatchResult Play(GameDriver game, int seed, Action<PlayRecord>? onPlay = null)
+    {
+        using var scorer = new Scorer(game);
+        scorer.PlayEnded += onPlay;
+        long firstFrame = Clock.Frame;
+        long firstByte = GC.GetAllocatedBytesForCurrentThread();
+        var stopwatch = Stopwatch.StartNew();
+
+        var errors = Watch(game, scorer);
+        long frames = Clock.Frame - firstFrame;
+        var plays = scorer.Plays;
+        var home = new Side(PersistentData.userIsHome);
+        return new MatchResult
+        {
+            Seed = seed,
+            HomeScore = home.Stats.score,
+            AwayScore = home.Opponent.Stats.score,
+            Frames = frames,
+            Seconds = Math.Round(stopwatch.Elapsed.TotalSeconds, 2),
+            BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - firstByte) / Math.Max(frames, 1),
+            Snaps = plays.Count,
+            Passes = Total(stats => stats.qbAtt),
+            Completions = Total(stats => stats.qbComp),
+            PassYards = Total(stats => stats.qbPassYards),
+            Runs = Total(stats => stats.rushes),
+            RunYards = Total(stats => stats.rushYards),
+            Sacks = Total(stats => stats.sacks),
+            Interceptions = Total(stats => stats.ints),
+            Fumbles = Total(stats => stats.fumbles),
+            Punts = plays.Count(play => play.Kind == PlayType.Punt),
+            FieldGoals = plays.Count(play => play is { Kind: PlayType.FG, IsTry: false }),
+            FieldGoalsMade = plays.Count(play => play is { End: PlayEndType.MadeFG, IsTry: false }),
+            Touchdowns = plays.Count(play => play is { End: PlayEndType.Touchdown, IsTry: false }),
+            LongestPlayFrames = plays.Select(play => play.Frames).DefaultIfEmpty().Max(),
+            Errors = errors,
+            Hash = scorer.Hash,
+        };
+    }
+
+    private static List<string> Watch(GameDriver game, Scorer scorer)
+    {
+        try
+        {
+            game.WatchMatch();
+            return MatchAudit.Faults(scorer.Plays);
+        }
+        catch (GameFailure failure)
+        {
+            return [$"{failure.Message} ({Situation.Describe()})"];
+        }
+    }
+
+    private static int Total(Func<PlayerStats, IEnumerable<int>> column) =>
+        column(Side.User.PlayerStats).Sum() + column(Side.Comp.PlayerStats).Sum();
+}

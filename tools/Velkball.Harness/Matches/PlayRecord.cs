@@ -1,0 +1,42 @@
+namespace Velkball.Harness;
+
+/// <summary>One play, from the snap to the clean-up.</summary>
+public sealed record PlayRecord(PlayDataOff Offense, PlayDataDef Defense, Side By, int Quarter, int Down, float Line, bool IsTry)
+{
+    public int Frames { get; set; }
+    public PlayEndType End { get; set; }
+    public bool Turnover { get; set; }
+    public bool Fumbled { get; set; }
+
+    /// <summary>The ball left the quarterback, by pass, hand-off or kick.</summary>
+    public bool Released { get; set; }
+
+    /// <summary>Somebody held the ball at the whistle.</summary>
+    public bool Held { get; set; }
+
+    /// <summary>The man for whom the run was called has had the ball.</summary>
+    public bool ReachedRunner { get; set; }
+
+    /// <summary>What the offence gained and kept.</summary>
+    public int Yards { get; set; }
+
+    public PlayType Kind => Offense.Kind;
+
+    public int SackLoss => Kind == PlayType.Pass && !Released ? Math.Max(0, -Yards) : 0;
+
+    /// <summary>The points that the play is worth to that side, worked out from how it ended.</summary>
+    public int PointsFor(Side side) =>
+        End switch
+        {
+            PlayEndType.Touchdown when side == (Turnover ? By.Opponent : By) => IsTry ? 2 : 6,
+            PlayEndType.MadeFG when side == By => IsTry ? 1 : 3,
+            PlayEndType.Safety when side != By => 2,
+            _ => 0,
+        };
+
+    public override string ToString() =>
+        $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {Line:0.0}: "
+        + $"{Kind} {Offense.GetPlayName()} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
+        + (Fumbled ? ", fumbled" : "")
+        + (Turnover ? ", ball changed hands" : "");
+}

@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Velkball.Harness;
+
+public sealed class MatchVerb() : Verb("match", "Plays computer against computer, without a window.")
+{
+    private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
+    private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1);
+    private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
+        .AcceptOnlyFromAmong("0", "1", "2", "3");
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
+
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose];
+
+    protected override bool Run(ParseResult arguments)
+    {
+        int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
+        int quarterLength = arguments.GetValue(quarter);
+        if (arguments.GetValue(jobs) > 1)
+            return ShareOut(seeds, quarterLength, arguments.GetValue(jobs));
+
+        Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
+        bool clean = true;
+        foreach (int seed in seeds)
+        {
+            using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed) with { QuarterLength = quarterLength });
+            var result = MatchResult.Play(game, seed, tell);
+            Report(result);
+            clean &= result.Errors.Count == 0;
+        }
+        return clean;
+    }
+
+    // There is one world to a process, so matches run side by side only in processes of their own.
+    private static bool ShareOut(int[] seeds, int quarterLength, int jobs)
+    {
+        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => Spawn(share, quarterLength)).ToList();
+        bool clean = true;
+        foreach (var worker in workers)
+        {
+            worker.WaitForExit();
+            clean &= worker.ExitCode == 0;
+            worker.Dispose();
+        }
+        return clean;
+    }
+
+    private static Process Spawn(int[] seeds, int quarterLength)
+    {
+        string harness = typeof(MatchVerb).Assembly.Location;
+        string[] command = [harness, "match", $"--seed={seeds[0]}", $"--count={seeds.Length}", $"--quarter={quarterLength}"];
+        var worker = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
+        worker.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                Console.WriteLine(line.Data);
+        };
+        worker.BeginOutputReadLine();
+        return worker;
+    }
+}
