@@ -20,6 +20,5 @@ internal static class StadiumScene
             }
         );
         RailFans.Build(stadium, root);
-        Sidelines.BuildCheerleaders(root);
     }
 }
