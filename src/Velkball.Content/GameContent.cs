@@ -17,5 +17,6 @@ public static class GameContent
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
         LeagueContent.Mount();
+        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }

@@ -11,7 +11,7 @@ public static class Stadiums
             ResourceStore.Mount($"{StadiumSet.Folder}/{index + 1} {stadium.Name}", () => Describe(stadium));
             ResourceStore.Mount(StadiumSet.FieldTextures + stadium.Name, stadium.Turf.Paint);
             ResourceStore.Mount(StadiumSet.JumbotronTextures + stadium.Name, () => BoardArt.Screen(stadium.Name));
-            Scenes.Register(stadium.SceneName, () => StadiumBackdrop.Build(stadium));
+            Scenes.Register(stadium.SceneName, () => StadiumScene.Build(stadium));
         }
 
         foreach (var outfit in Enumerable.Range(0, FanModel.OutfitCount))

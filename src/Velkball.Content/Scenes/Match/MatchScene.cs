@@ -41,7 +41,9 @@ public static class MatchScene
         rules.Add<PenaltyManager>();
         rules.Add<GamePlayAnalyticsManager>();
 
-        FieldLogos.Build();
+        new Entity("Field Logos").Add(
+            new FieldLogos { endZone = StadiumMaterials.EndZone, midfield = StadiumMaterials.Midfield }
+        );
         BuildFieldObjects();
         BuildSurroundings();
     }

@@ -6,11 +6,11 @@ namespace Velkball.Content;
 internal static class Touchline
 {
     public const float BenchX = 16.9f;
-    public const float BenchHeight = 0.27f;
 
     /// <summary>The middle of each bench, along the field from midfield.</summary>
     public static readonly float[] BenchPlaces = [-5.2f, 5.2f];
 
+    private const float BenchHeight = BenchFigure.SeatHeight;
     private const int Orange = 0xFF6A13;
     private const int Steel = 0xC9CED6;
     private const int Charcoal = 0x23262D;
