@@ -12,7 +12,11 @@ public static class GameContent
 
         mounted = true;
         SoundBank.Mount();
+        MatchScene.Mount();
         SceneWipes.Mount();
+        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
+        Stadiums.Mount();
+        LeagueContent.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }

@@ -29,6 +29,9 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];
 
+    /// <summary>Gives him the component that dresses him.</summary>
+    public UniformManager AddUniform() => Animator.Entity.Add(new UniformManager { playerRenderer = Renderer });
+
     /// <summary>The optional parts start hidden.</summary>
     private static Material[] Materials() =>
         [

@@ -6,6 +6,8 @@ public static class RunServices
     public static void Build()
     {
         InputServices.Build();
+        MatchScene.BuildServices();
+        LeagueContent.BuildServices();
         SoundScenery.BuildMusicPlayer();
     }
 }

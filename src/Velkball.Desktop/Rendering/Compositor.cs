@@ -3,8 +3,6 @@ namespace Velkball.Desktop;
 /// <summary>Puts a picture together: the cameras with targets, those of the screen, their effects, and the interface.</summary>
 internal sealed class Compositor : IPictureDevice
 {
-    /// <summary>A model shown in a screen is small and looked at closely, so it is always smoothed.</summary>
-    private const int TargetSamples = 4;
     private const int LargestCapture = 8192;
 
     private readonly GpuAssets assets = new();
@@ -12,9 +10,6 @@ internal sealed class Compositor : IPictureDevice
     private readonly ViewPainter views;
     private readonly EffectPainter effects;
     private readonly List<Camera> cameras = [];
-    private readonly GpuCache<RenderTarget, FrameBuffer> targetSamples = new(target =>
-        new(new(target.Width, target.Height), TargetSamples)
-    );
     private FrameBuffer? screenSamples;
     private FrameBuffer? capture;
 
@@ -28,7 +23,6 @@ internal sealed class Compositor : IPictureDevice
     public void DrawScreen(FrameBuffer screen)
     {
         assets.Sweep();
-        targetSamples.Sweep();
         ListCameras();
         foreach (var camera in cameras)
         {
@@ -52,13 +46,13 @@ internal sealed class Compositor : IPictureDevice
 
     public void Draw(Camera camera, RenderTarget target)
     {
-        var (buffer, samples) = (assets.BufferOf(target), targetSamples[target]);
-        views.Draw(camera, samples);
-        samples.CopyTo(buffer);
-        target.Image ??= screens.ImageOf(buffer);
+        var copy = assets.CopyOf(target);
+        views.Draw(camera, copy.Canvas);
+        copy.Canvas.CopyTo(copy.Picture);
+        target.Image = copy.Image ??= screens.ImageOf(copy.Picture);
     }
 
-    public Texture Read(RenderTarget target) => assets.BufferOf(target).Read();
+    public Texture Read(RenderTarget target) => assets.CopyOf(target).Picture.Read();
 
     public Texture CaptureScreen(int scale)
     {

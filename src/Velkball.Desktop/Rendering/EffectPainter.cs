@@ -46,6 +46,9 @@ internal sealed class EffectPainter(GpuAssets assets)
         if (picture is Texture texture)
             assets.Bind(sampler, texture);
         else
-            GpuTexture.Bind(sampler, (picture is RenderTarget target ? assets.BufferOf(target) : before!).ColorTexture);
+            GpuTexture.Bind(
+                sampler,
+                (picture is RenderTarget target ? assets.CopyOf(target).Picture : before!).ColorTexture
+            );
     }
 }

@@ -7,12 +7,12 @@ internal sealed class GpuAssets
     private readonly GpuCache<InstancedRenderer, GpuMesh> instanced = new(copies => new GpuMesh(copies));
     private readonly GpuCache<Texture, GpuTexture> opaque = new(_ => new GpuTexture(premultiplied: false));
     private readonly GpuCache<Texture, GpuTexture> withAlpha = new(_ => new GpuTexture(premultiplied: true));
-    private readonly GpuCache<RenderTarget, FrameBuffer> targets = new(CreateBuffer);
+    private readonly GpuCache<RenderTarget, GpuTarget> targets = new(target => new GpuTarget(target));
 
     public GpuMesh MeshFor(Renderer renderer, Mesh mesh) =>
         renderer is InstancedRenderer copies ? instanced[copies] : meshes[mesh];
 
-    public FrameBuffer BufferOf(RenderTarget target) => targets[target];
+    public GpuTarget CopyOf(RenderTarget target) => targets[target];
 
     public void Bind(Sampler sampler, Texture texture, bool usesAlpha = false) =>
         (usesAlpha ? withAlpha : opaque)[texture].Bind(sampler, texture);
@@ -24,12 +24,5 @@ internal sealed class GpuAssets
         opaque.Sweep();
         withAlpha.Sweep();
         targets.Sweep();
-    }
-
-    private static FrameBuffer CreateBuffer(RenderTarget target)
-    {
-        var buffer = new FrameBuffer(new Resolution(target.Width, target.Height), samples: 0);
-        buffer.Clear(Color.Clear);
-        return buffer;
     }
 }

@@ -26,7 +26,15 @@ internal sealed class InterfaceLayer
     {
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, buffer.ColorTexture, Rgba8);
         using var texture = new GRBackendTexture(buffer.Size.Width, buffer.Size.Height, mipmapped: false, info);
-        return SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var image = SKImage.FromTexture(
+            skia,
+            texture,
+            GRSurfaceOrigin.BottomLeft,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        RestoreState();
+        return image;
     }
 
     public void Draw(FrameBuffer buffer)

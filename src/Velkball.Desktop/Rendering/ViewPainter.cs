@@ -126,7 +126,7 @@ internal sealed unsafe class ViewPainter
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
         program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
         if (material.Cards is { } cards)
-            program.Set(Uniform.Cards, new Vector3(cards.Columns, cards.Rows, cards.Hop));
+            program.Set(Uniform.Cards, new Vector4(cards.Columns, cards.Rows, cards.Hop, cards.Width));
         if (material.Texture is { } texture)
             assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
         Switch(EnableCap.CullFace, !material.TwoSided);

@@ -18,7 +18,7 @@ public enum Shading
     /// <summary>A picture painted on the ground, kept sharp at a low angle.</summary>
     GroundPicture,
 
-    /// <summary>Paint on the ground wherever both texture coordinates lie within ±1, with exactly smoothed edges.</summary>
+    /// <summary>For <see cref="MeshBuilder.GroundLine"/>: paint whose edges are exactly smoothed at any distance.</summary>
     GroundLine,
 }
 
@@ -50,7 +50,10 @@ public sealed class Material
     /// <summary>How far the surface mirrors the sky, 0 to 1.</summary>
     public float Chrome { get; set; }
 
-    /// <summary>How brightly the surface shines by itself once the sky's lamps are lit.</summary>
+    /// <summary>
+    /// How brightly the surface shines by itself once the sky's lamps are lit; additive scenery shows only then. Scenery
+    /// beyond the lamps' reach goes below 0, and darkens by that share.
+    /// </summary>
     public float Glow { get; set; }
     public bool TwoSided { get; set; }
 
@@ -81,8 +84,9 @@ public sealed class Material
 
 /// <summary>
 /// A texture laid out as a grid of figures, each in two rows: at rest, and above that excited. Every card picks a figure
-/// by its place in the world and now and then jumps up. A card's corners carry texture coordinates 0 to 1, and in their
-/// red channel a number that tells it from the other cards of its mesh.
+/// by its place in the world and now and then jumps up. A card is modelled with no width, and spread to face the camera.
+/// Its corners carry texture coordinates 0 to 1, and in their
+/// red and blue channels numbers that tell it from the other cards of its mesh; green is its brightness.
 /// </summary>
 /// <param name="Hop">How high an excited card bounces.</param>
-public sealed record CardSheet(int Columns, int Rows, float Hop);
+public sealed record CardSheet(int Columns, int Rows, float Width, float Hop);

@@ -34,6 +34,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Floor(Vector3 center, float width, float length) =>
         Panel(center, Vector3.UnitX * width, Vector3.UnitZ * length);
 
+    /// <summary>A painted rectangle along the world's axes, for <see cref="Shading.GroundLine"/>.</summary>
+    public MeshBuilder GroundLine(Vector3 center, float width, float length)
+    {
+        // The shader widens the quad with distance, and reads the painted size from the slope of the normal.
+        var half = new Vector3(width / 2, 1, length / 2);
+        int Corner(int x, int z) => Add(center + half * new Vector3(x, 0, z), half, new Vector2(x, z));
+        return Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+    }
+
     public MeshBuilder Box(Vector3 center, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size.X, Vector3.UnitY * size.Y, Vector3.UnitZ * size.Z);

@@ -32,6 +32,17 @@ public class RandomStream(long seed)
     /// <summary>True with the given probability, 0 to 1.</summary>
     public bool Chance(float probability) => Value < probability;
 
+    /// <summary>A point spread evenly over the disc of radius 1.</summary>
+    public Vector2 InsideUnitCircle()
+    {
+        var (sine, cosine) = MathF.SinCos(Range(0f, MathF.Tau));
+        return new Vector2(cosine, sine) * MathF.Sqrt(Value);
+    }
+
+    /// <summary>A point spread evenly through the ball of radius 1.</summary>
+    public Vector3 InsideUnitSphere() =>
+        new Vector3(Normal(0, 1), Normal(0, 1), Normal(0, 1)).Normalized() * MathF.Cbrt(Value);
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>A draw from a bell curve.</summary>

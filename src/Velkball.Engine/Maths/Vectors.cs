@@ -26,6 +26,17 @@ public static class Vectors
     /// <summary>Interpolates, with <paramref name="t"/> held to 0 to 1.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
+    /// <summary>One step of a critically damped spring, which closes most of the gap in <paramref name="smoothTime"/>.</summary>
+    public static Vector3 EaseTowards(Vector3 position, Vector3 goal, ref Vector3 velocity, float smoothTime, float step)
+    {
+        var stiffness = 2 / smoothTime;
+        var decay = MathF.Exp(-stiffness * step);
+        var gap = position - goal;
+        var drift = (velocity + gap * stiffness) * step;
+        velocity = (velocity - drift * stiffness) * decay;
+        return goal + (gap + drift) * decay;
+    }
+
     public static Vector3 MoveTowards(Vector3 position, Vector3 goal, float maxStep) =>
         Vector3.Distance(position, goal) <= maxStep ? goal : position + (goal - position).Normalized() * maxStep;
 

@@ -23,7 +23,7 @@ public static class Ui
 
     internal static void Update()
     {
-        Focus.Settle();
+        navigator.Settle();
         pointer.Update();
         navigator.Update();
     }

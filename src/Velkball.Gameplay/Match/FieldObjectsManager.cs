@@ -36,7 +36,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
     private static BallScript ballScript => matchManager.ballScript;
 
     /// <summary>The number painted on the field at that depth, 0 at either goal line.</summary>
-    public int GetYardlineFromZPos(float zPositionOnField)
+    public static int GetYardlineFromZPos(float zPositionOnField)
     {
         float beyondMidfield = zPositionOnField - Gridiron.Midfield;
         return Maths.RoundToInt(

@@ -41,7 +41,8 @@ public sealed partial class GameDriver
         Hover(control).ClickAt(AreaOf(control).Min + AreaOf(control).Size * at);
 
     /// <summary>Opens a drop-down list and clicks one of its options.</summary>
-    public GameDriver Choose(Dropdown dropdown, string option) => Click(dropdown).Click(option);
+    public GameDriver Choose(Dropdown dropdown, string option) =>
+        Click(dropdown).Click(Reachable(option).First(item => item.Transform.IsWithin(dropdown.List.Transform)));
 
     public GameDriver Type(string text) => Feed(() => InputFeed.Text(text));
 

@@ -41,7 +41,9 @@ public static class MatchScene
         rules.Add<PenaltyManager>();
         rules.Add<GamePlayAnalyticsManager>();
 
-        FieldLogos.Build();
+        new Entity("Field Logos").Add(
+            new FieldLogos { endZone = StadiumMaterials.EndZone, midfield = StadiumMaterials.Midfield }
+        );
         BuildFieldObjects();
         BuildSurroundings();
     }
@@ -50,10 +52,10 @@ public static class MatchScene
         new Entity("Field Objects").Add(
             new FieldObjectsManager
             {
-                tee = FieldMarkers.Tee(),
-                lineOfScrimmage = FieldMarkers.LineOfScrimmage(),
-                firstDownLine = FieldMarkers.FirstDownLine(),
-                passCircleGO = FieldMarkers.PassingCircle(),
+                tee = TurfMarkers.Tee(),
+                lineOfScrimmage = TurfMarkers.LineOfScrimmage(),
+                firstDownLine = TurfMarkers.FirstDownLine(),
+                passCircleGO = TurfMarkers.PassingCircle(),
                 field = StadiumMaterials.Field,
                 jumbotron = StadiumMaterials.Jumbotron,
                 crowdGraphic = StadiumMaterials.Crowd,

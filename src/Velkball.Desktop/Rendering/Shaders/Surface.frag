@@ -56,10 +56,10 @@ vec3 lightGround(vec3 albedo) {
     vec2 grain = texture(noise, worldPosition.xz * vec2(0.21, 0.13)).rg;
 #ifdef GROUND
     albedo *= (0.78 + 0.44 * grain.r) * (1.0 - 0.14 * wet);
-    albedo = mix(albedo, vec3(0.8, 0.84, 0.88), snow * clamp(grain.r * 0.7 + grain.g * 0.45 - 0.05, 0.0, 1.0));
+    albedo = mix(albedo, vec3(0.9, 0.93, 0.98), snow * clamp(grain.r * 0.7 + grain.g * 0.9 - 0.42, 0.0, 1.0));
 #else
     albedo *= 0.86 + 0.24 * grain.r;
-    albedo = mix(albedo, vec3(0.9, 0.92, 0.95), snow * grain.g * 0.5);
+    albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
 #endif
     return albedo * sqrt(skyLight + sunlight * (toSun.y * sunShare(worldPosition)));
 }

@@ -37,15 +37,16 @@ out vec3 worldPosition;
 #endif
 
 #ifdef CARDS
-uniform vec3 cards; // columns, rows, hop
+uniform vec4 cards; // columns, rows, hop, width
 
 void showFigure(mat3x4 placement, inout vec3 world) {
-    vec3 seat = vec3(placement[0].w, placement[1].w, placement[2].w) * 17.0 + vertexColor.r * 931.0;
+    vec3 seat = vec3(placement[0].w, placement[1].w, placement[2].w) * 17.0 + vertexColor.rbr * vec3(931.0, 577.0, 313.0);
     float figure = floor(hash(seat) * cards.x * cards.y * 0.5);
     float temper = hash(seat.yzx + 5.0);
     float excited = step(0.72, sin(time * (0.35 + temper * 0.5) + temper * 400.0));
     float beat = sin(time * (5.0 + temper * 3.0) + temper * 90.0);
     world.y += uv.y * (temper - 0.5) * cards.z + mix(0.08 * beat, abs(beat), excited) * cards.z;
+    world.xz += normalize(vec2(world.z - eye.z, eye.x - world.x)) * (uv.x - 0.5) * cards.w;
     coordinates.xy = (vec2(mod(figure, cards.x), floor(figure / cards.x) * 2.0 + excited) + uv) / cards.xy;
     tint = vec4(color.rgb * vertexColor.g * (0.85 + 0.2 * temper), 1.0);
 }
@@ -60,10 +61,22 @@ void main() {
 #ifdef CARDS
     showFigure(placement, world);
 #endif
+#ifdef GROUNDLINE
+    // The quad grows by a pixel or so on every side, or a distant line would fall between two rows of pixels.
+    vec3 toEye = eye - world;
+    float margin = min(dot(toEye, toEye) * pixelSize * 0.8 / max(eye.y, 0.5), 1.2);
+    world.xz += uv * margin;
+    coordinates.xy *= 1.0 + margin * normal.y / normal.xz;
+#endif
 #ifdef SCENERY
     facing = normalize(facing);
     vec3 light = (ambient(facing) + sunlight * max(dot(facing, toSun), 0.0)) * sceneryLight;
-    tint.rgb *= sqrt(light + finish.z * lamps);
+    float glow = finish.z * lamps;
+#ifdef ADDITIVE
+    tint.rgb *= glow;
+#else
+    tint.rgb *= sqrt(glow < 0.0 ? light * (1.0 + glow) : light + glow);
+#endif
 #endif
 #ifdef LIT
     worldNormal = facing;

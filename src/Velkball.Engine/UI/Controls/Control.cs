@@ -39,7 +39,7 @@ public class Control : Widget
     public Control? Left { get; set; }
     public Control? Right { get; set; }
 
-    /// <summary>Takes the focus whenever it is shown.</summary>
+    /// <summary>Takes the focus when it is shown, and when the focused control is hidden.</summary>
     public bool IsDefault { get; set; }
 
     public Color NormalColor { get; set; } = Color.White;
@@ -117,7 +117,7 @@ public class Control : Widget
     protected override void OnEnable()
     {
         if (IsDefault)
-            Focus.Offer(this);
+            Focus.Offers.Add(this);
     }
 
     protected override void OnDisable() => IsPressed = IsHovered = false;

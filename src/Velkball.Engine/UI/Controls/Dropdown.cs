@@ -91,6 +91,12 @@ public sealed class Dropdown : Control
 
     internal override void Activate() => Open();
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        List.Entity.SetActive(false);
+    }
+
     private void ShowValue() => Caption.Text = Text;
 
     private void FillList(RectTransform content)

@@ -4,9 +4,13 @@ namespace Velkball.Engine;
 public static class Focus
 {
     private static Control? current;
-    private static Control? offered;
 
-    static Focus() => World.OnReset(() => (current, offered, Suspended, IsVisible) = (null, null, false, true));
+    static Focus() =>
+        World.OnReset(() =>
+        {
+            (current, Suspended, IsVisible) = (null, false, true);
+            Offers.Clear();
+        });
 
     /// <summary>The focused control. A control that has been hidden loses the focus on the next frame.</summary>
     public static Control? Current
@@ -21,10 +25,13 @@ public static class Focus
     /// <summary>False after a click: a control should not stay lit because the mouse once pressed it.</summary>
     public static bool IsVisible { get; internal set; } = true;
 
+    /// <summary>Default controls that have just been shown. One gets the focus, unless code places it first.</summary>
+    internal static List<Control> Offers { get; } = [];
+
     internal static void Move(Control? control, bool isVisible)
     {
         IsVisible = isVisible;
-        offered = null;
+        Offers.Clear();
         var previous = Current;
         if (previous == control)
             return;
@@ -32,17 +39,5 @@ public static class Focus
         previous?.OnFocusChanged(false);
         if (current == control)
             control?.OnFocusChanged(true);
-    }
-
-    /// <summary>Asks for the focus on the next frame, unless code places it before then.</summary>
-    internal static void Offer(Control control) => offered = control;
-
-    internal static void Settle()
-    {
-        if (offered.Alive() is { IsUsable: true } control)
-            Current = control;
-        else if (Current is { IsRunning: false })
-            Move(null, IsVisible);
-        offered = null;
     }
 }

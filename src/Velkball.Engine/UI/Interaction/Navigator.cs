@@ -25,6 +25,21 @@ internal sealed class Navigator
     private Vector2 padDirection;
     private int padFramesHeld;
 
+    /// <summary>Hands the focus to a default control that has just appeared, or that is left when the focused one goes.</summary>
+    public void Settle()
+    {
+        bool isLost = Focus.Current is { IsRunning: false };
+        if (!isLost && Focus.Offers.Count == 0)
+            return;
+
+        list.Build(cull: false);
+        if (FindDefault(among: Focus.Offers) is { } offered)
+            offered.Select();
+        else if (isLost)
+            Focus.Move(FindDefault(among: null), Focus.IsVisible);
+        Focus.Offers.Clear();
+    }
+
     public void Update()
     {
         if (Focus.Current is InputField { IsEditing: true } field)
@@ -131,12 +146,27 @@ internal sealed class Navigator
             ? control
             : null;
 
+    private Control? FindDefault(List<Control>? among)
+    {
+        for (int i = list.FirstReachable; i < list.Items.Count; i++)
+        {
+            bool isOpen = IsReachable(i, byPad: Input.ActivePad is not null);
+            if (
+                isOpen
+                && list.Items[i].Widget is Control { IsDefault: true } control
+                && among?.Contains(control) != false
+            )
+                return control;
+        }
+        return null;
+    }
+
     private Control? FindStart(bool byPad)
     {
         Control? first = null;
         for (int i = list.FirstReachable; i < list.Items.Count; i++)
         {
-            if (Candidate(i, byPad) is { } control && (first is null || control.IsDefault))
+            if (Candidate(i, byPad) is { } control && (first is null || (control.IsDefault && !first.IsDefault)))
                 first = control;
         }
         return first;

@@ -21,7 +21,7 @@ public sealed partial class AnnouncerAudio
         if (!isLoaded || IsBusy || Dice.Percent(40))
             return;
 
-        var formation = PlayManager.instance.savedOffPlay.GetFormation();
+        var formation = PlayManager.instance.savedOffPlay!.GetFormation();
         int subject = Roll();
         var line = KickingLine(formation, subject) ?? ScrimmageLine(formation, subject);
         line?.Invoke();
@@ -76,7 +76,7 @@ public sealed partial class AnnouncerAudio
 
     private Action? ScrimmageLine(FormationPositions formation, int subject)
     {
-        int defensiveBacks = PlayManager.instance.savedDefPlay.GetFormation().GetDefensiveBacksInFormation();
+        int defensiveBacks = PlayManager.instance.savedDefPlay!.GetFormation().GetDefensiveBacksInFormation();
         return subject switch
         {
             < 75 when DrivePlays == 0 => BeforePlay_PlayFirstPlayOfDrive,

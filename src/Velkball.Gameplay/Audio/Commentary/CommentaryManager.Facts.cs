@@ -96,7 +96,7 @@ public sealed partial class CommentaryManager
 
     private static int StrongSide()
     {
-        var formation = PlayManager.instance.savedOffPlay.GetFormation();
+        var formation = PlayManager.instance.savedOffPlay!.GetFormation();
         return Lean(formation.IsTELeft(), formation.IsTERight());
     }
 

@@ -17,7 +17,7 @@ public sealed partial class PlayersManager
     {
         if (Game.IsNotPass() || Carrier is not { } passer || ballThrown)
             return;
-        if (fieldObjectsManager.passingWhileAming)
+        if (FieldObjectsManager.passingWhileAming)
             SteerCircle(passer);
         else
             matchManager.PlaceReceiverButtons();
@@ -54,7 +54,7 @@ public sealed partial class PlayersManager
     /// <returns>False when there is nothing to throw at, as after changing the pass system in mid-play.</returns>
     private bool AimThrow()
     {
-        if (fieldObjectsManager.passingWhileAming)
+        if (FieldObjectsManager.passingWhileAming)
         {
             (passDestination, recTarget) = (fieldObjectsManager.GetPassingDirection(), null);
             return true;

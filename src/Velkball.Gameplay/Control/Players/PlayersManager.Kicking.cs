@@ -60,7 +60,7 @@ public sealed partial class PlayersManager
         else if (Game.IsPunt())
             announcer.PlayPuntBall();
         else
-            announcer.PlayKickoffKicked(landing, angle);
+            announcer.PlayKickoffKicked(landing.X, landing.Y, landing.Z, angle);
     }
 
     /// <summary>A human is put under the ball, since he could hardly judge it from behind the kicker.</summary>

@@ -43,7 +43,7 @@ public sealed partial class PlayersManager
         else if (seatOne.Attacks && seatOne.AimsPasses && !Users.RightBumperWasPressed(Player.One))
             AskForAimedPass(byPointer: true);
 
-        bool aiming = Carrier is not null && !ballThrown && fieldObjectsManager.passingWhileAming;
+        bool aiming = Carrier is not null && !ballThrown && FieldObjectsManager.passingWhileAming;
         if (aiming && seatOne.Attacks && !ControllerManagerGame.playSelectedWithCont)
             matchManager.AimPassingCircleAt(inputPosition);
     }

@@ -46,7 +46,7 @@ public sealed partial class PlayersManager
         point.X = Math.Clamp(point.X, -Reach.Sideline, Reach.Sideline);
 
         float scatter = point.Z > matchManager.ballOn ? Scatter(passer, receiver.Position, point) : 0;
-        var miss = Dice.InsideUnitCircle() * scatter;
+        var miss = Dice.Source.InsideUnitCircle() * scatter;
         return new Vector3(point.X + miss.X, 0, point.Z + miss.Y);
     }
 

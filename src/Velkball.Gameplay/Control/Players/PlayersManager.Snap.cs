@@ -13,8 +13,8 @@ public sealed partial class PlayersManager
         Game.DoNotAllowSnap()
         || GUIManager.self.pauseWindow.mainPauseWindow.IsActive
         || GUIManager.self.playerStatsWindow.mainWindow.IsActive
-        || matchUIManager.hotRouteScriptSelectingHTRec
-        || matchUIManager.defensiveHotRoutesIsSelectingPlayer;
+        || MatchUIManager.hotRouteScriptSelectingHTRec
+        || MatchUIManager.defensiveHotRoutesIsSelectingPlayer;
 
     public void AISnapBall()
     {

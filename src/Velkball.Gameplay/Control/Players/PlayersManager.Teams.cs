@@ -18,7 +18,7 @@ public sealed partial class PlayersManager
             (compTeamAtt, matchStatsManager.compTeamPlayerStats) = (roster, new PlayerStats());
 
         var side = isUser ? UniformAssetType.USER : UniformAssetType.COMP;
-        var uniform = PersistentData.instance.GetUniformSet(side);
+        var uniform = PersistentData.instance.GetUniformSet(side)!;
         foreach (var player in new Side(isUser).Players)
         {
             Dress(player, uniform, side);
@@ -107,7 +107,7 @@ public sealed partial class PlayersManager
     {
         bench.Init(roster, set, roster.onUserTeam);
         bench.SetBaseUniforms();
-        for (int i = 0; i < bench.Count; i++)
+        for (int i = 0; i < bench.players.Length; i++)
             bench.SetCustomUniform(i, i);
     }
 

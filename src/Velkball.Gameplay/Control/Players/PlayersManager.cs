@@ -124,7 +124,7 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
             NotificationCenter.RemoveListener(id, handler);
     }
 
-    private (string Id, Action Handler)[] Gestures() =>
+    private (string Id, Callback Handler)[] Gestures() =>
         [
             ("SwipeDown", SwipeDown),
             ("SwipeUp", SwipeUp),

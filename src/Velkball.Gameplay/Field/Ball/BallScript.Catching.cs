@@ -83,7 +83,7 @@ public sealed partial class BallScript
             return;
         defender.Side.Stats.userInts++;
         if (defender.onUserTeam)
-            AchievementManager.self.Earn(Achievement.UserInterception);
+            AchievementManager.Earn(Achievement.UserInterception);
     }
 
     private static void RecordDeflection(PlayerAI defender)

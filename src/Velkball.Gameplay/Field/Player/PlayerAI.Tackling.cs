@@ -157,9 +157,9 @@ public sealed partial class PlayerAI
         if (IsControlled)
             team.userSacks++;
         if (onUserTeam && team.sacks >= 5)
-            AchievementManager.self.Earn(Achievement.FiveSacks);
+            AchievementManager.Earn(Achievement.FiveSacks);
         if (onUserTeam && IsControlled)
-            AchievementManager.self.Earn(Achievement.UserSack);
+            AchievementManager.Earn(Achievement.UserSack);
         Commentary.sacked = true;
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MatchManager
 
     private static bool IsPaused => Game.HasScreenOverlay() || Windows.pauseWindow.parentPauseWindow.IsActive;
 
-    private (string Id, Action<Player> Handler)[] PadHandlers =>
+    private (string Id, Callback<Player> Handler)[] PadHandlers =>
         [
             (NotificationIDs.action1WasPressed, Action1WasPressed),
             (NotificationIDs.action2WasPressed, Action2WasPressed),

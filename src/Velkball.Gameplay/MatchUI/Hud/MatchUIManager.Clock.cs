@@ -37,7 +37,7 @@ public sealed partial class MatchUIManager
 
     private void GiveTwoMinuteWarning()
     {
-        if (twoMinWarnDone || !(TimeManager.instance.isSecondQuarter || TimeManager.instance.isFourthQuarter))
+        if (twoMinWarnDone || !(TimeManager.isSecondQuarter || TimeManager.isFourthQuarter))
             return;
         twoMinWarnDone = true;
         if (Game.IsPlayInactive())

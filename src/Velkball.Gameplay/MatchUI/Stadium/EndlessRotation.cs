@@ -1,7 +1,7 @@
 namespace Velkball.Gameplay;
 
 /// <summary>Keeps a prop turning anticlockwise about the vertical.</summary>
-public sealed class EndlessRotation : Component
+public sealed class EndlessRotation : CachedBehaviour
 {
     /// <summary>In degrees a second.</summary>
     public float rotationSpeed;

@@ -9,13 +9,11 @@ public sealed class FieldLogos : Component
     public Material endZone = null!;
     public Material midfield = null!;
 
-    public void Paint()
+    protected override void OnCreate()
     {
         Paint(endZone, PersistentData.endzoneGraphic, EndZoneSize);
         Paint(midfield, PersistentData.midfieldGraphic, MidfieldSize);
     }
-
-    protected override void OnCreate() => Paint();
 
     /// <summary>A club without the picture gets bare grass.</summary>
     private static void Paint(Material turf, Texture? picture, Resolution size)

@@ -1,7 +1,7 @@
 namespace Velkball.Gameplay;
 
 /// <summary>A substitute who sits on the bench, or stands about watching the field.</summary>
-public sealed class SidelinePlayer : Component
+public sealed class SidelinePlayer : CachedBehaviour
 {
     private const float LeastTurn = 60;
     private const float MostExtraTurn = 60;

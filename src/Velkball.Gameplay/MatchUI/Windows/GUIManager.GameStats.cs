@@ -172,7 +172,7 @@ public sealed partial class GUIManager
     private static void ReleaseMatchArt()
     {
         FieldObjectsManager.instance.ClearTextures();
-        PersistentData.instance.ClearTextures();
+        PersistentData.ClearTextures();
         PersistentData.instance.ClearUniform(UniformAssetType.USER);
         PersistentData.instance.ClearUniform(UniformAssetType.COMP);
         ResourceStore.ReleaseUnused();

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velkball.Content;
 
 /// <summary>What the rules lay on the turf: the two lines, the tee and the passing circle.</summary>
-internal static class FieldMarkers
+internal static class TurfMarkers
 {
     private const float LineWidth = 0.1f;
     private const float CircleHeight = 0.05f;

@@ -1,0 +1,106 @@
+using static Velkball.Content.AthleteSignals;
+
+namespace Velkball.Content;
+
+/// <summary>Joins a player to his animation: it tells the states what he can see of the play, and passes their cues back.</summary>
+internal sealed class AthleteSenses(PlayerAI player, Collider catching, Collider pickUp) : IAnimatorListener
+{
+    private const float LowBallHeight = 0.5f;
+    private const float GoldenRatio = 0.618f;
+
+    /// <summary>A kicker runs at a point this far left of the ball, which leaves it in front of his right foot.</summary>
+    private const float KickingFootOffset = 0.07f;
+
+    private static readonly int KickoffRunUp = Animator.Hash("Base Layer.KickoffRunUp");
+    private static readonly int PlaceKickRunUp = Animator.Hash("Base Layer.PlaceKickRunUp");
+    private static readonly int KickSwing = Animator.Hash("Base Layer.KickBall");
+
+    private readonly Animator animator = player.anim;
+    private Quaternion approach;
+
+    private static Vector3 BallPosition => MatchManager.instance.ballScript.trans.Position;
+
+    public void BeforeStep()
+    {
+        var (ballState, players) = (MatchManager.instance.ballState, PlayersManager.instance);
+        animator.LoopPhase = (player.indexInFormation + (player.onUserTeam ? 0 : Slot.Count)) * GoldenRatio % 1;
+        animator.SetBool(Down, player.IsDown);
+        animator.SetBool(Backpedals, player.backpedal);
+        animator.SetBool(DropsBack, player.qbDropback);
+        animator.SetBool(HoldsBall, players.ballHolder == player.mainGO);
+        animator.SetBool(BallGone, players.ballThrown);
+        animator.SetBool(SnapHeld, animator.GetBool(PlayActive) && ballState is not (BallState.BeforeSnap or BallState.InAirSnap));
+
+        pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
+        WatchPass();
+        if (animator.GetInt(HandoffDirection) != 0)
+            FindRunner();
+        ApproachKick();
+    }
+
+    public void OnCue(Cue cue)
+    {
+        if (cue == Throw)
+            player.ExecuteThrow();
+        else if (cue == HandOff || cue == Pitch)
+            player.ExecuteHandoff(cue == Pitch ? 1 : 0);
+        else if (cue == Kick)
+            player.ExecuteKick();
+        else if (cue == AllowRotation)
+            player.AllowRotation();
+        else if (cue == ResetDive)
+            player.ResetDive();
+    }
+
+    private void WatchPass()
+    {
+        int catchType = animator.GetInt(CatchCode);
+        bool begins = catchType != CatchType.None && !catching.Enabled;
+        catching.Enabled = catchType != CatchType.None;
+        if (catchType == CatchType.None)
+        {
+            animator.SetBool(SpentCatch, false);
+            return;
+        }
+
+        if (begins)
+            animator.SetBool(BallIsLow, HeightOnArrival() < LowBallHeight);
+        catching.Center =
+            Vector3.UnitY
+            * catchType switch
+            {
+                CatchType.StandingHigh or CatchType.RunningHigh => AthleteTuning.HighCatchHeight,
+                CatchType.Diving => AthleteTuning.DivingCatchHeight,
+                _ => AthleteTuning.CatchHeight,
+            };
+    }
+
+    private float HeightOnArrival()
+    {
+        var flight = MatchManager.instance.ballScript.rigidbd.Velocity;
+        float seconds = (player.trans.Position - BallPosition).Flat().Length() / Math.Max(flight.Flat().Length(), 1);
+        return BallPosition.Y + flight.Y * seconds - Physics.Gravity * seconds * seconds / 2;
+    }
+
+    private void FindRunner()
+    {
+        if (PlayManager.instance.handOffTarget is { } runner)
+            animator.SetBool(RunnerOnLeft, player.trans.ToLocalPoint(runner.trans.Position).X < 0);
+    }
+
+    /// <summary>A kicker's route knows nothing of where the ball is, so he keeps his own line to it.</summary>
+    private void ApproachKick()
+    {
+        if (animator.IsIn(KickoffRunUp) || animator.IsIn(PlaceKickRunUp))
+        {
+            var toBall = (BallPosition - player.trans.Position).Flat();
+            approach = Rotations.Look(toBall - Rotations.Look(toBall).Rotate(Vector3.UnitX) * KickingFootOffset);
+            player.trans.Rotation = approach;
+            animator.SetBool(AtTee, toBall.Length() < AthleteTuning.SwingDistance);
+        }
+        else if (animator.IsIn(KickSwing) && Game.BallIsNotThrown())
+        {
+            player.trans.Rotation = approach;
+        }
+    }
+}

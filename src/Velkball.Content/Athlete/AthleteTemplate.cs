@@ -1,0 +1,77 @@
+using static Velkball.Content.AthleteTuning;
+using static Velkball.Gameplay.PhysicsLayers;
+
+namespace Velkball.Content;
+
+/// <summary>One of the 22: his model, colliders, puppet and reach, all linked into his <see cref="PlayerAI"/>.</summary>
+public static class AthleteTemplate
+{
+    private const float HandGap = 0.075f;
+
+    public static Template Player { get; } = new("Player", Build);
+
+    private static void Build(Entity root)
+    {
+        var model = AthleteModel.Build(root, Detail.Full, AthleteGraph.Graph);
+        var hands = HandPoints.On(model);
+        root.Layer = PlayerCapsule;
+
+        // Corrections to the pose are made in this order: the lean, the reach, and last the puppet.
+        model.Animator.AddModifier(root.Add(new Banking(model.Animator)));
+        var reach = AddReach(root, model);
+        var contacts = root.Add<PlayerCollisions>();
+        var player = new PlayerAI
+        {
+            mainGO = root,
+            trans = root.Transform,
+            pivotTrans = new Entity("Pivot", root).Transform,
+            playerTrans = model.Body.Transform,
+            anim = model.Animator,
+            uniManager = model.AddUniform(),
+            rightHandFinger = hands.Grip,
+            leftHandFinger = hands.LeftGrip,
+            // The puppet moves the same bones that the animation does, so one point serves for both.
+            rightHandMaster = hands.Tuck,
+            rightHandPuppet = hands.Tuck,
+            rigidbd = root.Add(new Body { Upright = true, UseGravity = false }),
+            capCollider = root.Add(Upright(radius: 0.15f, ContactMode.Solid, PlayerCapsule, Ball)),
+            bufferCollider = Part(root, "Buffer", Buffer).Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
+            playerCollisions = contacts,
+            ragdoll = AthletePuppet.Add(root, model, contacts),
+            puppetHips = model.Bone(Joint.Hips),
+            bodyIK = reach,
+            aud = root.Add<AudioSource>(),
+            agility = Agility,
+        };
+        player.playArtLines = root.Add(new PlayArtLines { player = player });
+        root.Add(player);
+
+        var area = Part(root, "Area", Area);
+        area.Add(Sphere(AreaRadius, Height / 2, ContactMode.Trigger, Area));
+        area.Add(new PlayerAreaDetection { myAI = player, ragdoll = player.ragdoll });
+
+        // Only the capsule is ever told to ignore the ball, so these two are on only while they are wanted.
+        var catching = Part(root, "Hands", Limb).Add(Sphere(CatchRadius, CatchHeight, ContactMode.ReportOnly, Ball));
+        var pickUp = Part(root, "Pick-Up", PlayerCapsule).Add(Sphere(PickUpRadius, PickUpHeight, ContactMode.ReportOnly, Ball));
+        catching.Enabled = pickUp.Enabled = false;
+        model.Animator.Listener = new AthleteSenses(player, catching, pickUp);
+    }
+
+    private static BodyIK AddReach(Entity root, AthleteModel model)
+    {
+        var reach = root.Add(new BodyIK { HandGap = HandGap });
+        reach.Bind(
+            model.Animator,
+            new(model.Bone(Joint.Chest), model.Bone(Joint.Head), model.Bone(Joint.LeftForearm), model.Bone(Joint.RightForearm), Physique.Arm)
+        );
+        return reach;
+    }
+
+    private static Entity Part(Entity root, string name, int layer) => new(name, root) { Layer = layer };
+
+    private static CapsuleCollider Upright(float radius, ContactMode mode, params ReadOnlySpan<int> meets) =>
+        new() { Height = Height, Center = Vector3.UnitY * Height / 2, Radius = radius, Mode = mode, Meets = Physics.Mask(meets) };
+
+    private static SphereCollider Sphere(float radius, float height, ContactMode mode, int meets) =>
+        new() { Center = Vector3.UnitY * height, Radius = radius, Mode = mode, Meets = Physics.Mask(meets) };
+}

@@ -1,0 +1,89 @@
+using static Velkball.Gameplay.Gridiron;
+
+namespace Velkball.Content;
+
+/// <summary>The posts at both ends, and the nets that catch the kicks. The ball flies through all of them.</summary>
+internal static class GoalPosts
+{
+    private const float UprightTop = 7;
+    private const float Setback = 1.15f;
+    private const float NetDistance = 5.6f;
+    private const float NetHalfWidth = 3.4f;
+    private const float NetBottom = 1.6f;
+    private const float NetTop = 8.4f;
+    private const float MeshesPerUnit = 5;
+
+    private static readonly Material Paint = new() { Gloss = 0.6f, Glow = 0.2f };
+
+    private static Mesh Posts => field ??= AtBothEnds(DrawPost);
+    private static Mesh Nets => field ??= AtBothEnds(DrawNet);
+    private static Material Netting =>
+        field ??= new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            TwoSided = true,
+            Texture = SurfaceArt.Netting(),
+        };
+
+    public static Entity BuildUprights(Entity stadium) =>
+        new Entity("Goal Posts", stadium)
+            .Add(new MeshRenderer(Posts, Paint, StadiumMaterials.Club) { CastsShadow = true })
+            .Entity;
+
+    public static Entity BuildNets(Entity stadium) =>
+        new Entity("Goal Nets", stadium).Add(new MeshRenderer(Nets, Paint, Netting)).Entity;
+
+    private static Mesh AtBothEnds(Action<MeshBuilder> draw)
+    {
+        var pen = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(0, 0, Gridiron.GoalPosts) };
+        draw(pen);
+        pen.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, OwnGoalPosts);
+        draw(pen);
+        return pen.Build();
+    }
+
+    private static void DrawPost(MeshBuilder pen)
+    {
+        (pen.Slot, pen.Color) = (0, Color.Hex(0xFFDD1F));
+        pen.Tube(
+            [
+                new(0, 0, Setback),
+                new(0, 1.05f, Setback),
+                new(0, 1.35f, Setback - 0.1f),
+                new(0, 1.54f, Setback - 0.34f),
+                new(0, Crossbar, Setback - 0.65f),
+                new(0, Crossbar, 0),
+            ],
+            0.075f
+        );
+        pen.Tube([new(-Upright - 0.06f, Crossbar, 0), new(Upright + 0.06f, Crossbar, 0)], 0.065f);
+        foreach (var x in (float[])[-Upright, Upright])
+        {
+            pen.Color = Color.Hex(0xFFDD1F);
+            pen.Tube([new(x, Crossbar, 0), new(x, UprightTop, 0)], 0.05f);
+            pen.Color = Color.Hex(0xFF4A1C);
+            pen.Tube(
+                [new(x, UprightTop, 0), new(x + 0.2f, UprightTop - 0.12f, 0), new(x + 0.34f, UprightTop - 0.45f, 0)],
+                0.025f,
+                sides: 4
+            );
+        }
+
+        (pen.Slot, pen.Color) = (1, Color.White);
+        pen.Ellipsoid(new(0, 1, Setback), new(0.19f, 0.05f, 0.19f), bands: 2)
+            .Tube([new(0, 0, Setback), new(0, 1, Setback)], 0.19f, sides: 12);
+    }
+
+    private static void DrawNet(MeshBuilder pen)
+    {
+        (pen.Slot, pen.Color) = (0, Color.Hex(0x3A3F48));
+        foreach (var x in (float[])[-NetHalfWidth, NetHalfWidth])
+            pen.Tube([new(x, 0, NetDistance), new(x, NetTop, NetDistance)], 0.03f, sides: 5);
+        pen.Tube([new(-NetHalfWidth, NetTop, NetDistance), new(NetHalfWidth, NetTop, NetDistance)], 0.015f, sides: 4);
+
+        var size = new Vector2(NetHalfWidth * 2, NetTop - NetBottom);
+        (pen.Slot, pen.Color, pen.UvArea) = (1, Color.White, new Rect(default, size * MeshesPerUnit));
+        pen.Panel(new(0, (NetTop + NetBottom) / 2, NetDistance), Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
+    }
+}

@@ -1,0 +1,104 @@
+using static Velkball.Gameplay.Gridiron;
+
+namespace Velkball.Content;
+
+/// <summary>What stands around the field: pylons, benches, drinks, tents and television cameras.</summary>
+internal static class Touchline
+{
+    public const float BenchX = 16.9f;
+
+    /// <summary>The middle of each bench, along the field from midfield.</summary>
+    public static readonly float[] BenchPlaces = [-5.2f, 5.2f];
+
+    private const float BenchHeight = BenchFigure.SeatHeight;
+    private const int Orange = 0xFF6A13;
+    private const int Steel = 0xC9CED6;
+    private const int Charcoal = 0x23262D;
+
+    /// <summary>The two halves are the same, turned about the middle of the field.</summary>
+    public static void Build(Site site)
+    {
+        foreach (var yaw in (float[])[0, 180])
+        {
+            site.At(Bowl.Middle, yaw);
+            Pylons(site);
+            foreach (var z in BenchPlaces)
+                Bench(site, z);
+            DrinksTable(site);
+            Tent(site, new Vector3(18.9f, 0, -12));
+            Trunks(site, new Vector3(18.4f, 0, 9));
+            CameraTower(site, new Vector3(18.6f, 0, 21));
+            CameraTower(site, new Vector3(-9, 0, 33.6f));
+        }
+    }
+
+    private static void Pylons(Site site)
+    {
+        var size = new Vector3(0.1f, 0.36f, 0.1f);
+        foreach (var z in (float[])[Midfield, Midfield + EndZoneDepth])
+        foreach (var x in (float[])[-Sideline - size.X / 2, Sideline + size.X / 2])
+            site.In(Orange).Box(new(x, size.Y / 2, z), size);
+
+        for (var tens = -4; tens <= 4; tens++)
+        {
+            if (Math.Abs(tens) > 2)
+                site.In(Orange).Box(new(Sideline + 1.5f, 0.09f, tens * TenYards), new(0.22f, 0.18f, 0.3f));
+        }
+    }
+
+    private static void Bench(Site site, float z)
+    {
+        const float Length = 5;
+        site.In(Steel).Box(new(BenchX + 0.05f, BenchHeight - 0.025f, z), new(0.34f, 0.05f, Length));
+        site.In(Charcoal)
+            .Box(new(BenchX + 0.12f, BenchHeight / 2 - 0.025f, z), new(0.18f, BenchHeight - 0.05f, Length - 0.3f));
+        site.Of(Stuff.Club).Box(new(BenchX + 0.26f, BenchHeight + 0.14f, z), new(0.06f, 0.42f, Length));
+    }
+
+    private static void DrinksTable(Site site)
+    {
+        const float Top = 0.46f;
+        site.In(0xEEF1F5).Box(new(BenchX + 0.6f, Top / 2, 0), new(0.5f, Top, 2.2f));
+        foreach (var z in (float[])[-0.7f, 0, 0.7f])
+        {
+            site.In(Orange).Tube([new(BenchX + 0.6f, Top, z), new(BenchX + 0.6f, Top + 0.3f, z)], 0.14f);
+            site.In(0xFFFFFF)
+                .Ellipsoid(new(BenchX + 0.6f, Top + 0.3f, z), new(0.15f, 0.04f, 0.15f), sides: 8, bands: 2);
+        }
+    }
+
+    private static void Trunks(Site site, Vector3 place)
+    {
+        for (var trunk = 0; trunk < 3; trunk++)
+        {
+            var size = new Vector3(0.5f, site.Random.Range(0.35f, 0.6f), 0.8f);
+            site.In(Charcoal).Box(place + new Vector3(0, size.Y / 2, -trunk), size);
+            site.In(Steel)
+                .Box(place + new Vector3(0, size.Y * 0.75f, -trunk), size with { Y = 0 } + new Vector3(0.02f));
+        }
+    }
+
+    private static void Tent(Site site, Vector3 place)
+    {
+        const float Eaves = 1.35f,
+            Reach = 0.95f;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (here, next) = (Spoke(corner), Spoke(corner + 1));
+            site.In(Steel).Tube([here.Flat(), here], 0.025f, sides: 4);
+            site.Of(Stuff.Club).Triangle(next, place with { Y = Eaves + 0.55f }, here);
+            site.In(0xEEF1F5).Quad(next - Vector3.UnitY * 0.14f, next, here, here - Vector3.UnitY * 0.14f);
+        }
+
+        Vector3 Spoke(int corner) => place + Rotations.Yaw(90 * corner).Rotate(new Vector3(Reach, Eaves, Reach));
+    }
+
+    private static void CameraTower(Site site, Vector3 place)
+    {
+        var lens = place with { Y = 1.25f };
+        var towardsPlay = -place.Normalized();
+        site.In(0x394150).Box(place with { Y = 0.2f }, new(1, 0.4f, 1));
+        site.In(Charcoal).Tube([place, lens], 0.06f, sides: 5).Box(lens, new(0.3f, 0.24f, 0.3f));
+        site.In(Steel).Tube([lens, lens + towardsPlay * 0.5f], 0.09f, sides: 6);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Velkball.Content;
+
+/// <summary>What a part of a stadium is made of. Each is one material slot of its mesh.</summary>
+internal enum Stuff
+{
+    Plain,
+    Club,
+    Boards,
+    Brick,
+    Screen,
+    Crest,
+    Lamp,
+
+    /// <summary>Plain, but outside the floodlights.</summary>
+    Distant,
+    Facade,
+
+    /// <summary>Light that shows only at night.</summary>
+    LitWindows,
+    LitGlass,
+    Glare,
+}
+
+/// <summary>A stadium's buildings while they are being put up.</summary>
+internal sealed class Site(string name)
+{
+    private const float BeyondTheLights = -0.88f;
+
+    private readonly MeshBuilder pen = new();
+
+    public RandomStream Random { get; } = new(name);
+
+    /// <summary>In the order of <see cref="Stuff"/>.</summary>
+    private static Material[] Common =>
+        field ??= [
+            Scenery(),
+            StadiumMaterials.Club,
+            Scenery(BoardArt.Paint(), glow: 0.7f),
+            Scenery(SurfaceArt.Bricks()),
+            StadiumMaterials.Jumbotron,
+            StadiumMaterials.Crest,
+            Scenery(SurfaceArt.Lamps(), glow: 3),
+            Scenery(glow: BeyondTheLights),
+            Scenery(SurfaceArt.Facade(), BeyondTheLights),
+            NightLight(SurfaceArt.LitWindows()),
+            NightLight(null),
+            NightLight(SurfaceArt.Glare()),
+        ];
+
+    public static Material[] Materials(Material screen) =>
+        [.. Common.Select(material => material == StadiumMaterials.Jumbotron ? screen : material)];
+
+    /// <summary>Puts what follows at a spot, with its +z turned by <paramref name="yaw"/>.</summary>
+    public Site At(Vector3 position, float yaw = 0) =>
+        At(Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(position));
+
+    public Site At(Matrix4x4 placement)
+    {
+        pen.Placement = placement;
+        return this;
+    }
+
+    public MeshBuilder In(int rgb) => In(Color.Hex(rgb));
+
+    public MeshBuilder In(Color color) => Of(Stuff.Plain, color);
+
+    public MeshBuilder Of(Stuff stuff, Color? color = null, Rect? uvArea = null)
+    {
+        (pen.Slot, pen.Color, pen.UvArea) = ((int)stuff, color ?? Color.White, uvArea ?? new Rect(0, 0, 1, 1));
+        return pen;
+    }
+
+    public Mesh Finish() => pen.Build();
+
+    private static Material Scenery(Texture? texture = null, float glow = 0) =>
+        new()
+        {
+            Shading = Shading.Scenery,
+            Texture = texture,
+            Glow = glow,
+            TwoSided = texture is null,
+        };
+
+    private static Material NightLight(Texture? texture) =>
+        new()
+        {
+            Shading = Shading.Scenery,
+            Blending = Blending.Additive,
+            Texture = texture,
+            Glow = 1,
+            TwoSided = true,
+        };
+}

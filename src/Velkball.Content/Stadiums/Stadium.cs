@@ -1,0 +1,55 @@
+namespace Velkball.Content;
+
+/// <summary>One stadium's design. Its meshes are made once, when it is first built.</summary>
+internal abstract class Stadium
+{
+    public static IReadOnlyList<Stadium> All { get; } = [new GraniteBowl(), new OrchardField(), new HalcyonArena()];
+
+    public abstract string Name { get; }
+    public abstract string Location { get; }
+    public abstract string Capacity { get; }
+    public abstract Turf Turf { get; }
+    public abstract int Concrete { get; }
+    public virtual bool IsBrick => false;
+
+    /// <summary>The camera's stops on its flight around the stadium: where it is, and what it looks at, from the middle of the field.</summary>
+    public abstract (Vector3 From, Vector3 At)[] Tour { get; }
+
+    /// <summary>The view on the stadium's card.</summary>
+    public abstract (Vector3 From, Vector3 At) Postcard { get; }
+
+    public string SceneName => $"Stadium - {Name}";
+
+    private Mesh Buildings => field ??= PutUp();
+    private CrowdCards Crowd => field ??= new CrowdCards(this);
+
+    /// <summary>From the field upwards.</summary>
+    public abstract Tier[] TiersOf(Bay bay);
+
+    /// <summary>Adds what stands on top of a bay: a roof, lights, a screen or flags.</summary>
+    public abstract void Crown(BayBuilder builder, Tier top);
+
+    /// <summary>Everything that stands still, with the goal posts and nets apart since the match hides them.</summary>
+    public (Entity Root, Entity Uprights, Entity Nets) Build(Material turf, Material screen)
+    {
+        var root = new Entity(Name);
+        new Entity("Turf", root).Add(new MeshRenderer(Turf.Ground, turf));
+        new Entity("Buildings", root).Add(new MeshRenderer(Buildings, Site.Materials(screen)));
+        FieldMarkings.Build(root);
+        Crowd.Build(root);
+        Blimp.Build(root);
+        return (root, GoalPosts.BuildUprights(root), GoalPosts.BuildNets(root));
+    }
+
+    protected abstract void BuildSurroundings(Site site);
+
+    private Mesh PutUp()
+    {
+        var site = new Site(Name);
+        Touchline.Build(site);
+        foreach (var bay in Bowl.Bays)
+            new BayBuilder(site, bay, this).Build();
+        BuildSurroundings(site);
+        return site.Finish();
+    }
+}

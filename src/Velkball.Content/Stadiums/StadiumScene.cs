@@ -1,0 +1,24 @@
+namespace Velkball.Content;
+
+/// <summary>The scene that is loaded beside a match: a stadium in the host's colours, with its people and its sound.</summary>
+internal static class StadiumScene
+{
+    public static void Build(Stadium stadium)
+    {
+        StadiumMaterials.Club.Color = PersistentData.userIsHome
+            ? PersistentData.homeBackgroundColor
+            : PersistentData.awayBackgroundColor;
+        StadiumBackdrop.DressMissing();
+
+        var (root, uprights, nets) = stadium.Build(StadiumMaterials.Field, StadiumMaterials.Jumbotron);
+        root.Add(
+            new StadiumManager
+            {
+                fgUprights = uprights,
+                fgNets = nets,
+                audioSrc = SoundScenery.AddCrowdLoop(root),
+            }
+        );
+        RailFans.Build(stadium, root);
+    }
+}
