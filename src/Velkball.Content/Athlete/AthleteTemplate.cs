@@ -35,7 +35,7 @@ public static class AthleteTemplate
             rightHandPuppet = hands.Tuck,
             rigidbd = root.Add(new Body { Upright = true, UseGravity = false }),
             capCollider = root.Add(Upright(radius: 0.15f, ContactMode.Solid, PlayerCapsule, Ball)),
-            bufferCollider = Part(root, "Buffer", Buffer).Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
+            bufferCollider = Part(root, "Buffer", PhysicsLayers.Buffer).Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
             playerCollisions = contacts,
             ragdoll = AthletePuppet.Add(root, model, contacts),
             puppetHips = model.Bone(Joint.Hips),

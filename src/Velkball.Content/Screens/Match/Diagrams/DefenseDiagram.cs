@@ -13,11 +13,11 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
 
     protected override float NearEdge => IsKickReturn ? -5 : -9;
 
-    private bool IsKickReturn => play.formation.Lineup == Lineup.KickReturn;
+    private bool IsKickReturn => Play.formation.Lineup == Lineup.KickReturn;
 
     /// <summary>The attack that the call is drawn against.</summary>
     private FormationPositions Opponents =>
-        play.formation.Lineup switch
+        Play.formation.Lineup switch
         {
             Lineup.KickBlock => Plays.self.fieldGoalForm,
             Lineup.PuntReturn => Plays.self.puntForm,
@@ -30,7 +30,7 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
         {
             if (!IsKickReturn)
                 chalk.Attacker(Ghost, Opponent(slot));
-            DrawAssignment(chalk, Start(slot), play.GetRoute(slot));
+            DrawAssignment(chalk, Start(slot), Play.GetRoute(slot));
         }
         for (int slot = 0; slot < Slot.Count; slot++)
             chalk.Defender(White, Start(slot));

@@ -16,7 +16,6 @@ internal static class KickMeterPanel
     {
         var buttons = meter.Entity.Add<KickButton>();
         meter.kickArrow = Arrow();
-        meter.kickArrowTrans = meter.kickArrow.Transform;
 
         var kick = Pressable("KICK", buttons.KickBall, Row(Title("KICK").Points(28), Shortcut("SPACE", PadControl.South)).Gap(12).Align(Anchor.Center).Fill());
         return Column(
@@ -38,7 +37,7 @@ internal static class KickMeterPanel
     private static StackLayout Power(KickControlScript meter)
     {
         var bar = Plate(Theme.Text, 3).Sized(56, 8).Bordered(Theme.Ink, 1.5f);
-        meter.powerBar = bar.Rect;
+        meter.powerBar = bar.Transform;
         var track = Art(56, FullPower - NoPower, PaintTrack).With(Group("Travel", bar).At(Anchor.Bottom, 0, -NoPower));
         return Column(Caption("POWER").Centered(), track).Gap(8);
     }
@@ -46,7 +45,7 @@ internal static class KickMeterPanel
     private static StackLayout Wind(KickControlScript meter)
     {
         var arrow = Icon(SKPath.ParseSvgPathData("M12 2l7 18-7-4.5L5 20z"), 26).Tinted(Theme.Accent);
-        meter.windDirectionArrow = arrow.Rect;
+        meter.windDirectionArrow = arrow.Transform;
         var speed = Column(Caption("WIND"), Heading("0 MPH").Points(24).As(out meter.windDirectionText)).Gap(-2);
         return Row(Disc(Theme.Raised, 46).With(arrow), speed).Gap(10);
     }

@@ -17,11 +17,9 @@ internal static class PickButtons
     {
         var receivers = Buttons("Receiver", Receivers, calls.HotRoutes.ShowRoutesOnRec);
         calls.HotRoutes.selectRecBtns = [.. receivers.Select(button => button.Entity)];
-        calls.HotRoutes.selectRecTrans = [.. receivers.Select(button => button.Transform)];
 
         var defenders = Buttons("Defender", Defenders, calls.Assignments.SelectPlayer);
         calls.Assignments.playerSelectButtons = [.. defenders.Select(button => button.Entity)];
-        calls.Assignments.playerSelectTrans = [.. defenders.Select(button => button.Transform)];
         return [.. receivers, .. defenders];
     }
 
