@@ -17,9 +17,14 @@ internal static class KickMeterPanel
         var buttons = meter.Entity.Add<KickButton>();
         meter.kickArrow = Arrow();
 
-        var kick = Pressable("KICK", buttons.KickBall, Row(Title("KICK").Points(28), Shortcut("SPACE", PadControl.South)).Gap(12).Align(Anchor.Center).Fill());
+        var kick = Pressable(
+            "KICK",
+            buttons.KickBall,
+            Row(Title("KICK").Points(28), Shortcut("SPACE", PadControl.South)).Gap(12).Align(Anchor.Center).Fill()
+        );
         return Column(
-                Row(Power(meter), Column(Wind(meter), Rule(), Aim(buttons).As(out meter.kickControls)).Gap(10).Grow()).Gap(12),
+                Row(Power(meter), Column(Wind(meter), Rule(), Aim(buttons).As(out meter.kickControls)).Gap(10).Grow())
+                    .Gap(12),
                 kick.Height(Theme.ButtonHeight).Bordered(Theme.Accent, 2).As(out meter.kickButton)
             )
             .Named("Kick Meter")
@@ -76,8 +81,19 @@ internal static class KickMeterPanel
         {
             float power = step / (Steps - 1f);
             float halfWidth = Maths.Lerp(8, 24, power);
-            paint.Color = power < 0.5f ? Color.Lerp(Theme.Good, Theme.Accent, 2 * power) : Color.Lerp(Theme.Accent, Theme.Bad, 2 * power - 1);
-            canvas.DrawRoundRect(area.MidX - halfWidth, area.Bottom - (step + 1) * pitch + 1, 2 * halfWidth, pitch - 3, 2, 2, paint);
+            paint.Color =
+                power < 0.5f
+                    ? Color.Lerp(Theme.Good, Theme.Accent, 2 * power)
+                    : Color.Lerp(Theme.Accent, Theme.Bad, 2 * power - 1);
+            canvas.DrawRoundRect(
+                area.MidX - halfWidth,
+                area.Bottom - (step + 1) * pitch + 1,
+                2 * halfWidth,
+                pitch - 3,
+                2,
+                2,
+                paint
+            );
         }
     }
 

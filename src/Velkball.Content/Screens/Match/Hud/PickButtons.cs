@@ -41,6 +41,11 @@ internal static class PickButtons
     private static Button[] Buttons(string name, int count, Action<int> pick)
     {
         var scale = new Vector3(Screen.Height / Theme.ReferenceSize.Y);
-        return [.. Enumerable.Range(0, count).Select(i => Token(name, i, () => pick(i)).Hidden().Set(it => it.Transform.LocalScale = scale))];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Token(name, i, () => pick(i)).Hidden().Set(it => it.Transform.LocalScale = scale)),
+        ];
     }
 }
