@@ -19,7 +19,7 @@ public sealed class AthleteShots() : ShotSet("athletes")
         )
         {
             var model = AthleteModel.Build(PhotoStudio.Mark(x, yaw), detail);
-            model.Renderer.SimpleMesh = null;
+            model.Weigh(x switch { 0 => 320, 0.6f => 320, 1.2f => 190, _ => 230 }); model.Renderer.SimpleMesh = null; 
             PhotoStudio.Dress(model);
         }
         studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.5f, -5), height: 1.7f);

@@ -22,20 +22,23 @@ internal static partial class AthleteMesh
 
     public const int SlotCount = 14;
 
-    private static readonly Dictionary<Detail, Mesh> Meshes = [];
+    /// <summary>A helmet a little over life size reads better from the stands.</summary>
+    private static readonly Matrix4x4 HeadSize = Matrix4x4.CreateScale(1.07f, centerPoint: new Vector3(0, 1.6f, 0));
 
-    public static Mesh At(Detail detail)
+    private static readonly Dictionary<(Detail, Heft), Mesh> Meshes = [];
+
+    public static Mesh At(Detail detail, Heft heft = Heft.Medium)
     {
-        if (!Meshes.TryGetValue(detail, out var mesh))
-            Meshes[detail] = mesh = Build(new Sculptor(detail));
+        if (!Meshes.TryGetValue((detail, heft), out var mesh))
+            Meshes[(detail, heft)] = mesh = heft == Heft.Medium ? Sculpt(new Sculptor(detail)) : FilledOut(At(detail), heft);
         return mesh;
     }
 
-    private static Mesh Build(Sculptor sculptor)
+    private static Mesh Sculpt(Sculptor sculptor)
     {
         AddTorso(sculptor);
-        AddHead(sculptor);
-        AddHelmet(sculptor);
+        sculptor.Placed(HeadSize, () => AddHead(sculptor));
+        sculptor.Placed(HeadSize, () => AddHelmet(sculptor));
         sculptor.BothSides(side =>
         {
             AddShoulder(sculptor, side);

@@ -24,7 +24,7 @@ public sealed partial class Posture
     /// <summary>Standing at ease. Every other posture starts from here.</summary>
     public static Posture Standing { get; } =
         new Posture(new float[Size])
-            .Hips(0, 0.945f, 0, pitch: 3)
+            .Hips(0, 0.952f, 0, pitch: 2)
             .Back(pitch: 2)
             .Arms(forward: 0, outward: 13, fold: 22, inward: 18)
             .Wrists(0)
