@@ -42,6 +42,15 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     /// <summary>Gives him the component that dresses him.</summary>
     public UniformManager AddUniform() => Animator.Entity.Add(new UniformManager { playerRenderer = Renderer });
 
+    /// <summary>Lets him look at things and reach for them.</summary>
+    public BodyIK AddReach()
+    {
+        const float HalfBall = 0.075f;
+        var reach = Animator.Entity.Add(new BodyIK { HandGap = HalfBall });
+        reach.Bind(Animator, new(Bone(Joint.Chest), Bone(Joint.Head), Bone(Joint.LeftForearm), Bone(Joint.RightForearm), Physique.Arm));
+        return reach;
+    }
+
     /// <summary>The optional parts start hidden.</summary>
     private static Material[] Materials() =>
         [
