@@ -32,7 +32,12 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     {
         const int LightestMedium = 210;
         const int LightestHeavy = 275;
-        var heft = pounds switch { < LightestMedium => Heft.Lean, < LightestHeavy => Heft.Medium, _ => Heft.Heavy };
+        var heft = pounds switch
+        {
+            < LightestMedium => Heft.Lean,
+            < LightestHeavy => Heft.Medium,
+            _ => Heft.Heavy,
+        };
         Renderer.Mesh = AthleteMesh.At(Detail, heft);
         Renderer.SimpleMesh = Detail == Detail.Full ? AthleteMesh.At(Detail.Bench, heft) : null;
     }
@@ -47,7 +52,10 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     {
         const float HalfBall = 0.075f;
         var reach = Animator.Entity.Add(new BodyIK { HandGap = HalfBall });
-        reach.Bind(Animator, new(Bone(Joint.Chest), Bone(Joint.Head), Bone(Joint.LeftForearm), Bone(Joint.RightForearm), Physique.Arm));
+        reach.Bind(
+            Animator,
+            new(Bone(Joint.Chest), Bone(Joint.Head), Bone(Joint.LeftForearm), Bone(Joint.RightForearm), Physique.Arm)
+        );
         return reach;
     }
 

@@ -11,7 +11,14 @@ public sealed class AthleteGraphTests : IDisposable
     {
         var names = new HashIDs();
         var states = AthleteGraph.Graph.Layers[0].States.Select(state => state.Hash).ToHashSet();
-        var fields = typeof(HashIDs).GetFields().Where(field => field.Name.EndsWith("State") || field.Name.StartsWith("tackled") || field.Name == nameof(names.kickBallEnd)).ToList();
+        var fields = typeof(HashIDs)
+            .GetFields()
+            .Where(field =>
+                field.Name.EndsWith("State")
+                || field.Name.StartsWith("tackled")
+                || field.Name == nameof(names.kickBallEnd)
+            )
+            .ToList();
 
         Assert.Equal(31, fields.Count);
         Assert.All(fields, field => Assert.Contains((int)field.GetValue(names)!, states));
@@ -77,7 +84,10 @@ public sealed class AthleteGraphTests : IDisposable
 
     [Fact]
     public void AFallOutlastsItsTackleType() =>
-        Assert.Equal("TackledFromBehind", new Mannequin().Set("Down TackleType=7").Play(0.75f).Set("TackleType=0").Play(3).State);
+        Assert.Equal(
+            "TackledFromBehind",
+            new Mannequin().Set("Down TackleType=7").Play(0.75f).Set("TackleType=0").Play(3).State
+        );
 
     [Fact]
     public void AMissedCatchIsGivenUp() =>
@@ -88,7 +98,10 @@ public sealed class AthleteGraphTests : IDisposable
     [InlineData("Down")]
     [InlineData("PlayOver")]
     public void ADiveIsResetHoweverItEnds(string ending) =>
-        Assert.Equal("ResetDive", Assert.Single(new Mannequin().Set("PlayActive RunnerAction=4").Play(0.5f).Set(ending).Play(1).Cues).Name);
+        Assert.Equal(
+            "ResetDive",
+            Assert.Single(new Mannequin().Set("PlayActive RunnerAction=4").Play(0.5f).Set(ending).Play(1).Cues).Name
+        );
 
     [Theory]
     [InlineData("Stance=6", "SnapHeld")]

@@ -26,17 +26,25 @@ public sealed class AthleteModelTests : IDisposable
     [Fact]
     public void NoClipSinksAJointIntoTheGround()
     {
-        var clips = AthleteGraph.Graph.Clips.Concat(SidelineGraphs.Bench.Clips).Concat(SidelineGraphs.Cheerleader.Clips);
+        var clips = AthleteGraph
+            .Graph.Clips.Concat(SidelineGraphs.Bench.Clips)
+            .Concat(SidelineGraphs.Cheerleader.Clips);
         Assert.All(
             clips,
             clip =>
             {
                 var figure = new Mannequin(PhotoStudio.Playing(clip));
-                figure.Play(clip.Length, () =>
-                {
-                    var lowest = figure.Animator.Bones.MinBy(bone => bone.Position.Y)!;
-                    Assert.True(lowest.Position.Y > -0.005f, $"{clip.Name}: {lowest.Entity} at {figure.Time} s: {lowest.Position.Y}");
-                });
+                figure.Play(
+                    clip.Length,
+                    () =>
+                    {
+                        var lowest = figure.Animator.Bones.MinBy(bone => bone.Position.Y)!;
+                        Assert.True(
+                            lowest.Position.Y > -0.005f,
+                            $"{clip.Name}: {lowest.Entity} at {figure.Time} s: {lowest.Position.Y}"
+                        );
+                    }
+                );
             }
         );
     }
@@ -51,7 +59,9 @@ public sealed class AthleteModelTests : IDisposable
         var (start, count) = mesh.SubMeshes[JerseySlot];
         var inNumber = mesh.Indices[start..(start + count)]
             .Select(index => (Point: mesh.Vertices[index].Position, Pixel: mesh.Vertices[index].Uv * 256))
-            .Where(vertex => Math.Abs(vertex.Pixel.X - middle) < 40 && (vertex.Pixel.Y - footRow) * (vertex.Pixel.Y - topRow) < 0)
+            .Where(vertex =>
+                Math.Abs(vertex.Pixel.X - middle) < 40 && (vertex.Pixel.Y - footRow) * (vertex.Pixel.Y - topRow) < 0
+            )
             .ToList();
 
         Assert.NotEmpty(inNumber);
@@ -61,7 +71,11 @@ public sealed class AthleteModelTests : IDisposable
             {
                 Assert.Equal(facing, Math.Sign(vertex.Point.Z));
                 Assert.Equal((vertex.Pixel.X - middle) / 260, vertex.Point.X, tolerance: 0.015f);
-                Assert.Equal(float.Lerp(1.18f, 1.4f, (vertex.Pixel.Y - footRow) / (topRow - footRow)), vertex.Point.Y, tolerance: 0.02f);
+                Assert.Equal(
+                    float.Lerp(1.18f, 1.4f, (vertex.Pixel.Y - footRow) / (topRow - footRow)),
+                    vertex.Point.Y,
+                    tolerance: 0.02f
+                );
             }
         );
     }

@@ -28,7 +28,11 @@ internal sealed class Mannequin : IAnimatorListener
     /// <summary>Takes settings such as "PlayActive Stance=4"; a bare name is set to 1.</summary>
     public Mannequin Set(string settings)
     {
-        foreach (string[] setting in settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => text.Split('=')))
+        foreach (
+            string[] setting in settings
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(text => text.Split('='))
+        )
             Animator.SetInt(Animator.Hash(setting[0]), setting is [_, var value] ? int.Parse(value) : 1);
         return this;
     }

@@ -51,7 +51,10 @@ internal static class Tackles
 
     private static Movement Wrap(float bend, float drop, Func<Posture, Posture> close) =>
         new KeyPoses(Gaits.Stride(0))
-            .At(0.1f, p => p.Back(pitch: bend).Gaze(pitch: 8).Arms(forward: 70 + bend, outward: 50, fold: 34, inward: 25))
+            .At(
+                0.1f,
+                p => p.Back(pitch: bend).Gaze(pitch: 8).Arms(forward: 70 + bend, outward: 50, fold: 34, inward: 25)
+            )
             .At(0.28f, p => close(p.Back(pitch: bend + 6, yaw: -14)))
             .Once()
             .OnLegsOf(Gaits.Run)

@@ -99,7 +99,7 @@ internal static partial class AthleteMesh
             return;
 
         sculptor.Bar(share => AboveEdge(share * last, 0), pieces: last, radius: 0.0045f, default, sides: 3);
-        sculptor.Blob(ShellPoint(93, -25) - Vector3.UnitX * 0.001f, new(0.004f, 0.012f, 0.014f));
+        sculptor.Blob(ShellPoint(88, -33) - Vector3.UnitX * 0.001f, new(0.004f, 0.012f, 0.014f));
 
         Vector2 SideView(float step, float up, Vector3 point)
         {
@@ -180,7 +180,10 @@ internal static partial class AthleteMesh
     {
         // Below its middle the shell hangs straighter than a ball, and the jaw guards sweep forward.
         float below = Math.Max(-elevation, 0) / 60;
-        float girth = elevation < 0 ? Maths.CosDegrees(0.64f * elevation) : MathF.Pow(Math.Abs(Maths.CosDegrees(elevation)), 0.9f);
+        float girth =
+            elevation < 0
+                ? Maths.CosDegrees(0.64f * elevation)
+                : MathF.Pow(Math.Abs(Maths.CosDegrees(elevation)), 0.9f);
         float height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.122f);
         var (sin, cos) = float.SinCosPi(bearing / 180);
         float jaw = 0.045f * below * below * Math.Max(cos + 0.3f, 0);

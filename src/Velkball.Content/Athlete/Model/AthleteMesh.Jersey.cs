@@ -36,6 +36,8 @@ internal static partial class AthleteMesh
         new(1.5f, 0, 0, 0, X: 0.23f, Light: 0.85f)
     );
 
+    private static Vector2 CollarColour => Pixel(135, 1.5f);
+
     private static void AddTorso(Sculptor sculptor)
     {
         const float BackCollar = 1.53f;
@@ -86,11 +88,22 @@ internal static partial class AthleteMesh
         const float HalfV = 38;
 
         sculptor.Using(Jersey, Joint.Chest);
-        sculptor.Bar(share => Torso.Point(float.Lerp(HalfV - 180, 180 - HalfV, share), Neckline), 8, 0.017f, Pixel(135, 1.5f));
-        sculptor.BothSides(_ => sculptor.Bar(share => InV(1, share), pieces: 3, 0.014f, Pixel(135, 1.5f)));
+        sculptor.Bar(
+            share => Torso.Point(float.Lerp(HalfV - 180, 180 - HalfV, share), Neckline),
+            8,
+            0.017f,
+            CollarColour
+        );
+        sculptor.BothSides(_ => sculptor.Bar(share => InV(1, share), pieces: 3, 0.014f, CollarColour));
+        sculptor.Blob(InV(0, 0), new Vector3(0.0145f), CollarColour, sides: 4);
         sculptor
             .Using(Face, Joint.Chest, Color.White.Shaded(0.72f))
-            .Patch([-1, 0, 1], Sculptor.Steps(0, 1, sculptor.Count(3)), (across, up) => InV(-across, up), new Wrap { Uv = (_, _, _) => SkinArt.Plain, Swell = 0.005f });
+            .Patch(
+                [-1, 0, 1],
+                Sculptor.Steps(0, 1, sculptor.Count(3)),
+                (across, up) => InV(-across, up),
+                new Wrap { Uv = (_, _, _) => SkinArt.Plain, Swell = 0.005f }
+            );
 
         static Vector3 InV(float across, float up)
         {

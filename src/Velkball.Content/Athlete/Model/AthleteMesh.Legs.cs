@@ -52,10 +52,13 @@ internal static partial class AthleteMesh
         {
             Angles = (-90, 270),
             LeftmostX = 0,
-            Uv = (angle, _, point) => Pixel(255 * (270 - angle) / 360, PantsRows.At(point.Y)),
+            Uv = (angle, _, point) => Pixel(128 + (90 - angle) / 360 * WidthInPicture(point), PantsRows.At(point.Y)),
             Bones = point => point.Y > 0.7f ? AtHip(point) : Sculptor.Blend(thigh, shin, 0.58f, 0.42f, point.Y),
         };
         sculptor.Using(Pants, thigh).Add(Leg, 12, pants);
+
+        // A sock is the same all round; the picture's whole width on so thin a part would blur its hoops.
+        float WidthInPicture(Vector3 point) => point.Y < 0.412f && sculptor.Detail != Detail.Bench ? 60 : 255;
 
         // The crease of the hip runs down towards the middle, so that the two halves do not part in a stride.
         BoneWeights AtHip(Vector3 point) =>
@@ -71,7 +74,10 @@ internal static partial class AthleteMesh
             Bend = point => new(LegX + point.X, SoleHeight - point.Z, point.Y),
             Bones = point => Sculptor.Blend(foot, Physique.Toes(side), 0.1f, 0.16f, point.Z),
         };
-        var collar = sideView with { Bones = point => Sculptor.Blend(foot, Physique.Shin(side), 0.07f, 0.15f, point.Y) };
+        var collar = sideView with
+        {
+            Bones = point => Sculptor.Blend(foot, Physique.Shin(side), 0.07f, 0.15f, point.Y),
+        };
         sculptor.Using(Shoes, foot).Add(Shoe, 8, shoe);
         sculptor.Add(ShoeCollar, 8, collar);
     }

@@ -66,7 +66,8 @@ public sealed partial class Posture
         var (thigh, fold) = BendLeg(side);
         var knee = Physique.Leg.Hinge(fold);
         var angles = Vector(FootAt(side) + FootAnglesAt);
-        float toeBend = Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - Vector(FootAt(side)).Y / ToesStraightenBy);
+        float toeBend =
+            Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - Vector(FootAt(side)).Y / ToesStraightenBy);
 
         pose.Rotations[(int)Physique.Thigh(side)] = HipsRotation.Inverse() * thigh;
         pose.Rotations[(int)Physique.Shin(side)] = knee;
