@@ -47,9 +47,10 @@ public class RosterWindowTests
     [InlineData(true)]
     public void TheBestFitOnTheBenchTakesTheStartersPlace(bool everywhere)
     {
-        using var game = OnOffense().Click("SHOTGUN").Click("BACK").Click("SUBSTITUTIONS").Click("OPEN BENCH");
+        using var game = OnOffense().Click("SHOTGUN").Click("BACK").Click("SUBSTITUTIONS");
         var (shotgun, spread) = (Plays.self.shotgunForm.userPlayers, Plays.self.spreadForm.userPlayers);
         short[] before = [.. shotgun];
+        Windows.formationSubs.SelectPlayer();
         Windows.formationSubs.PerformSubstitution();
         Assert.Equal(before, shotgun);
 

@@ -72,27 +72,28 @@ public sealed class KeyboardPlayer(GameDriver game)
 
     private void LeaveWindow()
     {
-        if (Array.Find(["GOT IT", "RECEIVE", "START SECOND HALF"], game.CanClick) is { } button)
-            game.Click(button);
-        else
+        if (!game.TryClick("GOT IT") && !game.TryClick("RECEIVE") && !game.TryClick("START SECOND HALF"))
             game.Press(Key.Escape);
     }
 
+    // One click at a time, since the quarter can end between any two of them.
     private void CallPlay()
     {
         var book = Match.playsSelection;
-        if (book.playSelectWindow.IsActive)
+        var (formation, play) = GamePlan[calls % GamePlan.Length];
+        if (!book.playSelectWindow.IsActive)
         {
-            bool punts = book.onOffense && book.currentFormation == PlaybookManager.SpecialList && Match.ballOn < FieldGoalRange;
-            game.Click(punts ? "Play 2" : "Play 1");
+            game.TryClick(book.onOffense ? formation : "ASK THE COACH");
+            return;
         }
-        else if (book.onOffense)
-        {
-            var (formation, play) = GamePlan[calls++ % GamePlan.Length];
-            game.Call(formation, play);
-        }
-        else
-            game.Click("ASK THE COACH");
+
+        bool punts = book.formation == Plays.self.specialOffPlays && Match.ballOn < FieldGoalRange;
+        int wanted = punts ? 1 : Math.Max(0, Array.IndexOf(book.formation!.GetPlayNames(), play));
+        var (page, card) = Math.DivRem(wanted, PlaybookManager.playsPerPage);
+        if (book.page <= page)
+            game.TryClick("Next page");
+        else if (game.TryClick($"Play {card + 1}") && book.onOffense)
+            calls++;
     }
 
     private void PlayTheDown()

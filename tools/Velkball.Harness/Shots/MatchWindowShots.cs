@@ -19,7 +19,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void Kickoff(Album album)
     {
-        using var game = album.Frame(GameDriver.InMatch(options: new() { Wind = 2 }));
+        using var game = Begin(album, GameDriver.InMatch(options: new() { Wind = 2 }));
         Add(album, "matchup", game.RunSeconds(1));
         Add(album, "kickoff-plays", game.Click("KICK OFF"));
         Add(album, "kick-meter", game.Click("KICKOFF MID").RunSeconds(3));
@@ -27,7 +27,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void Offense(Album album)
     {
-        using var game = album.Frame(GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty));
+        using var game = Begin(album, GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty));
         Add(album, "formations", game.Hover("SHOTGUN"));
         Add(album, "plays", game.Click("SHOTGUN"));
         Add(album, "plays-flipped", game.Click("Next page").Click("FLIP").Hover("Play 2"));
@@ -46,7 +46,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void Defense(Album album)
     {
-        using var game = album.Frame(GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty, userHasBall: false));
+        using var game = Begin(album, GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty, userHasBall: false));
         Add(album, "defense-formations", game);
         Add(album, "defense-plays", game.Click("4-3"));
         Add(album, "tutorial-defense", game.Click("Play 2"));
@@ -61,7 +61,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void Menus(Album album)
     {
-        using var game = album.Frame(GameDriver.InMatch().WithBall(OwnForty));
+        using var game = Begin(album, GameDriver.InMatch().WithBall(OwnForty));
         Add(album, "pause", game.Press(Key.Escape));
         Add(album, "options", game.Click("OPTIONS"));
         game.Press(Key.Escape).Press(Key.Escape).Click("CONTROLS");
@@ -89,13 +89,16 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void TwoPads(Album album)
     {
-        using var game = album.Frame(GameDriver.InMatch(options: MatchOptions.TwoPlayers));
+        using var game = Begin(album, GameDriver.InMatch(options: MatchOptions.TwoPlayers));
         var (first, second) = (game.Pair(), game.Pair());
         game.WithBall(OwnForty).RunSeconds(0.5f);
         Add(album, "two-players", game.Press(first, PadControl.South));
         game.Press(first, PadControl.West).Press(second, PadControl.West);
         Add(album, "two-players-pre-snap", game.RunSeconds(3));
     }
+
+    /// <summary>Waits for the curtain to lift.</summary>
+    private static GameDriver Begin(Album album, GameDriver game) => album.Frame(game).RunSeconds(2);
 
     /// <summary>Lets whatever has just opened finish sliding in.</summary>
     private static void Add(Album album, string name, GameDriver game) => album.Add($"match-{name}", game.RunSeconds(0.25f));

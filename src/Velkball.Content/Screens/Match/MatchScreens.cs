@@ -51,7 +51,7 @@ public sealed record MatchScreens(
             playCallP2.Get<RectTransform>(),
             Zoomed(
                 "Windows",
-                Make("Resting Focus", new Button()).PointerOnly().As(out Button restingFocus),
+                Make("Resting Focus", new Button()).PointerOnly().At(Anchor.TopLeft, -1, 1).As(out Button restingFocus),
                 MatchupScreen.Build(out gui.matchupWindow),
                 GameStatsScreen.Build(gui),
                 PlayerStatsScreen.Build(out gui.playerStatsWindow, inMatch: true),

@@ -36,14 +36,14 @@ internal static class ControlPrompts
                 KeyHint("WASD", "RUN"),
                 KeyHint("SPACE", "SPRINT"),
                 Hint("SIDESTEP", Keys("Q", "E")),
-                KeyHint("R", "BURST"),
+                KeyHint("R", "SPIN"),
                 KeyHint("WHEEL UP", "DIVE"),
             ],
             [
                 PadHint("RUN", Stick),
                 PadHint("SPRINT", PadControl.RightTrigger),
                 PadHint("SIDESTEP", PadControl.LeftBumper, PadControl.RightBumper),
-                PadHint("BURST", PadControl.East),
+                PadHint("SPIN", PadControl.East),
                 PadHint("DIVE", PadControl.West),
             ]
         );
