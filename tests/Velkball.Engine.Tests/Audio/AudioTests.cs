@@ -4,7 +4,9 @@ public sealed class AudioTests : WorldTest
 {
     private const int FramesPerStep = Mixer.SampleRate / Clock.FramesPerSecond;
 
-    private readonly AudioSource source = new Entity("Speaker").Add<AudioSource>();
+    private readonly AudioSource source;
+
+    public AudioTests() => source = new Entity("Speaker").Add<AudioSource>();
 
     [Theory]
     [InlineData(0f, 1f, 30)]
