@@ -15,6 +15,8 @@ public static class GameContent
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
+        OpeningScene.Mount();
+        TitleScene.Mount();
         MatchScene.Mount();
     }
 }

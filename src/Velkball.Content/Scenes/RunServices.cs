@@ -8,5 +8,6 @@ public static class RunServices
         InputServices.Build();
         MatchScene.BuildServices();
         SoundScenery.BuildMusicPlayer();
+        new Entity("Screenshots").Add<Screenshot>().Entity.KeepAcrossScenes();
     }
 }
