@@ -12,11 +12,14 @@ public static class GameContent
 
         mounted = true;
         SoundBank.Mount();
+        MatchScene.Mount();
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
         OpeningScene.Mount();
         TitleScene.Mount();
         MatchScene.Mount();
+        LeagueContent.Mount();
+        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }

@@ -7,6 +7,7 @@ public static class RunServices
     {
         InputServices.Build();
         MatchScene.BuildServices();
+        LeagueContent.BuildServices();
         SoundScenery.BuildMusicPlayer();
         new Entity("Screenshots").Add<Screenshot>().Entity.KeepAcrossScenes();
     }

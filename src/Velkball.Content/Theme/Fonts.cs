@@ -11,7 +11,7 @@ public static class Fonts
     public static SKTypeface Body => field ??= Load("Barlow-Medium");
     public static SKTypeface BodyBold => field ??= Load("Barlow-Bold");
 
-    private static SKTypeface Load(string name)
+    internal static SKTypeface Load(string name)
     {
         using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/{name}");
         using var data = SKData.Create(file);

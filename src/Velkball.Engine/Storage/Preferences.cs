@@ -10,7 +10,7 @@ public static class Preferences
 
     public static string FilePath => UserFolder.PathOf("preferences.json");
 
-    private static Dictionary<string, object> Values => values ??= PreferenceFile.Read(FilePath);
+    private static Dictionary<string, object> Values => values ??= Load();
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -39,6 +39,7 @@ public static class Preferences
 
         try
         {
+            FileBatch.Finish();
             SafeFile.WriteAllBytes(FilePath, Serialize());
             changed = false;
         }
@@ -47,6 +48,20 @@ public static class Preferences
             Log.Error($"The preferences could not be saved: {exception.Message}");
         }
         return !changed;
+    }
+
+    private static Dictionary<string, object> Load()
+    {
+        // A save that was interrupted may hold newer preferences than the file does.
+        try
+        {
+            FileBatch.Finish();
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error($"An interrupted save could not be finished: {exception.Message}");
+        }
+        return PreferenceFile.Read(FilePath);
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -51,7 +51,7 @@ public sealed partial class UniformViewer : Component
 
     public void SetCustomHelmet(int pieceIndex) => Customize(Helmets, pieceIndex, uniformManager.SetHelmetTexture);
 
-    public void SetCustomJersey(int pieceIndex) => Customize(Jerseys, pieceIndex, PutOnJersey);
+    public void SetCustomJersey(int pieceIndex) => Customize(Jerseys, pieceIndex, _ => PutOnJersey(pieceIndex));
 
     public void SetCustomGloves(int pieceIndex) => Customize(Gloves, pieceIndex, uniformManager.SetGloveTexture);
 
@@ -73,11 +73,11 @@ public sealed partial class UniformViewer : Component
     private void PutOnJersey(int pieceIndex) =>
         uniformManager.SetJersey(pieceIndex, SampleName, Dice.Range(1, HighestNumber + 1), UniformAssetType.TEMP);
 
-    private void Customize(UniformPiece piece, int pieceIndex, Action<int> putOn)
+    private void Customize(UniformPiece piece, int pieceIndex, Action<Texture?> putOn)
     {
         (uniformNameTxt.Text, uniformIndexTxt.Text) = ("CUSTOM", "");
         Choose(piece, pieceIndex);
-        putOn(pieceIndex);
+        putOn(currentUniformSet.GetTexture(piece, pieceIndex));
     }
 
     private void Choose(UniformPiece piece, int pieceIndex)

@@ -4,7 +4,6 @@ namespace Velkball.Gameplay;
 public sealed partial class Plays
 {
     // Zones are in whole units, unlike every other route.
-    // csharpier-ignore
     public readonly RouteData
         deepZoneMid   = Zone(left: -10, right: 10, near: 5, far: 50, home: ( 0, 7)),
         deepZone1of4  = Zone(left: -13, right: -6, near: 6, far: 50, home: (-9, 7)),
@@ -25,7 +24,6 @@ public sealed partial class Plays
         shortZoneMid  = Zone(left:  -5, right:  5, near: 0, far:  4, home: ( 0, 2));
 
     // Holes count outward from the ball, the odd ones on the left.
-    // csharpier-ignore
     public readonly RouteData
         blitzHole9    = Rush(-6, -1),
         blitzHole7    = Rush(-5, -1),
@@ -40,7 +38,6 @@ public sealed partial class Plays
         blitzHole10   = Rush(6, -1);
 
     // Man coverage names a slot of the offence.
-    // csharpier-ignore
     public readonly RouteData
         manQBSpy      = Man(5),
         manCoverage6  = Man(6),

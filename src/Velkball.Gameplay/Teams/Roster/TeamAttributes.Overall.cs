@@ -13,6 +13,15 @@ public sealed partial class TeamAttributes
         return 0;
     }
 
+    /// <summary>The overall of a player in the roster editor, whose ratings count as they were typed.</summary>
+    public static int GetOverall(PlayerCharacteristics pc)
+    {
+        if (OverallFormula.ForEditor(pc.POS) is { } formula)
+            return formula.Rate(pc, static (player, skill) => player.RatingIn(skill));
+        Log.Info($"Unknown position specified: {pc.POS}");
+        return 0;
+    }
+
     /// <summary>All <see cref="Skill"/> numbers, those that matter at the position first; null for no position.</summary>
     public static int[] GetAttributeOrder(Position p)
     {

@@ -1,0 +1,50 @@
+using static Velkball.Gameplay.Skill;
+
+namespace Velkball.Content;
+
+/// <summary>What players of one position are like: their build, and each skill from a poor starter's to a star's.</summary>
+internal sealed record PositionProfile(
+    (int Min, int Max) Height,
+    (int Min, int Max) Weight,
+    params (Skill Skill, int Poor, int Star)[] Skills
+)
+{
+    // Running speed only answers to ratings from 67 to 93, and the two lines weigh alike because the difference drives
+    // the push.
+    // csharpier-ignore
+    public static readonly IReadOnlyDictionary<Position, PositionProfile> All = new Dictionary<Position, PositionProfile>
+    {
+        [Position.QB] = new((72, 78), (205, 240), (ThrowingAccuracy, 60, 96), (ThrowingPower, 66, 97), (Awareness, 50, 95),
+            (Speed, 65, 85), (Agility, 55, 85), (Fumbling, 60, 88), (TackleBreaking, 40, 65)),
+        [Position.RB] = new((68, 73), (198, 232), (Speed, 80, 92), (TackleBreaking, 55, 94), (Awareness, 35, 88),
+            (Blocking, 30, 66), (Catching, 60, 84), (Fumbling, 68, 94), (Agility, 68, 95)),
+        [Position.WR] = new((69, 76), (180, 220), (Speed, 82, 93), (Catching, 70, 95), (Awareness, 32, 92),
+            (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 38, 72), (Agility, 64, 95)),
+        [Position.TE] = new((75, 79), (240, 268), (Blocking, 46, 88), (Catching, 70, 92), (Awareness, 42, 92),
+            (Speed, 72, 84), (Fumbling, 64, 90), (TackleBreaking, 55, 84), (Agility, 52, 80)),
+        [Position.OL] = new((74, 79), (290, 330), (Blocking, 58, 97), (Awareness, 50, 95), (Speed, 50, 68), (Agility, 44, 74)),
+        [Position.DL] = new((73, 78), (285, 330), (Tackling, 60, 94), (BlockBreaking, 54, 95), (Awareness, 42, 90),
+            (HitPower, 56, 92), (Speed, 56, 72), (Agility, 46, 76)),
+        [Position.LB] = new((72, 76), (228, 258), (Tackling, 62, 95), (Awareness, 42, 92), (Coverage, 40, 82),
+            (Speed, 72, 84), (BlockBreaking, 46, 86), (HitPower, 56, 93), (Agility, 56, 84), (Catching, 42, 60)),
+        [Position.DB] = new((69, 74), (182, 214), (Coverage, 52, 96), (Awareness, 38, 92), (Speed, 82, 93),
+            (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 50, 70),
+            (Fumbling, 60, 82), (TackleBreaking, 35, 60)),
+        [Position.K] = Kicker(),
+        [Position.P] = Kicker(),
+    };
+
+    public (int Poor, int Star)? RangeOf(Skill skill) =>
+        Skills.Where(row => row.Skill == skill).Select(row => ((int, int)?)(row.Poor, row.Star)).FirstOrDefault()
+        ?? (skill is Fitness or Endurance ? (62, 92) : null);
+
+    private static PositionProfile Kicker() =>
+        new(
+            (70, 75),
+            (180, 218),
+            (KickingPower, 75, 95),
+            (KickingAccuracy, 75, 95),
+            (Awareness, 35, 90),
+            (Speed, 55, 70)
+        );
+}

@@ -1,0 +1,38 @@
+namespace Velkball.Engine;
+
+/// <summary>
+/// Replaces several files of the user folder together. Stopped at any moment, it leaves all of them old or, once
+/// <see cref="Finish"/> has run, all of them new.
+/// </summary>
+public static class FileBatch
+{
+    /// <summary>Added to the name of a file that waits to replace the real one.</summary>
+    public const string WaitingSuffix = ".new";
+
+    /// <summary>Names the waiting files. Writing it is the moment at which the batch happens.</summary>
+    public static string MarkerPath => UserFolder.PathOf("unfinished-save.txt");
+
+    /// <summary>Writes files, given by name. Throws when the disk refuses.</summary>
+    public static void Write(IReadOnlyDictionary<string, byte[]> files)
+    {
+        Finish();
+        foreach (var (name, bytes) in files)
+            SafeFile.WriteAllBytes(UserFolder.PathOf(name) + WaitingSuffix, bytes);
+        SafeFile.WriteAllText(MarkerPath, string.Join('\n', files.Keys));
+        Finish();
+    }
+
+    /// <summary>Completes a batch that was interrupted. Call it before using a file that a batch may hold.</summary>
+    public static void Finish()
+    {
+        if (!File.Exists(MarkerPath))
+            return;
+        foreach (string name in File.ReadAllLines(MarkerPath))
+        {
+            string path = UserFolder.PathOf(Path.GetFileName(name));
+            if (File.Exists(path + WaitingSuffix))
+                File.Move(path + WaitingSuffix, path, overwrite: true);
+        }
+        File.Delete(MarkerPath);
+    }
+}

@@ -1,0 +1,78 @@
+using static Velkball.Gameplay.RosterFileHeader;
+
+namespace Velkball.Gameplay;
+
+/// <summary>
+/// Reads roster and draft class texts. People edit these by hand, so a missing or garbled value is reported and
+/// replaced: what comes out always loads.
+/// </summary>
+public static class RosterReader
+{
+    private const int HeaderLines = 2;
+    private const int CellsBeforeValues = 2;
+    private const int Columns = TeamAssetManager.NUMBER_OF_PLAYER_ATTRIBUTES;
+    private const int RosterSize = TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER;
+    private const int RatingsLine = HeaderLines + RosterSize + 1;
+    private const int TeamRatingCount = 4;
+
+    public static string[,] ReadPlayers(TextFile file, int players)
+    {
+        var grid = new string[players, Columns];
+        for (int slot = 0; slot < players; slot++)
+            ReadPlayer(file, slot, grid);
+        if (file.Lines.Length < HeaderLines + players)
+            file.Report(file.Lines.Length, $"the file ends before its {players} players do");
+        return grid;
+    }
+
+    /// <summary>The ratings under the roster. Without them, they are worked out from its players.</summary>
+    public static short[] ReadRatings(TextFile file)
+    {
+        string line = AssetManager.RemoveWhitespace(file.Lines.ElementAtOrDefault(RatingsLine) ?? "");
+        string[] cells = [.. line.Split('*').Skip(1).Take(TeamRatingCount)];
+        if (cells.Length == TeamRatingCount && cells.All(cell => short.TryParse(cell, out _)))
+            return Array.ConvertAll(cells, short.Parse);
+
+        file.Report(RatingsLine, "the team's four ratings were expected");
+        return TeamRatings.Of(PlayerTeamHandler.convertFrom2DArray(ReadPlayers(file, RosterSize)));
+    }
+
+    private static void ReadPlayer(TextFile file, int slot, string[,] grid)
+    {
+        int line = HeaderLines + slot;
+        string[] cells = file.Lines.ElementAtOrDefault(line)?.Split('*') ?? [];
+        RosterFileHeader? firstFault = null;
+        for (var column = FIRST; column <= PORTRAIT; column++)
+        {
+            string? value = Read(cells, column);
+            if (value is null)
+                firstFault ??= column;
+            grid[slot, (int)column] = value ?? StandIn(column, slot);
+        }
+        if (firstFault is not null && line < file.Lines.Length)
+            file.Report(line, $"{firstFault} is missing or is not a whole number");
+    }
+
+    private static string? Read(string[] cells, RosterFileHeader column)
+    {
+        if (cells.ElementAtOrDefault(CellsBeforeValues + (int)column) is not { } cell)
+            return null;
+        string value = AssetManager.TrimString(cell);
+        return column is FIRST or LAST or POS || int.TryParse(value, out _) ? value : null;
+    }
+
+    private static string StandIn(RosterFileHeader column, int slot) =>
+        column switch
+        {
+            FIRST => "",
+            LAST => "UNKNOWN",
+            POS => RosterSlots.Positions[slot % RosterSize].ToString(),
+            NUMBER => $"{slot % RosterSize + 1}",
+            HEIGHT => "73",
+            WEIGHT => "230",
+            AGE => "25",
+            SKIN or SALARY => "1",
+            POTENTIAL or (>= SPEED and <= ENDUR) => "60",
+            _ => "0",
+        };
+}

@@ -1,0 +1,127 @@
+namespace Velkball.Gameplay;
+
+// A load that answers false has logged why and holds an empty record. Its slot must not be opened.
+public sealed partial class SavedGameManager
+{
+    private const long LargestFile = 16 << 20;
+
+    /// <summary>While one of a slot's records is here, nothing of that slot is written: its files may yet be rescued.</summary>
+    private readonly HashSet<(string Slot, string RecordFile)> failedLoads = [];
+
+    /// <summary>The slot that the season record belongs to.</summary>
+    private string? seasonSlot;
+
+    private bool HasFailedLoad => failedLoads.Any(failed => failed.Slot == CurrentSlot);
+
+    public bool LoadFranchiseData()
+    {
+        var loaded = Read<SGD_FranchiseData>(
+            SGD_FranchiseData.File,
+            out _,
+            upgrade: season =>
+            {
+                if (season.currentWeek == 0)
+                    new OlderSaveLayout(CurrentSlot).FillSeason(season);
+            }
+        );
+        franchiseData = loaded ?? new(SGD_FranchiseData.File);
+        seasonSlot = loaded is null ? null : CurrentSlot;
+        return Conclude(SGD_FranchiseData.File, loaded is not null);
+    }
+
+    public bool LoadTeamRosters()
+    {
+        var loaded = Read<SGD_TeamRosters>(SGD_TeamRosters.File, out _);
+        teamRosters = loaded ?? new(SGD_TeamRosters.File);
+        if (!Conclude(SGD_TeamRosters.File, loaded is not null))
+            return false;
+        if (teamRosters.RepairYearsPro())
+            SaveTeamRosters();
+        return true;
+    }
+
+    /// <summary>A missing file is made afresh, once the slot's season record has loaded.</summary>
+    public bool LoadTeamSeasonStats()
+    {
+        var loaded = Read<SGD_TeamSeasonStats>(SGD_TeamSeasonStats.File, out bool isMissing);
+        teamSeasonStats = loaded ?? new(SGD_TeamSeasonStats.File);
+        if (!Conclude(SGD_TeamSeasonStats.File, loaded is not null || CanRecreate(isMissing)))
+            return false;
+        if (isMissing)
+        {
+            var older = new OlderSaveLayout(CurrentSlot);
+            SaveNewTeamSeasonStats(older.ReadRecords(franchiseData.teamsInFranchise));
+            if (teamSeasonStats.teamSeasonStats.ElementAtOrDefault(PersistentData.homeTeamIndex) is { } user)
+                older.FillUserRecord(user);
+        }
+        return true;
+    }
+
+    /// <inheritdoc cref="LoadTeamSeasonStats"/>
+    public bool LoadPlayerStats()
+    {
+        var loaded = Read<SGD_PlayerStats>(SGD_PlayerStats.File, out bool isMissing);
+        playerStats = loaded ?? new(SGD_PlayerStats.File);
+        if (!Conclude(SGD_PlayerStats.File, loaded is not null || CanRecreate(isMissing)))
+            return false;
+        if (isMissing)
+            SaveNewPlayerStats([.. Enumerable.Range(0, franchiseData.teamsInFranchise).Select(_ => new PlayerStats())]);
+        return true;
+    }
+
+    /// <summary>Gives player one's formations the saved lineups, or the default ones when the file is of no use.</summary>
+    public void LoadDepthChart()
+    {
+        var loaded = Read<SGD_DepthChart>(SGD_DepthChart.File, out _);
+        depthChart = loaded ?? new(SGD_DepthChart.File);
+        if (loaded is null)
+            DepthChart.self.SetDefaultPlayers(true);
+        else
+            loaded.LoadData();
+    }
+
+    private bool CanRecreate(bool isMissing) => isMissing && seasonSlot == CurrentSlot;
+
+    private bool Conclude(string recordFile, bool succeeded)
+    {
+        // A slot without any file has nothing to protect, and must stay free for a new franchise.
+        if (succeeded || !FilesOf(CurrentSlot).Any())
+            failedLoads.Remove((CurrentSlot, recordFile));
+        else
+            failedLoads.Add((CurrentSlot, recordFile));
+        return succeeded;
+    }
+
+    private T? Read<T>(string recordFile, out bool isMissing, Action<T>? upgrade = null)
+        where T : class, ISaveRecord
+    {
+        string path = PathOf(recordFile, CurrentSlot);
+        unwritten.Clear();
+        isMissing = false;
+        try
+        {
+            FileBatch.Finish();
+            isMissing = !Path.Exists(path);
+            if (!isMissing)
+                return Decode(path, upgrade);
+            Log.Info($"File not found: {path}");
+        }
+        catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
+        {
+            Log.Warning($"{path} could not be loaded: {fault.Message}");
+        }
+        return null;
+    }
+
+    private static T Decode<T>(string path, Action<T>? upgrade)
+        where T : class, ISaveRecord
+    {
+        if (new FileInfo(path).Length > LargestFile)
+            throw new InvalidDataException("It is far larger than any save.");
+        var record = NrbfReader.Read<T>(File.ReadAllBytes(path));
+        upgrade?.Invoke(record);
+        return record.IsSound()
+            ? record
+            : throw new InvalidDataException("Its contents are incomplete or out of range.");
+    }
+}

@@ -1,0 +1,92 @@
+namespace Velkball.Gameplay;
+
+/// <summary>Holds the five records of the franchise slot in use. A load replaces a record, so take it again after one.</summary>
+public sealed partial class SavedGameManager : Component
+{
+    private const string saveFileExt = ".dat";
+
+    private static readonly string[] RecordFiles =
+    [
+        SGD_FranchiseData.File,
+        SGD_DepthChart.File,
+        SGD_TeamRosters.File,
+        SGD_TeamSeasonStats.File,
+        SGD_PlayerStats.File,
+    ];
+
+    public SGD_FranchiseData franchiseData = new(SGD_FranchiseData.File);
+    public SGD_DepthChart depthChart = new(SGD_DepthChart.File);
+    public SGD_TeamRosters teamRosters = new(SGD_TeamRosters.File);
+    public SGD_TeamSeasonStats teamSeasonStats = new(SGD_TeamSeasonStats.File);
+    public SGD_PlayerStats playerStats = new(SGD_PlayerStats.File);
+
+    public static SavedGameManager self
+    {
+        get => field.Alive()!;
+        private set;
+    }
+
+    private static string CurrentSlot => PersistentData.saveSlot;
+
+    public SGD_FranchiseData GetFranchiseData() => franchiseData;
+
+    public SGD_DepthChart GetDepthChart() => depthChart;
+
+    public SGD_TeamRosters GetTeamRostersData() => teamRosters;
+
+    public SGD_TeamSeasonStats GetTeamSeasonStatsData() => teamSeasonStats;
+
+    public SGD_PlayerStats GetPlayerStatsData() => playerStats;
+
+    public bool SaveSlotExists(int saveSlot) => File.Exists(PathOf(SGD_DepthChart.File, $"{saveSlot}"));
+
+    public bool DeleteAllSaveData(int saveSlot)
+    {
+        string slot = $"{saveSlot}";
+        failedLoads.RemoveWhere(failed => failed.Slot == slot);
+        if (seasonSlot == slot)
+            seasonSlot = null;
+        unwritten.Clear();
+        return TryOnDisk(
+            $"Slot {slot} could not be deleted",
+            () =>
+            {
+                FileBatch.Finish();
+                foreach (string path in FilesOf(slot))
+                    File.Delete(path);
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        if (self != null)
+        {
+            Entity.Destroy();
+            return;
+        }
+        Entity.KeepAcrossScenes();
+        self = this;
+    }
+
+    private static string NameOf(string recordFile, string slot) => recordFile.TrimStart('/') + slot + saveFileExt;
+
+    private static string PathOf(string recordFile, string slot) => UserFolder.PathOf(NameOf(recordFile, slot));
+
+    private static IEnumerable<string> FilesOf(string slot) =>
+        RecordFiles.Select(file => PathOf(file, slot)).Where(File.Exists);
+
+    private static bool TryOnDisk(string failure, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"{failure}: {refusal.Message}");
+            return false;
+        }
+    }
+}
