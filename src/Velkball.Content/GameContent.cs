@@ -18,8 +18,6 @@ public static class GameContent
         Stadiums.Mount();
         OpeningScene.Mount();
         TitleScene.Mount();
-        MatchScene.Mount();
         LeagueContent.Mount();
-        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }
