@@ -6,8 +6,24 @@ internal static class AthletePuppet
     public static Puppet Add(Entity root, AthleteModel model, PlayerCollisions contacts)
     {
         var puppet = new Puppet { Animator = model.Animator };
-        var hips = Limb(MuscleGroup.Hips, Joint.Hips, null, new(-0.05f, 0, 0), new(0.05f, 0, 0), radius: 0.14f, mass: 22);
-        var chest = Limb(MuscleGroup.Spine, Joint.Chest, hips, new(-0.11f, 0.26f, 0), new(0.11f, 0.26f, 0), radius: 0.17f, mass: 26);
+        var hips = Limb(
+            MuscleGroup.Hips,
+            Joint.Hips,
+            null,
+            new(-0.05f, 0, 0),
+            new(0.05f, 0, 0),
+            radius: 0.14f,
+            mass: 22
+        );
+        var chest = Limb(
+            MuscleGroup.Spine,
+            Joint.Chest,
+            hips,
+            new(-0.11f, 0.26f, 0),
+            new(0.11f, 0.26f, 0),
+            radius: 0.17f,
+            mass: 26
+        );
         Limb(MuscleGroup.Head, Joint.Head, chest, new(0, 0.09f, 0), new(0, 0.08f, 0.04f), radius: 0.135f, mass: 7);
         foreach (var side in Physique.Sides)
         {
@@ -21,7 +37,15 @@ internal static class AthletePuppet
         Muscle Hanging(MuscleGroup group, Joint joint, Muscle parent, float length, float radius, float mass) =>
             Limb(group, joint, parent, -Vector3.UnitY * radius, -Vector3.UnitY * length, radius, mass);
 
-        Muscle Limb(MuscleGroup group, Joint joint, Muscle? parent, Vector3 start, Vector3 end, float radius, float mass)
+        Muscle Limb(
+            MuscleGroup group,
+            Joint joint,
+            Muscle? parent,
+            Vector3 start,
+            Vector3 end,
+            float radius,
+            float mass
+        )
         {
             var bone = model.Bone(joint);
             bone.Entity.Layer = PhysicsLayers.Limb;

@@ -29,7 +29,10 @@ internal sealed class AthleteSenses(PlayerAI player, Collider catching, Collider
         animator.SetBool(DropsBack, player.qbDropback);
         animator.SetBool(HoldsBall, players.ballHolder == player.mainGO);
         animator.SetBool(BallGone, players.ballThrown);
-        animator.SetBool(SnapHeld, animator.GetBool(PlayActive) && ballState is not (BallState.BeforeSnap or BallState.InAirSnap));
+        animator.SetBool(
+            SnapHeld,
+            animator.GetBool(PlayActive) && ballState is not (BallState.BeforeSnap or BallState.InAirSnap)
+        );
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();

@@ -35,7 +35,8 @@ public static class AthleteTemplate
             rightHandPuppet = hands.Tuck,
             rigidbd = root.Add(new Body { Upright = true, UseGravity = false }),
             capCollider = root.Add(Upright(radius: 0.15f, ContactMode.Solid, PlayerCapsule, Ball)),
-            bufferCollider = Part(root, "Buffer", Buffer).Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
+            bufferCollider = Part(root, "Buffer", PhysicsLayers.Buffer)
+                .Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
             playerCollisions = contacts,
             ragdoll = AthletePuppet.Add(root, model, contacts),
             puppetHips = model.Bone(Joint.Hips),
@@ -52,7 +53,8 @@ public static class AthleteTemplate
 
         // Only the capsule is ever told to ignore the ball, so these two are on only while they are wanted.
         var catching = Part(root, "Hands", Limb).Add(Sphere(CatchRadius, CatchHeight, ContactMode.ReportOnly, Ball));
-        var pickUp = Part(root, "Pick-Up", PlayerCapsule).Add(Sphere(PickUpRadius, PickUpHeight, ContactMode.ReportOnly, Ball));
+        var pickUp = Part(root, "Pick-Up", PlayerCapsule)
+            .Add(Sphere(PickUpRadius, PickUpHeight, ContactMode.ReportOnly, Ball));
         catching.Enabled = pickUp.Enabled = false;
         model.Animator.Listener = new AthleteSenses(player, catching, pickUp);
     }
@@ -62,7 +64,13 @@ public static class AthleteTemplate
         var reach = root.Add(new BodyIK { HandGap = HandGap });
         reach.Bind(
             model.Animator,
-            new(model.Bone(Joint.Chest), model.Bone(Joint.Head), model.Bone(Joint.LeftForearm), model.Bone(Joint.RightForearm), Physique.Arm)
+            new(
+                model.Bone(Joint.Chest),
+                model.Bone(Joint.Head),
+                model.Bone(Joint.LeftForearm),
+                model.Bone(Joint.RightForearm),
+                Physique.Arm
+            )
         );
         return reach;
     }
@@ -70,8 +78,21 @@ public static class AthleteTemplate
     private static Entity Part(Entity root, string name, int layer) => new(name, root) { Layer = layer };
 
     private static CapsuleCollider Upright(float radius, ContactMode mode, params ReadOnlySpan<int> meets) =>
-        new() { Height = Height, Center = Vector3.UnitY * Height / 2, Radius = radius, Mode = mode, Meets = Physics.Mask(meets) };
+        new()
+        {
+            Height = Height,
+            Center = Vector3.UnitY * Height / 2,
+            Radius = radius,
+            Mode = mode,
+            Meets = Physics.Mask(meets),
+        };
 
     private static SphereCollider Sphere(float radius, float height, ContactMode mode, int meets) =>
-        new() { Center = Vector3.UnitY * height, Radius = radius, Mode = mode, Meets = Physics.Mask(meets) };
+        new()
+        {
+            Center = Vector3.UnitY * height,
+            Radius = radius,
+            Mode = mode,
+            Meets = Physics.Mask(meets),
+        };
 }

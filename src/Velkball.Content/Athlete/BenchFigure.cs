@@ -11,6 +11,13 @@ public static class BenchFigure
     {
         var model = AthleteModel.Build(figure, Detail.Bench, SidelineGraphs.Bench);
         model.Animator.LoopPhase = habit;
-        return figure.Add(new SidelinePlayer { sitting = sitting, anim = model.Animator, uniManager = model.AddUniform() });
+        return figure.Add(
+            new SidelinePlayer
+            {
+                sitting = sitting,
+                anim = model.Animator,
+                uniManager = model.AddUniform(),
+            }
+        );
     }
 }

@@ -27,7 +27,13 @@ public static class Vectors
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
     /// <summary>One step of a critically damped spring, which closes most of the gap in <paramref name="smoothTime"/>.</summary>
-    public static Vector3 EaseTowards(Vector3 position, Vector3 goal, ref Vector3 velocity, float smoothTime, float step)
+    public static Vector3 EaseTowards(
+        Vector3 position,
+        Vector3 goal,
+        ref Vector3 velocity,
+        float smoothTime,
+        float step
+    )
     {
         var stiffness = 2 / smoothTime;
         var decay = MathF.Exp(-stiffness * step);

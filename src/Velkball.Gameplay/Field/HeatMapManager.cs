@@ -51,7 +51,8 @@ public sealed class HeatMapManager : Component
             AddPresence(player);
     }
 
-    public string RowText(int row) => string.Concat(Enumerable.Range(0, width).Select(column => $"{heatMap[row, column]} "));
+    public string RowText(int row) =>
+        string.Concat(Enumerable.Range(0, width).Select(column => $"{heatMap[row, column]} "));
 
     private void AddPresence(PlayerAI player)
     {

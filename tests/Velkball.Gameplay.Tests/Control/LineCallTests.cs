@@ -14,7 +14,10 @@ public class LineCallTests
     public void AHotRouteBreaksTheWayItsMenuSlotPointsOnEitherSide(Key receiverKey, Key routeKey, int way)
     {
         using var game = AtTheLine(userHasBall: true);
-        var eligible = Side.User.Players.Where(Alignment.IsEligible).OrderBy(player => player.trans.Position.X).ToList();
+        var eligible = Side
+            .User.Players.Where(Alignment.IsEligible)
+            .OrderBy(player => player.trans.Position.X)
+            .ToList();
         var receiver = receiverKey == Key.Digit1 ? eligible[0] : eligible[^1];
 
         Hud.hotRouteScript.ToggleRecSelect();
@@ -33,7 +36,10 @@ public class LineCallTests
         Side.User.Players[Slot.Returner].playerPosition = Position.OL;
         Hud.hotRouteScript.ToggleRecSelect();
         Choose(game, Key.Digit5, Key.Space);
-        Assert.Equal((4, false), (Hud.hotRouteScript.selectRecBtns.Count(button => button.IsActive), Game.IsPlayActive()));
+        Assert.Equal(
+            (4, false),
+            (Hud.hotRouteScript.selectRecBtns.Count(button => button.IsActive), Game.IsPlayActive())
+        );
 
         Choose(game, Key.Escape);
         Assert.False(Hud.hotRouteScript.selectingHTRec || Game.HasScreenOverlay());

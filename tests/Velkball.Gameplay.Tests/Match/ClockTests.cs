@@ -100,7 +100,9 @@ public class ClockTests
     [InlineData(Team.Player2, false, 2)]
     public void ATimeoutDarkensALightOfItsOwnClub(Team team, bool userIsHome, int light)
     {
-        using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers with { UserIsHome = userIsHome }).WithBall(20);
+        using var game = GameDriver
+            .InMatch(options: MatchOptions.TwoPlayers with { UserIsHome = userIsHome })
+            .WithBall(20);
         TimeoutManager.CallTimeOut(team);
         Assert.Equal([light], Enumerable.Range(0, 6).Where(i => !Windows.timeouts[i].Enabled));
     }

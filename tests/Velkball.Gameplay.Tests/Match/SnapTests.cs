@@ -112,7 +112,9 @@ public class SnapTests
             markers.AdjustPassingCircleForQB(Carrier, Carrier.anim);
 
         Assert.Equal(2.2f, markers.passCircleTrans.LocalScale.X, 0.06f);
-        var misses = Enumerable.Range(0, 200).Select(_ => Vector3.Distance(markers.GetPassingDirection(), markers.passCircleTrans.Position));
+        var misses = Enumerable
+            .Range(0, 200)
+            .Select(_ => Vector3.Distance(markers.GetPassingDirection(), markers.passCircleTrans.Position));
         Assert.InRange(misses.Max(), 1, 1.13f);
     }
 }

@@ -40,7 +40,8 @@ public class WholeMatchTests
         using var scrimmage = new Scrimmage(seed: 1);
         var calls = Scrimmage.OffensivePlays.Select(entry => entry.Play).ToList();
         Assert.Equal(120, calls.Count);
-        Assert.Empty(calls.Select((play, i) => scrimmage.Run(play, flip: i % 3 == 0)).Where(play => PlaysVerb.Faults(play).Any()));
+        var records = calls.Select((play, i) => scrimmage.Run(play, flip: i % 3 == 0));
+        Assert.DoesNotContain(records, play => PlaysVerb.Faults(play).Any());
     }
 
     [Theory]

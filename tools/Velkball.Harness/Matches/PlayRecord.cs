@@ -1,7 +1,15 @@
 namespace Velkball.Harness;
 
 /// <summary>One play, from the snap to the clean-up.</summary>
-public sealed record PlayRecord(PlayDataOff Offense, PlayDataDef Defense, Side By, int Quarter, int Down, float Line, bool IsTry)
+public sealed record PlayRecord(
+    PlayDataOff Offense,
+    PlayDataDef Defense,
+    Side By,
+    int Quarter,
+    int Down,
+    float Line,
+    bool IsTry
+)
 {
     public int Frames { get; set; }
     public PlayEndType End { get; set; }

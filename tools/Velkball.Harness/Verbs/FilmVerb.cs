@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Velkball.Harness;
 
-public sealed class FilmVerb() : Verb("film", "Writes a contact sheet of each play of a match, through the match camera.")
+public sealed class FilmVerb()
+    : Verb("film", "Writes a contact sheet of each play of a match, through the match camera.")
 {
     private const int Columns = 4;
     private const int CellWidth = 480;
@@ -11,7 +12,11 @@ public sealed class FilmVerb() : Verb("film", "Writes a contact sheet of each pl
     /// <summary>The film runs on this long after the whistle, to show the fall.</summary>
     private const int Aftermath = 45;
 
-    private readonly Option<string> folder = new("--out") { Description = "The folder for the sheets.", Required = true };
+    private readonly Option<string> folder = new("--out")
+    {
+        Description = "The folder for the sheets.",
+        Required = true,
+    };
     private readonly Option<int> count = Number("--count", "How many plays.", 12);
     private readonly Option<PlayType?> kind = new("--kind") { Description = "Only plays of this kind." };
     private readonly Option<bool> sideline = new("--sideline") { Description = "Films from the coach's view." };
@@ -33,7 +38,11 @@ public sealed class FilmVerb() : Verb("film", "Writes a contact sheet of each pl
             (game, number) =>
             {
                 if (script[number].Kind == (wanted ?? script[number].Kind))
-                    Film(game, script[number], Path.Combine(arguments.GetRequiredValue(folder), FileName(number, script[number])));
+                    Film(
+                        game,
+                        script[number],
+                        Path.Combine(arguments.GetRequiredValue(folder), FileName(number, script[number]))
+                    );
                 game.RunToCleanUp();
                 return number + 1 < script.Count;
             }

@@ -24,7 +24,13 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         bool clean = true;
         foreach (int seed in seeds)
         {
-            using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed) with { QuarterLength = quarterLength });
+            using var game = GameDriver.InMatch(
+                seed,
+                MatchOptions.Fixture(seed) with
+                {
+                    QuarterLength = quarterLength,
+                }
+            );
             var result = MatchResult.Play(game, seed, tell);
             Report(result);
             clean &= result.Errors.Count == 0;
@@ -35,7 +41,10 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     // There is one world to a process, so matches run side by side only in processes of their own.
     private static bool ShareOut(int[] seeds, int quarterLength, int jobs)
     {
-        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => Spawn(share, quarterLength)).ToList();
+        var workers = seeds
+            .Chunk((seeds.Length + jobs - 1) / jobs)
+            .Select(share => Spawn(share, quarterLength))
+            .ToList();
         bool clean = true;
         foreach (var worker in workers)
         {
@@ -49,7 +58,14 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     private static Process Spawn(int[] seeds, int quarterLength)
     {
         string harness = typeof(MatchVerb).Assembly.Location;
-        string[] command = [harness, "match", $"--seed={seeds[0]}", $"--count={seeds.Length}", $"--quarter={quarterLength}"];
+        string[] command =
+        [
+            harness,
+            "match",
+            $"--seed={seeds[0]}",
+            $"--count={seeds.Length}",
+            $"--quarter={quarterLength}",
+        ];
         var worker = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         worker.OutputDataReceived += (_, line) =>
         {

@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Velkball.Harness;
 
-public sealed class PlaysVerb() : Verb("plays", "Runs every offensive play, flipped and not, against changing defences.")
+public sealed class PlaysVerb()
+    : Verb("plays", "Runs every offensive play, flipped and not, against changing defences.")
 {
     private const int FrameLimit = 1800;
 
@@ -13,7 +14,8 @@ public sealed class PlaysVerb() : Verb("plays", "Runs every offensive play, flip
     {
         if (play.Frames > FrameLimit)
             yield return $"It took more than {FrameLimit} frames.";
-        bool quarterbackWentDown = !play.Released && (play.Fumbled || play.End is PlayEndType.Tackle or PlayEndType.Safety);
+        bool quarterbackWentDown =
+            !play.Released && (play.Fumbled || play.End is PlayEndType.Tackle or PlayEndType.Safety);
         if (play is { Kind: PlayType.Run, ReachedRunner: false } && !quarterbackWentDown)
             yield return "The ball never reached the runner.";
     }
@@ -36,7 +38,17 @@ public sealed class PlaysVerb() : Verb("plays", "Runs every offensive play, flip
         {
             var record = scrimmage.Run(play, flipped);
             string[] errors = [.. Faults(record)];
-            Report(new { name, flipped, end = $"{record.End}", frames = record.Frames, yards = record.Yards, errors });
+            Report(
+                new
+                {
+                    name,
+                    flipped,
+                    end = $"{record.End}",
+                    frames = record.Frames,
+                    yards = record.Yards,
+                    errors,
+                }
+            );
             return errors.Length == 0;
         }
         catch (GameFailure failure)

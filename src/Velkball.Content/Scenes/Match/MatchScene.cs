@@ -8,6 +8,7 @@ public static class MatchScene
     /// <summary>What lasts from one match to the next.</summary>
     public static void BuildServices()
     {
+        new Entity("Persistent Data").Add<PersistentData>();
         new Entity("Game").Add<Game>();
         new Entity("Achievements").Add<Gameplay.AchievementManager>();
     }
@@ -46,6 +47,7 @@ public static class MatchScene
         );
         BuildFieldObjects();
         BuildSurroundings();
+        Curtains.Fader();
     }
 
     private static void BuildFieldObjects() =>

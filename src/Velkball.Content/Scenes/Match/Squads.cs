@@ -84,6 +84,7 @@ public sealed record Squads(BallScript Ball, Animator BallAnimator, HashIDs Hash
         manager.blockFormation = formation.Transform;
         manager.blockScript = root.Add(new BlockZoneScript { blockPos = [.. BlockPlaces.Select(Place)] });
 
-        Transform Place(Vector3 offset) => new Entity("Place", formation) { Transform = { LocalPosition = offset } }.Transform;
+        Transform Place(Vector3 offset) =>
+            new Entity("Place", formation) { Transform = { LocalPosition = offset } }.Transform;
     }
 }

@@ -32,7 +32,8 @@ internal static class MatchKit
 
     /// <inheritdoc cref="Command(string, Action, Widget?)"/>
     public static Button Command(Label caption, Action action, Widget? shortcut = null) =>
-        Pressable(caption.Text, action, Row(caption.Points(19).Grow(), shortcut).Pad(new Insets(12, 0, 5, 0)).Fill()).Height(34);
+        Pressable(caption.Text, action, Row(caption.Points(19).Grow(), shortcut).Pad(new Insets(12, 0, 5, 0)).Fill())
+            .Height(34);
 
     /// <summary>A club's logo on a field of its colour.</summary>
     public static Image ClubBadge(float width, float height, out Image logo, out Image panel)

@@ -25,7 +25,7 @@ public sealed record MatchScreens(
         var gui = managers.Add<GUIManager>();
         var hud = managers.Add<MatchUIManager>();
         managers.Add<ControllerManagerGame>();
-        var calls = PreSnapCalls.AddTo(managers, hud, camera);
+        var calls = PreSnapCalls.AddTo(managers, hud);
         var kickMeter = managers.Add<KickControlScript>();
         var tutorial = managers.Add<MobileTutorialManager>();
         var playCall = PlayCallScreen.Build(Player.One);

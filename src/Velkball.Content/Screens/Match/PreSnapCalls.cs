@@ -9,11 +9,11 @@ internal sealed record PreSnapCalls(
     PlayArtButton PlayArt
 )
 {
-    public static PreSnapCalls AddTo(Entity host, MatchUIManager hud, Camera camera) =>
+    public static PreSnapCalls AddTo(Entity host, MatchUIManager hud) =>
         new(
             hud.hotRouteScript = host.Add<HotRouteScript>(),
             hud.audibleSelection = host.Add<AudibleScript>(),
-            hud.defensiveHotRoutes = host.Add(new DefensiveHotRoutes { cam = camera }),
+            hud.defensiveHotRoutes = host.Add<DefensiveHotRoutes>(),
             host.Add<DefensiveShiftsManager>(),
             PlayArtScenery.Build()
         );

@@ -109,7 +109,8 @@ public sealed class KickControlScript : Component
     /// <summary>-1 is hard left, 1 hard right.</summary>
     public float GetKickDirection() => -kickAim / kickAimMax;
 
-    public Vector3 GetKickArrowAngles() => new(90 - kickAngle, MatchManager.instance.cameraScript.GetYRotation(), kickAim);
+    public Vector3 GetKickArrowAngles() =>
+        new(90 - kickAngle, MatchManager.instance.cameraScript.GetYRotation(), kickAim);
 
     public void SetAimSpeed(int accuracy) => aimSpeed = (100 - accuracy) * 0.1f + 1;
 

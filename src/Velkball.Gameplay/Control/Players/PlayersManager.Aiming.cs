@@ -60,7 +60,10 @@ public sealed partial class PlayersManager
             return true;
         }
 
-        if (recButtonIndex == NoButton || matchUIManager.receiverButtons[recButtonIndex].assignedRec is not { } receiver)
+        if (
+            recButtonIndex == NoButton
+            || matchUIManager.receiverButtons[recButtonIndex].assignedRec is not { } receiver
+        )
             return false;
         (passDestination, recTarget) = (receiver.Spot, receiver);
         return true;
@@ -80,6 +83,7 @@ public sealed partial class PlayersManager
     {
         var options = GUIManager.self.pauseWindow;
         float sensitivity = (passer.IsFirst ? options.sensitivitySliderP1 : options.sensitivitySliderP2).Value;
-        return new Vector3(Users.RightStickX(passer.Human), 0, Users.RightStickY(passer.Human)) * (sensitivity * 0.6f + 0.01f);
+        return new Vector3(Users.RightStickX(passer.Human), 0, Users.RightStickY(passer.Human))
+            * (sensitivity * 0.6f + 0.01f);
     }
 }

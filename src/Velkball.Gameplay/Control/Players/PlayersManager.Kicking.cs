@@ -39,7 +39,12 @@ public sealed partial class PlayersManager
     private static Kick ReadKickMeter(PlayerAI kicker)
     {
         var meter = matchManager.kickScript;
-        return Kick.FromMeter(meter.GetKickAngle(), meter.GetKickDirection(), meter.GetKickPower(), kicker.GetKickingPower());
+        return Kick.FromMeter(
+            meter.GetKickAngle(),
+            meter.GetKickDirection(),
+            meter.GetKickPower(),
+            kicker.GetKickingPower()
+        );
     }
 
     private Kick StrikeForComputer(PlayerAI kicker)
@@ -73,7 +78,8 @@ public sealed partial class PlayersManager
         if (returnsPunt)
         {
             returner.DisengageBlock();
-            returner.Spot = landing.Z < DeepestPuntReturn ? landing + BehindPunt : landing with { Z = DeepestPuntReturn };
+            returner.Spot =
+                landing.Z < DeepestPuntReturn ? landing + BehindPunt : landing with { Z = DeepestPuntReturn };
             returner.SetYaw(FacingTheOffense);
         }
         else if (returnsKickoff && seat.IsPlaying)

@@ -25,7 +25,12 @@ public sealed partial class PlayersManager
 
     private void Move(Seat seat)
     {
-        if (!seat.IsPlaying || seat.Controlled is not { } player || Game.IsPlayOver() || seat.Side.PrePlayWindow.ShowsShiftPanel)
+        if (
+            !seat.IsPlaying
+            || seat.Controlled is not { } player
+            || Game.IsPlayOver()
+            || seat.Side.PrePlayWindow.ShowsShiftPanel
+        )
             return;
 
         var stick = new Vector3(Users.LeftStickX(seat.Human), 0, Users.LeftStickY(seat.Human));

@@ -84,7 +84,9 @@ public sealed partial class PlayersManager
         if (mayPass)
             PickReceiver(passer, static (seat, button) => PressedReceiverButton(seat.Human, button));
         if (recButtonIndex != NoButton)
-            KeepBulletWhile(HoldsReceiverButton(passer.Human, recButtonIndex) || passer.Holds(ReceiverKeys[recButtonIndex]));
+            KeepBulletWhile(
+                HoldsReceiverButton(passer.Human, recButtonIndex) || passer.Holds(ReceiverKeys[recButtonIndex])
+            );
     }
 
     private void ReadAimedPadPass(Seat passer)

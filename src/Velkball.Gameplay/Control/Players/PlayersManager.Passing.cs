@@ -41,7 +41,8 @@ public sealed partial class PlayersManager
         var passer = ballHolderScript!;
         float leadFactor = bulletPass ? PASS_LEAD_MODIFIER_BULLET : PASS_LEAD_MODIFIER_LOB;
         bool nearLine = receiver.Position.Z < matchManager.ballOn + 1;
-        var point = receiver.Position + receiver.Forward * (nearLine ? 1 : passer.DistanceTo(receiver.Position) * leadFactor);
+        var point =
+            receiver.Position + receiver.Forward * (nearLine ? 1 : passer.DistanceTo(receiver.Position) * leadFactor);
         point.Z = Math.Min(point.Z, Reach.FarEndZone);
         point.X = Math.Clamp(point.X, -Reach.Sideline, Reach.Sideline);
 

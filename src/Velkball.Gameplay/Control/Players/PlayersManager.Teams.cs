@@ -100,7 +100,12 @@ public sealed partial class PlayersManager
             set.GetLockedInUniformPiece(UniformPiece.Pants),
             set.GetLockedInUniformPiece(UniformPiece.Shoes)
         );
-        player.uniManager.SetJersey(set.GetLockedInUniformPiece(UniformPiece.Jerseys), player.lastName, player.number, side);
+        player.uniManager.SetJersey(
+            set.GetLockedInUniformPiece(UniformPiece.Jerseys),
+            player.lastName,
+            player.number,
+            side
+        );
     }
 
     private static void DressBench(SidelineManager bench, TeamAttributes roster, UniformSet set)

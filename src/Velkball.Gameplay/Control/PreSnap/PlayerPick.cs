@@ -57,7 +57,11 @@ internal static class PlayerPick
         for (int i = 0; i < Math.Min(buttons.Length, players.Count); i++)
         {
             var point = camera.WorldToScreen(players[i].trans.Position);
-            buttons[i].Transform.LocalPosition = new Vector3(point.X - Screen.Width / 2f, point.Y - Screen.Height / 2f, 0);
+            buttons[i].Transform.LocalPosition = new Vector3(
+                point.X - Screen.Width / 2f,
+                point.Y - Screen.Height / 2f,
+                0
+            );
         }
     }
 

@@ -14,19 +14,25 @@ public sealed partial class BallScript
     public bool DetermineCatch(PlayerAI recScript, int side)
     {
         var ball = trans.Position;
-        if (ball.Z > Reach.FarEndZone || Math.Abs(ball.X) > WidestCatch || (side == DefendingSide && Game.IsRunningPAT()))
+        if (
+            ball.Z > Reach.FarEndZone
+            || Math.Abs(ball.X) > WidestCatch
+            || (side == DefendingSide && Game.IsRunningPAT())
+        )
             return false;
         if (ball.Z <= matchManager.ballOn)
             return true;
 
         int clumsiness = 100 - recScript.GetCatching() + FatigueManager.Tiredness(recScript);
-        int toBeat = side == PassingSide ? ReceptionDifficulty(recScript, clumsiness) : clumsiness + InterceptionHandicap;
+        int toBeat =
+            side == PassingSide ? ReceptionDifficulty(recScript, clumsiness) : clumsiness + InterceptionHandicap;
         return Dice.Range(0, 120) > toBeat;
     }
 
     /// <summary>A receiver with nobody near him all but always holds on, whatever his hands are like.</summary>
     private static int ReceptionDifficulty(PlayerAI receiver, int clumsiness) =>
-        (DefendersWithin(TightCoverage, receiver) ^ 3) + (DefendersWithin(LooseCoverage, receiver) > 0 ? clumsiness : -1);
+        (DefendersWithin(TightCoverage, receiver) ^ 3)
+        + (DefendersWithin(LooseCoverage, receiver) > 0 ? clumsiness : -1);
 
     private static int DefendersWithin(float radius, PlayerAI receiver)
     {

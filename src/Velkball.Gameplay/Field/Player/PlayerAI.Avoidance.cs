@@ -53,5 +53,7 @@ public sealed partial class PlayerAI
         !other.isLocalAvoiding && Vector3.Dot(other.trans.Forward, other.DirectionTo(Spot)) > HeadingAtHimCosine;
 
     private static PlayerAI? PlayerAlong(Vector3 origin, Vector3 direction, float length) =>
-        Physics.Raycast(new Ray(origin, direction), out var hit, length, layerMask) ? hit.Collider?.Get<PlayerAI>() : null;
+        Physics.Raycast(new Ray(origin, direction), out var hit, length, layerMask)
+            ? hit.Collider?.Get<PlayerAI>()
+            : null;
 }

@@ -115,5 +115,6 @@ public sealed partial class PlayerAI
         Spot -= trans.Forward * BackpedalStep;
     }
 
-    private Vector3 SlipAside() => trans.Right * (anim.GetBool(hash.leftSideOfBlockerBool) ? -SlipSideStep : SlipSideStep);
+    private Vector3 SlipAside() =>
+        trans.Right * (anim.GetBool(hash.leftSideOfBlockerBool) ? -SlipSideStep : SlipSideStep);
 }

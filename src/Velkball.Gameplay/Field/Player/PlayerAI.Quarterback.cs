@@ -90,7 +90,8 @@ public sealed partial class PlayerAI
             return false;
         if (Spot.Z < LineOfScrimmage)
             return IsOutletOpen();
-        bool shortOfTheSticks = matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - 2;
+        bool shortOfTheSticks =
+            matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - 2;
         return !shortOfTheSticks || matchManager.playTimer >= TicksHoldingOutForFirstDown;
     }
 

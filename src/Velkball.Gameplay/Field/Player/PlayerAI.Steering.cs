@@ -106,5 +106,9 @@ public sealed partial class PlayerAI
     }
 
     private void TurnTowards(Vector3 direction, float rate) =>
-        trans.Rotation = Quaternion.Lerp(trans.Rotation, Rotations.Look(direction), Maths.Clamp01(rate * Clock.DeltaTime));
+        trans.Rotation = Quaternion.Lerp(
+            trans.Rotation,
+            Rotations.Look(direction),
+            Maths.Clamp01(rate * Clock.DeltaTime)
+        );
 }

@@ -97,7 +97,9 @@ public sealed partial class PlayerAI
         matchManager.brokenTackles++;
         FatigueManager.BreakTackle(carrier);
         if (Game.IsNotTurnover() && !carrier.IsControlled)
-            carrier.MakeMove(savedDot is > FromFrontCosine and < HeadOnCosine ? RunnerAction.Spin : RunnerAction.CutLeft);
+            carrier.MakeMove(
+                savedDot is > FromFrontCosine and < HeadOnCosine ? RunnerAction.Spin : RunnerAction.CutLeft
+            );
         tackleTimer = TackleWasBroken;
     }
 
@@ -125,10 +127,13 @@ public sealed partial class PlayerAI
     {
         var (fall, sound) = (savedDot, IsLeftOfCarrier, tackleType) switch
         {
-            ( < -HeadOnCosine, _, _) => (TackleType.HitFromBehind, PlayerSound.Tackle),
-            ( > HeadOnCosine, _, _) => (Dice.Range(TackleType.HeadOn, TackleType.HeadOnHigh + 1), PlayerSound.HeadOnTackle),
-            ( > FromFrontCosine, true, _) => (TackleType.HitFrontLeft, PlayerSound.Tackle),
-            ( > FromFrontCosine, false, _) => (TackleType.HitFrontRight, PlayerSound.Tackle),
+            (< -HeadOnCosine, _, _) => (TackleType.HitFromBehind, PlayerSound.Tackle),
+            (> HeadOnCosine, _, _) => (
+                Dice.Range(TackleType.HeadOn, TackleType.HeadOnHigh + 1),
+                PlayerSound.HeadOnTackle
+            ),
+            (> FromFrontCosine, true, _) => (TackleType.HitFrontLeft, PlayerSound.Tackle),
+            (> FromFrontCosine, false, _) => (TackleType.HitFrontRight, PlayerSound.Tackle),
             (_, true, TackleType.DiveFromLeft) => (TackleType.CutFromLeft, PlayerSound.LowTackle),
             (_, true, _) => (TackleType.HitFromLeft, PlayerSound.Tackle),
             (_, false, TackleType.DiveFromRight) => (TackleType.CutFromRight, PlayerSound.LowTackle),

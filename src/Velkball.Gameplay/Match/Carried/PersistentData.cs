@@ -39,6 +39,9 @@ public sealed partial class PersistentData : SingletonBehaviour<PersistentData>
     public static GameType gameType { get; set; }
     public static StadiumSet stadiumSet { get; set; } = null!;
 
+    // A singleton is set up when it is first asked for, and this one must be before the first scene is left.
+    protected override void OnCreate() => _ = instance;
+
     protected override void OnInstanceInit()
     {
         musicOn = Preferences.GetInt("musicOn", 1) == 1;

@@ -54,7 +54,11 @@ public sealed partial class MatchManager
         openReceivers.Clear();
         foreach (var player in Side.Offense.Players)
         {
-            if (player.blockType == BlockKind.Route && Alignment.IsEligible(player) && openReceivers.Count < buttons.Length)
+            if (
+                player.blockType == BlockKind.Route
+                && Alignment.IsEligible(player)
+                && openReceivers.Count < buttons.Length
+            )
                 openReceivers.Add(player);
         }
         Alignment.SortLeftToRight(openReceivers);

@@ -73,7 +73,9 @@ public sealed partial class MatchManager
     }
 
     private float ShortOfGoal(float z) =>
-        turnover ? Math.Max(z, Gridiron.OwnGoalLine + FumbleShortOfGoal) : Math.Min(z, Gridiron.GoalLine - FumbleShortOfGoal);
+        turnover
+            ? Math.Max(z, Gridiron.OwnGoalLine + FumbleShortOfGoal)
+            : Math.Min(z, Gridiron.GoalLine - FumbleShortOfGoal);
 
     private void JudgeGoalLines()
     {

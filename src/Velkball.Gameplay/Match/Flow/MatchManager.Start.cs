@@ -125,6 +125,8 @@ public sealed partial class MatchManager
     {
         var screen = side.Playbook;
         screen.teamLogo.Sprite = side.IsHome ? PersistentData.homeLogo_small : PersistentData.awayLogo_small;
-        screen.teamBackground.Color = side.IsHome ? PersistentData.homeBackgroundColor : PersistentData.awayBackgroundColor;
+        screen.teamBackground.Color = side.IsHome
+            ? PersistentData.homeBackgroundColor
+            : PersistentData.awayBackgroundColor;
     }
 }

@@ -82,7 +82,11 @@ public sealed partial class PlayManager
         if (returner.Position.Z <= DeepestReturner)
             return;
         bool wouldBeOffside = Game.IsPlayerOneOnOffense() && matchManager.ballOn > DeepestReturner;
-        returner.Position = new Vector3(matchManager.ballOnHash, 0, wouldBeOffside ? ReturnerInEndZone : DeepestReturner);
+        returner.Position = new Vector3(
+            matchManager.ballOnHash,
+            0,
+            wouldBeOffside ? ReturnerInEndZone : DeepestReturner
+        );
     }
 
     private static void PrepareKickoff(PlayerAI kicker)

@@ -14,7 +14,8 @@ public sealed partial class Game
 
     public static bool P2IsAimedPassing() => !P2IsButtonPassing();
 
-    public static bool IsPlaybookVisible() => Side.User.Playbook.mainWindow.IsActive || Side.Comp.Playbook.mainWindow.IsActive;
+    public static bool IsPlaybookVisible() =>
+        Side.User.Playbook.mainWindow.IsActive || Side.Comp.Playbook.mainWindow.IsActive;
 
     public static bool HasScreenOverlay()
     {

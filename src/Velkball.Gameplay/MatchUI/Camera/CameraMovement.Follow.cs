@@ -110,7 +110,13 @@ public sealed partial class CameraMovement
     private void Shake()
     {
         var offset = jitter.InsideUnitSphere() * shakeMagn * (shakeTime / shakeDur);
-        trans.Position = Vectors.EaseTowards(trans.Position, trans.Position + offset, ref shakeSmoothV, shakeSmooth, Clock.PhysicsStep);
+        trans.Position = Vectors.EaseTowards(
+            trans.Position,
+            trans.Position + offset,
+            ref shakeSmoothV,
+            shakeSmooth,
+            Clock.PhysicsStep
+        );
         shakeTime -= Clock.PhysicsStep;
         doShake = shakeTime >= 0;
     }

@@ -32,7 +32,11 @@ public sealed partial class MatchUIManager
 
         var players = playersManager;
         bool awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
-        Follow(playerStatus, players.curUserScriptRef, awaitingKick && userOnOffense ? Slot.Kicker : players.userPlayerIndex);
+        Follow(
+            playerStatus,
+            players.curUserScriptRef,
+            awaitingKick && userOnOffense ? Slot.Kicker : players.userPlayerIndex
+        );
         if (awaitingKick)
         {
             if (!userOnOffense)

@@ -33,7 +33,11 @@ public sealed class PlayArtLines : Component
         Span<Vector3> points = stackalloc Vector3[(path.Length - 1) / ValuesPerLeg + 1];
         points[0] = Start;
         for (int k = 1, value = 1; k < points.Length; k++, value += ValuesPerLeg)
-            points[k] = new(match.ballOnHash + path[value] * HalfUnit, lineHeight, match.ballOn + path[value + 1] * HalfUnit);
+            points[k] = new(
+                match.ballOnHash + path[value] * HalfUnit,
+                lineHeight,
+                match.ballOn + path[value + 1] * HalfUnit
+            );
 
         var turn = points.Length > 1 ? points[^2] : points[0];
         points[^1] = Vectors.MoveTowards(turn, points[^1], maxEndLine);
@@ -102,7 +106,9 @@ public sealed class PlayArtLines : Component
             return Art.GetBlockingColor();
         if (play != PlayType.Pass)
             return Art.GetRunnerColor();
-        return LineIndex == PlayManager.instance.handOffTargetIndex ? Art.GetPrimaryReceiverColor() : Art.GetReceiverColor();
+        return LineIndex == PlayManager.instance.handOffTargetIndex
+            ? Art.GetPrimaryReceiverColor()
+            : Art.GetReceiverColor();
     }
 
     private void DrawRing(Material color, Vector3 centre, float radius)

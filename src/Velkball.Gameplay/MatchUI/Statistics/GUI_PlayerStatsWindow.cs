@@ -127,7 +127,8 @@ public sealed partial class GUI_PlayerStatsWindow : Component
         playerName_Txt.Text = roster.fullName[playerIndex];
         playerPosition_Txt.Text = $"{roster.pos[playerIndex]}";
         playerNumber_Txt.Text = $"#{roster.number[playerIndex]}";
-        playerHeight_Txt.Text = $"{PlayerCharacteristics.heightToFeet(inches)}'{PlayerCharacteristics.heightToModInches(inches)}\"";
+        playerHeight_Txt.Text =
+            $"{PlayerCharacteristics.heightToFeet(inches)}'{PlayerCharacteristics.heightToModInches(inches)}\"";
         playerAge_Txt.Show(roster.age[playerIndex]);
         playerWeight_Txt.Show(roster.weight[playerIndex]);
         playerPortrait.Sprite = PlayerPortraitManager.self.GetPlayerPortrait(roster, playerIndex, showingUserTeam);

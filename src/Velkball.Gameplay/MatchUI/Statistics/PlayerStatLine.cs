@@ -32,7 +32,13 @@ public sealed class PlayerStatLine : Component
     public int playerIndex { get; private set; }
     public int lineIndex { get; private set; }
 
-    public void SetStatValues(PlayerStats stats, TeamAttributes attributes, int p, int[] statOrder, StatCategory category)
+    public void SetStatValues(
+        PlayerStats stats,
+        TeamAttributes attributes,
+        int p,
+        int[] statOrder,
+        StatCategory category
+    )
     {
         Entity.SetActive(true);
         selector.Interactable = true;
@@ -61,7 +67,11 @@ public sealed class PlayerStatLine : Component
         if (isMobile)
             return;
         for (int column = 0; column < statOrder.Length; column++)
-            categories[statOrder[column]].Transform.LocalPosition = new Vector3(initialXOffset + spacing * column, 0, 0);
+            categories[statOrder[column]].Transform.LocalPosition = new Vector3(
+                initialXOffset + spacing * column,
+                0,
+                0
+            );
     }
 
     /// <summary>The number that a cell shows, which is what the table is sorted by.</summary>
@@ -103,7 +113,16 @@ public sealed class PlayerStatLine : Component
             s.tds[p], s.drops[p], s.fumbles[p]);
 
     private void SetDefenseStats(int[] statOrder, PlayerStats s, int p) =>
-        Write(statOrder, s.tackles[p], s.sacks[p], s.ints[p], s.knockDowns[p], s.forcedFumbles[p], s.fumRec[p], s.tds[p]);
+        Write(
+            statOrder,
+            s.tackles[p],
+            s.sacks[p],
+            s.ints[p],
+            s.knockDowns[p],
+            s.forcedFumbles[p],
+            s.fumRec[p],
+            s.tds[p]
+        );
 
     private void Write(int[] statOrder, params ReadOnlySpan<object> figures)
     {

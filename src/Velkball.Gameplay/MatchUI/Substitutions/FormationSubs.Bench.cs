@@ -65,8 +65,7 @@ public sealed partial class FormationSubs
     }
 
     private void BuildSubList() =>
-        benchList =
-        [
+        benchList = [
             .. Enumerable
                 .Range(0, TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER)
                 .Select(slot => (short)slot)

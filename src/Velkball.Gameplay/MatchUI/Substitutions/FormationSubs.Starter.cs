@@ -97,9 +97,14 @@ public sealed partial class FormationSubs
         strip[OverallText].Text = $"OVR\n{teamAttributes.GetOverall(rosterSlot, position)}";
         strip[AgeText].Text = $"AGE\n{teamAttributes.age[rosterSlot]}";
         foreach (var skill in Skills.All)
-            strip[FirstSkillText + (int)skill].Text = $"{SkillCaptions[(int)skill]}\n{teamAttributes[skill][rosterSlot]}";
+            strip[FirstSkillText + (int)skill].Text =
+                $"{SkillCaptions[(int)skill]}\n{teamAttributes[skill][rosterSlot]}";
 
-        int[] order = [OverallText, .. TeamAttributes.GetAttributeOrder(position)!.Select(skill => FirstSkillText + skill)];
+        int[] order =
+        [
+            OverallText,
+            .. TeamAttributes.GetAttributeOrder(position)!.Select(skill => FirstSkillText + skill),
+        ];
         for (int place = 0; place < order.Length; place++)
         {
             var text = strip[order[place]];

@@ -35,8 +35,10 @@ public sealed partial class FormationSubs : Component
 
     private static bool inTitleScreen => MenuHost.IsTitleScreen;
 
-    private List<FormationData> OffensivePlaybook => IsPlayerOne() ? Plays.self.offPlaybookP1 : Plays.self.offPlaybookP2;
-    private List<FormationData> DefensivePlaybook => IsPlayerOne() ? Plays.self.defPlaybookP1 : Plays.self.defPlaybookP2;
+    private List<FormationData> OffensivePlaybook =>
+        IsPlayerOne() ? Plays.self.offPlaybookP1 : Plays.self.offPlaybookP2;
+    private List<FormationData> DefensivePlaybook =>
+        IsPlayerOne() ? Plays.self.defPlaybookP1 : Plays.self.defPlaybookP2;
     private List<FormationData> SpecialPlaybook => IsPlayerOne() ? Plays.self.spcPlaybookP1 : Plays.self.spcPlaybookP2;
 
     public bool IsPlayerOne() => MenuHost.Owner == Player.One;
@@ -120,7 +122,8 @@ public sealed partial class FormationSubs : Component
         playersInForm = table.GetPlayers(IsPlayerOne());
         for (int slot = 0; slot < playerIcons.Length; slot++)
         {
-            bool deepReturner = fd.formationType == FormationType.PuntReturn && table.zLocations[slot] > DeepestPuntReturnSlot;
+            bool deepReturner =
+                fd.formationType == FormationType.PuntReturn && table.zLocations[slot] > DeepestPuntReturnSlot;
             playerIcons[slot].trans.LocalPosition = new Vector3(
                 FieldLeft + (width * table.xLocations[slot] + FieldHalfWidth) * FieldStepX,
                 lineY + (deepReturner ? PuntReturnerRise : depth * table.zLocations[slot] * FieldStepY),

@@ -67,7 +67,10 @@ public sealed partial class GUIManager
 
     public void StartSecondHalf()
     {
-        NotificationCenter.Broadcast(VelkballNotificationIDs.updateQuater, new QuarterObject(Quarter.Third, QuarterState.Start));
+        NotificationCenter.Broadcast(
+            VelkballNotificationIDs.updateQuater,
+            new QuarterObject(Quarter.Third, QuarterState.Start)
+        );
         countdown?.Stop();
         secondHalfTimer.Text = "";
         HideAllMenus();
@@ -122,7 +125,11 @@ public sealed partial class GUIManager
         var camera = MatchManager.instance.cameraScript;
         camera.TakeOpeningView();
         if (camera.cameraType == CameraType.Coach)
-            camera.trans.Position = new(camera.trans.Position.X, KickoffCameraHeight, MatchManager.instance.kickoffLocation.Z);
+            camera.trans.Position = new(
+                camera.trans.Position.X,
+                KickoffCameraHeight,
+                MatchManager.instance.kickoffLocation.Z
+            );
     }
 
     private void ShowInterval(Entity buttonObject, Button button)

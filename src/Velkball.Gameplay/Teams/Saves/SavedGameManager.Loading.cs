@@ -118,7 +118,7 @@ public sealed partial class SavedGameManager
     {
         if (new FileInfo(path).Length > LargestFile)
             throw new InvalidDataException("It is far larger than any save.");
-        var record = NrbfReader.Read<T>(File.ReadAllBytes(path));
+        var record = Format.Read<T>(File.ReadAllBytes(path));
         upgrade?.Invoke(record);
         return record.IsSound()
             ? record

@@ -83,7 +83,7 @@ public sealed partial class SavedGameManager
             "The franchise could not be saved",
             () =>
             {
-                var files = unwritten.ToDictionary(file => file.Key, file => NrbfWriter.Write(file.Value));
+                var files = unwritten.ToDictionary(file => file.Key, file => Format.Write(file.Value));
                 files[Path.GetFileName(Preferences.FilePath)] = Preferences.Serialize();
                 FileBatch.Write(files);
                 unwritten.Clear();

@@ -3,6 +3,21 @@ namespace Velkball.Gameplay;
 /// <summary>Holds the five records of the franchise slot in use. A load replaces a record, so take it again after one.</summary>
 public sealed partial class SavedGameManager : Component
 {
+    /// <summary>Everything that a save may hold.</summary>
+    private static readonly ObjectFormat Format = new(
+        "Velkball",
+        typeof(SGD_FranchiseData),
+        typeof(SGD_DepthChart),
+        typeof(SGD_TeamRosters),
+        typeof(SGD_TeamSeasonStats),
+        typeof(SGD_PlayerStats),
+        typeof(TeamAttributes),
+        typeof(TeamSeasonStats),
+        typeof(PlayerStats),
+        typeof(SeasonState),
+        typeof(Position)
+    );
+
     private const string saveFileExt = ".dat";
 
     private static readonly string[] RecordFiles =

@@ -13,11 +13,11 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
 
     protected override float NearEdge => IsKickReturn ? -5 : -9;
 
-    private bool IsKickReturn => play.formation.Lineup == Lineup.KickReturn;
+    private bool IsKickReturn => Play.formation.Lineup == Lineup.KickReturn;
 
     /// <summary>The attack that the call is drawn against.</summary>
     private FormationPositions Opponents =>
-        play.formation.Lineup switch
+        Play.formation.Lineup switch
         {
             Lineup.KickBlock => Plays.self.fieldGoalForm,
             Lineup.PuntReturn => Plays.self.puntForm,
@@ -30,7 +30,7 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
         {
             if (!IsKickReturn)
                 chalk.Attacker(Ghost, Opponent(slot));
-            DrawAssignment(chalk, Start(slot), play.GetRoute(slot));
+            DrawAssignment(chalk, Start(slot), Play.GetRoute(slot));
         }
         for (int slot = 0; slot < Slot.Count; slot++)
             chalk.Defender(White, Start(slot));
@@ -38,7 +38,8 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
 
     private Vector2 Opponent(int slot) => OnBoard(new(Opponents.xLocations[slot], Opponents.zLocations[slot] - 1));
 
-    private Vector2 Start(int slot) => OnBoard(Spot(slot) * new Vector2(1, IsKickReturn ? KickReturnSquash : 1) + Vector2.UnitY);
+    private Vector2 Start(int slot) =>
+        OnBoard(Spot(slot) * new Vector2(1, IsKickReturn ? KickReturnSquash : 1) + Vector2.UnitY);
 
     private void DrawAssignment(Chalk chalk, Vector2 start, short[] route)
     {
@@ -54,7 +55,11 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
                 chalk.Block(AssignmentColors.Block, start, Towards(start, new(route[1] * HalfUnitsPerUnit, 16), 5));
                 break;
             case Rush:
-                chalk.Arrow(AssignmentColors.Blitz, start, Towards(start, new(route[1], route[2] > 1 ? route[2] : RushDepth), HalfWidth));
+                chalk.Arrow(
+                    AssignmentColors.Blitz,
+                    start,
+                    Towards(start, new(route[1], route[2] > 1 ? route[2] : RushDepth), HalfWidth)
+                );
                 break;
             default:
                 chalk.Zone(AssignmentColors.Run, start, new Vector2(1.7f));

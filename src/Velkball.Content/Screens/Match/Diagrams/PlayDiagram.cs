@@ -20,6 +20,8 @@ internal abstract class PlayDiagram(PlayData play)
     /// <summary>The depth at the bottom edge of the board.</summary>
     protected abstract float NearEdge { get; }
 
+    protected PlayData Play => play;
+
     public static PlayDiagram Of(PlayData play) =>
         play is PlayDataOff offense ? new OffenseDiagram(offense) : new DefenseDiagram(play);
 

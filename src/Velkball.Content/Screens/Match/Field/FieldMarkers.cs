@@ -25,11 +25,24 @@ internal static class FieldMarkers
         Band(marker, "Rim", Color.White, RingOuter, RingOuter + 0.03f);
         status.mainCircle = Band(marker, "Ring", Color.White, RingInner, RingOuter);
         status.fatigueCircle = Band(marker, "Energy", Theme.Good, GaugeInner, GaugeOuter, startDegrees: 198);
-        status.sprintCircle = Band(marker, "Sprint", Theme.Accent, GaugeInner, GaugeOuter, startDegrees: 162, direction: -1);
+        status.sprintCircle = Band(
+            marker,
+            "Sprint",
+            Theme.Accent,
+            GaugeInner,
+            GaugeOuter,
+            startDegrees: 162,
+            direction: -1
+        );
         status.fatigueGO = status.fatigueCircle.Entity;
         status.sprintGO = status.sprintCircle.Entity;
 
-        var tag = WorldCanvas("Name", new Vector2(240, 30), 0.011f, Heading().Points(22).Outlined().Centered().Fill().As(out status.playerNameTxt));
+        var tag = WorldCanvas(
+            "Name",
+            new Vector2(240, 30),
+            0.011f,
+            Heading().Points(22).Outlined().Centered().Fill().As(out status.playerNameTxt)
+        );
         status.playerNameTrans = tag.Transform;
         tag.Transform.SetParent(marker.Transform, keepWorldPose: false);
         tag.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
@@ -37,7 +50,15 @@ internal static class FieldMarkers
         return status;
     }
 
-    private static Image Band(Entity marker, string name, Color color, float inner, float outer, float startDegrees = 0, int direction = 1)
+    private static Image Band(
+        Entity marker,
+        string name,
+        Color color,
+        float inner,
+        float outer,
+        float startDegrees = 0,
+        int direction = 1
+    )
     {
         var band = new Entity(name, marker).Add(new Image { Color = color, FillMode = FillMode.Radial });
         band.Entity.Add(new GroundBand(band, inner, outer, startDegrees, direction));
@@ -47,7 +68,9 @@ internal static class FieldMarkers
     private static ReceiverButton ReceiverIcon(int place)
     {
         var token = PickButtons.Token("Throw to", place, () => PlayersManager.instance.ThrowBallTo(place));
-        return WorldCanvas($"Receiver Icon {place + 1}", token.Rect.Size, 0.022f, token).Hidden().Entity.Add<ReceiverButton>();
+        return WorldCanvas($"Receiver Icon {place + 1}", token.Rect.Size, 0.022f, token)
+            .Hidden()
+            .Entity.Add<ReceiverButton>();
     }
 
     /// <summary>A roundel, which looks the same from behind the ball and from the sideline but for its lettering.</summary>
@@ -63,7 +86,8 @@ internal static class FieldMarkers
             Disc(Color.White, Diameter).As(out sign.mainBackground),
             Disc(Color.White, Diameter - 14).As(out sign.logoBackground),
             Lettering(out sign.playerViewLogo, out sign.playerViewText),
-            Lettering(out sign.sidelineViewLogo, out sign.sidelineViewText).Set(it => it.Transform.LocalEulerAngles = new(0, 0, sidelineTurn))
+            Lettering(out sign.sidelineViewLogo, out sign.sidelineViewText)
+                .Set(it => it.Transform.LocalEulerAngles = new(0, 0, sidelineTurn))
         );
 
         // The sign lies along the field. Its face is turned back to the camera, and set clear of the line of players.
@@ -83,5 +107,8 @@ internal static class FieldMarkers
     }
 
     private static Canvas WorldCanvas(string name, Vector2 size, float scale, params IEnumerable<Widget> children) =>
-        Make(name, new Canvas { WorldSpace = true }).Sized(size.X, size.Y).With(children).Set(it => it.Transform.LocalScale = new Vector3(scale));
+        Make(name, new Canvas { WorldSpace = true })
+            .Sized(size.X, size.Y)
+            .With(children)
+            .Set(it => it.Transform.LocalScale = new Vector3(scale));
 }

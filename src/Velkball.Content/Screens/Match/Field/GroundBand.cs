@@ -11,7 +11,8 @@ internal sealed class GroundBand(Image source, float inner, float outer, float s
     private readonly Mesh?[] arcs = new Mesh?[Segments + 1];
     private MeshRenderer band = null!;
 
-    protected override void OnCreate() => band = Entity.Add(new MeshRenderer { Material = Material.Overlay(source.Color) });
+    protected override void OnCreate() =>
+        band = Entity.Add(new MeshRenderer { Material = Material.Overlay(source.Color) });
 
     protected override void OnLateFrame()
     {

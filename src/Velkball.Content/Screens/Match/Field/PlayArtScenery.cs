@@ -10,8 +10,12 @@ internal static class PlayArtScenery
     public static PlayArtButton Build()
     {
         var root = new Entity("Play Art");
-        var arrowhead = new MeshBuilder().Triangle(new(-0.22f, 0, 0), new(0, 0, 0.42f), new Vector3(0.22f, 0, 0)).Build();
-        var disc = new MeshBuilder { Color = Color.White.WithAlpha(DiscOpacity) }.Disc(Vector3.Zero, 0.5f, 32).Build();
+        var arrowhead = new MeshBuilder()
+            .Triangle(new(-0.22f, 0, 0), new(0, 0, 0.42f), new Vector3(0.22f, 0, 0))
+            .Build();
+        var disc = new MeshBuilder { Color = Color.White.WithAlpha(DiscOpacity) }
+            .Disc(Vector3.Zero, 0.5f, 32)
+            .Build();
         Color[] colors =
         [
             AssignmentColors.Block,

@@ -32,13 +32,29 @@ internal static class ControlPrompts
         );
         Add(
             Task.Carrying,
-            [KeyHint("WASD", "RUN"), KeyHint("SPACE", "SPRINT"), Hint("SIDESTEP", Keys("Q", "E")), KeyHint("R", "BURST"), KeyHint("WHEEL UP", "DIVE")],
-            [PadHint("RUN", Stick), PadHint("SPRINT", PadControl.RightTrigger), PadHint("SIDESTEP", PadControl.LeftBumper, PadControl.RightBumper), PadHint("BURST", PadControl.East), PadHint("DIVE", PadControl.West)]
+            [
+                KeyHint("WASD", "RUN"),
+                KeyHint("SPACE", "SPRINT"),
+                Hint("SIDESTEP", Keys("Q", "E")),
+                KeyHint("R", "BURST"),
+                KeyHint("WHEEL UP", "DIVE"),
+            ],
+            [
+                PadHint("RUN", Stick),
+                PadHint("SPRINT", PadControl.RightTrigger),
+                PadHint("SIDESTEP", PadControl.LeftBumper, PadControl.RightBumper),
+                PadHint("BURST", PadControl.East),
+                PadHint("DIVE", PadControl.West),
+            ]
         );
         Add(
             Task.AimedPass,
             [KeyHint("CLICK", "LOB TO THAT SPOT"), KeyHint("HOLD CLICK", "BULLET"), KeyHint("WASD", "SCRAMBLE")],
-            [PadHint("AIM", PadControl.RightStickUp), PadHint("TAP TO LOB, HOLD FOR A BULLET", PadControl.RightBumper), PadHint("SCRAMBLE", Stick)]
+            [
+                PadHint("AIM", PadControl.RightStickUp),
+                PadHint("TAP TO LOB, HOLD FOR A BULLET", PadControl.RightBumper),
+                PadHint("SCRAMBLE", Stick),
+            ]
         );
         Add(
             Task.ButtonPass,
@@ -47,14 +63,26 @@ internal static class ControlPrompts
         );
         Add(
             Task.Defending,
-            [KeyHint("WASD", "CHASE"), KeyHint("SPACE", "SPRINT"), KeyHint("CLICK", "NEAREST PLAYER"), Hint("SHED A BLOCK", Keys("Q", "E"))],
-            [PadHint("CHASE", Stick), PadHint("SPRINT", PadControl.RightTrigger), PadHint("NEAREST PLAYER", PadControl.South), PadHint("SHED A BLOCK", PadControl.West, PadControl.East)]
+            [
+                KeyHint("WASD", "CHASE"),
+                KeyHint("SPACE", "SPRINT"),
+                KeyHint("CLICK", "NEAREST PLAYER"),
+                Hint("SHED A BLOCK", Keys("Q", "E")),
+            ],
+            [
+                PadHint("CHASE", Stick),
+                PadHint("SPRINT", PadControl.RightTrigger),
+                PadHint("NEAREST PLAYER", PadControl.South),
+                PadHint("SHED A BLOCK", PadControl.West, PadControl.East),
+            ]
         );
         return prompts;
 
         void Add(Task task, Widget[] keyboard, Widget[] pad)
         {
-            var strip = Row(Hints(keyboard).ForKeyboard(), Hints(pad).ForPad()).Pad(16, 6).Backed(Theme.Ink.WithAlpha(0.7f));
+            var strip = Row(Hints(keyboard).ForKeyboard(), Hints(pad).ForPad())
+                .Pad(16, 6)
+                .Backed(Theme.Ink.WithAlpha(0.7f));
             prompts.With(strip.At(Anchor.Bottom, 0, HeadsUpDisplay.Margin).Enters());
             cues.Show(strip.Entity, () => Current() == task);
         }

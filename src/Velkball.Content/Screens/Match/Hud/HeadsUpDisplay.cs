@@ -9,19 +9,34 @@ internal static class HeadsUpDisplay
     public const float Margin = 20;
 
     public static Widget Build(MatchUIManager hud) =>
-        Layer("Buttons", Group("Instructions").As(out hud.ins1).Hidden(), Snap().As(out hud.snapButton), Corner(), Banner())
+        Layer(
+                "Buttons",
+                Group("Instructions").As(out hud.ins1).Hidden(),
+                Snap().As(out hud.snapButton),
+                Corner(),
+                Banner()
+            )
             .OutOfFocusOrder();
 
     private static Button Snap()
     {
         var snap = new SnapButton();
-        var face = Row(Title("SNAP").Points(32), Shortcut("SPACE", PadControl.South)).Gap(14).Align(Anchor.Center).Fill();
-        var button = Pressable("SNAP", snap.SnapBall, face).Sized(200, 56).Bordered(Theme.Accent, 2).Slanted().Enters(y: -12);
+        var face = Row(Title("SNAP").Points(32), Shortcut("SPACE", PadControl.South))
+            .Gap(14)
+            .Align(Anchor.Center)
+            .Fill();
+        var button = Pressable("SNAP", snap.SnapBall, face)
+            .Sized(200, 56)
+            .Bordered(Theme.Accent, 2)
+            .Slanted()
+            .Enters(y: -12);
         button.NormalColor = Theme.Panel;
         button.Entity.Add(snap);
 
         // Between two people the right-hand corner holds player two's panel.
-        return Game.IsPlayerVsPlayer() ? button.At(Anchor.Bottom, 0, 12) : button.At(Anchor.BottomRight, -Margin, Margin);
+        return Game.IsPlayerVsPlayer()
+            ? button.At(Anchor.Bottom, 0, 12)
+            : button.At(Anchor.BottomRight, -Margin, Margin);
     }
 
     private static StackLayout Corner()

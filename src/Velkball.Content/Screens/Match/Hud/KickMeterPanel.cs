@@ -16,11 +16,15 @@ internal static class KickMeterPanel
     {
         var buttons = meter.Entity.Add<KickButton>();
         meter.kickArrow = Arrow();
-        meter.kickArrowTrans = meter.kickArrow.Transform;
 
-        var kick = Pressable("KICK", buttons.KickBall, Row(Title("KICK").Points(28), Shortcut("SPACE", PadControl.South)).Gap(12).Align(Anchor.Center).Fill());
+        var kick = Pressable(
+            "KICK",
+            buttons.KickBall,
+            Row(Title("KICK").Points(28), Shortcut("SPACE", PadControl.South)).Gap(12).Align(Anchor.Center).Fill()
+        );
         return Column(
-                Row(Power(meter), Column(Wind(meter), Rule(), Aim(buttons).As(out meter.kickControls)).Gap(10).Grow()).Gap(12),
+                Row(Power(meter), Column(Wind(meter), Rule(), Aim(buttons).As(out meter.kickControls)).Gap(10).Grow())
+                    .Gap(12),
                 kick.Height(Theme.ButtonHeight).Bordered(Theme.Accent, 2).As(out meter.kickButton)
             )
             .Named("Kick Meter")
@@ -38,7 +42,7 @@ internal static class KickMeterPanel
     private static StackLayout Power(KickControlScript meter)
     {
         var bar = Plate(Theme.Text, 3).Sized(56, 8).Bordered(Theme.Ink, 1.5f);
-        meter.powerBar = bar.Rect;
+        meter.powerBar = bar.Transform;
         var track = Art(56, FullPower - NoPower, PaintTrack).With(Group("Travel", bar).At(Anchor.Bottom, 0, -NoPower));
         return Column(Caption("POWER").Centered(), track).Gap(8);
     }
@@ -46,7 +50,7 @@ internal static class KickMeterPanel
     private static StackLayout Wind(KickControlScript meter)
     {
         var arrow = Icon(SKPath.ParseSvgPathData("M12 2l7 18-7-4.5L5 20z"), 26).Tinted(Theme.Accent);
-        meter.windDirectionArrow = arrow.Rect;
+        meter.windDirectionArrow = arrow.Transform;
         var speed = Column(Caption("WIND"), Heading("0 MPH").Points(24).As(out meter.windDirectionText)).Gap(-2);
         return Row(Disc(Theme.Raised, 46).With(arrow), speed).Gap(10);
     }
@@ -77,8 +81,19 @@ internal static class KickMeterPanel
         {
             float power = step / (Steps - 1f);
             float halfWidth = Maths.Lerp(8, 24, power);
-            paint.Color = power < 0.5f ? Color.Lerp(Theme.Good, Theme.Accent, 2 * power) : Color.Lerp(Theme.Accent, Theme.Bad, 2 * power - 1);
-            canvas.DrawRoundRect(area.MidX - halfWidth, area.Bottom - (step + 1) * pitch + 1, 2 * halfWidth, pitch - 3, 2, 2, paint);
+            paint.Color =
+                power < 0.5f
+                    ? Color.Lerp(Theme.Good, Theme.Accent, 2 * power)
+                    : Color.Lerp(Theme.Accent, Theme.Bad, 2 * power - 1);
+            canvas.DrawRoundRect(
+                area.MidX - halfWidth,
+                area.Bottom - (step + 1) * pitch + 1,
+                2 * halfWidth,
+                pitch - 3,
+                2,
+                2,
+                paint
+            );
         }
     }
 

@@ -17,11 +17,9 @@ internal static class PickButtons
     {
         var receivers = Buttons("Receiver", Receivers, calls.HotRoutes.ShowRoutesOnRec);
         calls.HotRoutes.selectRecBtns = [.. receivers.Select(button => button.Entity)];
-        calls.HotRoutes.selectRecTrans = [.. receivers.Select(button => button.Transform)];
 
         var defenders = Buttons("Defender", Defenders, calls.Assignments.SelectPlayer);
         calls.Assignments.playerSelectButtons = [.. defenders.Select(button => button.Entity)];
-        calls.Assignments.playerSelectTrans = [.. defenders.Select(button => button.Transform)];
         return [.. receivers, .. defenders];
     }
 
@@ -43,6 +41,11 @@ internal static class PickButtons
     private static Button[] Buttons(string name, int count, Action<int> pick)
     {
         var scale = new Vector3(Screen.Height / Theme.ReferenceSize.Y);
-        return [.. Enumerable.Range(0, count).Select(i => Token(name, i, () => pick(i)).Hidden().Set(it => it.Transform.LocalScale = scale))];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Token(name, i, () => pick(i)).Hidden().Set(it => it.Transform.LocalScale = scale)),
+        ];
     }
 }

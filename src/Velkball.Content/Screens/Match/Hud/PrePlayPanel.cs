@@ -14,7 +14,11 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
         bool isFirst = player == Player.One;
         window = new GUI_PrePlayWindow { playersWindow = isFirst ? 1 : 2, velkballLogo = GameLogo() };
         var panel = new PrePlayPanel(window, calls).Panel();
-        panel.At(isFirst ? Anchor.BottomLeft : Anchor.BottomRight, isFirst ? HeadsUpDisplay.Margin : -HeadsUpDisplay.Margin, HeadsUpDisplay.Margin);
+        panel.At(
+            isFirst ? Anchor.BottomLeft : Anchor.BottomRight,
+            isFirst ? HeadsUpDisplay.Margin : -HeadsUpDisplay.Margin,
+            HeadsUpDisplay.Margin
+        );
 
         var root = Layer($"Pre-play Window {player}", panel.Enters(y: -12).As(out window.mainWindow).Hidden());
         root.Entity.Add(window);
@@ -61,7 +65,11 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
 
     private Widget[] SharedCommands(Action togglePlayArt) =>
         [
-            Command("AUDIBLE", () => calls.Audibles.ShowAudibles(window.playersWindow), Shortcut(null, PadControl.LeftBumper)),
+            Command(
+                "AUDIBLE",
+                () => calls.Audibles.ShowAudibles(window.playersWindow),
+                Shortcut(null, PadControl.LeftBumper)
+            ),
             Command("SUBSTITUTIONS", window.OpenFormationSubs, Shortcut(null, PadControl.RightBumper)),
             Command("SHOW PLAY", togglePlayArt, Shortcut("L SHIFT", PadControl.LeftTrigger)),
         ];
@@ -79,7 +87,13 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
             PadGlyph(PadControl.West),
         ];
         window.hotRouteTextBoxes = [.. padControls.Select(_ => Heading())];
-        var routes = padControls.Select((pad, i) => Numbered(window.hotRouteTextBoxes[i], i, calls.HotRoutes.SelectHotRoute, pad).Named($"Route {i + 1}")).ToList();
+        var routes = padControls
+            .Select(
+                (pad, i) =>
+                    Numbered(window.hotRouteTextBoxes[i], i, calls.HotRoutes.SelectHotRoute, pad)
+                        .Named($"Route {i + 1}")
+            )
+            .ToList();
         window.hotRouteBlockBtn = routes[^1].Entity;
         return Set(routes).With(Back(Cancel, "ESC"));
     }
@@ -104,7 +118,9 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
             ("MAN", PadGlyph(PadControl.West)),
             ("SPY", PadGlyph(PadControl.North)),
         ];
-        return Set(assignments.Select((it, i) => Numbered(Heading(it.Name), i, calls.Assignments.SelectHotRoute, it.Pad)))
+        return Set(
+                assignments.Select((it, i) => Numbered(Heading(it.Name), i, calls.Assignments.SelectHotRoute, it.Pad))
+            )
             .With(Back(Cancel, "ESC"));
     }
 

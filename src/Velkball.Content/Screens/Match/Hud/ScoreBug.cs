@@ -12,8 +12,18 @@ internal static class ScoreBug
     public static Widget Build(GUIManager gui)
     {
         gui.timeouts = [.. Enumerable.Range(0, 2 * TimeoutsPerSide).Select(_ => Plate(Theme.Accent, 1).Sized(14, 3))];
-        var away = Club(ClubBadge(60, Height, out gui.sc_awayLogo, out gui.awayBackground), gui.timeouts[TimeoutsPerSide..], out gui.awayAbbrev, out gui.awayScoreTxt);
-        var home = Club(ClubBadge(60, Height, out gui.sc_homeLogo, out gui.homeBackground), gui.timeouts[..TimeoutsPerSide], out gui.homeAbbrev, out gui.homeScoreTxt);
+        var away = Club(
+            ClubBadge(60, Height, out gui.sc_awayLogo, out gui.awayBackground),
+            gui.timeouts[TimeoutsPerSide..],
+            out gui.awayAbbrev,
+            out gui.awayScoreTxt
+        );
+        var home = Club(
+            ClubBadge(60, Height, out gui.sc_homeLogo, out gui.homeBackground),
+            gui.timeouts[..TimeoutsPerSide],
+            out gui.homeAbbrev,
+            out gui.homeScoreTxt
+        );
         var bug = Row(away, home, Clock(gui), Situation(gui)).Gap(0).Backed(Theme.Ink.WithAlpha(0.94f), 0);
 
         var personnel = Row(Caption("OFFENSE"), Heading().Points(18).As(out gui.formationTxt))
@@ -28,7 +38,9 @@ internal static class ScoreBug
         Row(
                 badge,
                 Space(10),
-                Column(Heading().Points(24).Width(54).As(out abbreviation), Row(timeouts).Gap(3)).Gap(0).Pad(new Insets(0, 0, 0, 4)),
+                Column(Heading().Points(24).Width(54).As(out abbreviation), Row(timeouts).Gap(3))
+                    .Gap(0)
+                    .Pad(new Insets(0, 0, 0, 4)),
                 Title("0").Points(36).Width(56).Centered().As(out score),
                 Space(4)
             )

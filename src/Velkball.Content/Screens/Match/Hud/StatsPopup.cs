@@ -26,7 +26,10 @@ internal static class StatsPopup
     private static StackLayout Drive(GUIManager gui) =>
         Page(
                 ClubBadge(Height, Height, out gui.psdr_logo, out gui.psdr_logoBackground),
-                Row(Title("CURRENT DRIVE").Points(21).Grow(), Heading().Points(20).Tinted(Theme.Accent).As(out gui.psdr_numTimeText)),
+                Row(
+                    Title("CURRENT DRIVE").Points(21).Grow(),
+                    Heading().Points(20).Tinted(Theme.Accent).As(out gui.psdr_numTimeText)
+                ),
                 Stat("PLAYS", out gui.psdr_numPlaysText),
                 Stat("YARDS", out gui.psdr_numYardsText),
                 Stat("RUNS", out gui.psdr_numRunPlaysText),

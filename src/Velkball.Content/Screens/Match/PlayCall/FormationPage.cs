@@ -17,9 +17,19 @@ internal static class FormationPage
     {
         var lists = Group(
             "Formations",
-            List(book.ShowOffFormation, book.SelectOffFormation, out book.offFormationNames, out book.offFormationActiveIndicators)
+            List(
+                    book.ShowOffFormation,
+                    book.SelectOffFormation,
+                    out book.offFormationNames,
+                    out book.offFormationActiveIndicators
+                )
                 .As(out book.offensiveFormations),
-            List(book.ShowDefFormation, book.SelectDefFormation, out book.defFormationNames, out book.defFormationActiveIndicators)
+            List(
+                    book.ShowDefFormation,
+                    book.SelectDefFormation,
+                    out book.defFormationNames,
+                    out book.defFormationActiveIndicators
+                )
                 .As(out book.defensiveFormations)
                 .Hidden(),
             // All eight entries are in view, so the list's bar needs no picture.
@@ -35,7 +45,10 @@ internal static class FormationPage
                     Hints(KeyHint("CLICK", "CHOOSE A FORMATION")).ForKeyboard(),
                     Hints(PadHint("BROWSE", PadControl.LeftStickUp), PadHint("CHOOSE", PadControl.South)).ForPad()
                 ),
-                Row(lists.Width(392), Board(book).Grow(), help.Width(188)).Stretched().Gap(PlayCallScreen.Padding).Fill(PlayCallScreen.Body)
+                Row(lists.Width(392), Board(book).Grow(), help.Width(188))
+                    .Stretched()
+                    .Gap(PlayCallScreen.Padding)
+                    .Fill(PlayCallScreen.Body)
             )
             .As(out book.formationSelectWindow);
     }
@@ -44,7 +57,9 @@ internal static class FormationPage
     {
         var labels = names = [.. Enumerable.Range(0, Entries).Select(_ => Heading().Points(24))];
         labels[^1].Text = "SPECIAL TEAMS";
-        var frames = labels.Select(_ => Layer("Highlight", Plate(Theme.Accent).Along(Anchor.Left, 6)).Bordered(Theme.Accent, 2)).ToList();
+        var frames = labels
+            .Select(_ => Layer("Highlight", Plate(Theme.Accent).Along(Anchor.Left, 6)).Bordered(Theme.Accent, 2))
+            .ToList();
         marks = [.. frames.Select(frame => frame.Entity)];
 
         var entries = labels.Select(
@@ -53,12 +68,16 @@ internal static class FormationPage
                     .Set(entry => entry.PointerEntered += () => highlight(i))
                     .Grow()
         );
-        return Row(entries.Chunk(EntriesPerColumn).Select(column => Column(column).Gap(6).Height(0).Grow())).Gap(6).Stretched().Fill();
+        return Row(entries.Chunk(EntriesPerColumn).Select(column => Column(column).Gap(6).Height(0).Grow()))
+            .Gap(6)
+            .Stretched()
+            .Fill();
     }
 
     private static Image Board(PlaybookManager book)
     {
-        var discs = Group("Diagram").At(Anchor.Center, -DiagramCenter.X * DiagramScale, 12 - DiagramCenter.Y * DiagramScale);
+        var discs = Group("Diagram")
+            .At(Anchor.Center, -DiagramCenter.X * DiagramScale, 12 - DiagramCenter.Y * DiagramScale);
         discs.Transform.LocalScale = new Vector3(DiagramScale);
         book.playbookFormationIcons = [.. Enumerable.Range(0, Slot.Count).Select(_ => PlayerDisc(discs))];
         return Plate(Chalkboard, Theme.Radius)

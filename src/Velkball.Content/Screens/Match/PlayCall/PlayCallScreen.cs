@@ -38,7 +38,10 @@ internal static class PlayCallScreen
         Row(tools).Height(HeaderHeight).At(Anchor.TopRight, -Padding);
 
     private static StackLayout Header(PlaybookManager book) =>
-        Row(ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground), Title().Points(30).As(out book.titleText))
+        Row(
+                ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground),
+                Title().Points(30).As(out book.titleText)
+            )
             .Gap(14)
             .Backed(Theme.Ink, 0)
             .Along(Anchor.Top, HeaderHeight);

@@ -13,7 +13,13 @@ internal static class PlayPage
     private const float CardWidth = 286;
     private const float BoardHeight = 202;
 
-    private static readonly PadControl[] CardButtons = [PadControl.West, PadControl.South, PadControl.East, PadControl.North];
+    private static readonly PadControl[] CardButtons =
+    [
+        PadControl.West,
+        PadControl.South,
+        PadControl.East,
+        PadControl.North,
+    ];
 
     public static Widget Build(PlaybookManager book, PlaybookUIMobileManager arrows)
     {
@@ -21,14 +27,27 @@ internal static class PlayPage
         book.playTitles = [.. CardButtons.Select(_ => Heading())];
         var body = Layer(
             "Cards",
-            Row(Enumerable.Range(0, Cards).Select(slot => Card(book, slot))).Gap(Gap).Stretched().Fill(new Insets(0, 0, BarRoom, 0)),
-            Diagrams([.. plays.offPlaybookP1, plays.specialOffPlays, plays.kickoffPlays], out book.offPlayGraphics, out book.offPlaySelectScrollbar)
+            Row(Enumerable.Range(0, Cards).Select(slot => Card(book, slot)))
+                .Gap(Gap)
+                .Stretched()
+                .Fill(new Insets(0, 0, BarRoom, 0)),
+            Diagrams(
+                    [.. plays.offPlaybookP1, plays.specialOffPlays, plays.kickoffPlays],
+                    out book.offPlayGraphics,
+                    out book.offPlaySelectScrollbar
+                )
                 .As(out book.offensivePlaysWindow),
-            Diagrams([.. plays.defPlaybookP1, plays.specialDefPlays, plays.kickReturnPlays], out book.defPlayGraphics, out book.defPlaySelectScrollbar)
+            Diagrams(
+                    [.. plays.defPlaybookP1, plays.specialDefPlays, plays.kickReturnPlays],
+                    out book.defPlayGraphics,
+                    out book.defPlaySelectScrollbar
+                )
                 .As(out book.defensivePlaysWindow)
                 .Hidden()
         );
-        return Layer("Play Page", Toolbar(book, arrows), body.Fill(PlayCallScreen.Body)).As(out book.playSelectWindow).Hidden();
+        return Layer("Play Page", Toolbar(book, arrows), body.Fill(PlayCallScreen.Body))
+            .As(out book.playSelectWindow)
+            .Hidden();
     }
 
     private static StackLayout Toolbar(PlaybookManager book, PlaybookUIMobileManager arrows) =>
@@ -43,8 +62,12 @@ internal static class PlayPage
                 )
                 .As(out arrows.controls),
             Space(Theme.Unit),
-            SmallButton("FLIP", book.ToggleFlip, Icons.Swap).With(PadGlyph(PadControl.LeftTrigger).ForPad()).As(out book.flipPlayBtn),
-            SmallButton("BACK", book.ReturnToFormationSelect, Icons.Left).With(PadGlyph(PadControl.LeftBumper).ForPad()).As(out book.returnToFormationBtn)
+            SmallButton("FLIP", book.ToggleFlip, Icons.Swap)
+                .With(PadGlyph(PadControl.LeftTrigger).ForPad())
+                .As(out book.flipPlayBtn),
+            SmallButton("BACK", book.ReturnToFormationSelect, Icons.Left)
+                .With(PadGlyph(PadControl.LeftBumper).ForPad())
+                .As(out book.returnToFormationBtn)
         );
 
     private static Button Card(PlaybookManager book, int slot) =>
@@ -52,7 +75,9 @@ internal static class PlayPage
                 $"Play {slot + 1}",
                 () => book.SelectPlay(slot),
                 Plate(Chalkboard, 2).Fill(new Insets(3, 3, 3, TitleHeight)),
-                Row(book.playTitles[slot].Grow(), Shortcut(null, CardButtons[slot])).Pad(12, 0).Along(Anchor.Bottom, TitleHeight)
+                Row(book.playTitles[slot].Grow(), Shortcut(null, CardButtons[slot]))
+                    .Pad(12, 0)
+                    .Along(Anchor.Bottom, TitleHeight)
             )
             .Set(card => card.HoverColor = Theme.Accent.Shaded(0.72f))
             .Grow();
@@ -77,12 +102,18 @@ internal static class PlayPage
             {
                 var diagram = Art(CardWidth - 6, BoardHeight - 6, PlayDiagram.Of(play).Paint).Named(play.playName);
                 diagram.Rect.AnchorMin = diagram.Rect.AnchorMax = Anchor.TopLeft;
-                diagram.Rect.AnchoredPosition = new(i % Cards * (CardWidth + Gap) + CardWidth / 2, -(i / Cards + 0.5f) * BoardHeight);
+                diagram.Rect.AnchoredPosition = new(
+                    i % Cards * (CardWidth + Gap) + CardWidth / 2,
+                    -(i / Cards + 0.5f) * BoardHeight
+                );
                 return diagram;
             }
         );
         int pages = formation.playsInFormation / Cards;
-        return Group(formation.formationName, diagrams).Sized(Cards * (CardWidth + Gap), pages * BoardHeight).At(Anchor.TopLeft).Hidden();
+        return Group(formation.formationName, diagrams)
+            .Sized(Cards * (CardWidth + Gap), pages * BoardHeight)
+            .At(Anchor.TopLeft)
+            .Hidden();
     }
 
     /// <summary>It only shows the page: a card has to stay under its own title.</summary>

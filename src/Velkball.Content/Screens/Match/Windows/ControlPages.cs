@@ -69,7 +69,15 @@ internal static class ControlPages
                 ("Button pass: lob", Keys("TAP 1 - 5")),
                 ("Button pass: bullet", Keys("HOLD 1 - 5"))
             ),
-            Section("KICKING", [("Higher, lower", Keys("W", "S")), ("Left, right", Keys("A", "D")), ("Stop the bar and kick", Keys("SPACE")), .. KeyboardWindows()])
+            Section(
+                "KICKING",
+                [
+                    ("Higher, lower", Keys("W", "S")),
+                    ("Left, right", Keys("A", "D")),
+                    ("Stop the bar and kick", Keys("SPACE")),
+                    .. KeyboardWindows(),
+                ]
+            )
         );
 
     private static StackLayout KeyboardDefense() =>
@@ -150,16 +158,29 @@ internal static class ControlPages
         );
 
     private static Binding[] KeyboardWindows() =>
-        [("Pause", Keys("ESC")), ("Timeout", Keys("T")), ("Game statistics", Keys("G")), ("Player statistics", Keys("P"))];
+        [
+            ("Pause", Keys("ESC")),
+            ("Timeout", Keys("T")),
+            ("Game statistics", Keys("G")),
+            ("Player statistics", Keys("P")),
+        ];
 
     private static Binding[] PadWindows() =>
-        [("Pause", Glyphs(Start)), ("Timeout (hold, press)", Glyphs(LeftBumper, RightBumper)), ("Fold the panel", Glyphs(RightStickButton))];
+        [
+            ("Pause", Glyphs(Start)),
+            ("Timeout (hold, press)", Glyphs(LeftBumper, RightBumper)),
+            ("Fold the panel", Glyphs(RightStickButton)),
+        ];
 
     private static StackLayout Page(params StackLayout[] sections) =>
         Row(sections.Select(section => section.Height(0).Grow())).Gap(12).Stretched().Fill();
 
     private static StackLayout Section(string title, params Binding[] bindings) =>
         Card(Title(title).Points(24).Tinted(Theme.Accent).Height(36))
-            .With(bindings.Select(binding => Row(Rule().Along(Anchor.Top, 1), Text(binding.Action).Grow(), binding.Control).Height(38)))
+            .With(
+                bindings.Select(binding =>
+                    Row(Rule().Along(Anchor.Top, 1), Text(binding.Action).Grow(), binding.Control).Height(38)
+                )
+            )
             .Gap(0);
 }

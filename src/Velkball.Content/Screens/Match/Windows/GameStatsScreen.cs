@@ -35,7 +35,11 @@ internal static class GameStatsScreen
         );
         var rows = Rows.Select(
             (name, i) =>
-                Row(gui.awayGameStats[i + 1].Width(200), Caption(name).Points(19).Centered().Grow(), gui.homeGameStats[i + 1].Width(200))
+                Row(
+                        gui.awayGameStats[i + 1].Width(200),
+                        Caption(name).Points(19).Centered().Grow(),
+                        gui.homeGameStats[i + 1].Width(200)
+                    )
                     .Height(38)
                     .Backed(i % 2 == 1 ? Theme.Zebra : Color.Clear, 0)
         );
@@ -46,19 +50,36 @@ internal static class GameStatsScreen
             .With(
                 players.At(Anchor.BottomLeft, 20, 16),
                 Form("GAME STATISTICS", MainButton("CLOSE", gui.HideGameStats).Focused()).As(out gui.gsw_closeButton),
-                Form("HALFTIME", MainButton("START SECOND HALF", gui.StartSecondHalf).As(out gui.gsw_halfButton)).As(out gui.gsw_halftimeButton).Hidden(),
-                Form("FINAL", MainButton("END GAME", gui.EndGame).As(out gui.gsw_endButton)).As(out gui.gsw_endGameButton).Hidden(),
-                Caption().Points(19).Tinted(Theme.Accent).Height(TitleHeight).At(Anchor.TopRight, -20).As(out gui.secondHalfTimer)
+                Form("HALFTIME", MainButton("START SECOND HALF", gui.StartSecondHalf).As(out gui.gsw_halfButton))
+                    .As(out gui.gsw_halftimeButton)
+                    .Hidden(),
+                Form("FINAL", MainButton("END GAME", gui.EndGame).As(out gui.gsw_endButton))
+                    .As(out gui.gsw_endGameButton)
+                    .Hidden(),
+                Caption()
+                    .Points(19)
+                    .Tinted(Theme.Accent)
+                    .Height(TitleHeight)
+                    .At(Anchor.TopRight, -20)
+                    .As(out gui.secondHalfTimer)
             )
             .Gap(0)
             .Pad(new Insets(0, TitleHeight, 0, ButtonsHeight))
             .Width(760)
             .Backed(Theme.Panel.WithAlpha(1), 0);
-        return Layer("Game Statistics", Plate(Theme.Ink.WithAlpha(0.5f)).Fill(), panel.Enters(y: -16)).Modal().As(out gui.gameStatsWindow).Hidden();
+        return Layer("Game Statistics", Plate(Theme.Ink.WithAlpha(0.5f)).Fill(), panel.Enters(y: -16))
+            .Modal()
+            .As(out gui.gameStatsWindow)
+            .Hidden();
     }
 
-    private static Label[] Figures() => [Title().Points(84).Centered(), .. Rows.Select(_ => Heading().Points(26).Centered())];
+    private static Label[] Figures() =>
+        [Title().Points(84).Centered(), .. Rows.Select(_ => Heading().Points(26).Centered())];
 
     private static RectTransform Form(string title, Button button) =>
-        Layer(title, Masthead(Title(title).Points(34)).Height(TitleHeight).At(Anchor.TopLeft, 20), button.At(Anchor.BottomRight, -20, 12));
+        Layer(
+            title,
+            Masthead(Title(title).Points(34)).Height(TitleHeight).At(Anchor.TopLeft, 20),
+            button.At(Anchor.BottomRight, -20, 12)
+        );
 }

@@ -11,19 +11,41 @@ internal static class MatchupScreen
     public static Widget Build(out GUI_MatchupWindow window)
     {
         var it = window = new GUI_MatchupWindow();
-        var away = Club("AWAY", out it.awayLogo, out it.awayBackground, out it.awayCityTxt, out it.awayNameTxt, out it.awayRecordTxt);
-        var home = Club("HOME", out it.homeLogo, out it.homeBackground, out it.homeCityTxt, out it.homeNameTxt, out it.homeRecordTxt);
+        var away = Club(
+            "AWAY",
+            out it.awayLogo,
+            out it.awayBackground,
+            out it.awayCityTxt,
+            out it.awayNameTxt,
+            out it.awayRecordTxt
+        );
+        var home = Club(
+            "HOME",
+            out it.homeLogo,
+            out it.homeBackground,
+            out it.homeCityTxt,
+            out it.homeNameTxt,
+            out it.homeRecordTxt
+        );
         var choices = Row(
             Choice("KICK OFF", it.SelectKickoff).As(out it.kickButton),
             Choice("RECEIVE", it.SelectKickReturn).As(out it.receiveButton),
             Choice("START GAME", it.StartAIVsAIGame).As(out it.startGameButton)
         );
         var card = Column(
-            Row(Title("EXHIBITION").Points(28).Tinted(Theme.Ink).As(out it.weekTxt)).Pad(36, 4).Backed(Theme.Accent).Slanted(),
-            Row(away, home, Disc(Theme.Ink, 64).With(Title("AT").Points(30).Centered().Fill()).At(Anchor.Center, 0, 44)).Gap(4),
+            Row(Title("EXHIBITION").Points(28).Tinted(Theme.Ink).As(out it.weekTxt))
+                .Pad(36, 4)
+                .Backed(Theme.Accent)
+                .Slanted(),
+            Row(away, home, Disc(Theme.Ink, 64).With(Title("AT").Points(30).Centered().Fill()).At(Anchor.Center, 0, 44))
+                .Gap(4),
             choices.Gap(16)
         );
-        var screen = Layer("Matchup", Gradient(Theme.Ink.WithAlpha(0.2f), new Color(1, 1, 1, 3)).Fill(), card.Gap(16).Align(Anchor.Center).Enters(y: -24));
+        var screen = Layer(
+            "Matchup",
+            Gradient(Theme.Ink.WithAlpha(0.2f), new Color(1, 1, 1, 3)).Fill(),
+            card.Gap(16).Align(Anchor.Center).Enters(y: -24)
+        );
         screen.Modal().As(out it.mainWindow).Entity.Add(it);
         return screen;
     }
@@ -31,7 +53,14 @@ internal static class MatchupScreen
     private static Button Choice(string text, Action action) =>
         Pressable(text, action, Title(text).Points(30).Centered().Fill()).Sized(240, 60).Slanted();
 
-    private static StackLayout Club(string side, out Image logo, out Image panel, out Label city, out Label name, out Label record)
+    private static StackLayout Club(
+        string side,
+        out Image logo,
+        out Image panel,
+        out Label city,
+        out Label name,
+        out Label record
+    )
     {
         var badge = ClubBadge(ClubWidth, 240, out logo, out panel);
         badge.Shade = new Color(0.6f, 0.6f, 0.6f);

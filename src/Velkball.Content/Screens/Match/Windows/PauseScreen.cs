@@ -11,7 +11,8 @@ internal static class PauseScreen
         var screen = Layer(
             "Pause",
             Plate(Theme.Scrim).Fill(),
-            Page(Title("PAUSED"), 680, Row(Menu(gui, pause).Grow(), Drive(pause).Width(280)).Gap(24).Stretched()).As(out pause.mainPauseWindow),
+            Page(Title("PAUSED"), 680, Row(Menu(gui, pause).Grow(), Drive(pause).Width(280)).Gap(24).Stretched())
+                .As(out pause.mainPauseWindow),
             OptionsPage.Build(pause, camera, tutorial).As(out pause.optionsWindow).Hidden(),
             ControlPages.Build(pause).As(out pause.controlLayoutWindow).Hidden()
         );
@@ -22,7 +23,11 @@ internal static class PauseScreen
     }
 
     public static StackLayout Page(Label title, float width, params IEnumerable<Widget> content) =>
-        Panel(Masthead(title.Points(38).Grow())).With(content).Backed(Theme.Panel.WithAlpha(1), 2 * Theme.Radius).Width(width).Enters(y: -16);
+        Panel(Masthead(title.Points(38).Grow()))
+            .With(content)
+            .Backed(Theme.Panel.WithAlpha(1), 2 * Theme.Radius)
+            .Width(width)
+            .Enters(y: -16);
 
     private static StackLayout Menu(GUIManager gui, GUI_PauseWindow pause)
     {
@@ -57,5 +62,7 @@ internal static class PauseScreen
             .Height(0);
 
     private static StackLayout Line(string name, out Label figure) =>
-        Row(Rule().Along(Anchor.Bottom, 1), Caption(name).Points(18).Grow(), Heading().Points(26).As(out figure)).Height(0).Grow();
+        Row(Rule().Along(Anchor.Bottom, 1), Caption(name).Points(18).Grow(), Heading().Points(26).As(out figure))
+            .Height(0)
+            .Grow();
 }

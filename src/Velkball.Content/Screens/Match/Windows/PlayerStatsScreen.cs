@@ -61,7 +61,10 @@ public static class PlayerStatsScreen
             }
         );
         return inMatch
-            ? Row(window.teamListDropdown, SmallButton("SWITCH CLUB", window.SwitchTeams, Icons.Swap).With(Shortcut(null, PadControl.North)))
+            ? Row(
+                window.teamListDropdown,
+                SmallButton("SWITCH CLUB", window.SwitchTeams, Icons.Swap).With(Shortcut(null, PadControl.North))
+            )
             : Row(
                 Shortcut(null, PadControl.North),
                 IconButton(Icons.Left, "Previous club", window.SelectPrevioustTeam),
@@ -72,11 +75,20 @@ public static class PlayerStatsScreen
 
     private static StackLayout Hints(GUI_PlayerStatsWindow window)
     {
-        var pad = Kit.Hints(PadHint("PLAYER, COLUMN", PadControl.LeftStickUp), PadHint("SCROLL", PadControl.RightStickUp), PadHint("REVERSE", PadControl.West));
+        var pad = Kit.Hints(
+            PadHint("PLAYER, COLUMN", PadControl.LeftStickUp),
+            PadHint("SCROLL", PadControl.RightStickUp),
+            PadHint("REVERSE", PadControl.West)
+        );
         var keyboard = Kit.Hints(KeyHint("CLICK", "SORT BY A COLUMN"), KeyHint("WHEEL", "SCROLL"));
         window.controllerIconHelp = pad.Entity.Add<ContollerButtonManager>();
         window.switchTeamsHelp = keyboard.Entity.Add<KeyboardButtonManager>();
-        return Footer(keyboard, pad, Spacer(), SmallButton("CLOSE", window.HidePlayerStats).With(Shortcut("ESC", PadControl.East)));
+        return Footer(
+            keyboard,
+            pad,
+            Spacer(),
+            SmallButton("CLOSE", window.HidePlayerStats).With(Shortcut("ESC", PadControl.East))
+        );
     }
 
     private static StackLayout PlayerCard(GUI_PlayerStatsWindow window) =>
@@ -84,10 +96,16 @@ public static class PlayerStatsScreen
                 Plate(Theme.Raised)
                     .Height(264)
                     .As(out window.logoBackground)
-                    .With(Picture(264, 264).As(out window.playerPortrait), Picture(64, 64).At(Anchor.TopLeft, 8, -8).As(out window.logoImage)),
+                    .With(
+                        Picture(264, 264).As(out window.playerPortrait),
+                        Picture(64, 64).At(Anchor.TopLeft, 8, -8).As(out window.logoImage)
+                    ),
                 Column(
                         Title().Points(30).As(out window.playerName_Txt),
-                        Row(Heading().Tinted(Theme.Accent).As(out window.playerPosition_Txt), Heading().As(out window.playerNumber_Txt)),
+                        Row(
+                            Heading().Tinted(Theme.Accent).As(out window.playerPosition_Txt),
+                            Heading().As(out window.playerNumber_Txt)
+                        ),
                         Rule(),
                         Row(
                             Stat("HEIGHT", out window.playerHeight_Txt).Grow(),
@@ -111,7 +129,8 @@ public static class PlayerStatsScreen
                 Caption("PLAYER").Points(23).At(Anchor.Left, 20),
                 Group("Headers", window.categoryHeaders).At(Anchor.TopLeft, TableWidth / 2 + HeaderShift)
             );
-        var rows = Scroll(Group("Rows", window.playerLines.Select(line => line.selector))).Fill(new Insets(0, HeaderHeight, 0, 0));
+        var rows = Scroll(Group("Rows", window.playerLines.Select(line => line.selector)))
+            .Fill(new Insets(0, HeaderHeight, 0, 0));
         window.scrollbar = rows.VerticalBar!.PointerOnly();
         return Group("Table", header, rows).Backed(Theme.Panel, 0).PadsByCode().Set(table => table.Zoom = TableZoom);
     }
@@ -120,11 +139,22 @@ public static class PlayerStatsScreen
         Pressable(text, sort)
             .Quiet()
             .Sized(CellWidth, HeaderHeight - 8)
-            .Entity.Add(new Label { Text = text, Typeface = Fonts.Heading, FontSize = 24, Alignment = Anchor.Right });
+            .Entity.Add(
+                new Label
+                {
+                    Text = text,
+                    Typeface = Fonts.Heading,
+                    FontSize = 24,
+                    Alignment = Anchor.Right,
+                }
+            );
 
     private static PlayerStatLine Line()
     {
-        var line = new PlayerStatLine { categories = [.. Headers.Select(_ => Figure().Points(27).Width(CellWidth).Align(Anchor.Right))] };
+        var line = new PlayerStatLine
+        {
+            categories = [.. Headers.Select(_ => Figure().Points(27).Width(CellWidth).Align(Anchor.Right))],
+        };
         var row = Pressable(
                 "Row",
                 line.SelectLine,

@@ -16,7 +16,11 @@ public static class SubstitutionScreen
     public static Widget Build(out FormationSubs subs)
     {
         var it = subs = new FormationSubs();
-        var (offense, defense, special) = (Tab("OFFENSE", it.SelectOffPlays), Tab("DEFENSE", it.SelectDefPlays), Tab("SPECIAL TEAMS", it.SelectSpecialPlays));
+        var (offense, defense, special) = (
+            Tab("OFFENSE", it.SelectOffPlays),
+            Tab("DEFENSE", it.SelectDefPlays),
+            Tab("SPECIAL TEAMS", it.SelectSpecialPlays)
+        );
         (it.offenseBtn, it.defenseBtn, it.specialBtn) = (offense, defense, special);
 
         var body = Column(Row(Field(it), Sidebar(it).Grow()).Stretched(), StarterCard(it), BenchCard(it)).Fill();
@@ -78,8 +82,14 @@ public static class SubstitutionScreen
         subs.fs_mainWindow = subs.rightFormBtn = IconButton(Icons.Right, "Next formation", subs.SelectNextFormation);
         return Card(
                 Caption("FORMATION").Centered(),
-                Row(subs.leftFormBtn, Title().Points(28).Centered().Grow().As(out subs.formationText), subs.rightFormBtn),
-                Paragraph("Pick a starter to see who could take his place. The color of his disc shows his energy.").Points(16).Tinted(Theme.Muted),
+                Row(
+                    subs.leftFormBtn,
+                    Title().Points(28).Centered().Grow().As(out subs.formationText),
+                    subs.rightFormBtn
+                ),
+                Paragraph("Pick a starter to see who could take his place. The color of his disc shows his energy.")
+                    .Points(16)
+                    .Tinted(Theme.Muted),
                 Spacer(),
                 Toggle("IN EVERY FORMATION", false).As(out subs.allFormSubs)
             )
@@ -98,8 +108,11 @@ public static class SubstitutionScreen
     private static StackLayout BenchCard(FormationSubs subs)
     {
         subs.benchUpBtn = IconButton(Icons.Up, "Previous substitute", subs.PrevBenchPlayer, 36).Grow();
-        subs.fs_benchSection = subs.benchDownBtn = IconButton(Icons.Down, "Next substitute", subs.NextBenchPlayer, 36).Grow();
-        subs.makeSubBtn = SmallButton("SUBSTITUTE", subs.PerformSubstitution, Icons.Swap).Height(40).Bordered(Theme.Accent, 2);
+        subs.fs_benchSection = subs.benchDownBtn = IconButton(Icons.Down, "Next substitute", subs.NextBenchPlayer, 36)
+            .Grow();
+        subs.makeSubBtn = SmallButton("SUBSTITUTE", subs.PerformSubstitution, Icons.Swap)
+            .Height(40)
+            .Bordered(Theme.Accent, 2);
         return PlayerCard(
             Likeness("BENCH", out subs.benchPortrait, out subs.benchTeamLogo),
             PositionAndNumber().As(out subs.benchPosNum),
@@ -110,7 +123,10 @@ public static class SubstitutionScreen
                 )
                 .Gap(2)
                 .Width(230),
-            Column(Row(subs.benchDownBtn, subs.benchUpBtn).Gap(4), subs.makeSubBtn).Gap(4).Width(150).As(out subs.subCycleBtns),
+            Column(Row(subs.benchDownBtn, subs.benchUpBtn).Gap(4), subs.makeSubBtn)
+                .Gap(4)
+                .Width(150)
+                .As(out subs.subCycleBtns),
             Strip(out subs.benchAttributes, out subs.benchScroll).As(out subs.benchScrollbar)
         );
     }
@@ -118,7 +134,8 @@ public static class SubstitutionScreen
     private static StackLayout PlayerCard(params Widget[] parts) =>
         Row(parts).Gap(12).Pad(new Insets(0, 0, 12, 0)).Height(CardHeight).Backed(Theme.Panel);
 
-    private static Label PositionAndNumber() => Title().Points(26).Tinted(Theme.Accent).Centered().Sized(52, CardHeight);
+    private static Label PositionAndNumber() =>
+        Title().Points(26).Tinted(Theme.Accent).Centered().Sized(52, CardHeight);
 
     private static Image Likeness(string role, out Image portrait, out Image logo) =>
         Plate(Theme.Raised)
@@ -133,7 +150,10 @@ public static class SubstitutionScreen
     private static ScrollView Strip(out Label[] ratings, out Scrollbar bar)
     {
         ratings = [.. Enumerable.Range(0, Ratings).Select(Rating)];
-        var strip = Scroll(Group("Ratings", ratings).Sized(Ratings * RatingWidth + 10, CardHeight - 20), sideways: true);
+        var strip = Scroll(
+            Group("Ratings", ratings).Sized(Ratings * RatingWidth + 10, CardHeight - 20),
+            sideways: true
+        );
         bar = strip.HorizontalBar!.PointerOnly();
         strip.VerticalBar!.PointerOnly();
         return strip.Height(CardHeight - 8).Grow();

@@ -23,7 +23,11 @@ internal static class TutorialPanels
             Lesson(
                     tutorial,
                     "PASSING THE BALL",
-                    Tip("CLICK", [RightStickUp, RightBumper], "Throw to a spot on the field. Aim ahead of the receiver."),
+                    Tip(
+                        "CLICK",
+                        [RightStickUp, RightBumper],
+                        "Throw to a spot on the field. Aim ahead of the receiver."
+                    ),
                     Tip("HOLD CLICK", [RightBumper], "Hold until the ball leaves for a bullet; let go for a lob."),
                     Tip("WASD", [LeftStickUp], "Move the quarterback. He throws best standing still."),
                     Tip("ESC", [Start], "Options, pass system: throw by receiver buttons instead.")
