@@ -78,7 +78,7 @@ public sealed class QuickMatchTests : IDisposable
         Press(two, PadControl.East, PadControl.East, PadControl.East);
         Assert.True(Title.awaySelectIndicator.IsActive && Title.homeSelectIndicator.IsActive);
 
-        using var dice = Dice.Script(new ScriptedDice(7));
+        Dice.Source = new ScriptedDice(7);
         Press(two, PadControl.West);
         Assert.Equal((0, 7), (Title.homeIndex, Title.awayIndex));
     }

@@ -97,7 +97,7 @@ public sealed class TitleMenuTests
         game.Click("CREDITS").Settle().TiltLeftStick(pad, -Vector2.UnitY).RunFrames(20).TiltLeftStick(pad, Vector2.Zero);
         Assert.Equal(0.79f, ControllerManagerTitle.self.creditsScroll.Value, 0.015f);
 
-        game.Press(pad, PadControl.East).Press(pad, PadControl.Start);
+        game.Press(pad, PadControl.East).Settle().Press(pad, PadControl.Start);
         Assert.True(Title.confirmExitGO.IsActive);
         game.Press(pad, PadControl.South);
         Assert.False(Title.confirmExitGO.IsActive || Shell.QuitRequested);

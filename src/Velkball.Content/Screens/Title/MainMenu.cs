@@ -34,7 +34,14 @@ internal static class MainMenu
 
     /// <summary>Dims the stadium behind the menu, and leaves it bright on the other side.</summary>
     public static Widget SideShade() =>
-        Gradient(Theme.Ink.WithAlpha(0.94f), Color.White.WithAlpha(0), Axis.Horizontal).Fill().Set(shade => shade.Rect.AnchorMax = new Vector2(0.9f, 1));
+        Layer(
+            "Shade",
+            Plate(Theme.Ink.WithAlpha(0.86f)).Between(0, 0.3f),
+            Gradient(Theme.Ink.WithAlpha(0.86f), Color.White.WithAlpha(0), Axis.Horizontal).Between(0.3f, 0.8f)
+        );
+
+    private static Image Between(this Image shade, float left, float right) =>
+        shade.Fill().Set(it => (it.Rect.AnchorMin, it.Rect.AnchorMax) = (new Vector2(left, 0), new Vector2(right, 1)));
 
     private static StackLayout Play(TitleScreenScript title, ControllerManagerTitle pads) =>
         Column(

@@ -76,8 +76,8 @@ internal static class SetupScreen
     {
         s.offDifficultyText = s.defDifficultyText = Difficulties;
         return Rows(
-            Option(Emblem(Icons.Football), "OFFENSE", "The match is played at the level that you set last", (s.ShowOffDifficulty, s.SelectPrevOffDifficulty, s.SelectNextOffDifficulty), out s.offDifficultyActInd, out s.offDifficultyValue),
-            Option(Emblem(Icons.Shield), "DEFENSE", "The match is played at the level that you set last", (s.ShowDefDifficulty, s.SelectPrevDefDifficulty, s.SelectNextDefDifficulty), out s.defDifficultyActInd, out s.defDifficultyValue)
+            Option(Emblem(Icons.Football), "OFFENSE", "How hard the computer plays", (s.ShowOffDifficulty, s.SelectPrevOffDifficulty, s.SelectNextOffDifficulty), out s.offDifficultyActInd, out s.offDifficultyValue),
+            Option(Emblem(Icons.Shield), "DEFENSE", "The row that you change last sets the level", (s.ShowDefDifficulty, s.SelectPrevDefDifficulty, s.SelectNextDefDifficulty), out s.defDifficultyActInd, out s.defDifficultyValue)
         );
     }
 
@@ -103,7 +103,7 @@ internal static class SetupScreen
 
     private static Widget Option(Widget picture, string name, string text, (Action Focus, Action Previous, Action Next) on, out Entity marker, out Label value)
     {
-        var stepper = Stepper(name, Title().Points(30).As(out value), Focusing(on.Previous), Focusing(on.Next)).Sized(340, 64);
+        var stepper = Stepper(name, Title().Points(30).As(out value), on.Previous, on.Next).Sized(340, 64);
         stepper.Selected += on.Focus;
         return Row(
                 picture,
@@ -114,7 +114,5 @@ internal static class SetupScreen
             .Gap(24)
             .Pad(new Insets(12, 12, 36, 12))
             .Backed(Theme.Panel);
-
-        Action Focusing(Action step) => on.Focus + step;
     }
 }

@@ -6,13 +6,12 @@ internal static class StartScreen
 {
     public static Widget Build()
     {
-        var prompt = Heading("PRESS ANY KEY").Points(28).Set(label => label.Tracking = 0.2f).At(Anchor.Center, y: -150);
+        var prompt = Heading("PRESS ANY KEY").Points(26).Tinted(Theme.Ink).Set(label => label.Tracking = 0.16f);
         prompt.Entity.Add<Pulse>();
         return Layer(
             "Start screen",
-            Gradient(Theme.Ink.WithAlpha(0.25f), new Color(1, 1, 1, 3.2f)).Fill(),
-            GameLogo.Build(820).At(Anchor.Center, y: 50),
-            prompt
+            Plate(Theme.Ink.WithAlpha(0.82f), 2).Slanted().Sized(1000, 264).At(Anchor.Center, y: 60).With(GameLogo.Build(820)),
+            Row(prompt).Pad(48, 10).Backed(Theme.Accent).Slanted().At(Anchor.Center, x: -34, y: -112)
         );
     }
 
