@@ -2,7 +2,7 @@ namespace Velkball.Content;
 
 /// <summary>A player to look at: the skinned figure with materials of its own, and the animator that poses it.</summary>
 /// <param name="Body">The model's own entity, scaled from metres to field units.</param>
-public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer)
+public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer, Detail Detail)
 {
     /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
     public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
@@ -24,13 +24,40 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         var animator = new Animator();
         animator.Bind(graph ?? SidelineGraphs.AtEase, bones);
         root.Add(animator);
-        return new AthleteModel(body, animator, renderer);
+        return new AthleteModel(body, animator, renderer, detail);
+    }
+
+    /// <summary>Gives him the build of a man of so many pounds.</summary>
+    public void Weigh(int pounds)
+    {
+        const int LightestMedium = 210;
+        const int LightestHeavy = 275;
+        var heft = pounds switch
+        {
+            < LightestMedium => Heft.Lean,
+            < LightestHeavy => Heft.Medium,
+            _ => Heft.Heavy,
+        };
+        Renderer.Mesh = AthleteMesh.At(Detail, heft);
+        Renderer.SimpleMesh = Detail == Detail.Full ? AthleteMesh.At(Detail.Bench, heft) : null;
     }
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];
 
     /// <summary>Gives him the component that dresses him.</summary>
     public UniformManager AddUniform() => Animator.Entity.Add(new UniformManager { playerRenderer = Renderer });
+
+    /// <summary>Lets him look at things and reach for them.</summary>
+    public BodyIK AddReach()
+    {
+        const float HalfBall = 0.075f;
+        var reach = Animator.Entity.Add(new BodyIK { HandGap = HalfBall });
+        reach.Bind(
+            Animator,
+            new(Bone(Joint.Chest), Bone(Joint.Head), Bone(Joint.LeftForearm), Bone(Joint.RightForearm), Physique.Arm)
+        );
+        return reach;
+    }
 
     /// <summary>The optional parts start hidden.</summary>
     private static Material[] Materials() =>

@@ -3,7 +3,8 @@ using static Velkball.Content.AthleteSignals;
 namespace Velkball.Content;
 
 /// <summary>Joins a player to his animation: it tells the states what he can see of the play, and passes their cues back.</summary>
-internal sealed class AthleteSenses(PlayerAI player, Collider catching, Collider pickUp) : IAnimatorListener
+internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collider catching, Collider pickUp)
+    : IAnimatorListener
 {
     private const float LowBallHeight = 0.5f;
     private const float GoldenRatio = 0.618f;
@@ -17,13 +18,15 @@ internal sealed class AthleteSenses(PlayerAI player, Collider catching, Collider
 
     private readonly Animator animator = player.anim;
     private Quaternion approach;
+    private int? rosterSlot;
 
     private static Vector3 BallPosition => MatchManager.instance.ballScript.trans.Position;
 
     public void BeforeStep()
     {
         var (ballState, players) = (MatchManager.instance.ballState, PlayersManager.instance);
-        animator.LoopPhase = (player.indexInFormation + (player.onUserTeam ? 0 : Slot.Count)) * GoldenRatio % 1;
+        if (rosterSlot != player.indexOnTeam)
+            BecomeThisPlayer();
         animator.SetBool(Down, player.IsDown);
         animator.SetBool(Backpedals, player.backpedal);
         animator.SetBool(DropsBack, player.qbDropback);
@@ -53,6 +56,14 @@ internal sealed class AthleteSenses(PlayerAI player, Collider catching, Collider
             player.AllowRotation();
         else if (cue == ResetDive)
             player.ResetDive();
+    }
+
+    /// <summary>The same figure stands for whoever the depth chart sends on, with his build and a rhythm of his own.</summary>
+    private void BecomeThisPlayer()
+    {
+        rosterSlot = player.indexOnTeam;
+        model.Weigh(player.weight);
+        animator.LoopPhase = (player.indexOnTeam + (player.onUserTeam ? 0 : 0.5f)) * GoldenRatio % 1;
     }
 
     private void WatchPass()

@@ -6,8 +6,6 @@ namespace Velkball.Content;
 /// <summary>One of the 22: his model, colliders, puppet and reach, all linked into his <see cref="PlayerAI"/>.</summary>
 public static class AthleteTemplate
 {
-    private const float HandGap = 0.075f;
-
     public static Template Player { get; } = new("Player", Build);
 
     private static void Build(Entity root)
@@ -18,7 +16,7 @@ public static class AthleteTemplate
 
         // Corrections to the pose are made in this order: the lean, the reach, and last the puppet.
         model.Animator.AddModifier(root.Add(new Banking(model.Animator)));
-        var reach = AddReach(root, model);
+        var reach = model.AddReach();
         var contacts = root.Add<PlayerCollisions>();
         var player = new PlayerAI
         {
@@ -56,23 +54,7 @@ public static class AthleteTemplate
         var pickUp = Part(root, "Pick-Up", PlayerCapsule)
             .Add(Sphere(PickUpRadius, PickUpHeight, ContactMode.ReportOnly, Ball));
         catching.Enabled = pickUp.Enabled = false;
-        model.Animator.Listener = new AthleteSenses(player, catching, pickUp);
-    }
-
-    private static BodyIK AddReach(Entity root, AthleteModel model)
-    {
-        var reach = root.Add(new BodyIK { HandGap = HandGap });
-        reach.Bind(
-            model.Animator,
-            new(
-                model.Bone(Joint.Chest),
-                model.Bone(Joint.Head),
-                model.Bone(Joint.LeftForearm),
-                model.Bone(Joint.RightForearm),
-                Physique.Arm
-            )
-        );
-        return reach;
+        model.Animator.Listener = new AthleteSenses(player, model, catching, pickUp);
     }
 
     private static Entity Part(Entity root, string name, int layer) => new(name, root) { Layer = layer };

@@ -39,7 +39,7 @@ public static class AthleteTuning
 
     // A kick off the ground is a run-up and then a swing, which covers another half a unit.
     public const float PlaceKickRunUp = 0.4f;
-    public const float LongestKickoffRunUp = 1.15f;
+    public const float LongestKickoffRunUp = 1.1f;
     public const float SwingContact = 0.2f;
     public const float SwingDistance = 0.75f;
     public const float KickEndSeconds = 0.5f;

@@ -61,12 +61,13 @@ public class SnapTests
     public void TheScrambleTimerRunsForBothComputerSidesAndDiesWithItsPlay()
     {
         using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(20).Snap();
-        // With nobody able to act, only the timer can end the quarterback's wait.
-        PlayersManager.instance.throwStarted = true;
+        // Unable to throw and with nobody near, he has only the timer to end his wait.
+        var passer = Carrier.anim;
+        passer.Enabled = false;
         foreach (var player in Side.Defense.Players)
             player.trans.Position += Vector3.UnitZ * 100;
-        game.RunUntil(() => Match.forceQBScamble || Game.BallIsThrown(), maxFrames: 310);
-        Assert.True(Match.forceQBScamble);
+        game.RunUntil(() => Match.forceQBScamble, maxFrames: 310);
+        passer.Enabled = true;
 
         game.TackleAt(21).RunToCleanUp().Snap().TackleAt(22).RunToCleanUp().RunToSnap();
         Assert.False(Match.forceQBScamble);
@@ -86,7 +87,7 @@ public class SnapTests
     [Fact]
     public void AFlippedPlayIsTheMirrorImageAboutTheBall()
     {
-        using var game = GameDriver.InMatch().WithBall(46);
+        using var game = GameDriver.InMatch().WithBall(47.5f);
         Match.ballOnHash = 1;
         var straight = Positions(flip: false);
         var flipped = Positions(flip: true);

@@ -45,12 +45,15 @@ public sealed class PhotoStudio
         animator.PlaybackSpeed = 0;
     }
 
-    public static void Dress(AthleteModel model)
+    /// <summary>Puts a model in one of a club's uniforms, with a number of the caller's choosing.</summary>
+    public static UniformManager Dress(AthleteModel model, int team, string uniform, int number, int skin)
     {
-        var m = model.Renderer.Materials;
-        m[0].Color = Color.Hex(0xD8D8D8);
-        m[2].Color = Color.Hex(0x303030);
-        m[3].Color = Color.Hex(0xC8A030);
-        m[8].Color = Color.Hex(0x2848A0);
+        var set = new UniformSet(team);
+        set.LockInUniformPieces(team, uniform);
+        var outfit = model.AddUniform();
+        outfit.SetUniform(set);
+        outfit.SetJersey(set.GetLockedInUniformPiece(UniformPiece.Jerseys), "", number, UniformAssetType.TEMP);
+        outfit.SetSkinTone(skin);
+        return outfit;
     }
 }

@@ -6,7 +6,7 @@ public sealed class PosesVerb()
     : Verb("poses", "Writes a contact sheet of every animation clip, from the side and from behind.")
 {
     private const int Moments = 8;
-    private const float Spacing = 1.3f;
+    private const float Spacing = 1.45f;
     private const float ViewHeight = 1.9f;
     private const int Width = 1760;
 
@@ -50,7 +50,7 @@ public sealed class PosesVerb()
     {
         var model = AthleteModel.Build(mark, Detail.Full, graph);
         model.Renderer.SimpleMesh = null;
-        PhotoStudio.Dress(model);
+        PhotoStudio.Dress(model, team: 0, UniformSet.Home, number: 23, skin: 1);
         return model.Animator;
     }
 

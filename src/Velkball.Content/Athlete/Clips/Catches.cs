@@ -38,9 +38,9 @@ internal static class Catches
             0.12f,
             p => p.Hips(0, 0.74f, 0.12f, pitch: 48).Gaze(pitch: -8).Heel(Left, 30).Heel(Right, 45).Arms(80, 10, 60)
         )
-        .At(0.32f, p => Overhead(p.Hips(0, 0.74f, 0.4f, pitch: 80)).Legs(-4, 14, 45, outward: 5).Gaze(pitch: 22))
-        .At(0.62f, p => p.Hips(0, 0.17f, 0.55f, pitch: 88).Back(pitch: -16).Arms(160, 4, 30).Legs(-4, 40, 40, 7))
-        .At(CatchSeconds, p => p.Hips(0, 0.15f, 0.65f, pitch: 88).Arms(150, 10, 75, 20).Legs(0, 12, 45, 9).Gaze(50))
+        .At(0.32f, p => Overhead(p.Hips(0, 0.74f, 0.3f, pitch: 80)).Legs(-4, 14, 45, outward: 5).Gaze(pitch: 22))
+        .At(0.62f, p => p.Hips(0, 0.17f, 0.36f, pitch: 88).Back(pitch: -16).Arms(160, 4, 30).Legs(-4, 40, 40, 7))
+        .At(CatchSeconds, p => p.Hips(0, 0.15f, 0.4f, pitch: 88).Arms(150, 10, 75, 20).Legs(0, 12, 45, 9).Gaze(50))
         .Once();
 
     public static readonly Movement Running = OnTheRun(p =>

@@ -56,7 +56,7 @@ internal static class Cheers
         {
             float start = 2 * Beat * beat;
             var pose = poses[beat % poses.Length];
-            keys.At(start + 0.45f * Beat, Dipped).At(start + 1.15f * Beat, pose).At(start + 1.6f * Beat, pose);
+            keys.At(start + 0.45f * Beat, Dipped).At(start + 1.3f * Beat, pose).At(start + 1.5f * Beat, pose);
         }
         return keys.At((2 * beats + 0.6f) * Beat, Ready).Once();
     }

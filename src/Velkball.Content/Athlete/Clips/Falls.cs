@@ -74,7 +74,7 @@ internal static class Falls
         )
         .At(
             0.36f,
-            p => p.Hips(0, 0.46f, 0, 8, -10, 58).Back(16, 14).Gaze(15, 0, 35).Legs(40, 62).Arm(Right, 55, 35, 40)
+            p => p.Hips(0, 0.46f, 0, 8, -10, 58).Back(16, 14).Gaze(15, 0, 35).Legs(40, 62).Arm(Right, 60, 20, 65)
         )
         .At(0.54f, OnHisSide.Leg(Left, 45, 55, outward: 16))
         .At(0.95f, OnHisSide)

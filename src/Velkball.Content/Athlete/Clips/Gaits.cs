@@ -22,11 +22,11 @@ internal static class Gaits
     /// <summary>The rest of the stride: the heel comes up behind, the knee drives through, the foot claws down.</summary>
     private static readonly (float Forward, float Fold, float Point)[] SwingingLeg =
     [
-        (-10, 66, 32),
-        (14, 116, 26),
-        (54, 118, 14),
-        (73, 88, 4),
-        (62, 42, 12),
+        (-10, 64, 30),
+        (18, 120, 26),
+        (60, 122, 14),
+        (80, 92, 4),
+        (66, 46, 12),
     ];
 
     private static readonly float[] HipHeights = [0.895f, 0.865f, 0.905f, 0.935f];
@@ -62,9 +62,9 @@ internal static class Gaits
         Lift = 0.1f,
     }.Carrying(swing => Stances.Pocket.Hips(0, 0.88f, 0, pitch: 6, yaw: 22 + 8 * swing).Back(3, 30 - 6 * swing));
 
-    public static readonly Movement PocketBounce = new Footwork(Vector2.Zero, 0.5f, 0) { Lift = 0.07f }
-        .Carrying(_ => Stances.Pocket)
-        .Changed(p => p.Foot(Left, -0.04f, 0.34f, heel: 12, yaw: 32).Foot(Right, 0.24f, -0.22f, heel: 10, yaw: 66));
+    public static readonly Movement PocketBounce = new KeyPoses(Stances.Pocket)
+        .At(0.22f, p => p.Sway(new(0, 0.03f, 0.02f)).Heel(Left, 24).Heel(Right, 22))
+        .Loop(0.44f);
 
     public static readonly Movement PassSet = Guarding(-PassSetSpeed, period: 0.36f);
 
@@ -100,11 +100,11 @@ internal static class Gaits
         float swing = MathF.Cos((eighth + 1.3f) * MathF.Tau / KeysPerStride);
         float roll = MathF.Sin((eighth + 1f) * MathF.Tau / KeysPerStride);
         var posture = Posture
-            .Standing.Hips(-0.012f * roll, HipHeights[eighth % 4], 0, pitch: 13, yaw: 9 * swing, lean: 2 * roll)
-            .Back(pitch: 6, yaw: -23 * swing, lean: -3 * roll)
+            .Standing.Hips(-0.012f * roll, HipHeights[eighth % 4], 0, pitch: 15, yaw: 9 * swing, lean: 2 * roll)
+            .Back(pitch: 9, yaw: -23 * swing, lean: -3 * roll)
             .Gaze(pitch: 5)
             .Wrists(curl: 10);
-        posture = Pumping(posture, forward: 6, 52 * swing);
+        posture = Pumping(posture, forward: 10, 56 * swing);
         return RunningLeg(RunningLeg(posture, Left, eighth), Right, (eighth + KeysPerStride / 2) % KeysPerStride);
     }
 
@@ -141,8 +141,8 @@ internal static class Gaits
     /// <summary>Swings bent arms against each other; the elbow closes as its arm comes forward.</summary>
     private static Posture Pumping(Posture posture, float forward, float swing) =>
         posture
-            .Arm(Right, forward + swing, outward: 13, fold: 88 + 0.25f * swing, inward: 14 + 0.2f * swing)
-            .Arm(Left, forward - swing, outward: 13, fold: 88 - 0.25f * swing, inward: 14 - 0.2f * swing);
+            .Arm(Right, forward + swing, outward: 16, fold: 96 + 0.25f * swing, inward: 14 + 0.2f * swing)
+            .Arm(Left, forward - swing, outward: 16, fold: 96 - 0.25f * swing, inward: 14 - 0.2f * swing);
 
     private static Movement Guarding(float speed, float period) =>
         new Footwork(new(0, speed), period, 0.3f) { Lift = 0.055f, Heel = 8 }.Carrying(swing =>

@@ -95,6 +95,6 @@ internal static class Moves
         posture
             .Back(pitch: -26)
             .Gaze(pitch: 25)
-            .Reach(Left, new(-0.16f, 0.42f, 1.05f))
+            .Reach(Left, new(-0.16f, 0.47f, 1.05f))
             .Reach(Right, new(0.36f, 0.07f, 0.72f), elbow: new(1, -1, 0));
 }

@@ -21,9 +21,9 @@ internal static class Tackles
         )
         .Once();
 
-    public static readonly Movement HighWrap = Wrap(bend: 16, drop: 0.05f, p => p.Arms(100, 14, 62, 70));
+    public static readonly Movement HighWrap = Wrap(bend: 16, drop: 0.05f, p => p.Arms(112, 14, 62, 70));
 
-    public static readonly Movement LowWrap = Wrap(bend: 42, drop: 0.12f, p => p.Arms(112, 14, 58, 70));
+    public static readonly Movement LowWrap = Wrap(bend: 42, drop: 0.12f, p => p.Arms(138, 14, 58, 70));
 
     public static readonly Movement FromBehind = Wrap(
         bend: 28,
@@ -51,7 +51,10 @@ internal static class Tackles
 
     private static Movement Wrap(float bend, float drop, Func<Posture, Posture> close) =>
         new KeyPoses(Gaits.Stride(0))
-            .At(0.1f, p => p.Back(pitch: bend).Gaze(pitch: 8).Arms(forward: 62, outward: 56, fold: 34, inward: 25))
+            .At(
+                0.1f,
+                p => p.Back(pitch: bend).Gaze(pitch: 8).Arms(forward: 70 + bend, outward: 50, fold: 34, inward: 25)
+            )
             .At(0.28f, p => close(p.Back(pitch: bend + 6, yaw: -14)))
             .Once()
             .OnLegsOf(Gaits.Run)

@@ -85,8 +85,8 @@ internal static partial class AthleteMesh
         }
 
         foreach (var (z, length) in Fingers)
-            AddFinger(new(ArmX, 0.8f, z), new Vector3(-0.42f, -0.9f, z * 3) * length, 0.0125f);
-        AddFinger(new(ArmX - 0.006f, 0.866f, 0.026f), new(-0.03f, -0.062f, 0.058f), 0.016f);
+            AddFinger(new(ArmX, 0.8f, z), new Vector3(-0.62f, -0.76f, z * 1.5f) * length, 0.0125f);
+        AddFinger(new(ArmX - 0.006f, 0.866f, 0.026f), new(-0.04f, -0.062f, 0.045f), 0.016f);
 
         // A finger starts out straight and curls towards the palm at its tip.
         void AddFinger(Vector3 knuckle, Vector3 toTip, float radius)

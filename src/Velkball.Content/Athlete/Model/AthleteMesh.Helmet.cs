@@ -99,7 +99,7 @@ internal static partial class AthleteMesh
             return;
 
         sculptor.Bar(share => AboveEdge(share * last, 0), pieces: last, radius: 0.0045f, default, sides: 3);
-        sculptor.Blob(ShellPoint(93, -25) - Vector3.UnitX * 0.001f, new(0.004f, 0.012f, 0.014f));
+        sculptor.Blob(ShellPoint(88, -33) - Vector3.UnitX * 0.001f, new(0.004f, 0.012f, 0.014f));
 
         Vector2 SideView(float step, float up, Vector3 point)
         {
@@ -117,12 +117,12 @@ internal static partial class AthleteMesh
         sculptor
             .Using(Helmet, Joint.Head)
             .Patch(
-                [-1, -0.7f, 0, 0.7f, 1],
+                [-1, -0.75f, 0, 0.75f, 1],
                 Sculptor.Steps(BrowElevation + 1, 179 - NapeElevation, sculptor.Count(14)),
                 (across, arc) =>
                 {
                     var onCrown = (arc < 90 ? ShellPoint(0, arc) : ShellPoint(180, 180 - arc)) - HelmetMiddle;
-                    float fall = 1.02f - 0.045f * across * across - 0.03f * MathF.Pow(across, 8);
+                    float fall = 1.028f - 0.04f * across * across - 0.022f * MathF.Pow(across, 8);
                     return HelmetMiddle + onCrown * fall - Vector3.UnitX * (across * HalfWidth);
                 },
                 new Wrap { Uv = (across, arc, _) => Pixel(arc, 96 + 30 * across) }
@@ -180,8 +180,11 @@ internal static partial class AthleteMesh
     {
         // Below its middle the shell hangs straighter than a ball, and the jaw guards sweep forward.
         float below = Math.Max(-elevation, 0) / 60;
-        float girth = Maths.CosDegrees(elevation * (elevation < 0 ? 0.58f : 1));
-        float height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.13f);
+        float girth =
+            elevation < 0
+                ? Maths.CosDegrees(0.64f * elevation)
+                : MathF.Pow(Math.Abs(Maths.CosDegrees(elevation)), 0.9f);
+        float height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.122f);
         var (sin, cos) = float.SinCosPi(bearing / 180);
         float jaw = 0.045f * below * below * Math.Max(cos + 0.3f, 0);
         return HelmetMiddle + new Vector3(0.126f * girth * sin, height, 0.147f * girth * cos + jaw);

@@ -5,7 +5,7 @@ internal static partial class AthleteMesh
     private const float Hem = 1f;
 
     private static readonly Shape Torso = new(
-        new(Hem, 0.158f, 0.112f, 0.104f, Light: 0.7f),
+        new(Hem, 0.145f, 0.1f, 0.095f, Light: 0.7f),
         new(1.05f, 0.166f, 0.124f, 0.112f, Square: 2.3f, Light: 0.8f),
         new(1.12f, 0.174f, 0.129f, 0.114f, Square: 2.3f, Light: 0.95f),
         new(1.2f, 0.188f, 0.138f, 0.126f, Square: 2.4f, Light: 0.93f),
@@ -35,6 +35,8 @@ internal static partial class AthleteMesh
         new(1.48f, 0.052f, 0.058f, 0.058f, X: 0.232f, Light: 0.85f),
         new(1.5f, 0, 0, 0, X: 0.23f, Light: 0.85f)
     );
+
+    private static Vector2 CollarColour => Pixel(135, 1.5f);
 
     private static void AddTorso(Sculptor sculptor)
     {
@@ -67,7 +69,7 @@ internal static partial class AthleteMesh
                     ),
             }
         );
-        sculptor.Bar(CollarPoint, pieces: 14, radius: 0.015f, spot: Pixel(135, 1.5f));
+        AddCollar(sculptor);
 
         // Seen square on where the number is, so that it keeps its shape; the flanks take up the rest of the island.
         static float Across(float angle, Vector3 point)
@@ -79,17 +81,37 @@ internal static partial class AthleteMesh
         }
     }
 
-    /// <summary>Round the neck from the point of its V in front, and back to it.</summary>
-    private static Vector3 CollarPoint(float share)
+    private static void AddCollar(Sculptor sculptor)
     {
-        float fromFront = Math.Min(share, 1 - share) * 2;
-        float dip = Math.Max(0, 1 - fromFront / 0.42f);
-        var (sin, cos) = float.SinCosPi(2 * share);
-        return new Vector3(
-            0.098f * sin * (1 - 0.25f * dip),
-            1.548f - 0.075f * dip * dip,
-            0.088f * cos + 0.052f * dip * dip - 0.006f
+        const float Neckline = 9.45f;
+        const float PointOfV = 7.05f;
+        const float HalfV = 38;
+
+        sculptor.Using(Jersey, Joint.Chest);
+        sculptor.Bar(
+            share => Torso.Point(float.Lerp(HalfV - 180, 180 - HalfV, share), Neckline),
+            8,
+            0.017f,
+            CollarColour
         );
+        sculptor.BothSides(_ => sculptor.Bar(share => InV(1, share), pieces: 3, 0.014f, CollarColour));
+        sculptor.Blob(InV(0, 0), new Vector3(0.0145f), CollarColour, sides: 4);
+        sculptor
+            .Using(Face, Joint.Chest, Color.White.Shaded(0.72f))
+            .Patch(
+                [-1, 0, 1],
+                Sculptor.Steps(0, 1, sculptor.Count(3)),
+                (across, up) => InV(-across, up),
+                new Wrap { Uv = (_, _, _) => SkinArt.Plain, Swell = 0.005f }
+            );
+
+        static Vector3 InV(float across, float up)
+        {
+            var edge = Torso.Point(180 - HalfV, Neckline);
+            var middle = Torso.Point(180, float.Lerp(PointOfV, Neckline, up));
+            float halfWidth = edge.X * MathF.Pow(Math.Max(up, 0), 0.6f);
+            return middle + new Vector3(across * halfWidth, 0, -0.012f * across * across * up);
+        }
     }
 
     private static void AddShoulder(Sculptor sculptor, Flank side)

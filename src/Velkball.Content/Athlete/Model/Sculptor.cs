@@ -3,7 +3,8 @@ namespace Velkball.Content;
 /// <summary>Turns smooth surfaces into the triangles of a skinned mesh, as many as a level of detail affords.</summary>
 internal sealed class Sculptor(Detail detail)
 {
-    private const float Nudge = 0.02f;
+    /// <summary>How far to either side of a vertex to look for its normal, as a share of a cell.</summary>
+    private const float Nudge = 0.2f;
 
     public MeshBuilder Builder { get; } = new();
 
@@ -20,7 +21,7 @@ internal sealed class Sculptor(Detail detail)
     public int Count(int onField) =>
         detail switch
         {
-            Detail.Bench => Math.Max(onField * 3 / 5, 2),
+            Detail.Bench => Math.Max((onField * 2 + 2) / 3, 2),
             Detail.Full => onField,
             _ => onField * 2,
         };
@@ -36,11 +37,16 @@ internal sealed class Sculptor(Detail detail)
     public void BothSides(Action<Flank> add)
     {
         foreach (var side in Physique.Sides)
-        {
-            Builder.Placement = Matrix4x4.CreateScale((int)side, 1, 1);
-            add(side);
-        }
-        Builder.Placement = Matrix4x4.Identity;
+            Placed(Matrix4x4.CreateScale((int)side, 1, 1), () => add(side));
+    }
+
+    /// <summary>Moves, scales or mirrors whatever is added meanwhile.</summary>
+    public void Placed(Matrix4x4 placement, Action add)
+    {
+        var outer = Builder.Placement;
+        Builder.Placement = placement * outer;
+        add();
+        Builder.Placement = outer;
     }
 
     /// <summary>Adds a shape, or the stretch of it that <paramref name="wrap"/> names.</summary>
@@ -51,7 +57,7 @@ internal sealed class Sculptor(Detail detail)
         {
             Detail.Bench => 0.6f,
             Detail.Full => 1,
-            _ => 3,
+            _ => 2,
         };
         int rows = Math.Max(1, (int)MathF.Ceiling((top - bottom) * rowsPerLevel));
         Patch(
@@ -73,8 +79,8 @@ internal sealed class Sculptor(Detail detail)
     )
     {
         var corners = new int[columns.Length, rows.Length];
-        float across = (columns[^1] - columns[0]) / columns.Length * Nudge * 10;
-        float up = (rows[^1] - rows[0]) / rows.Length * Nudge * 10;
+        float across = (columns[^1] - columns[0]) / columns.Length * Nudge;
+        float up = (rows[^1] - rows[0]) / rows.Length * Nudge;
         for (int column = 0; column < columns.Length; column++)
         {
             for (int row = 0; row < rows.Length; row++)
@@ -89,6 +95,7 @@ internal sealed class Sculptor(Detail detail)
                     )
                     .Normalized();
                 var point = surface(u, v);
+                point.X = Math.Max(point.X, wrap.LeftmostX);
                 var colour = Builder.Color.Shaded(light?.Invoke(u, v) ?? 1);
                 var bones = wrap.Bones?.Invoke(point) ?? Builder.Bones;
                 corners[column, row] = Builder.Add(

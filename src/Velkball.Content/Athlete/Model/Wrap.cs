@@ -16,6 +16,9 @@ internal sealed record Wrap
     /// <summary>Moves each point of a shape to where it belongs.</summary>
     public Func<Vector3, Vector3> Bend { get; init; } = point => point;
 
+    /// <summary>Cuts a shape off flat, for one that meets its mirror image in the middle.</summary>
+    public float LeftmostX { get; init; } = float.MinValue;
+
     /// <summary>How far above the surface to lie, for something worn over it.</summary>
     public float Swell { get; init; }
 }

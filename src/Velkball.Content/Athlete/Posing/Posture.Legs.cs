@@ -6,6 +6,7 @@ public sealed partial class Posture
     private const int FootAnglesAt = 3;
     private const int FootSize = 6;
 
+    private const float KneeRadius = 0.06f;
     private const float HeelLength = 0.21f;
     private const float MostToeBend = 65;
     private const float ToesStraightenBy = 0.1f;
@@ -13,6 +14,8 @@ public sealed partial class Posture
     private static Vector3 BallToAnkle => -Physique.Offset(Joint.LeftToes);
 
     private static Vector3 SoleToBall => new(0, Physique.Rest(Joint.LeftToes).Y, 0);
+
+    private float KneeDepth => KneeRadius - Math.Min(KneeHeight(Flank.Left), KneeHeight(Flank.Right));
 
     /// <summary>Places the ball of a foot. Heel raises the heel, and yaw turns the toes to his right.</summary>
     public Posture Foot(Flank side, float x, float z, float heel = 0, float yaw = 0, float y = 0) =>
@@ -60,22 +63,30 @@ public sealed partial class Posture
 
     private void PoseLeg(Flank side, Pose pose)
     {
-        var angles = Vector(FootAt(side) + FootAnglesAt);
-        var foot = Angles(angles);
-        var ball = Vector(FootAt(side));
-        float heelDrop = -Vector3.Transform(-Vector3.UnitZ * HeelLength, foot).Y;
-        ball.Y = Math.Max(ball.Y, Math.Max(0, heelDrop));
-
-        var toAnkle = ball + SoleToBall + Vector3.Transform(BallToAnkle, foot) - HipJoint(side);
-        // The knee bends over the toes.
-        var hinge = Vector3.Transform(Vector3.UnitX, foot);
-        var (thigh, fold) = Physique.Leg.Reach(toAnkle, Vector3.Cross(toAnkle, hinge));
+        var (thigh, fold) = BendLeg(side);
         var knee = Physique.Leg.Hinge(fold);
-        float toeBend = Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - ball.Y / ToesStraightenBy);
+        var angles = Vector(FootAt(side) + FootAnglesAt);
+        float toeBend =
+            Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - Vector(FootAt(side)).Y / ToesStraightenBy);
 
         pose.Rotations[(int)Physique.Thigh(side)] = HipsRotation.Inverse() * thigh;
         pose.Rotations[(int)Physique.Shin(side)] = knee;
-        pose.Rotations[(int)Physique.Foot(side)] = Quaternion.Inverse(thigh * knee) * foot;
+        pose.Rotations[(int)Physique.Foot(side)] = (thigh * knee).Inverse() * Angles(angles);
         pose.Rotations[(int)Physique.Toes(side)] = Rotations.Euler(-toeBend, 0, 0);
     }
+
+    private (Quaternion Thigh, float Fold) BendLeg(Flank side)
+    {
+        var foot = Angles(Vector(FootAt(side) + FootAnglesAt));
+        var ball = Vector(FootAt(side));
+        float heelDrop = foot.Rotate(Vector3.UnitZ * HeelLength).Y;
+        ball.Y = Math.Max(ball.Y, Math.Max(0, heelDrop));
+
+        // The knee bends over the toes.
+        var toAnkle = ball + SoleToBall + foot.Rotate(BallToAnkle) - HipJoint(side);
+        return Physique.Leg.Reach(toAnkle, pole: Vector3.Cross(toAnkle, foot.Rotate(Vector3.UnitX)));
+    }
+
+    private float KneeHeight(Flank side) =>
+        HipJoint(side).Y + BendLeg(side).Thigh.Rotate(-Vector3.UnitY * Physique.Leg.Upper).Y;
 }

@@ -24,7 +24,7 @@ public sealed partial class Posture
     /// <summary>Standing at ease. Every other posture starts from here.</summary>
     public static Posture Standing { get; } =
         new Posture(new float[Size])
-            .Hips(0, 0.945f, 0, pitch: 3)
+            .Hips(0, 0.952f, 0, pitch: 2)
             .Back(pitch: 2)
             .Arms(forward: 0, outward: 13, fold: 22, inward: 18)
             .Wrists(0)
@@ -78,20 +78,14 @@ public sealed partial class Posture
         return mirrored;
     }
 
-    /// <summary>Works out the joint rotations.</summary>
+    /// <summary>Works out the joint rotations, lifting the hips if a knee would go into the ground.</summary>
     public Pose ToPose()
     {
-        var turn = Angles(new Vector3(0, values[TurnAt], 0));
-        var pose = new Pose(Physique.Skeleton.Count) { RootPosition = Vector3.Transform(HipsPosition, turn) };
-        pose.Rotations[(int)Joint.Hips] = turn * HipsRotation;
-        pose.Rotations[(int)Joint.Chest] = BackRotation;
-        pose.Rotations[(int)Joint.Head] = ChestRotation.Inverse() * Angles(Vector(GazeAnglesAt));
-        foreach (var side in Physique.Sides)
-        {
-            PoseArm(side, pose);
-            PoseLeg(side, pose);
-        }
-        return pose;
+        const int MostLifts = 6;
+        var posture = this;
+        for (int lift = 0; lift < MostLifts && posture.KneeDepth is > 0 and var depth; lift++)
+            posture = posture.Sway(Vector3.UnitY * depth);
+        return posture.Solve();
     }
 
     /// <summary>The posture at a time on a smooth path through keys.</summary>
@@ -106,6 +100,21 @@ public sealed partial class Posture
             result[value] = Spline.At(times, channel, time);
         }
         return new Posture(result);
+    }
+
+    private Pose Solve()
+    {
+        var turn = Angles(new Vector3(0, values[TurnAt], 0));
+        var pose = new Pose(Physique.Skeleton.Count) { RootPosition = turn.Rotate(HipsPosition) };
+        pose.Rotations[(int)Joint.Hips] = turn * HipsRotation;
+        pose.Rotations[(int)Joint.Chest] = BackRotation;
+        pose.Rotations[(int)Joint.Head] = ChestRotation.Inverse() * Angles(Vector(GazeAnglesAt));
+        foreach (var side in Physique.Sides)
+        {
+            PoseArm(side, pose);
+            PoseLeg(side, pose);
+        }
+        return pose;
     }
 
     private static Quaternion Angles(Vector3 angles) => Rotations.Euler(angles.X, angles.Y, -angles.Z);

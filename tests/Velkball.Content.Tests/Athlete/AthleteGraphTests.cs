@@ -1,0 +1,118 @@
+namespace Velkball.Content.Tests;
+
+public sealed class AthleteGraphTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryStateThatTheRulesNameExists()
+    {
+        var names = new HashIDs();
+        var states = AthleteGraph.Graph.Layers[0].States.Select(state => state.Hash).ToHashSet();
+        var fields = typeof(HashIDs)
+            .GetFields()
+            .Where(field =>
+                field.Name.EndsWith("State")
+                || field.Name.StartsWith("tackled")
+                || field.Name == nameof(names.kickBallEnd)
+            )
+            .ToList();
+
+        Assert.Equal(31, fields.Count);
+        Assert.All(fields, field => Assert.Contains((int)field.GetValue(names)!, states));
+    }
+
+    [Theory]
+    [InlineData("Stance=0 Speed=5", "LinemanBeforePlay")]
+    [InlineData("Stance=3 Speed=5 ControlledByUser", "Locomotion")]
+    [InlineData("Stance=7 PlayActive Speed=5", "QBBeforePlay")]
+    [InlineData("Stance=4 PlayType=4 PlayActive Speed=5", "KickerBeforePlay")]
+    [InlineData("Stance=6 PlayType=3 PlayActive SnapHeld Speed=5", "Holder")]
+    [InlineData("Stance=1 PlayType=2 PlayActive SnapHeld IndexInFormation=5 OnOffense", "QBHasBallIdle")]
+    [InlineData("Stance=1 PlayType=2 PlayActive SnapHeld IndexInFormation=5 OnOffense BallGone", "Idle")]
+    [InlineData("PlayActive OnOffense BlockType=3", "PassSet")]
+    [InlineData("PlayActive Backpedals Speed=5", "Backpedal")]
+    [InlineData("PlayActive CatchType=6", "HighCatch")]
+    [InlineData("PlayActive IsBlocking TackleType=-3", "Tackle")]
+    [InlineData("PlayActive PlayOver Down TackleType=11", "TackledFromLeft")]
+    [InlineData("PlayActive Speed=5 PlayOver", "PlayOver")]
+    public void TheMostUrgentStatePlays(string settings, string state) =>
+        Assert.Equal(state, new Mannequin().Set(settings).Play(0.1f).State);
+
+    [Theory]
+    [InlineData("PlayType=1 HandoffDirection=-1 SnapHeld", "ExecutePitch", 0.35f, 0)]
+    [InlineData("PlayType=1 HandoffDirection=3 SnapHeld", "ExecutePitch", 0.15f, 0)]
+    [InlineData("Stance=4 PlayType=3 SnapHeld", "ExecuteKick", 0.6f, 1.85f)]
+    [InlineData("Stance=4 PlayType=4 SnapHeld", "ExecuteKick", 0.6f, 0.65f)]
+    [InlineData("Stance=4 PlayType=5", "ExecuteKick", 1.3f, 4.7f)]
+    public void PitchesAndKicksStartByThemselvesAndHappenOnce(string settings, string cue, float time, float travel)
+    {
+        var athlete = new Mannequin().Set($"PlayActive {settings}").Play(5);
+
+        var raised = Assert.Single(athlete.Cues);
+        Assert.Equal(cue, raised.Name);
+        Assert.Equal(time, raised.Time, tolerance: 0.03f);
+        Assert.Equal(travel, athlete.Animator.Transform.Position.Z, tolerance: 0.15f);
+        Assert.Equal("Idle", athlete.State);
+    }
+
+    [Fact]
+    public void AThrowReleasesHighAndAlwaysEnds()
+    {
+        var athlete = new Mannequin().Set("PlayActive IsBallThrown");
+        var grip = HandPoints.On(athlete.Model).Grip;
+
+        athlete.Play(AthleteTuning.ThrowRelease + 0.01f);
+        Assert.Equal("ExecuteThrow", Assert.Single(athlete.Cues).Name);
+        Assert.InRange(grip.Position.Y, 1.1f, 1.35f);
+        Assert.Equal("QBThrowEnd", athlete.Play(0.25f).State);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Down", false)]
+    public void ATacklerMayTurnAgainOnlyAfterHisStumble(string meanwhile, bool turns)
+    {
+        var athlete = new Mannequin().Set("PlayActive TackleType=-4").Play(0.25f).Set("TackleType=0").Play(0.2f);
+        Assert.Empty(athlete.Cues);
+
+        athlete.Set(meanwhile).Play(0.2f);
+        Assert.Equal(turns, athlete.Cues is [("AllowRotation", _)]);
+    }
+
+    [Fact]
+    public void AFallOutlastsItsTackleType() =>
+        Assert.Equal(
+            "TackledFromBehind",
+            new Mannequin().Set("Down TackleType=7").Play(0.75f).Set("TackleType=0").Play(3).State
+        );
+
+    [Fact]
+    public void AMissedCatchIsGivenUp() =>
+        Assert.Equal("Locomotion", new Mannequin().Set("PlayActive Speed=5 CatchType=5").Play(1.5f).State);
+
+    [Theory]
+    [InlineData("RunnerAction=0")]
+    [InlineData("Down")]
+    [InlineData("PlayOver")]
+    public void ADiveIsResetHoweverItEnds(string ending) =>
+        Assert.Equal(
+            "ResetDive",
+            Assert.Single(new Mannequin().Set("PlayActive RunnerAction=4").Play(0.5f).Set(ending).Play(1).Cues).Name
+        );
+
+    [Theory]
+    [InlineData("Stance=6", "SnapHeld")]
+    [InlineData("Speed=5", "RunnerAction=4")]
+    public void ABallInTheLeftHandNeverCountsAsGrounded(string before, string then)
+    {
+        const float ShortestPlayer = 0.64f;
+        var athlete = new Mannequin().Set($"PlayActive {before}");
+        athlete.Model.Body.Transform.LocalScale = new Vector3(ShortestPlayer);
+        var grip = HandPoints.On(athlete.Model).LeftGrip;
+
+        athlete.Play(0.5f).Set(then).Play(1.6f, () => Assert.InRange(grip.Position.Y, 0.21f, 1.2f));
+    }
+}
