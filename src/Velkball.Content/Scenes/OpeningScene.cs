@@ -21,11 +21,16 @@ public static class OpeningScene
         camera.Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Black });
         camera.Add<AudioListener>();
 
-        var player = Make("Film", new FilmPlayer { Film = new Film(GameLogo.FilmLength, GameLogo.Paint, SoundBank.SplashFilm) });
+        var player = Make(
+            "Film",
+            new FilmPlayer { Film = new Film(GameLogo.FilmLength, GameLogo.Paint, SoundBank.SplashFilm) }
+        );
         Overlay("Splash", 0, Gradient(Theme.Raised, Color.Gray.Shaded(0.6f)).Fill(), player.Sized(860, 240));
 
         var script = new Entity("Splash Script");
-        script.Add(new SplashScript { video = player, videoAudio = script.Add(new AudioSource { Volume = FilmVolume }) });
+        script.Add(
+            new SplashScript { video = player, videoAudio = script.Add(new AudioSource { Volume = FilmVolume }) }
+        );
         FrameworkStartUp.Precede(script);
     }
 }

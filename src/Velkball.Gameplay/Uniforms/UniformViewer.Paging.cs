@@ -77,11 +77,19 @@ public sealed partial class UniformViewer
         return forward ? shown.Next : shown.Previous;
     }
 
-    private void PageUniform(int step) => SetUniform(Maths.Wrap(currentUniformIndex + step, currentUniformSet.GetNumberOfUniforms()));
+    private void PageUniform(int step) =>
+        SetUniform(Maths.Wrap(currentUniformIndex + step, currentUniformSet.GetNumberOfUniforms()));
 
     private int Neighbour(UniformPiece piece, int step) =>
         Maths.Wrap(shownPieces[piece] + step, Math.Max(1, currentUniformSet.GetNumberOfUniformPieces(piece)));
 
     private void ShowGroup(Entity? group) =>
-        group.ShowAmong(uniformSelectBtns, helmetSelectBtns, jerseySelectBtns, gloveSelectBtns, pantSelectBtns, shoeSelectBtns);
+        group.ShowAmong(
+            uniformSelectBtns,
+            helmetSelectBtns,
+            jerseySelectBtns,
+            gloveSelectBtns,
+            pantSelectBtns,
+            shoeSelectBtns
+        );
 }

@@ -9,12 +9,18 @@ public sealed partial class UniformViewer : Component
     private const int HighestNumber = 99;
 
     public UniformManager uniformManager = null!;
-    public Label uniformNameTxt = null!, uniformIndexTxt = null!;
-    public Label helmetNameTxt = null!, helmetIndexTxt = null!;
-    public Label jerseyNameTxt = null!, jerseyIndexTxt = null!;
-    public Label gloveNameTxt = null!, gloveIndexTxt = null!;
-    public Label pantNameTxt = null!, pantIndexTxt = null!;
-    public Label shoeNameTxt = null!, shoeIndexTxt = null!;
+    public Label uniformNameTxt = null!,
+        uniformIndexTxt = null!;
+    public Label helmetNameTxt = null!,
+        helmetIndexTxt = null!;
+    public Label jerseyNameTxt = null!,
+        jerseyIndexTxt = null!;
+    public Label gloveNameTxt = null!,
+        gloveIndexTxt = null!;
+    public Label pantNameTxt = null!,
+        pantIndexTxt = null!;
+    public Label shoeNameTxt = null!,
+        shoeIndexTxt = null!;
 
     private readonly Dictionary<UniformPiece, int> shownPieces = [];
 
@@ -45,7 +51,13 @@ public sealed partial class UniformViewer : Component
         uniformNameTxt.Text = currentUniformSet.GetUniformNameByIndex(uniformIndex).ToUpperInvariant();
         foreach (var piece in Enum.GetValues<UniformPiece>())
             Choose(piece, currentUniformSet.GetPieceForUniformSet(uniformIndex, piece));
-        uniformManager.SetUniform(currentUniformSet, currentHelmetIndex, currentGloveIndex, currentPantIndex, currentShoeIndex);
+        uniformManager.SetUniform(
+            currentUniformSet,
+            currentHelmetIndex,
+            currentGloveIndex,
+            currentPantIndex,
+            currentShoeIndex
+        );
         PutOnJersey(currentJerseyIndex);
     }
 
@@ -61,7 +73,14 @@ public sealed partial class UniformViewer : Component
 
     public void SetUniformToPersistentData(UniformAssetType type)
     {
-        currentUniformSet.LockInUniformPieces(currentUniformIndex, currentHelmetIndex, currentJerseyIndex, currentGloveIndex, currentShoeIndex, currentPantIndex);
+        currentUniformSet.LockInUniformPieces(
+            currentUniformIndex,
+            currentHelmetIndex,
+            currentJerseyIndex,
+            currentGloveIndex,
+            currentShoeIndex,
+            currentPantIndex
+        );
         if (type == UniformAssetType.USER)
             PersistentData.instance.userUniform = currentUniformSet;
         else if (type == UniformAssetType.COMP)

@@ -4,7 +4,9 @@ namespace Velkball.Engine.Tests;
 
 public sealed class CanvasTests : WorldTest
 {
-    private readonly Canvas canvas = new Entity("Canvas").Add(new Canvas { ReferenceSize = new Vector2(640, 360) });
+    private readonly Canvas canvas;
+
+    public CanvasTests() => canvas = new Entity("Canvas").Add(new Canvas { ReferenceSize = new Vector2(640, 360) });
 
     [Fact]
     public void PicturesAreUprightFilledAndDrawnInSiblingOrder()
@@ -12,7 +14,14 @@ public sealed class CanvasTests : WorldTest
         var texture = Texture.Solid(Color.Red, 1, 16);
         texture.Pixels.AsSpan(8).Fill(Color.Blue);
         Add(new Image { Color = Color.Green });
-        Add(new Image { Texture = texture, FillMode = FillMode.Radial, FillAmount = 0.5f });
+        Add(
+            new Image
+            {
+                Texture = texture,
+                FillMode = FillMode.Radial,
+                FillAmount = 0.5f,
+            }
+        );
 
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Lime], PixelsAt((700, 300), (700, 420), (580, 300)));
     }
@@ -36,7 +45,8 @@ public sealed class CanvasTests : WorldTest
     [InlineData("<COLOR=#00ff00ff>+3</Color> <size=9>yds</size>", "+3 yds")]
     [InlineData("a < b <color=nonsense>c</color>", "a < b <color=nonsense>c")]
     [InlineData("</size></size><size=-1>x", "<size=-1>x")]
-    public void MarkupIsReadInAnyCaseAndBadTagsStayText(string text, string shown) => Assert.Equal(shown, Add(new Label { Text = text }).PlainText);
+    public void MarkupIsReadInAnyCaseAndBadTagsStayText(string text, string shown) =>
+        Assert.Equal(shown, Add(new Label { Text = text }).PlainText);
 
     [Fact]
     public void AButtonInTheWorldIsHitWhereTheCameraSeesIt()

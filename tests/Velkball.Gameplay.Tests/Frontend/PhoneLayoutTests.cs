@@ -17,9 +17,11 @@ public sealed class PhoneLayoutTests
                 Button("UNIFORMS", title.Mobile_SelectUniforms).As(out title.mobile_TeamSelect),
                 Row(
                         Button("LEFT", title.Mobile_SelectHomeUniform).As(out title.mobile_UniformSelectLeft),
-                        Button("UNDO LEFT", title.Mobile_CancelHomeUniformSelect).As(out title.mobile_UniformSelectLeftReady),
+                        Button("UNDO LEFT", title.Mobile_CancelHomeUniformSelect)
+                            .As(out title.mobile_UniformSelectLeftReady),
                         Button("RIGHT", title.Mobile_SelectAwayUniform).As(out title.mobile_UniformSelectRight),
-                        Button("UNDO RIGHT", title.Mobile_CancelAwayUniformSelect).As(out title.mobile_UniformSelectRightReady),
+                        Button("UNDO RIGHT", title.Mobile_CancelAwayUniformSelect)
+                            .As(out title.mobile_UniformSelectRightReady),
                         Button("RETURN", title.Mobile_ReturnToPreviousMenu)
                     )
                     .Hidden()
@@ -27,7 +29,14 @@ public sealed class PhoneLayoutTests
             )
         );
 
-        game.Click("UNIFORMS").Click("LEFT").Click("RETURN").Click("UNIFORMS").Click("RIGHT").Click("UNDO RIGHT").Click("LEFT").Settle();
+        game.Click("UNIFORMS")
+            .Click("LEFT")
+            .Click("RETURN")
+            .Click("UNIFORMS")
+            .Click("RIGHT")
+            .Click("UNDO RIGHT")
+            .Click("LEFT")
+            .Settle();
         Assert.False(title.gameSetup.mainWindow.IsActive);
         Assert.Null(PersistentData.instance.userUniform);
 
@@ -42,7 +51,9 @@ public sealed class PhoneLayoutTests
         var (panel, desktop, phone) = (Group("Panel").Sized(200, 100), Group("Desktop"), Group("Phone").Hidden());
         var canvas = Overlay("Phone", 0, new Vector2(1920, 1080), panel, desktop, phone);
         canvas.Entity.Add<MobileUIScaler>();
-        canvas.Entity.Add(new MobileDisabler { objectsToDisable = [desktop.Entity], objectsToEnableOnIOS = [phone.Entity] });
+        canvas.Entity.Add(
+            new MobileDisabler { objectsToDisable = [desktop.Entity], objectsToEnableOnIOS = [phone.Entity] }
+        );
         panel.Entity.Add(new MobileRectOverride { Width = 300, Top = 80 });
 
         game.RunFrames(1);
@@ -68,7 +79,11 @@ public sealed class PhoneLayoutTests
     public void RatingsLightAsManyDotsAsThereAre(short rating, int lit)
     {
         using var game = GameDriver.Empty();
-        var ratings = new TeamSelectRatings { awayRating = [.. Enumerable.Range(0, 5).Select(_ => Disc(Color.White, 8))], awayValue = Text() };
+        var ratings = new TeamSelectRatings
+        {
+            awayRating = [.. Enumerable.Range(0, 5).Select(_ => Disc(Color.White, 8))],
+            awayValue = Text(),
+        };
 
         ratings.SetAwayRating(rating);
 

@@ -11,39 +11,81 @@ public sealed class QuickMatchTests : IDisposable
     [Fact]
     public void TheMouseAloneSetsUpAMatchAndAnotherAfterIt()
     {
-        game.Click("QUICK MATCH").Click("PLAYER VS CPU").Click("Next club").Click("Previous club", 1).Click("Switch sides");
+        game.Click("QUICK MATCH")
+            .Click("PLAYER VS CPU")
+            .Click("Next club")
+            .Click("Previous club", 1)
+            .Click("Switch sides");
         game.Click("CONFIRM").Click("Next UNIFORM").Click("READY").Click("CONFIRM").Click("PANTS").Click("Next PANTS");
         Assert.True(game.Shows("CUSTOM"));
         int pants = Title.awayUniformViewer.currentPantIndex;
         int uniform = Title.homeUniformViewer.currentUniformIndex;
 
-        game.Click("READY").Click("Next stadium").Click("NEXT").Click("Next WEATHER").Click("Next WEATHER").Click("Next TIME OF DAY");
-        game.Click("NEXT").Click("Next DEFENSE").Click("Previous OFFENSE").Click("NEXT").Click("Previous QUARTER LENGTH").Click("NEXT");
+        game.Click("READY")
+            .Click("Next stadium")
+            .Click("NEXT")
+            .Click("Next WEATHER")
+            .Click("Next WEATHER")
+            .Click("Next TIME OF DAY");
+        game.Click("NEXT")
+            .Click("Next DEFENSE")
+            .Click("Previous OFFENSE")
+            .Click("NEXT")
+            .Click("Previous QUARTER LENGTH")
+            .Click("NEXT");
         string stadium = StadiumSetDatabase.GetStadiumData().sceneName;
         game.Click("START").Press(Key.Escape).Settle();
         Assert.True(Title.gameSetup.mainWindow.IsActive);
         game.RunUntilScene(stadium).RunUntilFadedIn();
 
-        Assert.Equal((1, 30, false), (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome));
+        Assert.Equal(
+            (1, 30, false),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome)
+        );
         Assert.Equal(AssetManager.GetTeamCity(30), PersistentData.homeTeamCity);
-        Assert.Equal((2, 1, 10, 0), (PersistentData.weather, PersistentData.timeOfDay, PersistentData.difficulty, PersistentData.quarterLength));
-        Assert.Equal((1, uniform), (PersistentData.instance.userUniform!.GetTeamIndex(), PersistentData.instance.userUniform.GetLockedInUniform()));
+        Assert.Equal(
+            (2, 1, 10, 0),
+            (PersistentData.weather, PersistentData.timeOfDay, PersistentData.difficulty, PersistentData.quarterLength)
+        );
+        Assert.Equal(
+            (1, uniform),
+            (
+                PersistentData.instance.userUniform!.GetTeamIndex(),
+                PersistentData.instance.userUniform.GetLockedInUniform()
+            )
+        );
         Assert.Equal(pants, PersistentData.instance.compUniform!.GetLockedInUniformPiece(UniformPiece.Pants));
 
         GUIManager.self.ExitGame();
         game.RunUntilScene(SceneNames.Title).StartQuickMatch().RunUntilFadedIn();
-        Assert.Equal((0, 31, true, 0), (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome, PersistentData.weather));
+        Assert.Equal(
+            (0, 31, true, 0),
+            (
+                PersistentData.homeTeamIndex,
+                PersistentData.awayTeamIndex,
+                PersistentData.userIsHome,
+                PersistentData.weather
+            )
+        );
     }
 
     [Fact]
     public void TheKeyboardAloneTakesAModClubIntoAMatch()
     {
-        game.Press(Key.Return).Settle().Press(Key.Return).PressByKeyboard("Previous club").PressByKeyboard("CONFIRM").Settle();
+        game.Press(Key.Return)
+            .Settle()
+            .Press(Key.Return)
+            .PressByKeyboard("Previous club")
+            .PressByKeyboard("CONFIRM")
+            .Settle();
         game.Press(Key.Up).Press(Key.Return).Settle().Press(Key.Return).Settle().PressByKeyboard("READY");
         game.PressByKeyboard("NEXT").Settle().Press(Key.Down).Press(Key.Down).Press(Key.Right);
         game.PressByKeyboard("COMPARISON").Settle().Press(Key.Return).RunUntilScene(SceneNames.Match).RunUntilFadedIn();
 
-        Assert.Equal((32, 31, 1), (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.windType));
+        Assert.Equal(
+            (32, 31, 1),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.windType)
+        );
     }
 
     [Fact]
@@ -60,10 +102,21 @@ public sealed class QuickMatchTests : IDisposable
         Press(pad, PadControl.South, PadControl.LeftStickUp, PadControl.South, PadControl.South);
         Press(pad, PadControl.South, PadControl.RightTrigger, PadControl.LeftStickDown, PadControl.LeftStickRight);
         Assert.False(ScreenFader.self.IsLeaving);
-        Press(pad, PadControl.RightTrigger, PadControl.RightTrigger, PadControl.RightTrigger, PadControl.RightTrigger, PadControl.South, PadControl.East);
+        Press(
+            pad,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.South,
+            PadControl.East
+        );
         game.RunUntilScene(SceneNames.Match);
 
-        Assert.Equal((chosen, 30, false), (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome));
+        Assert.Equal(
+            (chosen, 30, false),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome)
+        );
         Assert.Equal((0, 1), (PersistentData.weather, PersistentData.timeOfDay));
     }
 
@@ -124,7 +177,10 @@ public sealed class QuickMatchTests : IDisposable
 
         Preferences.SetInt("s2-QuarterLength", 99);
         Title.gameSetup.Activate(0, 31);
-        Assert.Equal((4, 7, 3), (PersistentData.offDifficulty, PersistentData.difficulty, PersistentData.quarterLength));
+        Assert.Equal(
+            (4, 7, 3),
+            (PersistentData.offDifficulty, PersistentData.difficulty, PersistentData.quarterLength)
+        );
         Assert.True(game.Click("COMPARISON").Settle().Shows(roster.fullName[DepthChart.self.GetStartingQB(true)]));
     }
 

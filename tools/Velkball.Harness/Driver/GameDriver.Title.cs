@@ -16,9 +16,15 @@ public sealed partial class GameDriver
     public GameDriver Settle() => RunSeconds(0.35f);
 
     /// <summary>From the two team cards to the set-up, with the clubs and uniforms that are offered.</summary>
-    public GameDriver ConfirmBothSides() => Click("CONFIRM").Click("READY").Click("CONFIRM").Click("READY").WaitFor("GAME SET-UP");
+    public GameDriver ConfirmBothSides() =>
+        Click("CONFIRM").Click("READY").Click("CONFIRM").Click("READY").WaitFor("GAME SET-UP");
 
     /// <summary>From the main menu into a match with everything as it is offered.</summary>
     public GameDriver StartQuickMatch(string type = "PLAYER VS CPU") =>
-        Click("QUICK MATCH").Click(type).ConfirmBothSides().Click("COMPARISON").Click("START").RunUntilScene(SceneNames.Match);
+        Click("QUICK MATCH")
+            .Click(type)
+            .ConfirmBothSides()
+            .Click("COMPARISON")
+            .Click("START")
+            .RunUntilScene(SceneNames.Match);
 }

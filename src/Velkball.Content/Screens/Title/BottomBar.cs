@@ -8,7 +8,9 @@ internal static class BottomBar
 {
     public static Widget Build(TitleScreenScript title)
     {
-        var strips = Enum.GetValues<HelpStrip>().Select(strip => Hints(HintsOf(strip)).Named($"{strip} hints")).ToList();
+        var strips = Enum.GetValues<HelpStrip>()
+            .Select(strip => Hints(HintsOf(strip)).Named($"{strip} hints"))
+            .ToList();
         title.controllerButtonHelp = strips.ConvertAll(strip => strip.Entity);
         var padHints = Row(strips);
         var keyHints = Hints(KeyHint("ARROWS", "MOVE"), KeyHint("ENTER", "SELECT"), KeyHint("ESC", "BACK"));
@@ -20,7 +22,9 @@ internal static class BottomBar
                 "Bottom bar",
                 Footer(Spacer(), padHints, keyHints).Hidden().As(out title.bottomBar),
                 Corner(SmallButton("QUIT", title.ShowConfirmExit, Icons.Power)).As(out title.quitButton),
-                Corner(SmallButton("BACK", () => title.ReturnToPreviousMenu(1), Icons.Left)).Hidden().As(out title.backButton)
+                Corner(SmallButton("BACK", () => title.ReturnToPreviousMenu(1), Icons.Left))
+                    .Hidden()
+                    .As(out title.backButton)
             )
             .PadsByCode();
     }
@@ -31,12 +35,27 @@ internal static class BottomBar
         strip switch
         {
             HelpStrip.MainMenu => [Tabs(), Move(), Select(), Back()],
-            HelpStrip.TeamSelect => [Change(), PadHint("RANDOM", West), PadHint("SWITCH SIDES", North), Select("CONFIRM"), Back()],
+            HelpStrip.TeamSelect =>
+            [
+                Change(),
+                PadHint("RANDOM", West),
+                PadHint("SWITCH SIDES", North),
+                Select("CONFIRM"),
+                Back(),
+            ],
             HelpStrip.NewFranchiseTeam => [Change(), PadHint("RANDOM", West), Select("CONFIRM"), Back()],
             HelpStrip.FranchiseHome => [Move(), Select(), Back()],
             HelpStrip.SeasonStats => [Move(), Scroll(), Select("SORT"), Back()],
             HelpStrip.LeadersAndSchedules => [Tabs(), Move(), Scroll(), Select(), Back()],
-            HelpStrip.OffSeason => [Tabs(), PadHint("POSITION", LeftBumper, RightBumper), Move("PLAYER"), Scroll(), Select(), Back()],
+            HelpStrip.OffSeason =>
+            [
+                Tabs(),
+                PadHint("POSITION", LeftBumper, RightBumper),
+                Move("PLAYER"),
+                Scroll(),
+                Select(),
+                Back(),
+            ],
             HelpStrip.PlayerStats => [Tabs(), Move("PLAYER"), PadHint("CLUB", North), Back()],
             _ => [Scroll(), Back()],
         };

@@ -16,8 +16,20 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
     {
         var details = Column(
                 Row(
-                        Column(Heading().Tinted(Theme.Muted).As(out Label city), Title().Points(48).As(out Label nickname)).Gap(-6).Width(0).Grow(),
-                        Column(Meter("OFF", out var offense), Meter("DEF", out var defense), Meter("SPC", out var specialTeams)).Gap(6).Width(220)
+                        Column(
+                                Heading().Tinted(Theme.Muted).As(out Label city),
+                                Title().Points(48).As(out Label nickname)
+                            )
+                            .Gap(-6)
+                            .Width(0)
+                            .Grow(),
+                        Column(
+                                Meter("OFF", out var offense),
+                                Meter("DEF", out var defense),
+                                Meter("SPC", out var specialTeams)
+                            )
+                            .Gap(6)
+                            .Width(220)
                     )
                     .Gap(24)
             )
@@ -25,7 +37,13 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
             .Backed(Theme.Panel.WithAlpha(1), 0)
             .Along(Anchor.Bottom, DetailsHeight);
         var face = Layer("Face", Logo().As(out Image logo), Logo().As(out Image coverLogo), details);
-        var root = Group(name, Plate(Theme.Raised).Fill().As(out Image color), Plate(Theme.Raised).Fill().As(out Image coverColor), Sheen(), face);
+        var root = Group(
+            name,
+            Plate(Theme.Raised).Fill().As(out Image color),
+            Plate(Theme.Raised).Fill().As(out Image coverColor),
+            Sheen(),
+            face
+        );
         coverLogo.Enabled = coverColor.Enabled = fades;
         return new ClubCard(
             root.Sized(Side, Side).Clipped(),
@@ -62,5 +80,9 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
         );
 
     private static Widget Meter(string name, out (Image Bar, Label Number) meter) =>
-        Row(Caption(name).Width(36), Bar(out meter.Bar).Grow(), Heading().Points(20).Width(28).Align(Anchor.Right).As(out meter.Number));
+        Row(
+            Caption(name).Width(36),
+            Bar(out meter.Bar).Grow(),
+            Heading().Points(20).Width(28).Align(Anchor.Right).As(out meter.Number)
+        );
 }

@@ -33,7 +33,13 @@ internal static class ComparisonPage
                         Picture(PortraitSize, PortraitSize).At(Anchor.Bottom).As(out portrait)
                     ),
                 Column(Row(Caption("QUARTERBACK").Grow(), number), name, Spacer())
-                    .With(Ratings.Zip(figures, (rating, figure) => Row(Rule().Along(Anchor.Top, 1), Caption(rating).Points(18).Grow(), figure).Height(52)))
+                    .With(
+                        Ratings.Zip(
+                            figures,
+                            (rating, figure) =>
+                                Row(Rule().Along(Anchor.Top, 1), Caption(rating).Points(18).Grow(), figure).Height(52)
+                        )
+                    )
                     .Gap(0)
                     .Pad(new Insets(24, 20, 24, 12))
                     .Grow()

@@ -17,11 +17,17 @@ public static class ConditionPictures
     private static readonly Mood Dull = new(0x6F7C8E, 0xB7C0CB, 0x3A7F47);
     private static readonly Mood Dark = new(0x060B22, 0x22356B, 0x246B39);
 
-    public static Sprite[] Weather => field ??= [Paint(Fair, Clear), Paint(Wet, Rain), Paint(Cold, Snow), Paint(Dull, Overcast)];
+    public static Sprite[] Weather =>
+        field ??= [Paint(Fair, Clear), Paint(Wet, Rain), Paint(Cold, Snow), Paint(Dull, Overcast)];
 
     public static Sprite[] TimesOfDay => field ??= [Paint(Fair, Day), Paint(Dark, Night)];
 
-    public static Sprite[] Winds => field ??= [Paint(Fair, brush => Windsock(brush, droop: 82, gusts: 0)), Paint(Fair, brush => Windsock(brush, 42, 1)), Paint(Fair, brush => Windsock(brush, 2, 3))];
+    public static Sprite[] Winds =>
+        field ??= [
+            Paint(Fair, brush => Windsock(brush, droop: 82, gusts: 0)),
+            Paint(Fair, brush => Windsock(brush, 42, 1)),
+            Paint(Fair, brush => Windsock(brush, 2, 3)),
+        ];
 
     private static Sprite Paint(Mood mood, Action<Brush> subject) =>
         new(
@@ -32,8 +38,18 @@ public static class ConditionPictures
                 {
                     canvas.Scale(PixelsPerUnit);
                     canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, Height), 6), antialias: true);
-                    using var sky = SKShader.CreateLinearGradient(default, new(0, Horizon), new SKColor[] { Color.Hex(mood.Zenith), Color.Hex(mood.Haze) }, SKShaderTileMode.Clamp);
-                    using var paint = new SKPaint { IsAntialias = true, Shader = sky, StrokeCap = SKStrokeCap.Round };
+                    using var sky = SKShader.CreateLinearGradient(
+                        default,
+                        new(0, Horizon),
+                        new SKColor[] { Color.Hex(mood.Zenith), Color.Hex(mood.Haze) },
+                        SKShaderTileMode.Clamp
+                    );
+                    using var paint = new SKPaint
+                    {
+                        IsAntialias = true,
+                        Shader = sky,
+                        StrokeCap = SKStrokeCap.Round,
+                    };
                     canvas.DrawPaint(paint);
                     paint.Shader = null;
 
@@ -114,7 +130,13 @@ public static class ConditionPictures
         for (int band = 0; band < Bands; band++)
         {
             float radius = 10 - band * 1.3f;
-            brush.Canvas.DrawRect(2 + band * BandLength, -radius, BandLength, 2 * radius, brush.Of(band % 2 == 0 ? 0xFF6A2B : 0xFFFFFF));
+            brush.Canvas.DrawRect(
+                2 + band * BandLength,
+                -radius,
+                BandLength,
+                2 * radius,
+                brush.Of(band % 2 == 0 ? 0xFF6A2B : 0xFFFFFF)
+            );
         }
     }
 
@@ -134,7 +156,8 @@ public static class ConditionPictures
             return Paint;
         }
 
-        public void Line(float x0, float y0, float x1, float y1, int rgb, float width) => Canvas.DrawLine(x0, y0, x1, y1, Of(rgb, width));
+        public void Line(float x0, float y0, float x1, float y1, int rgb, float width) =>
+            Canvas.DrawLine(x0, y0, x1, y1, Of(rgb, width));
 
         public void Disc(float x, float y, float radius, int rgb) => Canvas.DrawCircle(x, y, radius, Of(rgb));
 

@@ -24,5 +24,8 @@ internal static class CreditsScreen
     }
 
     private static Widget Entry((string Role, string[] Names) credit) =>
-        Column(Caption(credit.Role).Tinted(Theme.Accent)).With(credit.Names.Select(name => Text(name).Points(20))).Align(Anchor.Top).Gap(4);
+        Column(Caption(credit.Role).Tinted(Theme.Accent))
+            .With(credit.Names.Select(name => Text(name).Points(20)))
+            .Align(Anchor.Top)
+            .Gap(4);
 }

@@ -45,16 +45,26 @@ internal static class MainMenu
 
     private static StackLayout Play(TitleScreenScript title, ControllerManagerTitle pads) =>
         Column(
-            Tile(Icons.Football, "QUICK MATCH", "Pick two clubs and kick off", title.ShowQuickMatchTypes).Focused().Set(tile => pads.fs_mainMenu_play = tile)
+            Tile(Icons.Football, "QUICK MATCH", "Pick two clubs and kick off", title.ShowQuickMatchTypes)
+                .Focused()
+                .Set(tile => pads.fs_mainMenu_play = tile)
         );
 
     private static StackLayout Customize(TitleScreenScript title, ControllerManagerTitle pads) =>
         Column(
-            Tile(Icons.People, "ROSTER EDITOR", "Change names, ratings and looks", title.ShowPlayerEditor).Focused().Set(tile => pads.fs_mainMenu_customize = tile),
+            Tile(Icons.People, "ROSTER EDITOR", "Change names, ratings and looks", title.ShowPlayerEditor)
+                .Focused()
+                .Set(tile => pads.fs_mainMenu_customize = tile),
             Tile(Icons.Jersey, "UNIFORM EDITOR", "Design lettering and gear for your club", title.ShowUniformEditor),
             Tile(Icons.Folder, "MODS", "Add clubs of your own", title.ShowMods)
         );
 
     private static StackLayout Section(Button tab, StackLayout content) =>
-        content.Named(tab.Entity.Name + " section").Width(Width).At(Anchor.TopLeft, Theme.Margin, -216).Enters(x: 24).AlsoShows(tab.Indicator()).Hidden();
+        content
+            .Named(tab.Entity.Name + " section")
+            .Width(Width)
+            .At(Anchor.TopLeft, Theme.Margin, -216)
+            .Enters(x: 24)
+            .AlsoShows(tab.Indicator())
+            .Hidden();
 }

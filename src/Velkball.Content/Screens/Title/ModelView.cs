@@ -44,7 +44,9 @@ internal sealed class ModelView
 
         var shadow = Disc(Color.Black.WithAlpha(0.3f), 200).At(Anchor.Center, y: -232);
         shadow.Transform.LocalScale = new Vector3(1, 0.16f, 1);
-        Picture = Group("Model", shadow, Make("View", new Image { View = target }).Fill()).Sized(Width, ClubCard.Side).AlsoShows(studio);
+        Picture = Group("Model", shadow, Make("View", new Image { View = target }).Fill())
+            .Sized(Width, ClubCard.Side)
+            .AlsoShows(studio);
     }
 
     public UniformManager Outfit { get; }

@@ -11,9 +11,21 @@ internal static class QuickMatchScreen
             Stage(
                 Masthead(Title("QUICK MATCH")).At(Anchor.TopLeft, Theme.Margin, -28),
                 Column(
-                        Tile(Icons.Person, "PLAYER VS CPU", "Call the plays and run them yourself", title.SelectPvAI).Focused().Set(tile => pads.fs_quickMatchTypes = tile),
-                        Tile(Icons.People, "PLAYER VS PLAYER", "Two people on one screen. Needs two pads", title.SelectPvP),
-                        Tile(Icons.Clipboard, "COACH MODE", "Call the plays, and your team runs them", title.SelectCoachMode),
+                        Tile(Icons.Person, "PLAYER VS CPU", "Call the plays and run them yourself", title.SelectPvAI)
+                            .Focused()
+                            .Set(tile => pads.fs_quickMatchTypes = tile),
+                        Tile(
+                            Icons.People,
+                            "PLAYER VS PLAYER",
+                            "Two people on one screen. Needs two pads",
+                            title.SelectPvP
+                        ),
+                        Tile(
+                            Icons.Clipboard,
+                            "COACH MODE",
+                            "Call the plays, and your team runs them",
+                            title.SelectCoachMode
+                        ),
                         Tile(Icons.Television, "CPU VS CPU", "Sit back and watch the broadcast", title.SelectAIvAI)
                     )
                     .At(Anchor.TopLeft, Theme.Margin, -120)

@@ -10,7 +10,11 @@ internal static class StartScreen
         prompt.Entity.Add<Pulse>();
         return Layer(
             "Start screen",
-            Plate(Theme.Ink.WithAlpha(0.82f), 2).Slanted().Sized(1000, 264).At(Anchor.Center, y: 60).With(GameLogo.Build(820)),
+            Plate(Theme.Ink.WithAlpha(0.82f), 2)
+                .Slanted()
+                .Sized(1000, 264)
+                .At(Anchor.Center, y: 60)
+                .With(GameLogo.Build(820)),
             Row(prompt).Pad(48, 10).Backed(Theme.Accent).Slanted().At(Anchor.Center, x: -34, y: -112)
         );
     }

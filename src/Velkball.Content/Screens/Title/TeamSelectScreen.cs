@@ -8,7 +8,12 @@ internal static class TeamSelectScreen
     {
         var home = ClubCard.Build("Left card", fades: true);
         var away = ClubCard.Build("Right card", fades: true);
-        (title.HomeCard, title.HomeCover, title.AwayCard, title.AwayCover) = (home.Card, home.Cover, away.Card, away.Cover);
+        (title.HomeCard, title.HomeCover, title.AwayCard, title.AwayCover) = (
+            home.Card,
+            home.Cover,
+            away.Card,
+            away.Cover
+        );
         title.HomeStages = AddStages(
             home,
             ClubCard.Controls(title.HomeTeamUp, title.HomeTeamDown, title.SetRandomHomeTeam, title.SelectHomeTeam),
@@ -28,7 +33,11 @@ internal static class TeamSelectScreen
         title.teamSwitcher = switcher.Transform.Children[0];
         return Frame(
                 "MATCH-UP",
-                Title().Points(32).Set(caption => caption.Tracking = 0.12f).At(Anchor.Top, y: 52).As(out title.homeOrAwayText),
+                Title()
+                    .Points(32)
+                    .Set(caption => caption.Tracking = 0.12f)
+                    .At(Anchor.Top, y: 52)
+                    .As(out title.homeOrAwayText),
                 home.Root.At(Anchor.Left),
                 away.Root.At(Anchor.Right),
                 Title("VS").Points(48).Tinted(Theme.Accent).At(Anchor.Center, y: 112),
@@ -38,10 +47,22 @@ internal static class TeamSelectScreen
     }
 
     // The arrows are part of the stage in which the club is chosen. A franchise skips that stage, so they cannot change its clubs.
-    private static TeamCardStages AddStages(ClubCard card, Widget clubControls, ModelView model, Action confirmUniform, out Label player)
+    private static TeamCardStages AddStages(
+        ClubCard card,
+        Widget clubControls,
+        ModelView model,
+        Action confirmUniform,
+        out Label player
+    )
     {
         var viewer = new UniformViewer { uniformManager = model.Outfit };
-        var showcase = Layer("Showcase", Plate(Theme.Ink.WithAlpha(0.45f)).Fill(), model.Picture.At(Anchor.Left), UniformChoice.Backing()).Enters();
+        var showcase = Layer(
+                "Showcase",
+                Plate(Theme.Ink.WithAlpha(0.45f)).Fill(),
+                model.Picture.At(Anchor.Left),
+                UniformChoice.Backing()
+            )
+            .Enters();
         showcase.AlsoHides(card.Face.Entity).Hidden().Entity.Add(viewer);
         card.Root.With(
             clubControls,

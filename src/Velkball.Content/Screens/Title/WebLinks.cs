@@ -40,7 +40,11 @@ public static class WebLinks
     /// <summary>One button that is always there, followed by those of the links that have an address.</summary>
     internal static GridLayout Buttons(LinkButton[] links, Button first) =>
         Grid(ButtonsPerRow, ButtonWidth, 36, first)
-            .With(links.Where(link => Addresses.GetValueOrDefault(link.Link, "") != "").Select(link => SmallButton(link.Text, link.Open)));
+            .With(
+                links
+                    .Where(link => Addresses.GetValueOrDefault(link.Link, "") != "")
+                    .Select(link => SmallButton(link.Text, link.Open))
+            );
 
     internal readonly record struct LinkButton(WebLink Link, string Text, Action Open);
 }

@@ -73,7 +73,8 @@ public sealed partial class Image
 
         var paint = context.Use(Shade is null ? color : Color.White);
         // Upright plates often stand edge to edge, where softened edges would leave a seam. A hairline needs them.
-        paint.IsAntialias = CornerRadius > 0 || canvas.TotalMatrix.SkewX != 0 || Math.Min(area.Width, area.Height) < ThinLine;
+        paint.IsAntialias =
+            CornerRadius > 0 || canvas.TotalMatrix.SkewX != 0 || Math.Min(area.Width, area.Height) < ThinLine;
         if (Shade is { } shade)
             paint.Shader = gradient.Get(
                 (area, color, color * shade, ShadeAxis),

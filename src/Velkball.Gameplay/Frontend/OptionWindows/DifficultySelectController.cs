@@ -5,9 +5,12 @@ public sealed class DifficultySelectController : GameSetupOptionBase<DifficultyS
     public Image difficultySelectIcon = null!;
     public Entity difficultySelectActInd = null!;
     public Label difficultySelectText = null!;
-    public Entity offDifficultyActInd = null!, defDifficultyActInd = null!;
-    public Label offDifficultyValue = null!, defDifficultyValue = null!;
-    public string[] offDifficultyText = [], defDifficultyText = [];
+    public Entity offDifficultyActInd = null!,
+        defDifficultyActInd = null!;
+    public Label offDifficultyValue = null!,
+        defDifficultyValue = null!;
+    public string[] offDifficultyText = [],
+        defDifficultyText = [];
 
     private int offDifficultyIndex = SetupChoices.DefaultIndex;
     private int defDifficultyIndex = SetupChoices.DefaultIndex;
@@ -48,19 +51,27 @@ public sealed class DifficultySelectController : GameSetupOptionBase<DifficultyS
 
     public void _SelectOffDifficulty(int index)
     {
-        SetupChoices.SetOffDifficulty(offDifficultyIndex = SetupChoices.Show(index, offDifficultyValue, offDifficultyText));
+        SetupChoices.SetOffDifficulty(
+            offDifficultyIndex = SetupChoices.Show(index, offDifficultyValue, offDifficultyText)
+        );
         if (Game.IsSeasonMode())
             Log.Info($"Saving OFF Diffulty {index}");
     }
 
     public void _SelectDefDifficulty(int index) =>
-        SetupChoices.SetDefDifficulty(defDifficultyIndex = SetupChoices.Show(index, defDifficultyValue, defDifficultyText));
+        SetupChoices.SetDefDifficulty(
+            defDifficultyIndex = SetupChoices.Show(index, defDifficultyValue, defDifficultyText)
+        );
 
-    public void SelectNextOffDifficulty() => SetupChoices.StepTo(offDifficultyIndex + 1, offDifficultyText, _SelectOffDifficulty);
+    public void SelectNextOffDifficulty() =>
+        SetupChoices.StepTo(offDifficultyIndex + 1, offDifficultyText, _SelectOffDifficulty);
 
-    public void SelectPrevOffDifficulty() => SetupChoices.StepTo(offDifficultyIndex - 1, offDifficultyText, _SelectOffDifficulty);
+    public void SelectPrevOffDifficulty() =>
+        SetupChoices.StepTo(offDifficultyIndex - 1, offDifficultyText, _SelectOffDifficulty);
 
-    public void SelectNextDefDifficulty() => SetupChoices.StepTo(defDifficultyIndex + 1, defDifficultyText, _SelectDefDifficulty);
+    public void SelectNextDefDifficulty() =>
+        SetupChoices.StepTo(defDifficultyIndex + 1, defDifficultyText, _SelectDefDifficulty);
 
-    public void SelectPrevDefDifficulty() => SetupChoices.StepTo(defDifficultyIndex - 1, defDifficultyText, _SelectDefDifficulty);
+    public void SelectPrevDefDifficulty() =>
+        SetupChoices.StepTo(defDifficultyIndex - 1, defDifficultyText, _SelectDefDifficulty);
 }

@@ -28,7 +28,13 @@ public sealed class TimeSelectController : GameSetupOptionBase<TimeSelectControl
     }
 
     public void SelectTimeOfDay(int index) =>
-        PersistentData.timeOfDay = timeOfDayIndex = SetupChoices.Show(index, timeOfDayValue, timeOfDayText, timeOfDayImage, timeOfDaySprite);
+        PersistentData.timeOfDay = timeOfDayIndex = SetupChoices.Show(
+            index,
+            timeOfDayValue,
+            timeOfDayText,
+            timeOfDayImage,
+            timeOfDaySprite
+        );
 
     public void SelectNextTimeOfDay() => SetupChoices.StepTo(timeOfDayIndex + 1, timeOfDayText, SelectTimeOfDay);
 

@@ -43,7 +43,13 @@ public sealed class WeatherSelectController : GameSetupOptionBase<WeatherSelectC
     }
 
     public void SelectWeatherType(int index) =>
-        PersistentData.weather = weatherTypeIndex = SetupChoices.Show(index, weatherTypeValue, weatherTypeText, weatherTypeImage, weatherTypeSprite);
+        PersistentData.weather = weatherTypeIndex = SetupChoices.Show(
+            index,
+            weatherTypeValue,
+            weatherTypeText,
+            weatherTypeImage,
+            weatherTypeSprite
+        );
 
     public void SelectNextWeather() => SetupChoices.StepTo(weatherTypeIndex + 1, weatherTypeText, SelectWeatherType);
 

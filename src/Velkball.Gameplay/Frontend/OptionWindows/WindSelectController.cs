@@ -28,7 +28,13 @@ public sealed class WindSelectController : GameSetupOptionBase<WindSelectControl
     }
 
     public void SelectWindType(int index) =>
-        PersistentData.windType = windTypeIndex = SetupChoices.Show(index, windTypeValue, windTypeText, windTypeImage, windTypeSprite);
+        PersistentData.windType = windTypeIndex = SetupChoices.Show(
+            index,
+            windTypeValue,
+            windTypeText,
+            windTypeImage,
+            windTypeSprite
+        );
 
     public void SelectNextWind() => SetupChoices.StepTo(windTypeIndex + 1, windTypeText, SelectWindType);
 

@@ -5,16 +5,41 @@ public sealed partial class ControllerManagerTitle
     private GameSetupManager Setup => main.gameSetup;
 
     private SetupRow[] SetupRows =>
-        field ??=
-        [
+        field ??= [
             new(Setup.stadiumSelectWindow, Setup.SelectPrevStadium, Setup.SelectNextStadium),
             new(Setup.weatherTypeActInd, Setup.SelectPrevWeather, Setup.SelectNextWeather, Down: Setup.ShowTimeOfDay),
-            new(Setup.timeOfDayActInd, Setup.SelectPrevTimeOfDay, Setup.SelectNextTimeOfDay, Setup.ShowWeatherType, Setup.ShowWindType),
+            new(
+                Setup.timeOfDayActInd,
+                Setup.SelectPrevTimeOfDay,
+                Setup.SelectNextTimeOfDay,
+                Setup.ShowWeatherType,
+                Setup.ShowWindType
+            ),
             new(Setup.windTypeActInd, Setup.SelectPrevWind, Setup.SelectNextWind, Up: Setup.ShowTimeOfDay),
-            new(Setup.offDifficultyActInd, Setup.SelectPrevOffDifficulty, Setup.SelectNextOffDifficulty, Down: Setup.ShowDefDifficulty),
-            new(Setup.defDifficultyActInd, Setup.SelectPrevDefDifficulty, Setup.SelectNextDefDifficulty, Up: Setup.ShowOffDifficulty),
-            new(Setup.quarterLengthActInd, Setup.SelectPrevQuarterLength, Setup.SelectNextQuarterLength, Down: Setup.ShowPlayerFatigue),
-            new(Setup.playerFatigueActInd, Setup.SelectPrevPlayerFatigue, Setup.SelectNextPlayerFatigue, Up: Setup.ShowQuarterLength),
+            new(
+                Setup.offDifficultyActInd,
+                Setup.SelectPrevOffDifficulty,
+                Setup.SelectNextOffDifficulty,
+                Down: Setup.ShowDefDifficulty
+            ),
+            new(
+                Setup.defDifficultyActInd,
+                Setup.SelectPrevDefDifficulty,
+                Setup.SelectNextDefDifficulty,
+                Up: Setup.ShowOffDifficulty
+            ),
+            new(
+                Setup.quarterLengthActInd,
+                Setup.SelectPrevQuarterLength,
+                Setup.SelectNextQuarterLength,
+                Down: Setup.ShowPlayerFatigue
+            ),
+            new(
+                Setup.playerFatigueActInd,
+                Setup.SelectPrevPlayerFatigue,
+                Setup.SelectNextPlayerFatigue,
+                Up: Setup.ShowQuarterLength
+            ),
         ];
 
     private void HandleGameSetup()

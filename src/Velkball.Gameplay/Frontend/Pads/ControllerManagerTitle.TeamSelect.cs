@@ -3,10 +3,24 @@ namespace Velkball.Gameplay;
 public sealed partial class ControllerManagerTitle
 {
     private SideControls Home =>
-        field ??= new(main.HomeStages, main.HomeTeamUp, main.HomeTeamDown, main.SetRandomHomeTeam, main.SelectHomeTeam, main.ConfirmHomeUniform);
+        field ??= new(
+            main.HomeStages,
+            main.HomeTeamUp,
+            main.HomeTeamDown,
+            main.SetRandomHomeTeam,
+            main.SelectHomeTeam,
+            main.ConfirmHomeUniform
+        );
 
     private SideControls Away =>
-        field ??= new(main.AwayStages, main.AwayTeamUp, main.AwayTeamDown, main.SetRandomAwayTeam, main.SelectAwayTeam, main.SelectAwayUniform);
+        field ??= new(
+            main.AwayStages,
+            main.AwayTeamUp,
+            main.AwayTeamDown,
+            main.SetRandomAwayTeam,
+            main.SelectAwayTeam,
+            main.SelectAwayUniform
+        );
 
     private void HandleTeamSelect()
     {
@@ -52,5 +66,12 @@ public sealed partial class ControllerManagerTitle
             side.ConfirmUniform();
     }
 
-    private sealed record SideControls(TeamCardStages Stages, Action Up, Action Down, Action Random, Action ConfirmTeam, Action ConfirmUniform);
+    private sealed record SideControls(
+        TeamCardStages Stages,
+        Action Up,
+        Action Down,
+        Action Random,
+        Action ConfirmTeam,
+        Action ConfirmUniform
+    );
 }

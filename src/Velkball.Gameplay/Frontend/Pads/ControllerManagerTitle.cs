@@ -28,7 +28,11 @@ public sealed partial class ControllerManagerTitle : Component
     private bool allowMove;
     private bool allowMoveP2;
 
-    public static ControllerManagerTitle self { get => field.Alive()!; private set; }
+    public static ControllerManagerTitle self
+    {
+        get => field.Alive()!;
+        private set;
+    }
 
     private static UserManager Users => UserManager.instance;
 
@@ -67,7 +71,10 @@ public sealed partial class ControllerManagerTitle : Component
     private static int StickStep(float tilt) => Math.Abs(tilt) > StepThreshold ? Math.Sign(tilt) : 0;
 
     private static bool MenuButtonWasPressed() =>
-        Users.StartWasPressed(Player.One) || Users.MenuWasPressed(Player.One) || Users.BackWasPressed(Player.One) || Users.ViewWasPressed(Player.One);
+        Users.StartWasPressed(Player.One)
+        || Users.MenuWasPressed(Player.One)
+        || Users.BackWasPressed(Player.One)
+        || Users.ViewWasPressed(Player.One);
 
     private bool MayMove(Player player) => player == Player.One ? allowMove : allowMoveP2;
 

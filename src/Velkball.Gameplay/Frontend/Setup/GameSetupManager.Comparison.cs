@@ -2,10 +2,14 @@ namespace Velkball.Gameplay;
 
 public sealed partial class GameSetupManager
 {
-    public Image userPortrait = null!, compPortrait = null!;
-    public Image userLogo = null!, compLogo = null!;
-    public Image userBackground = null!, compBackground = null!;
-    public Label[] userPlayerTextFields = [], compPlayerTextFields = [];
+    public Image userPortrait = null!,
+        compPortrait = null!;
+    public Image userLogo = null!,
+        compLogo = null!;
+    public Image userBackground = null!,
+        compBackground = null!;
+    public Label[] userPlayerTextFields = [],
+        compPlayerTextFields = [];
 
     /// <summary>Sets the two starting quarterbacks side by side, player one's first.</summary>
     public void SetQBComparisonInfo()
@@ -35,8 +39,20 @@ public sealed partial class GameSetupManager
     private static void ShowQuarterback(TeamAttributes roster, bool isUserTeam, Image portrait, Label[] lines)
     {
         int slot = DepthChart.self.GetStartingQB(isUserTeam);
-        int[][] ratings = [roster.throwingPower, roster.throwingAccuracy, roster.awareness, roster.speed, roster.fitness];
-        string[] texts = [roster.fullName[slot].ToUpperInvariant(), $"#{roster.number[slot]}", .. ratings.Select(column => $"{column[slot]}")];
+        int[][] ratings =
+        [
+            roster.throwingPower,
+            roster.throwingAccuracy,
+            roster.awareness,
+            roster.speed,
+            roster.fitness,
+        ];
+        string[] texts =
+        [
+            roster.fullName[slot].ToUpperInvariant(),
+            $"#{roster.number[slot]}",
+            .. ratings.Select(column => $"{column[slot]}"),
+        ];
         foreach (var (line, text) in lines.Zip(texts))
             line.Text = text;
         portrait.Sprite = PlayerPortraitManager.self.GetPlayerPortrait(roster, slot, isUserTeam);

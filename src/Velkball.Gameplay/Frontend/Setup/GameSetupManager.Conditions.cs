@@ -5,15 +5,28 @@ namespace Velkball.Gameplay;
 public sealed partial class GameSetupManager
 {
     public Image stadiumPreview = null!;
-    public Label stadiumName = null!, stadiumCapacity = null!;
+    public Label stadiumName = null!,
+        stadiumCapacity = null!;
 
-    public Entity weatherTypeActInd = null!, timeOfDayActInd = null!, windTypeActInd = null!;
-    public Image weatherTypeImage = null!, timeOfDayImage = null!, windTypeImage = null!;
-    public Label weatherTypeValue = null!, timeOfDayValue = null!, windTypeValue = null!;
-    public Sprite[] weatherTypeSprite = [], timeOfDaySprite = [], windTypeSprite = [];
-    public string[] weatherTypeText = [], timeOfDayText = [], windTypeText = [];
+    public Entity weatherTypeActInd = null!,
+        timeOfDayActInd = null!,
+        windTypeActInd = null!;
+    public Image weatherTypeImage = null!,
+        timeOfDayImage = null!,
+        windTypeImage = null!;
+    public Label weatherTypeValue = null!,
+        timeOfDayValue = null!,
+        windTypeValue = null!;
+    public Sprite[] weatherTypeSprite = [],
+        timeOfDaySprite = [],
+        windTypeSprite = [];
+    public string[] weatherTypeText = [],
+        timeOfDayText = [],
+        windTypeText = [];
 
-    private int weatherTypeIndex, timeOfDayIndex, windTypeIndex;
+    private int weatherTypeIndex,
+        timeOfDayIndex,
+        windTypeIndex;
 
     public void SelectStadium() => SetupChoices.SelectStadium(stadiumPreview, stadiumName, stadiumCapacity);
 
@@ -30,13 +43,31 @@ public sealed partial class GameSetupManager
     }
 
     public void SelectWeatherType(int index) =>
-        PersistentData.weather = weatherTypeIndex = Show(index, weatherTypeValue, weatherTypeText, weatherTypeImage, weatherTypeSprite);
+        PersistentData.weather = weatherTypeIndex = Show(
+            index,
+            weatherTypeValue,
+            weatherTypeText,
+            weatherTypeImage,
+            weatherTypeSprite
+        );
 
     public void SelectTimeOfDay(int index) =>
-        PersistentData.timeOfDay = timeOfDayIndex = Show(index, timeOfDayValue, timeOfDayText, timeOfDayImage, timeOfDaySprite);
+        PersistentData.timeOfDay = timeOfDayIndex = Show(
+            index,
+            timeOfDayValue,
+            timeOfDayText,
+            timeOfDayImage,
+            timeOfDaySprite
+        );
 
     public void SelectWindType(int index) =>
-        PersistentData.windType = windTypeIndex = Show(index, windTypeValue, windTypeText, windTypeImage, windTypeSprite);
+        PersistentData.windType = windTypeIndex = Show(
+            index,
+            windTypeValue,
+            windTypeText,
+            windTypeImage,
+            windTypeSprite
+        );
 
     public void SelectNextWeather() => StepTo(weatherTypeIndex + 1, weatherTypeText, SelectWeatherType);
 

@@ -4,19 +4,35 @@ namespace Velkball.Gameplay;
 
 public sealed partial class GameSetupManager
 {
-    public Entity offDifficultyActInd = null!, defDifficultyActInd = null!, quarterLengthActInd = null!, playerFatigueActInd = null!;
-    public Label offDifficultyValue = null!, defDifficultyValue = null!, quarterLengthValue = null!, playerFatigueValue = null!;
-    public string[] offDifficultyText = [], defDifficultyText = [], quarterLengthText = [], playerFatigueText = [];
+    public Entity offDifficultyActInd = null!,
+        defDifficultyActInd = null!,
+        quarterLengthActInd = null!,
+        playerFatigueActInd = null!;
+    public Label offDifficultyValue = null!,
+        defDifficultyValue = null!,
+        quarterLengthValue = null!,
+        playerFatigueValue = null!;
+    public string[] offDifficultyText = [],
+        defDifficultyText = [],
+        quarterLengthText = [],
+        playerFatigueText = [];
 
-    private int offDifficultyIndex = DefaultIndex, defDifficultyIndex = DefaultIndex, quarterLengthIndex = DefaultIndex, playerFatigueIndex = DefaultIndex;
+    private int offDifficultyIndex = DefaultIndex,
+        defDifficultyIndex = DefaultIndex,
+        quarterLengthIndex = DefaultIndex,
+        playerFatigueIndex = DefaultIndex;
 
-    public void SelectOffDifficulty(int index) => SetOffDifficulty(offDifficultyIndex = Show(index, offDifficultyValue, offDifficultyText));
+    public void SelectOffDifficulty(int index) =>
+        SetOffDifficulty(offDifficultyIndex = Show(index, offDifficultyValue, offDifficultyText));
 
-    public void SelectDefDifficulty(int index) => SetDefDifficulty(defDifficultyIndex = Show(index, defDifficultyValue, defDifficultyText));
+    public void SelectDefDifficulty(int index) =>
+        SetDefDifficulty(defDifficultyIndex = Show(index, defDifficultyValue, defDifficultyText));
 
-    public void SelectQuarterLength(int index) => SetQuarterLength(quarterLengthIndex = Show(index, quarterLengthValue, quarterLengthText));
+    public void SelectQuarterLength(int index) =>
+        SetQuarterLength(quarterLengthIndex = Show(index, quarterLengthValue, quarterLengthText));
 
-    public void SelectPlayerFatigue(int index) => SetFatigue(playerFatigueIndex = Show(index, playerFatigueValue, playerFatigueText));
+    public void SelectPlayerFatigue(int index) =>
+        SetFatigue(playerFatigueIndex = Show(index, playerFatigueValue, playerFatigueText));
 
     public void SelectNextOffDifficulty() => StepTo(offDifficultyIndex + 1, offDifficultyText, SelectOffDifficulty);
 

@@ -5,13 +5,25 @@ public sealed partial class GameSetupManager
     private static readonly Color activeColor = new Color32(236, 241, 241);
     private static readonly Color inactiveColor = new Color32(165, 170, 170);
 
-    public Entity stadiumSelectWindow = null!, stadiumSelectActInd = null!;
-    public Entity weatherSelectWindow = null!, weatherSelectActInd = null!;
-    public Entity difficultySelectWindow = null!, difficultySelectActInd = null!;
-    public Entity rulesSelectWindow = null!, rulesSelectActInd = null!;
-    public Entity teamComparisonWindow = null!, teamComparisonActInd = null!;
-    public Image? stadiumSelectIcon, weatherSelectIcon, difficultySelectIcon, rulesSelectIcon;
-    public Label stadiumSelectText = null!, weatherSelectText = null!, difficultySelectText = null!, rulesSelectText = null!, teamComparisonText = null!;
+    public Entity stadiumSelectWindow = null!,
+        stadiumSelectActInd = null!;
+    public Entity weatherSelectWindow = null!,
+        weatherSelectActInd = null!;
+    public Entity difficultySelectWindow = null!,
+        difficultySelectActInd = null!;
+    public Entity rulesSelectWindow = null!,
+        rulesSelectActInd = null!;
+    public Entity teamComparisonWindow = null!,
+        teamComparisonActInd = null!;
+    public Image? stadiumSelectIcon,
+        weatherSelectIcon,
+        difficultySelectIcon,
+        rulesSelectIcon;
+    public Label stadiumSelectText = null!,
+        weatherSelectText = null!,
+        difficultySelectText = null!,
+        rulesSelectText = null!,
+        teamComparisonText = null!;
 
     private SetupTab[] Tabs =>
         [

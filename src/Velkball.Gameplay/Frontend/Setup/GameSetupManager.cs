@@ -4,8 +4,10 @@ namespace Velkball.Gameplay;
 public sealed partial class GameSetupManager : Component
 {
     public Entity mainWindow = null!;
-    public Image userTeamLogo = null!, compTeamLogo = null!;
-    public Image userTeamBackground = null!, compTeamBackground = null!;
+    public Image userTeamLogo = null!,
+        compTeamLogo = null!;
+    public Image userTeamBackground = null!,
+        compTeamBackground = null!;
 
     private int userIndex;
     private int compIndex;

@@ -47,4 +47,9 @@ public readonly record struct TeamCardCover(Image Logo, Image Background)
 }
 
 /// <summary>What a side's card shows as it chooses its club, then its uniform, and then waits.</summary>
-public readonly record struct TeamCardStages(Entity ChoosingTeam, Entity ChoosingUniform, Entity Ready, UniformViewer Viewer);
+public readonly record struct TeamCardStages(
+    Entity ChoosingTeam,
+    Entity ChoosingUniform,
+    Entity Ready,
+    UniformViewer Viewer
+);

@@ -31,7 +31,8 @@ public sealed partial class TitleScreenScript
         PictureQuality.Level = (Quality)opt_quality.Value;
     }
 
-    public void SetUseBaseResources() => Preferences.SetInt(AssetManager.UseBaseResourcesKey, useBaseResources.IsOn ? 1 : 0);
+    public void SetUseBaseResources() =>
+        Preferences.SetInt(AssetManager.UseBaseResourcesKey, useBaseResources.IsOn ? 1 : 0);
 
     public void ChangeDisplayMonitor()
     {

@@ -25,9 +25,11 @@ public sealed partial class TitleScreenScript
 
     public void Mobile_SelectAwayUniform() => LockInPicker(mobile_UniformSelectRight, mobile_UniformSelectRightReady);
 
-    public void Mobile_CancelHomeUniformSelect() => ReopenPicker(mobile_UniformSelectLeft, mobile_UniformSelectLeftReady);
+    public void Mobile_CancelHomeUniformSelect() =>
+        ReopenPicker(mobile_UniformSelectLeft, mobile_UniformSelectLeftReady);
 
-    public void Mobile_CancelAwayUniformSelect() => ReopenPicker(mobile_UniformSelectRight, mobile_UniformSelectRightReady);
+    public void Mobile_CancelAwayUniformSelect() =>
+        ReopenPicker(mobile_UniformSelectRight, mobile_UniformSelectRightReady);
 
     public void Mobile_ReturnToPreviousMenu()
     {

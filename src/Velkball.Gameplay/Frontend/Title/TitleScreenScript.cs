@@ -85,7 +85,8 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
         Hide(franchiseFileSelect, franchiseTeamSelect, franchiseHome);
     }
 
-    public void SetControllerButtonHelp(HelpStrip index) => controllerButtonHelp[(int)index].ShowAmong([.. controllerButtonHelp]);
+    public void SetControllerButtonHelp(HelpStrip index) =>
+        controllerButtonHelp[(int)index].ShowAmong([.. controllerButtonHelp]);
 
     public IEnumerator<Wait> DelayedButtonSelect(Control b)
     {
