@@ -16,7 +16,8 @@ public static class GameContent
         SceneWipes.Mount();
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
+        OpeningScene.Mount();
+        TitleScene.Mount();
         LeagueContent.Mount();
-        Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
     }
 }

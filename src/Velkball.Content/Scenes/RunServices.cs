@@ -9,5 +9,6 @@ public static class RunServices
         MatchScene.BuildServices();
         LeagueContent.BuildServices();
         SoundScenery.BuildMusicPlayer();
+        new Entity("Screenshots").Add<Screenshot>().Entity.KeepAcrossScenes();
     }
 }

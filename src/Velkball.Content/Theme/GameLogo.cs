@@ -15,8 +15,8 @@ public static class GameLogo
     private const int YardTicks = 21;
 
     // When each part comes in, in seconds.
-    private const float BallLands = 0.7f;
-    private const float LetterInterval = 0.06f;
+    private const float BallLands = 0.88f;
+    private const float LetterInterval = 0.04f;
     private const float LetterFlight = 0.25f;
     private const float LineStarts = 1.2f;
     private const float LineFlight = 0.7f;

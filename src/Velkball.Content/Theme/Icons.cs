@@ -47,6 +47,15 @@ public static class Icons
         1.3f
     );
     public static readonly SKPath Television = Line("M2.5 7h19v13.5h-19zM8 2.5L12 7l4-4.5M10 10.8l5 3-5 3z", 1.3f);
+    public static readonly SKPath Shield = Line(
+        "M12 2.5l8 3v6c0 5-3.5 8.3-8 10-4.5-1.7-8-5-8-10v-6zM9 9l6 6M15 9l-6 6",
+        1.3f
+    );
+    public static readonly SKPath Hourglass = Line(
+        "M5 3h14M5 21h14M7 3c0 6 5 6.5 5 9s-5 3-5 9M17 3c0 6-5 6.5-5 9s5 3 5 9M10 18.5h4",
+        1.3f
+    );
+    public static readonly SKPath Heartbeat = Line("M2 12.5h4.5L9 5l5 14 2.5-6.5H22", 1.3f);
     public static readonly SKPath Folder = Line("M2.5 5h7l2 2.5h10V20h-19zM12 10.8v6M9 13.8h6", 1.3f);
 
     public static readonly SKPath Stadium = Line("M2 9c0-5 20-5 20 0S2 14 2 9v7c0 5.5 20 5.5 20 0V9M9.5 20v-3.5h5V20");

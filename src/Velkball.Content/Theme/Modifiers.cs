@@ -107,6 +107,11 @@ public static class Modifiers
         public T Enters(float x = 0, float y = 0) =>
             widget.Set(it => it.Entity.Add(new Entrance { From = new Vector2(x, y) }));
 
+        public T AlsoShows(Entity other) => widget.Set(it => it.Entity.Add(new Companion { Other = other }));
+
+        public T AlsoHides(Entity other) =>
+            widget.Set(it => it.Entity.Add(new Companion { Other = other, IsShownTogether = false }));
+
         /// <summary>While it is shown, nothing drawn before it takes the pointer or the focus.</summary>
         public T Modal() => widget.Set(it => ScopeOf(it).IsModal = true);
 

@@ -21,7 +21,7 @@ public static class Theme
     public static readonly Color Face = Color.Hex(0x26375E);
     public static readonly Color Hairline = Color.White.WithAlpha(0.12f);
     public static readonly Color Zebra = Color.White.WithAlpha(0.04f);
-    public static readonly Color Scrim = Ink.WithAlpha(0.72f);
+    public static readonly Color Scrim = Ink.WithAlpha(0.8f);
     public static readonly Color Text = Color.Hex(0xF4F7FB);
     public static readonly Color Muted = Color.Hex(0x93A1BD);
     public static readonly Color Accent = Color.Hex(0xFFC933);

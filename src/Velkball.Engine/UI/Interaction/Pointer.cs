@@ -76,8 +76,10 @@ internal sealed class Pointer
         if (hit.Control is not { Interactable: true } control)
             return;
         control.IsPressed = true;
-        if (control.Navigation != Navigation.None)
-            Focus.Move(control, isVisible: false);
+        // An arrow on a stepper takes no focus of its own, and passes it to the stepper.
+        var owner = control.Navigation == Navigation.None ? control.Entity.Parent?.GetInParent<Control>() : control;
+        if (owner is { Navigation: not Navigation.None })
+            Focus.Move(owner, isVisible: false);
         Drag(touch.Position, isFirst: true);
     }
 

@@ -3,6 +3,9 @@ namespace Velkball.Engine;
 /// <summary>Slides and fades its entity in each time that it is shown.</summary>
 public sealed class Entrance : Widget
 {
+    /// <summary>So that the very first picture already shows something.</summary>
+    private const float HeadStart = 0.05f;
+
     private Fade fade = Fade.At(1);
 
     /// <summary>Where it starts, relative to its place.</summary>
@@ -13,5 +16,5 @@ public sealed class Entrance : Widget
 
     internal float Progress => 1 - MathF.Pow(1 - fade.Value, 3);
 
-    protected override void OnEnable() => fade = Fade.At(0).Towards(1, Seconds, realTime: true);
+    protected override void OnEnable() => fade = Fade.At(HeadStart).Towards(1, Seconds, realTime: true);
 }

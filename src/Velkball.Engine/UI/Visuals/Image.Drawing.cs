@@ -4,6 +4,8 @@ namespace Velkball.Engine;
 
 public sealed partial class Image
 {
+    private const float ThinLine = 4;
+
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -70,6 +72,9 @@ public sealed partial class Image
         }
 
         var paint = context.Use(Shade is null ? color : Color.White);
+        // Upright plates often stand edge to edge, where softened edges would leave a seam. A hairline needs them.
+        paint.IsAntialias =
+            CornerRadius > 0 || canvas.TotalMatrix.SkewX != 0 || Math.Min(area.Width, area.Height) < ThinLine;
         if (Shade is { } shade)
             paint.Shader = gradient.Get(
                 (area, color, color * shade, ShadeAxis),
@@ -82,7 +87,7 @@ public sealed partial class Image
             return;
         paint = context.Use(BorderColor);
         paint.Shader = null;
-        paint.IsStroke = true;
+        paint.IsStroke = paint.IsAntialias = true;
         paint.StrokeWidth = BorderWidth;
         float radius = Math.Max(0, CornerRadius - BorderWidth / 2);
         canvas.DrawRoundRect(SKRect.Inflate(area, -BorderWidth / 2, -BorderWidth / 2), radius, radius, paint);

@@ -1,0 +1,58 @@
+using static Velkball.Content.Kit;
+
+namespace Velkball.Content;
+
+/// <summary>Every menu of the game, over a flight around a stadium.</summary>
+public static class TitleScene
+{
+    public static void Mount()
+    {
+        Scenes.Register(SceneNames.Title, Build);
+        Scenes.Alias(SceneNames.TitleFromEditor, SceneNames.Title);
+    }
+
+    private static void Build()
+    {
+        var setup = new GameSetupManager();
+        var title = new TitleScreenScript { gameSetup = setup, links = WebLinks.Addresses };
+        var pads = new ControllerManagerTitle { main = title };
+
+        Curtains.Fader();
+        Curtains.LoadingPopup();
+        MusicPanel.Build();
+        BuildBackdrop();
+
+        // One line for each screen, from the back to the front.
+        Overlay(
+            "Menus",
+            0,
+            StartScreen.Build().As(out title.startScreen),
+            MainMenu.Build(title, pads).Hidden().As(out title.mainMenu),
+            QuickMatchScreen.Build(title, pads).Hidden().As(out title.quickMatchSelect),
+            TeamSelectScreen.Build(title).Hidden().As(out title.teamSelectMenu),
+            SetupScreen.Build(title, setup).Hidden().As(out setup.mainWindow),
+            Layer("Franchise slots").Hidden().As(out title.franchiseFileSelect),
+            Layer("New franchise").Hidden().As(out title.franchiseTeamSelect),
+            Layer("Franchise hub").Hidden().As(out title.franchiseHome),
+            Layer("Roster editor").Hidden().As(out title.playerEditor),
+            CreditsScreen.Build(pads).Hidden().As(out title.credits),
+            ModsScreen.Build(title, pads).Hidden().As(out title.mods),
+            BottomBar.Build(title),
+            MainMenu.BuildExitDialog(title, pads).Hidden().As(out title.confirmExitGO)
+        );
+
+        // The pads come first, so that the press which leaves the start screen does not also act on the menu.
+        var controllers = new Entity("Title");
+        controllers.Add(pads);
+        controllers.Add(setup);
+        controllers.Add(title);
+    }
+
+    private static void BuildBackdrop()
+    {
+        var camera = new Entity("Camera") { Tag = Camera.MainTag };
+        camera.Add(new Camera { FieldOfView = 50, LayerMask = ~ModelView.Layers });
+        camera.Add<AudioListener>();
+        camera.Add(new TitleScreenCameraScript { pathPoints = [.. StadiumBackdrop.Build()] });
+    }
+}

@@ -1,0 +1,60 @@
+using static Velkball.Gameplay.SetupChoices;
+
+namespace Velkball.Gameplay;
+
+public sealed partial class GameSetupManager
+{
+    public Entity offDifficultyActInd = null!,
+        defDifficultyActInd = null!,
+        quarterLengthActInd = null!,
+        playerFatigueActInd = null!;
+    public Label offDifficultyValue = null!,
+        defDifficultyValue = null!,
+        quarterLengthValue = null!,
+        playerFatigueValue = null!;
+    public string[] offDifficultyText = [],
+        defDifficultyText = [],
+        quarterLengthText = [],
+        playerFatigueText = [];
+
+    private int offDifficultyIndex = DefaultIndex,
+        defDifficultyIndex = DefaultIndex,
+        quarterLengthIndex = DefaultIndex,
+        playerFatigueIndex = DefaultIndex;
+
+    public void SelectOffDifficulty(int index) =>
+        SetOffDifficulty(offDifficultyIndex = Show(index, offDifficultyValue, offDifficultyText));
+
+    public void SelectDefDifficulty(int index) =>
+        SetDefDifficulty(defDifficultyIndex = Show(index, defDifficultyValue, defDifficultyText));
+
+    public void SelectQuarterLength(int index) =>
+        SetQuarterLength(quarterLengthIndex = Show(index, quarterLengthValue, quarterLengthText));
+
+    public void SelectPlayerFatigue(int index) =>
+        SetFatigue(playerFatigueIndex = Show(index, playerFatigueValue, playerFatigueText));
+
+    public void SelectNextOffDifficulty() => StepTo(offDifficultyIndex + 1, offDifficultyText, SelectOffDifficulty);
+
+    public void SelectPrevOffDifficulty() => StepTo(offDifficultyIndex - 1, offDifficultyText, SelectOffDifficulty);
+
+    public void SelectNextDefDifficulty() => StepTo(defDifficultyIndex + 1, defDifficultyText, SelectDefDifficulty);
+
+    public void SelectPrevDefDifficulty() => StepTo(defDifficultyIndex - 1, defDifficultyText, SelectDefDifficulty);
+
+    public void SelectNextQuarterLength() => StepTo(quarterLengthIndex + 1, quarterLengthText, SelectQuarterLength);
+
+    public void SelectPrevQuarterLength() => StepTo(quarterLengthIndex - 1, quarterLengthText, SelectQuarterLength);
+
+    public void SelectNextPlayerFatigue() => StepTo(playerFatigueIndex + 1, playerFatigueText, SelectPlayerFatigue);
+
+    public void SelectPrevPlayerFatigue() => StepTo(playerFatigueIndex - 1, playerFatigueText, SelectPlayerFatigue);
+
+    public void ShowOffDifficulty() => offDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+
+    public void ShowDefDifficulty() => defDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+
+    public void ShowQuarterLength() => quarterLengthActInd.ShowAmong(quarterLengthActInd, playerFatigueActInd);
+
+    public void ShowPlayerFatigue() => playerFatigueActInd.ShowAmong(quarterLengthActInd, playerFatigueActInd);
+}

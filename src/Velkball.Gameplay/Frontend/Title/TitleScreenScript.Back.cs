@@ -1,0 +1,87 @@
+namespace Velkball.Gameplay;
+
+public sealed partial class TitleScreenScript
+{
+    /// <summary>Takes one step back for player 1 or 2.</summary>
+    public void ReturnToPreviousMenu(int player)
+    {
+        if (IsBusy)
+            return;
+
+        if (teamSelectMenu.IsActive)
+            StepBackInTeamSelect(player);
+        else if (gameSetup.mainWindow.IsActive)
+            LeaveGameSetup();
+        else
+            ReturnToMainMenu();
+    }
+
+    /// <summary>What Escape and player one's back button do.</summary>
+    public void BackOrAskToQuit()
+    {
+        if (backButton.IsActive)
+            ReturnToPreviousMenu(1);
+        else if (mainMenu.IsActive)
+            ToggleConfirmExit();
+    }
+
+    public void ReturnToFranchiseMode()
+    {
+        Hide(teamSelectMenu);
+        Show(franchiseHome);
+        PersistentData.simulateWeek = PersistentData.watchingNonUserMatch = false;
+    }
+
+    private void ReturnToMainMenu()
+    {
+        Hide(backButton);
+        Show(quitButton);
+        ShowMainMenu_PlaySection();
+    }
+
+    private void LeaveGameSetup()
+    {
+        gameSetup.HideMainWindow();
+        if (Game.IsSeasonMode())
+            ReturnToFranchiseMode();
+        else
+            ProceedToTeamSelect();
+    }
+
+    private void StepBackInTeamSelect(int player)
+    {
+        if (player == 1)
+            StepBackForPlayerOne();
+        else if (player == 2 && awayReadyWindow.IsActive)
+            SelectAwayTeam();
+        else if (player == 2 && awayUniformSelector.IsActive)
+            CancelAwayUniformSelect();
+    }
+
+    private void StepBackForPlayerOne()
+    {
+        if (awayUniformSelector.IsActive && !Game.IsPlayerVsPlayer())
+            CancelAwayUniformSelect();
+        else if (homeReadyWindow.IsActive)
+            ReopenHomeUniform();
+        else if (homeUniformSelector.IsActive)
+            CancelHomeUniformSelect();
+        else
+            LeaveTeamSelect();
+    }
+
+    private void ReopenHomeUniform()
+    {
+        SelectHomeTeam();
+        if (Game.IsPlayerVsPlayer())
+            return;
+        Pads.selectComp = false;
+        Hide(awaySelectIndicator);
+    }
+
+    private void LeaveTeamSelect()
+    {
+        Hide(teamSelectMenu);
+        ShowQuickMatchTypes();
+    }
+}

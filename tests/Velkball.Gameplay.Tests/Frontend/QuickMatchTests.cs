@@ -1,0 +1,192 @@
+namespace Velkball.Gameplay.Tests;
+
+public sealed class QuickMatchTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InMainMenu();
+
+    private static TitleScreenScript Title => TitleScreenScript.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMouseAloneSetsUpAMatchAndAnotherAfterIt()
+    {
+        game.Click("QUICK MATCH")
+            .Click("PLAYER VS CPU")
+            .Click("Next club")
+            .Click("Previous club", 1)
+            .Click("Switch sides");
+        game.Click("CONFIRM").Click("Next UNIFORM").Click("READY").Click("CONFIRM").Click("PANTS").Click("Next PANTS");
+        Assert.True(game.Shows("CUSTOM"));
+        int pants = Title.awayUniformViewer.currentPantIndex;
+        int uniform = Title.homeUniformViewer.currentUniformIndex;
+
+        game.Click("READY")
+            .Click("Next stadium")
+            .Click("NEXT")
+            .Click("Next WEATHER")
+            .Click("Next WEATHER")
+            .Click("Next TIME OF DAY");
+        game.Click("NEXT")
+            .Click("Next DEFENSE")
+            .Click("Previous OFFENSE")
+            .Click("NEXT")
+            .Click("Previous QUARTER LENGTH")
+            .Click("NEXT");
+        string stadium = StadiumSetDatabase.GetStadiumData().sceneName;
+        game.Click("START").Press(Key.Escape).Settle();
+        Assert.True(Title.gameSetup.mainWindow.IsActive);
+        game.RunUntilScene(stadium).RunUntilFadedIn();
+
+        Assert.Equal(
+            (1, 30, false),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome)
+        );
+        Assert.Equal(AssetManager.GetTeamCity(30), PersistentData.homeTeamCity);
+        Assert.Equal(
+            (2, 1, 10, 0),
+            (PersistentData.weather, PersistentData.timeOfDay, PersistentData.difficulty, PersistentData.quarterLength)
+        );
+        Assert.Equal(
+            (1, uniform),
+            (
+                PersistentData.instance.userUniform!.GetTeamIndex(),
+                PersistentData.instance.userUniform.GetLockedInUniform()
+            )
+        );
+        Assert.Equal(pants, PersistentData.instance.compUniform!.GetLockedInUniformPiece(UniformPiece.Pants));
+
+        GUIManager.self.ExitGame();
+        game.RunUntilScene(SceneNames.Title).StartQuickMatch().RunUntilFadedIn();
+        Assert.Equal(
+            (0, 31, true, 0),
+            (
+                PersistentData.homeTeamIndex,
+                PersistentData.awayTeamIndex,
+                PersistentData.userIsHome,
+                PersistentData.weather
+            )
+        );
+    }
+
+    [Fact]
+    public void TheKeyboardAloneTakesAModClubIntoAMatch()
+    {
+        game.Press(Key.Return)
+            .Settle()
+            .Press(Key.Return)
+            .PressByKeyboard("Previous club")
+            .PressByKeyboard("CONFIRM")
+            .Settle();
+        game.Press(Key.Up).Press(Key.Return).Settle().Press(Key.Return).Settle().PressByKeyboard("READY");
+        game.PressByKeyboard("NEXT").Settle().Press(Key.Down).Press(Key.Down).Press(Key.Right);
+        game.PressByKeyboard("COMPARISON").Settle().Press(Key.Return).RunUntilScene(SceneNames.Match).RunUntilFadedIn();
+
+        Assert.Equal(
+            (32, 31, 1),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.windType)
+        );
+    }
+
+    [Fact]
+    public void OnePadChoosesBothSidesAndStarts()
+    {
+        var pad = game.PlugIn();
+        Press(pad, PadControl.LeftTrigger, PadControl.South, PadControl.South);
+        game.Hold(pad, PadControl.LeftStickDown).RunSeconds(0.6f).Release(pad, PadControl.LeftStickDown).Settle();
+        Assert.InRange(Title.homeIndex, 2, 3);
+        int chosen = Title.homeIndex;
+
+        Press(pad, PadControl.North, PadControl.South, PadControl.LeftStickDown, PadControl.LeftStickRight);
+        Assert.True(game.Shows("CUSTOM"));
+        Press(pad, PadControl.South, PadControl.LeftStickUp, PadControl.South, PadControl.South);
+        Press(pad, PadControl.South, PadControl.RightTrigger, PadControl.LeftStickDown, PadControl.LeftStickRight);
+        Assert.False(ScreenFader.self.IsLeaving);
+        Press(
+            pad,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.RightTrigger,
+            PadControl.South,
+            PadControl.East
+        );
+        game.RunUntilScene(SceneNames.Match);
+
+        Assert.Equal(
+            (chosen, 30, false),
+            (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex, PersistentData.userIsHome)
+        );
+        Assert.Equal((0, 1), (PersistentData.weather, PersistentData.timeOfDay));
+    }
+
+    [Fact]
+    public void ASecondPadDrivesTheRightCardAndBacksOutByItself()
+    {
+        var (one, two) = (game.PlugIn(), game.PlugIn());
+        Press(one, PadControl.LeftTrigger, PadControl.South, PadControl.DPadDown, PadControl.South);
+        Press(two, PadControl.LeftTrigger, PadControl.LeftStickUp, PadControl.South, PadControl.South);
+        Assert.Equal((0, 30, true), (Title.homeIndex, Title.awayIndex, Title.awayReadyWindow.IsActive));
+
+        Press(two, PadControl.East, PadControl.East, PadControl.East);
+        Assert.True(Title.awaySelectIndicator.IsActive && Title.homeSelectIndicator.IsActive);
+
+        Dice.Source = new ScriptedDice(7);
+        Press(two, PadControl.West);
+        Assert.Equal((0, 7), (Title.homeIndex, Title.awayIndex));
+    }
+
+    [Theory]
+    [InlineData("PLAYER VS PLAYER", QuickMatchType.PlayerVsPlayer)]
+    [InlineData("COACH MODE", QuickMatchType.CoachMode)]
+    [InlineData("CPU VS CPU", QuickMatchType.AIVsAI)]
+    public void EveryTypeOfMatchStarts(string tile, QuickMatchType type)
+    {
+        game.StartQuickMatch(tile).RunUntilFadedIn();
+
+        Assert.Equal((GameType.QuickMatch, type), (PersistentData.gameType, PersistentData.quickMatchType));
+    }
+
+    [Fact]
+    public void BackRetracesEveryStepButWaitsForThePopup()
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU").Click("Switch sides").ConfirmBothSides().Press(Key.Escape);
+        Assert.Equal((31, 0, "HOME       AWAY"), (Title.homeIndex, Title.awayIndex, Title.homeOrAwayText.Text));
+
+        game.Click("CONFIRM").Press(Key.Escape).Click("READY").Click("CONFIRM").Settle();
+        game.Press(Key.Escape).Press(Key.Escape).Settle();
+        Assert.True(Title.homeUniformSelector.IsActive);
+        Assert.False(Title.awayUniformSelector.IsActive);
+
+        game.Press(Key.Escape).Press(Key.Escape).WaitFor("COACH MODE").Click("BACK");
+        Assert.True(game.CanClick("QUICK MATCH") && game.CanClick("QUIT"));
+    }
+
+    [Fact]
+    public void AFranchiseRemembersItsOptionsAndClampsDamagedOnes()
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU").ConfirmBothSides();
+        var roster = new TeamAttributes(TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER);
+        roster.SetAttributes(AssetManager.instance.teamAssetManager.LoadTeamRoster(5, TeamRosterType.ROSTER));
+        (PersistentData.gameType, PersistentData.saveSlot) = (GameType.SeasonMode, "2");
+        SavedGameManager.self.SaveNewTeamRosters([.. Enumerable.Repeat(roster, TeamAssetManager.NUMBER_OF_BASE_TEAMS)]);
+
+        Title.gameSetup.Activate(0, 31);
+        game.Click("DIFFICULTY").Click("Next OFFENSE");
+        Assert.Equal((2, 1), (Preferences.GetInt("s2-OffDifficulty"), Preferences.GetInt("s2-UseFatigue")));
+
+        Preferences.SetInt("s2-QuarterLength", 99);
+        Title.gameSetup.Activate(0, 31);
+        Assert.Equal(
+            (4, 7, 3),
+            (PersistentData.offDifficulty, PersistentData.difficulty, PersistentData.quarterLength)
+        );
+        Assert.True(game.Click("COMPARISON").Settle().Shows(roster.fullName[DepthChart.self.GetStartingQB(true)]));
+    }
+
+    private void Press(Pad pad, params PadControl[] controls)
+    {
+        foreach (var control in controls)
+            game.Press(pad, control).Settle();
+    }
+}
