@@ -10,6 +10,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
     public override void Take(Album album)
     {
         Kickoff(album);
+        KickReturn(album);
         Offense(album);
         Defense(album);
         Menus(album);
@@ -23,6 +24,17 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "matchup", game.RunSeconds(1));
         Add(album, "kickoff-plays", game.Click("KICK OFF"));
         Add(album, "kick-meter", game.Click("KICKOFF MID").RunSeconds(3));
+    }
+
+    private static void KickReturn(Album album)
+    {
+        using var game = Begin(album, GameDriver.InMatch(options: new() { UserClub = 20, OtherClub = 12, UserIsHome = false, TimeOfDay = 1 }));
+        Add(album, "return-plays", game.Click("RECEIVE"));
+        Add(album, "awaiting-kick", game.Click("Play 2").RunSeconds(2));
+        Add(album, "return", game.RunUntil(() => TimeHolds.IsFrozen).Hold(Key.W).RunSeconds(2));
+
+        game.Release(Key.W).RunToCleanUp().Press(Key.Escape).Click("OPTIONS").Click("BUTTONS").Press(Key.Escape);
+        Add(album, "button-passing", game.CallPass().RunUntilSnapIsAllowed().Press(Key.Space).RunSeconds(1.2f));
     }
 
     private static void Offense(Album album)
@@ -40,6 +52,8 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         game.ClickAt(Screen.Size * new Vector2(0.7f, 0.62f)).RunToCleanUp().RunFrames(5);
         game.WithBall(OwnForty).CallRun().RunSeconds(2);
         Add(album, "popup", game);
+        Add(album, "audible", game.Click("AUDIBLE"));
+        game.Click("BACK");
         Add(album, "tutorial-running", game.Press(Key.Space).WaitFor("GOT IT"));
         Add(album, "running", game.Click("GOT IT").Hold(Key.W).RunSeconds(1.2f));
     }

@@ -54,8 +54,8 @@ public sealed record MatchScreens(
                 Make("Resting Focus", new Button()).PointerOnly().At(Anchor.TopLeft, -1, 1).As(out Button restingFocus),
                 MatchupScreen.Build(out gui.matchupWindow),
                 GameStatsScreen.Build(gui),
-                PlayerStatsScreen.Build(out gui.playerStatsWindow, inMatch: true),
-                SubstitutionScreen.Build(out gui.formationSubs),
+                PlayerStatsScreen.Build(out gui.playerStatsWindow, inMatch: true).Backed(Theme.Ink, 0),
+                SubstitutionScreen.Build(out gui.formationSubs).Backed(Theme.Ink, 0),
                 TutorialPanels.Build(tutorial),
                 PauseScreen.Build(gui, movement, tutorial)
             )

@@ -12,6 +12,7 @@ internal static class ControlPrompts
     {
         None,
         LiningUp,
+        AwaitingKick,
         Carrying,
         AimedPass,
         ButtonPass,
@@ -30,6 +31,7 @@ internal static class ControlPrompts
             [KeyHint("WASD", "MOVE"), KeyHint("CLICK", "SWITCH DEFENDER"), Caption("THE OFFENSE SNAPS")],
             [PadHint("MOVE", Stick), PadHint("SWITCH DEFENDER", PadControl.East, PadControl.South), Caption("THE OFFENSE SNAPS")]
         );
+        Add(Task.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
         Add(
             Task.Carrying,
             [
@@ -88,10 +90,18 @@ internal static class ControlPrompts
         }
     }
 
+    private static Task BeforeTheSnap()
+    {
+        if (GUIManager.self.prePlayWindow.defensiveControls.IsActive)
+            return Task.LiningUp;
+        bool isSet = MatchManager.instance.allowSnap && !Game.IsPlaybookVisible();
+        return isSet && Game.IsPlayerOneOnDefense() && Game.IsSpecialTeamsPlay() ? Task.AwaitingKick : Task.None;
+    }
+
     private static Task Current()
     {
         if (Game.IsPlayInactive())
-            return GUIManager.self.prePlayWindow.defensiveControls.IsActive ? Task.LiningUp : Task.None;
+            return BeforeTheSnap();
 
         var players = PlayersManager.instance;
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())

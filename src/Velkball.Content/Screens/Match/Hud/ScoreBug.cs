@@ -26,6 +26,8 @@ internal static class ScoreBug
             out gui.homeAbbrev,
             out gui.homeScoreTxt
         );
+        away.With(Possession(MatchClub.Away, cues));
+        home.With(Possession(MatchClub.Home, cues));
         var bug = Row(away, home, Clock(gui), Situation(gui, cues)).Gap(0).Backed(Theme.Ink.WithAlpha(0.94f), 0);
 
         var personnel = Row(Caption("OFFENSE"), Heading().Points(18).As(out gui.formationTxt))
@@ -49,6 +51,10 @@ internal static class ScoreBug
                 Space(4)
             )
             .Gap(0);
+
+    /// <summary>The line under the score of the side with the ball.</summary>
+    private static Image Possession(MatchClub club, Cues cues) =>
+        Plate(Theme.Text).Sized(30, 3).At(Anchor.BottomRight, -17).Set(line => cues.Show(line.Entity, () => MatchClub.Offense == club));
 
     private static StackLayout Clock(GUIManager gui) =>
         Row(

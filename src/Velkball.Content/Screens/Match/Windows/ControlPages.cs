@@ -129,7 +129,7 @@ internal static class ControlPages
                 ("Button pass", Glyphs(PlayerButtons[..PickButtons.Receivers])),
                 ("Bullet instead of lob", Keys("HOLD"))
             ),
-            Section("KICKING", [("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South)), .. PadWindows()])
+            Section("KICKING", ("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South))).With(Block("BETWEEN PLAYS", PadWindows()))
         );
 
     private static StackLayout PadDefense() =>
@@ -176,7 +176,10 @@ internal static class ControlPages
         Row(sections.Select(section => section.Height(0).Grow())).Gap(12).Stretched().Fill();
 
     private static StackLayout Section(string title, params Binding[] bindings) =>
-        Card(Title(title).Points(24).Tinted(Theme.Accent).Height(36))
+        Card(Block(title, bindings)).Gap(38);
+
+    private static StackLayout Block(string title, Binding[] bindings) =>
+        Column(Title(title).Points(24).Tinted(Theme.Accent).Height(36))
             .With(
                 bindings.Select(binding =>
                     Row(Rule().Along(Anchor.Top, 1), Text(binding.Action).Grow(), binding.Control).Height(38)

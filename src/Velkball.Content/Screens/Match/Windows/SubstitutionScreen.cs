@@ -35,7 +35,7 @@ public static class SubstitutionScreen
         cues.Show(offense.Indicator(), () => it.activeFormation.formationType == FormationType.Offense);
         cues.Show(defense.Indicator(), () => it.activeFormation.formationType == FormationType.Defense);
         cues.Show(special.Indicator(), () => it.activeFormation.formationType > FormationType.Defense);
-        screen.Backed(Theme.Scrim, 0).Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
+        screen.Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
         return screen;
     }
 
@@ -51,8 +51,9 @@ public static class SubstitutionScreen
     {
         var places = Group("Players").At(Anchor.TopLeft);
         subs.playerIcons = [.. Enumerable.Range(0, Slot.Count).Select(slot => PlayerIcon(subs, slot))];
-        var name = Row(Heading().Points(17).Tinted(Theme.Ink).As(out subs.playerName)).Pad(8, 0).Backed(Theme.Text);
-        var tag = Group("Name", name.At(Anchor.Bottom, 0, 17)).As(out subs.playerNameParent);
+        var name = Row(Heading().Points(17).Tinted(Theme.Ink).As(out subs.playerName)).Pad(8, 0).Backed(Theme.Accent);
+        var ring = Disc(Color.Clear, IconSize + 4).Bordered(Theme.Accent, 3);
+        var tag = Group("Name", ring.At(Anchor.Center, 0, -5), name.At(Anchor.Bottom, 0, 18)).As(out subs.playerNameParent);
         subs.playerNameTrans = tag.Transform;
         return Plate(Chalkboard, Theme.Radius)
             .Sized(FieldWidth, FieldHeight)
