@@ -37,6 +37,8 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
             animator.GetBool(PlayActive) && ballState is not (BallState.BeforeSnap or BallState.InAirSnap)
         );
 
+        animator.SetBool(GetsOff, animator.GetBool(PlayActive) && HasReadSnap());
+
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();
         if (animator.GetInt(HandoffDirection) != 0)
@@ -64,6 +66,14 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
         rosterSlot = player.indexOnTeam;
         model.Weigh(player.weight);
         animator.LoopPhase = (player.indexOnTeam + (player.onUserTeam ? 0 : 0.5f)) * GoldenRatio % 1;
+    }
+
+    /// <summary>The offence knows the count, but a back has to let the snap go by. The defence can only react.</summary>
+    private bool HasReadSnap()
+    {
+        if (!player.onOffense)
+            return MatchManager.instance.playTimer >= AthleteTuning.SnapReactionTicks;
+        return player.savedStance != Gameplay.Stance.Back || animator.GetBool(SnapHeld);
     }
 
     private void WatchPass()

@@ -11,6 +11,9 @@ public static class AthleteTuning
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
+    // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it.
+    public const int SnapReactionTicks = 14;
+
     public const float TackleSpeed = 4f;
     public const float StumbleSpeed = 1.5f;
     public const float StumbleSeconds = 0.3f;
