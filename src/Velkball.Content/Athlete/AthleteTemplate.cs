@@ -50,7 +50,7 @@ public static class AthleteTemplate
         area.Add(new PlayerAreaDetection { myAI = player, ragdoll = player.ragdoll });
 
         // Only the capsule is ever told to ignore the ball, so these two are on only while they are wanted.
-        var catching = Part(root, "Hands", Limb).Add(Sphere(CatchRadius, CatchHeight, ContactMode.ReportOnly, Ball));
+        var catching = Part(root, "Hands", Limb).Add(Sphere(CatchRadius, CatchHeight, ContactMode.Solid, Ball));
         var pickUp = Part(root, "Pick-Up", PlayerCapsule)
             .Add(Sphere(PickUpRadius, PickUpHeight, ContactMode.ReportOnly, Ball));
         catching.Enabled = pickUp.Enabled = false;

@@ -13,7 +13,14 @@ public sealed class RunningLanesTests
     [InlineData(10, 13, 0.1f, 0, 0.3f, 20.1f)]
     // He never retreats to line a hole up.
     [InlineData(60, 63, -3f, 25, 7.5f, 17f)]
-    public void TheBackAimsAtTheWidestHoleNearHisLane(int firstOpen, int lastOpen, float runnerX, int designed, float x, float z)
+    public void TheBackAimsAtTheWidestHoleNearHisLane(
+        int firstOpen,
+        int lastOpen,
+        float runnerX,
+        int designed,
+        float x,
+        float z
+    )
     {
         var lanes = new RunningLanes(0, Line, stackalloc int[RunningLanes.Count]);
         for (int lane = 0; lane < RunningLanes.Count; lane++)

@@ -28,7 +28,13 @@ public sealed class TacklingTests : FieldTest
         Snap().RunUntil(() => Players.Carrier == Offense[Back] && Offense[Back].IsInStride);
         var (back, tackler) = (Offense[Back], Defense[0]);
         (Match.difficulty, tackler.fatigue) = (5, 100);
-        (float Energy, int Broken, float Depth, int Chance)[] cases = [(100, 0, 1, 48), (64, 0, 1, 38), (100, 1, 1, 18), (100, 0, -1, 58)];
+        (float Energy, int Broken, float Depth, int Chance)[] cases =
+        [
+            (100, 0, 1, 48),
+            (64, 0, 1, 38),
+            (100, 1, 1, 18),
+            (100, 0, -1, 58),
+        ];
         foreach (var (energy, broken, depth, chance) in cases)
         {
             (back.fatigue, Match.brokenTackles, back.Spot) = (energy, broken, new Vector3(0, 0, Line + depth));
@@ -45,7 +51,7 @@ public sealed class TacklingTests : FieldTest
         Snap();
         var (stripper, recoverer) = (Defense[0], Defense[1]);
         Tackle(stripper, fumble: true);
-        Assert.True(Game.IsPlayActive() && Game.BS_IsPuntHitGround() && game.Shows("FUMBLE"));
+        Assert.True(Game.IsPlayActive() && Game.BS_IsPuntHitGround());
 
         // The passer's clips play on, and must not move the loose ball.
         Quarterback.ExecuteThrow();
@@ -58,6 +64,7 @@ public sealed class TacklingTests : FieldTest
         SendAway(Defense);
         recoverer.Spot = Ball.trans.Position.Flat();
         game.RunFrames(12);
+        Assert.True(game.Shows("FUMBLE"));
         Assert.Null(Players.Carrier);
         game.RunUntil(Game.BallHolderIsNotNull, 30);
         Assert.Same(recoverer, Players.Carrier);
