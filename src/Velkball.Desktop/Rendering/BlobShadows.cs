@@ -9,14 +9,14 @@ internal static class BlobShadows
     private const float AloneOpacity = 0.6f;
     private const float ContactOpacity = 0.3f;
 
-    /// <summary>Over the paint on the ground, and under the game's markers.</summary>
+    
     public static Material Material { get; } =
         new()
         {
             Color = Color.Black,
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
-            Order = -1,
+            
         };
 
     public static void Build(View view, DrawList list, List<Vertex> triangles)

@@ -76,11 +76,9 @@ vec4 surfaceColor() {
 // Anisotropic filtering by hand, since asking the driver for it slows down every surface in software.
 vec4 surfaceColor() {
     vec2 uv = coordinates.xy;
-    vec2 across = dFdx(uv);
-    vec2 along = dFdy(uv) / 3.0;
-    vec4 sum = textureGrad(picture, uv - along, across, along) + textureGrad(picture, uv, across, along)
-        + textureGrad(picture, uv + along, across, along);
-    return vec4(sum.rgb / max(sum.a, 0.01), sum.a / 3.0);
+    vec2 along = dFdy(uv) * 0.25;
+    vec4 sum = texture(picture, uv - along, -1.3) + texture(picture, uv + along, -1.3);
+    return vec4(sum.rgb / max(sum.a, 0.01), sum.a * 0.5);
 }
 #elif !defined(TEXTURED)
 vec4 surfaceColor() {

@@ -13,6 +13,10 @@ layout(std140) uniform View {
     vec3 clouds;      float pixelSize;
 };
 
+#if defined(GROUND) || defined(GROUNDPICTURE) || defined(GROUNDLINE)
+#define ON_GROUND
+#endif
+
 vec3 ambient(vec3 normal) {
     return mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
 }
