@@ -20,5 +20,6 @@ internal static class StadiumScene
             }
         );
         RailFans.Build(stadium, root);
+Sidelines.BuildCheerleaders(root);
     }
 }

@@ -41,7 +41,10 @@ public sealed class Material
     /// <summary>Alpha below 1 makes any material transparent. Alpha 0 draws nothing: no colour, depth or shadow.</summary>
     public Color Color { get; set; } = new(1, 1, 1, 1);
     public Texture? Texture { get; set; }
-    public Shading Shading { get; set; }
+    
+/// <summary>How tall the grass on this surface stands, in its alpha. Only a surface that has one can be painted.</summary>
+public Texture? HeightMap { get; set; }
+public Shading Shading { get; set; }
     public Blending Blending { get; set; }
 
     /// <summary>0 is cloth and 1 is lacquer.</summary>
