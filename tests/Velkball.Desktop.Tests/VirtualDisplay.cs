@@ -47,7 +47,9 @@ internal sealed class VirtualDisplay : IDisposable
     {
         get
         {
-            const int StrideAt = 48, ColorCountAt = 76, BytesToAColor = 12;
+            const int StrideAt = 48,
+                ColorCountAt = 76,
+                BytesToAColor = 12;
             var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
             int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
             var pixel = Field(0) + Field(ColorCountAt) * BytesToAColor + y * Field(StrideAt) + x * 4;

@@ -19,7 +19,10 @@ public sealed class WindowTests
         display.Send("key Escape");
 
         Assert.True(card.WaitForExit(VirtualDisplay.Patience));
-        var heard = card.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => (string)JsonNode.Parse(line)!["heard"]!);
+        var heard = card
+            .StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (string)JsonNode.Parse(line)!["heard"]!);
         Assert.Equal([.. Enumerable.Repeat("click", 10), "W", "Escape"], heard);
         Assert.Equal(0, card.ExitCode);
     }
@@ -28,7 +31,13 @@ public sealed class WindowTests
     public void WithoutADisplayOrOpenGl_TheGameSaysSoInOneLineAndFails()
     {
         using var display = new VirtualDisplay();
-        foreach (var (variable, value, missing) in new[] { ("DISPLAY", "", "display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3") })
+        foreach (
+            var (variable, value, missing) in new[]
+            {
+                ("DISPLAY", "", "display"),
+                ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3"),
+            }
+        )
         {
             var game = display.StartOurs("Velkball", "", (variable, value));
 
@@ -47,7 +56,9 @@ public sealed class WindowTests
     {
         var pacer = new FramePacer();
 
-        var played = Enumerable.Range(0, picturesASecond * 10).Sum(_ => pacer.FramesDueAfter(TimeSpan.FromSeconds(1.0 / picturesASecond)));
+        var played = Enumerable
+            .Range(0, picturesASecond * 10)
+            .Sum(_ => pacer.FramesDueAfter(TimeSpan.FromSeconds(1.0 / picturesASecond)));
 
         Assert.InRange(played, frames - 1, frames);
     }

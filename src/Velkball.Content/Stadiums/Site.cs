@@ -27,7 +27,7 @@ internal sealed class Site(string name)
     private const float BeyondTheLights = -0.88f;
 
     private readonly Dictionary<string, MeshBuilder> parts = [];
-private MeshBuilder pen = new();
+    private MeshBuilder pen = new();
 
     public RandomStream Random { get; } = new(name);
 
@@ -62,14 +62,14 @@ private MeshBuilder pen = new();
     }
 
     /// <summary>What follows goes into this part. Each is a mesh of its own, which is left out when it is out of sight.</summary>
-public Site Part(string part)
-{
-var placement = pen.Placement;
-pen = parts.TryGetValue(part, out var begun) ? begun : parts[part] = new MeshBuilder();
-return At(placement);
-}
+    public Site Part(string part)
+    {
+        var placement = pen.Placement;
+        pen = parts.TryGetValue(part, out var begun) ? begun : parts[part] = new MeshBuilder();
+        return At(placement);
+    }
 
-public MeshBuilder In(int rgb) => In(Color.Hex(rgb));
+    public MeshBuilder In(int rgb) => In(Color.Hex(rgb));
 
     public MeshBuilder In(Color color) => Of(Stuff.Plain, color);
 

@@ -35,8 +35,8 @@ internal abstract class Stadium
         var root = new Entity(Name);
         new Entity("Turf", root).Add(new MeshRenderer(Turf.Ground, turf));
         var buildings = new Entity("Buildings", root);
-foreach (var part in Buildings)
-buildings.Add(new MeshRenderer(part, Site.Materials(screen)));
+        foreach (var part in Buildings)
+            buildings.Add(new MeshRenderer(part, Site.Materials(screen)));
         FieldMarkings.Build(root);
         Crowd.Build(root);
         Blimp.Build(root);
@@ -52,6 +52,6 @@ buildings.Add(new MeshRenderer(part, Site.Materials(screen)));
         foreach (var bay in Bowl.Bays)
             new BayBuilder(site, bay, this).Build();
         BuildSurroundings(site.Part("horizon"));
-return site.Finish();
+        return site.Finish();
     }
 }

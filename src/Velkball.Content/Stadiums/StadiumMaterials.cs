@@ -3,7 +3,7 @@ namespace Velkball.Content;
 /// <summary>The materials that the match dresses for its host. They are shared, since the stadium is a scene of its own.</summary>
 public static class StadiumMaterials
 {
-    // What is painted on the grass, from the bottom up. 
+    // What is painted on the grass, from the bottom up.
     public const int LogoOrder = 0;
     public const int NumeralOrder = 1;
     public const int LineOrder = 2;

@@ -3,12 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velkball.Desktop;
 
 /// <summary>A renderer in view, with the run of <see cref="DrawList"/>'s placements that puts it in the world.</summary>
-internal readonly record struct Subject(
-    Renderer Renderer,
-    Mesh? Mesh,
-    int FirstPlacement,
-    int PlacementCount
-);
+internal readonly record struct Subject(Renderer Renderer, Mesh? Mesh, int FirstPlacement, int PlacementCount);
 
 /// <summary>One material slot of one subject.</summary>
 internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Distance);
@@ -19,9 +14,10 @@ internal sealed class DrawList
     private readonly List<Placement> placements = [];
 
     public List<Subject> Subjects { get; } = [];
+
     /// <summary>The ground, and then what is painted on it.</summary>
-public List<DrawItem> Ground { get; } = [];
-public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> Ground { get; } = [];
+    public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
 
     public ReadOnlySpan<Placement> PlacementsOf(in Subject subject) =>
@@ -32,7 +28,7 @@ public List<DrawItem> Opaque { get; } = [];
         placements.Clear();
         Subjects.Clear();
         Ground.Clear();
-Opaque.Clear();
+        Opaque.Clear();
         SeeThrough.Clear();
 
         var quality = PictureQuality.Level;
@@ -47,10 +43,20 @@ Opaque.Clear();
                 AddIfInView(renderer, view);
         }
 
-        Ground.Sort(static (a, b) => (a.Material.IsSeeThrough, a.Material.Order, a.Slot).CompareTo((b.Material.IsSeeThrough, b.Material.Order, b.Slot)));
+        Ground.Sort(
+            static (a, b) =>
+                (a.Material.IsSeeThrough, a.Material.Order, a.Slot).CompareTo(
+                    (b.Material.IsSeeThrough, b.Material.Order, b.Slot)
+                )
+        );
         // Solid things near to far, so that hidden pixels are never shaded; the rest far to near.
         Opaque.Sort(static (a, b) => (a.Distance, a.Subject, a.Slot).CompareTo((b.Distance, b.Subject, b.Slot)));
-        SeeThrough.Sort(static (a, b) => (a.Material.Order, b.Distance, a.Subject, a.Slot).CompareTo((b.Material.Order, a.Distance, b.Subject, b.Slot)));
+        SeeThrough.Sort(
+            static (a, b) =>
+                (a.Material.Order, b.Distance, a.Subject, a.Slot).CompareTo(
+                    (b.Material.Order, a.Distance, b.Subject, b.Slot)
+                )
+        );
     }
 
     private void AddIfInView(Renderer renderer, View view)
@@ -74,7 +80,10 @@ Opaque.Clear();
             if (material.IsInvisible || subject.Mesh?.SubMeshes[slot].Count == 0)
                 continue;
 
-            var pass = material.IsOnGround ? Ground : material.IsSeeThrough ? SeeThrough : Opaque;
+            var pass =
+                material.IsOnGround ? Ground
+                : material.IsSeeThrough ? SeeThrough
+                : Opaque;
             pass.Add(new DrawItem(Subjects.Count - 1, slot, material, distance));
         }
     }

@@ -4,12 +4,12 @@ namespace Velkball.Desktop;
 internal sealed unsafe class ViewPainter
 {
     /// <summary>
-/// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
-/// Flushing now and then, the ground first, keeps all of them busy at once.
-/// </summary>
-private const int TrianglesToAFlush = 12_000;
+    /// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
+    /// Flushing now and then, the ground first, keeps all of them busy at once.
+    /// </summary>
+    private const int TrianglesToAFlush = 12_000;
 
-private readonly GpuAssets assets;
+    private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
     private readonly Ribbon ribbon;
     private readonly SurfaceShaders shaders = new();
@@ -42,13 +42,13 @@ private readonly GpuAssets assets;
 
         Begin(buffer);
         DrawGround();
-DrawSolids();
-if (camera.Backdrop == Backdrop.Sky)
+        DrawSolids();
+        if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
         SetBlending(true);
         foreach (var item in list.SeeThrough)
-DrawItem(item);
+            DrawItem(item);
         if (view.Weather is { } weather)
             skyPainter.DrawWeather(weather, view);
 
@@ -117,7 +117,10 @@ DrawItem(item);
             }
             DrawItem(item);
             var subject = list.Subjects[item.Subject];
-            sinceFlush += (subject.Mesh?.SubMeshes[item.Slot].Count ?? 0) / 3 * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
+            sinceFlush +=
+                (subject.Mesh?.SubMeshes[item.Slot].Count ?? 0)
+                / 3
+                * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
         }
     }
 
@@ -153,10 +156,10 @@ DrawItem(item);
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
         program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
         if (material.Cards is { } cards)
-            {
-program.Set(Uniform.Cards, new Vector4(cards.Columns, cards.Rows, cards.Hop, cards.RestingShare));
-program.Set(Uniform.Shape, new Vector3(cards.Size, 0));
-}
+        {
+            program.Set(Uniform.Cards, new Vector4(cards.Columns, cards.Rows, cards.Hop, cards.RestingShare));
+            program.Set(Uniform.Shape, new Vector3(cards.Size, 0));
+        }
         if (material.Texture is { } texture)
             assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
         Switch(EnableCap.CullFace, !material.TwoSided);

@@ -41,10 +41,10 @@ public sealed class Material
     /// <summary>Alpha below 1 makes any material transparent. Alpha 0 draws nothing: no colour, depth or shadow.</summary>
     public Color Color { get; set; } = new(1, 1, 1, 1);
     public Texture? Texture { get; set; }
-    
-/// <summary>How tall the grass on this surface stands, in its alpha. Only a surface that has one can be painted.</summary>
-public Texture? HeightMap { get; set; }
-public Shading Shading { get; set; }
+
+    /// <summary>How tall the grass on this surface stands, in its alpha. Only a surface that has one can be painted.</summary>
+    public Texture? HeightMap { get; set; }
+    public Shading Shading { get; set; }
     public Blending Blending { get; set; }
 
     /// <summary>0 is cloth and 1 is lacquer.</summary>
@@ -67,7 +67,7 @@ public Shading Shading { get; set; }
     public CardSheet? Cards { get; set; }
 
     public bool IsOnGround => Shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
-public bool IsInvisible => Color.A <= 0;
+    public bool IsInvisible => Color.A <= 0;
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive || Color.A < 1;
 
     public static Material Lit(Color color, float gloss = 0) => new() { Color = color, Gloss = gloss };

@@ -42,7 +42,11 @@ public sealed class MeshTarget : Component
             return null;
 
         var sweep = Vector3.Cross(toOrigin, ray.Direction) / facing;
-        var (shareOfB, shareOfC, distance) = (Vector3.Dot(toC, sweep), -Vector3.Dot(toB, sweep), Vector3.Dot(toOrigin, normal) / facing);
+        var (shareOfB, shareOfC, distance) = (
+            Vector3.Dot(toC, sweep),
+            -Vector3.Dot(toB, sweep),
+            Vector3.Dot(toOrigin, normal) / facing
+        );
         if (shareOfB < 0 || shareOfC < 0 || shareOfB + shareOfC > 1 || distance < 0)
             return null;
         return new SurfaceHit(renderer, distance, a.Uv + (b.Uv - a.Uv) * shareOfB + (c.Uv - a.Uv) * shareOfC);

@@ -25,7 +25,7 @@ public sealed unsafe class PadTests
         var id = SDL_AttachVirtualJoystick(&description);
         Pump();
         var pad = Input.Pads[padsBefore];
-var device = SDL_GetJoystickFromID(id);
+        var device = SDL_GetJoystickFromID(id);
 
         SDL_SetJoystickVirtualButton(device, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
         SDL_SetJoystickVirtualAxis(device, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);

@@ -9,7 +9,13 @@ public sealed class StadiumDressingTests
     [InlineData(0, 10, 1, 0.2f, 0.4f)]
     [InlineData(30, 40, 1, 0, 0.4f)]
     [InlineData(30, 40, 20, 0, 0)]
-    public void TheCrowdThinsAndSettlesByHeight(float firstFloor, float secondFloor, float height, float removed, float moving)
+    public void TheCrowdThinsAndSettlesByHeight(
+        float firstFloor,
+        float secondFloor,
+        float height,
+        float removed,
+        float moving
+    )
     {
         using var game = GameDriver.Empty();
         (FanManager.levelOneFloor, FanManager.levelTwoFloor) = (firstFloor, secondFloor);
@@ -32,8 +38,12 @@ public sealed class StadiumDressingTests
 
         squad.DoAction(5);
 
-        game.RunUntil(() => Cued() == squad.cheerleaders.Length, maxFrames: 20).RunUntil(() => Cued() == 0, maxFrames: 30);
-        Assert.All(World.FindAll<SidelinePlayer>(), figure => Assert.True(figure.Transform.Forward.X * -Math.Sign(figure.Transform.Position.X) > 0.86f));
+        game.RunUntil(() => Cued() == squad.cheerleaders.Length, maxFrames: 20)
+            .RunUntil(() => Cued() == 0, maxFrames: 30);
+        Assert.All(
+            World.FindAll<SidelinePlayer>(),
+            figure => Assert.True(figure.Transform.Forward.X * -Math.Sign(figure.Transform.Position.X) > 0.86f)
+        );
     }
 
     [Fact]
@@ -73,6 +83,22 @@ public sealed class StadiumDressingTests
         var fan = new Entity("Fan");
         fan.Transform.Position = Vector3.UnitY * height;
         var body = fan.Add(new MeshRenderer(Lawn));
-        return fan.Add(new FanManager { rend = body, meshAnimator = fan.Add(new MeshFlipbook { Renderer = body, Animations = [[Lawn], [Lawn]] }) });
+        return fan.Add(
+            new FanManager
+            {
+                rend = body,
+                meshAnimator = fan.Add(
+                    new MeshFlipbook
+                    {
+                        Renderer = body,
+                        Animations =
+                        [
+                            [Lawn],
+                            [Lawn],
+                        ],
+                    }
+                ),
+            }
+        );
     }
 }

@@ -32,10 +32,19 @@ public sealed class StadiumSetTests
         using var game = GameDriver.InMatch(options: new MatchOptions { Stadium = stadium }).RunSeconds(1);
         var set = PersistentData.stadiumSet;
 
-        Assert.All([StadiumMaterials.Field, StadiumMaterials.Jumbotron, StadiumMaterials.EndZone, StadiumMaterials.Midfield], material => Assert.NotNull(material.Texture));
+        Assert.All(
+            [StadiumMaterials.Field, StadiumMaterials.Jumbotron, StadiumMaterials.EndZone, StadiumMaterials.Midfield],
+            material => Assert.NotNull(material.Texture)
+        );
         Assert.Same(PersistentData.crowdGraphic, StadiumMaterials.Crowd.Texture);
-        Assert.All(World.FindAll<FanManager>().Where(fan => fan.Transform.Position.Y < 2), fan => Assert.True(fan.Entity.IsActive));
+        Assert.All(
+            World.FindAll<FanManager>().Where(fan => fan.Transform.Position.Y < 2),
+            fan => Assert.True(fan.Entity.IsActive)
+        );
         // The camera moves on within three units of a point, so closer ones would be skipped.
-        Assert.All(set.panPathPoints.Index(), stop => Assert.True(Vector3.Distance(stop.Item, set.panPathPoints[(stop.Index + 1) % 6]) > 3));
+        Assert.All(
+            set.panPathPoints.Index(),
+            stop => Assert.True(Vector3.Distance(stop.Item, set.panPathPoints[(stop.Index + 1) % 6]) > 3)
+        );
     }
 }

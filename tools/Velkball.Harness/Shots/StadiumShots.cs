@@ -20,7 +20,12 @@ public sealed class StadiumShots() : ShotSet("stadiums")
         {
             foreach (var (index, (name, weather, timeOfDay)) in Conditions.Index())
             {
-                var options = MatchOptions.Fixture(stadium * Conditions.Length + index) with { Stadium = stadium, Weather = weather, TimeOfDay = timeOfDay };
+                var options = MatchOptions.Fixture(stadium * Conditions.Length + index) with
+                {
+                    Stadium = stadium,
+                    Weather = weather,
+                    TimeOfDay = timeOfDay,
+                };
                 using var game = album.Frame(GameDriver.InMatch(options: options)).RunSeconds(2);
                 album.Add($"stadium-{stadium + 1}-{name}-pan", Pan());
 
@@ -38,7 +43,9 @@ public sealed class StadiumShots() : ShotSet("stadiums")
         var sheet = new ContactSheet(columns: 2, cellWidth: 800);
         var view = new RenderTarget(Screen.Width, Screen.Height);
         var camera = new Entity("Pan Camera").Add(new Camera { FieldOfView = Camera.Main!.FieldOfView });
-        foreach (var (point, angles) in PersistentData.stadiumSet.panPathPoints.Zip(PersistentData.stadiumSet.panPathAngles))
+        foreach (
+            var (point, angles) in PersistentData.stadiumSet.panPathPoints.Zip(PersistentData.stadiumSet.panPathAngles)
+        )
         {
             (camera.Transform.Position, camera.Transform.EulerAngles) = (point, angles);
             camera.DrawInto(view);

@@ -4,7 +4,8 @@ using static Velkball.Content.Kit;
 
 namespace Velkball.Harness;
 
-public sealed class WindowVerb() : Verb("window", "Opens a real window on a test card, and reports each click and key until Escape.")
+public sealed class WindowVerb()
+    : Verb("window", "Opens a real window on a test card, and reports each click and key until Escape.")
 {
     protected override IEnumerable<Option> Options => [];
 

@@ -60,7 +60,7 @@ internal sealed class OrchardField : Stadium
         foreach (var bay in Bowl.Bays)
         {
             site.Part($"trees {bay.Number / 6}");
-if (bay is { IsCorner: true, FromMiddle: 0 })
+            if (bay is { IsCorner: true, FromMiddle: 0 })
                 BuildMast(site.At(bay.Placement), bay.Point(0, 5, 0));
 
             var behind = TiersOf(bay) is [var tier] ? tier.BackDepth + 6 : 9;

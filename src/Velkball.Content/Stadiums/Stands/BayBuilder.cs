@@ -21,9 +21,9 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
         for (var level = 0; level < tiers.Length; level++)
         {
             if (level > 0)
-site.Part($"upper stand {bay.Quarter}");
-BuildDeck(tiers[level]);
-if (level > 0)
+                site.Part($"upper stand {bay.Quarter}");
+            BuildDeck(tiers[level]);
+            if (level > 0)
                 BuildBalcony(tiers[level - 1], tiers[level], level);
             CloseOpenEnds(tiers[level]);
         }
@@ -31,7 +31,7 @@ if (level > 0)
         if (tiers is [.., var top])
         {
             BuildRim(top);
-site.Part($"upper stand {bay.Quarter}");
+            site.Part($"upper stand {bay.Quarter}");
             stadium.Crown(this, top);
         }
     }
@@ -53,8 +53,10 @@ site.Part($"upper stand {bay.Quarter}");
 
     private void BuildFieldWall(bool hasTunnel)
     {
-        var wall = stadium.IsBrick ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Bowl.BayWidth, WallTop)) : site.Of(Stuff.Club);
-Band(wall, (0, 0), (0, WallTop));
+        var wall = stadium.IsBrick
+            ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Bowl.BayWidth, WallTop))
+            : site.Of(Stuff.Club);
+        Band(wall, (0, 0), (0, WallTop));
         Band(site.In(0xEEF1F5), (-0.06f, WallTop - 0.07f), (-0.06f, WallTop));
         Band(site.In(0xEEF1F5), (-0.06f, WallTop), (0.2f, WallTop));
 
@@ -181,6 +183,5 @@ Band(wall, (0, 0), (0, WallTop));
         var (back, rim) = (top.BackDepth, top.BackHeight + Parapet);
         Band(site.In(Color.Hex(stadium.Concrete).Shaded(top.Daylight)), (back, top.BackHeight - 0.1f), (back, rim));
         Band(site.In(stadium.Concrete), (back, rim), (back + 0.4f, rim));
-        
     }
 }

@@ -61,7 +61,9 @@ vec3 lightGround(vec3 albedo) {
     albedo *= 0.86 + 0.24 * grain.r;
     albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
 #endif
-    return albedo * sqrt(skyLight + sunlight * (toSun.y * sunShare(worldPosition)));
+    vec2 fromMiddle = (worldPosition.xz - litArea.xy) * litArea.zw;
+    float pool = max(1.0 - dot(fromMiddle, fromMiddle), 0.22);
+    return albedo * sqrt((skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool);
 }
 #endif
 

@@ -8,6 +8,7 @@ layout(std140) uniform View {
     vec3 sunlight;    float sceneryLight;
     vec3 skyLight;    float snow;
     vec3 groundLight; float wet;
+    vec4 litArea;     // its middle, and the inverse of its radii
     vec3 horizon;     float fogDensity;
     vec3 zenith;      float cloudCover;
     vec3 clouds;      float pixelSize;

@@ -24,14 +24,18 @@ public sealed class GrassPaint : Component
     protected override void OnFrame()
     {
         reticle?.Enabled = useReticle;
-        if (Input.IsHeld(Key.MouseLeft) && MeshTarget.Pick(cam.ScreenRay(Input.MousePosition)) is { Renderer.Material.HeightMap: not null } hit)
+        if (
+            Input.IsHeld(Key.MouseLeft)
+            && MeshTarget.Pick(cam.ScreenRay(Input.MousePosition)) is { Renderer.Material.HeightMap: not null } hit
+        )
             Paint(hit);
     }
 
     private void Paint(SurfaceHit hit)
     {
         var pixel = hit.Uv * heightMapSize;
-        tex[Math.Clamp((int)pixel.X, 0, tex.Width - 1), Math.Clamp((int)pixel.Y, 0, tex.Height - 1)] = Color.White.WithAlpha(height);
+        tex[Math.Clamp((int)pixel.X, 0, tex.Width - 1), Math.Clamp((int)pixel.Y, 0, tex.Height - 1)] =
+            Color.White.WithAlpha(height);
         tex.Apply();
         if (hit.Renderer.Material.HeightMap == tex)
             return;
