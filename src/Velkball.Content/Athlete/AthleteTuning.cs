@@ -11,6 +11,9 @@ public static class AthleteTuning
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
+    // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it.
+    public const int SnapReactionTicks = 14;
+
     public const float TackleSpeed = 4f;
     public const float StumbleSpeed = 1.5f;
     public const float StumbleSeconds = 0.3f;
@@ -41,7 +44,7 @@ public static class AthleteTuning
     public const float PlaceKickRunUp = 0.4f;
     public const float LongestKickoffRunUp = 1.1f;
     public const float SwingContact = 0.2f;
-    public const float SwingDistance = 0.75f;
+    public const float SwingDistance = 0.85f;
     public const float KickEndSeconds = 0.5f;
 
     public const float Height = 1.2f;

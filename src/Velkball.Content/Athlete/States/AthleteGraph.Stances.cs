@@ -102,7 +102,7 @@ public static partial class AthleteGraph
         Stances.Held(posture, unrest).Clip(name);
 
     /// <summary>A defender whom a person walks about before the snap leaves his stance, and goes back to it.</summary>
-    private static bool IsLinedUp(Playhead p) => !p.Bool(PlayActive) && !(p.Bool(ControlledByUser) && IsRunning(p));
+    private static bool IsLinedUp(Playhead p) => !p.Bool(GetsOff) && !(p.Bool(ControlledByUser) && IsRunning(p));
 
     private static bool AwaitsSnap(Playhead p) => !p.Bool(SnapHeld) && !p.Bool(Delivered);
 }

@@ -18,6 +18,18 @@ public sealed partial class PlayerAI
 
     protected override void OnPhysicsStep()
     {
+        try
+        {
+            Nudge();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"ERROR: {nameof(PlayerAI)} at {nameof(OnPhysicsStep)}\n{exception}");
+        }
+    }
+
+    private void Nudge()
+    {
         if (Game.IsPlayInactive())
         {
             FollowShift();

@@ -1,0 +1,99 @@
+namespace Velkball.Gameplay.Tests;
+
+public sealed class BallTests : FieldTest
+{
+    [Theory]
+    [InlineData(5, false, 15)]
+    [InlineData(9, false, 16.2f)]
+    [InlineData(10, false, 28)]
+    [InlineData(12, true, 23.68f)]
+    [InlineData(40, false, 45)]
+    [InlineData(40, true, 36)]
+    public void LongerPassesAreThrownHigher(float distance, bool bullet, float angle) =>
+        Assert.Equal(angle, BallScript.PassAngle(distance, bullet), 0.001f);
+
+    [Fact]
+    public void EveryLaunchHasASpeedEvenAPassToTheNextMan()
+    {
+        Open();
+        Ball.trans.Position = new Vector3(0, 1, 10);
+        Assert.Equal(14.007f, Ball.BallisticVel(new Vector3(0, 0, 30), 45).Length(), 0.001f);
+
+        Ball.trans.Position = new Vector3(0, 1.3f, 10);
+        Assert.InRange(Ball.BallisticVel(new Vector3(0, 0, 10.5f), 15).Length(), 1, 2);
+    }
+
+    [Fact]
+    public void ACatchGetsHarderWithCoverageTirednessAndTheWrongJersey()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        var catcher = Offense[SplitEnd];
+        Ball.trans.Position = catcher.Spot = new Vector3(0, 0, Line + 10);
+        catcher.catching = 80;
+        (int Side, int Tight, float Energy, int ToBeat)[] cases =
+        [
+            (BallScript.PassingSide, 0, 60, 2),
+            (BallScript.PassingSide, 1, 100, 22),
+            (BallScript.PassingSide, 1, 60, 47),
+            (BallScript.PassingSide, 4, 100, 27),
+            (BallScript.DefendingSide, 0, 100, 100),
+        ];
+        foreach (var (side, tight, energy, toBeat) in cases)
+        {
+            SendAway(Defense);
+            Defense[..tight].ForEach(defender => defender.Spot = catcher.Spot + Vector3.UnitX);
+            catcher.fatigue = energy;
+            Roll(toBeat, toBeat + 1);
+            Assert.Equal((false, true), (Ball.DetermineCatch(catcher, side), Ball.DetermineCatch(catcher, side)));
+        }
+    }
+
+    [Fact]
+    public void TheQuarterbackPassesOverAManOnTheSidelineAndHitsTheOpenOne()
+    {
+        Open();
+        LineUp(Book.ifo_shutter);
+        Snap();
+        SendAway(Defense);
+        Offense[Back].Spot = new Vector3(12.5f, 0, Line + 3);
+        Offense[TightEnd].Spot = new Vector3(3, 0, Line + 3);
+        PlayerAI.FindOpenReceiver(forceThrow: false);
+        Assert.Same(Offense[TightEnd], Players.recTarget);
+
+        // Reading again in mid-motion, with only the wide man left, must not send the ball to him.
+        Offense[TightEnd..].ForEach(receiver => receiver.blockType = BlockKind.RunBlock);
+        PlayerAI.FindOpenReceiver(forceThrow: false);
+        Assert.Equal((Offense[TightEnd], TightEnd), (Players.recTarget, Players.compReceiver));
+    }
+
+    [Fact]
+    public void AnUncoveredReceiverRunsUnderThePassAndCatchesIt()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Defense.ForEach(defender => defender.mainGO.SetActive(false));
+        SendAway(Defense);
+
+        Snap().RunUntil(() => Game.IsPlayOver() || (Game.BallIsThrown() && Game.BallHolderIsNotNull()));
+
+        Assert.Same(Players.recTarget, Players.Carrier);
+        Assert.Equal((1, 1), (Side.User.PlayerStats.qbAtt.Sum(), Side.User.PlayerStats.receptions.Sum()));
+    }
+
+    [Fact]
+    public void APuntTouchedInTheAirByItsOwnSideIsDead()
+    {
+        Open();
+        LineUp(Book.spc_puntLeft, Book.dspc_puntBlock);
+        Snap().RunUntil(() => Game.BS_IsKick() && Ball.trans.Position.Z > Line + 6);
+        var gunner = Offense[0];
+        Ball.trans.Position = gunner.Spot with { Y = 0.8f, Z = Line + 8 };
+        gunner.Spot = Ball.trans.Position.Flat();
+        Ball.Halt();
+
+        game.RunFrames(3);
+
+        Assert.True(Game.IsPlayOver() && Game.PET_IsOOB() && Game.BallHolderIsNull());
+    }
+}

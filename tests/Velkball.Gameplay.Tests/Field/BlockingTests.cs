@@ -1,0 +1,87 @@
+namespace Velkball.Gameplay.Tests;
+
+public sealed class BlockingTests : FieldTest
+{
+    [Fact]
+    public void TheLinesLockInPairsAndTheRushersGetOffInTheEnd()
+    {
+        Open(new MatchOptions());
+        LineUp(Book.ifo_deuce, Book.sixTwo_baseMan);
+        Snap().RunFrames(70);
+
+        var blockers = Offense.Where(player => player.isBlocking).ToList();
+        Assert.InRange(blockers.Count, 4, 6);
+        Assert.All(blockers, blocker => Assert.Same(blocker, blocker.inBlockWithScript!.inBlockWithScript));
+        Assert.All(blockers, blocker => Assert.True(blocker.blockDirection <= 0));
+
+        game.RunToWhistle();
+        Assert.Equal(1, Side.Comp.Stats.sacks);
+    }
+
+    [Fact]
+    public void ABlockNeedsNoCarrierAndOnlyALinemanDrivesIt()
+    {
+        Open();
+        LineUp(Book.ifo_RBLead);
+        game.RunToSnap();
+        var (receiver, corner) = (Offense[SplitEnd], Defense[10]);
+        receiver.blockDirection = corner.blockDirection = 0.015f;
+        Assert.Null(Players.Carrier);
+
+        receiver.OnContactEnter_Handler(corner);
+
+        Assert.True(receiver.isBlocking && corner.isBlocking);
+        Assert.Equal((0f, 0f), (receiver.blockDirection, corner.blockDirection));
+    }
+
+    [Fact]
+    public void ABlockLastsTwiceTheBlockersEdgeAndCollapsesOnARepeatedCall()
+    {
+        Open(userHasBall: false);
+        LineUp(Book.ifo_RBLead);
+        var (guard, tackle) = (Offense[1], Defense[1]);
+        (guard.blocking, tackle.blockBreaking, Match.difficulty) = (80, 70, 5);
+        Roll(110, 12, 10);
+        Assert.Equal(12 + 2 * (80 + 110 + 20 - 80), guard.GetBlockDuration(tackle));
+
+        game.WithBall(Line);
+        LineUp(Book.ifo_RBLead);
+        PlayManager.instance.samePlayCounter = 3;
+        Roll(110, 12, 10);
+        Assert.Equal(12 + 2, Offense[1].GetBlockDuration(Defense[1]));
+    }
+
+    [Fact]
+    public void BlockersFillTheWedgeNearestFirstAndThenShareItsPoint()
+    {
+        Open();
+        var zone = Players.blockScript;
+        var onTheRight = zone.blockPos[4].Position;
+
+        int[] places = [.. Enumerable.Range(0, 8).Select(_ => zone.FindBlockPosition(onTheRight))];
+
+        Assert.Equal(4, places[0]);
+        Assert.Equal(BlockZoneScript.Places, places[..7].Distinct().Count());
+        Assert.Equal(0, places[7]);
+    }
+
+    [Fact]
+    public void AHumansPlayerGetsOffABlockAfterATurnover()
+    {
+        Open(new MatchOptions());
+        LineUp(Book.ifo_deuce);
+        Snap();
+        Defense[10].Spot = new Vector3(0, 0, 45);
+        Players.SetBallHolder(10, onUserTeam: false);
+        Players.SetUserPlayer(SplitEnd);
+        var held = Offense[SplitEnd];
+        Defense[9].Spot = held.Spot + Vector3.UnitZ * 0.5f;
+        Defense[9].OnContactEnter_Handler(held);
+        held.blockDuration = 12;
+        Assert.True(held.isBlocking);
+
+        game.RunUntil(() => !TimeHolds.IsFrozen).RunFrames(16);
+
+        Assert.False(held.isBlocking);
+    }
+}

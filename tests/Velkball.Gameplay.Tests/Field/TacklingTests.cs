@@ -1,0 +1,81 @@
+namespace Velkball.Gameplay.Tests;
+
+public sealed class TacklingTests : FieldTest
+{
+    [Fact]
+    public void ASackEndsThePlayAndPutsBothMenOnTheGround()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        var rusher = Defense[0];
+
+        Tackle(rusher);
+        var hitAt = Quarterback.Spot;
+        game.RunSeconds(1.5f);
+
+        Assert.True(Game.PET_IsTackle());
+        Assert.Equal((1, 1), (Side.Comp.Stats.sacks, Side.Comp.PlayerStats.tackles[rusher.indexOnTeam]));
+        Assert.All([Quarterback, rusher], player => Assert.InRange(player.puppetHips.Position.Y, 0, 0.35f));
+        Assert.InRange(Quarterback.DistanceTo(hitAt), 0, 1);
+    }
+
+    [Fact]
+    public void TheChanceOfBreakingATackleFollowsRatingsEnergyAndEarlierBreaks()
+    {
+        Open();
+        LineUp(Book.ifo_RBLead);
+        Snap().RunUntil(() => Players.Carrier == Offense[Back] && Offense[Back].IsInStride);
+        var (back, tackler) = (Offense[Back], Defense[0]);
+        (Match.difficulty, tackler.fatigue) = (5, 100);
+        (float Energy, int Broken, float Depth, int Chance)[] cases =
+        [
+            (100, 0, 1, 48),
+            (64, 0, 1, 38),
+            (100, 1, 1, 18),
+            (100, 0, -1, 58),
+        ];
+        foreach (var (energy, broken, depth, chance) in cases)
+        {
+            (back.fatigue, Match.brokenTackles, back.Spot) = (energy, broken, new Vector3(0, 0, Line + depth));
+            Roll(chance - 1, chance);
+            Assert.Equal((true, false), (tackler.BreakTackle(80, 60), tackler.BreakTackle(80, 60)));
+        }
+    }
+
+    [Fact]
+    public void AFumbleStaysLiveUntilSomebodyOnHisFeetGetsIt()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        var (stripper, recoverer) = (Defense[0], Defense[1]);
+        Tackle(stripper, fumble: true);
+        Assert.True(Game.IsPlayActive() && Game.BS_IsPuntHitGround());
+
+        // The passer's clips play on, and must not move the loose ball.
+        Quarterback.ExecuteThrow();
+        Quarterback.ExecuteHandoff(0);
+        Quarterback.ExecuteKick();
+        Assert.True(Game.BS_IsPuntHitGround() && Game.BallIsNotThrown());
+
+        // He is on the ball before it may be picked up, and stays there.
+        SendAway(Offense);
+        SendAway(Defense);
+        recoverer.Spot = Ball.trans.Position.Flat();
+        game.RunFrames(12);
+        Assert.True(game.Shows("FUMBLE"));
+        Assert.Null(Players.Carrier);
+        game.RunUntil(Game.BallHolderIsNotNull, 30);
+        Assert.Same(recoverer, Players.Carrier);
+        Assert.Equal((1, 1), (Side.Comp.PlayerStats.fumRec[recoverer.indexOnTeam], Side.User.Stats.turnovers));
+
+        Quarterback.Spot = recoverer.Spot;
+        Quarterback.SetTackleType(TackleType.None);
+        Quarterback.AllowRotation();
+        Assert.False(Quarterback.CheckForBeginTackle());
+
+        Tackle(Offense[0]);
+        Assert.Equal(0, Side.User.Stats.sacks);
+    }
+}
