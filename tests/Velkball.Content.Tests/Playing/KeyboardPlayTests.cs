@@ -11,7 +11,9 @@ public class KeyboardPlayTests
         var runner = Controlled;
         int tick = Match.playTimer;
 
-        Assert.True(game.Hold(Key.D).RunFrames(10).Travel(runner, 15) is { X: > 0.3f } right && right.X > Math.Abs(right.Z));
+        Assert.True(
+            game.Hold(Key.D).RunFrames(10).Travel(runner, 15) is { X: > 0.3f } right && right.X > Math.Abs(right.Z)
+        );
         Assert.True(OnScreen(runner.trans.Position + Vector3.UnitX).X > OnScreen(runner.trans.Position).X);
         game.Release(Key.D).Hold(Key.W).Release(Key.Space).Hold(Key.Space);
         Assert.True(game.RunFrames(15).Travel(runner, 10) is { Z: > 0.2f } up && up.Z > Math.Abs(up.X));
@@ -60,7 +62,11 @@ public class KeyboardPlayTests
     [Fact]
     public void AFieldGoalGoesWhereTheMeterAndTheArrowSend()
     {
-        using var game = GameDriver.InMatch().WithBall(30, down: 4).Call("SPECIAL TEAMS", "FIELD GOAL").RunUntilSnapIsAllowed();
+        using var game = GameDriver
+            .InMatch()
+            .WithBall(30, down: 4)
+            .Call("SPECIAL TEAMS", "FIELD GOAL")
+            .RunUntilSnapIsAllowed();
         var meter = Match.kickScript;
         game.RunUntil(() => meter.GetKickPower() > 95).RunUntil(() => meter.GetKickPower() < 10);
         game.Hold(Key.D).RunFrames(15).Release(Key.D);
@@ -97,7 +103,12 @@ public class KeyboardPlayTests
     [Fact]
     public void AHotRouteShowsInThePlayArtAndEscapeOnlyCancelsIt()
     {
-        using var game = OnOffense().CallPass().RunUntilSnapIsAllowed().Click("HOT ROUTE").RunFrames(2).Press(Key.Escape);
+        using var game = OnOffense()
+            .CallPass()
+            .RunUntilSnapIsAllowed()
+            .Click("HOT ROUTE")
+            .RunFrames(2)
+            .Press(Key.Escape);
         Assert.False(Windows.IsWindowOpen);
         Assert.True(game.CanClick("SNAP"));
 

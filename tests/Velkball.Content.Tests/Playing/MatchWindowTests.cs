@@ -28,7 +28,9 @@ public class MatchWindowTests
         game.Click("SHOTGUN").WaitFor("PAGE: 1/4");
         Wheel(game, notches: -1).WaitFor("PAGE: 4/4");
         var diagram = Playbook.offPlayGraphics[Playbook.currentFormation].Children[13];
-        Assert.True(Ui.AreaOf(game.Find("Play 2"))!.Value.Contains(Ui.AreaOf(diagram.Entity.Get<Drawing>()!)!.Value.Center));
+        Assert.True(
+            Ui.AreaOf(game.Find("Play 2"))!.Value.Contains(Ui.AreaOf(diagram.Entity.Get<Drawing>()!)!.Value.Center)
+        );
 
         game.Click("FLIP").Click("Play 2");
         Assert.Equal(-1, diagram.LocalScale.X);
@@ -93,7 +95,11 @@ public class MatchWindowTests
     [Fact]
     public void AWatchedMatchCountsItselfOutOfHalftime()
     {
-        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).Click("START GAME").RunToSnap().RunToCleanUp();
+        using var game = GameDriver
+            .InMatch(options: MatchOptions.Spectated)
+            .Click("START GAME")
+            .RunToSnap()
+            .RunToCleanUp();
         game.WithClock(quarter: 2, secondsLeft: 1).WaitFor("SECOND HALF BEGINS IN: 20").RunSeconds(19.2f);
         Assert.Equal("SECOND HALF BEGINS IN: 1", Windows.secondHalfTimer.Text);
         game.RunToSnap();

@@ -56,7 +56,12 @@ public class PadAndTouchPlayTests
         game.Press(first, South).Press(second, South).RunSeconds(Settle).Press(first, DPadDown).Press(first, South);
         Assert.True(Match.playsSelectionP2.mainWindow.IsActive && !Playbook.mainWindow.IsActive);
 
-        game.Press(second, West).RunUntilSnapIsAllowed().Press(second, East).Press(first, South).RunToSnap().RunUntil(() => HasTheBall);
+        game.Press(second, West)
+            .RunUntilSnapIsAllowed()
+            .Press(second, East)
+            .Press(first, South)
+            .RunToSnap()
+            .RunUntil(() => HasTheBall);
         var (attacker, defender) = (Controlled, Side.Comp.Players[Players.userPlayerIndexP2]);
         game.RunFrames(50).TiltLeftStick(first, -Vector2.UnitX).TiltLeftStick(second, Vector2.UnitX).RunFrames(20);
         Assert.True(Controlled.trans.Forward.X < -0.7f, $"{attacker.trans.Forward}");
@@ -77,14 +82,21 @@ public class PadAndTouchPlayTests
         Assert.True(Controlled.isDiving);
         game.Finger(2, TouchPhase.Ended, middle).Finger(1, TouchPhase.Ended, stick).RunToCleanUp();
 
-        game.WithBall(OwnForty).Tap("SPREAD").Tap("Next page").Tap("Play 1").RunUntilSnapIsAllowed().Tap("SNAP").RunFrames(50);
+        game.WithBall(OwnForty)
+            .Tap("SPREAD")
+            .Tap("Next page")
+            .Tap("Play 1")
+            .RunUntilSnapIsAllowed()
+            .Tap("SNAP")
+            .RunFrames(50);
         game.TapAt(OnScreen(Ball + Vector3.UnitZ * 7)).RunUntil(Game.BS_IsInAirPass, 120);
     }
 }
 
 file static class Fingers
 {
-    public static GameDriver Tap(this GameDriver game, string control) => game.TapAt(Ui.AreaOf(game.RunSeconds(0.2f).Find(control))!.Value.Center);
+    public static GameDriver Tap(this GameDriver game, string control) =>
+        game.TapAt(Ui.AreaOf(game.RunSeconds(0.2f).Find(control))!.Value.Center);
 
     public static GameDriver TapAt(this GameDriver game, Vector2 point) =>
         game.Finger(1, TouchPhase.Began, point).Finger(1, TouchPhase.Ended, point);

@@ -24,7 +24,8 @@ internal static class Pitch
 
     public static Vector3[] Spots(Side side) => [.. side.Players.Select(player => player.trans.Position)];
 
-    public static PlayerAI LeftmostReceiver() => Side.Offense.Players.Skip(Slot.FirstReceiver).MinBy(player => player.trans.Position.X)!;
+    public static PlayerAI LeftmostReceiver() =>
+        Side.Offense.Players.Skip(Slot.FirstReceiver).MinBy(player => player.trans.Position.X)!;
 
     public static GameDriver Snap(this GameDriver game) => game.RunUntilSnapIsAllowed().Press(Key.Space).RunToSnap();
 

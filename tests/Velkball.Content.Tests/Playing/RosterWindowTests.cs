@@ -54,7 +54,10 @@ public class RosterWindowTests
         Windows.formationSubs.PerformSubstitution();
         Assert.Equal(before, shotgun);
 
-        int best = Enumerable.Range(0, 53).Where(slot => !before.Contains((short)slot)).MaxBy(slot => Side.User.Roster.GetOverall(slot, Position.QB));
+        int best = Enumerable
+            .Range(0, 53)
+            .Where(slot => !before.Contains((short)slot))
+            .MaxBy(slot => Side.User.Roster.GetOverall(slot, Position.QB));
         if (everywhere)
             game.Click("IN EVERY FORMATION");
         game.Click("Starter 6").Click("SUBSTITUTE");
@@ -69,14 +72,23 @@ public class RosterWindowTests
     public void AnAttributeLineShowsACellForEachRatingOfThePosition()
     {
         using var game = OnOffense();
-        var line = new Entity("Line").Add(new PlayerAttributeLine { attributes = [.. Enumerable.Range(0, 30).Select(_ => Kit.Figure())] });
+        var line = new Entity("Line").Add(
+            new PlayerAttributeLine { attributes = [.. Enumerable.Range(0, 30).Select(_ => Kit.Figure())] }
+        );
         line.SetLineValues(Side.User.Roster, 0);
         int ratings = TeamAttributes.GetAttributeOrder(Side.User.Roster.position[0], false, false, false, false).Length;
-        Assert.Equal(Enumerable.Range(1, ratings), line.attributes.Index().Where(cell => cell.Item.IsRunning).Select(cell => cell.Index));
+        Assert.Equal(
+            Enumerable.Range(1, ratings),
+            line.attributes.Index().Where(cell => cell.Item.IsRunning).Select(cell => cell.Index)
+        );
     }
 
     private static PlayerStatLine[] Rows() =>
-        [.. Stats.playerLines.Where(line => line.Entity.ActiveSelf).OrderByDescending(line => line.trans.LocalPosition.Y)];
+        [
+            .. Stats
+                .playerLines.Where(line => line.Entity.ActiveSelf)
+                .OrderByDescending(line => line.trans.LocalPosition.Y),
+        ];
 
     private static string[] Column(int cell) => [.. Rows().Select(line => line.categories[cell].Text)];
 }

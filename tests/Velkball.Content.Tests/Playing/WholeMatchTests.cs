@@ -15,7 +15,12 @@ public class WholeMatchTests(ITestOutputHelper output)
 
     /// <summary>Set VELKBALL_SOAK to a number to play more of them.</summary>
     public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out int count) ? count : 4)];
+        [
+            .. Enumerable.Range(
+                1,
+                int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out int count) ? count : 4
+            ),
+        ];
 
     [Fact]
     public void TwoMatchesInARowCanBePlayedWithKeyboardAndMouse()

@@ -66,7 +66,11 @@ public sealed class KeyboardPlayer(GameDriver game)
             CallPlay();
         else if (MatchUIManager.IsPickOpen)
             game.Press(Key.Escape);
-        else if (Match.allowSnap && Game.IsPlayerOneOnOffense() && (!Match.IsKick() || Match.kickScript.GetKickPower() > GoodKick))
+        else if (
+            Match.allowSnap
+            && Game.IsPlayerOneOnOffense()
+            && (!Match.IsKick() || Match.kickScript.GetKickPower() > GoodKick)
+        )
             game.Press(Key.Space);
     }
 
@@ -141,9 +145,11 @@ public sealed class KeyboardPlayer(GameDriver game)
     }
 
     private static Vector3 LeadOf(PlayerAI receiver, PlayerAI passer) =>
-        receiver.trans.Position + receiver.trans.Forward * (1 + LeadPerUnit * Vector3.Distance(receiver.trans.Position, passer.trans.Position));
+        receiver.trans.Position
+        + receiver.trans.Forward * (1 + LeadPerUnit * Vector3.Distance(receiver.trans.Position, passer.trans.Position));
 
-    private static float Room(Vector3 point) => Side.Comp.Players.Min(defender => Vector3.Distance(defender.trans.Position, point));
+    private static float Room(Vector3 point) =>
+        Side.Comp.Players.Min(defender => Vector3.Distance(defender.trans.Position, point));
 
     /// <summary>Upfield, bent away from the free tacklers ahead and from the sidelines.</summary>
     private static Vector3 Daylight(Vector3 from)

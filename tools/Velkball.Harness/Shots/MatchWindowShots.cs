@@ -28,7 +28,18 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void KickReturn(Album album)
     {
-        using var game = Begin(album, GameDriver.InMatch(options: new() { UserClub = 20, OtherClub = 12, UserIsHome = false, TimeOfDay = 1 }));
+        using var game = Begin(
+            album,
+            GameDriver.InMatch(
+                options: new()
+                {
+                    UserClub = 20,
+                    OtherClub = 12,
+                    UserIsHome = false,
+                    TimeOfDay = 1,
+                }
+            )
+        );
         Add(album, "return-plays", game.Click("RECEIVE"));
         Add(album, "awaiting-kick", game.Click("Play 2").RunSeconds(2));
         Add(album, "return", game.RunUntil(() => TimeHolds.IsFrozen).Hold(Key.W).RunSeconds(2));
@@ -60,7 +71,10 @@ public sealed class MatchWindowShots() : ShotSet("windows")
 
     private static void Defense(Album album)
     {
-        using var game = Begin(album, GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty, userHasBall: false));
+        using var game = Begin(
+            album,
+            GameDriver.InMatch(options: new() { Tutorial = true }).WithBall(OwnForty, userHasBall: false)
+        );
         Add(album, "defense-formations", game);
         Add(album, "defense-plays", game.Click("4-3"));
         Add(album, "tutorial-defense", game.Click("Play 2"));
@@ -92,7 +106,13 @@ public sealed class MatchWindowShots() : ShotSet("windows")
     {
         using var game = GameDriver.InMatch(options: MatchOptions.Fixture(seed: 3)).Click("START GAME");
         const int MostFrames = 200_000;
-        Add(album, "spectating", game.RunUntil(() => MatchStatsManager.instance.currentDrivePlays > 2, MostFrames).RunToCleanUp().RunSeconds(2));
+        Add(
+            album,
+            "spectating",
+            game.RunUntil(() => MatchStatsManager.instance.currentDrivePlays > 2, MostFrames)
+                .RunToCleanUp()
+                .RunSeconds(2)
+        );
         Add(album, "game-statistics", game.Press(Key.G));
         game.Press(Key.G).RunUntil(() => GUIManager.self.gsw_halftimeButton.IsActive, MostFrames);
         Add(album, "halftime", game);
@@ -115,5 +135,6 @@ public sealed class MatchWindowShots() : ShotSet("windows")
     private static GameDriver Begin(Album album, GameDriver game) => album.Frame(game).RunSeconds(2);
 
     /// <summary>Lets whatever has just opened finish sliding in.</summary>
-    private static void Add(Album album, string name, GameDriver game) => album.Add($"match-{name}", game.RunSeconds(0.25f));
+    private static void Add(Album album, string name, GameDriver game) =>
+        album.Add($"match-{name}", game.RunSeconds(0.25f));
 }

@@ -30,7 +30,8 @@ internal abstract class PlayDiagram(PlayData play)
     protected abstract void Draw(Chalk chalk);
 
     /// <summary>Where a player lines up. A kickoff team is a little wider than the board.</summary>
-    protected Vector2 Spot(int slot) => new(Math.Clamp(play.formation.xLocations[slot], lowest.X, highest.X), play.formation.zLocations[slot]);
+    protected Vector2 Spot(int slot) =>
+        new(Math.Clamp(play.formation.xLocations[slot], lowest.X, highest.X), play.formation.zLocations[slot]);
 
     protected Vector2 OnBoard(Vector2 point) => Vector2.Clamp(point, lowest, highest);
 

@@ -82,7 +82,7 @@ internal static class FieldHud
         var face = WorldCanvas(
             "Face",
             new Vector2(Diameter),
-0.0075f,
+            0.0075f,
             Disc(Color.White, Diameter).As(out sign.mainBackground),
             Disc(Color.White, Diameter - 14).As(out sign.logoBackground),
             Lettering(out sign.playerViewLogo, out sign.playerViewText),

@@ -29,7 +29,11 @@ internal static class ControlPrompts
         Add(
             Task.LiningUp,
             [KeyHint("WASD", "MOVE"), KeyHint("CLICK", "SWITCH DEFENDER"), Caption("THE OFFENSE SNAPS")],
-            [PadHint("MOVE", Stick), PadHint("SWITCH DEFENDER", PadControl.East, PadControl.South), Caption("THE OFFENSE SNAPS")]
+            [
+                PadHint("MOVE", Stick),
+                PadHint("SWITCH DEFENDER", PadControl.East, PadControl.South),
+                Caption("THE OFFENSE SNAPS"),
+            ]
         );
         Add(Task.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
         Add(

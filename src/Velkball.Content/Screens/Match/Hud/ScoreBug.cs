@@ -54,7 +54,10 @@ internal static class ScoreBug
 
     /// <summary>The line under the score of the side with the ball.</summary>
     private static Image Possession(MatchClub club, Cues cues) =>
-        Plate(Theme.Text).Sized(30, 3).At(Anchor.BottomRight, -17).Set(line => cues.Show(line.Entity, () => MatchClub.Offense == club));
+        Plate(Theme.Text)
+            .Sized(30, 3)
+            .At(Anchor.BottomRight, -17)
+            .Set(line => cues.Show(line.Entity, () => MatchClub.Offense == club));
 
     private static StackLayout Clock(GUIManager gui) =>
         Row(

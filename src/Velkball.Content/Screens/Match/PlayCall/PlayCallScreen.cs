@@ -39,14 +39,18 @@ internal static class PlayCallScreen
 
     private static StackLayout Header(PlaybookManager book)
     {
-        var header = Row(ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground), Title().Points(30).As(out book.titleText));
+        var header = Row(
+            ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground),
+            Title().Points(30).As(out book.titleText)
+        );
         var cues = header.Entity.Add<Cues>();
         Tag("OFFENSE", () => book.onOffense && !book.audible && !book.ShowsKickoffList);
         Tag("DEFENSE", () => !book.onOffense && !book.audible && !book.ShowsKickoffList);
         Tag("AUDIBLE", () => book.audible);
         return header.Gap(14).Backed(Theme.Ink, 0).Along(Anchor.Top, HeaderHeight);
 
-        void Tag(string text, Func<bool> isDue) => header.With(Badge(Heading(text), Theme.Accent).Set(tag => cues.Show(tag.Entity, isDue)));
+        void Tag(string text, Func<bool> isDue) =>
+            header.With(Badge(Heading(text), Theme.Accent).Set(tag => cues.Show(tag.Entity, isDue)));
     }
 
     /// <summary>Two screens are stacked by the match, which measures from the middle to their top edges.</summary>

@@ -129,7 +129,8 @@ internal static class ControlPages
                 ("Button pass", Glyphs(PlayerButtons[..PickButtons.Receivers])),
                 ("Bullet instead of lob", Keys("HOLD"))
             ),
-            Section("KICKING", ("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South))).With(Block("BETWEEN PLAYS", PadWindows()))
+            Section("KICKING", ("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South)))
+                .With(Block("BETWEEN PLAYS", PadWindows()))
         );
 
     private static StackLayout PadDefense() =>
@@ -175,8 +176,7 @@ internal static class ControlPages
     private static StackLayout Page(params StackLayout[] sections) =>
         Row(sections.Select(section => section.Height(0).Grow())).Gap(12).Stretched().Fill();
 
-    private static StackLayout Section(string title, params Binding[] bindings) =>
-        Card(Block(title, bindings)).Gap(38);
+    private static StackLayout Section(string title, params Binding[] bindings) => Card(Block(title, bindings)).Gap(38);
 
     private static StackLayout Block(string title, Binding[] bindings) =>
         Column(Title(title).Points(24).Tinted(Theme.Accent).Height(36))

@@ -11,14 +11,16 @@ internal static class MatchupScreen
     public static Widget Build(out GUI_MatchupWindow window)
     {
         var it = window = new GUI_MatchupWindow();
-        var away = Club(MatchClub.Away,
+        var away = Club(
+            MatchClub.Away,
             out it.awayLogo,
             out it.awayBackground,
             out it.awayCityTxt,
             out it.awayNameTxt,
             out it.awayRecordTxt
         );
-        var home = Club(MatchClub.Home,
+        var home = Club(
+            MatchClub.Home,
             out it.homeLogo,
             out it.homeBackground,
             out it.homeCityTxt,
@@ -60,7 +62,8 @@ internal static class MatchupScreen
     private static Button Choice(string text, Action action) =>
         Pressable(text, action, Title(text).Points(30).Centered().Fill()).Sized(240, 60).Slanted();
 
-    private static StackLayout Club(MatchClub club,
+    private static StackLayout Club(
+        MatchClub club,
         out Image logo,
         out Image panel,
         out Label city,
@@ -70,9 +73,16 @@ internal static class MatchupScreen
     {
         var badge = ClubBadge(ClubWidth, 240, out logo, out panel);
         badge.Shade = new Color(0.6f, 0.6f, 0.6f);
-        badge.With(Badge(Heading(WhoPlays(club)), Theme.Ink).At(club.IsHome ? Anchor.TopRight : Anchor.TopLeft, club.IsHome ? -12 : 12, -12));
+        badge.With(
+            Badge(Heading(WhoPlays(club)), Theme.Ink)
+                .At(club.IsHome ? Anchor.TopRight : Anchor.TopLeft, club.IsHome ? -12 : 12, -12)
+        );
         var words = Column(
-            Row(Heading().Points(24).Tinted(Theme.Muted).Grow().As(out city), Heading().As(out record), Caption(club.IsHome ? "HOME" : "AWAY")),
+            Row(
+                Heading().Points(24).Tinted(Theme.Muted).Grow().As(out city),
+                Heading().As(out record),
+                Caption(club.IsHome ? "HOME" : "AWAY")
+            ),
             Title().Points(48).As(out name)
         );
         return Column(badge, words.Gap(-6).Pad(20, 8)).Gap(0).Width(ClubWidth).Backed(Theme.Ink.WithAlpha(0.94f), 0);

@@ -24,7 +24,8 @@ public static class SubstitutionScreen
         (it.offenseBtn, it.defenseBtn, it.specialBtn) = (offense, defense, special);
 
         var cues = new Cues();
-        var body = Column(Row(Field(it), Sidebar(it).Grow()).Stretched(), StarterCard(it, cues), BenchCard(it, cues)).Fill();
+        var body = Column(Row(Field(it), Sidebar(it).Grow()).Stretched(), StarterCard(it, cues), BenchCard(it, cues))
+            .Fill();
         var close = SmallButton("CLOSE", it.Close).With(Shortcut("ESC"));
         var screen = Frame(Title("PLAYER SUBSTITUTIONS"), Tabs(offense, defense, special), body)
             .With(Footer(KeyHint("CLICK", "PICK A STARTER").ForKeyboard(), PadHints(it), Spacer(), close));
@@ -53,7 +54,8 @@ public static class SubstitutionScreen
         subs.playerIcons = [.. Enumerable.Range(0, Slot.Count).Select(slot => PlayerIcon(subs, slot))];
         var name = Row(Heading().Points(17).Tinted(Theme.Ink).As(out subs.playerName)).Pad(8, 0).Backed(Theme.Accent);
         var ring = Disc(Color.Clear, IconSize + 4).Bordered(Theme.Accent, 3);
-        var tag = Group("Name", ring.At(Anchor.Center, 0, -5), name.At(Anchor.Bottom, 0, 18)).As(out subs.playerNameParent);
+        var tag = Group("Name", ring.At(Anchor.Center, 0, -5), name.At(Anchor.Bottom, 0, 18))
+            .As(out subs.playerNameParent);
         subs.playerNameTrans = tag.Transform;
         return Plate(Chalkboard, Theme.Radius)
             .Sized(FieldWidth, FieldHeight)
@@ -121,7 +123,7 @@ public static class SubstitutionScreen
             .Height(40)
             .Bordered(Theme.Accent, 2);
         return PlayerCard(
-            Likeness( out subs.benchPortrait, out subs.benchTeamLogo),
+            Likeness(out subs.benchPortrait, out subs.benchTeamLogo),
             PositionAndNumber().As(out subs.benchPosNum),
             Column(
                     Figure().Points(17).Tinted(Theme.Muted).As(out subs.benchPrev),
@@ -135,7 +137,7 @@ public static class SubstitutionScreen
                 .Width(150)
                 .As(out subs.subCycleBtns),
             Strip(out subs.benchAttributes, out subs.benchScroll).As(out subs.benchScrollbar),
- Vacancy("HIS SUBSTITUTE", subs.benchScrollbar, cues)
+            Vacancy("HIS SUBSTITUTE", subs.benchScrollbar, cues)
         );
     }
 
@@ -149,11 +151,10 @@ public static class SubstitutionScreen
     private static Label Vacancy(string text, Entity ratings, Cues cues) =>
         Caption(text).Points(20).Centered().Fill().Set(label => cues.Show(label.Entity, () => !ratings.ActiveSelf));
 
-    private static Image Likeness( out Image portrait, out Image logo) =>
+    private static Image Likeness(out Image portrait, out Image logo) =>
         Plate(Theme.Raised)
             .Sized(CardHeight, CardHeight)
             .With(
-                
                 Picture(CardHeight, CardHeight).As(out portrait),
                 Picture(30, 30).At(Anchor.BottomLeft, 2, 2).As(out logo)
             );
