@@ -1,4 +1,5 @@
 using static Velkball.Content.Tests.Pitch;
+using static Velkball.Engine.PadControl;
 
 namespace Velkball.Content.Tests;
 
@@ -66,6 +67,23 @@ public class RosterWindowTests
 
         game.Click("CLOSE").Click("SHOTGUN").Click("Play 1");
         Assert.Equal(best, Side.User.Quarterback.indexOnTeam);
+    }
+
+    [Fact]
+    public void APadAloneCanMakeASubstitution()
+    {
+        using var game = OnOffense();
+        var pad = game.Pair();
+        var table = Plays.self.goalLineForm;
+        int slot = table.indexOrder[1];
+        int starter = table.userPlayers[slot];
+
+        // Open, step to the second icon, open the bench, take its second man, and leave.
+        PadControl[] presses = [North, DPadDown, DPadRight, South, South, DPadDown, South, Start];
+        foreach (var press in presses)
+            game.RunSeconds(0.5f).Press(pad, press);
+        Assert.NotEqual(starter, table.userPlayers[slot]);
+        Assert.False(Windows.IsWindowOpen);
     }
 
     [Fact]

@@ -6,7 +6,10 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
     private const float LongestLastLeg = 15;
     private const float LongestBlock = 4;
     private const float RunPastTheLine = 7;
+    private const float KickWidth = 11;
+    private const float DeepKick = 99;
 
+    private static readonly Vector2 OnsideLanding = new(14, 9);
     private static readonly Vector2 StepOffTheLine = new(0, 1.9f);
 
     protected override float NearEdge => IsKick ? -13 : -10;
@@ -79,15 +82,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
     private void DrawKick(Chalk chalk)
     {
         var from = play.playType == PlayCode.Kickoff ? Vector2.Zero : Spot(Slot.Kicker);
-        var landing = OnBoard(
-            play.playName switch
-            {
-                var name when name.EndsWith("LEFT", StringComparison.Ordinal) => new Vector2(-11, 99),
-                var name when name.EndsWith("RIGHT", StringComparison.Ordinal) => new Vector2(11, 99),
-                "ONSIDE KICK" => new Vector2(14, 9),
-                _ => new Vector2(0, 99),
-            }
-        );
+        var landing = OnBoard(play.playName == "ONSIDE KICK" ? OnsideLanding : new Vector2(NamedSide * KickWidth, DeepKick));
         chalk.Line(AssignmentColors.PrimaryRoute, 0.3f, Spot(Slot.Kicker), from);
         chalk.Dashes(AssignmentColors.PrimaryRoute, from, landing);
         chalk.Head(AssignmentColors.PrimaryRoute, from, landing);

@@ -22,6 +22,15 @@ internal abstract class PlayDiagram(PlayData play)
 
     protected PlayData Play => play;
 
+    /// <summary>Kicks and returns to the left (-1) or right (1) differ in name only: a person steers them.</summary>
+    protected int NamedSide =>
+        play.playName.Split(' ')[^1] switch
+        {
+            "LEFT" => -1,
+            "RIGHT" => 1,
+            _ => 0,
+        };
+
     public static PlayDiagram Of(PlayData play) =>
         play is PlayDataOff offense ? new OffenseDiagram(offense) : new DefenseDiagram(play);
 

@@ -1,0 +1,93 @@
+using static Velkball.Content.Tests.Pitch;
+
+namespace Velkball.Content.Tests;
+
+public class BroadcastTests
+{
+    [Fact]
+    public void TheZoomSlidersMoveTheCameraAndAreKeptForTheNextMatch()
+    {
+        using var game = OnOffense().CallRun().RunSeconds(8);
+        AssertView(height: 2.5f * 1.15f, distance: 4.5f * 1.15f);
+
+        game.Press(Key.Escape).Click("OPTIONS");
+        game.Click(game.Find("Camera height"), new Vector2(0.99f, 0.5f)).Click(game.Find("Camera distance"), new Vector2(0.01f, 0.5f));
+        game.Click("Sound").Press(Key.Escape).StartMatch(new MatchOptions()).WithBall(OwnForty).CallRun().RunSeconds(10);
+        AssertView(height: 2.5f * 1.9f, distance: 4.5f * 0.4f);
+        Assert.False(Match.soundOn || StadiumManager.instance.audioSrc.IsPlaying);
+
+        static void AssertView(float height, float distance)
+        {
+            var offset = Camera.Main!.Transform.Position - Ball;
+            Assert.Equal(height, offset.Y, 0.1f);
+            Assert.Equal(distance, -offset.Z, 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    public void ACoachWatchesFromHisOwnSidelineAndNothingFreezesForHim(bool atHome, int sideline)
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Coached with { UserIsHome = atHome }).Click("RECEIVE").Click("Play 1");
+        game.Stepped += () => Assert.False(TimeHolds.IsFrozen);
+        game.RunToSnap().RunToCleanUp().CallRun().RunSeconds(2);
+        Assert.True(Camera.Main!.Transform.Position.X * sideline > 8);
+        Assert.False(game.CanClick("SNAP"));
+
+        game.Click("CAMERA");
+        Assert.Equal(Match.ballOnHash, Camera.Main.Transform.Position.X, 0.2f);
+        game.RunToSnap();
+    }
+
+    [Theory]
+    [InlineData(6, 5, true, PopupWindow.DRIVE)]
+    [InlineData(5, -3, true, PopupWindow.DEF)]
+    [InlineData(5, 0, true, PopupWindow.OFF)]
+    [InlineData(5, -3, false, PopupWindow.DRIVE)]
+    public void ThePopupFollowsTheLastRun(int draw, int yards, bool hasPlayers, PopupWindow expected)
+    {
+        using var game = OnOffense().CallRun();
+        Windows.offPlayerReference = Windows.defPlayerReference = hasPlayers ? 7 : GUIManager.NoPlayer;
+        Match.lastPlayYardsGained = yards;
+        MatchStatsManager.instance.driveTimeInSeconds = 3725;
+        Dice.Source = new ScriptedDice(draw);
+        Windows.UpdatePopupStats();
+        Windows.ShowPopupStatsWindow();
+
+        var side = expected == PopupWindow.DEF ? Side.Comp : Side.User;
+        Assert.True(game.Shows(expected == PopupWindow.DRIVE ? "02:05" : side.Roster.fullName[7].ToUpperInvariant()));
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1, 0x4D8DFF, 30)]
+    [InlineData(Key.Digit3, 0x5BE3E0, 30)]
+    [InlineData(Key.Digit4, 0xFF5A5F, 0)]
+    public void ADefendersNewJobShowsInThePlayArt(Key job, int color, int ringPoints)
+    {
+        const int MiddleLinebacker = 5;
+        using var game = OnDefense().Click("4-3").Click("Play 1").Click("HOT ROUTE");
+        foreach (var key in new[] { Key.Digit2, Key.Digit2, job })
+            game.Press(key).RunFrames(2);
+        game.Click("SHOW PLAY");
+
+        var art = PlayArtManager.self;
+        Assert.Equal(Color.Hex(color), art.defLines[MiddleLinebacker].Color);
+        Assert.Equal(ringPoints, art.defCircles[MiddleLinebacker].PointCount);
+        game.RunToSnap();
+        Assert.DoesNotContain(art.defLines, line => line.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAFinishedFranchiseMatchCounts(bool finished)
+    {
+        using var game = OnOffense();
+        (PersistentData.gameType, PersistentData.simulateWeek) = (GameType.SeasonMode, true);
+        Windows.gameIsOver = finished;
+        game.Press(Key.Escape).Click("QUIT MATCH");
+        Assert.True(PersistentData.showFranchise);
+        Assert.Equal(finished, PersistentData.simulateWeek);
+    }
+}
