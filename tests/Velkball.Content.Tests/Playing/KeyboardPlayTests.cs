@@ -83,12 +83,18 @@ public class KeyboardPlayTests
         long picked = Clock.Frame;
         var rightHalf = Screen.Size * new Vector2(0.75f, 0.5f);
 
-        int first = game.RunFrames(5).ClickAt(rightHalf).Seat();
-        int second = game.ClickAt(rightHalf).Seat();
-        Assert.NotEqual(first, second);
-        Assert.Equal(second, game.Click("SHOW PLAY").Seat());
-        Assert.Equal(first, game.ClickAt(rightHalf with { X = Screen.Width * 0.3f }).Seat());
-        Assert.InRange(Vector3.Distance(game.RunFrames(3).Marker(), Controlled.trans.Position), 0, 0.2f);
+        HashSet<PlayerAI> visited = [];
+        for (int click = 0; click < Slot.Count; click++)
+        {
+            game.RunFrames(2).ClickAt(rightHalf);
+            visited.Add(Controlled);
+            Assert.InRange(Vector3.Distance(MatchUIManager.instance.playerStatus.trans.Position, Controlled.trans.Position), 0, 0.2f);
+        }
+        Assert.Equal(Slot.Count, visited.Count);
+
+        var last = Controlled;
+        game.Click("SHOW PLAY").ClickAt(rightHalf).ClickAt(rightHalf with { X = Screen.Width * 0.3f });
+        Assert.Same(last, Controlled);
 
         game.RunToSnap();
         Assert.InRange((Clock.Frame - picked) / 60f, 3.7f, 6);
@@ -164,11 +170,4 @@ public class KeyboardPlayTests
         game.PressByKeyboard("GOT IT").RunToCleanUp().WithBall(OwnForty).CallRun().Snap().RunFrames(30);
         Assert.False(Windows.IsWindowOpen);
     }
-}
-
-file static class Glances
-{
-    public static int Seat(this GameDriver _) => Players.userPlayerIndex;
-
-    public static Vector3 Marker(this GameDriver _) => MatchUIManager.instance.playerStatus.trans.Position;
 }

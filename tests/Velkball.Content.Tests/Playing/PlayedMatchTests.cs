@@ -3,7 +3,7 @@ using static Velkball.Content.Tests.Pitch;
 
 namespace Velkball.Content.Tests;
 
-public class WholeMatchTests(ITestOutputHelper output)
+public class PlayedMatchTests(ITestOutputHelper output)
 {
     // csharpier-ignore
     private static readonly Key[] Keys =
@@ -25,12 +25,12 @@ public class WholeMatchTests(ITestOutputHelper output)
     [Fact]
     public void TwoMatchesInARowCanBePlayedWithKeyboardAndMouse()
     {
-        using var game = GameDriver.WithServices();
+        using var game = GameDriver.InMainMenu();
         for (int match = 0; match < 2; match++)
         {
-            new KeyboardPlayer(game.StartMatch(new() { Tutorial = true, UserIsHome = match == 0 })).PlayToTheEnd();
+            new KeyboardPlayer(game.StartQuickMatch().RunUntilFadedIn()).PlayToTheEnd();
             Assert.True(Side.User.Stats.passYards + Side.User.Stats.rushYards > 0);
-            game.Click("END GAME").RunUntil(() => Scenes.Active.Name == SceneNames.Title).RunSeconds(1);
+            game.Click("END GAME").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
         }
     }
 
@@ -62,21 +62,35 @@ public class WholeMatchTests(ITestOutputHelper output)
     [MemberData(nameof(Seeds))]
     public void RandomInputNeverStrandsTheMatch(int seed)
     {
-        using var game = GameDriver.InMatch(seed, new() { Tutorial = true });
+        using var game = GameDriver.InMatch(seed, seed % 4 == 0 ? MatchOptions.Coached : new() { Tutorial = true });
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(seed);
         var player = new KeyboardPlayer(game);
         while (!Windows.gameIsOver)
         {
-            Fumble(game, random, withPad: random.Chance(0.5f));
+            Pad[] pads = random.Chance(0.5f) ? [game.PlugIn()] : [];
+            Fumble(game, random, pads);
+            Array.ForEach(pads, pad => game.Unplug(pad));
             // Whatever that left behind, somebody sensible has to be able to get the next play going.
             player.PlayUntil(() => Windows.gameIsOver || (Game.IsPlayActive() && !Windows.IsWindowOpen));
         }
     }
 
-    private static void Fumble(GameDriver game, RandomStream random, bool withPad)
+    [Fact]
+    public void TwoPeopleMashingTheirPadsStillFinishAMatch()
     {
-        var pad = game.PlugIn();
+        const int MostRounds = 1000;
+        using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers);
+        game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
+        var random = new RandomStream(1);
+        Pad[] pads = [game.Pair(), game.Pair()];
+        for (int round = 0; round < MostRounds && !Windows.gameIsOver; round++)
+            Fumble(game, random, pads);
+        Assert.True(Windows.gameIsOver, string.Join(" | ", game.Texts));
+    }
+
+    private static void Fumble(GameDriver game, RandomStream random, Pad[] pads)
+    {
         for (int left = random.Range(20, 300); left > 0 && !Windows.gameIsOver; left--)
         {
             var controls = Ui.Shown().OfType<Control>().ToList();
@@ -87,12 +101,11 @@ public class WholeMatchTests(ITestOutputHelper output)
                 game.ClickAt(Screen.Size * new Vector2(random.Value, random.Value));
             else if (kind < 0.45f)
                 game.TurnWheel(random.Range(-1, 2));
-            else if (kind < 0.75f && withPad)
-                game.Press(pad, random.Pick(Enum.GetValues<PadControl>()));
+            else if (kind < 0.75f && pads.Length > 0)
+                game.Press(random.Pick(pads), random.Pick(Enum.GetValues<PadControl>()));
             else
                 game.Press(random.Pick(Keys));
             game.RunFrames(random.Range(0, 8));
         }
-        game.Unplug(pad);
-    }
+        }
 }
