@@ -3,9 +3,12 @@ namespace Velkball.Content;
 /// <summary>The eleven limbs of a player's puppet. Each is a capsule in its bone's own metres, with a mass in kilograms.</summary>
 internal static class AthletePuppet
 {
+    /// <summary>The ball is spotted where he comes to rest, so a fall must not carry him far.</summary>
+    private const float FallMomentum = 0.33f;
+
     public static Puppet Add(Entity root, AthleteModel model, PlayerCollisions contacts)
     {
-        var puppet = new Puppet { Animator = model.Animator };
+        var puppet = new Puppet { Animator = model.Animator, Momentum = FallMomentum };
         var hips = Limb(
             MuscleGroup.Hips,
             Joint.Hips,

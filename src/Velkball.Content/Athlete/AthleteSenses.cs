@@ -7,17 +7,14 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     : IAnimatorListener
 {
     private const float LowBallHeight = 0.5f;
+    private const float RunnerLead = 0.7f;
     private const float GoldenRatio = 0.618f;
 
     /// <summary>A kicker runs at a point this far left of the ball, which leaves it in front of his right foot.</summary>
     private const float KickingFootOffset = 0.07f;
 
-    private static readonly int KickoffRunUp = Animator.Hash("Base Layer.KickoffRunUp");
-    private static readonly int PlaceKickRunUp = Animator.Hash("Base Layer.PlaceKickRunUp");
-    private static readonly int KickSwing = Animator.Hash("Base Layer.KickBall");
-
     private readonly Animator animator = player.anim;
-    private Quaternion approach;
+    private Quaternion line;
     private int? rosterSlot;
 
     private static Vector3 BallPosition => MatchManager.instance.ballScript.trans.Position;
@@ -31,6 +28,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
         animator.SetBool(Backpedals, player.backpedal);
         animator.SetBool(DropsBack, player.qbDropback);
         animator.SetBool(HoldsBall, players.ballHolder == player.mainGO);
+        animator.SetBool(Scored, animator.GetBool(PlayOver) && Game.PET_IsTouchdown());
         animator.SetBool(BallGone, players.ballThrown);
         animator.SetBool(
             SnapHeld,
@@ -41,9 +39,9 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();
-        if (animator.GetInt(HandoffDirection) != 0)
+        if (animator.GetInt(HandoffDirection) != 0 && !AthleteStates.IsGivingBall(animator.CurrentState))
             FindRunner();
-        ApproachKick();
+        KeepLineToBall();
     }
 
     public void OnCue(Cue cue)
@@ -109,22 +107,30 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     private void FindRunner()
     {
         if (PlayManager.instance.handOffTarget is { } runner)
-            animator.SetBool(RunnerOnLeft, player.trans.ToLocalPoint(runner.trans.Position).X < 0);
+            animator.SetBool(
+                RunnerOnLeft,
+                player.trans.ToLocalPoint(runner.trans.Position + runner.trans.Forward * RunnerLead).X < 0
+            );
     }
 
-    /// <summary>A kicker's route knows nothing of where the ball is, so he keeps his own line to it.</summary>
-    private void ApproachKick()
+    /// <summary>Their routes know nothing of where the ball is, so a kicker and his holder keep their own line to it.</summary>
+    private void KeepLineToBall()
     {
-        if (animator.IsIn(KickoffRunUp) || animator.IsIn(PlaceKickRunUp))
+        int state = animator.CurrentState;
+        if (state == AthleteStates.KickoffRunUp || state == AthleteStates.PlaceKickRunUp)
         {
             var toBall = (BallPosition - player.trans.Position).Flat();
-            approach = Rotations.Look(toBall - Rotations.Look(toBall).Rotate(Vector3.UnitX) * KickingFootOffset);
-            player.trans.Rotation = approach;
-            animator.SetBool(AtTee, toBall.Length() < AthleteTuning.SwingDistance);
+            line = Rotations.Look(toBall - Rotations.Look(toBall).Rotate(Vector3.UnitX) * KickingFootOffset);
+            player.trans.Rotation = line;
+            animator.SetBool(AtBall, toBall.Length() < AthleteTuning.SwingDistance);
         }
-        else if (animator.IsIn(KickSwing) && Game.BallIsNotThrown())
+        else if (state == AthleteStates.Holder && !animator.GetBool(PlayActive))
         {
-            player.trans.Rotation = approach;
+            line = player.trans.Rotation;
+        }
+        else if (state == AthleteStates.Holder || (state == AthleteStates.KickBall && Game.BallIsNotThrown()))
+        {
+            player.trans.Rotation = line;
         }
     }
 }

@@ -14,9 +14,6 @@ public static class AthleteTemplate
         var hands = HandPoints.On(model);
         root.Layer = PlayerCapsule;
 
-        // Corrections to the pose are made in this order: the lean, the reach, and last the puppet.
-        model.Animator.AddModifier(root.Add(new Banking(model.Animator)));
-        var reach = model.AddReach();
         var contacts = root.Add<PlayerCollisions>();
         var player = new PlayerAI
         {
@@ -36,12 +33,17 @@ public static class AthleteTemplate
             bufferCollider = Part(root, "Buffer", PhysicsLayers.Buffer)
                 .Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
             playerCollisions = contacts,
-            ragdoll = AthletePuppet.Add(root, model, contacts),
+
             puppetHips = model.Bone(Joint.Hips),
-            bodyIK = reach,
+
             aud = root.Add<AudioSource>(),
             agility = Agility,
         };
+
+        // Corrections to the pose are made in the order in which they are added.
+        model.Animator.AddModifier(root.Add(new Poise(model.Animator, player)));
+        player.bodyIK = model.AddReach();
+        player.ragdoll = AthletePuppet.Add(root, model, contacts);
         player.playArtLines = root.Add(new PlayArtLines { player = player });
         root.Add(player);
 

@@ -44,7 +44,7 @@ public static class AthleteTuning
     public const float PlaceKickRunUp = 0.4f;
     public const float LongestKickoffRunUp = 1.1f;
     public const float SwingContact = 0.2f;
-    public const float SwingDistance = 0.75f;
+    public const float SwingDistance = 0.85f;
     public const float KickEndSeconds = 0.5f;
 
     public const float Height = 1.2f;

@@ -13,6 +13,7 @@ internal sealed class ClubFolder
 
         foreach (var type in Enum.GetValues<TeamGraphicType>())
             Pictures[TeamFiles.Graphic(type)] = () => ClubPictures.Graphic(club, type);
+        Pictures[TeamFiles.Crowd] = () => CrowdArt.Paint(club[Ink.Primary], club[Ink.Accent]);
         Pictures[TeamFiles.Cheerleader] = () => ClubPictures.Cheerleader(club);
 
         foreach (var design in UniformDesign.BothOf(club))

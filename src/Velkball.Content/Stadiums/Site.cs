@@ -26,7 +26,8 @@ internal sealed class Site(string name)
 {
     private const float BeyondTheLights = -0.88f;
 
-    private readonly MeshBuilder pen = new();
+    private readonly Dictionary<string, MeshBuilder> parts = [];
+    private MeshBuilder pen = new();
 
     public RandomStream Random { get; } = new(name);
 
@@ -60,6 +61,14 @@ internal sealed class Site(string name)
         return this;
     }
 
+    /// <summary>What follows goes into this part. Each is a mesh of its own, which is left out when it is out of sight.</summary>
+    public Site Part(string part)
+    {
+        var placement = pen.Placement;
+        pen = parts.TryGetValue(part, out var begun) ? begun : parts[part] = new MeshBuilder();
+        return At(placement);
+    }
+
     public MeshBuilder In(int rgb) => In(Color.Hex(rgb));
 
     public MeshBuilder In(Color color) => Of(Stuff.Plain, color);
@@ -70,7 +79,7 @@ internal sealed class Site(string name)
         return pen;
     }
 
-    public Mesh Finish() => pen.Build();
+    public Mesh[] Finish() => [.. parts.Values.Where(part => !part.IsEmpty).Select(part => part.Build())];
 
     private static Material Scenery(Texture? texture = null, float glow = 0) =>
         new()

@@ -37,10 +37,11 @@ public static class Skies
             Clouds = Color.Hex(0x1C2540),
             CloudCover = 0.22f,
             ToSun = new(-0.42f, 0.8f, -0.42f),
-            Sunlight = new(0.56f, 0.58f, 0.64f),
-            SkyLight = new(0.36f, 0.39f, 0.5f),
+            Sunlight = new(0.5f, 0.56f, 0.68f),
+            SkyLight = new(0.36f, 0.42f, 0.6f),
             GroundLight = new(0.12f, 0.17f, 0.14f),
-            SceneryLight = 0.36f,
+            SceneryLight = 0.27f,
+            LitArea = new(-20, Gridiron.Midfield - 46, 40, 92),
             Lamps = 1,
         };
 

@@ -20,7 +20,7 @@ internal abstract class Stadium
 
     public string SceneName => $"Stadium - {Name}";
 
-    private Mesh Buildings => field ??= PutUp();
+    private Mesh[] Buildings => field ??= PutUp();
     private CrowdCards Crowd => field ??= new CrowdCards(this);
 
     /// <summary>From the field upwards.</summary>
@@ -34,7 +34,9 @@ internal abstract class Stadium
     {
         var root = new Entity(Name);
         new Entity("Turf", root).Add(new MeshRenderer(Turf.Ground, turf));
-        new Entity("Buildings", root).Add(new MeshRenderer(Buildings, Site.Materials(screen)));
+        var buildings = new Entity("Buildings", root);
+        foreach (var part in Buildings)
+            buildings.Add(new MeshRenderer(part, Site.Materials(screen)));
         FieldMarkings.Build(root);
         Crowd.Build(root);
         Blimp.Build(root);
@@ -43,13 +45,13 @@ internal abstract class Stadium
 
     protected abstract void BuildSurroundings(Site site);
 
-    private Mesh PutUp()
+    private Mesh[] PutUp()
     {
         var site = new Site(Name);
         Touchline.Build(site);
         foreach (var bay in Bowl.Bays)
             new BayBuilder(site, bay, this).Build();
-        BuildSurroundings(site);
+        BuildSurroundings(site.Part("horizon"));
         return site.Finish();
     }
 }

@@ -3,10 +3,10 @@ namespace Velkball.Content;
 /// <summary>The materials that the match dresses for its host. They are shared, since the stadium is a scene of its own.</summary>
 public static class StadiumMaterials
 {
-    // What is painted on the grass, from the bottom up. Shadows and the match's markers come after all of it.
-    public const int LogoOrder = -4;
-    public const int NumeralOrder = -3;
-    public const int LineOrder = -2;
+    // What is painted on the grass, from the bottom up.
+    public const int LogoOrder = 0;
+    public const int NumeralOrder = 1;
+    public const int LineOrder = 2;
 
     public static Material Field { get; } = new() { Shading = Shading.Ground };
     public static Material EndZone { get; } = GroundPicture(LogoOrder);

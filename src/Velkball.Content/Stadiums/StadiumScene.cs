@@ -5,9 +5,7 @@ internal static class StadiumScene
 {
     public static void Build(Stadium stadium)
     {
-        StadiumMaterials.Club.Color = PersistentData.userIsHome
-            ? PersistentData.homeBackgroundColor
-            : PersistentData.awayBackgroundColor;
+        StadiumMaterials.Club.Color = PersistentData.homeBackgroundColor;
         StadiumBackdrop.DressMissing();
 
         var (root, uprights, nets) = stadium.Build(StadiumMaterials.Field, StadiumMaterials.Jumbotron);
@@ -20,5 +18,6 @@ internal static class StadiumScene
             }
         );
         RailFans.Build(stadium, root);
+        Sidelines.BuildCheerleaders(root);
     }
 }

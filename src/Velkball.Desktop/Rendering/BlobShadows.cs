@@ -8,15 +8,15 @@ internal static class BlobShadows
     private const float Spread = 1.45f;
     private const float AloneOpacity = 0.6f;
     private const float ContactOpacity = 0.3f;
+    private const float FloodlightOpacity = 0.26f;
+    private const float FloodlightReach = 4.6f;
 
-    /// <summary>Over the paint on the ground, and under the game's markers.</summary>
     public static Material Material { get; } =
         new()
         {
             Color = Color.Black,
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
-            Order = -1,
         };
 
     public static void Build(View view, DrawList list, List<Vertex> triangles)
@@ -30,16 +30,46 @@ internal static class BlobShadows
             var body = figure is SkinnedMeshRenderer { Bones: [var hips, ..] } ? hips : figure.Transform;
             var center = (body.Position + figure.Motion.Offset) with { Y = Height };
             var opacity = Maths.Lerp(AloneOpacity, ContactOpacity, ShadowMap.Coverage(view, center));
-            for (var side = 0; side < Sides; side++)
-            {
-                triangles.Add(Corner(center, opacity));
-                triangles.Add(Corner(center + Spoke(side) * figure.BlobRadius, 0));
-                triangles.Add(Corner(center + Spoke(side + 1) * figure.BlobRadius, 0));
-            }
+            AddPatch(triangles, center, figure.BlobRadius * Spread, opacity);
+            if (view.Sky.Lamps > 0 && figure is SkinnedMeshRenderer)
+                AddFloodlightShadows(triangles, center, figure.BlobRadius, view.Sky.Lamps * FloodlightOpacity);
         }
     }
 
-    private static Vector3 Spoke(int side) => Rotations.Yaw(360f * side / Sides).Rotate(Vector3.UnitZ) * Spread;
+    private static void AddPatch(List<Vertex> triangles, Vector3 center, float radius, float opacity)
+    {
+        for (var side = 0; side < Sides; side++)
+            triangles.AddRange(
+                Corner(center, opacity),
+                Corner(center + Spoke(side) * radius, 0),
+                Corner(center + Spoke(side + 1) * radius, 0)
+            );
+    }
+
+    /// <summary>The faint cross that the four corner towers throw.</summary>
+    private static void AddFloodlightShadows(List<Vertex> triangles, Vector3 center, float radius, float opacity)
+    {
+        for (var diagonal = 1; diagonal < Sides; diagonal += 2)
+        {
+            var (along, across) = (Spoke(diagonal) * radius, Spoke(diagonal + 2) * radius * 0.8f);
+            var middle = center + along * 1.4f;
+            ReadOnlySpan<Vector3> rim =
+            [
+                center - along * 0.4f,
+                middle - across,
+                center + along * FloodlightReach,
+                middle + across,
+            ];
+            for (var side = 0; side < rim.Length; side++)
+                triangles.AddRange(
+                    Corner(middle, opacity),
+                    Corner(rim[side], 0),
+                    Corner(rim[(side + 1) % rim.Length], 0)
+                );
+        }
+    }
+
+    private static Vector3 Spoke(int side) => Rotations.Yaw(360f * side / Sides).Rotate(Vector3.UnitZ);
 
     private static Vertex Corner(Vector3 position, float opacity) =>
         new(position, Vector3.UnitY, default, Color.White.WithAlpha(opacity));

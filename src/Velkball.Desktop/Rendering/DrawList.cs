@@ -3,16 +3,10 @@ using System.Runtime.InteropServices;
 namespace Velkball.Desktop;
 
 /// <summary>A renderer in view, with the run of <see cref="DrawList"/>'s placements that puts it in the world.</summary>
-internal readonly record struct Subject(
-    Renderer Renderer,
-    Mesh? Mesh,
-    int FirstPlacement,
-    int PlacementCount,
-    float Distance
-);
+internal readonly record struct Subject(Renderer Renderer, Mesh? Mesh, int FirstPlacement, int PlacementCount);
 
 /// <summary>One material slot of one subject.</summary>
-internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Rank);
+internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Distance);
 
 /// <summary>Finds what a view shows, poses it once, and puts it in the order in which it is best drawn.</summary>
 internal sealed class DrawList
@@ -20,6 +14,9 @@ internal sealed class DrawList
     private readonly List<Placement> placements = [];
 
     public List<Subject> Subjects { get; } = [];
+
+    /// <summary>The ground, and then what is painted on it.</summary>
+    public List<DrawItem> Ground { get; } = [];
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
 
@@ -30,6 +27,7 @@ internal sealed class DrawList
     {
         placements.Clear();
         Subjects.Clear();
+        Ground.Clear();
         Opaque.Clear();
         SeeThrough.Clear();
 
@@ -45,10 +43,19 @@ internal sealed class DrawList
                 AddIfInView(renderer, view);
         }
 
-        Opaque.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        Ground.Sort(
+            static (a, b) =>
+                (a.Material.IsSeeThrough, a.Material.Order, a.Slot).CompareTo(
+                    (b.Material.IsSeeThrough, b.Material.Order, b.Slot)
+                )
+        );
+        // Solid things near to far, so that hidden pixels are never shaded; the rest far to near.
+        Opaque.Sort(static (a, b) => (a.Distance, a.Subject, a.Slot).CompareTo((b.Distance, b.Subject, b.Slot)));
         SeeThrough.Sort(
             static (a, b) =>
-                (a.Material.Order, a.Rank, a.Subject, a.Slot).CompareTo((b.Material.Order, b.Rank, b.Subject, b.Slot))
+                (a.Material.Order, b.Distance, a.Subject, a.Slot).CompareTo(
+                    (b.Material.Order, a.Distance, b.Subject, b.Slot)
+                )
         );
     }
 
@@ -63,7 +70,7 @@ internal sealed class DrawList
         var first = placements.Count;
         Place(renderer);
         var distance = Vector3.Distance(bounds.Center, view.Eye);
-        var subject = new Subject(renderer, MeshOf(renderer, view), first, placements.Count - first, distance);
+        var subject = new Subject(renderer, MeshOf(renderer, view), first, placements.Count - first);
         Subjects.Add(subject);
 
         var slots = Math.Min(subject.Mesh?.SubMeshes.Length ?? 1, renderer.Materials.Length);
@@ -73,16 +80,13 @@ internal sealed class DrawList
             if (material.IsInvisible || subject.Mesh?.SubMeshes[slot].Count == 0)
                 continue;
 
-            if (material.IsSeeThrough)
-                SeeThrough.Add(new DrawItem(Subjects.Count - 1, slot, material, -distance));
-            else
-                Opaque.Add(new DrawItem(Subjects.Count - 1, slot, material, OpaqueRank(material, distance)));
+            var pass =
+                material.IsOnGround ? Ground
+                : material.IsSeeThrough ? SeeThrough
+                : Opaque;
+            pass.Add(new DrawItem(Subjects.Count - 1, slot, material, distance));
         }
     }
-
-    /// <summary>Near to far, so that hidden pixels are never shaded; the ground lies behind everything.</summary>
-    private static float OpaqueRank(Material material, float distance) =>
-        material.Shading == Shading.Ground ? float.MaxValue : distance;
 
     private static Mesh? MeshOf(Renderer renderer, View view) =>
         renderer switch

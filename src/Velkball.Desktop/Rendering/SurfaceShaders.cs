@@ -16,7 +16,7 @@ internal sealed class SurfaceShaders
     {
         var shadowed =
             view.HasShadowMap
-            && (IsOnGround(material.Shading) || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+            && (material.IsOnGround || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
         return Get(
             new Variant(
                 GeometryOf(renderer),
@@ -30,9 +30,6 @@ internal sealed class SurfaceShaders
     }
 
     public ShaderProgram ForShadowOf(Renderer renderer) => Get(new Variant(GeometryOf(renderer), ShadowCaster: true));
-
-    private static bool IsOnGround(Shading shading) =>
-        shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
 
     private static Geometry GeometryOf(Renderer? renderer) =>
         renderer switch
@@ -67,7 +64,6 @@ internal sealed class SurfaceShaders
                 (nameof(Cards), Cards),
                 (nameof(Shadowed), Shadowed),
                 (nameof(ShadowCaster), ShadowCaster),
-                ("ON_GROUND", IsOnGround(Shading)),
             ];
             return
             [

@@ -22,6 +22,11 @@ internal readonly struct ViewBlock(View view)
         view.Sky.GroundLight,
         view.Weather?.Kind == PrecipitationKind.Rain ? 1 : 0
     );
+    public readonly Vector4 LitArea = new(
+        view.Sky.LitArea.Center,
+        2 / view.Sky.LitArea.Width,
+        2 / view.Sky.LitArea.Height
+    );
     public readonly Vector4 Horizon = view.Sky.Horizon.ToVector() with { W = view.FogDensity };
     public readonly Vector4 Zenith = view.Sky.Zenith.ToVector() with { W = view.Sky.CloudCover };
     public readonly Vector4 Clouds = view.Sky.Clouds.ToVector() with { W = 2 / (view.Zoom * view.Area.Height) };

@@ -1,8 +1,14 @@
 namespace Velkball.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solid things, the sky, what is seen through, and the weather.</summary>
+/// <summary>Draws what one camera sees: shadows, the ground, solid things, the sky, what is seen through, and the weather.</summary>
 internal sealed unsafe class ViewPainter
 {
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
+    /// Flushing now and then, the ground first, keeps all of them busy at once.
+    /// </summary>
+    private const int TrianglesToAFlush = 12_000;
+
     private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
     private readonly Ribbon ribbon;
@@ -35,13 +41,14 @@ internal sealed unsafe class ViewPainter
             shadowMap.Draw(view, list);
 
         Begin(buffer);
-        foreach (var item in list.Opaque)
-            DrawItem(item);
+        DrawGround();
+        DrawSolids();
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
         SetBlending(true);
-        DrawSeeThrough();
+        foreach (var item in list.SeeThrough)
+            DrawItem(item);
         if (view.Weather is { } weather)
             skyPainter.DrawWeather(weather, view);
 
@@ -80,18 +87,41 @@ internal sealed unsafe class ViewPainter
         Gl.Viewport(x, y, width, height);
     }
 
-    private void DrawSeeThrough()
+    private void DrawGround()
     {
-        var items = list.SeeThrough;
-        var next = 0;
-        for (; next < items.Count && items[next].Material.Order <= BlobShadows.Material.Order; next++)
-            DrawItem(items[next]);
+        foreach (var item in list.Ground)
+        {
+            SetBlending(item.Material.IsSeeThrough);
+            // Nothing stands on the ground yet, so its paint needs no depth test.
+            Switch(EnableCap.DepthTest, !item.Material.IsSeeThrough);
+            DrawItem(item);
+        }
 
+        SetBlending(true);
+        Gl.Disable(EnableCap.DepthTest);
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
+        Gl.Enable(EnableCap.DepthTest);
+        SetBlending(false);
+    }
 
-        for (; next < items.Count; next++)
-            DrawItem(items[next]);
+    private void DrawSolids()
+    {
+        var sinceFlush = TrianglesToAFlush;
+        foreach (var item in list.Opaque)
+        {
+            if (IsSoftware && sinceFlush >= TrianglesToAFlush)
+            {
+                Gl.Flush();
+                sinceFlush = 0;
+            }
+            DrawItem(item);
+            var subject = list.Subjects[item.Subject];
+            sinceFlush +=
+                (subject.Mesh?.SubMeshes[item.Slot].Count ?? 0)
+                / 3
+                * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
+        }
     }
 
     private void DrawItem(DrawItem item)
@@ -126,7 +156,10 @@ internal sealed unsafe class ViewPainter
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
         program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
         if (material.Cards is { } cards)
-            program.Set(Uniform.Cards, new Vector4(cards.Columns, cards.Rows, cards.Hop, cards.Width));
+        {
+            program.Set(Uniform.Cards, new Vector4(cards.Columns, cards.Rows, cards.Hop, cards.RestingShare));
+            program.Set(Uniform.Shape, new Vector3(cards.Size, 0));
+        }
         if (material.Texture is { } texture)
             assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
         Switch(EnableCap.CullFace, !material.TwoSided);

@@ -41,6 +41,9 @@ public sealed class Material
     /// <summary>Alpha below 1 makes any material transparent. Alpha 0 draws nothing: no colour, depth or shadow.</summary>
     public Color Color { get; set; } = new(1, 1, 1, 1);
     public Texture? Texture { get; set; }
+
+    /// <summary>How tall the grass on this surface stands, in its alpha. Only a surface that has one can be painted.</summary>
+    public Texture? HeightMap { get; set; }
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }
 
@@ -63,6 +66,7 @@ public sealed class Material
     /// <summary>Set for a mesh of cards that each show a figure from the texture.</summary>
     public CardSheet? Cards { get; set; }
 
+    public bool IsOnGround => Shading is Shading.Ground or Shading.GroundPicture or Shading.GroundLine;
     public bool IsInvisible => Color.A <= 0;
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive || Color.A < 1;
 
@@ -84,9 +88,10 @@ public sealed class Material
 
 /// <summary>
 /// A texture laid out as a grid of figures, each in two rows: at rest, and above that excited. Every card picks a figure
-/// by its place in the world and now and then jumps up. A card is modelled with no width, and spread to face the camera.
+/// by its place in the world and now and then jumps up. A card is modelled as a point at its foot, and spread to face the camera.
 /// Its corners carry texture coordinates 0 to 1, and in their
 /// red and blue channels numbers that tell it from the other cards of its mesh; green is its brightness.
 /// </summary>
+/// <param name="RestingShare">How much of its cell's height a figure at rest fills; the rest is not drawn.</param>
 /// <param name="Hop">How high an excited card bounces.</param>
-public sealed record CardSheet(int Columns, int Rows, float Width, float Hop);
+public sealed record CardSheet(int Columns, int Rows, Vector2 Size, float RestingShare, float Hop);

@@ -26,6 +26,9 @@ public sealed record Sky
     /// <summary>How much of that light reaches scenery: floodlights leave the stands dimmer than the ground.</summary>
     public float SceneryLight { get; init; } = 1;
 
+    /// <summary>The oval of ground, in x and z, on which the lamps are aimed. Their light falls away towards its edge.</summary>
+    public Rect LitArea { get; init; } = new(-1000, -1000, 2000, 2000);
+
     /// <summary>0 by day; at 1 glowing materials shine and the stars are out.</summary>
     public float Lamps { get; init; }
 

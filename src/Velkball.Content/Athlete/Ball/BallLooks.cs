@@ -6,12 +6,15 @@ namespace Velkball.Content;
 /// </summary>
 public sealed class BallLooks : Component
 {
+    /// <summary>A ball on its way down in a holder's hand hangs no further below it than this.</summary>
+    private const float MostHang = 0.16f;
+
     private const float SpiralRate = 1500;
     private const float KickTumbleRate = -820;
     private const float TossTumbleRate = 420;
 
     private static readonly int State = Animator.Hash("BallState");
-    private static readonly int Holder = Animator.Hash("Base Layer.Holder");
+
     private static readonly Quaternion OnItsTip = Rotations.Euler(-100, 0, 0);
 
     private Animator? animator;
@@ -31,14 +34,15 @@ public sealed class BallLooks : Component
         Transform.LocalScale = Vector3.One / Ball.Scale;
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Spin();
-        bool isPlaced = Ball.Parent is not null && Ball.Root.Entity.Get<Animator>()?.CurrentState == Holder;
+        bool isPlaced =
+            Ball.Parent is not null && Ball.Root.Entity.Get<Animator>()?.CurrentState == AthleteStates.Holder;
         if (isPlaced)
             Transform.Rotation = OnItsTip;
 
         var middle = Transform.Position;
         float resting = float.Lerp(BallModel.Radius, BallModel.HalfLength, Transform.Forward.Y * Transform.Forward.Y);
         if (isPlaced || middle.Y < resting)
-            Transform.Position = middle with { Y = isPlaced ? Math.Max(resting, middle.Y - 0.16f) : resting };
+            Transform.Position = middle with { Y = isPlaced ? Math.Max(resting, middle.Y - MostHang) : resting };
     }
 
     private Quaternion Spin() =>

@@ -6,7 +6,7 @@ namespace Velkball.Content;
 /// <summary>Catches. These only offer the hands: IK takes them the rest of the way to the ball.</summary>
 internal static class Catches
 {
-    private const float HandsOut = 0.22f;
+    private const float HandsOut = 0.14f;
     private const float Gather = 0.85f;
 
     private static readonly Vector3 AtChest = new(0, 0.05f, 0.3f);
@@ -25,10 +25,10 @@ internal static class Catches
     );
 
     public static readonly Movement High = new KeyPoses(Stances.Ready)
-        .At(0.1f, p => p.Hips(0, 0.76f, -0.08f, pitch: 24).Gaze(pitch: -22).Arms(40, 14, 85, 15))
+        .At(0.06f, p => p.Hips(0, 0.83f, -0.06f, pitch: 14).Gaze(pitch: -22).Arms(70, 14, 75, 15))
         .At(HandsOut, p => Overhead(p.Hips(0, 1.04f, 0).Heel(Left, 48).Heel(Right, 48)))
-        .At(0.45f, p => p.Hips(0, 1.34f, 0, pitch: -3).Leg(Left, 28, 62, 40).Leg(Right, -4, 28, 45))
-        .At(0.7f, p => p.OnLegsOf(Stances.Ready.Hips(0, 1, 0).Heel(Left, 35).Heel(Right, 35)))
+        .At(0.4f, p => p.Hips(0, 1.28f, 0, pitch: -3).Leg(Left, 28, 62, 40).Leg(Right, -4, 28, 45))
+        .At(0.66f, p => p.OnLegsOf(Stances.Ready.Hips(0, 1, 0).Heel(Left, 35).Heel(Right, 35)))
         .At(Gather, Stances.Ready.Hips(0, 0.77f, -0.08f, pitch: 24).Cradle(AtChest, Vector3.One with { X = 0 }))
         .At(CatchSeconds, p => p.OnLegsOf(Stances.Ready))
         .Once();

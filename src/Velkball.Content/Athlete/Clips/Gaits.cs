@@ -76,13 +76,16 @@ internal static class Gaits
         Contact = 0.6f,
         Heel = 14,
         Lift = 0.1f,
-    }.Carrying(swing =>
-        Stances
-            .Crouch.Hips(0.02f * swing, 0.78f, -0.3f, pitch: 36, yaw: 4 * swing)
-            .Back(pitch: 4, yaw: -7 * swing)
-            .Gaze(pitch: 6, yaw: -10)
-            .ReachBoth(new(0.18f, 1.08f, 0.42f), fingers: new(0.35f, 1, 0.25f), palm: new(0, 0, 1))
-    );
+    }
+        .Carrying(swing =>
+            Stances
+                .Crouch.Hips(0.02f * swing, 0.78f, -0.3f, pitch: 36, yaw: 4 * swing)
+                .Back(pitch: 4, yaw: -7 * swing)
+                .Gaze(pitch: 6, yaw: -10)
+                .ReachBoth(new(0.18f, 1.08f, 0.42f), fingers: new(0.35f, 1, 0.25f), palm: new(0, 0, 1))
+        )
+        .Repeated(4)
+        .Varied(Wrestling);
 
     public static readonly Movement Drop = Walk(AthleteTuning.DropShiftSpeed, period: 0.8f);
 
@@ -143,6 +146,18 @@ internal static class Gaits
         posture
             .Arm(Right, forward + swing, outward: 16, fold: 96 + 0.25f * swing, inward: 14 + 0.2f * swing)
             .Arm(Left, forward - swing, outward: 16, fold: 96 - 0.25f * swing, inward: 14 - 0.2f * swing);
+
+    /// <summary>One slow give and take of a block, laid over the quick churn of the feet.</summary>
+    private static Posture Wrestling(Posture posture, float share)
+    {
+        var (sin, cos) = float.SinCosPi(2 * share);
+        float surge = float.SinPi(4 * share);
+        return posture.Sway(
+            hips: new(0.05f * sin, 0.02f * cos, 0.035f * surge),
+            back: new(5 * surge, 13 * sin, 6 * cos),
+            gaze: new(0, 14 * sin, 5 * cos)
+        );
+    }
 
     private static Movement Guarding(float speed, float period) =>
         new Footwork(new(0, speed), period, 0.3f) { Lift = 0.055f, Heel = 8 }.Carrying(swing =>

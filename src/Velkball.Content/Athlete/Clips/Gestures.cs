@@ -13,6 +13,11 @@ internal static class Gestures
         unrest: 0
     );
 
+    public static readonly Movement Aloft = Stances.Held(
+        Posture.Standing.Arm(Right, forward: 168, outward: 16, fold: 14).Wrist(Right, curl: 0),
+        unrest: 0
+    );
+
     /// <summary>One forearm above the other, making a slot for the ball.</summary>
     public static readonly Movement Pocket = Stances.Held(
         Posture

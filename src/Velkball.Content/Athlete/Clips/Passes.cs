@@ -6,6 +6,10 @@ namespace Velkball.Content;
 /// <summary>The ways a quarterback parts with the ball. Hand-offs and pitches are drawn to his right.</summary>
 internal static class Passes
 {
+    /// <summary>How far to his side a hand-off and a pitch leave him, in degrees.</summary>
+    public const float HandOffBearing = 38;
+    public const float PitchBearing = 72;
+
     private static readonly Vector3 ElbowOut = new(1, -0.4f, 0.1f);
 
     private static readonly Posture TwoHanded = Stances.Ready.Cradle(new(0, -0.05f, 0.36f), fingers: Vector3.UnitZ);

@@ -1,7 +1,7 @@
 namespace Velkball.Content;
 
 /// <summary>
-/// A motion in the making. Each key is a change to the one before, and a foot that a key does not move stays where it
+/// A movement in the making. Each key is a change to the one before, and a foot that a key does not move stays where it
 /// is on the ground while root motion carries the body over it.
 /// </summary>
 public sealed class KeyPoses(Posture first, Curve? rootSpeed = null)
@@ -12,7 +12,7 @@ public sealed class KeyPoses(Posture first, Curve? rootSpeed = null)
     // Feet are kept in the ground's frame, where standing still is a level line.
     private readonly List<Posture> postures = [first];
 
-    /// <summary>The newest key, for the motion that follows this one to start from.</summary>
+    /// <summary>The newest key, for the movement that follows this one to start from.</summary>
     public Posture Last => postures[^1].SlideFeet(-Travel(times[^1]));
 
     public KeyPoses At(float time, Func<Posture, Posture> change) =>
@@ -25,10 +25,10 @@ public sealed class KeyPoses(Posture first, Curve? rootSpeed = null)
         return this;
     }
 
-    /// <summary>A motion that plays once and holds its last key.</summary>
+    /// <summary>A movement that plays once and holds its last key.</summary>
     public Movement Once() => Through([.. times], [.. postures], times[^1]);
 
-    /// <summary>A motion that comes back to its first key after <paramref name="length"/> and goes round again.</summary>
+    /// <summary>A movement that comes back to its first key after <paramref name="length"/> and goes round again.</summary>
     public Movement Loop(float length)
     {
         // A key from the lap before and two from the lap after give the seam its slopes.

@@ -9,12 +9,21 @@ public sealed record Movement(float Length, Func<float, Posture> At)
 
     public Movement Mirrored() => Changed(posture => posture.Mirrored());
 
-    /// <summary>This motion, which is drawn to the right, towards either side.</summary>
+    /// <summary>This movement, which is drawn to the right, towards either side.</summary>
     public Movement Towards(Flank side) => side == Flank.Right ? this : Mirrored();
 
     public Movement Changed(Func<Posture, Posture> change) => this with { At = time => change(At(time)) };
 
-    /// <summary>This upper body carried by another motion's legs.</summary>
+    /// <summary>Changes each posture by how far through the movement it comes, 0 to 1.</summary>
+    public Movement Varied(Func<Posture, float, Posture> change) =>
+        this with
+        {
+            At = time => change(At(time), time / Length),
+        };
+
+    public Movement Repeated(int times) => this with { Length = Length * times, At = time => At(time % Length) };
+
+    /// <summary>This upper body carried by another movement's legs.</summary>
     public Movement OnLegsOf(Movement legs) =>
         this with
         {

@@ -39,22 +39,30 @@ public static partial class AthleteGraph
 
     private static AnimationLayer CarryLayer()
     {
-        var (dive, holder) = (Animator.Hash("Base Layer.Dive"), Animator.Hash("Base Layer.Holder"));
-        var (running, action) = (Animator.Hash("Base Layer.Locomotion"), Animator.Hash("Base Layer.RunnerAction"));
         var layer = new AnimationLayer("Carry") { Mask = [.. ArmBones(Flank.Right)], Weight = 0 };
+        layer.Add(
+            new("Aloft", Gestures.Aloft.Clip("Ball Aloft"))
+            {
+                Enters = p => p.Bool(Scored) && Carries(p) && !p.Bool(Down),
+                Fade = 0.25f,
+            }
+        );
         layer.Add(new("Carry", Gestures.Carry.Clip("Carry")) { Enters = Carries, Fade = 0.18f });
         return layer;
+    }
 
-        // Quarterbacks and kickers never get "HasBall", yet they too tuck the ball away when they run or fall with it.
-        bool Carries(Playhead p)
-        {
-            int state = p.Animator.CurrentState;
-            if (!p.Bool(HoldsBall))
-                return false;
-            return p.Bool(HasBall)
-                ? state != dive && state != holder
-                : state == running || state == action || p.Bool(Down);
-        }
+    /// <summary>Passers and kickers never get "HasBall", yet they too tuck the ball away to run or fall with it.</summary>
+    private static bool Carries(Playhead p)
+    {
+        if (!p.Bool(HoldsBall))
+            return false;
+        int state = p.Animator.CurrentState;
+        return p.Bool(HasBall)
+            ? state != AthleteStates.Dive && state != AthleteStates.Holder
+            : state == AthleteStates.Locomotion
+                || state == AthleteStates.RunnerAction
+                || p.Bool(Down)
+                || p.Bool(PlayOver);
     }
 
     private static int[] ArmBones(Flank side) =>

@@ -60,7 +60,7 @@ public static partial class AthleteGraph
             new("KickoffRunUp", Kicks.KickoffRun.Clip("Kickoff Run-Up"))
             {
                 Enters = p => IsKicker(p) && p.Int(PlayKind) == KickoffPlay && p.Bool(PlayActive) && !p.Bool(Delivered),
-                Holds = p => p.IsPlaying && !p.Bool(AtTee),
+                Holds = UntilAtBall,
                 OnExit = MarkDelivered,
             }
         );
@@ -68,7 +68,7 @@ public static partial class AthleteGraph
             new("PlaceKickRunUp", Kicks.PlaceKickRun.Clip("Place Kick Run-Up"))
             {
                 Enters = p => IsKicker(p) && IsDue(p, FieldGoalPlay),
-                Holds = UntilItEnds,
+                Holds = UntilAtBall,
                 OnExit = MarkDelivered,
             }
         );
@@ -129,6 +129,7 @@ public static partial class AthleteGraph
                 {
                     Enters = p => IsCalledFor(p) && !p.Bool(SpentCatch),
                     Holds = p => IsCalledFor(p) && !RunsOut(p),
+                    Fade = 0.08f,
                 }
             );
         }
@@ -140,6 +141,8 @@ public static partial class AthleteGraph
             return !p.IsPlaying;
         }
     }
+
+    private static bool UntilAtBall(Playhead p) => p.IsPlaying && !p.Bool(AtBall);
 
     private static bool IsKicker(Playhead p) => p.Int(StanceCode) == Stance.Kicker;
 

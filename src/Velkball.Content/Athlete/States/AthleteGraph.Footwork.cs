@@ -63,8 +63,7 @@ public static partial class AthleteGraph
         const float Reach = 22.5f;
         const float LeastTurnFromRest = 60;
         const float LeastTurnBack = 135;
-        var idle = Animator.Hash("Base Layer.Idle");
-        var locomotion = Animator.Hash("Base Layer.Locomotion");
+        var (idle, locomotion) = (AthleteStates.Idle, AthleteStates.Locomotion);
 
         layer.Add(
             new("Defender Strafe", BothWays(Gaits.Shuffle, "Strafe"))

@@ -10,7 +10,7 @@ public static partial class AthleteGraph
 
     private static AnimationGraph Build()
     {
-        var body = new AnimationLayer("Base Layer");
+        var body = new AnimationLayer(AthleteStates.BaseLayer);
         AddFalls(body);
         AddPlayOver(body);
         AddTackling(body);

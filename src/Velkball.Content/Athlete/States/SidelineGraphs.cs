@@ -40,7 +40,7 @@ public static class SidelineGraphs
 
     private static AnimationGraph GraphOf(params AnimationState[] states)
     {
-        var layer = new AnimationLayer("Base Layer");
+        var layer = new AnimationLayer(AthleteStates.BaseLayer);
         foreach (var state in states)
             layer.Add(state);
         return new AnimationGraph(layer);

@@ -25,7 +25,8 @@ public static class CrowdArt
         0xA83A32,
     ];
 
-    public static CardSheet Sheet { get; } = new(Columns: 16, Rows: 10, Width: 0.56f, Hop: 0.13f);
+    public static CardSheet Sheet { get; } =
+        new(Columns: 16, Rows: 10, Size: new(0.56f, 0.86f), RestingShare: 0.72f, Hop: 0.13f);
 
     public static Texture Paint(Color primary, Color secondary) =>
         Texture.Paint(

@@ -5,7 +5,6 @@ internal sealed class CrowdCards
 {
     private const float SeatWidth = 0.43f;
 
-    private const float CardHeight = 0.86f;
     private const float Attendance = 0.97f;
 
     /// <summary>Bays are drawn in blocks small enough to be left out when they are out of sight.</summary>
@@ -42,7 +41,7 @@ internal sealed class CrowdCards
         var pen = new MeshBuilder();
         for (var row = 0; row < tier.Rows; row++)
         {
-            var middle = bay.Point(0, tier.DepthOf(row + 0.6f), tier.HeightOf(row + 0.6f) + CardHeight / 2 - 0.04f);
+            var middle = bay.Point(0, tier.DepthOf(row + 0.6f), tier.HeightOf(row + 0.6f));
             var width = (bay.HalfWidthAt(tier.DepthOf(row)) - Tier.HalfAisle) * 2;
             var seats = (int)(width / SeatWidth);
             for (var seat = 0; seat < seats; seat++)
@@ -58,13 +57,12 @@ internal sealed class CrowdCards
         return pen.Build();
     }
 
-    private static void Card(MeshBuilder pen, Vector3 center)
+    private static void Card(MeshBuilder pen, Vector3 foot)
     {
         // Lit as heads and shoulders are, mostly from above.
         var normal = new Vector3(0, 1, -0.6f);
 
-        int Corner(int u, int v) =>
-            pen.Add(center + Vector3.UnitY * CardHeight * (v - 0.5f), normal, new Vector2(u, v));
+        int Corner(int u, int v) => pen.Add(foot, normal, new Vector2(u, v));
         pen.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
     }
 }

@@ -14,7 +14,7 @@ internal static class FieldMarkings
     private const float HashLength = 0.36f;
     private const float Border = 0.8f;
     private const float EndLine = Midfield + EndZoneDepth;
-    private const float MidfieldLogoSize = 6.4f;
+    private const float MidfieldLogoSize = 5.6f;
 
     private const float NumeralX = 8.7f;
     private const float NumeralCell = 1.5f;
@@ -45,6 +45,8 @@ internal static class FieldMarkings
     private static Mesh Draw()
     {
         var pen = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(Bowl.Middle with { Y = 0.006f }) };
+        // A little grass shows through, so that players stand out against the paint.
+        pen.Color = Color.White.WithAlpha(0.86f);
         // Each end zone reads the right way up to a player who runs into it, and the logo to the home bench.
         foreach (var end in Sides)
             pen.Panel(

@@ -30,4 +30,27 @@ public static class Sidelines
             return BenchFigure.Build(figure, sitting, random.Value);
         }
     }
+
+    /// <summary>Two lines of four on the hosts' side, one towards each end zone.</summary>
+    internal static void BuildCheerleaders(Entity stadium)
+    {
+        int[] hair = [0x1C1512, 0x4A2C17, 0xD8B25A, 0x9A3B18];
+        float[] places = [-19.4f, -18, -16.6f, -15.2f, 15.2f, 16.6f, 18, 19.4f];
+        var squad = new Entity("Cheerleaders", stadium);
+        squad.Add(
+            new CheerleaderManager
+            {
+                cheerleaders = [.. places.Select(Cheerleader)],
+                hair = [.. hair.Select(color => Material.Lit(Color.Hex(color), gloss: 0.35f))],
+            }
+        );
+
+        Cheerleader Cheerleader(float z, int place)
+        {
+            var figure = new Entity("Cheerleader", squad);
+            figure.Transform.Position = Bowl.Middle + new Vector3(-Gridiron.Sideline - 3.2f, 0, z);
+            var model = CheerleaderModel.Build(figure, StadiumMaterials.Cheerleader, place);
+            return figure.Add(new Cheerleader { anim = model.Animator, hairRenderer = model.Hair });
+        }
+    }
 }

@@ -20,7 +20,7 @@ internal static class Touchline
     {
         foreach (var yaw in (float[])[0, 180])
         {
-            site.At(Bowl.Middle, yaw);
+            site.Part($"touchline {yaw}").At(Bowl.Middle, yaw);
             Pylons(site);
             foreach (var z in BenchPlaces)
                 Bench(site, z);

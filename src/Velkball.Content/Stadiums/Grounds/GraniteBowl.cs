@@ -40,7 +40,6 @@ internal sealed class GraniteBowl : Stadium
 
     protected override void BuildSurroundings(Site site)
     {
-        Horizon.Land(site, 0x6A7268);
         Horizon.City(site, count: 90, height: 105, bearing: 15);
     }
 

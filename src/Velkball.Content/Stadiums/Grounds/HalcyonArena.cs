@@ -55,7 +55,6 @@ internal sealed class HalcyonArena : Stadium
 
     protected override void BuildSurroundings(Site site)
     {
-        Horizon.Land(site, 0x56718A);
         Horizon.City(site, count: 50, height: 80, bearing: -10);
         foreach (var side in (int[])[-1, 1])
             BuildArch(site.At(Bowl.Middle), side);

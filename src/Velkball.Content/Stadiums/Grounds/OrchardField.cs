@@ -59,6 +59,7 @@ internal sealed class OrchardField : Stadium
         Horizon.Hills(site, distance: 260, height: 62, color: 0x4A6B5C);
         foreach (var bay in Bowl.Bays)
         {
+            site.Part($"trees {bay.Number / 6}");
             if (bay is { IsCorner: true, FromMiddle: 0 })
                 BuildMast(site.At(bay.Placement), bay.Point(0, 5, 0));
 

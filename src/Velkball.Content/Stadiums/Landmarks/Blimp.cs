@@ -20,13 +20,13 @@ internal static class Blimp
 
     private static Mesh Model()
     {
-        var site = new Site("blimp").At(Place);
+        var site = new Site("blimp").Part("hull").At(Place);
         site.In(0xE9EDF3)
             .Ellipsoid(default, new(2.8f, 2.8f, 10), sides: 20, bands: 10)
             .Box(new(0, -3, 1), new(1, 0.8f, 3));
         site.Of(Stuff.Club).Box(new(0, 0, -8.2f), new(0.2f, 5.6f, 2.2f)).Box(new(0, 0, -8.2f), new(5.6f, 0.2f, 2.2f));
         site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(0))
             .Panel(new(-2.85f, -0.6f, 0), -Vector3.UnitZ * 11, Vector3.UnitY * 1.8f);
-        return site.Finish();
+        return site.Finish()[0];
     }
 }

@@ -6,6 +6,9 @@ internal static class Horizon
     private const float Radius = 420;
     private const float Storey = 1.9f;
 
+    /// <summary>The stands hide every tower up to here, so the storeys below are not built.</summary>
+    private const float Rooftops = 12;
+
     private static readonly Color Haze = Color.Hex(0xA9C3DC);
 
     /// <summary>The land from the stadium's wall outwards. It leaves the field out, which would otherwise be drawn twice.</summary>
@@ -110,9 +113,10 @@ internal static class Horizon
             site.Random.Range(0, SurfaceArt.WindowsPerTile) / (float)SurfaceArt.WindowsPerTile,
             0,
             size.X / tile,
-            size.Y / tile
+            (size.Y - Rooftops) / tile
         );
-        var center = Vector3.UnitY * size.Y / 2;
+        var center = Vector3.UnitY * (size.Y + Rooftops) / 2;
+        size.Y -= Rooftops;
         site.Of(Stuff.Facade, stone, windows).Box(center, size);
         site.Of(Stuff.LitWindows, uvArea: windows)
             .Box(center - Vector3.UnitY * 0.4f, size + new Vector3(0.4f, 0, 0.4f));

@@ -15,11 +15,13 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
 
     public void Build()
     {
-        site.At(bay.Placement);
+        site.Part($"stand {bay.Quarter}").At(bay.Placement);
         var tiers = stadium.TiersOf(bay);
         BuildFieldWall(hasTunnel: tiers.Length > 0 && tiers[0].GatewayIn(bay) == Gateway.Tunnel);
         for (var level = 0; level < tiers.Length; level++)
         {
+            if (level > 0)
+                site.Part($"upper stand {bay.Quarter}");
             BuildDeck(tiers[level]);
             if (level > 0)
                 BuildBalcony(tiers[level - 1], tiers[level], level);
@@ -28,7 +30,8 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
 
         if (tiers is [.., var top])
         {
-            BuildOuterWall(top);
+            BuildRim(top);
+            site.Part($"upper stand {bay.Quarter}");
             stadium.Crown(this, top);
         }
     }
@@ -48,16 +51,12 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
             bay.Point(right, from.Depth, from.Height)
         );
 
-    /// <summary>The stadium's outside wall, in brick or concrete, with a texture that keeps its scale.</summary>
-    public MeshBuilder Masonry(float width, float height) =>
-        stadium.IsBrick ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, width, height)) : site.In(stadium.Concrete);
-
     private void BuildFieldWall(bool hasTunnel)
     {
-        if (stadium.IsBrick)
-            Band(Masonry(Bowl.BayWidth, WallTop), (0, 0), (0, WallTop));
-        else
-            Band(site.Of(Stuff.Club), (0, 0), (0, WallTop));
+        var wall = stadium.IsBrick
+            ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Bowl.BayWidth, WallTop))
+            : site.Of(Stuff.Club);
+        Band(wall, (0, 0), (0, WallTop));
         Band(site.In(0xEEF1F5), (-0.06f, WallTop - 0.07f), (-0.06f, WallTop));
         Band(site.In(0xEEF1F5), (-0.06f, WallTop), (0.2f, WallTop));
 
@@ -179,11 +178,10 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
         }
     }
 
-    private void BuildOuterWall(Tier top)
+    private void BuildRim(Tier top)
     {
         var (back, rim) = (top.BackDepth, top.BackHeight + Parapet);
         Band(site.In(Color.Hex(stadium.Concrete).Shaded(top.Daylight)), (back, top.BackHeight - 0.1f), (back, rim));
         Band(site.In(stadium.Concrete), (back, rim), (back + 0.4f, rim));
-        Band(Masonry(Bowl.BayWidth, rim), (back + 0.4f, rim), (back + 0.4f, 0));
     }
 }

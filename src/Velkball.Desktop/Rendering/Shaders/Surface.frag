@@ -61,7 +61,9 @@ vec3 lightGround(vec3 albedo) {
     albedo *= 0.86 + 0.24 * grain.r;
     albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
 #endif
-    return albedo * sqrt(skyLight + sunlight * (toSun.y * sunShare(worldPosition)));
+    vec2 fromMiddle = (worldPosition.xz - litArea.xy) * litArea.zw;
+    float pool = max(1.0 - dot(fromMiddle, fromMiddle), 0.22);
+    return albedo * sqrt((skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool);
 }
 #endif
 
@@ -76,11 +78,9 @@ vec4 surfaceColor() {
 // Anisotropic filtering by hand, since asking the driver for it slows down every surface in software.
 vec4 surfaceColor() {
     vec2 uv = coordinates.xy;
-    vec2 across = dFdx(uv);
-    vec2 along = dFdy(uv) / 3.0;
-    vec4 sum = textureGrad(picture, uv - along, across, along) + textureGrad(picture, uv, across, along)
-        + textureGrad(picture, uv + along, across, along);
-    return vec4(sum.rgb / max(sum.a, 0.01), sum.a / 3.0);
+    vec2 along = dFdy(uv) * 0.25;
+    vec4 sum = texture(picture, uv - along, -1.3) + texture(picture, uv + along, -1.3);
+    return vec4(sum.rgb / max(sum.a, 0.01), sum.a * 0.5);
 }
 #elif !defined(TEXTURED)
 vec4 surfaceColor() {

@@ -37,7 +37,8 @@ out vec3 worldPosition;
 #endif
 
 #ifdef CARDS
-uniform vec4 cards; // columns, rows, hop, width
+uniform vec4 cards; // columns, rows, hop, resting share
+uniform vec3 shape; // width, height
 
 void showFigure(mat3x4 placement, inout vec3 world) {
     vec3 seat = vec3(placement[0].w, placement[1].w, placement[2].w) * 17.0 + vertexColor.rbr * vec3(931.0, 577.0, 313.0);
@@ -45,9 +46,10 @@ void showFigure(mat3x4 placement, inout vec3 world) {
     float temper = hash(seat.yzx + 5.0);
     float excited = step(0.72, sin(time * (0.35 + temper * 0.5) + temper * 400.0));
     float beat = sin(time * (5.0 + temper * 3.0) + temper * 90.0);
-    world.y += uv.y * (temper - 0.5) * cards.z + mix(0.08 * beat, abs(beat), excited) * cards.z;
-    world.xz += normalize(vec2(world.z - eye.z, eye.x - world.x)) * (uv.x - 0.5) * cards.w;
-    coordinates.xy = (vec2(mod(figure, cards.x), floor(figure / cards.x) * 2.0 + excited) + uv) / cards.xy;
+    vec2 corner = vec2(uv.x, uv.y * mix(cards.w, 1.0, excited));
+    world.y += corner.y * (shape.y + (temper - 0.5) * cards.z) + mix(0.08 * beat, abs(beat), excited) * cards.z;
+    world.xz += normalize(vec2(world.z - eye.z, eye.x - world.x)) * (uv.x - 0.5) * shape.x;
+    coordinates.xy = (vec2(mod(figure, cards.x), floor(figure / cards.x) * 2.0 + excited) + corner) / cards.xy;
     tint = vec4(color.rgb * vertexColor.g * (0.85 + 0.2 * temper), 1.0);
 }
 #endif

@@ -8,10 +8,15 @@ layout(std140) uniform View {
     vec3 sunlight;    float sceneryLight;
     vec3 skyLight;    float snow;
     vec3 groundLight; float wet;
+    vec4 litArea;     // its middle, and the inverse of its radii
     vec3 horizon;     float fogDensity;
     vec3 zenith;      float cloudCover;
     vec3 clouds;      float pixelSize;
 };
+
+#if defined(GROUND) || defined(GROUNDPICTURE) || defined(GROUNDLINE)
+#define ON_GROUND
+#endif
 
 vec3 ambient(vec3 normal) {
     return mix(groundLight, skyLight, normal.y * 0.5 + 0.5);

@@ -38,10 +38,11 @@ public static class AthleteSignals
     public static readonly int SnapHeld = Animator.Hash("SnapHeld");
     public static readonly int GetsOff = Animator.Hash("GetsOff");
     public static readonly int HoldsBall = Animator.Hash("HoldsBall");
+    public static readonly int Scored = Animator.Hash("Scored");
     public static readonly int BallGone = Animator.Hash("BallGone");
     public static readonly int Backpedals = Animator.Hash("Backpedals");
     public static readonly int DropsBack = Animator.Hash("DropsBack");
-    public static readonly int AtTee = Animator.Hash("AtTee");
+    public static readonly int AtBall = Animator.Hash("AtBall");
     public static readonly int BallIsLow = Animator.Hash("BallIsLow");
     public static readonly int RunnerOnLeft = Animator.Hash("RunnerOnLeft");
 

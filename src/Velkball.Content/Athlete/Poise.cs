@@ -1,0 +1,81 @@
+namespace Velkball.Content;
+
+/// <summary>
+/// Carries a player's body a little apart from the spot that the rules move. He leans into a bend, swings round after a
+/// turn that they make in a single frame, and squares up to the man whom he blocks or gives the ball to.
+/// </summary>
+internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPoseModifier
+{
+    private const float LeanPerTurnRate = 0.075f;
+    private const float MostLean = 20;
+    private const float Settling = 9;
+    private const float FastestTurn = 900;
+    private const float BlockingDistance = 0.49f;
+    private const float MostStep = 0.16f;
+    private const float Negligible = 0.01f;
+
+    private float? facing;
+    private float lean;
+    private float turn;
+    private float step;
+
+    protected override FramePhase Phase => FramePhase.Pose;
+
+    private bool IsUpright => Math.Abs(lean) + Math.Abs(turn) + Math.Abs(step) < Negligible;
+
+    public void ModifyPose()
+    {
+        if (IsUpright)
+            return;
+        var hips = animator.Bones[(int)Joint.Hips];
+        var tilt = Rotations.Euler(0, turn, -lean);
+        hips.LocalPosition = tilt.Rotate(hips.LocalPosition + Vector3.UnitZ * (step / Physique.Scale));
+        hips.LocalRotation = tilt * hips.LocalRotation;
+    }
+
+    /// <summary>He is lined up just after he is switched on, which is no turn.</summary>
+    protected override void OnEnable() => (facing, lean, turn, step) = (null, 0, 0, 0);
+
+    protected override void OnFrame()
+    {
+        float seconds = Clock.DeltaTime;
+        if (seconds <= 0)
+            return;
+
+        float yaw = Transform.Forward.Yaw();
+        var (wantedFacing, wantedStep) = Attention() ?? (yaw, 0);
+        float swing = Maths.MoveTowards(0, Maths.DeltaAngle(facing ?? yaw, wantedFacing), FastestTurn * seconds);
+        facing = Maths.Wrap((facing ?? yaw) + swing, 360);
+        turn = Maths.DeltaAngle(yaw, facing.Value);
+
+        float pace = Math.Max(animator.RootSpeed, 0) / AthleteTuning.RunSpeed;
+        float wantedLean = Math.Clamp(swing / seconds * LeanPerTurnRate, -MostLean, MostLean) * pace;
+        lean = Maths.Lerp(lean, wantedLean, Settling * seconds);
+        step = Maths.Lerp(step, wantedStep, Settling * seconds);
+        animator.InvalidatePose();
+    }
+
+    /// <summary>The way he should face for what he is doing, and how far he should step that way.</summary>
+    private (float Facing, float Step)? Attention()
+    {
+        int state = animator.CurrentState;
+        if (state == AthleteStates.Block && player.inBlockWithScript is { } opponent)
+            return (
+                To(opponent).Yaw(),
+                Math.Clamp((To(opponent).Length() - BlockingDistance) / 2, -MostStep, MostStep)
+            );
+        if (state == AthleteStates.QBThrow && PlayersManager.instance is var players)
+            return (((players.recTarget?.trans.Position ?? players.passDestination) - Transform.Position).Yaw(), 0);
+        if (AthleteStates.IsGivingBall(state) && PlayManager.instance.handOffTarget is { } runner)
+        {
+            // These clips deliver to one side, so he stands that much askew of the runner.
+            float askew = state == AthleteStates.HandOff ? Passes.HandOffBearing : Passes.PitchBearing;
+            return Game.BallIsThrown() && facing is { } held
+                ? (held, 0)
+                : (To(runner).Yaw() + (animator.GetBool(AthleteSignals.RunnerOnLeft) ? askew : -askew), 0);
+        }
+        return null;
+    }
+
+    private Vector3 To(PlayerAI other) => (other.trans.Position - Transform.Position).Flat();
+}
