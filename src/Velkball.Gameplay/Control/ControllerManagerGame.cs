@@ -96,6 +96,7 @@ public sealed partial class ControllerManagerGame : Component
     {
         usingController = playSelectedWithCont = false;
         ContollerButtonManager.DisableAll();
+        Screen.CursorVisible = true;
     }
 
     private static void LabelOptions(GUI_PauseWindow options)

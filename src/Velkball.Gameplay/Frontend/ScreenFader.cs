@@ -25,9 +25,9 @@ public sealed class ScreenFader : Component
             return;
 
         Entity.SetActive(true);
-        CrossFade(background, from: 1, to: 0);
+        Lift(background);
         if (logo.Entity.IsActive)
-            CrossFade(logo, from: 1, to: 0);
+            Lift(logo);
         StartRoutine(AfterTheFade(() => logo.Enabled = false));
     }
 
@@ -52,6 +52,13 @@ public sealed class ScreenFader : Component
 
         self = this;
         background.Enabled = true;
+    }
+
+    /// <summary>In real time, or a match paused in its first moments would stay behind the curtain.</summary>
+    private void Lift(Visual visual)
+    {
+        visual.Alpha = 1;
+        visual.FadeTo(0, fadeTime / PersistentData.globalTimeScale, realTime: true);
     }
 
     private void CrossFade(Visual visual, float from, float to)

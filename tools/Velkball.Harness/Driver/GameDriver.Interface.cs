@@ -21,6 +21,15 @@ public sealed partial class GameDriver
     /// <summary>Clicks the control that reads, or is named, so, once it is there. Equal ones count from the back.</summary>
     public GameDriver Click(string text, int which = 0) => Click(Find(text, which));
 
+    /// <summary>Clicks such a control if one is in reach right now.</summary>
+    public bool TryClick(string text)
+    {
+        if (Reachable(text).FirstOrDefault() is not { } control)
+            return false;
+        ClickAt(CenterOf(control));
+        return true;
+    }
+
     public GameDriver Click(Control control) => Hover(control).Press(Key.MouseLeft);
 
     public GameDriver Hover(string text, int which = 0) => Hover(Find(text, which));

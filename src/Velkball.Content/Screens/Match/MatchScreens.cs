@@ -31,7 +31,7 @@ public sealed record MatchScreens(
         var playCall = PlayCallScreen.Build(Player.One);
         var playCallP2 = PlayCallScreen.Build(Player.Two);
 
-        FieldMarkers.Build(hud);
+        FieldHud.Build(hud);
         Overlay("Pick Buttons", PickOrder, reference: null, PickButtons.Build(calls));
         Overlay(
             "Match Canvas",
@@ -51,11 +51,11 @@ public sealed record MatchScreens(
             playCallP2.Get<RectTransform>(),
             Zoomed(
                 "Windows",
-                Make("Resting Focus", new Button()).PointerOnly().As(out Button restingFocus),
+                Make("Resting Focus", new Button()).PointerOnly().At(Anchor.TopLeft, -1, 1).As(out Button restingFocus),
                 MatchupScreen.Build(out gui.matchupWindow),
                 GameStatsScreen.Build(gui),
-                PlayerStatsScreen.Build(out gui.playerStatsWindow, inMatch: true),
-                SubstitutionScreen.Build(out gui.formationSubs),
+                PlayerStatsScreen.Build(out gui.playerStatsWindow, inMatch: true).Backed(Theme.Ink, 0),
+                SubstitutionScreen.Build(out gui.formationSubs).Backed(Theme.Ink, 0),
                 TutorialPanels.Build(tutorial),
                 PauseScreen.Build(gui, movement, tutorial)
             )

@@ -85,6 +85,9 @@ internal sealed class Navigator
         if (index < 0 || !IsReachable(index, byPad))
             return;
         Focus.IsVisible = true;
+        // The press that closes a window must not also act on what the window covered.
+        if (byPad)
+            Input.Claim(PadControl.South);
         Focus.Current!.Activate();
     }
 

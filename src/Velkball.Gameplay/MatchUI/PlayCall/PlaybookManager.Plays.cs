@@ -49,7 +49,7 @@ public sealed partial class PlaybookManager
 
     public void ReturnToFormationSelect()
     {
-        if (!returnToFormationBtn.IsActive || ShowsKickoffs || ShowsKickReturns)
+        if (!returnToFormationBtn.IsActive || ShowsKickoffList)
             return;
         if (!audible)
         {

@@ -36,6 +36,8 @@ public sealed partial class PlaybookManager : Component
     private List<FormationData> spcPlaybook = [];
     private TeamAttributes? teamAttributes;
 
+    public bool ShowsKickoffList => ShowsKickoffs || ShowsKickReturns;
+
     private bool ShowsKickoffs => formation == Plays.self.kickoffPlays;
     private bool ShowsKickReturns => formation == Plays.self.kickReturnPlays;
 
@@ -74,7 +76,7 @@ public sealed partial class PlaybookManager : Component
     {
         if (Game.IsAIvsAI())
         {
-            PlayManager.instance.PickNextAIPlay(ShowsKickoffs || ShowsKickReturns);
+            PlayManager.instance.PickNextAIPlay(ShowsKickoffList);
             return;
         }
 

@@ -29,7 +29,9 @@ internal abstract class PlayDiagram(PlayData play)
 
     protected abstract void Draw(Chalk chalk);
 
-    protected Vector2 Spot(int slot) => new(play.formation.xLocations[slot], play.formation.zLocations[slot]);
+    /// <summary>Where a player lines up. A kickoff team is a little wider than the board.</summary>
+    protected Vector2 Spot(int slot) =>
+        new(Math.Clamp(play.formation.xLocations[slot], lowest.X, highest.X), play.formation.zLocations[slot]);
 
     protected Vector2 OnBoard(Vector2 point) => Vector2.Clamp(point, lowest, highest);
 

@@ -12,6 +12,7 @@ internal static class ControlPrompts
     {
         None,
         LiningUp,
+        AwaitingKick,
         Carrying,
         AimedPass,
         ButtonPass,
@@ -28,22 +29,27 @@ internal static class ControlPrompts
         Add(
             Task.LiningUp,
             [KeyHint("WASD", "MOVE"), KeyHint("CLICK", "SWITCH DEFENDER"), Caption("THE OFFENSE SNAPS")],
-            [PadHint("MOVE", Stick), PadHint("SWITCH DEFENDER", PadControl.East), Caption("THE OFFENSE SNAPS")]
+            [
+                PadHint("MOVE", Stick),
+                PadHint("SWITCH DEFENDER", PadControl.East, PadControl.South),
+                Caption("THE OFFENSE SNAPS"),
+            ]
         );
+        Add(Task.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
         Add(
             Task.Carrying,
             [
                 KeyHint("WASD", "RUN"),
                 KeyHint("SPACE", "SPRINT"),
                 Hint("SIDESTEP", Keys("Q", "E")),
-                KeyHint("R", "BURST"),
+                KeyHint("R", "SPIN"),
                 KeyHint("WHEEL UP", "DIVE"),
             ],
             [
                 PadHint("RUN", Stick),
                 PadHint("SPRINT", PadControl.RightTrigger),
                 PadHint("SIDESTEP", PadControl.LeftBumper, PadControl.RightBumper),
-                PadHint("BURST", PadControl.East),
+                PadHint("SPIN", PadControl.East),
                 PadHint("DIVE", PadControl.West),
             ]
         );
@@ -88,10 +94,18 @@ internal static class ControlPrompts
         }
     }
 
+    private static Task BeforeTheSnap()
+    {
+        if (GUIManager.self.prePlayWindow.defensiveControls.IsActive)
+            return Task.LiningUp;
+        bool isSet = MatchManager.instance.allowSnap && !Game.IsPlaybookVisible();
+        return isSet && Game.IsPlayerOneOnDefense() && Game.IsSpecialTeamsPlay() ? Task.AwaitingKick : Task.None;
+    }
+
     private static Task Current()
     {
         if (Game.IsPlayInactive())
-            return GUIManager.self.prePlayWindow.defensiveControls.IsActive ? Task.LiningUp : Task.None;
+            return BeforeTheSnap();
 
         var players = PlayersManager.instance;
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())

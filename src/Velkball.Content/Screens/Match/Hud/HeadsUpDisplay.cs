@@ -48,7 +48,7 @@ internal static class HeadsUpDisplay
         );
         corner.Entity.Add(pause);
         foreach (var button in corner.Entity.GetAllInChildren<Button>())
-            button.NormalColor = Theme.Panel;
+            button.Bordered(Theme.Muted).NormalColor = Theme.Ink;
         return corner.At(Anchor.TopRight, -Margin, -17);
     }
 

@@ -25,6 +25,7 @@ internal static class KickMeterPanel
         return Column(
                 Row(Power(meter), Column(Wind(meter), Rule(), Aim(buttons).As(out meter.kickControls)).Gap(10).Grow())
                     .Gap(12),
+                Caption("KICK WITH THE BAR AT THE TOP").Points(15).Centered(),
                 kick.Height(Theme.ButtonHeight).Bordered(Theme.Accent, 2).As(out meter.kickButton)
             )
             .Named("Kick Meter")

@@ -11,6 +11,8 @@ internal static class ScoreBug
 
     public static Widget Build(GUIManager gui)
     {
+        var layer = Layer("Score Bug");
+        var cues = layer.Entity.Add<Cues>();
         gui.timeouts = [.. Enumerable.Range(0, 2 * TimeoutsPerSide).Select(_ => Plate(Theme.Accent, 1).Sized(14, 3))];
         var away = Club(
             ClubBadge(60, Height, out gui.sc_awayLogo, out gui.awayBackground),
@@ -24,14 +26,18 @@ internal static class ScoreBug
             out gui.homeAbbrev,
             out gui.homeScoreTxt
         );
-        var bug = Row(away, home, Clock(gui), Situation(gui)).Gap(0).Backed(Theme.Ink.WithAlpha(0.94f), 0);
+        away.With(Possession(MatchClub.Away, cues));
+        home.With(Possession(MatchClub.Home, cues));
+        var bug = Row(away, home, Clock(gui), Situation(gui, cues)).Gap(0).Backed(Theme.Ink.WithAlpha(0.94f), 0);
 
         var personnel = Row(Caption("OFFENSE"), Heading().Points(18).As(out gui.formationTxt))
             .Pad(14, 3)
             .Backed(Theme.Panel)
             .As(out gui.formationInd)
             .Hidden();
-        return Column(bug, personnel).Named("Score Bug").Gap(4).Align(Anchor.Top).At(Anchor.Top, 0, -14);
+        var board = Column(bug, personnel).Gap(4).Align(Anchor.Top).At(Anchor.Top, 0, -14);
+        cues.Show(board.Entity, () => !gui.matchupWindow.mainWindow.IsActive && !gui.gameStatsWindow.IsActive);
+        return layer.With(board);
     }
 
     private static StackLayout Club(Image badge, Image[] timeouts, out Label abbreviation, out Label score) =>
@@ -46,6 +52,13 @@ internal static class ScoreBug
             )
             .Gap(0);
 
+    /// <summary>The line under the score of the side with the ball.</summary>
+    private static Image Possession(MatchClub club, Cues cues) =>
+        Plate(Theme.Text)
+            .Sized(30, 3)
+            .At(Anchor.BottomRight, -17)
+            .Set(line => cues.Show(line.Entity, () => MatchClub.Offense == club));
+
     private static StackLayout Clock(GUIManager gui) =>
         Row(
                 Heading("1st").Points(21).Tinted(Theme.Muted).Width(34).As(out gui.quarterTxt),
@@ -56,7 +69,7 @@ internal static class ScoreBug
             .Height(Height)
             .Backed(Theme.Raised, 0);
 
-    private static StackLayout Situation(GUIManager gui)
+    private static StackLayout Situation(GUIManager gui, Cues cues)
     {
         var arrow = Icon(Icons.Up, 13).Tinted(Theme.Ink);
         gui.ballOnArrow = arrow.Rect;
@@ -67,6 +80,17 @@ internal static class ScoreBug
             )
             .Pad(10, 0)
             .Height(Height)
-            .Backed(Theme.Accent, 0);
+            .Backed(Theme.Accent, 0)
+            .With(Cover("KICKOFF", IsKickoffCalled), Cover("CONVERSION", Game.IsRunningPAT));
+
+        // Neither of these has a down or a distance.
+        Image Cover(string text, Func<bool> isDue)
+        {
+            var cover = Plate(Theme.Accent).Fill().With(Title(text).Points(26).Tinted(Theme.Ink).Centered().Fill());
+            cues.Show(cover.Entity, isDue);
+            return cover;
+        }
     }
+
+    private static bool IsKickoffCalled() => MatchManager.instance.playsSelection.ShowsKickoffList;
 }

@@ -37,14 +37,21 @@ internal static class PlayCallScreen
     public static StackLayout Toolbar(params IEnumerable<Widget> tools) =>
         Row(tools).Height(HeaderHeight).At(Anchor.TopRight, -Padding);
 
-    private static StackLayout Header(PlaybookManager book) =>
-        Row(
-                ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground),
-                Title().Points(30).As(out book.titleText)
-            )
-            .Gap(14)
-            .Backed(Theme.Ink, 0)
-            .Along(Anchor.Top, HeaderHeight);
+    private static StackLayout Header(PlaybookManager book)
+    {
+        var header = Row(
+            ClubBadge(72, HeaderHeight, out book.teamLogo, out book.teamBackground),
+            Title().Points(30).As(out book.titleText)
+        );
+        var cues = header.Entity.Add<Cues>();
+        Tag("OFFENSE", () => book.onOffense && !book.audible && !book.ShowsKickoffList);
+        Tag("DEFENSE", () => !book.onOffense && !book.audible && !book.ShowsKickoffList);
+        Tag("AUDIBLE", () => book.audible);
+        return header.Gap(14).Backed(Theme.Ink, 0).Along(Anchor.Top, HeaderHeight);
+
+        void Tag(string text, Func<bool> isDue) =>
+            header.With(Badge(Heading(text), Theme.Accent).Set(tag => cues.Show(tag.Entity, isDue)));
+    }
 
     /// <summary>Two screens are stacked by the match, which measures from the middle to their top edges.</summary>
     private static void Place(RectTransform screen)

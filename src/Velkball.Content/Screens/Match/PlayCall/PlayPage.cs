@@ -79,8 +79,14 @@ internal static class PlayPage
                     .Pad(12, 0)
                     .Along(Anchor.Bottom, TitleHeight)
             )
-            .Set(card => card.HoverColor = Theme.Accent.Shaded(0.72f))
+            .Set(FrameWhileHovered)
             .Grow();
+
+    private static void FrameWhileHovered(Button card)
+    {
+        var frame = Layer("Frame").Bordered(Theme.Accent, 3);
+        card.With(frame).Entity.Add<Cues>().Show(frame.Entity, () => card.IsHovered);
+    }
 
     private static RectTransform Diagrams(FormationData[] formations, out Transform[] lists, out Scrollbar bar)
     {

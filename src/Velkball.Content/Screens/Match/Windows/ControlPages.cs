@@ -62,7 +62,7 @@ internal static class ControlPages
                 ("Run", Keys("WASD", "ARROWS")),
                 ("Sprint (hold)", Keys("SPACE")),
                 ("Sidestep", Keys("Q", "E")),
-                ("Burst", Keys("R", "WHEEL DOWN")),
+                ("Spin", Keys("R", "WHEEL DOWN")),
                 ("Dive", Keys("WHEEL UP")),
                 ("Aimed pass: lob", Keys("CLICK THE FIELD")),
                 ("Aimed pass: bullet", Keys("CLICK AND HOLD")),
@@ -122,21 +122,22 @@ internal static class ControlPages
                 ("Run", Glyphs(LeftStick)),
                 ("Sprint (hold)", Glyphs(RightTrigger)),
                 ("Sidestep", Glyphs(LeftBumper, RightBumper)),
-                ("Burst", Glyphs(East)),
+                ("Spin", Glyphs(East)),
                 ("Dive", Glyphs(West)),
                 ("Aimed pass: aim", Glyphs(RightStick)),
                 ("Aimed pass: throw", Glyphs(RightBumper)),
                 ("Button pass", Glyphs(PlayerButtons[..PickButtons.Receivers])),
                 ("Bullet instead of lob", Keys("HOLD"))
             ),
-            Section("KICKING", [("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South)), .. PadWindows()])
+            Section("KICKING", ("Aim", Glyphs(LeftStick)), ("Stop the bar and kick", Glyphs(South)))
+                .With(Block("BETWEEN PLAYS", PadWindows()))
         );
 
     private static StackLayout PadDefense() =>
         Page(
             Section(
                 "BEFORE THE SNAP",
-                ("Switch defender", Glyphs(East)),
+                ("Previous, next defender", Glyphs(East, South)),
                 ("See the play (hold)", Glyphs(LeftTrigger)),
                 ("Hot route", Glyphs(North)),
                 ("Shift", Glyphs(West)),
@@ -175,8 +176,10 @@ internal static class ControlPages
     private static StackLayout Page(params StackLayout[] sections) =>
         Row(sections.Select(section => section.Height(0).Grow())).Gap(12).Stretched().Fill();
 
-    private static StackLayout Section(string title, params Binding[] bindings) =>
-        Card(Title(title).Points(24).Tinted(Theme.Accent).Height(36))
+    private static StackLayout Section(string title, params Binding[] bindings) => Card(Block(title, bindings)).Gap(38);
+
+    private static StackLayout Block(string title, Binding[] bindings) =>
+        Column(Title(title).Points(24).Tinted(Theme.Accent).Height(36))
             .With(
                 bindings.Select(binding =>
                     Row(Rule().Along(Anchor.Top, 1), Text(binding.Action).Grow(), binding.Control).Height(38)

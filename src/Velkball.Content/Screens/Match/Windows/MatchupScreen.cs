@@ -12,7 +12,7 @@ internal static class MatchupScreen
     {
         var it = window = new GUI_MatchupWindow();
         var away = Club(
-            "AWAY",
+            MatchClub.Away,
             out it.awayLogo,
             out it.awayBackground,
             out it.awayCityTxt,
@@ -20,7 +20,7 @@ internal static class MatchupScreen
             out it.awayRecordTxt
         );
         var home = Club(
-            "HOME",
+            MatchClub.Home,
             out it.homeLogo,
             out it.homeBackground,
             out it.homeCityTxt,
@@ -50,11 +50,20 @@ internal static class MatchupScreen
         return screen;
     }
 
+    private static string WhoPlays(MatchClub club) =>
+        (IsFirst: club == MatchClub.Of(Player.One), TwoPeople: Game.IsPlayerVsPlayer()) switch
+        {
+            (true, true) => "PLAYER 1",
+            (false, true) => "PLAYER 2",
+            (true, false) when Game.IsNotAIvsAI() => "YOU",
+            _ => "COMPUTER",
+        };
+
     private static Button Choice(string text, Action action) =>
         Pressable(text, action, Title(text).Points(30).Centered().Fill()).Sized(240, 60).Slanted();
 
     private static StackLayout Club(
-        string side,
+        MatchClub club,
         out Image logo,
         out Image panel,
         out Label city,
@@ -64,8 +73,16 @@ internal static class MatchupScreen
     {
         var badge = ClubBadge(ClubWidth, 240, out logo, out panel);
         badge.Shade = new Color(0.6f, 0.6f, 0.6f);
+        badge.With(
+            Badge(Heading(WhoPlays(club)), Theme.Ink)
+                .At(club.IsHome ? Anchor.TopRight : Anchor.TopLeft, club.IsHome ? -12 : 12, -12)
+        );
         var words = Column(
-            Row(Heading().Points(24).Tinted(Theme.Muted).Grow().As(out city), Heading().As(out record), Caption(side)),
+            Row(
+                Heading().Points(24).Tinted(Theme.Muted).Grow().As(out city),
+                Heading().As(out record),
+                Caption(club.IsHome ? "HOME" : "AWAY")
+            ),
             Title().Points(48).As(out name)
         );
         return Column(badge, words.Gap(-6).Pad(20, 8)).Gap(0).Width(ClubWidth).Backed(Theme.Ink.WithAlpha(0.94f), 0);

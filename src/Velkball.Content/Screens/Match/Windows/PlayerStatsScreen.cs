@@ -38,7 +38,7 @@ public static class PlayerStatsScreen
         );
         var body = Row(PlayerCard(it).Width(264), Table(it).Grow()).Gap(16).Stretched().Fill();
         var screen = Frame(Title("PLAYER STATISTICS"), tabs, body).With(Hints(it));
-        screen.Backed(Theme.Scrim, 0).Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
+        screen.Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
         return screen;
     }
 

@@ -23,18 +23,20 @@ public static class SubstitutionScreen
         );
         (it.offenseBtn, it.defenseBtn, it.specialBtn) = (offense, defense, special);
 
-        var body = Column(Row(Field(it), Sidebar(it).Grow()).Stretched(), StarterCard(it), BenchCard(it)).Fill();
+        var cues = new Cues();
+        var body = Column(Row(Field(it), Sidebar(it).Grow()).Stretched(), StarterCard(it, cues), BenchCard(it, cues))
+            .Fill();
         var close = SmallButton("CLOSE", it.Close).With(Shortcut("ESC"));
         var screen = Frame(Title("PLAYER SUBSTITUTIONS"), Tabs(offense, defense, special), body)
             .With(Footer(KeyHint("CLICK", "PICK A STARTER").ForKeyboard(), PadHints(it), Spacer(), close));
         it.starterScroll.Changed += value => it.benchScroll.Value = value;
         it.benchScroll.Changed += value => it.starterScroll.Value = value;
 
-        var cues = screen.Entity.Add<Cues>();
+        screen.Entity.Add(cues);
         cues.Show(offense.Indicator(), () => it.activeFormation.formationType == FormationType.Offense);
         cues.Show(defense.Indicator(), () => it.activeFormation.formationType == FormationType.Defense);
         cues.Show(special.Indicator(), () => it.activeFormation.formationType > FormationType.Defense);
-        screen.Backed(Theme.Scrim, 0).Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
+        screen.Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
         return screen;
     }
 
@@ -50,8 +52,10 @@ public static class SubstitutionScreen
     {
         var places = Group("Players").At(Anchor.TopLeft);
         subs.playerIcons = [.. Enumerable.Range(0, Slot.Count).Select(slot => PlayerIcon(subs, slot))];
-        var name = Row(Heading().Points(17).Tinted(Theme.Ink).As(out subs.playerName)).Pad(8, 0).Backed(Theme.Text);
-        var tag = Group("Name", name.At(Anchor.Bottom, 0, 17)).As(out subs.playerNameParent);
+        var name = Row(Heading().Points(17).Tinted(Theme.Ink).As(out subs.playerName)).Pad(8, 0).Backed(Theme.Accent);
+        var ring = Disc(Color.Clear, IconSize + 4).Bordered(Theme.Accent, 3);
+        var tag = Group("Name", ring.At(Anchor.Center, 0, -5), name.At(Anchor.Bottom, 0, 18))
+            .As(out subs.playerNameParent);
         subs.playerNameTrans = tag.Transform;
         return Plate(Chalkboard, Theme.Radius)
             .Sized(FieldWidth, FieldHeight)
@@ -96,16 +100,21 @@ public static class SubstitutionScreen
             .Height(0);
     }
 
-    private static StackLayout StarterCard(FormationSubs subs) =>
-        PlayerCard(
-            Likeness("STARTER", out subs.starterPortrait, out subs.starterTeamLogo),
+    private static StackLayout StarterCard(FormationSubs subs, Cues cues)
+    {
+        var openBench = SmallButton("OPEN BENCH", subs.SelectPlayer).Grow();
+        cues.Show(openBench.Entity, () => subs.starterScrollbar.ActiveSelf);
+        return PlayerCard(
+            Likeness(out subs.starterPortrait, out subs.starterTeamLogo),
             PositionAndNumber().As(out subs.starterPosNum),
             Heading().Points(19).Sized(230, CardHeight).As(out subs.starterInfo),
-            Row(SmallButton("OPEN BENCH", subs.SelectPlayer).Grow()).Width(150),
-            Strip(out subs.starterAttributes, out subs.starterScroll).As(out subs.starterScrollbar)
+            Row(openBench).Width(150),
+            Strip(out subs.starterAttributes, out subs.starterScroll).As(out subs.starterScrollbar),
+            Vacancy("THE STARTER", subs.starterScrollbar, cues)
         );
+    }
 
-    private static StackLayout BenchCard(FormationSubs subs)
+    private static StackLayout BenchCard(FormationSubs subs, Cues cues)
     {
         subs.benchUpBtn = IconButton(Icons.Up, "Previous substitute", subs.PrevBenchPlayer, 36).Grow();
         subs.fs_benchSection = subs.benchDownBtn = IconButton(Icons.Down, "Next substitute", subs.NextBenchPlayer, 36)
@@ -114,7 +123,7 @@ public static class SubstitutionScreen
             .Height(40)
             .Bordered(Theme.Accent, 2);
         return PlayerCard(
-            Likeness("BENCH", out subs.benchPortrait, out subs.benchTeamLogo),
+            Likeness(out subs.benchPortrait, out subs.benchTeamLogo),
             PositionAndNumber().As(out subs.benchPosNum),
             Column(
                     Figure().Points(17).Tinted(Theme.Muted).As(out subs.benchPrev),
@@ -127,7 +136,8 @@ public static class SubstitutionScreen
                 .Gap(4)
                 .Width(150)
                 .As(out subs.subCycleBtns),
-            Strip(out subs.benchAttributes, out subs.benchScroll).As(out subs.benchScrollbar)
+            Strip(out subs.benchAttributes, out subs.benchScroll).As(out subs.benchScrollbar),
+            Vacancy("HIS SUBSTITUTE", subs.benchScrollbar, cues)
         );
     }
 
@@ -137,11 +147,14 @@ public static class SubstitutionScreen
     private static Label PositionAndNumber() =>
         Title().Points(26).Tinted(Theme.Accent).Centered().Sized(52, CardHeight);
 
-    private static Image Likeness(string role, out Image portrait, out Image logo) =>
+    /// <summary>Says what a card is for while it is empty.</summary>
+    private static Label Vacancy(string text, Entity ratings, Cues cues) =>
+        Caption(text).Points(20).Centered().Fill().Set(label => cues.Show(label.Entity, () => !ratings.ActiveSelf));
+
+    private static Image Likeness(out Image portrait, out Image logo) =>
         Plate(Theme.Raised)
             .Sized(CardHeight, CardHeight)
             .With(
-                Caption(role).Centered().Fill(),
                 Picture(CardHeight, CardHeight).As(out portrait),
                 Picture(30, 30).At(Anchor.BottomLeft, 2, 2).As(out logo)
             );

@@ -16,7 +16,7 @@ internal static class TutorialPanels
                     Tip("WASD", [LeftStickUp], "The hand-off is automatic. Steer the runner into space."),
                     Tip("HOLD SPACE", [RightTrigger], "Sprint, until the yellow gauge at his feet is empty."),
                     Tip("Q / E", [LeftBumper, RightBumper], "Sidestep a tackler."),
-                    Tip("R", [East], "Burst through a tackle."),
+                    Tip("R", [East], "Spin out of a tackle."),
                     Tip("WHEEL UP", [West], "Dive for the last yard.")
                 )
                 .As(out tutorial.runningInstructions),
@@ -36,7 +36,7 @@ internal static class TutorialPanels
             Lesson(
                     tutorial,
                     "PLAYING DEFENSE",
-                    Tip("CLICK", [East], "Before the snap, switch to another defender."),
+                    Tip("CLICK", [East, South], "Before the snap, switch to another defender."),
                     Tip("WASD", [LeftStickUp], "Chase the ball. Tackles and interceptions are automatic."),
                     Tip("CLICK", [South], "During the play, take the man nearest the ball."),
                     Tip("Q / E", [West, East], "Beat a blocker with finesse, or with power.")

@@ -3,7 +3,7 @@ using static Velkball.Content.Kit;
 namespace Velkball.Content;
 
 /// <summary>The parts of the heads-up display that stand on the field: player rings, receiver icons and the down sign.</summary>
-internal static class FieldMarkers
+internal static class FieldHud
 {
     private const float RingInner = 0.34f;
     private const float RingOuter = 0.44f;
@@ -82,7 +82,7 @@ internal static class FieldMarkers
         var face = WorldCanvas(
             "Face",
             new Vector2(Diameter),
-            0.01f,
+            0.0075f,
             Disc(Color.White, Diameter).As(out sign.mainBackground),
             Disc(Color.White, Diameter - 14).As(out sign.logoBackground),
             Lettering(out sign.playerViewLogo, out sign.playerViewText),
@@ -94,7 +94,7 @@ internal static class FieldMarkers
         var root = new Entity("Down Sign");
         face.Transform.SetParent(root.Transform, keepWorldPose: false);
         face.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        face.Transform.LocalPosition = new Vector3(-1.9f, -0.6f, 0);
+        face.Transform.LocalPosition = new Vector3(-1.3f, -0.3f, 0);
         (sign.trans, sign.mainGO) = (root.Transform, face.Hidden().Entity);
         return root.Add(sign);
 

@@ -1,0 +1,174 @@
+using static Velkball.Content.Tests.Pitch;
+
+namespace Velkball.Content.Tests;
+
+public class KeyboardPlayTests
+{
+    [Fact]
+    public void TheRunnerFollowsTheKeysAndSpaceOnlySprints()
+    {
+        using var game = OnOffense().CallRun().Click("SNAP").Hold(Key.Space).RunToHandOff();
+        var runner = Controlled;
+        int tick = Match.playTimer;
+
+        Assert.True(
+            game.Hold(Key.D).RunFrames(10).Travel(runner, 15) is { X: > 0.3f } right && right.X > Math.Abs(right.Z)
+        );
+        Assert.True(OnScreen(runner.trans.Position + Vector3.UnitX).X > OnScreen(runner.trans.Position).X);
+        game.Release(Key.D).Hold(Key.W).Release(Key.Space).Hold(Key.Space);
+        Assert.True(game.RunFrames(15).Travel(runner, 10) is { Z: > 0.2f } up && up.Z > Math.Abs(up.X));
+        Assert.InRange(Match.playTimer - tick, 50, 60);
+
+        // Away from the tacklers, so that the gauge runs dry before the play ends.
+        game.Release(Key.W).Hold(Key.S).RunUntil(() => runner.sprint == 0, 90).RunFrames(3);
+        Assert.Equal(0, MatchUIManager.instance.playerStatus.sprintCircle.FillAmount);
+    }
+
+    [Fact]
+    public void AHeldClickThrowsFlatterThanAQuickOne()
+    {
+        var bullet = Throw(holds: true);
+        var lob = Throw(holds: false);
+        Assert.InRange(bullet.Miss, 0, 2);
+        Assert.InRange(lob.Miss, 0, 2);
+        Assert.True(lob.Peak > bullet.Peak + 0.3f, $"{lob.Peak} against {bullet.Peak}");
+
+        static (float Peak, float Miss) Throw(bool holds)
+        {
+            using var game = OnOffense().CallPass().Snap().RunFrames(50);
+            var spot = LeftmostReceiver().trans.Position + Vector3.UnitZ * 2;
+            game.MoveMouse(OnScreen(spot)).Hold(Key.MouseLeft);
+            if (!holds)
+                game.RunFrames(3).Release(Key.MouseLeft);
+            game.RunUntil(Game.BS_IsInAirPass, 120);
+            float peak = 0;
+            game.RunUntil(() => (peak = Math.Max(peak, Ball.Y)) > Ball.Y + 0.05f);
+            return (peak, Vector3.Distance(spot, Players.passDestination));
+        }
+    }
+
+    [Fact]
+    public void ButtonPassingThrowsByNumberAndOutlivesARestart()
+    {
+        using var game = OnOffense().Press(Key.Escape).Click("OPTIONS").Click("BUTTONS").Press(Key.Escape);
+        Shell.Quit();
+        game.Restart().StartServices().StartMatch(new MatchOptions()).WithBall(OwnForty).CallPass();
+        var leftmost = LeftmostReceiver();
+
+        game.Snap().RunFrames(40).Press(Key.Digit1).RunUntil(Game.BS_IsInAirPass, 120);
+        Assert.Same(leftmost, Players.recTarget);
+    }
+
+    [Fact]
+    public void AFieldGoalGoesWhereTheMeterAndTheArrowSend()
+    {
+        using var game = GameDriver
+            .InMatch()
+            .WithBall(30, down: 4)
+            .Call("SPECIAL TEAMS", "FIELD GOAL")
+            .RunUntilSnapIsAllowed();
+        var meter = Match.kickScript;
+        game.RunUntil(() => meter.GetKickPower() > 95).RunUntil(() => meter.GetKickPower() < 10);
+        game.Hold(Key.D).RunFrames(15).Release(Key.D);
+        Assert.True(meter.kickArrowTrans.Up.X > 0.05f);
+
+        game.RunUntil(() => meter.GetKickPower() > 90).Press(Key.Space).RunToWhistle();
+        Assert.True(Ball is { X: > 1, Z: > 45 }, $"{Ball}");
+    }
+
+    [Fact]
+    public void ClicksChooseTheDefenderAndTheComputerSnapsByItself()
+    {
+        using var game = OnDefense().Click("4-3").Click("Play 1");
+        long picked = Clock.Frame;
+        var rightHalf = Screen.Size * new Vector2(0.75f, 0.5f);
+
+        int first = game.RunFrames(5).ClickAt(rightHalf).Seat();
+        int second = game.ClickAt(rightHalf).Seat();
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, game.Click("SHOW PLAY").Seat());
+        Assert.Equal(first, game.ClickAt(rightHalf with { X = Screen.Width * 0.3f }).Seat());
+        Assert.InRange(Vector3.Distance(game.RunFrames(3).Marker(), Controlled.trans.Position), 0, 0.2f);
+
+        game.RunToSnap();
+        Assert.InRange((Clock.Frame - picked) / 60f, 3.7f, 6);
+
+        game.RunFrames(45).MoveMouse(rightHalf).Hold(Key.MouseLeft);
+        var free = Side.User.Players.Where(player => !player.isBlocking);
+        Assert.InRange(FromBall(Controlled), 0, free.Min(FromBall) + 0.3f);
+
+        static float FromBall(PlayerAI player) => Vector3.Distance(player.trans.Position, Ball.Flat());
+    }
+
+    [Fact]
+    public void AHotRouteShowsInThePlayArtAndEscapeOnlyCancelsIt()
+    {
+        using var game = OnOffense()
+            .CallPass()
+            .RunUntilSnapIsAllowed()
+            .Click("HOT ROUTE")
+            .RunFrames(2)
+            .Press(Key.Escape);
+        Assert.False(Windows.IsWindowOpen);
+        Assert.True(game.CanClick("SNAP"));
+
+        game.Click("HOT ROUTE").RunFrames(2).Press(Key.Digit1).RunFrames(2).Press(Key.Digit5).Hold(Key.LeftShift);
+        var line = PlayArtManager.self.offLines[LeftmostReceiver().indexInFormation];
+        Assert.True(line.IsRunning);
+        Assert.Equal(2, line.PointCount);
+        var leg = line.Points[1] - line.Points[0];
+        Assert.Equal(0, leg.X, 0.05f);
+        Assert.Equal(4, leg.Z, 0.05f);
+        Assert.False(MatchUIManager.instance.downAndDistMarker.mainGO.IsActive);
+
+        game.Release(Key.LeftShift);
+        Assert.False(line.IsRunning);
+        Assert.True(MatchUIManager.instance.downAndDistMarker.mainGO.IsActive);
+    }
+
+    [Fact]
+    public void TheShiftPanelSpreadsTheLine()
+    {
+        using var game = OnDefense().Click("4-3").Click("Play 1").RunSeconds(0.5f).Click("SHIFT");
+        float before = Width();
+        game.Hold(Key.Digit1).Hold(Key.W).RunSeconds(1.2f);
+        Assert.True(Width() > before + 0.3f, $"{before} to {Width()}");
+
+        static float Width() => Spots(Side.User)[3].X - Spots(Side.User)[0].X;
+    }
+
+    [Fact]
+    public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
+    {
+        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(() => TimeHolds.IsFrozen);
+        long caught = Clock.Frame;
+        var frozen = Spots(Side.Comp);
+        game.RunFrames(50);
+        Assert.Equal(frozen, Spots(Side.Comp));
+        game.RunUntil(() => !TimeHolds.IsFrozen);
+        Assert.InRange(Clock.Frame - caught, 58, 62);
+
+        var run = game.Hold(Key.W).RunFrames(40).Travel(Controlled, 15);
+        Assert.True(HasTheBall);
+        Assert.True(OnScreen(Controlled.trans.Position + run).Y > OnScreen(Controlled.trans.Position).Y + 5);
+    }
+
+    [Fact]
+    public void ALessonFreezesThePlayOnceAMatch()
+    {
+        using var game = OnOffense(options: new() { Tutorial = true }).CallRun().Snap().WaitFor("RUNNING THE BALL");
+        var frozen = Spots(Side.User);
+        game.Press(Key.Space).Press(Key.Escape).Press(Key.Escape).RunSeconds(1);
+        Assert.Equal(frozen, Spots(Side.User));
+
+        game.PressByKeyboard("GOT IT").RunToCleanUp().WithBall(OwnForty).CallRun().Snap().RunFrames(30);
+        Assert.False(Windows.IsWindowOpen);
+    }
+}
+
+file static class Glances
+{
+    public static int Seat(this GameDriver _) => Players.userPlayerIndex;
+
+    public static Vector3 Marker(this GameDriver _) => MatchUIManager.instance.playerStatus.trans.Position;
+}

@@ -1,0 +1,103 @@
+using static Velkball.Content.Tests.Pitch;
+using static Velkball.Engine.PadControl;
+
+namespace Velkball.Content.Tests;
+
+public class PadAndTouchPlayTests
+{
+    private const float Settle = 0.5f;
+
+    [Fact]
+    public void APadCallsSnapsAndSprintsUntilItIsUnplugged()
+    {
+        using var game = GameDriver.InMatch();
+        var pad = game.Pair();
+        game.WithBall(OwnForty).RunSeconds(Settle);
+        for (int entry = 0; entry < 3; entry++)
+            game.Press(pad, DPadUp).RunSeconds(0.25f);
+        game.Press(pad, South).RunSeconds(Settle).Press(pad, South);
+        Assert.Equal("RB TOSS", PlayManager.instance.savedOffPlay!.playName);
+
+        game.RunUntilSnapIsAllowed().Press(pad, LeftBumper).RunSeconds(1);
+        Assert.True(Playbook.mainWindow.IsActive && TimeHolds.IsFrozen);
+        game.Press(pad, LeftBumper).RunSeconds(Settle).Press(pad, South).RunToSnap().RunToHandOff();
+        Assert.False(Screen.CursorVisible);
+
+        var runner = Controlled;
+        game.TiltLeftStick(pad, Vector2.UnitX).Hold(pad, RightTrigger).RunFrames(20);
+        Assert.True(runner.isSprinting);
+
+        game.Unplug(pad).Hold(Key.S).RunFrames(20);
+        Assert.False(ControllerManagerGame.usingController);
+        Assert.True(Screen.CursorVisible);
+        Assert.True(game.Travel(runner, 8).Z < -0.1f);
+    }
+
+    [Fact]
+    public void APressThatWorksAWindowDoesNothingElse()
+    {
+        using var game = GameDriver.InMatch();
+        var pad = game.Pair();
+        game.RunSeconds(Settle).Press(pad, South).RunSeconds(Settle);
+        Assert.True(game.Shows("KICK RETURN") && Playbook.mainWindow.IsActive);
+
+        game.Press(pad, Start).RunSeconds(Settle);
+        Assert.True(game.Shows("PAUSED"));
+        game.Press(pad, East).RunSeconds(Settle);
+        Assert.True(Playbook.mainWindow.IsActive && !TimeHolds.IsFrozen);
+    }
+
+    [Fact]
+    public void TwoPadsEachMoveTheirOwnPlayer()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers);
+        var (first, second) = (game.Pair(), game.Pair());
+        game.WithBall(OwnForty).RunSeconds(Settle);
+        game.Press(first, South).Press(second, South).RunSeconds(Settle).Press(first, DPadDown).Press(first, South);
+        Assert.True(Match.playsSelectionP2.mainWindow.IsActive && !Playbook.mainWindow.IsActive);
+
+        game.Press(second, West)
+            .RunUntilSnapIsAllowed()
+            .Press(second, East)
+            .Press(first, South)
+            .RunToSnap()
+            .RunUntil(() => HasTheBall);
+        var (attacker, defender) = (Controlled, Side.Comp.Players[Players.userPlayerIndexP2]);
+        game.RunFrames(50).TiltLeftStick(first, -Vector2.UnitX).TiltLeftStick(second, Vector2.UnitX).RunFrames(20);
+        Assert.True(Controlled.trans.Forward.X < -0.7f, $"{attacker.trans.Forward}");
+        Assert.True(defender.trans.Forward.X > 0.7f);
+    }
+
+    [Fact]
+    public void FingersSteerSwipeAndPass()
+    {
+        var stick = new Vector2(150, 150);
+        using var game = OnOffense();
+        game.Tap("GOAL LINE").Tap("Play 2").RunUntilSnapIsAllowed().Tap("SNAP").RunToHandOff();
+        game.Finger(1, TouchPhase.Began, stick).Finger(1, TouchPhase.Moved, stick + new Vector2(80, 0)).RunFrames(15);
+        Assert.True(game.Travel(Controlled, 10).X > 0.2f);
+
+        var middle = Screen.Size / 2;
+        game.Finger(2, TouchPhase.Began, middle).Finger(2, TouchPhase.Moved, middle + new Vector2(0, 90));
+        Assert.True(Controlled.isDiving);
+        game.Finger(2, TouchPhase.Ended, middle).Finger(1, TouchPhase.Ended, stick).RunToCleanUp();
+
+        game.WithBall(OwnForty)
+            .Tap("SPREAD")
+            .Tap("Next page")
+            .Tap("Play 1")
+            .RunUntilSnapIsAllowed()
+            .Tap("SNAP")
+            .RunFrames(50);
+        game.TapAt(OnScreen(Ball + Vector3.UnitZ * 7)).RunUntil(Game.BS_IsInAirPass, 120);
+    }
+}
+
+file static class Fingers
+{
+    public static GameDriver Tap(this GameDriver game, string control) =>
+        game.TapAt(Ui.AreaOf(game.RunSeconds(0.2f).Find(control))!.Value.Center);
+
+    public static GameDriver TapAt(this GameDriver game, Vector2 point) =>
+        game.Finger(1, TouchPhase.Began, point).Finger(1, TouchPhase.Ended, point);
+}
