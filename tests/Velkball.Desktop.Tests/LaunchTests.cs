@@ -12,7 +12,19 @@ public sealed class LaunchTests
 
     private static readonly string[] RoadToTheKickoff =
     [
-        "QUICK MATCH", "PLAYER VS CPU", "CONFIRM", "READY", "CONFIRM", "READY", "NEXT", "NEXT", "NEXT", "NEXT", "START", "KICK OFF", "Play 1",
+        "QUICK MATCH",
+        "PLAYER VS CPU",
+        "CONFIRM",
+        "READY",
+        "CONFIRM",
+        "READY",
+        "NEXT",
+        "NEXT",
+        "NEXT",
+        "NEXT",
+        "START",
+        "KICK OFF",
+        "Play 1",
     ];
 
     [LinuxFact]
@@ -61,7 +73,8 @@ public sealed class LaunchTests
         bool IsAlike(Vector2 point)
         {
             var (x, y) = ((int)point.X, (int)point.Y);
-            return Vector4.Distance(display[x, picture.Height - 1 - y].ToVector(), ((Color)picture[x, y]).ToVector()) < ColorTolerance;
+            return Vector4.Distance(display[x, picture.Height - 1 - y].ToVector(), ((Color)picture[x, y]).ToVector())
+                < ColorTolerance;
         }
     }
 }
