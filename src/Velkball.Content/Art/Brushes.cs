@@ -18,13 +18,12 @@ internal static class Brushes
 
     extension(SKCanvas canvas)
     {
-        public void Fill(SKPath shape, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+        public void Fill(SKPath shape, Color color)
         {
             using var brush = new SKPaint
             {
                 Color = color,
-                IsAntialias = true,
-                BlendMode = blend,
+                IsAntialias = true
             };
             canvas.DrawPath(shape, brush);
         }
