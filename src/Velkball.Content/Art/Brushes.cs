@@ -57,6 +57,14 @@ internal static class Brushes
             canvas.Restore();
         }
 
+        public void FillRightHalf(SKPath shape, Color color)
+        {
+            canvas.Save();
+            canvas.ClipRect(canvas.LocalClipBounds with { Left = 0 });
+            canvas.Fill(shape, color);
+            canvas.Restore();
+        }
+
         public void Inside(SKPath shape, Action draw)
         {
             canvas.Save();

@@ -19,7 +19,7 @@ internal static class ClubPictures
             _ => CrestArt.Paint(club, TeamFiles.LargeLogoSize, art => art.DrawLogo()),
         };
 
-    /// <summary>The top in the upper half, and the skirt in the lower. Both wrap once around the figure.</summary>
+    /// <summary>The top in the upper half, and the skirt in the lower. The bottom edge colours the pom-poms.</summary>
     public static Texture Cheerleader(Club club) =>
         Texture.Paint(
             CheerleaderSize,

@@ -28,6 +28,14 @@ internal sealed class UniformShots() : ShotSet("uniforms")
             }
             album.Add($"uniforms-{page + 1}", sheet);
         }
+
+        foreach (var (place, model) in models.Index())
+        {
+            model.Entity.SetActive(false);
+            var outfit = new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) };
+            CheerleaderModel.Build(PhotoStudio.Mark(model.Transform.Position.X, model.Transform.EulerAngles.Y), outfit, place);
+        }
+        album.Add("uniforms-cheerleaders", game.RunFrames(2));
     }
 
     private static UniformManager Stand(float x, float yaw)

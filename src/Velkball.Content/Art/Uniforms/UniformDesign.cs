@@ -5,6 +5,9 @@ internal sealed class UniformDesign(Club club, bool isHome)
 {
     public const string HelmetName = "CLUB";
 
+    private const float PaleCloth = 0.6f;
+    private const float StrongContrast = 0.45f;
+
     public Club Club => club;
 
     public string Name => isHome ? UniformSet.Home : UniformSet.Away;
@@ -42,9 +45,11 @@ internal sealed class UniformDesign(Club club, bool isHome)
             HelmetType = $"{(int)club.Outfit.Finish}",
         };
 
+    private bool AccentStandsOut => club[Ink.Accent].Luminance - club[Ink.Primary].Luminance > StrongContrast;
+
     /// <summary>A number has to stand out from the cloth, and from its own outline too, or a 3 closes into an 8.</summary>
     private (Ink Fill, Ink Outline) Numbers =>
-        (isHome, IsPale(Ink.Primary), IsPale(Ink.Accent)) switch
+        (isHome, PaleClub: club[Ink.Primary].Luminance > PaleCloth, AccentStandsOut) switch
         {
             (true, true, _) => (Ink.Accent, Ink.Light),
             (false, true, _) => (Ink.Accent, Ink.Primary),
@@ -64,7 +69,7 @@ internal sealed class UniformDesign(Club club, bool isHome)
             _ => (Ink.Primary, Ink.Accent),
         };
 
-    private bool IsPale(Ink ink) => club[ink].Luminance > 0.66f;
+    
 
     private string Rgb(Ink ink) => AssetManager.ConvertColorToRGB(club[ink]);
 }

@@ -29,12 +29,6 @@ public sealed partial class SavedGameManager : Component
         SGD_PlayerStats.File,
     ];
 
-    // csharpier-ignore
-    private static readonly ObjectFormat Format = new("Velkball",
-        typeof(SGD_FranchiseData), typeof(SGD_DepthChart), typeof(SGD_TeamRosters), typeof(SGD_TeamSeasonStats),
-        typeof(SGD_PlayerStats), typeof(TeamAttributes), typeof(TeamSeasonStats), typeof(PlayerStats),
-        typeof(SeasonState), typeof(Position));
-
     public SGD_FranchiseData franchiseData = new(SGD_FranchiseData.File);
     public SGD_DepthChart depthChart = new(SGD_DepthChart.File);
     public SGD_TeamRosters teamRosters = new(SGD_TeamRosters.File);
