@@ -68,5 +68,15 @@ public sealed class CatalogueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALineupBoundToAPlaybookPageBecomesTheDepthCharts()
+    {
+        short[] reserves = [42, 43, 44, 45, 46, 47, 48, 49, 50, 51, 52];
+        DepthChart.self.SetPlayersInDefForm(userTeam: false, formIndex: 3, reserves);
+
+        Assert.Same(reserves, Catalogue.fourThreeForm.compPlayers);
+        Assert.Equal((14, 42), (DepthChart.self.GetStartingLDE(true), DepthChart.self.GetStartingLDE(false)));
+    }
+
     private static T[] All<T>() => [.. typeof(Plays).GetFields().Select(member => member.GetValue(Catalogue)).OfType<T>()];
 }

@@ -106,6 +106,21 @@ public sealed class RosterTests : LeagueTest
     }
 
     [Fact]
+    public void AnEditorRecordAnswersByKeyAndRemembersWhatWasEdited()
+    {
+        var club = new PlayerTeamHandler(0, TeamRosterType.ROSTER);
+        var player = club.getPlayer(7);
+        player.setCharacteristic("Height", PlayerCharacteristics.heightFromFeetAndInches("6", "3"));
+        foreach (string key in new[] { "SPEED", "FEET", "nonsense" })
+            club.setPlayerAsEdited(7, key);
+
+        Assert.Equal(["75", "6", "3", ""], new[] { "Height", "FEET", "INCHES", "height" }.Select(player.getCharacteristic));
+        Assert.Equal(["FEET", "SPEED"], player.getEditedFields());
+        Assert.Equal([7], club.getEditedPlayers());
+        Assert.Equal((0, 12), (PlayerCharacteristics.heightToFeet("tall"), PlayerCharacteristics.heightToModInches("tall")));
+    }
+
+    [Fact]
     public void ATeamShortOfAPositionIsRatedOnThosePresent()
     {
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER);

@@ -31,6 +31,7 @@ public sealed class SaveFileTests : LeagueTest
         });
         string[] written = [.. Held.Select(Describe)];
 
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
         var witness = new BinaryFormatter { Binder = new GameplayBinder() };
         Assert.Equal(written, Records.Select(name => Describe(witness.Deserialize(new MemoryStream(File.ReadAllBytes(PathOf(name)))))));
         Assert.True(Reopen());
@@ -137,6 +138,28 @@ public sealed class SaveFileTests : LeagueTest
         Assert.Equal(week - 1, Preferences.GetInt("s1-Wins"));
         Assert.True(Open("1"));
         Assert.Equal((week, week - 1), (Saves.franchiseData.currentWeek, Saves.teamSeasonStats.GetTeamSeasonStats(0).wins));
+    }
+
+    [Fact]
+    public void ARefusedRecordGoesWithTheNextSaveOfItsOwnSlotOnly()
+    {
+        Run.ToleratesErrors = true;
+        RefuseWeek(2);
+        Saves.SavePlayerStats();
+        RefuseWeek(3);
+        PersistentData.saveSlot = "2";
+        Saves.SavePlayerStats();
+
+        Assert.True(Reopen());
+        Assert.Equal(2, Saves.franchiseData.currentWeek);
+
+        static void RefuseWeek(int week)
+        {
+            Directory.CreateDirectory(FileBatch.MarkerPath);
+            Saves.franchiseData.currentWeek = week;
+            Assert.False(Saves.SaveFranchiseData());
+            Directory.Delete(FileBatch.MarkerPath);
+        }
     }
 
     [Theory]

@@ -64,6 +64,13 @@ public sealed class TeamAssetTests : LeagueTest
     }
 
     [Fact]
+    public void ColorsAndPropertiesAreReadFromLooseText()
+    {
+        Assert.Equal("255, 0, 51", AssetManager.ConvertColorToRGB(AssetManager.ConvertToColor("\t255, 0 ,51 ")));
+        Assert.Equal(new() { ["home"] = "Old Ground", ["seats"] = "9" }, AssetManager.ReadProperties("home = Old Ground\r\nseats=9"));
+    }
+
+    [Fact]
     public void LogosStillShowAfterAMatchHasLetThemGo()
     {
         var logo = AssetManager.GetSmallTeamLogo(5)!;

@@ -98,7 +98,8 @@ public sealed partial class SavedGameManager
         where T : class, ISaveRecord
     {
         string path = PathOf(recordFile, CurrentSlot);
-        unwritten.Clear();
+        if (!inStep)
+            unwritten.Clear();
         isMissing = false;
         try
         {
