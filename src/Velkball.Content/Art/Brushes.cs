@@ -20,11 +20,7 @@ internal static class Brushes
     {
         public void Fill(SKPath shape, Color color)
         {
-            using var brush = new SKPaint
-            {
-                Color = color,
-                IsAntialias = true
-            };
+            using var brush = new SKPaint { Color = color, IsAntialias = true };
             canvas.DrawPath(shape, brush);
         }
 

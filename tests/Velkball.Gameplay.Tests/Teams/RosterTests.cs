@@ -19,7 +19,20 @@ public sealed class RosterTests : LeagueTest
 
         var team = Load(grid);
 
-        Assert.Equal([0, 400, 1, 99, 33, 44, 55, 0], new[] { team.skinColor, team.weight, team.speed, team.kickingPower, team.kickingAccuracy, team.throwingPower, team.agility, team.bands }.Select(column => column[5]));
+        Assert.Equal(
+            [0, 400, 1, 99, 33, 44, 55, 0],
+            new[]
+            {
+                team.skinColor,
+                team.weight,
+                team.speed,
+                team.kickingPower,
+                team.kickingAccuracy,
+                team.throwingPower,
+                team.agility,
+                team.bands,
+            }.Select(column => column[5])
+        );
         Assert.Equal(("O'NEIL", "FB", Position.QB), (team.GetShortName(5), team.position[5], team.pos[5]));
         AssertLogged("Found unknown position: FB");
     }
@@ -44,7 +57,12 @@ public sealed class RosterTests : LeagueTest
     {
         var grid = Assets.LoadTeamRoster(0, TeamRosterType.ROSTER);
         for (var column = SPEED; column <= ENDUR; column++)
-            grid[3, (int)column] = column switch { SPEED or CATCH or AWARE => "80", BLKING => "99", _ => "60" };
+            grid[3, (int)column] = column switch
+            {
+                SPEED or CATCH or AWARE => "80",
+                BLKING => "99",
+                _ => "60",
+            };
 
         Assert.Equal(84, Load(grid).GetOverall(3));
         Assert.Equal(83, PlayerTeamHandler.convertFrom2DArray(grid)[3].OVERALL);
@@ -53,9 +71,17 @@ public sealed class RosterTests : LeagueTest
     [Fact]
     public void EveryOrderOfAttributesShowsEachSkillOnce()
     {
-        Assert.Equal([5, 6, 12, 0, 11, 16, 1, 2, 3, 4, 7, 8, 9, 10, 13, 14, 15], TeamAttributes.GetAttributeOrder(Position.QB));
-        foreach (string? position in new[] { "QB", "RB", "WR", "TE", "OL", "DL", "LB", "DB", "K", "P", "DEF", "OFF", null })
-            Assert.Equal(Enumerable.Range(0, 33), TeamAttributes.GetAttributeOrder(position, true, true, true, true).Order());
+        Assert.Equal(
+            [5, 6, 12, 0, 11, 16, 1, 2, 3, 4, 7, 8, 9, 10, 13, 14, 15],
+            TeamAttributes.GetAttributeOrder(Position.QB)
+        );
+        foreach (
+            string? position in new[] { "QB", "RB", "WR", "TE", "OL", "DL", "LB", "DB", "K", "P", "DEF", "OFF", null }
+        )
+            Assert.Equal(
+                Enumerable.Range(0, 33),
+                TeamAttributes.GetAttributeOrder(position, true, true, true, true).Order()
+            );
     }
 
     [Fact]
@@ -68,7 +94,11 @@ public sealed class RosterTests : LeagueTest
 
         team.SwapAllAttributes(40, pool, 3);
 
-        foreach (var column in typeof(TeamAttributes).GetFields().Where(member => member.FieldType.IsArray && member.Name is not ("fatigue" or "number")))
+        foreach (
+            var column in typeof(TeamAttributes)
+                .GetFields()
+                .Where(member => member.FieldType.IsArray && member.Name is not ("fatigue" or "number"))
+        )
             Assert.Equal(((Array)column.GetValue(pool)!).GetValue(3), ((Array)column.GetValue(team)!).GetValue(40));
         Assert.Equal(35, team.fatigue[40]);
         Assert.Equal(Enumerable.Range(10, 10).Except(wornBefore).First(), team.number[40]);
@@ -81,14 +111,20 @@ public sealed class RosterTests : LeagueTest
         File.Delete(ModFile("roster.txt"));
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER_ORIG);
         club.sortTeamByIntegerAttribute("SPEED", sortHighToLow: true);
-        Assert.Equal(club.getCurrentTeam().Min(player => player.RatingIn(Skill.Speed)), club.getPlayer(0).RatingIn(Skill.Speed));
+        Assert.Equal(
+            club.getCurrentTeam().Min(player => player.RatingIn(Skill.Speed)),
+            club.getPlayer(0).RatingIn(Skill.Speed)
+        );
 
         Assert.Equal("TEAM SAVED SUCCESSFULLY", club.SaveToFile());
 
         string[] lines = File.ReadAllLines(ModFile("roster.txt"));
         Assert.Equal(before.ReplaceLineEndings("\n").Split('\n')[1..^1], lines[1..]);
         Assert.Equal((57, "\t*\tPORTLAND\t*\t"), (lines.Length, lines[0]));
-        Assert.Equal("CAN NOT MODIFY BASE TEAM RESOURCES", new PlayerTeamHandler(31, TeamRosterType.ROSTER).SaveToFile());
+        Assert.Equal(
+            "CAN NOT MODIFY BASE TEAM RESOURCES",
+            new PlayerTeamHandler(31, TeamRosterType.ROSTER).SaveToFile()
+        );
     }
 
     [Fact]
@@ -114,10 +150,16 @@ public sealed class RosterTests : LeagueTest
         foreach (string key in new[] { "SPEED", "FEET", "nonsense" })
             club.setPlayerAsEdited(7, key);
 
-        Assert.Equal(["75", "6", "3", ""], new[] { "Height", "FEET", "INCHES", "height" }.Select(player.getCharacteristic));
+        Assert.Equal(
+            ["75", "6", "3", ""],
+            new[] { "Height", "FEET", "INCHES", "height" }.Select(player.getCharacteristic)
+        );
         Assert.Equal(["FEET", "SPEED"], player.getEditedFields());
         Assert.Equal([7], club.getEditedPlayers());
-        Assert.Equal((0, 12), (PlayerCharacteristics.heightToFeet("tall"), PlayerCharacteristics.heightToModInches("tall")));
+        Assert.Equal(
+            (0, 12),
+            (PlayerCharacteristics.heightToFeet("tall"), PlayerCharacteristics.heightToModInches("tall"))
+        );
     }
 
     [Fact]
@@ -143,7 +185,10 @@ public sealed class RosterTests : LeagueTest
         Assert.True(club.setWholeTeamAtOnce());
 
         var saved = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER_ORIG);
-        Assert.Equal([85, 75, 80, runningBack, 99, 0], new[] { 0, 30, 31, 1, 28, 29 }.Select(slot => saved.getPlayer(slot).OVERALL));
+        Assert.Equal(
+            [85, 75, 80, runningBack, 99, 0],
+            new[] { 0, 30, 31, 1, 28, 29 }.Select(slot => saved.getPlayer(slot).OVERALL)
+        );
     }
 
     [Fact]

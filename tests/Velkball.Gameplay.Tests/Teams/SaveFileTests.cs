@@ -8,13 +8,21 @@ namespace Velkball.Gameplay.Tests;
 
 public sealed class SaveFileTests : LeagueTest
 {
-    private static readonly string[] Records = ["FranchiseData", "DepthChart", "TeamRosters", "TeamSeasonStats", "PlayerStats"];
+    private static readonly string[] Records =
+    [
+        "FranchiseData",
+        "DepthChart",
+        "TeamRosters",
+        "TeamSeasonStats",
+        "PlayerStats",
+    ];
 
     public SaveFileTests() => StartFranchise("1");
 
     private static SavedGameManager Saves => SavedGameManager.self;
 
-    private static object[] Held => [Saves.franchiseData, Saves.depthChart, Saves.teamRosters, Saves.teamSeasonStats, Saves.playerStats];
+    private static object[] Held =>
+        [Saves.franchiseData, Saves.depthChart, Saves.teamRosters, Saves.teamSeasonStats, Saves.playerStats];
 
     [Fact]
     public void ASlotComesBackWholeAndTheIndependentFormatterReadsIt()
@@ -33,7 +41,10 @@ public sealed class SaveFileTests : LeagueTest
 
         AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
         var witness = new BinaryFormatter { Binder = new GameplayBinder() };
-        Assert.Equal(written, Records.Select(name => Describe(witness.Deserialize(new MemoryStream(File.ReadAllBytes(PathOf(name)))))));
+        Assert.Equal(
+            written,
+            Records.Select(name => Describe(witness.Deserialize(new MemoryStream(File.ReadAllBytes(PathOf(name))))))
+        );
         Assert.True(Reopen());
         Assert.Equal(written, Held.Select(Describe));
         Assert.Equal(31, Plays.self.shotgunForm.userPlayers[5]);
@@ -102,9 +113,15 @@ public sealed class SaveFileTests : LeagueTest
         Assert.True(Open("1"));
 
         var (season, totals) = (Saves.franchiseData, Saves.teamSeasonStats.teamSeasonStats);
-        Assert.Equal((9, SeasonState.DidNotMakePlayoffs, 21, 0), (season.currentWeek, season.seasonState, season.scoresByWeek[1, 1], season.scoresByWeek[1, 2]));
+        Assert.Equal(
+            (9, SeasonState.DidNotMakePlayoffs, 21, 0),
+            (season.currentWeek, season.seasonState, season.scoresByWeek[1, 1], season.scoresByWeek[1, 2])
+        );
         Assert.Equal([(5, 0), (12, 3), (4, 0), (0, 0)], totals[..4].Select(team => (team.wins, team.losses)));
-        Assert.Equal((9, 0), (Saves.teamRosters.GetTeamRoster(31).yearsPro[0], Saves.teamRosters.draftClass!.yearsPro[0]));
+        Assert.Equal(
+            (9, 0),
+            (Saves.teamRosters.GetTeamRoster(31).yearsPro[0], Saves.teamRosters.draftClass!.yearsPro[0])
+        );
         Assert.All(Records, name => Assert.True(File.Exists(PathOf(name))));
     }
 
@@ -124,20 +141,25 @@ public sealed class SaveFileTests : LeagueTest
         File.Delete(blocked);
         Directory.CreateDirectory(blocked);
 
-        Assert.False(Saves.SaveTogether(() =>
-        {
-            Saves.franchiseData.currentWeek++;
-            Saves.SaveFranchiseData();
-            Saves.teamSeasonStats.GetTeamSeasonStats(0).wins++;
-            Saves.SaveTeamSeasonStats();
-            Preferences.SetInt("s1-Wins", 1);
-        }));
+        Assert.False(
+            Saves.SaveTogether(() =>
+            {
+                Saves.franchiseData.currentWeek++;
+                Saves.SaveFranchiseData();
+                Saves.teamSeasonStats.GetTeamSeasonStats(0).wins++;
+                Saves.SaveTeamSeasonStats();
+                Preferences.SetInt("s1-Wins", 1);
+            })
+        );
         Directory.Delete(blocked);
         Run.Restart();
 
         Assert.Equal(week - 1, Preferences.GetInt("s1-Wins"));
         Assert.True(Open("1"));
-        Assert.Equal((week, week - 1), (Saves.franchiseData.currentWeek, Saves.teamSeasonStats.GetTeamSeasonStats(0).wins));
+        Assert.Equal(
+            (week, week - 1),
+            (Saves.franchiseData.currentWeek, Saves.teamSeasonStats.GetTeamSeasonStats(0).wins)
+        );
     }
 
     [Fact]
@@ -171,7 +193,14 @@ public sealed class SaveFileTests : LeagueTest
     public void ADamagedFileLoadsOrFailsCleanly(string record, int attempts)
     {
         const long ModestAllocation = 64 << 20;
-        Action[] loads = [() => Saves.LoadFranchiseData(), Saves.LoadDepthChart, () => Saves.LoadTeamRosters(), () => Saves.LoadTeamSeasonStats(), () => Saves.LoadPlayerStats()];
+        Action[] loads =
+        [
+            () => Saves.LoadFranchiseData(),
+            Saves.LoadDepthChart,
+            () => Saves.LoadTeamRosters(),
+            () => Saves.LoadTeamSeasonStats(),
+            () => Saves.LoadPlayerStats(),
+        ];
         byte[] sound = File.ReadAllBytes(PathOf(record));
         var lot = new RandomStream(record);
         for (int i = 0; i < attempts; i++)
@@ -187,14 +216,22 @@ public sealed class SaveFileTests : LeagueTest
 
     private static string PathOf(string record) => UserFolder.PathOf($"{record}1.dat");
 
-    private static byte[]?[] Snapshot() => [.. Records.Select(name => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null)];
+    private static byte[]?[] Snapshot() =>
+        [.. Records.Select(name => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null)];
 
     private static string Describe(object? value) =>
         value switch
         {
             null or string or ValueType => JsonSerializer.Serialize(value),
             Array items => $"[{string.Join(',', items.Cast<object?>().Select(Describe))}]",
-            _ => string.Join(';', value.GetType().GetFields().Where(member => !member.IsStatic).Select(member => $"{member.Name}={Describe(member.GetValue(value))}")),
+            _ => string.Join(
+                ';',
+                value
+                    .GetType()
+                    .GetFields()
+                    .Where(member => !member.IsStatic)
+                    .Select(member => $"{member.Name}={Describe(member.GetValue(value))}")
+            ),
         };
 
     private static void StartFranchise(string slot)
@@ -231,7 +268,10 @@ public sealed class SaveFileTests : LeagueTest
     {
         PersistentData.saveSlot = slot;
         Saves.LoadDepthChart();
-        return Saves.LoadFranchiseData() & Saves.LoadTeamRosters() & Saves.LoadTeamSeasonStats() & Saves.LoadPlayerStats();
+        return Saves.LoadFranchiseData()
+            & Saves.LoadTeamRosters()
+            & Saves.LoadTeamSeasonStats()
+            & Saves.LoadPlayerStats();
     }
 
     private bool Reopen()
@@ -244,6 +284,8 @@ public sealed class SaveFileTests : LeagueTest
     private sealed class GameplayBinder : SerializationBinder
     {
         public override Type? BindToType(string assemblyName, string typeName) =>
-            typeName.StartsWith("System.Collections") ? typeof(System.Collections.IList) : typeof(Plays).Assembly.GetType($"Velkball.Gameplay.{typeName}");
+            typeName.StartsWith("System.Collections")
+                ? typeof(System.Collections.IList)
+                : typeof(Plays).Assembly.GetType($"Velkball.Gameplay.{typeName}");
     }
 }

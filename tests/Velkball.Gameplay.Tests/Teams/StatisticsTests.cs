@@ -10,7 +10,13 @@ public sealed class StatisticsTests
     public void PasserRating(int completions, int attempts, int yards, int touchdowns, int interceptions, int rating)
     {
         var stats = new PlayerStats();
-        (stats.qbComp[0], stats.qbAtt[0], stats.qbPassYards[0], stats.qbTds[0], stats.qbInts[0]) = (completions, attempts, yards, touchdowns, interceptions);
+        (stats.qbComp[0], stats.qbAtt[0], stats.qbPassYards[0], stats.qbTds[0], stats.qbInts[0]) = (
+            completions,
+            attempts,
+            yards,
+            touchdowns,
+            interceptions
+        );
         Assert.Equal(rating, stats.GetQBRating(0));
     }
 
@@ -24,7 +30,10 @@ public sealed class StatisticsTests
 
         season.AddStatsFromGame(game);
 
-        Assert.All(columns, column => Assert.Equal(column.Name.Contains("ongest") ? 60 : 105, ((int[])column.GetValue(season)!)[52]));
+        Assert.All(
+            columns,
+            column => Assert.Equal(column.Name.Contains("ongest") ? 60 : 105, ((int[])column.GetValue(season)!)[52])
+        );
     }
 
     [Fact]
@@ -42,10 +51,29 @@ public sealed class StatisticsTests
     public void TeamTotalsCountBothSidesAndATieIsALoss()
     {
         var season = new TeamSeasonStats();
-        season.AddStatsFromGame(new() { score = 20, passYards = 200, rushYards = 90, sacks = 3, turnovers = 1 }, new() { score = 20, passYards = 150, rushYards = 40, turnovers = 3 });
+        season.AddStatsFromGame(
+            new()
+            {
+                score = 20,
+                passYards = 200,
+                rushYards = 90,
+                sacks = 3,
+                turnovers = 1,
+            },
+            new()
+            {
+                score = 20,
+                passYards = 150,
+                rushYards = 40,
+                turnovers = 3,
+            }
+        );
 
         Assert.Equal((0, 1), (season.wins, season.losses));
-        Assert.Equal([0, 290, 200, 90, 190, 150, 40, 3, 2, 20, 20], Enumerable.Range(0, 11).Select(season.GetCategoryValue));
+        Assert.Equal(
+            [0, 290, 200, 90, 190, 150, 40, 3, 2, 20, 20],
+            Enumerable.Range(0, 11).Select(season.GetCategoryValue)
+        );
     }
 
     [Fact]
@@ -58,6 +86,7 @@ public sealed class StatisticsTests
         Assert.Equal([3, 4, 5, 34], Listed(StatCategory.Receiving));
         Assert.Equal([9, .. Enumerable.Range(14, 12)], Listed(StatCategory.Defense));
 
-        IEnumerable<int> Listed(StatCategory tab) => Enumerable.Range(0, 53).Where(slot => stats.HasStatsInCategory(slot, tab, true));
+        IEnumerable<int> Listed(StatCategory tab) =>
+            Enumerable.Range(0, 53).Where(slot => stats.HasStatsInCategory(slot, tab, true));
     }
 }

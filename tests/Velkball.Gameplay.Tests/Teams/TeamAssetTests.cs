@@ -32,14 +32,25 @@ public sealed class TeamAssetTests : LeagueTest
         File.WriteAllText(ModFile("large_logo.png"), "no picture");
         File.Delete(ModFile("endzone.png"));
 
-        Assert.Equal(["SALEM", "SQUIDS", "INVALID"], [Assets.LoadTeamCity(ModTeam), Assets.LoadTeamName(ModTeam), Assets.LoadTeamAbbrev(ModTeam)]);
+        Assert.Equal(
+            ["SALEM", "SQUIDS", "INVALID"],
+            [Assets.LoadTeamCity(ModTeam), Assets.LoadTeamName(ModTeam), Assets.LoadTeamAbbrev(ModTeam)]
+        );
         Assert.Equal(new Color(0.2f, 255, 255), Assets.LoadTeamColor(ModTeam, TeamColor.BACKGROUND));
         Assert.Equal([.. sound.fullName[..52], "ED COLE"], RosterOf(ModTeam).fullName);
         Assert.Equal(ratings, Assets.LoadTeamRating(ModTeam));
         Assert.Null(AssetManager.GetLargeTeamLogo(ModTeam));
         Assert.Null(Assets.LoadTeamGraphic(ModTeam, TeamGraphicType.ENDZONE));
 
-        string[] reports = ["team name.txt, line 3", "team colors.txt, line 3", "roster.txt, line 55: SKIN", "roster.txt, line 57", "large_logo.png", "endzone.png"];
+        string[] reports =
+        [
+            "team name.txt, line 3",
+            "team colors.txt, line 3",
+            "roster.txt, line 55: SKIN",
+            "roster.txt, line 57",
+            "large_logo.png",
+            "endzone.png",
+        ];
         Assert.All(reports, AssertLogged);
     }
 
@@ -60,14 +71,20 @@ public sealed class TeamAssetTests : LeagueTest
 
         Assert.Equal(TeamAssetManager.ParseRosterIntoArray(Text(expected), 300), Assets.LoadDraftClass(season));
 
-        static string Text(string name) => ResourceStore.Load<string>(TeamFiles.DraftClass(int.TryParse(name, out int number) ? number : 20 + name[^1] - '0'))!;
+        static string Text(string name) =>
+            ResourceStore.Load<string>(
+                TeamFiles.DraftClass(int.TryParse(name, out int number) ? number : 20 + name[^1] - '0')
+            )!;
     }
 
     [Fact]
     public void ColorsAndPropertiesAreReadFromLooseText()
     {
         Assert.Equal("255, 0, 51", AssetManager.ConvertColorToRGB(AssetManager.ConvertToColor("\t255, 0 ,51 ")));
-        Assert.Equal(new() { ["home"] = "Old Ground", ["seats"] = "9" }, AssetManager.ReadProperties("home = Old Ground\r\nseats=9"));
+        Assert.Equal(
+            new() { ["home"] = "Old Ground", ["seats"] = "9" },
+            AssetManager.ReadProperties("home = Old Ground\r\nseats=9")
+        );
     }
 
     [Fact]
@@ -120,7 +137,10 @@ public sealed class TeamAssetTests : LeagueTest
 
         var turned = new LogoHandler(logo, 0, 0, 1, degrees, 0, 0).GetTexture();
 
-        Assert.Equal((width, pixels), (turned?.Width, turned is null ? null : string.Concat(turned.Pixels.Select(pixel => pixel.R))));
+        Assert.Equal(
+            (width, pixels),
+            (turned?.Width, turned is null ? null : string.Concat(turned.Pixels.Select(pixel => pixel.R)))
+        );
     }
 
     [Fact]

@@ -14,8 +14,14 @@ public sealed class UniformSetTests : LeagueTest
         copy.ClearAllTextures();
 
         Assert.Equal((1, 0), (copy.GetLockedInUniform(), cached.GetLockedInUniform()));
-        Assert.All(Enum.GetValues<UniformPiece>(), kind =>
-            Assert.Equal(copy.GetUniformConfig(1).NameOf(kind), copy.GetTexture(kind, copy.GetLockedInUniformPiece(kind))!.Name));
+        Assert.All(
+            Enum.GetValues<UniformPiece>(),
+            kind =>
+                Assert.Equal(
+                    copy.GetUniformConfig(1).NameOf(kind),
+                    copy.GetTexture(kind, copy.GetLockedInUniformPiece(kind))!.Name
+                )
+        );
     }
 
     [Theory]
@@ -35,7 +41,10 @@ public sealed class UniformSetTests : LeagueTest
         lines = value is null ? lines[..line] : [.. lines[..line], $"\t{value} ", .. lines[(line + 1)..]];
         File.WriteAllText(ModFile($"Uniforms/{file}"), string.Join("\r\n", lines));
 
-        Assert.Equal(report is null ? ["AWAY", "HOME", "THIRD"] : ["AWAY", "HOME"], new UniformSet(ModTeam).uniformNames);
+        Assert.Equal(
+            report is null ? ["AWAY", "HOME", "THIRD"] : ["AWAY", "HOME"],
+            new UniformSet(ModTeam).uniformNames
+        );
         if (report is not null)
             AssertLogged(report);
     }
@@ -57,7 +66,10 @@ public sealed class UniformSetTests : LeagueTest
         SafeFile.WriteAllBytes(ModFile("Uniforms/Gloves/RED.PNG"), Texture.Solid(Color.Red).EncodePng());
         var set = new UniformSet(ModTeam);
 
-        Assert.Equal(["RED", "WHITE", "BLACK", "SILVER", "GOLD"], set.GetListOfUniformItems(Gloves, includeSharedItems: true));
+        Assert.Equal(
+            ["RED", "WHITE", "BLACK", "SILVER", "GOLD"],
+            set.GetListOfUniformItems(Gloves, includeSharedItems: true)
+        );
         Assert.Equal<Color>(Color.Red, set.GetGloveTexture(0)![0, 0]);
     }
 
@@ -70,7 +82,15 @@ public sealed class UniformSetTests : LeagueTest
         Assert.Equal("SUCCESS!", UniformAssetManager.SaveUniformSet_WriteToFile(ModTeam, "Retro", set));
 
         Assert.Equal(20, File.ReadAllText(ModFile("Uniforms/Retro.txt")).Split('\n').Length);
-        Assert.Equal(set.GetUniformConfig(1) with { JerseyName = "AWAY", GloveName = "GOLD", ShoeName = "SILVER" }, new UniformSet(ModTeam).GetUniformConfig(2));
+        Assert.Equal(
+            set.GetUniformConfig(1) with
+            {
+                JerseyName = "AWAY",
+                GloveName = "GOLD",
+                ShoeName = "SILVER",
+            },
+            new UniformSet(ModTeam).GetUniformConfig(2)
+        );
         Assert.False(UniformAssetManager.SaveUniformSet_IsFilenameAvailable(ModTeam, "RETRO"));
         Assert.True(UniformAssetManager.DeleteUniform(ModTeam, "Retro"));
         Assert.False(UniformAssetManager.DeleteUniform(ModTeam, "Retro"));
@@ -108,7 +128,13 @@ public sealed class UniformSetTests : LeagueTest
         Assert.NotSame(first, Wear(UniformAssetType.USER));
 
         Assert.Equal(UniformManager.skinTones[5], renderer.Materials[UniformManager.body2MatIndex].Color);
-        Assert.Equal((true, false), (renderer.Materials[UniformManager.visorMatIndex].IsInvisible, renderer.Materials[UniformManager.wristWrapsMatIndex].IsInvisible));
+        Assert.Equal(
+            (true, false),
+            (
+                renderer.Materials[UniformManager.visorMatIndex].IsInvisible,
+                renderer.Materials[UniformManager.wristWrapsMatIndex].IsInvisible
+            )
+        );
 
         Texture? Wear(UniformAssetType side)
         {

@@ -62,7 +62,11 @@ public sealed class UniformWriterTests : LeagueTest
         Assert.Equal([Color.Black], ColorsOf(jersey: 2, number: 88));
 
         IEnumerable<Color> ColorsOf(int jersey, int number) =>
-            Writer.CreateJersey(set, jersey, "", number)!.Pixels.Distinct().Select(pixel => (Color)pixel).OrderBy(color => color.Luminance);
+            Writer
+                .CreateJersey(set, jersey, "", number)!
+                .Pixels.Distinct()
+                .Select(pixel => (Color)pixel)
+                .OrderBy(color => color.Luminance);
     }
 
     /// <summary>With these inks a painted glyph looks exactly like its mask.</summary>
@@ -71,6 +75,13 @@ public sealed class UniformWriterTests : LeagueTest
         var mask = ResourceStore.Load<Texture>(GlyphSet.Root + glyph)!;
         var inked = mask.Pixels.Index().Where(pixel => pixel.Item != (Color32)Color.Black).ToList();
         Assert.NotEmpty(inked);
-        Assert.All(inked, pixel => Assert.Equal(pixel.Item, Writer.jerseyTexture![x + pixel.Index % mask.Width, row + pixel.Index / mask.Width]));
+        Assert.All(
+            inked,
+            pixel =>
+                Assert.Equal(
+                    pixel.Item,
+                    Writer.jerseyTexture![x + pixel.Index % mask.Width, row + pixel.Index / mask.Width]
+                )
+        );
     }
 }

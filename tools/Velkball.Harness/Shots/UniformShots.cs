@@ -10,7 +10,13 @@ internal sealed class UniformShots() : ShotSet("uniforms")
     {
         using var game = album.Frame(GameDriver.WithServices());
         var studio = new PhotoStudio();
-        UniformManager[] models = [Stand(-0.9f, yaw: 180), Stand(-0.3f, yaw: 25), Stand(0.3f, yaw: 155), Stand(0.9f, yaw: 0)];
+        UniformManager[] models =
+        [
+            Stand(-0.9f, yaw: 180),
+            Stand(-0.3f, yaw: 25),
+            Stand(0.3f, yaw: 155),
+            Stand(0.9f, yaw: 0),
+        ];
         studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.5f, -5), height: 1.45f);
 
         Dress(models[..2], team: 3, UniformSet.Home);
@@ -32,8 +38,15 @@ internal sealed class UniformShots() : ShotSet("uniforms")
         foreach (var (place, model) in models.Index())
         {
             model.Entity.SetActive(false);
-            var outfit = new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) };
-            CheerleaderModel.Build(PhotoStudio.Mark(model.Transform.Position.X, model.Transform.EulerAngles.Y), outfit, place);
+            var outfit = new Material
+            {
+                Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
+            };
+            CheerleaderModel.Build(
+                PhotoStudio.Mark(model.Transform.Position.X, model.Transform.EulerAngles.Y),
+                outfit,
+                place
+            );
         }
         album.Add("uniforms-cheerleaders", game.RunFrames(2));
     }

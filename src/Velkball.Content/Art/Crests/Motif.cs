@@ -26,7 +26,7 @@ public sealed class Motif
                 canvas.Stroke(layer.Shape, club[Ink.Dark], SeamWidth * 2);
             canvas.Fill(layer.Shape, club[layer.Ink]);
             if (layer.IsBevelled)
- canvas.FillRightHalf(layer.Shape, Color.Lerp(club[layer.Ink], club[Ink.Dark], 0.17f));
+                canvas.FillRightHalf(layer.Shape, Color.Lerp(club[layer.Ink], club[Ink.Dark], 0.17f));
         }
     }
 

@@ -27,22 +27,18 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
         foreach (int tone in Enumerable.Range(0, UniformManager.skinTones.Count))
         {
             foreach (int number in Enumerable.Range(0, PlayerPortraitManager.PortraitsPerSkinTone))
-                ResourceStore.Mount(PlayerPortraitManager.PathOf(tone, number), () => Paint(new Face(tone, number), art => art.Draw()));
+                ResourceStore.Mount(
+                    PlayerPortraitManager.PathOf(tone, number),
+                    () => Paint(new Face(tone, number), art => art.Draw())
+                );
         }
     }
 
     /// <summary>A faceless figure, for a player whose portrait does not exist.</summary>
-    public static Sprite Silhouette(Color color) =>
-        Paint(new Face(0, 0), art => art.DrawSilhouette(color));
+    public static Sprite Silhouette(Color color) => Paint(new Face(0, 0), art => art.DrawSilhouette(color));
 
     private static Sprite Paint(Face face, Action<PortraitArt> draw) =>
-        new(
-            Texture.Paint(
-                Size,
-                Size,
-                canvas => canvas.At(Size / 2f, EyeLevel, 1, () => draw(new(canvas, face)))
-            )
-        );
+        new(Texture.Paint(Size, Size, canvas => canvas.At(Size / 2f, EyeLevel, 1, () => draw(new(canvas, face)))));
 
     private void DrawSilhouette(Color color)
     {

@@ -45,7 +45,9 @@ internal static class GlyphMasks
         // The front and the sleeves lie upside down in the jersey's picture.
         bool upsideDown = place is GlyphPlace.Front or GlyphPlace.LeftSleeve or GlyphPlace.RightSleeve;
         var shape = JerseyFonts.Text($"{digit}", font).Turned(upsideDown ? 180 : 0).Filling(box);
-        return Mask(rows, shape,
+        return Mask(
+            rows,
+            shape,
             outline,
             canvas =>
             {

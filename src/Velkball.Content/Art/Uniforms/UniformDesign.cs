@@ -69,7 +69,5 @@ internal sealed class UniformDesign(Club club, bool isHome)
             _ => (Ink.Primary, Ink.Accent),
         };
 
-    
-
     private string Rgb(Ink ink) => AssetManager.ConvertColorToRGB(club[ink]);
 }

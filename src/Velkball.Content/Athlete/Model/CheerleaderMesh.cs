@@ -134,7 +134,12 @@ internal static class CheerleaderMesh
 
     /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>
     private static Wrap Patterned(Wrap wrap, (float Low, float High) levels, (float Low, float High) rows) =>
-        wrap with { Levels = levels, Uv = (degrees, level, _) => new(degrees / 360, float.Lerp(rows.Low, rows.High, (level - levels.Low) / (levels.High - levels.Low))) };
+        wrap with
+        {
+            Levels = levels,
+            Uv = (degrees, level, _) =>
+                new(degrees / 360, float.Lerp(rows.Low, rows.High, (level - levels.Low) / (levels.High - levels.Low))),
+        };
 
     /// <summary>Two spiky balls, one in each colour, through each other.</summary>
     private static void AddPomPom(Sculptor sculptor, Joint hand)

@@ -75,7 +75,7 @@ public sealed partial class SavedGameManager
             Log.Warning($"{NameOf(recordFile, CurrentSlot)} is not written, because its slot failed to load.");
             return false;
         }
-        
+
         // The records now hold this slot's franchise, so what another slot still owed can no longer be written.
         if (unwrittenSlot != CurrentSlot)
             unwritten.Clear();
