@@ -37,6 +37,31 @@ public class SnapTests
     }
 
     [Fact]
+    public void TheSnapHidesThePointerOnlyFromSomebodyWithAPad()
+    {
+        using var game = GameDriver.InMatch().WithBall(20).Snap();
+        Assert.True(Screen.CursorVisible);
+
+        game.TackleAt(21).Press(game.PlugIn(), PadControl.RightTrigger).RunToCleanUp().Snap();
+        Assert.False(Screen.CursorVisible);
+        game.TackleAt(22);
+        Assert.True(Screen.CursorVisible);
+    }
+
+    [Fact]
+    public void TheCadenceIsCalledOnceAsSoonAsTheSnapIsAllowed()
+    {
+        using var game = GameDriver.InMatch().WithBall(20);
+        var voice = Ball.qbAudioSource;
+        PlayManager.instance.SetPlay(AnyRun, flip: false, audible: false, offensivePlay: true);
+        game.RunUntil(() => voice.IsPlaying, maxFrames: 80);
+        Assert.True(Match.allowSnap);
+
+        game.RunUntil(() => !voice.IsPlaying).RunFrames(2);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
     public void ThePlayStandsStillUntilTheLastHoldOnTimeLetsGo()
     {
         using var game = GameDriver.InMatch().WithBall(20).Snap();
