@@ -31,7 +31,7 @@ public sealed class TakingTheFieldTests : LeagueTest
         Directory.Delete(ModFile(""), recursive: true);
         Directory.CreateDirectory(ModFile(""));
 
-        Run.StartMatch(MatchOptions.Spectated with { UserClub = ModTeam }).RunToSnap().RunToWhistle();
+        Run.StartMatch(MatchOptions.Spectated with { UserClub = ModTeam }).WithBall(20).RunToSnap().RunToWhistle();
 
         Assert.All(Side.User.Players, player => Assert.Equal("UNKNOWN", player.playerName));
         AssertLogged("roster.txt");
