@@ -18,6 +18,9 @@ internal sealed class VirtualDisplay : IDisposable
         name = $":{server.StandardOutput.ReadLine()}";
     }
 
+    /// <summary>The user folder of the programs that it starts.</summary>
+    public string Folder => folder.FullName;
+
     public Process Start(string program, string arguments = "", params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo(program, arguments)

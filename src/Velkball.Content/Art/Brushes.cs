@@ -18,14 +18,9 @@ internal static class Brushes
 
     extension(SKCanvas canvas)
     {
-        public void Fill(SKPath shape, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+        public void Fill(SKPath shape, Color color)
         {
-            using var brush = new SKPaint
-            {
-                Color = color,
-                IsAntialias = true,
-                BlendMode = blend,
-            };
+            using var brush = new SKPaint { Color = color, IsAntialias = true };
             canvas.DrawPath(shape, brush);
         }
 
@@ -55,6 +50,14 @@ internal static class Brushes
             canvas.Translate(x, y);
             canvas.Scale(scale, Math.Abs(scale));
             draw();
+            canvas.Restore();
+        }
+
+        public void FillRightHalf(SKPath shape, Color color)
+        {
+            canvas.Save();
+            canvas.ClipRect(canvas.LocalClipBounds with { Left = 0 });
+            canvas.Fill(shape, color);
             canvas.Restore();
         }
 

@@ -19,7 +19,7 @@ internal static class ClubPictures
             _ => CrestArt.Paint(club, TeamFiles.LargeLogoSize, art => art.DrawLogo()),
         };
 
-    /// <summary>The top in the upper half, and the skirt in the lower. Both wrap once around the figure.</summary>
+    /// <summary>The top in the upper half, and the skirt in the lower. The bottom edge colours the pom-poms.</summary>
     public static Texture Cheerleader(Club club) =>
         Texture.Paint(
             CheerleaderSize,
@@ -43,13 +43,16 @@ internal static class ClubPictures
     {
         const float MotifOffset = 612;
         const float StripePitch = 96;
+        const float WidestName = 960;
+        const float MostStretch = 1.45f;
         var art = new CrestArt(canvas, club);
         canvas.Clear(club[Ink.Primary]);
         for (float x = -EndZoneHeight; x < EndZoneWidth; x += StripePitch)
             canvas.Fill(Shapes.Outline("M0 272L272 0H320L48 272Z").Moved(x, 0), club[Ink.Dark].WithAlpha(0.14f));
 
         canvas.Translate(EndZoneWidth / 2f, EndZoneHeight / 2f);
-        var name = art.Wordmark(club.Nickname, height: 160, widest: 960, mayArch: false);
+        var name = art.Wordmark(club.Nickname, height: 160, WidestName, mayArch: false);
+        name = name.Scaled(Math.Min(MostStretch, WidestName / name.TightBounds.Width), 1);
         canvas.FillGrown(name, club[Ink.Accent], 15);
         canvas.FillGrown(name, club[Ink.Dark], 9);
         canvas.Fill(name, club[Ink.Light]);

@@ -35,7 +35,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
             animator.GetBool(PlayActive) && ballState is not (BallState.BeforeSnap or BallState.InAirSnap)
         );
 
-        animator.SetBool(GetsOff, animator.GetBool(PlayActive) && HasReadSnap());
+        animator.SetBool(SlowOffSnap, animator.GetBool(PlayActive) && !HasReadSnap());
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();

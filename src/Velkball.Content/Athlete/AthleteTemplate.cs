@@ -33,9 +33,7 @@ public static class AthleteTemplate
             bufferCollider = Part(root, "Buffer", PhysicsLayers.Buffer)
                 .Add(Upright(BufferRadius, ContactMode.ReportOnly, Limb)),
             playerCollisions = contacts,
-
             puppetHips = model.Bone(Joint.Hips),
-
             aud = root.Add<AudioSource>(),
             agility = Agility,
         };

@@ -98,7 +98,7 @@ public static class Clubs
         new("Seattle",       "Howlers",     "SEA", 0x262B33, 0x4FC3F7, 88,
             new(Shield, Wolf, FontType.Square, Slanted),
             new(Trim.Panels, Helmet: Ink.Primary, Pants: Ink.Primary, Finish.Matte)),
-        new("St Louis",      "Archers",     "STL", 0x3F8F24, 0xFFF1C1, 74,
+        new("St Louis",      "Archers",     "STL", 0x1E5C1B, 0xFFF1C1, 74,
             new(Diamond, Bow, FontType.Classic, Straight),
             new(Trim.Double, Helmet: Ink.Primary, Pants: Ink.Accent, Finish.Plain)),
         new("Tennessee",     "Stags",       "TEN", 0x4D5A23, 0xF5D9A0, 76,

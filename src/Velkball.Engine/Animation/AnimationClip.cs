@@ -11,6 +11,9 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
 {
     private const float KeysPerSecond = 60;
 
+    /// <summary>A long clip is a slow one, and can do with keys further apart.</summary>
+    private const int MostSpans = 96;
+
     private Pose[]? keys;
 
     public string Name => name;
@@ -43,7 +46,7 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
 
     private Pose[] TakeKeys()
     {
-        int spans = Math.Max(1, (int)MathF.Ceiling(length * KeysPerSecond));
+        int spans = Math.Clamp(Maths.CeilToInt(length * KeysPerSecond), 1, MostSpans);
         return [.. Enumerable.Range(0, spans + 1).Select(key => author(length * key / spans))];
     }
 }

@@ -36,13 +36,18 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
     }
 
     /// <summary>Paints a new picture on a clear canvas whose origin is at the top left.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    public static unsafe Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        paint(surface.Canvas);
-        using var painted = surface.PeekPixels();
-        return From(painted);
+        // Painted straight into its own pixels: for a large picture, copies cost more than the drawing.
+        var texture = new Texture(width, height);
+        fixed (Color32* pixels = texture.Pixels)
+        {
+            using var surface = SKSurface.Create(texture.Layout.WithAlphaType(SKAlphaType.Premul), (nint)pixels);
+            paint(surface.Canvas);
+        }
+        texture.StraightenAlpha();
+        texture.FlipRows();
+        return texture;
     }
 
     /// <summary>Reads a PNG or JPEG file's bytes. A damaged one is logged and gives null.</summary>
@@ -107,13 +112,28 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
         return png.ToArray();
     }
 
-    private static Texture From(SKPixmap source)
+    private void StraightenAlpha()
     {
-        var texture = new Texture(source.Width, source.Height);
-        using var straight = new SKBitmap(texture.Layout);
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        texture.CopyFlipped(straight.GetPixelSpan(), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
-        return texture;
+        foreach (ref var pixel in Pixels.AsSpan())
+        {
+            if (pixel.A is > 0 and < 255)
+                pixel = new(Divide(pixel.R, pixel.A), Divide(pixel.G, pixel.A), Divide(pixel.B, pixel.A), pixel.A);
+        }
+
+        static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
+    }
+
+    private void FlipRows()
+    {
+        var spare = new Color32[Width];
+        for (var row = 0; row < Height / 2; row++)
+        {
+            var lower = Pixels.AsSpan(row * Width, Width);
+            var upper = Pixels.AsSpan((Height - 1 - row) * Width, Width);
+            lower.CopyTo(spare);
+            upper.CopyTo(lower);
+            spare.CopyTo(upper);
+        }
     }
 
     private void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to)

@@ -78,6 +78,7 @@ public static class Scenes
     {
         Empty([.. LoadedScenes]);
         LoadedScenes.Clear();
+        Clock.DropUnsimulatedTime();
         Open(Active = new(name), build);
     }
 

@@ -71,6 +71,9 @@ public static class Clock
         return true;
     }
 
+    /// <summary>Lets a new scene's physics steps fall on the same frames, whatever ran before it.</summary>
+    internal static void DropUnsimulatedTime() => unsimulated = 0;
+
     internal static void Reset()
     {
         Frame = PhysicsSteps = 0;

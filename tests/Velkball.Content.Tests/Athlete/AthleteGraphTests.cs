@@ -82,6 +82,14 @@ public sealed class AthleteGraphTests : IDisposable
         Assert.Equal(turns, athlete.Cues is [("AllowRotation", _)]);
     }
 
+    [Theory]
+    [InlineData("Down", "Down=0 GetUpSupine", "GetUpSupine")]
+    [InlineData("Speed=5", "Angle=-100", "Pivot Left 90")]
+    [InlineData("", "Angle=-170", "Idle To Run Back")]
+    [InlineData("Speed=5", "IsStrafing", "Defender Strafe")]
+    public void StatesThatAMatchNeverEntersAreStillThereForDirectControl(string before, string then, string state) =>
+        Assert.Equal(state, new Mannequin().Set($"PlayActive {before}").Play(0.5f).Set(then).Play(0.1f).State);
+
     [Fact]
     public void AFallOutlastsItsTackleType() =>
         Assert.Equal(

@@ -7,7 +7,7 @@ public sealed class TitleMenuTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheSplashLeadsToAStartScreenWithMusicWhetherOrNotItsFilmPlays(bool hasFilm)
+    public void TheSplashLeadsToAStartScreenWhetherOrNotItsFilmPlays(bool hasFilm)
     {
         using var game = GameDriver.Empty().Load(SceneNames.Splash);
         if (!hasFilm)

@@ -37,6 +37,18 @@ public class SnapTests
     }
 
     [Fact]
+    public void TheSnapHidesThePointerOnlyFromSomebodyWithAPad()
+    {
+        using var game = GameDriver.InMatch().WithBall(20).Snap();
+        Assert.True(Screen.CursorVisible);
+
+        game.TackleAt(21).Press(game.PlugIn(), PadControl.RightTrigger).RunToCleanUp().Snap();
+        Assert.False(Screen.CursorVisible);
+        game.TackleAt(22);
+        Assert.True(Screen.CursorVisible);
+    }
+
+    [Fact]
     public void ThePlayStandsStillUntilTheLastHoldOnTimeLetsGo()
     {
         using var game = GameDriver.InMatch().WithBall(20).Snap();

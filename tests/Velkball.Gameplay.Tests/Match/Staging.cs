@@ -14,7 +14,8 @@ internal static class Staging
     public static PlayDataDef AnyDefense => Plays.self.def_prevent[0];
     public static string DownAndDistance => GUIManager.self.downAndDistTxt.Text;
     public static (int User, int Other) Score => (Side.User.Stats.score, Side.Comp.Stats.score);
-    public static bool KickoffIsOffered => Side.User.Playbook.currentFormation == 8 && Game.IsPlaybookVisible();
+    public static bool KickoffIsOffered =>
+        Side.User.Playbook.currentFormation == PlaybookManager.KickoffList && Game.IsPlaybookVisible();
 
     /// <summary>Snaps the play and waits until the quarterback has the ball.</summary>
     public static GameDriver Snap(this GameDriver game, PlayDataOff? play = null)

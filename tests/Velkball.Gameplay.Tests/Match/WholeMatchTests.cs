@@ -3,6 +3,7 @@ namespace Velkball.Gameplay.Tests;
 public class WholeMatchTests
 {
     private const int BytesPerFrame = 2048;
+    private const int MostPlays = 400;
 
     [Theory]
     [InlineData(2)]
@@ -15,6 +16,35 @@ public class WholeMatchTests
         Assert.Empty(result.Errors);
         Assert.NotEqual(result.HomeScore, result.AwayScore);
         Assert.InRange(result.BytesPerFrame, 0, BytesPerFrame);
+    }
+
+    [Theory]
+    [InlineData(QuickMatchType.CoachMode)]
+    [InlineData(QuickMatchType.PlayerVsAI)]
+    [InlineData(QuickMatchType.PlayerVsPlayer)]
+    public void PeopleWhoCallAnythingAndThenStandStillFinishTheMatchToo(QuickMatchType mode)
+    {
+        using var game = GameDriver.InMatch(seed: 1, new MatchOptions(mode) { UserIsHome = false, Wind = 2 });
+        using var scorer = new Scorer(game);
+        var whim = new RandomStream(1);
+        var windows = GUIManager.self;
+        windows.matchupWindow.SelectKickReturn();
+
+        while (!windows.gameIsOver && scorer.Plays.Count < MostPlays)
+        {
+            if (windows.gsw_halftimeButton.IsActive)
+                windows.StartSecondHalf();
+            foreach (var side in Side.Seated)
+                CallAnything(side.Playbook, whim);
+
+            game.RunUntil(() => Game.AllowSnap() || !MatchManager.instance.QuarterGoesOn || Game.IsPlayOver());
+            if (Side.Offense.IsSteeredByHuman)
+                MatchManager.instance.SnapBallWithButton();
+            game.RunUntil(() => Game.IsPlayActive() || Game.IsPlayOver()).RunToCleanUp().RunFrames(1);
+        }
+
+        Assert.True(windows.gameIsOver);
+        Assert.Empty(MatchAudit.Faults(scorer.Plays));
     }
 
     [Fact]
@@ -72,5 +102,13 @@ public class WholeMatchTests
         using var game = GameDriver.InMatch(options: new MatchOptions(mode) { Difficulty = difficulty });
         game.WithBall(20).WithScore(28, 7).WithClock(4, secondsLeft: 0).RunFrames(1);
         Assert.Equal((earned, 0), (Preferences.GetInt("a13", -1), Preferences.GetInt("a12", -1)));
+    }
+
+    private static void CallAnything(PlaybookManager screen, RandomStream whim)
+    {
+        if (screen.formationSelectWindow.IsActive)
+            screen.PickPlayUsingCoach();
+        while (screen.playSelectWindow.IsActive)
+            screen.SelectPlay(whim.Range(0, 4));
     }
 }

@@ -22,8 +22,11 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
         );
 
     /// <summary>The motif alone, as on a helmet.</summary>
-    public void DrawMotif() =>
-        Bordered((color, margin) => Motif.DrawSilhouette(canvas, color, margin), () => Motif.Draw(canvas, club));
+    public void DrawMotif()
+    {
+        Motif.DrawSilhouette(canvas, club[Ink.Light], LightBorder);
+        DrawOutlinedMotif(DarkBorder);
+    }
 
     /// <summary>The motif on its emblem, with no lettering, so that it still reads when it is tiny.</summary>
     public void DrawBadge() => DrawCrest(EmblemOutline(), motifY: 0, motifScale: 0.94f, []);
@@ -61,45 +64,32 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
 
     private void DrawCrest(SKPath emblem, float motifY, float motifScale, SKPath[] plaques)
     {
-        Bordered(
-            (color, margin) =>
-            {
-                foreach (var shape in plaques.Prepend(emblem))
-                    canvas.FillGrown(shape, color, margin);
-                MotifSilhouette(color, margin);
-            },
-            () =>
-            {
-                DrawEmblem(emblem);
-                MotifSilhouette(club[Ink.Dark], DarkBorder);
-                canvas.At(0, motifY, motifScale, () => Motif.Draw(canvas, club));
-                foreach (var plaque in plaques)
-                    canvas.FillGrown(plaque, club[Ink.Dark], DarkBorder);
-            }
-        );
+        foreach (var shape in plaques.Prepend(emblem))
+            canvas.Stroke(shape, club[Ink.Light], LightBorder * 2);
+        canvas.At(0, motifY, motifScale, () => Motif.DrawSilhouette(canvas, club[Ink.Light], LightBorder / motifScale));
 
-        void MotifSilhouette(Color color, float margin) =>
-            canvas.At(0, motifY, motifScale, () => Motif.DrawSilhouette(canvas, color, margin / motifScale));
+        DrawEmblem(emblem);
+        canvas.At(0, motifY, motifScale, () => DrawOutlinedMotif(DarkBorder / motifScale));
+        foreach (var plaque in plaques)
+            canvas.FillGrown(plaque, club[Ink.Dark], DarkBorder);
     }
 
-    private void Bordered(Action<Color, float> silhouette, Action draw)
+    private void DrawOutlinedMotif(float border)
     {
-        silhouette(club[Ink.Light], LightBorder);
-        silhouette(club[Ink.Dark], DarkBorder);
-        draw();
+        Motif.DrawSilhouette(canvas, club[Ink.Dark], border);
+        Motif.Draw(canvas, club);
     }
 
-    private void DrawEmblem(SKPath emblem) =>
-        canvas.Inside(
-            emblem,
-            () =>
-            {
-                canvas.Fill(emblem, club[Ink.Primary]);
-                canvas.Fill(0, -Extent, Extent, Extent, club[Ink.Dark].WithAlpha(0.2f));
-                canvas.Stroke(emblem, club[Ink.Dark], 9);
-                canvas.Stroke(emblem, club[Ink.Accent], 6);
-            }
-        );
+    private void DrawEmblem(SKPath emblem)
+    {
+        const float RimInset = 0.965f;
+        var rim = emblem.Scaled(RimInset, RimInset);
+        canvas.Stroke(emblem, club[Ink.Dark], DarkBorder * 2);
+        canvas.Fill(rim, club[Ink.Primary]);
+        canvas.FillRightHalf(rim, Color.Lerp(club[Ink.Primary], club[Ink.Dark], 0.2f));
+        canvas.Stroke(rim, club[Ink.Dark], 6);
+        canvas.Stroke(rim, club[Ink.Accent], 3);
+    }
 
     /// <summary>The plate behind a word, which follows its arch or its lean.</summary>
     private SKPath Plaque(SKPath word)

@@ -11,11 +11,11 @@ public sealed class Motif
 
     internal Motif(Func<Layer[]> draw) => layers = new(draw);
 
-    /// <summary>Fills the whole figure and a margin around it, as a border for what is drawn next.</summary>
+    /// <summary>Draws a border for the figure to be drawn over.</summary>
     internal void DrawSilhouette(SKCanvas canvas, Color color, float margin)
     {
         foreach (var layer in layers.Value.Where(layer => layer.IsBody))
-            canvas.FillGrown(layer.Shape, color, margin);
+            canvas.Stroke(layer.Shape, color, margin * 2);
     }
 
     internal void Draw(SKCanvas canvas, Club club)
@@ -26,7 +26,7 @@ public sealed class Motif
                 canvas.Stroke(layer.Shape, club[Ink.Dark], SeamWidth * 2);
             canvas.Fill(layer.Shape, club[layer.Ink]);
             if (layer.IsBevelled)
-                canvas.Inside(layer.Shape, () => canvas.Fill(0, -100, 100, 100, club[Ink.Dark].WithAlpha(0.17f)));
+                canvas.FillRightHalf(layer.Shape, Color.Lerp(club[layer.Ink], club[Ink.Dark], 0.17f));
         }
     }
 

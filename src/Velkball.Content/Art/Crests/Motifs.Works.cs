@@ -85,7 +85,7 @@ internal static partial class Motifs
 
     public static readonly Motif Flag = new(() =>
         [
-            Body(Primary, Outline("M-54-22L-20-30V-17ZM-58 0L-26-8V5ZM-54 22L-30 14V27Z")),
+            Body(Light, Outline("M-52-20L-18-30L-21-18ZM-58 1L-23-9L-26 3ZM-55 22L-28 13L-31 25Z")),
             Body(Light, FlagCloth(0, 0, 5, 4)),
             .. Enumerable
                 .Range(0, 20)
@@ -117,7 +117,7 @@ internal static partial class Motifs
             Bevel(Shade, Symmetric("M32 12L47 0V46H32Z")),
             Bevel(Accent, Symmetric("M13-8L23-29L33-8V46H13Z")),
             Detail(Dark, Symmetric("M19-4H21.5V46H19ZM25-4H27.5V46H25ZM38 16H41V46H38Z")),
-            Bevel(Light, Symmetric("M0-60L2.5-41L8-34V-24L14-18V46H0Z")),
+            Bevel(Light, Symmetric("M0-55L2.5-40L8-34V-24L14-18V46H0Z")),
             Detail(Dark, Symmetric("M0-28H1.5V46H0ZM6-14H8.5V46H6Z")),
         ]
     );

@@ -44,7 +44,6 @@ internal sealed class Face
         Hair.Spiked,
         Hair.Long,
         Hair.Curls,
-        Hair.Mohawk,
     ];
     private static readonly Hair[] CoiledCuts =
     [
@@ -56,7 +55,6 @@ internal sealed class Face
         Hair.Curls,
         Hair.Braids,
         Hair.Dreadlocks,
-        Hair.Mohawk,
     ];
 
     public Face(int skinTone, int number)
@@ -66,8 +64,8 @@ internal sealed class Face
 
         // The darkest tones are lit as in a studio, or their features would be lost in a flat picture.
         Skin = Color.Lerp(UniformManager.skinTones[skinTone] * Flesh, WarmLight, isFair ? 0.08f : 0.36f);
-        HairColor = Color.Hex(lot.Pick(isFair ? FairHair : DarkHair));
-        Hair = lot.Pick(skinTone <= FairTones ? StraightCuts : CoiledCuts);
+        HairColor = Color.Hex(lot.Pick(skinTone == 0 || (isFair && lot.Chance(0.3f)) ? FairHair : DarkHair));
+        Hair = lot.Chance(0.04f) ? Hair.Mohawk : lot.Pick(skinTone <= FairTones ? StraightCuts : CoiledCuts);
         Beard = lot.Chance(0.25f) ? Beard.None : lot.Pick(Enum.GetValues<Beard>());
         Cheek = lot.Range(25f, 29f);
         Jaw = Cheek - lot.Range(1.5f, 7f);

@@ -27,35 +27,32 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
         foreach (int tone in Enumerable.Range(0, UniformManager.skinTones.Count))
         {
             foreach (int number in Enumerable.Range(0, PlayerPortraitManager.PortraitsPerSkinTone))
-                ResourceStore.Mount(PlayerPortraitManager.PathOf(tone, number), () => Paint(new Face(tone, number)));
+                ResourceStore.Mount(
+                    PlayerPortraitManager.PathOf(tone, number),
+                    () => Paint(new Face(tone, number), art => art.Draw())
+                );
         }
     }
 
     /// <summary>A faceless figure, for a player whose portrait does not exist.</summary>
-    public static Sprite Silhouette(Color color) =>
-        Paint(
-            new Face(0, 0),
-            art =>
-            {
-                art.DrawShoulders();
-                art.DrawHead();
-                art.Flood(color);
-            }
-        );
+    public static Sprite Silhouette(Color color) => Paint(new Face(0, 0), art => art.DrawSilhouette(color));
 
-    private static Sprite Paint(Face face, Action<PortraitArt>? draw = null) =>
-        new(
-            Texture.Paint(
-                Size,
-                Size,
-                canvas => canvas.At(Size / 2f, EyeLevel, 1, () => (draw ?? (art => art.Draw()))(new(canvas, face)))
-            )
-        );
+    private static Sprite Paint(Face face, Action<PortraitArt> draw) =>
+        new(Texture.Paint(Size, Size, canvas => canvas.At(Size / 2f, EyeLevel, 1, () => draw(new(canvas, face)))));
 
-    private void Flood(Color color) => canvas.DrawColor(color, SKBlendMode.SrcIn);
+    private void DrawSilhouette(Color color)
+    {
+        DrawShoulders();
+        DrawHead();
+        canvas.DrawColor(color, SKBlendMode.SrcIn);
+    }
 
     private void Draw()
     {
+        // A rim of light keeps dark hair apart from a dark panel.
+        using var glow = SKImageFilter.CreateDropShadow(0, 0, 2, 2, Pale.WithAlpha(0.55f));
+        using var rimmed = new SKPaint { ImageFilter = glow };
+        canvas.SaveLayer(rimmed);
         DrawHairBehind();
         DrawShoulders();
         DrawHead();
@@ -64,6 +61,7 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
         DrawNose();
         DrawMouth();
         DrawHair();
+        canvas.Restore();
     }
 
     private void DrawShoulders()

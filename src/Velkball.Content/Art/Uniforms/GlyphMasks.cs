@@ -33,20 +33,20 @@ internal static class GlyphMasks
 
     private static Texture Digit(FontType font, GlyphPlace place, int digit, int width)
     {
-        var (bottomRow, height, outline) = place switch
+        var (rows, bottomRow, height, outline) = place switch
         {
-            GlyphPlace.Back => (0, 56, 2),
-            GlyphPlace.Front => (10, 50, 2),
-            _ => (0, 28, 1),
+            GlyphPlace.Back => (Side, 0, 56, 2),
+            GlyphPlace.Front => (Side, 10, 50, 2),
+            _ => (Side / 2, 0, 28, 1),
         };
-        var box = SKRect.Create(0, Side - bottomRow - height, width, height);
+        var box = SKRect.Create(0, rows - bottomRow - height, width, height);
         box.Inflate(-outline, -outline);
 
         // The front and the sleeves lie upside down in the jersey's picture.
         bool upsideDown = place is GlyphPlace.Front or GlyphPlace.LeftSleeve or GlyphPlace.RightSleeve;
         var shape = JerseyFonts.Text($"{digit}", font).Turned(upsideDown ? 180 : 0).Filling(box);
         return Mask(
-            Side,
+            rows,
             shape,
             outline,
             canvas =>

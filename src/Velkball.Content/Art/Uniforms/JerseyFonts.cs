@@ -22,7 +22,7 @@ internal static class JerseyFonts
         var outline = Shapes.Text(text, Of(font));
         float extraWeight = font switch
         {
-            FontType.Classic => 6,
+            FontType.Classic => 4,
             FontType.Chisled or FontType.Serif => 3,
             _ => 0,
         };

@@ -55,8 +55,8 @@ internal static class SharedPieces
             canvas =>
             {
                 canvas.Fill(0, 0, Size, 14, trim);
-                canvas.Fill(Outline("M14 26H40L52 62H26Z"), trim);
-                canvas.Fill(Outline("M48 26H58L66 50H56Z"), trim);
+                canvas.Fill(Outline("M0 14H34L14 96H0Z"), trim);
+                canvas.Fill(Star(58, 42, 15, points: 4), trim);
                 canvas.Fill(0, 116, Size, Size, Color.Lerp(main, trim, 0.4f));
             }
         );

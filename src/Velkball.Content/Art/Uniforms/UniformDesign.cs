@@ -5,6 +5,9 @@ internal sealed class UniformDesign(Club club, bool isHome)
 {
     public const string HelmetName = "CLUB";
 
+    private const float PaleCloth = 0.6f;
+    private const float StrongContrast = 0.45f;
+
     public Club Club => club;
 
     public string Name => isHome ? UniformSet.Home : UniformSet.Away;
@@ -12,49 +15,48 @@ internal sealed class UniformDesign(Club club, bool isHome)
     public Ink Jersey => isHome ? Ink.Primary : Ink.Light;
 
     public Ink Pants =>
-        isHome ? club.Outfit.Pants
-        : club.Outfit.Pants == Ink.Primary ? Ink.Light
-        : club.Outfit.Helmet == Ink.Accent ? club.Outfit.Pants
-        : Ink.Primary;
+        club.Outfit switch
+        {
+            _ when isHome => club.Outfit.Pants,
+            { Pants: Ink.Primary } => Ink.Light,
+            { Helmet: Ink.Accent } => club.Outfit.Pants,
+            _ => Ink.Primary,
+        };
 
     public Ink Socks => Pants == Ink.Primary ? Ink.Light : Ink.Primary;
 
-    public UniformConfig Config
-    {
-        get
+    public UniformConfig Config =>
+        new()
         {
-            string font = $"{(int)club.Crest.Font}";
-            bool paleHome = isHome && club[Ink.Primary].Luminance > 0.6f;
-            var (number, outline) = paleHome
-                ? (Ink.Accent, Ink.Light)
-                : StripesOn(Jersey) switch
-                {
-                    (Ink.Accent, _) when club[Ink.Accent].Luminance > 0.75f => (Ink.Accent, Ink.Dark),
-                    (Ink.Accent, _) => (Ink.Light, Ink.Accent),
-                    var away => club[Ink.Primary].Luminance > 0.6f ? (Ink.Accent, Ink.Primary) : away,
-                };
-            bool patterned = club.Crest.Font >= FontType.Pattern1;
-            return new()
-            {
-                HelmetName = HelmetName,
-                JerseyName = Name,
-                PantName = Name,
-                GloveName = isHome ? "BLACK" : "WHITE",
-                ShoeName = Socks == Ink.Light ? "BLACK" : "WHITE",
-                NumberFontIndex = font,
-                NumberFillColor = Rgb(number),
-                NumberOutline1Color = Rgb(outline),
-                NumberOutline2Color = patterned ? Rgb(outline) : UniformConfig.None,
-                LetterFontIndex = font,
-                LetterFillColor = Rgb(number),
-                VisorColor = Rgb(Ink.Dark),
-                ArmSleeveColor = Rgb(isHome ? Ink.Dark : Ink.Light),
-                ArmBandColor = Rgb(Ink.Accent),
-                WristWrapsColor = Rgb(Ink.Light),
-                HelmetType = $"{(int)club.Outfit.Finish}",
-            };
-        }
-    }
+            HelmetName = HelmetName,
+            JerseyName = Name,
+            PantName = Name,
+            GloveName = isHome ? "BLACK" : "WHITE",
+            ShoeName = Socks == Ink.Light ? "BLACK" : "WHITE",
+            NumberFontIndex = $"{(int)club.Crest.Font}",
+            NumberFillColor = Rgb(Numbers.Fill),
+            NumberOutline1Color = Rgb(Numbers.Outline),
+            LetterFontIndex = $"{(int)club.Crest.Font}",
+            LetterFillColor = Rgb(Numbers.Fill),
+            VisorColor = Rgb(Ink.Dark),
+            ArmSleeveColor = Rgb(isHome ? Ink.Dark : Ink.Light),
+            ArmBandColor = Rgb(Ink.Accent),
+            WristWrapsColor = Rgb(Ink.Light),
+            HelmetType = $"{(int)club.Outfit.Finish}",
+        };
+
+    private bool AccentStandsOut => club[Ink.Accent].Luminance - club[Ink.Primary].Luminance > StrongContrast;
+
+    /// <summary>A number has to stand out from the cloth, and from its own outline too, or a 3 closes into an 8.</summary>
+    private (Ink Fill, Ink Outline) Numbers =>
+        (isHome, PaleClub: club[Ink.Primary].Luminance > PaleCloth, AccentStandsOut) switch
+        {
+            (true, true, _) => (Ink.Accent, Ink.Light),
+            (false, true, _) => (Ink.Accent, Ink.Primary),
+            (true, false, true) => (Ink.Accent, Ink.Dark),
+            (true, false, false) => (Ink.Light, Ink.Accent),
+            (false, false, _) => (Ink.Primary, Ink.Accent),
+        };
 
     public static UniformDesign[] BothOf(Club club) => [new(club, isHome: true), new(club, isHome: false)];
 

@@ -27,7 +27,7 @@ internal static class CheerleaderMesh
         new(0.76f, 0.25f, 0.2f, 0.2f),
         new(0.795f, 0.238f, 0.186f, 0.19f),
         new(0.94f, 0.19f, 0.125f, 0.145f),
-        new(1.05f, 0.134f, 0.088f, 0.088f)
+        new(1.07f, 0.128f, 0.084f, 0.082f)
     );
 
     private static readonly Shape Arm = new(
@@ -89,13 +89,13 @@ internal static class CheerleaderMesh
         var sculptor = new Sculptor(Detail.Full);
         var waist = new Wrap { Bones = point => Sculptor.Blend(Joint.Hips, Joint.Chest, 1.04f, 1.22f, point.Y) };
         sculptor.Using(Skin, Joint.Chest).Add(Trunk, 10, waist with { Levels = (6, 8) });
-        sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 10, waist with { Levels = (3, 6) });
+        sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 10, Patterned(waist, levels: (3, 6), rows: (0.56f, 0.98f)));
         sculptor.Using(Trim, Joint.Chest).Add(Trunk, 10, waist with { Levels = (1, 3) });
 
         var skirt = new Wrap { Bones = point => SkirtBones(point) };
         sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 12, skirt with { Levels = (0, 1) });
         sculptor.Using(Trim, Joint.Hips).Add(Skirt, 12, skirt with { Levels = (1, 2) });
-        sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 12, skirt with { Levels = (2, 4) });
+        sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 12, Patterned(skirt, levels: (2, 4), rows: (0.1f, 0.48f)));
 
         sculptor.Using(Skin, Joint.Head).Add(Head, 10, new Wrap());
         sculptor
@@ -131,6 +131,15 @@ internal static class CheerleaderMesh
             .Blob(new(0.031f, 1.668f, 0.098f), new(0.012f, 0.008f, 0.005f), sides: 4);
         AddPomPom(sculptor, Physique.Hand(side));
     }
+
+    /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>
+    private static Wrap Patterned(Wrap wrap, (float Low, float High) levels, (float Low, float High) rows) =>
+        wrap with
+        {
+            Levels = levels,
+            Uv = (degrees, level, _) =>
+                new(degrees / 360, float.Lerp(rows.Low, rows.High, (level - levels.Low) / (levels.High - levels.Low))),
+        };
 
     /// <summary>Two spiky balls, one in each colour, through each other.</summary>
     private static void AddPomPom(Sculptor sculptor, Joint hand)

@@ -11,43 +11,14 @@ public static partial class AthleteGraph
     private static void AddStances(AnimationLayer layer)
     {
         AddShifts(layer);
-        layer.Add(
-            new("Holder", Held("Holder", Stances.Holder, Set), Held("Holding", Stances.Holding, unrest: 0))
-            {
-                Enters = p => p.Int(StanceCode) == Stance.Holder && !(p.Bool(BallGone) && IsRunning(p)),
-                Picks = p => p.Bool(SnapHeld) ? 1 : 0,
-                KeepsPicking = true,
-                Fade = 0.2f,
-            }
-        );
+        AddWaitsForSnap(layer);
 
-        var underCentre = Held("Under Centre", Stances.UnderCentre, Loose);
-        var shotgun = Held("Shotgun", Stances.Shotgun, Loose);
-        layer.Add(
-            new("QBBeforePlay", underCentre, shotgun)
-            {
-                Enters = p => p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun && AwaitsSnap(p),
-                Holds = p =>
-                    AwaitsSnap(p) && (p.Bool(PlayActive) || p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun),
-                // On a pass the rules call every quarterback's stance 1 from the snap on.
-                Picks = p => (p.Bool(PlayActive) ? p.Clip == shotgun : p.Int(StanceCode) == Stance.Shotgun) ? 1 : 0,
-                KeepsPicking = true,
-                Fade = SettlingSeconds,
-            }
-        );
         AddStance(
-            "KickerBeforePlay",
-            p => IsKicker(p) && AwaitsSnap(p),
-            p => p.Int(PlayKind) == PuntPlay ? 1 : 0,
-            Held("Kicker", Stances.Kicker, Loose),
-            Held("Punter", Stances.Punter, Loose)
-        );
-        AddStance(
+            layer,
             "LinemanBeforePlay",
             p => IsLinedUp(p) && p.Int(StanceCode) == Stance.ThreePoint,
             p => p.Int(FormationSlot) == Slot.Centre && p.Bool(OnOffense) ? 1 : 0,
-            Held("Three Point", Stances.ThreePoint, Set),
-            Held("Centre", Stances.Centre, Set)
+            [Held("Three Point", Stances.ThreePoint, Set), Held("Centre", Stances.Centre, Set)]
         );
 
         (int Code, AnimationClip Clip)[] upright =
@@ -60,28 +31,67 @@ public static partial class AthleteGraph
         ];
         int[] codes = [.. upright.Select(stance => stance.Code)];
         AddStance(
+            layer,
             "BeforePlay",
             IsLinedUp,
             p => Math.Max(codes.IndexOf(p.Int(StanceCode)), 0),
             [.. upright.Select(stance => stance.Clip)]
         );
-
-        void AddStance(
-            string name,
-            Predicate<Playhead> enters,
-            Func<Playhead, int> picks,
-            params AnimationClip[] clips
-        ) =>
-            layer.Add(
-                new(name, clips)
-                {
-                    Enters = enters,
-                    Picks = picks,
-                    KeepsPicking = true,
-                    Fade = SettlingSeconds,
-                }
-            );
     }
+
+    /// <summary>The men who keep their stance after the play has begun, until the snap has been taken.</summary>
+    private static void AddWaitsForSnap(AnimationLayer layer)
+    {
+        layer.Add(
+            new("Holder", Held("Holder", Stances.Holder, Set), Held("Holding", Stances.Holding, unrest: 0))
+            {
+                Enters = p => p.Int(StanceCode) == Stance.Holder && !(p.Bool(BallGone) && IsRunning(p)),
+                Picks = p => p.Bool(SnapHeld) ? 1 : 0,
+                KeepsPicking = true,
+                Fade = 0.2f,
+            }
+        );
+
+        // From the snap on the rules use a quarterback's stance for other things, so he keeps the one that he had.
+        var shotgun = Held("Shotgun", Stances.Shotgun, Loose);
+        layer.Add(
+            new("QBBeforePlay", Held("Under Centre", Stances.UnderCentre, Loose), shotgun)
+            {
+                Enters = p => TakesSnap(p) && AwaitsSnap(p),
+                Holds = p => (TakesSnap(p) || p.Bool(PlayActive)) && AwaitsSnap(p),
+                Picks = p => (p.Bool(PlayActive) ? p.Clip == shotgun : p.Int(StanceCode) == Stance.Shotgun) ? 1 : 0,
+                KeepsPicking = true,
+                Fade = SettlingSeconds,
+            }
+        );
+
+        AddStance(
+            layer,
+            "KickerBeforePlay",
+            p => IsKicker(p) && AwaitsSnap(p),
+            p => p.Int(PlayKind) == PuntPlay ? 1 : 0,
+            [Held("Kicker", Stances.Kicker, Loose), Held("Punter", Stances.Punter, Loose)]
+        );
+
+        static bool TakesSnap(Playhead p) => p.Int(StanceCode) is Stance.UnderCentre or Stance.Shotgun;
+    }
+
+    private static void AddStance(
+        AnimationLayer layer,
+        string name,
+        Predicate<Playhead> enters,
+        Func<Playhead, int> picks,
+        AnimationClip[] clips
+    ) =>
+        layer.Add(
+            new(name, clips)
+            {
+                Enters = enters,
+                Picks = picks,
+                KeepsPicking = true,
+                Fade = SettlingSeconds,
+            }
+        );
 
     private static void AddShifts(AnimationLayer layer)
     {
@@ -102,7 +112,8 @@ public static partial class AthleteGraph
         Stances.Held(posture, unrest).Clip(name);
 
     /// <summary>A defender whom a person walks about before the snap leaves his stance, and goes back to it.</summary>
-    private static bool IsLinedUp(Playhead p) => !p.Bool(GetsOff) && !(p.Bool(ControlledByUser) && IsRunning(p));
+    private static bool IsLinedUp(Playhead p) =>
+        (!p.Bool(PlayActive) || p.Bool(SlowOffSnap)) && !(p.Bool(ControlledByUser) && IsRunning(p));
 
     private static bool AwaitsSnap(Playhead p) => !p.Bool(SnapHeld) && !p.Bool(Delivered);
 }

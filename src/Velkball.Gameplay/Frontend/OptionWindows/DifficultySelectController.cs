@@ -45,9 +45,11 @@ public sealed class DifficultySelectController : GameSetupOptionBase<DifficultyS
         ShowOffDifficulty();
     }
 
-    public void ShowOffDifficulty() => offDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+    public void HideAllDifficultyOptions() => Pages.HideAll(offDifficultyActInd, defDifficultyActInd);
 
-    public void ShowDefDifficulty() => defDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+    public void ShowOffDifficulty() => Pages.Mark(offDifficultyActInd, HideAllDifficultyOptions);
+
+    public void ShowDefDifficulty() => Pages.Mark(defDifficultyActInd, HideAllDifficultyOptions);
 
     public void _SelectOffDifficulty(int index)
     {

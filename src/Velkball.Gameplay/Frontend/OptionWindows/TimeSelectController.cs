@@ -21,11 +21,7 @@ public sealed class TimeSelectController : GameSetupOptionBase<TimeSelectControl
 
     public void _HideOption() => timeOfDayActInd.SetActive(false);
 
-    public void ShowTimeOfDay()
-    {
-        WeatherSelectController.HideWeatherOptionWindows();
-        timeOfDayActInd.SetActive(true);
-    }
+    public void ShowTimeOfDay() => Pages.Mark(timeOfDayActInd, WeatherSelectController.HideWeatherOptionWindows);
 
     public void SelectTimeOfDay(int index) =>
         PersistentData.timeOfDay = timeOfDayIndex = SetupChoices.Show(

@@ -29,11 +29,7 @@ public sealed class WeatherSelectController : GameSetupOptionBase<WeatherSelectC
         ShowWeatherType();
     }
 
-    public void ShowWeatherType()
-    {
-        HideAllWeatherSelectOptions();
-        weatherTypeActInd.SetActive(true);
-    }
+    public void ShowWeatherType() => Pages.Mark(weatherTypeActInd, HideAllWeatherSelectOptions);
 
     public void HideAllWeatherSelectOptions()
     {

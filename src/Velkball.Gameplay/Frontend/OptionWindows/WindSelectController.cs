@@ -21,11 +21,7 @@ public sealed class WindSelectController : GameSetupOptionBase<WindSelectControl
 
     public void _HideOption() => windTypeActInd.SetActive(false);
 
-    public void ShowWindType()
-    {
-        WeatherSelectController.HideWeatherOptionWindows();
-        windTypeActInd.SetActive(true);
-    }
+    public void ShowWindType() => Pages.Mark(windTypeActInd, WeatherSelectController.HideWeatherOptionWindows);
 
     public void SelectWindType(int index) =>
         PersistentData.windType = windTypeIndex = SetupChoices.Show(

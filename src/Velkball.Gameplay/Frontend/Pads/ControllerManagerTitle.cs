@@ -45,7 +45,9 @@ public sealed partial class ControllerManagerTitle : Component
     protected override void OnFrame()
     {
         DetectPads();
-        if (!usingController || TitleScreenScript.IsBusy)
+        // With every pad unplugged the keyboard answers for player one, and its arrows already work the controls.
+        bool hasPad = Users.IsControllerAttached(Player.One) || Users.IsControllerAttached(Player.Two);
+        if (!usingController || !hasPad || TitleScreenScript.IsBusy)
             return;
 
         HandleBackButton();

@@ -81,11 +81,11 @@ public sealed partial class GameSetupManager
 
     public void SelectPrevWind() => StepTo(windTypeIndex - 1, windTypeText, SelectWindType);
 
-    public void ShowWeatherType() => FocusWeatherRow(weatherTypeActInd);
+    public void ShowWeatherType() => Pages.Mark(weatherTypeActInd, HideAllWeatherSelectOptions);
 
-    public void ShowTimeOfDay() => FocusWeatherRow(timeOfDayActInd);
+    public void ShowTimeOfDay() => Pages.Mark(timeOfDayActInd, HideAllWeatherSelectOptions);
 
-    public void ShowWindType() => FocusWeatherRow(windTypeActInd);
+    public void ShowWindType() => Pages.Mark(windTypeActInd, HideAllWeatherSelectOptions);
 
-    private void FocusWeatherRow(Entity row) => row.ShowAmong(weatherTypeActInd, timeOfDayActInd, windTypeActInd);
+    public void HideAllWeatherSelectOptions() => Pages.HideAll(weatherTypeActInd, timeOfDayActInd, windTypeActInd);
 }

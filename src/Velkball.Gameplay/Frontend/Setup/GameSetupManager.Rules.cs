@@ -50,11 +50,15 @@ public sealed partial class GameSetupManager
 
     public void SelectPrevPlayerFatigue() => StepTo(playerFatigueIndex - 1, playerFatigueText, SelectPlayerFatigue);
 
-    public void ShowOffDifficulty() => offDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+    public void HideAllDifficultyOptions() => Pages.HideAll(offDifficultyActInd, defDifficultyActInd);
 
-    public void ShowDefDifficulty() => defDifficultyActInd.ShowAmong(offDifficultyActInd, defDifficultyActInd);
+    public void ShowOffDifficulty() => Pages.Mark(offDifficultyActInd, HideAllDifficultyOptions);
 
-    public void ShowQuarterLength() => quarterLengthActInd.ShowAmong(quarterLengthActInd, playerFatigueActInd);
+    public void ShowDefDifficulty() => Pages.Mark(defDifficultyActInd, HideAllDifficultyOptions);
 
-    public void ShowPlayerFatigue() => playerFatigueActInd.ShowAmong(quarterLengthActInd, playerFatigueActInd);
+    public void HideAllRules() => Pages.HideAll(quarterLengthActInd, playerFatigueActInd);
+
+    public void ShowQuarterLength() => Pages.Mark(quarterLengthActInd, HideAllRules);
+
+    public void ShowPlayerFatigue() => Pages.Mark(playerFatigueActInd, HideAllRules);
 }

@@ -122,11 +122,7 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
             screen.SetActive(true);
     }
 
-    private static void Hide(params ReadOnlySpan<Entity> screens)
-    {
-        foreach (var screen in screens)
-            screen.SetActive(false);
-    }
+    private static void Hide(params ReadOnlySpan<Entity> screens) => Pages.HideAll(screens);
 
     private static void SelectForPad(Control control)
     {

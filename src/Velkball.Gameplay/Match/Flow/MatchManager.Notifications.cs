@@ -2,9 +2,6 @@ namespace Velkball.Gameplay;
 
 public sealed partial class MatchManager
 {
-    private const int SpecialPlaysList = 7;
-    private const int KickoffPlaysList = 8;
-
     protected override void OnEnable()
     {
         playManager.PlayActiveEvent += PlayActiveChanged;
@@ -60,7 +57,10 @@ public sealed partial class MatchManager
         foreach (var side in Side.Seated)
         {
             var diagrams = side.Playbook.offPlayGraphics;
-            if (diagrams[SpecialPlaysList].Entity.IsActive || diagrams[KickoffPlaysList].Entity.IsActive)
+            if (
+                diagrams[PlaybookManager.SpecialList].Entity.IsActive
+                || diagrams[PlaybookManager.KickoffList].Entity.IsActive
+            )
                 side.Playbook.HideFlipBtns();
         }
     }

@@ -2,8 +2,6 @@ namespace Velkball.Gameplay;
 
 public sealed partial class PlayManager
 {
-    private const int SpecialTeamsPage = 7;
-
     /// <summary>Beyond where the HUD's pre-snap counter stops, so it rests until the next call.</summary>
     private const int FramesBetweenPlays = 101;
     private const float DeadBallScale = 0.8f;
@@ -114,9 +112,9 @@ public sealed partial class PlayManager
         foreach (var side in Side.Seated)
         {
             if (side.IsOnOffense)
-                side.Playbook.ForceOffFormation(SpecialTeamsPage);
+                side.Playbook.ForceOffFormation(PlaybookManager.SpecialList);
             else
-                side.Playbook.ForceDefFormation(SpecialTeamsPage);
+                side.Playbook.ForceDefFormation(PlaybookManager.SpecialList);
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class SavedGameManager
     {
         var loaded = Read<SGD_TeamSeasonStats>(SGD_TeamSeasonStats.File, out bool isMissing);
         teamSeasonStats = loaded ?? new(SGD_TeamSeasonStats.File);
-        if (!Conclude(SGD_TeamSeasonStats.File, loaded is not null || CanRecreate(isMissing)))
+        if (!ConcludeStatistics(SGD_TeamSeasonStats.File, loaded is not null, isMissing))
             return false;
         if (isMissing)
         {
@@ -62,7 +62,7 @@ public sealed partial class SavedGameManager
     {
         var loaded = Read<SGD_PlayerStats>(SGD_PlayerStats.File, out bool isMissing);
         playerStats = loaded ?? new(SGD_PlayerStats.File);
-        if (!Conclude(SGD_PlayerStats.File, loaded is not null || CanRecreate(isMissing)))
+        if (!ConcludeStatistics(SGD_PlayerStats.File, loaded is not null, isMissing))
             return false;
         if (isMissing)
             SaveNewPlayerStats([.. Enumerable.Range(0, franchiseData.teamsInFranchise).Select(_ => new PlayerStats())]);
@@ -80,7 +80,9 @@ public sealed partial class SavedGameManager
             loaded.LoadData();
     }
 
-    private bool CanRecreate(bool isMissing) => isMissing && seasonSlot == CurrentSlot;
+    // A missing statistics file holds nothing to rescue, so it never locks its slot.
+    private bool ConcludeStatistics(string recordFile, bool isLoaded, bool isMissing) =>
+        Conclude(recordFile, isLoaded || isMissing) && (isLoaded || seasonSlot == CurrentSlot);
 
     private bool Conclude(string recordFile, bool succeeded)
     {
@@ -96,7 +98,8 @@ public sealed partial class SavedGameManager
         where T : class, ISaveRecord
     {
         string path = PathOf(recordFile, CurrentSlot);
-        unwritten.Clear();
+        if (!inStep)
+            unwritten.Clear();
         isMissing = false;
         try
         {

@@ -5,6 +5,7 @@ public sealed partial class SavedGameManager
 {
     /// <summary>Records to write, by file name. After a refusal they stay, and go with the next save.</summary>
     private readonly Dictionary<string, object> unwritten = [];
+    private string? unwrittenSlot;
     private bool inStep;
 
     public bool SaveFranchiseData()
@@ -74,6 +75,11 @@ public sealed partial class SavedGameManager
             Log.Warning($"{NameOf(recordFile, CurrentSlot)} is not written, because its slot failed to load.");
             return false;
         }
+
+        // The records now hold this slot's franchise, so what another slot still owed can no longer be written.
+        if (unwrittenSlot != CurrentSlot)
+            unwritten.Clear();
+        unwrittenSlot = CurrentSlot;
         unwritten[NameOf(recordFile, CurrentSlot)] = record;
         return inStep || WriteUnwritten();
     }
