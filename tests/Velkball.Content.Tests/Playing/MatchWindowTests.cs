@@ -77,6 +77,15 @@ public class MatchWindowTests
     }
 
     [Fact]
+    public void QuittingJustBeforeALessonStillLeavesWithTheFieldPainted()
+    {
+        using var game = OnOffense(options: new() { Tutorial = true }).CallRun().Snap().Press(Key.Escape).Click("QUIT MATCH");
+        Assert.NotNull(StadiumMaterials.Field.Texture);
+        game.RunUntilScene(SceneNames.Title);
+        Assert.Null(PersistentData.homeLogo_large);
+    }
+
+    [Fact]
     public void OnlyItsButtonEndsHalftime()
     {
         using var game = GameDriver.InMatch().Click("KICK OFF").WithBall(OwnForty).Press(Key.T);

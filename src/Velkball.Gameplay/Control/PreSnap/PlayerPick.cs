@@ -6,6 +6,8 @@ internal static class PlayerPick
     public const int None = -1;
     public const float StickThreshold = 0.5f;
 
+    private const float ReachOfButtons = 0.48f;
+
     private static readonly Key[] Digits =
     [
         Key.Digit1,
@@ -54,14 +56,12 @@ internal static class PlayerPick
     public static void Follow(Entity[] buttons, List<PlayerAI> players)
     {
         var camera = MatchManager.instance.mainCamera;
+        // On a narrow screen the outside men are out of the picture, but their buttons must stay in reach.
+        var reach = Screen.Size * ReachOfButtons;
         for (int i = 0; i < Math.Min(buttons.Length, players.Count); i++)
         {
-            var point = camera.WorldToScreen(players[i].trans.Position);
-            buttons[i].Transform.LocalPosition = new Vector3(
-                point.X - Screen.Width / 2f,
-                point.Y - Screen.Height / 2f,
-                0
-            );
+            var point = camera.WorldToScreen(players[i].trans.Position).AsVector2() - Screen.Size / 2;
+            buttons[i].Transform.LocalPosition = new Vector3(Vector2.Clamp(point, -reach, reach), 0);
         }
     }
 

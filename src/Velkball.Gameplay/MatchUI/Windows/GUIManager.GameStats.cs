@@ -5,6 +5,7 @@ public sealed partial class GUIManager
 {
     private const int CountdownSeconds = 20;
     private const float KickoffCameraHeight = 4;
+    private const float NearlyBlack = 0.98f;
 
     private static readonly Wait OneSecond = Wait.RealSeconds(1);
     private static readonly Vector3 KickoffCameraOffset = new(0, KickoffCameraHeight, -4);
@@ -108,13 +109,12 @@ public sealed partial class GUIManager
             return;
         isLeaving = true;
 
-        // The fade runs on game time, so nothing may be left holding it.
-        TimeHolds.DropAll();
+        
         MobileControllerManager.instance.ShowOnScreenControls(false);
         AudioManager.self.commentary.StopCurrentClip();
-        ReleaseMatchArt();
         NoteWhereToReturn();
         GoToTitleScreene();
+        StartRoutine(SeeTheFadeThrough());
     }
 
     public void GoToTitleScreene() => ScreenFader.self.FadeOut(SceneNames.Title, true);
@@ -174,6 +174,20 @@ public sealed partial class GUIManager
         ];
         for (int row = 0; row < rows.Length; row++)
             column[row].Show(rows[row]);
+    }
+
+    /// <summary>
+    /// The fade runs on game time, so nothing may hold that, not even a lesson that opens meanwhile. The field keeps
+    /// its paint until nobody can see it.
+    /// </summary>
+    private static IEnumerator<Wait> SeeTheFadeThrough()
+    {
+        while (ScreenFader.self.background.Alpha < NearlyBlack)
+        {
+            TimeHolds.DropAll();
+            yield return Wait.Frame;
+        }
+        ReleaseMatchArt();
     }
 
     private static void ReleaseMatchArt()

@@ -115,6 +115,10 @@ public sealed partial class GUIManager
                 break;
         }
         SetPopupTeamLogo();
+
+        // In a watched match the next play is already set, and the popup already up with the page before.
+        if (psw_window.ActiveSelf)
+            ShowPopupStatsWindow();
     }
 
     public void UpdatePopupDriveStats()
