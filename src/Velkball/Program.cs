@@ -7,7 +7,8 @@ Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Er
 try
 {
     using var window = new GameWindow("Velkball");
-    Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
+    window.SetIcon(StadiumBackdrop.Badge);
+Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
     GameContent.Mount();
     Scenes.Load(SceneNames.Splash);
     window.Run();

@@ -17,7 +17,8 @@ internal static class StadiumScene
                 audioSrc = SoundScenery.AddCrowdLoop(root),
             }
         );
-        RailFans.Build(stadium, root);
+        SightLine.Build(root, Color.Hex(stadium.Turf.Apron).Shaded(0.7f));
+RailFans.Build(stadium, root);
         Sidelines.BuildCheerleaders(root);
     }
 }
