@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SoundDevice? sound;
     private readonly FramePacer pacer = new();
     private FrameBuffer? screen;
-private bool wasSignalled;
+    private bool wasSignalled;
 
     /// <summary>Opens the window in the stored size and mode.</summary>
     /// <exception cref="MissingDeviceException">There is no display, or no OpenGL 3.3.</exception>
@@ -62,8 +62,8 @@ private bool wasSignalled;
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-var last = Now;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        var last = Now;
         while (!Shell.QuitRequested)
         {
             var began = Now;
@@ -90,15 +90,15 @@ var last = Now;
     }
 
     /// <summary>The first signal ends the game as closing its window does, with the preferences saved. A second one kills it.</summary>
-private void AskToQuit(PosixSignalContext signal)
-{
-signal.Cancel = !wasSignalled;
-wasSignalled = true;
-var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-SDL_PushEvent(&quit);
-}
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = !wasSignalled;
+        wasSignalled = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
 
-private static void OpenLink(Uri link)
+    private static void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");

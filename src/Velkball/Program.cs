@@ -8,7 +8,7 @@ try
 {
     using var window = new GameWindow("Velkball");
     window.SetIcon(StadiumBackdrop.Badge);
-Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
+    Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
     GameContent.Mount();
     Scenes.Load(SceneNames.Splash);
     window.Run();

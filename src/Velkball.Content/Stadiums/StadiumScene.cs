@@ -18,7 +18,7 @@ internal static class StadiumScene
             }
         );
         SightLine.Build(root, Color.Hex(stadium.Turf.Apron).Shaded(0.7f));
-RailFans.Build(stadium, root);
+        RailFans.Build(stadium, root);
         Sidelines.BuildCheerleaders(root);
     }
 }

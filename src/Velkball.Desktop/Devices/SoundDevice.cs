@@ -6,7 +6,6 @@ namespace Velkball.Desktop;
 /// <summary>Feeds the mixer to the default sound output, on SDL's audio thread.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    
     private const int BlockSamples = 512 * Mixer.Channels;
 
     private readonly Mixer mixer = Mixer.Open();

@@ -21,5 +21,12 @@ internal sealed record QualityProfile(
         new(Samples: 4, ShadowMapSize: 2048, ShadowSpan: 38, FiguresTakeShadows: true,  DetailHeight: 0.05f, Drops: 1.5f),
     ];
 
-    public static QualityProfile For(Camera camera) => Levels[(int)(camera.IsBehindMenu && IsSoftware && PictureQuality.Level < Quality.High ? Quality.Low : PictureQuality.Level)];
+    public static QualityProfile For(Camera camera) =>
+        Levels[
+            (int)(
+                camera.IsBehindMenu && IsSoftware && PictureQuality.Level < Quality.High
+                    ? Quality.Low
+                    : PictureQuality.Level
+            )
+        ];
 }

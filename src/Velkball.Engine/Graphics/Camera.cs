@@ -49,9 +49,9 @@ public sealed class Camera : Component
     public Sky? Sky { get; set; }
 
     /// <summary>It only shows scenery behind a menu, so a slow machine may draw it plainly to keep the menu quick.</summary>
-public bool IsBehindMenu { get; set; }
+    public bool IsBehindMenu { get; set; }
 
-/// <summary>Where it draws instead of the screen.</summary>
+    /// <summary>Where it draws instead of the screen.</summary>
     public RenderTarget? Target { get; set; }
 
     /// <summary>The display that it is meant for. Only display 0, the window, is drawn.</summary>

@@ -41,7 +41,6 @@ internal sealed class GraniteBowl : Stadium
     protected override void BuildSurroundings(Site site)
     {
         Horizon.City(site, count: 90, height: 105, bearing: 15);
-
     }
 
     private static void LightTower(Site site, Vector3 foot)

@@ -58,7 +58,6 @@ internal sealed class HalcyonArena : Stadium
         Horizon.City(site, count: 50, height: 80, bearing: -10);
         foreach (var side in (int[])[-1, 1])
             BuildArch(site.At(Bowl.Middle), side);
-
     }
 
     private static void BuildRoof(BayBuilder builder, float back, float eaves)

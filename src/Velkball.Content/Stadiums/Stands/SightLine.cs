@@ -15,19 +15,27 @@ internal sealed class SightLine(Renderer floor) : Component
     private const float Overhang = 6;
 
     public static void Build(Entity stadium, Color floorColor)
-{
-var ground = new MeshBuilder().Floor(Bowl.Middle, Bowl.HalfWidth * 4, Bowl.HalfLength * 4).Build();
-var floor = new MeshRenderer(ground, new Material { Color = floorColor, Shading = Shading.Ground, Order = -1 });
-stadium.Add(new SightLine(new Entity("Floor", stadium).Add(floor)));
-}
+    {
+        var ground = new MeshBuilder().Floor(Bowl.Middle, Bowl.HalfWidth * 4, Bowl.HalfLength * 4).Build();
+        var floor = new MeshRenderer(
+            ground,
+            new Material
+            {
+                Color = floorColor,
+                Shading = Shading.Ground,
+                Order = -1,
+            }
+        );
+        stadium.Add(new SightLine(new Entity("Floor", stadium).Add(floor)));
+    }
 
-protected override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera)
-return;
+            return;
 
-camera.Near = Math.Max(DistanceToClear(camera.Transform), UsualNear);
-floor.Enabled = camera.Near > UsualNear;
+        camera.Near = Math.Max(DistanceToClear(camera.Transform), UsualNear);
+        floor.Enabled = camera.Near > UsualNear;
     }
 
     private static float DistanceToClear(Transform eye)
