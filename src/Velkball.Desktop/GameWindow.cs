@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velkball.Desktop;
 
 /// <summary>The game's window and devices, and the loop that plays frames and shows them.</summary>
@@ -14,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SoundDevice? sound;
     private readonly FramePacer pacer = new();
     private FrameBuffer? screen;
+    private bool wasSignalled;
 
     /// <summary>Opens the window in the stored size and mode.</summary>
     /// <exception cref="MissingDeviceException">There is no display, or no OpenGL 3.3.</exception>
@@ -58,6 +61,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays until the game or the player asks to quit.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         var last = Now;
         while (!Shell.QuitRequested)
         {
@@ -82,6 +87,15 @@ public sealed unsafe class GameWindow : IDisposable
         sound?.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>The first signal ends the game as closing its window does, with the preferences saved. A second one kills it.</summary>
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = !wasSignalled;
+        wasSignalled = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private static void OpenLink(Uri link)

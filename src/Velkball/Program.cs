@@ -7,6 +7,7 @@ Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Er
 try
 {
     using var window = new GameWindow("Velkball");
+    window.SetIcon(StadiumBackdrop.Badge);
     Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
     GameContent.Mount();
     Scenes.Load(SceneNames.Splash);

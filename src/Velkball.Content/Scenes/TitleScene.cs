@@ -51,7 +51,14 @@ public static class TitleScene
     private static void BuildBackdrop()
     {
         var camera = new Entity("Camera") { Tag = Camera.MainTag };
-        camera.Add(new Camera { FieldOfView = 50, LayerMask = ~ModelView.Layers });
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 50,
+                IsBehindMenu = true,
+                LayerMask = ~ModelView.Layers,
+            }
+        );
         camera.Add<AudioListener>();
         camera.Add(new TitleScreenCameraScript { pathPoints = [.. StadiumBackdrop.Build()] });
     }

@@ -40,8 +40,8 @@ public static class Skies
             Sunlight = new(0.5f, 0.56f, 0.68f),
             SkyLight = new(0.36f, 0.42f, 0.6f),
             GroundLight = new(0.12f, 0.17f, 0.14f),
-            SceneryLight = 0.27f,
-            LitArea = new(-20, Gridiron.Midfield - 46, 40, 92),
+            SceneryLight = 0.36f,
+            LitArea = new(-23, Gridiron.Midfield - 52, 46, 104),
             Lamps = 1,
         };
 

@@ -10,7 +10,9 @@ public static class StadiumBackdrop
 
     private static Texture CrowdPicture => field ??= CrowdArt.Paint(LeagueBlue, LeagueGold);
     private static Texture EndZonePicture => field ??= PaintEndZone();
-    private static Texture Badge => field ??= PaintBadge();
+
+    /// <summary>The league's shield.</summary>
+    public static Texture Badge => field ??= PaintBadge();
 
     /// <summary>Builds the big bowl under floodlights, and gives the way points of a flight around it.</summary>
     public static Transform[] Build()

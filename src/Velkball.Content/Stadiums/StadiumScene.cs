@@ -17,6 +17,7 @@ internal static class StadiumScene
                 audioSrc = SoundScenery.AddCrowdLoop(root),
             }
         );
+        SightLine.Build(root, Color.Hex(stadium.Turf.Apron).Shaded(0.7f));
         RailFans.Build(stadium, root);
         Sidelines.BuildCheerleaders(root);
     }

@@ -6,8 +6,7 @@ namespace Velkball.Desktop;
 /// <summary>Feeds the mixer to the default sound output, on SDL's audio thread.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private const int Channels = 2;
-    private const int BlockSamples = 512 * Channels;
+    private const int BlockSamples = 512 * Mixer.Channels;
 
     private readonly Mixer mixer = Mixer.Open();
     private GCHandle<Mixer> handle;
@@ -52,7 +51,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
-            channels = Channels,
+            channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
         stream = SDL_OpenAudioDeviceStream(

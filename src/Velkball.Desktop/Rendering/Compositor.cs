@@ -82,7 +82,7 @@ internal sealed class Compositor : IPictureDevice
 
     private void DrawScreenCameras(FrameBuffer screen)
     {
-        var samples = cameras.Count > 0 ? QualityProfile.Current.Samples : 0;
+        var samples = cameras.Count > 0 ? QualityProfile.For(cameras[0]).Samples : 0;
         var canvas = samples > 0 ? FrameBuffer.Fit(ref screenSamples, screen.Size, samples) : screen;
         if (cameras.Count == 0 || !CoversScreen(cameras[0]))
             canvas.Clear(Color.Black);

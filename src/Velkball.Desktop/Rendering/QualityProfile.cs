@@ -16,10 +16,17 @@ internal sealed record QualityProfile(
     // csharpier-ignore
     private static readonly QualityProfile[] Levels =
     [
-        new(Samples: 0, ShadowMapSize: 0,    ShadowSpan: 0,  FiguresTakeShadows: false, DetailHeight: 0.15f, Drops: 0.5f),
-        new(Samples: 4, ShadowMapSize: 1024, ShadowSpan: 26, FiguresTakeShadows: false, DetailHeight: 0.09f, Drops: 1),
+        new(Samples: 0, ShadowMapSize: 0,    ShadowSpan: 0,  FiguresTakeShadows: false, DetailHeight: 0.20f, Drops: 0.5f),
+        new(Samples: 4, ShadowMapSize: 1024, ShadowSpan: 26, FiguresTakeShadows: false, DetailHeight: 0.12f, Drops: 1),
         new(Samples: 4, ShadowMapSize: 2048, ShadowSpan: 38, FiguresTakeShadows: true,  DetailHeight: 0.05f, Drops: 1.5f),
     ];
 
-    public static QualityProfile Current => Levels[(int)PictureQuality.Level];
+    public static QualityProfile For(Camera camera) =>
+        Levels[
+            (int)(
+                camera.IsBehindMenu && IsSoftware && PictureQuality.Level < Quality.High
+                    ? Quality.Low
+                    : PictureQuality.Level
+            )
+        ];
 }

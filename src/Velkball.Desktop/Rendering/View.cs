@@ -23,7 +23,7 @@ internal sealed class View
     public void Aim(Camera camera, Resolution size)
     {
         var atmosphere = Atmosphere.Active;
-        (Camera, Quality, Sky, Weather) = (camera, QualityProfile.Current, camera.Sky ?? atmosphere.Sky, null);
+        (Camera, Quality, Sky, Weather) = (camera, QualityProfile.For(camera), camera.Sky ?? atmosphere.Sky, null);
         FogDensity = camera.Sky is null && atmosphere.Fog ? Sky.FogDensity : 0;
         Area = camera.AreaWithin(size.Width, size.Height);
         (Eye, Ahead) = (camera.Eye, camera.Gaze.Rotate(Vector3.UnitZ));

@@ -87,22 +87,21 @@ internal sealed unsafe class ViewPainter
         Gl.Viewport(x, y, width, height);
     }
 
+    /// <summary>Nothing lies below the ground or yet stands on it, so its many pixels are spared the depth buffer.</summary>
     private void DrawGround()
     {
+        Gl.Disable(EnableCap.DepthTest);
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
-            // Nothing stands on the ground yet, so its paint needs no depth test.
-            Switch(EnableCap.DepthTest, !item.Material.IsSeeThrough);
             DrawItem(item);
         }
 
         SetBlending(true);
-        Gl.Disable(EnableCap.DepthTest);
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
-        Gl.Enable(EnableCap.DepthTest);
         SetBlending(false);
+        Gl.Enable(EnableCap.DepthTest);
     }
 
     private void DrawSolids()

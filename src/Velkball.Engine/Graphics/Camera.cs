@@ -48,6 +48,9 @@ public sealed class Camera : Component
     /// <summary>Lights this view in place of the active scene's sky, and keeps its fog out.</summary>
     public Sky? Sky { get; set; }
 
+    /// <summary>It only shows scenery behind a menu, so a slow machine may draw it plainly to keep the menu quick.</summary>
+    public bool IsBehindMenu { get; set; }
+
     /// <summary>Where it draws instead of the screen.</summary>
     public RenderTarget? Target { get; set; }
 

@@ -12,7 +12,7 @@ public enum Shading
     /// <summary>Shown in its own colours, whatever the light.</summary>
     Unlit,
 
-    /// <summary>Level ground with a fine grain, on which shadows fall and snow settles.</summary>
+    /// <summary>Level ground, behind everything else, with a fine grain, on which shadows fall and snow settles.</summary>
     Ground,
 
     /// <summary>A picture painted on the ground, kept sharp at a low angle.</summary>

@@ -18,7 +18,7 @@ public sealed record MatchScreens(
 
     public static MatchScreens Build()
     {
-        var camera = new Entity("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60 });
+        var camera = new Entity("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 66 });
         var movement = camera.Entity.Add(new CameraMovement { trans = camera.Transform });
 
         var managers = new Entity("Match Windows");

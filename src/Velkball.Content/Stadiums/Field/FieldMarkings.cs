@@ -47,7 +47,7 @@ internal static class FieldMarkings
         var pen = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(Bowl.Middle with { Y = 0.006f }) };
         // A little grass shows through, so that players stand out against the paint.
         pen.Color = Color.White.WithAlpha(0.86f);
-        // Each end zone reads the right way up to a player who runs into it, and the logo to the home bench.
+        // Each end zone reads the right way up to a player who runs into it, and the logo to the offence.
         foreach (var end in Sides)
             pen.Panel(
                 new(0, 0, end * (Midfield + EndZoneDepth / 2)),
@@ -55,7 +55,7 @@ internal static class FieldMarkings
                 Vector3.UnitZ * end * EndZoneDepth
             );
         pen.Slot++;
-        pen.Panel(default, -Vector3.UnitZ * MidfieldLogoSize, Vector3.UnitX * MidfieldLogoSize);
+        pen.Panel(default, Vector3.UnitX * MidfieldLogoSize, Vector3.UnitZ * MidfieldLogoSize);
 
         (pen.Slot, pen.Color) = (pen.Slot + 1, Chalk);
         DrawNumerals(pen);

@@ -17,12 +17,14 @@ internal static class GoalPosts
 
     private static Mesh Posts => field ??= AtBothEnds(DrawPost);
     private static Mesh Nets => field ??= AtBothEnds(DrawNet);
+
+    /// <summary>Seen from the field only, since the camera backs through it on a kick return.</summary>
     private static Material Netting =>
         field ??= new()
         {
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
-            TwoSided = true,
+            Color = Color.White.WithAlpha(0.6f),
             Texture = SurfaceArt.Netting(),
         };
 

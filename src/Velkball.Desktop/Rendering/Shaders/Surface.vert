@@ -72,6 +72,9 @@ void main() {
 #endif
 #ifdef SCENERY
     facing = normalize(facing);
+#if !defined(TEXTURED) && defined(OPAQUE)
+    tint.rgb = mix(tint.rgb, vec3(0.92, 0.95, 1.0), snow * 0.7 * smoothstep(0.3, 0.9, facing.y));
+#endif
     vec3 light = (ambient(facing) + sunlight * max(dot(facing, toSun), 0.0)) * sceneryLight;
     float glow = finish.z * lamps;
 #ifdef ADDITIVE
@@ -88,6 +91,10 @@ void main() {
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
     coordinates.z = gl_Position.w * fogDensity;
+#ifdef ON_GROUND
+    // The ground has no use for depth, and this way no near plane ever cuts a hole in it.
+    gl_Position.z = 0.0;
+#endif
 }
 
 #endif
