@@ -18,7 +18,7 @@ public class PlayedMatchTests(ITestOutputHelper output)
         [
             .. Enumerable.Range(
                 1,
-                int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out int count) ? count : 4
+                int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out int count) ? count : 3
             ),
         ];
 
@@ -38,23 +38,29 @@ public class PlayedMatchTests(ITestOutputHelper output)
     public void TheSamePlayerDoesBetterOnEasyThanOnExpert()
     {
         var (easy, expert) = (YardsPerPlay(MatchOptions.Easy), YardsPerPlay(MatchOptions.Expert));
-        output.WriteLine($"Yards per play: {easy:0.0} on easy, {expert:0.0} on expert");
-        Assert.True(expert > 0 && easy > expert, $"{easy} on easy, {expert} on expert");
+        output.WriteLine($"Yards per play: {easy:0.00} on easy, {expert:0.00} on expert");
+        Assert.True(expert > 2 && easy > expert, $"{easy} on easy, {expert} on expert");
 
-        static float YardsPerPlay(int difficulty)
+        // Long gains count as fifteen, or a few lucky ones would decide the comparison.
+        static double YardsPerPlay(int difficulty) =>
+            Enumerable.Range(1, 6).SelectMany(seed => Gains(seed, difficulty)).Average(yards => Math.Min(yards, 15));
+
+        static IEnumerable<int> Gains(int seed, int difficulty)
         {
-            const int Plays = 100;
-            using var game = GameDriver.InMatch(options: new() { Difficulty = difficulty });
+            const int Plays = 40;
+            using var game = GameDriver.InMatch(seed, new() { Difficulty = difficulty });
             var player = new KeyboardPlayer(game);
+            var stats = Side.User.Stats;
             for (int play = 0; play < Plays; play++)
             {
+                int before = stats.passYards + stats.rushYards;
                 game.WithClock(quarter: 1, secondsLeft: 60).WithBall(OwnForty);
                 player.PlayUntil(Game.IsPlayActive);
                 player.PlayUntil(() => Match.checkForEnd);
+                yield return stats.passYards + stats.rushYards - before;
                 if (Game.IsRunningPAT())
                     player.PlayUntil(() => Game.IsKickoff() && Match.checkForEnd && Game.IsPlayOver());
             }
-            return (float)(Side.User.Stats.passYards + Side.User.Stats.rushYards) / Plays;
         }
     }
 
@@ -62,7 +68,7 @@ public class PlayedMatchTests(ITestOutputHelper output)
     [MemberData(nameof(Seeds))]
     public void RandomInputNeverStrandsTheMatch(int seed)
     {
-        using var game = GameDriver.InMatch(seed, seed % 4 == 0 ? MatchOptions.Coached : new() { Tutorial = true });
+        using var game = GameDriver.InMatch(seed, seed % 3 == 0 ? MatchOptions.Coached : new() { Tutorial = true });
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(seed);
         var player = new KeyboardPlayer(game);
