@@ -74,6 +74,8 @@ internal static class Gaits
         .At(0.22f, p => p.Sway(new(0, 0.03f, 0.02f)).Heel(Left, 24).Heel(Right, 22))
         .Loop(0.44f);
 
+    public static readonly Movement Hitch = PocketBounce with { Length = AthleteTuning.HitchSeconds, Loops = false };
+
     public static readonly Movement PassSet = Guarding(-PassSetSpeed, period: 0.36f);
 
     public static readonly Movement Anchor = Guarding(0, period: 0.5f);
