@@ -14,7 +14,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     private const float KickingFootOffset = 0.07f;
 
     private readonly Animator animator = player.anim;
-    private Quaternion line;
+    private Quaternion line = Quaternion.Identity;
     private int? rosterSlot;
 
     private static Vector3 BallPosition => MatchManager.instance.ballScript.trans.Position;
