@@ -16,7 +16,6 @@ internal static class BracketView
     private const float TrophyWidth = 172;
 
     private static readonly string[] Rounds = ["ROUND 1", "ROUND 2", "VELK BOWL"];
-    private static readonly Color LineColor = Theme.Muted.WithAlpha(0.5f);
 
     public static Widget Build(FranchiseManager hub)
     {
@@ -75,7 +74,11 @@ internal static class BracketView
             .Sized(TrophyWidth, 220)
             .With(
                 trophy,
-                Picture(144, 144).At(Anchor.Center, y: 16).AlsoHides(trophy.Entity).Hidden().As(out hub.velkBowlWinnerImg),
+                Picture(144, 144)
+                    .At(Anchor.Center, y: 16)
+                    .AlsoHides(trophy.Entity)
+                    .Hidden()
+                    .As(out hub.velkBowlWinnerImg),
                 Title("CHAMPION").Points(26).Tinted(Theme.Accent).At(Anchor.Bottom, y: 14)
             );
     }

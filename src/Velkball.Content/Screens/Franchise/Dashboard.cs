@@ -36,8 +36,20 @@ internal static class Dashboard
     private static Widget NextGame(FranchiseManager hub)
     {
         var clubs = Row(
-                ClubHalf("AWAY", out hub.awayTeamBackground, out hub.awayTeamIcon, out hub.awayTeamTxt, out hub.awayRecordTxt),
-                ClubHalf("HOME", out hub.homeTeamBackground, out hub.homeTeamIcon, out hub.homeTeamTxt, out hub.homeRecordTxt),
+                ClubHalf(
+                    "AWAY",
+                    out hub.awayTeamBackground,
+                    out hub.awayTeamIcon,
+                    out hub.awayTeamTxt,
+                    out hub.awayRecordTxt
+                ),
+                ClubHalf(
+                    "HOME",
+                    out hub.homeTeamBackground,
+                    out hub.homeTeamIcon,
+                    out hub.homeTeamTxt,
+                    out hub.homeRecordTxt
+                ),
                 Badge(Title("AT"), Theme.Accent).At(Anchor.Center, y: 24)
             )
             .Gap(0)
@@ -54,7 +66,8 @@ internal static class Dashboard
                 ClubField(out color).Grow().With(Picture(120, 120).As(out logo)),
                 Column(
                         Heading().Centered().As(out city),
-                        Row(Caption(side).Points(15), Caption().Points(15).Tinted(Theme.Text).As(out record)).Align(Anchor.Center)
+                        Row(Caption(side).Points(15), Caption().Points(15).Tinted(Theme.Text).As(out record))
+                            .Align(Anchor.Center)
                     )
                     .Gap(-3)
                     .Pad(Theme.Unit, 6)
@@ -69,12 +82,19 @@ internal static class Dashboard
             .Bordered(Theme.Accent, 2)
             .With(
                 Caption("SEASON OVER").At(Anchor.Top, y: -26),
-                Title().Points(36).Tinted(Theme.Accent).Centered().Fill(new Insets(16, 28, 16, 0)).As(out hub.endOfSeasonText)
+                Title()
+                    .Points(36)
+                    .Tinted(Theme.Accent)
+                    .Centered()
+                    .Fill(new Insets(16, 28, 16, 0))
+                    .As(out hub.endOfSeasonText)
             );
         return Column(
                 verdict.Grow(),
                 Space(0),
-                Step(1, "PLAYER PROGRESSION", hub.ShowPlayerProgressionWindow).Focused().As(out hub.playerProgressionBtn),
+                Step(1, "PLAYER PROGRESSION", hub.ShowPlayerProgressionWindow)
+                    .Focused()
+                    .As(out hub.playerProgressionBtn),
                 Step(2, "DRAFT", hub.ShowDraftWindow).As(out hub.draftBtn),
                 Step(3, "FINALIZE ROSTER", hub.ShowCutPlayersWindow).As(out hub.finalizeRosterBtn),
                 Step(4, "START NEXT SEASON", hub.StartNextSeason).As(out hub.startNextSeasonBtn)
@@ -92,7 +112,10 @@ internal static class Dashboard
         Pressable(
                 text,
                 open,
-                Row(mark, Heading(text).Points(20).Grow(), Icon(Icons.Right, 14).Tinted(Theme.Muted)).Gap(12).Pad(14, 0).Fill()
+                Row(mark, Heading(text).Points(20).Grow(), Icon(Icons.Right, 14).Tinted(Theme.Muted))
+                    .Gap(12)
+                    .Pad(14, 0)
+                    .Fill()
             )
             .Height(LineHeight);
 }

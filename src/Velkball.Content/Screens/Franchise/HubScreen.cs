@@ -1,4 +1,3 @@
-using static Velkball.Content.FranchiseKit;
 using static Velkball.Content.Kit;
 
 namespace Velkball.Content;
@@ -9,7 +8,8 @@ internal static class HubScreen
     /// <summary>What the dashboard leaves for the standings or the bracket.</summary>
     public const float TableWidth = 824;
 
-    public static Widget Build(FranchiseManager hub, ControllerManagerTitle pads)
+    /// <param name="matchWindows">The two shared with the match. They have footers of their own, so they go over the title's.</param>
+    public static Widget Build(FranchiseManager hub, ControllerManagerTitle pads, out Widget matchWindows)
     {
         var frame = Frame(
             Title().As(out hub.menuTitle),
@@ -29,20 +29,15 @@ internal static class HubScreen
             OffSeasonScreens.Draft(out hub.draftManager),
             OffSeasonScreens.Cuts(out hub.cutPlayersManager),
         ];
+        matchWindows = Layer(
+            "Franchise windows",
+            PlayerStatsScreen.Build(out hub.playerStatsWindow, inMatch: false).AlsoHides(frame.Entity),
+            SubstitutionScreen.Build(out hub.formationSubs).AlsoHides(frame.Entity)
+        );
         return Layer("Franchise hub", frame)
             .With(screens.Select(screen => screen.AlsoHides(frame.Entity)))
             .With(SaveWarning().Hidden().As(out hub.saveWarning));
     }
-
-    /// <summary>The two windows shared with the match. They bring their own footers, so they stand before the title's.</summary>
-    public static Widget BuildMatchWindows(FranchiseManager hub) =>
-        Layer(
-            "Franchise windows",
-            PlayerStatsScreen.Build(out hub.playerStatsWindow, inMatch: false).AlsoHides(FrameOf(hub)),
-            SubstitutionScreen.Build(out hub.formationSubs).AlsoHides(FrameOf(hub))
-        );
-
-    private static Entity FrameOf(FranchiseManager hub) => hub.saveWarning.Transform.Parent!.Children[0].Entity;
 
     private static Widget ClubBanner(FranchiseManager hub) =>
         Row(
@@ -57,7 +52,5 @@ internal static class HubScreen
             .Gap(12);
 
     private static Widget SaveWarning() =>
-        Stage(
-            Badge(Heading("NOT SAVED: THE DISK IS FULL OR LOCKED"), Theme.Bad).At(Anchor.TopLeft, Theme.Margin, -2)
-        );
+        Stage(Badge(Heading("NOT SAVED: THE DISK IS FULL OR LOCKED"), Theme.Bad).At(Anchor.TopLeft, Theme.Margin, -2));
 }

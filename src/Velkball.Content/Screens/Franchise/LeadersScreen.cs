@@ -31,7 +31,12 @@ internal static class LeadersScreen
             Caption("CHOOSE A CATEGORY FOR ITS TOP 50")
         );
         var blocks = Scroll(
-            Grid(3, BlockWidth, BlockHeight, it.leagueLeaderBlocks.Select((block, i) => Block(block, () => it.ShowPopupList(i))))
+            Grid(
+                3,
+                BlockWidth,
+                BlockHeight,
+                it.leagueLeaderBlocks.Select((block, i) => Block(block, () => it.ShowPopupList(i)))
+            )
         );
         it.scrollbar = blocks.VerticalBar!.PointerOnly();
         it.leagueLeaderBlocks[0].button.Focused();
@@ -58,7 +63,10 @@ internal static class LeadersScreen
         var face = Column(title).With(block.lines.Select(line => Line(line, null))).Gap(2).Backed(SolidPanel, 2);
 
         // The focus shows as a frame, so that the clubs keep their colours.
-        return Pressable("Category", open, face.Fill(3)).Set(button => button.FocusInk = null).As(out block.button).Run(block);
+        return Pressable("Category", open, face.Fill(3))
+            .Set(button => button.FocusInk = null)
+            .As(out block.button)
+            .Run(block);
     }
 
     private static Widget Line(LeagueLeaderLine line, Widget? rank, params Widget[] details) =>

@@ -10,7 +10,12 @@ internal static class NewFranchiseScreen
         var club = ClubCard.Build("Franchise card", fades: false);
         title.FranchiseCard = club.Card;
         club.Root.With(
-            ClubCard.Controls(title.FranchiseTeamUp, title.FranchiseTeamDown, title.FranchiseTeamRandom, title.ProceedToFranchiseHome)
+            ClubCard.Controls(
+                title.FranchiseTeamUp,
+                title.FranchiseTeamDown,
+                title.FranchiseTeamRandom,
+                title.ProceedToFranchiseHome
+            )
         );
 
         var road = Panel(
@@ -28,7 +33,10 @@ internal static class NewFranchiseScreen
     }
 
     private static Widget Leg(SKPath icon, string name, string text) =>
-        Row(Icon(icon, 56).Tinted(Theme.Accent), Column(Heading(name).Points(26), Text(text).Tinted(Theme.Muted)).Gap(0).Grow())
+        Row(
+                Icon(icon, 56).Tinted(Theme.Accent),
+                Column(Heading(name).Points(26), Text(text).Tinted(Theme.Muted)).Gap(0).Grow()
+            )
             .Gap(24)
             .Grow();
 }

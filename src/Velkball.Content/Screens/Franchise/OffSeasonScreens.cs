@@ -8,14 +8,20 @@ internal static class OffSeasonScreens
     public static Widget Progression(out PlayerProgressionWindow window)
     {
         window = new PlayerProgressionWindow();
-        var legend = Status(Caption("CHANGES SINCE LAST SEASON"), Heading("<color=#1EDC1E>(+) GAINED</color>    <color=#F01E1E>(-) LOST</color>"));
+        var legend = Status(
+            Caption("CHANGES SINCE LAST SEASON"),
+            Heading("<color=#1EDC1E>(+) GAINED</color>    <color=#F01E1E>(-) LOST</color>")
+        );
         return PositionListScreen.Build<PlayerProgressionLine>(window, "PLAYER PROGRESSION", legend);
     }
 
     public static Widget Draft(out DraftManager draft)
     {
         draft = new DraftManager();
-        var turn = Status(Title().Points(30).As(out draft.round_Txt), Title().Tinted(Theme.Accent).As(out draft.pick_Txt));
+        var turn = Status(
+            Title().Points(30).As(out draft.round_Txt),
+            Title().Tinted(Theme.Accent).As(out draft.pick_Txt)
+        );
         var confirmation = Window(
             "DRAFT THIS PLAYER?",
             480,
@@ -34,10 +40,7 @@ internal static class OffSeasonScreens
     public static Widget Cuts(out CutPlayersManager cuts)
     {
         cuts = new CutPlayersManager();
-        var status = Status(
-            Title().Points(28).As(out cuts.status_Txt),
-            Row(PickStar(16), Caption("YOUR DRAFT PICKS"))
-        );
+        var status = Status(Title().Points(28).As(out cuts.status_Txt), Row(PickStar(16), Caption("YOUR DRAFT PICKS")));
         return PositionListScreen.Build<CutPlayerLine>(
             cuts,
             "FINALIZE ROSTER",

@@ -40,7 +40,10 @@ internal static class PositionListScreen
             Banner(list, status, fact).Along(Anchor.Top, BannerHeight),
             Ratings(list, decorate).Fill(new Insets(0, BannerHeight + Theme.Unit, 0, 0))
         );
-        return Frame(Title(title), Filters(list).PadsByCode(), body.PadsByCode()).Hidden().As(out list.mainWindow).Run(list);
+        return Frame(Title(title), Filters(list).PadsByCode(), body.PadsByCode())
+            .Hidden()
+            .As(out list.mainWindow)
+            .Run(list);
     }
 
     private static Widget Filters(PositionList list)
@@ -56,11 +59,26 @@ internal static class PositionListScreen
             PadGlyph(PadControl.RightTrigger).ForPad(),
             Spacer(),
             PadGlyph(PadControl.LeftBumper).ForPad(),
-            Positions(offense, PositionList.OffensivePositions, list.FilterOffensiveCategory, out list.offensivePosFilterInd)
+            Positions(
+                    offense,
+                    PositionList.OffensivePositions,
+                    list.FilterOffensiveCategory,
+                    out list.offensivePosFilterInd
+                )
                 .As(out list.offenseTab),
-            Positions(defense, PositionList.DefensivePositions, list.FilterDefensiveCategory, out list.defensivePosFiltersInd)
+            Positions(
+                    defense,
+                    PositionList.DefensivePositions,
+                    list.FilterDefensiveCategory,
+                    out list.defensivePosFiltersInd
+                )
                 .As(out list.defenseTab),
-            Positions(special, PositionList.SpecialTeamsPositions, list.FilterSpecialTeamsCategory, out list.specialTeamPosFiltersInd)
+            Positions(
+                    special,
+                    PositionList.SpecialTeamsPositions,
+                    list.FilterSpecialTeamsCategory,
+                    out list.specialTeamPosFiltersInd
+                )
                 .As(out list.specialTeamsTab),
             PadGlyph(PadControl.RightBumper).ForPad()
         );
@@ -114,7 +132,11 @@ internal static class PositionListScreen
         };
 
         list.categoryHeaders = [.. Headers.Select(text => Caption(text).Points(19).Width(CellWidth))];
-        var headerOrigin = PositionList.FirstRow with { Y = 0 } + new Vector2(Indent + PositionListLine.initialXOffset - PositionList.FirstHeader.X, 3);
+        var headerOrigin =
+            PositionList.FirstRow with
+            {
+                Y = 0,
+            } + new Vector2(Indent + PositionListLine.initialXOffset - PositionList.FirstHeader.X, 3);
         var header = Group(
                 "Header",
                 Caption("PLAYER").Points(19).At(Anchor.Left, 40),

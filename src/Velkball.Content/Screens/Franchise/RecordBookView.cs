@@ -33,7 +33,10 @@ internal static class RecordBookView
     }
 
     private static Widget Section(string title, string[] records, List<Label> figures) =>
-        Column(Heading(title).Points(20).Tinted(Theme.Accent), Row(records.Select(name => Record(name, figures))).Stretched().Grow())
+        Column(
+                Heading(title).Points(20).Tinted(Theme.Accent),
+                Row(records.Select(name => Record(name, figures))).Stretched().Grow()
+            )
             .Gap(4)
             .Grow();
 

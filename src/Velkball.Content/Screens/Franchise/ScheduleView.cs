@@ -20,13 +20,21 @@ internal static class ScheduleView
 
         return Layer(
             "Schedules",
-            Page(hub.scheduleBlocks, out hub.scheduleScrollbar, hub.weekSelect, Switch("TEAM SCHEDULE", hub.ShowTeamSchedule))
+            Page(
+                    hub.scheduleBlocks,
+                    out hub.scheduleScrollbar,
+                    hub.weekSelect,
+                    Switch("TEAM SCHEDULE", hub.ShowTeamSchedule)
+                )
                 .As(out hub.leagueSchedule),
-            Page(hub.teamScheduleBlocks, out hub.teamScheduleScrollbar, hub.viewLeagueSchBtn).Hidden().As(out hub.teamSchedule)
+            Page(hub.teamScheduleBlocks, out hub.teamScheduleScrollbar, hub.viewLeagueSchBtn)
+                .Hidden()
+                .As(out hub.teamSchedule)
         );
     }
 
-    private static Button Switch(string text, Action show) => Button(text, show, Icons.Swap).Height(Theme.ControlHeight);
+    private static Button Switch(string text, Action show) =>
+        Button(text, show, Icons.Swap).Height(Theme.ControlHeight);
 
     private static Widget Page(ScheduleBlock[] blocks, out Scrollbar bar, params Widget[] controls)
     {
@@ -34,7 +42,9 @@ internal static class ScheduleView
         bar = games.VerticalBar!;
         return Layer(
             "Schedule",
-            Row(controls).With(Spacer(), Caption("VISITORS ON THE LEFT, HOSTS ON THE RIGHT"), Space(6)).Along(Anchor.Top, Theme.ControlHeight),
+            Row(controls)
+                .With(Spacer(), Caption("VISITORS ON THE LEFT, HOSTS ON THE RIGHT"), Space(6))
+                .Along(Anchor.Top, Theme.ControlHeight),
             games.Fill(new Insets(0, Theme.ControlHeight + Theme.Unit, 0, 0))
         );
     }
@@ -58,6 +68,9 @@ internal static class ScheduleView
         float inwards = edge == Anchor.Left ? 1 : -1;
         return ClubField(out color)
             .Along(edge, ClubWidth)
-            .With(Picture(56, 56).At(edge, 14 * inwards).As(out logo), Title().Points(32).At(edge, 84 * inwards).As(out name));
+            .With(
+                Picture(56, 56).At(edge, 14 * inwards).As(out logo),
+                Title().Points(32).At(edge, 84 * inwards).As(out name)
+            );
     }
 }

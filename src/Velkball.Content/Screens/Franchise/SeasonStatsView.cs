@@ -69,7 +69,9 @@ internal static class SeasonStatsView
             .At(Anchor.TopLeft)
             .With(
                 Plate(Theme.Zebra).Along(Anchor.Bottom, 1),
-                MatchKit.ClubBadge(44, RowHeight - 1, out slot.logo, out slot.logoBackground).At(Anchor.TopLeft, RankWidth - 44)
+                MatchKit
+                    .ClubBadge(44, RowHeight - 1, out slot.logo, out slot.logoBackground)
+                    .At(Anchor.TopLeft, RankWidth - 44)
             )
             .Run(slot);
         return slot;

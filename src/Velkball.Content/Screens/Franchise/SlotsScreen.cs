@@ -28,7 +28,9 @@ internal static class SlotsScreen
         );
         var face = Layer(
             "Face",
-            ClubField(out slot.background).Fill(new Insets(0, 0, 0, StatusHeight)).With(Picture(288, 288).As(out slot.logo)),
+            ClubField(out slot.background)
+                .Fill(new Insets(0, 0, 0, StatusHeight))
+                .With(Picture(288, 288).As(out slot.logo)),
             Plate(SolidPanel)
                 .Along(Anchor.Bottom, StatusHeight)
                 .With(Title().Points(30).Fill(new Insets(24, 0)).As(out slot.status)),

@@ -18,7 +18,8 @@ internal static class StandingsView
         var playoffBar = Plate(Theme.Accent)
             .Sized(4, PlayoffPlaces * StandingSlot.spacing - 2)
             .At(Anchor.TopLeft, firstPlace.X - 6, firstPlace.Y);
-        var legend = Row(Plate(Theme.Accent).Sized(4, 16), Caption("PLAYOFF PLACES").Points(17)).At(Anchor.BottomLeft, 12, 10);
+        var legend = Row(Plate(Theme.Accent).Sized(4, 16), Caption("PLAYOFF PLACES").Points(17))
+            .At(Anchor.BottomLeft, 12, 10);
 
         return Group("Standings", Header(0), Header(StandingSlot.RowsPerColumn), playoffBar, legend)
             .With(hub.standingSlots.Select(Line))
@@ -38,10 +39,15 @@ internal static class StandingsView
         Group(
                 "Standing",
                 Plate(Theme.Zebra).Fill(),
-                ClubFade(out slot.logoBackground).Along(Anchor.Left, 56).Set(fade => fade.Shade = null),
+                Plate(Theme.Raised).Along(Anchor.Left, 56).As(out slot.logoBackground),
                 UserMarker().As(out slot.userMarker),
                 Picture(31, 31).At(Anchor.Left, 12).As(out slot.logo),
-                Cells(Heading().As(out slot.teamName), Heading().As(out slot.wins), Heading().As(out slot.loses), Figure().As(out slot.margin))
+                Cells(
+                    Heading().As(out slot.teamName),
+                    Heading().As(out slot.wins),
+                    Heading().As(out slot.loses),
+                    Figure().As(out slot.margin)
+                )
             )
             .Sized(RowWidth, RowHeight)
             .At(Anchor.TopLeft)

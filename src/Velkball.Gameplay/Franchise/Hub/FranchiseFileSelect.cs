@@ -7,9 +7,12 @@ public sealed class FranchiseFileSelect : Component
     private static readonly Color gray = new(0.27f, 0.27f, 0.27f);
 
     public Label status = null!;
-    public Image background = null!, logo = null!;
-    public Entity deleteBtn = null!, confirmDeleteGO = null!;
-    public Button selectBtn = null!, cancelBtn = null!;
+    public Image background = null!,
+        logo = null!;
+    public Entity deleteBtn = null!,
+        confirmDeleteGO = null!;
+    public Button selectBtn = null!,
+        cancelBtn = null!;
 
     public int slot { get; private set; }
 

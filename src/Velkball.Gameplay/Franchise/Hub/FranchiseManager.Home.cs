@@ -7,16 +7,22 @@ public sealed partial class FranchiseManager
     private const int PointsPerWin = 100_000;
 
     public Entity topMatchupSection = null!;
-    public Image homeTeamIcon = null!, awayTeamIcon = null!;
-    public Image homeTeamBackground = null!, awayTeamBackground = null!;
-    public Label homeTeamTxt = null!, awayTeamTxt = null!;
-    public Label homeRecordTxt = null!, awayRecordTxt = null!;
+    public Image homeTeamIcon = null!,
+        awayTeamIcon = null!;
+    public Image homeTeamBackground = null!,
+        awayTeamBackground = null!;
+    public Label homeTeamTxt = null!,
+        awayTeamTxt = null!;
+    public Label homeRecordTxt = null!,
+        awayRecordTxt = null!;
     public Label playWeekTxt = null!;
     public Label endOfSeasonText = null!;
     public Image velkBowlWinnerImg = null!;
 
-    public Image clubLogo = null!, clubBackground = null!;
-    public Label clubName = null!, clubSeason = null!;
+    public Image clubLogo = null!,
+        clubBackground = null!;
+    public Label clubName = null!,
+        clubSeason = null!;
 
     /// <summary>By team index.</summary>
     public StandingSlot[] standingSlots = [];
@@ -95,6 +101,7 @@ public sealed partial class FranchiseManager
         endOfSeasonText.Text = "";
         velkBowlWinnerImg.Entity.SetActive(false);
         ClearPlayoffBracket();
+        cutPlayersManager.ClearMarks();
         ShowLeagueTable();
     }
 

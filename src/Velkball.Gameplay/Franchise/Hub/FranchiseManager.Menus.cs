@@ -10,12 +10,20 @@ public sealed partial class FranchiseManager
     /// <summary>The home's own column: the next game, or the season's end, and all the buttons.</summary>
     public Entity dashboard = null!;
     public Entity seasonInactiveMenu = null!;
-    public Entity standingsMenu = null!, playoffMenu = null!, scheduleMenu = null!;
-    public Entity seasonStats = null!, franchiseStats = null!;
+    public Entity standingsMenu = null!,
+        playoffMenu = null!,
+        scheduleMenu = null!;
+    public Entity seasonStats = null!,
+        franchiseStats = null!;
 
     public Dropdown matchType = null!;
-    public Button playGame = null!, sStats = null!, fStats = null!;
-    public Button playerProgressionBtn = null!, draftBtn = null!, finalizeRosterBtn = null!, startNextSeasonBtn = null!;
+    public Button playGame = null!,
+        sStats = null!,
+        fStats = null!;
+    public Button playerProgressionBtn = null!,
+        draftBtn = null!,
+        finalizeRosterBtn = null!,
+        startNextSeasonBtn = null!;
 
     public FormationSubs formationSubs = null!;
     public GUI_PlayerStatsWindow playerStatsWindow = null!;
@@ -59,9 +67,9 @@ public sealed partial class FranchiseManager
 
     public void HideAllMenus()
     {
-        Pages.Hide(seasonStats, franchiseStats, scheduleMenu, playoffMenu, standingsMenu);
-        Pages.Hide(formationSubs.mainWindow, playerStatsWindow.mainWindow, leagueLeaders.mainWindow);
-        Pages.Hide(playerProgressionWindow.mainWindow, draftManager.mainWindow, cutPlayersManager.mainWindow);
+        Pages.HideAll(seasonStats, franchiseStats, scheduleMenu, playoffMenu, standingsMenu);
+        Pages.HideAll(formationSubs.mainWindow, playerStatsWindow.mainWindow, leagueLeaders.mainWindow);
+        Pages.HideAll(playerProgressionWindow.mainWindow, draftManager.mainWindow, cutPlayersManager.mainWindow);
     }
 
     public IEnumerator<Wait> HighlightDefaultButton()

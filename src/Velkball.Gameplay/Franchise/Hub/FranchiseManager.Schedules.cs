@@ -2,9 +2,12 @@ namespace Velkball.Gameplay;
 
 public sealed partial class FranchiseManager
 {
-    public Entity leagueSchedule = null!, teamSchedule = null!;
-    public ScheduleBlock[] scheduleBlocks = [], teamScheduleBlocks = [];
-    public Scrollbar scheduleScrollbar = null!, teamScheduleScrollbar = null!;
+    public Entity leagueSchedule = null!,
+        teamSchedule = null!;
+    public ScheduleBlock[] scheduleBlocks = [],
+        teamScheduleBlocks = [];
+    public Scrollbar scheduleScrollbar = null!,
+        teamScheduleScrollbar = null!;
     public Dropdown weekSelect = null!;
     public Button viewLeagueSchBtn = null!;
 

@@ -14,7 +14,8 @@ public sealed partial class FranchiseManager
     public Scrollbar scrollbar = null!;
     public Button fs_seasonStats = null!;
 
-    public Image fstats_logo = null!, fstats_logoBackground = null!;
+    public Image fstats_logo = null!,
+        fstats_logoBackground = null!;
     public Label fstats_teamName = null!;
     public Label[] fstats_category = [];
 
@@ -31,7 +32,7 @@ public sealed partial class FranchiseManager
             row.Init();
             row.SetStats(teamStats.GetTeamSeasonStats(team));
         }
-        Pages.Hide(sortMarkers);
+        Pages.HideAll(sortMarkers);
         seasonStats.SetActive(true);
         Title.SetControllerButtonHelp(HelpStrip.SeasonStats);
         TitleScreenScript.SelectForPad(fs_seasonStats);

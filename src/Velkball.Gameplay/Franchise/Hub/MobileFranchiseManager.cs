@@ -9,15 +9,22 @@ public sealed class MobileFranchiseManager : Component
     public CutPlayersManager cutPlayersManager = null!;
     public DraftManager draftManager = null!;
 
-    public Entity FranchiseButtons = null!, GameTypeButtons = null!;
-    public Button FinalizeRosterButton = null!, StartNextSeasonButton = null!;
-    public Label FinalizeRosterButtonText = null!, StartNextSeasonButtonText = null!;
-    public Entity ProgressionsScreen = null!, FinalizeCutsScreen = null!, DraftScreen = null!;
-    public Entity Standings = null!, PlayoffTree = null!;
+    public Entity FranchiseButtons = null!,
+        GameTypeButtons = null!;
+    public Button FinalizeRosterButton = null!,
+        StartNextSeasonButton = null!;
+    public Label FinalizeRosterButtonText = null!,
+        StartNextSeasonButtonText = null!;
+    public Entity ProgressionsScreen = null!,
+        FinalizeCutsScreen = null!,
+        DraftScreen = null!;
+    public Entity Standings = null!,
+        PlayoffTree = null!;
     public Entity draftCompleteDialog = null!;
 
     public Entity[] changeTeamButtons = [];
-    public Entity ExhibitionTitleObject = null!, ExhibitionFranchiseTitleObject = null!;
+    public Entity ExhibitionTitleObject = null!,
+        ExhibitionFranchiseTitleObject = null!;
 
     private static TitleScreenScript Title => TitleScreenScript.instance;
     private SGD_FranchiseData Season => franchiseManager.franchiseData;
@@ -48,7 +55,7 @@ public sealed class MobileFranchiseManager : Component
 
         Title.mobile_UniformSelectRight?.SetActive(true);
         Title.mobile_UniformSelectLeft?.SetActive(true);
-        Pages.Hide(changeTeamButtons);
+        Pages.HideAll(changeTeamButtons);
         ShowCaption(ExhibitionFranchiseTitleObject);
         FranchiseManager.OpenTeamSelect((WeekChoice)matchType);
         franchiseManager.MobileFranchisePlayWeek();
@@ -89,7 +96,7 @@ public sealed class MobileFranchiseManager : Component
         DisableFinalizeRosterButton();
         DisableStartSeasonButton();
         franchiseManager.StartNextSeason();
-        Pages.Hide(ProgressionsScreen, FinalizeCutsScreen, DraftScreen);
+        Pages.HideAll(ProgressionsScreen, FinalizeCutsScreen, DraftScreen);
         OpenDraft();
         Standings.ShowAmong(Standings, PlayoffTree);
         franchiseManager.ShowFranchiseStats();
@@ -133,5 +140,6 @@ public sealed class MobileFranchiseManager : Component
     private static void Enable(Button button, Label text, bool isUsable) =>
         (button.Interactable, text.Color) = (isUsable, isUsable ? Color.White : DisabledText);
 
-    private void ShowCaption(Entity caption) => caption.ShowAmong(ExhibitionTitleObject, ExhibitionFranchiseTitleObject);
+    private void ShowCaption(Entity caption) =>
+        caption.ShowAmong(ExhibitionTitleObject, ExhibitionFranchiseTitleObject);
 }

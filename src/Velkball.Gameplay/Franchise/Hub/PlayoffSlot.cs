@@ -5,7 +5,8 @@ public sealed class PlayoffSlot : Component
 {
     private static readonly Color userColor = Color.Hex(0x0A7CBA);
 
-    public Image logo = null!, logoBackground = null!;
+    public Image logo = null!,
+        logoBackground = null!;
     public Label teamName = null!;
     public Entity userMarker = null!;
 

@@ -5,10 +5,14 @@ public sealed class ScheduleBlock : Component
 {
     private const float LoserAlpha = 0.5f;
 
-    public Image homeLogo = null!, awayLogo = null!;
-    public Image homeLogoBackground = null!, awayLogoBackground = null!;
-    public Label homeName = null!, awayName = null!;
-    public Label homeScoreTxt = null!, awayScoreTxt = null!;
+    public Image homeLogo = null!,
+        awayLogo = null!;
+    public Image homeLogoBackground = null!,
+        awayLogoBackground = null!;
+    public Label homeName = null!,
+        awayName = null!;
+    public Label homeScoreTxt = null!,
+        awayScoreTxt = null!;
     public Label weekTxt = null!;
     public Entity spectateBtn = null!;
 

@@ -5,11 +5,20 @@ public sealed class SeasonStatsSlot : Component
 {
     public const float spacing = -30;
 
-    public Label rank = null!, teamName = null!;
-    public Label totalYards = null!, passYards = null!, rushYards = null!;
-    public Label yardsAllowed = null!, passYardsAllowed = null!, rushYardsAllowed = null!;
-    public Label sacks = null!, turnoverMargin = null!, pointsScored = null!, pointsAllowed = null!;
-    public Image logo = null!, logoBackground = null!;
+    public Label rank = null!,
+        teamName = null!;
+    public Label totalYards = null!,
+        passYards = null!,
+        rushYards = null!;
+    public Label yardsAllowed = null!,
+        passYardsAllowed = null!,
+        rushYardsAllowed = null!;
+    public Label sacks = null!,
+        turnoverMargin = null!,
+        pointsScored = null!,
+        pointsAllowed = null!;
+    public Image logo = null!,
+        logoBackground = null!;
 
     public int teamIndex { get; private set; }
 

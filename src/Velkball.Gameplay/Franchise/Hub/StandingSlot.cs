@@ -9,8 +9,12 @@ public sealed class StandingSlot : Component
     private const int ColumnPitch = 480;
     private static readonly Vector2 FirstRow = new(10, -50);
 
-    public Label teamName = null!, wins = null!, loses = null!, margin = null!;
-    public Image logo = null!, logoBackground = null!;
+    public Label teamName = null!,
+        wins = null!,
+        loses = null!,
+        margin = null!;
+    public Image logo = null!,
+        logoBackground = null!;
     public Entity userMarker = null!;
 
     public int slot { get; private set; }

@@ -7,7 +7,10 @@ public sealed class LeagueLeaders : Component
     private const float ScrollPerFrame = 0.025f;
 
     public Entity mainWindow = null!;
-    public Entity passingTab = null!, rushingTab = null!, receivingTab = null!, defenseTab = null!;
+    public Entity passingTab = null!,
+        rushingTab = null!,
+        receivingTab = null!,
+        defenseTab = null!;
     public Label title = null!;
     public LeagueLeaderBlock[] leagueLeaderBlocks = [];
     public Scrollbar scrollbar = null!;

@@ -8,7 +8,8 @@ public sealed class CutPlayersManager : PositionList
 {
     public const int CutsNeeded = SGD_FranchiseData.DraftRounds;
 
-    public Label status_Txt = null!, yearsPro_Txt = null!;
+    public Label status_Txt = null!,
+        yearsPro_Txt = null!;
     public Entity? cutsCompleteDialog;
 
     /// <summary>In the order of marking.</summary>
@@ -20,7 +21,9 @@ public sealed class CutPlayersManager : PositionList
     private static TeamAttributes draftClass => Franchise.teamRosters.GetDraftClass()!;
 
     private static IEnumerable<int> Picks =>
-        Enumerable.Range(0, SGD_FranchiseData.DraftRounds).Select(round => Franchise.franchiseData.draftPicks[UserTeam, round]);
+        Enumerable
+            .Range(0, SGD_FranchiseData.DraftRounds)
+            .Select(round => Franchise.franchiseData.draftPicks[UserTeam, round]);
 
     public override void Init()
     {

@@ -2,7 +2,8 @@ namespace Velkball.Gameplay;
 
 public sealed partial class DraftManager
 {
-    public Label round_Txt = null!, pick_Txt = null!;
+    public Label round_Txt = null!,
+        pick_Txt = null!;
     public Entity confirmDraftWindow = null!;
     public Label confirmDraft_Txt = null!;
     public Button draftBtn = null!;
@@ -67,7 +68,8 @@ public sealed partial class DraftManager
             NextLine<DraftPlayerLine>().SetAttributeValues(draftClass, prospect);
     }
 
-    private static void SortPlayers(int[] p) => SelectionSort.HighestFirst(p, prospect => draftClass.GetOverall(prospect));
+    private static void SortPlayers(int[] p) =>
+        SelectionSort.HighestFirst(p, prospect => draftClass.GetOverall(prospect));
 
     private void ShowTurn()
     {

@@ -56,7 +56,8 @@ public sealed partial class DraftManager : PositionList
         int weakest = starters.MinBy(roster.GetOverall);
         int[] fits = Array.FindAll(
             prospects,
-            prospect => pool.pos[prospect] == roster.pos[weakest] && pool.GetOverall(prospect) > roster.GetOverall(weakest)
+            prospect =>
+                pool.pos[prospect] == roster.pos[weakest] && pool.GetOverall(prospect) > roster.GetOverall(weakest)
         );
         int pick = (fits.Length > 0 ? fits : prospects).MaxBy(pool.GetOverall);
         int replaced = fits.Length > 0 ? weakest : starters.FirstOrDefault(IsOutdoneByPick, -1);

@@ -3,12 +3,23 @@ namespace Velkball.Gameplay;
 // Three tabs, each with a row of positions. Neither wraps round.
 public abstract partial class PositionList
 {
-    public static readonly Position[] OffensivePositions = [Position.QB, Position.RB, Position.TE, Position.WR, Position.OL];
+    public static readonly Position[] OffensivePositions =
+    [
+        Position.QB,
+        Position.RB,
+        Position.TE,
+        Position.WR,
+        Position.OL,
+    ];
     public static readonly Position[] DefensivePositions = [Position.DL, Position.LB, Position.DB];
     public static readonly Position[] SpecialTeamsPositions = [Position.K, Position.P];
 
-    public Entity offenseTab = null!, defenseTab = null!, specialTeamsTab = null!;
-    public Entity[] offensivePosFilterInd = [], defensivePosFiltersInd = [], specialTeamPosFiltersInd = [];
+    public Entity offenseTab = null!,
+        defenseTab = null!,
+        specialTeamsTab = null!;
+    public Entity[] offensivePosFilterInd = [],
+        defensivePosFiltersInd = [],
+        specialTeamPosFiltersInd = [];
 
     private Unit shownUnit;
 

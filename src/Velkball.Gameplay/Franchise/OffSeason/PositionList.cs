@@ -22,9 +22,15 @@ public abstract partial class PositionList : Component
     /// <summary>Adds a row to the table. Rows are made as they are needed, since a draft may list hundreds.</summary>
     public Func<PositionListLine> makeLine = null!;
 
-    public Image logoBackground = null!, logoImage = null!, playerPortrait = null!;
-    public Label playerName_Txt = null!, playerPosition_Txt = null!, playerNumber_Txt = null!;
-    public Label playerHeight_Txt = null!, playerWeight_Txt = null!, playerAge_Txt = null!;
+    public Image logoBackground = null!,
+        logoImage = null!,
+        playerPortrait = null!;
+    public Label playerName_Txt = null!,
+        playerPosition_Txt = null!,
+        playerNumber_Txt = null!;
+    public Label playerHeight_Txt = null!,
+        playerWeight_Txt = null!,
+        playerAge_Txt = null!;
 
     private readonly List<PositionListLine> playerLines = [];
 
@@ -133,7 +139,10 @@ public abstract partial class PositionList : Component
         playerHeight_Txt.Text = $"{feet}'{inches}\"";
         playerWeight_Txt.Show(roster.weight[player]);
         playerAge_Txt.Show(roster.age[player]);
-        playerPortrait.Sprite = PlayerPortraitManager.self.LoadPlayerPortrait(roster.skinColor[player], roster.portraitID[player]);
+        playerPortrait.Sprite = PlayerPortraitManager.self.LoadPlayerPortrait(
+            roster.skinColor[player],
+            roster.portraitID[player]
+        );
     }
 
     protected void SelectRow(int row)

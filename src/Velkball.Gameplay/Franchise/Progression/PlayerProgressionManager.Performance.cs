@@ -5,18 +5,24 @@ public sealed partial class PlayerProgressionManager
 {
     private const float Middling = 0.5f;
 
-    private int minPassYards, maxPassYards;
-    private int minRushYards, maxRushYards;
-    private int minPassYardsAllowed, maxPassYardsAllowed;
-    private int minRushYardsAllowed, maxRushYardsAllowed;
-    private int minSacks, maxSacks;
+    private int minPassYards,
+        maxPassYards;
+    private int minRushYards,
+        maxRushYards;
+    private int minPassYardsAllowed,
+        maxPassYardsAllowed;
+    private int minRushYardsAllowed,
+        maxRushYardsAllowed;
+    private int minSacks,
+        maxSacks;
 
     public static float NormalizeValue(int value, int min, int max) =>
         max == min ? Middling : (float)(value - min) / (max - min);
 
     public static float ReverseNormalizeValue(int value, int min, int max) => 1 - NormalizeValue(value, min, max);
 
-    public static bool IsPlayerInFormation(int playerIndex, short[] formation) => formation.Contains((short)playerIndex);
+    public static bool IsPlayerInFormation(int playerIndex, short[] formation) =>
+        formation.Contains((short)playerIndex);
 
     /// <summary>Whether a player of the user's team returns kicks, or stands in the formation that uses his position most.</summary>
     public static bool IsPlayerAStarter(int playerIndex, Position p)

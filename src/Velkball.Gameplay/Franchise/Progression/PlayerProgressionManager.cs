@@ -60,7 +60,10 @@ public sealed partial class PlayerProgressionManager
         teamAttributes.age[playerIndex]++;
         teamAttributes.yearsPro[playerIndex]++;
 
-        Train(GroupOf(teamAttributes.pos[playerIndex]), new Training(teamAttributes, playerIndex, minChange, maxChange));
+        Train(
+            GroupOf(teamAttributes.pos[playerIndex]),
+            new Training(teamAttributes, playerIndex, minChange, maxChange)
+        );
         foreach (var skill in Skills.All)
             teamAttributes[skill][playerIndex] = Math.Clamp(teamAttributes[skill][playerIndex], 0, Skills.Highest);
     }

@@ -126,7 +126,8 @@ public sealed partial class FranchiseManager : Component
         where T : new() => [.. Enumerable.Range(0, franchiseData.teamsInFranchise).Select(_ => new T())];
 
     private bool HasOffSeasonRecords() =>
-        franchiseData.draftOrder is not null && teamRosters is { draftClass: not null, previousYearAttributes: not null };
+        franchiseData.draftOrder is not null
+        && teamRosters is { draftClass: not null, previousYearAttributes: not null };
 
     private void Reopen()
     {

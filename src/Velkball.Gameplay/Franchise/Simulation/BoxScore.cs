@@ -19,7 +19,10 @@ internal static class BoxScore
     {
         var carries = Draw(
             both,
-            side => Dice.Range(15, 25) + side.RushingBase / 30 + ExtraPlays(side, DepthChart.self.GetStartingRB(side.IsUser))
+            side =>
+                Dice.Range(15, 25)
+                + side.RushingBase / 30
+                + ExtraPlays(side, DepthChart.self.GetStartingRB(side.IsUser))
         );
         foreach (var (side, count) in carries)
             Repeat(count, _ => Carry(side));
@@ -39,7 +42,10 @@ internal static class BoxScore
 
     private static void ThrowTheBall(SimulatedTeam[] both)
     {
-        var attempts = Draw(both, side => Dice.Range(25, 35) + ExtraPlays(side, side.Quarterback) + side.PassingBase / 50);
+        var attempts = Draw(
+            both,
+            side => Dice.Range(25, 35) + ExtraPlays(side, side.Quarterback) + side.PassingBase / 50
+        );
         var completions = Array.ConvertAll(attempts, passes => (passes.Side, Throw(passes.Side, passes.Count)));
         foreach (var (side, count) in completions)
             Repeat(count, _ => Catch(side));
@@ -78,7 +84,10 @@ internal static class BoxScore
     private static void LoseTheBall(SimulatedTeam[] both)
     {
         foreach (var side in both)
-            Repeat(side.FumblesLost, _ => side.Players.fumbles[Pick(Dice.Range(0, 2) == 0 ? side.Runners : side.Receivers)]++);
+            Repeat(
+                side.FumblesLost,
+                _ => side.Players.fumbles[Pick(Dice.Range(0, 2) == 0 ? side.Runners : side.Receivers)]++
+            );
         Repeat(Dice.Range(0, 7), _ => Array.ForEach(both, side => side.Players.drops[Pick(side.Receivers)]++));
     }
 
@@ -111,7 +120,8 @@ internal static class BoxScore
 
     private static int Pick(List<int> players) => players[Dice.Range(0, players.Count)];
 
-    private static void Credit(int[] figures, List<int> players, int times) => Repeat(times, _ => figures[Pick(players)]++);
+    private static void Credit(int[] figures, List<int> players, int times) =>
+        Repeat(times, _ => figures[Pick(players)]++);
 
     private static void Repeat(int times, Action<int> play)
     {

@@ -46,17 +46,23 @@ public sealed partial class SimulationManager
         foreach (var side in both)
         {
             side.PassingBase = ForQuarterLength(
-                Dice.Range(200, 325) + side.PassOffense * Dice.Range(30, 50) - side.Opponent.PassDefense * Dice.Range(30, 40)
+                Dice.Range(200, 325)
+                    + side.PassOffense * Dice.Range(30, 50)
+                    - side.Opponent.PassDefense * Dice.Range(30, 40)
             );
         }
         foreach (var side in both)
         {
             side.RushingBase = ForQuarterLength(
-                Dice.Range(80, 140) + side.RushOffense * Dice.Range(20, 40) - side.Opponent.RushDefense * Dice.Range(20, 30)
+                Dice.Range(80, 140)
+                    + side.RushOffense * Dice.Range(20, 40)
+                    - side.Opponent.RushDefense * Dice.Range(20, 30)
             );
         }
         foreach (var side in both)
-            side.Giveaways = ForQuarterLength(Dice.Range(0, Math.Clamp(side.Opponent.Defense - side.Offense + 4, 3, 7)));
+            side.Giveaways = ForQuarterLength(
+                Dice.Range(0, Math.Clamp(side.Opponent.Defense - side.Offense + 4, 3, 7))
+            );
         foreach (var side in both)
             side.Sacks = ForQuarterLength(Dice.Range(0, (side.Defense + 7) / 2));
         foreach (var side in both)

@@ -6,18 +6,40 @@ public sealed partial class TitleScreenScript
     public FranchiseManager franchiseManager = null!;
     public List<FranchiseFileSelect> saveSlots = [];
 
-    public Image franchiseTeamLogo = null!, franchiseTeamBackground = null!;
-    public Label franchiseTeamCity = null!, franchiseTeamName = null!;
-    public Image franchiseOFF_Img = null!, franchiseDEF_Img = null!, franchiseSPC_Img = null!;
-    public Label franchiseOFF_Txt = null!, franchiseDEF_Txt = null!, franchiseSPC_Txt = null!;
+    public Image franchiseTeamLogo = null!,
+        franchiseTeamBackground = null!;
+    public Label franchiseTeamCity = null!,
+        franchiseTeamName = null!;
+    public Image franchiseOFF_Img = null!,
+        franchiseDEF_Img = null!,
+        franchiseSPC_Img = null!;
+    public Label franchiseOFF_Txt = null!,
+        franchiseDEF_Txt = null!,
+        franchiseSPC_Txt = null!;
 
     public TeamCard FranchiseCard
     {
-        get => new(franchiseTeamLogo, franchiseTeamBackground, franchiseTeamCity, franchiseTeamName, (franchiseOFF_Img, franchiseOFF_Txt), (franchiseDEF_Img, franchiseDEF_Txt), (franchiseSPC_Img, franchiseSPC_Txt));
-        set => (franchiseTeamLogo, franchiseTeamBackground, franchiseTeamCity, franchiseTeamName, (franchiseOFF_Img, franchiseOFF_Txt), (franchiseDEF_Img, franchiseDEF_Txt), (franchiseSPC_Img, franchiseSPC_Txt)) = value;
+        get =>
+            new(
+                franchiseTeamLogo,
+                franchiseTeamBackground,
+                franchiseTeamCity,
+                franchiseTeamName,
+                (franchiseOFF_Img, franchiseOFF_Txt),
+                (franchiseDEF_Img, franchiseDEF_Txt),
+                (franchiseSPC_Img, franchiseSPC_Txt)
+            );
+        set =>
+            (
+                franchiseTeamLogo,
+                franchiseTeamBackground,
+                franchiseTeamCity,
+                franchiseTeamName,
+                (franchiseOFF_Img, franchiseOFF_Txt),
+                (franchiseDEF_Img, franchiseDEF_Txt),
+                (franchiseSPC_Img, franchiseSPC_Txt)
+            ) = value;
     }
-
-    private FranchiseFileSelect? ChosenTile => saveSlots.Find(tile => $"{tile.slot}" == PersistentData.saveSlot);
 
     public void ShowFranchiseFileSelect()
     {
@@ -87,7 +109,6 @@ public sealed partial class TitleScreenScript
     {
         string chosen = PersistentData.saveSlot;
         ShowFranchiseFileSelect();
-        PersistentData.saveSlot = chosen;
-        return ChosenTile;
+        return saveSlots.Find(tile => $"{tile.slot}" == chosen);
     }
 }
