@@ -14,7 +14,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     private const float KickingFootOffset = 0.07f;
 
     private readonly Animator animator = player.anim;
-    private Quaternion line;
+    private Quaternion line = Quaternion.Identity;
     private int? rosterSlot;
 
     private static Vector3 BallPosition => MatchManager.instance.ballScript.trans.Position;
@@ -36,6 +36,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
         );
 
         animator.SetBool(SlowOffSnap, animator.GetBool(PlayActive) && !HasReadSnap());
+        animator.SetBool(ReadsField, animator.GetBool(HoldsBall) && IsLookingForReceiver());
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();
@@ -73,6 +74,9 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
             return MatchManager.instance.playTimer >= AthleteTuning.SnapReactionTicks;
         return player.savedStance != Gameplay.Stance.Back || animator.GetBool(SnapHeld);
     }
+
+    private bool IsLookingForReceiver() =>
+        Game.QBHasBallInPocket() && !MatchManager.instance.forceQBScamble && !player.Side.IsSteeredByHuman;
 
     private void WatchPass()
     {

@@ -7,18 +7,22 @@ namespace Velkball.Content;
 public static class AthleteTuning
 {
     // A pass leads by almost half its length, which a receiver only makes up at this pace.
-    public const float RunSpeed = 4f;
+    public const float RunSpeed = 3.9f;
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
     // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it.
-    public const int SnapReactionTicks = 14;
+    public const int SnapReactionTicks = 13;
 
-    public const float TackleSpeed = 4f;
+    // Nobody can be tackled in mid-throw, so a passer who sprinted from the rush or threw at once would never be sacked.
+    public const float PocketSpeed = 2.2f;
+    public const float HitchSeconds = 0.3f;
+
+    public const float TackleSpeed = 4.5f;
     public const float StumbleSpeed = 1.5f;
     public const float StumbleSeconds = 0.3f;
 
-    public const float CutSpeed = 4f;
+    public const float CutSpeed = RunSpeed;
     public const float SpinSpeed = 1.5f;
     public const float DiveSpeed = 4f;
     public const float DiveSeconds = 0.4f;
@@ -48,7 +52,7 @@ public static class AthleteTuning
     public const float KickEndSeconds = 0.5f;
 
     public const float Height = 1.2f;
-    public const float CatchRadius = 0.45f;
+    public const float CatchRadius = 0.4f;
     public const float CatchHeight = 1f;
     public const float HighCatchHeight = 1.3f;
     public const float DivingCatchHeight = 0.6f;
@@ -56,7 +60,7 @@ public static class AthleteTuning
     // Chasers pull up 0.3 short of a loose ball, which a bare capsule would never touch.
     public const float PickUpRadius = 0.35f;
     public const float PickUpHeight = 0.2f;
-    public const float BufferRadius = 0.25f;
+    public const float BufferRadius = 0.26f;
     public const float AreaRadius = 0.45f;
 
     public const int Agility = 65;

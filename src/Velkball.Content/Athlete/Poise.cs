@@ -66,6 +66,9 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
             );
         if (state == AthleteStates.QBThrow && PlayersManager.instance is var players)
             return (((players.recTarget?.trans.Position ?? players.passDestination) - Transform.Position).Yaw(), 0);
+        // A protector with nobody to block has backed towards his passer, but keeps his eyes on the rush.
+        if (player is { onOffense: true, lookForBlockers: true, IsStanding: true } && Game.QBHasBallInPocket())
+            return (0, 0);
         if (AthleteStates.IsGivingBall(state) && PlayManager.instance.handOffTarget is { } runner)
         {
             // These clips deliver to one side, so he stands that much askew of the runner.

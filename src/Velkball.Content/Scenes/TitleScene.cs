@@ -14,7 +14,13 @@ public static class TitleScene
     private static void Build()
     {
         var setup = new GameSetupManager();
-        var title = new TitleScreenScript { gameSetup = setup, links = WebLinks.Addresses };
+        var hub = new FranchiseManager();
+        var title = new TitleScreenScript
+        {
+            gameSetup = setup,
+            franchiseManager = hub,
+            links = WebLinks.Addresses,
+        };
         var pads = new ControllerManagerTitle { main = title };
 
         Curtains.Fader();
@@ -31,13 +37,14 @@ public static class TitleScene
             QuickMatchScreen.Build(title, pads).Hidden().As(out title.quickMatchSelect),
             TeamSelectScreen.Build(title).Hidden().As(out title.teamSelectMenu),
             SetupScreen.Build(title, setup).Hidden().As(out setup.mainWindow),
-            Layer("Franchise slots").Hidden().As(out title.franchiseFileSelect),
-            Layer("New franchise").Hidden().As(out title.franchiseTeamSelect),
-            Layer("Franchise hub").Hidden().As(out title.franchiseHome),
+            SlotsScreen.Build(title, pads).Hidden().As(out title.franchiseFileSelect),
+            NewFranchiseScreen.Build(title).Hidden().As(out title.franchiseTeamSelect),
+            HubScreen.Build(hub, pads, out var matchWindows).Hidden().As(out title.franchiseHome),
             Layer("Roster editor").Hidden().As(out title.playerEditor),
             CreditsScreen.Build(pads).Hidden().As(out title.credits),
             ModsScreen.Build(title, pads).Hidden().As(out title.mods),
             BottomBar.Build(title),
+            matchWindows,
             MainMenu.BuildExitDialog(title, pads).Hidden().As(out title.confirmExitGO)
         );
 
@@ -45,6 +52,7 @@ public static class TitleScene
         var controllers = new Entity("Title");
         controllers.Add(pads);
         controllers.Add(setup);
+        controllers.Add(hub);
         controllers.Add(title);
     }
 

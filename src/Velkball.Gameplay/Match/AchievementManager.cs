@@ -23,8 +23,11 @@ public sealed class AchievementManager : Component
     public static void EarnAchievement(int i)
     {
         if (Game.IsNotPlayerVsPlayer())
-            Preferences.SetInt(KeyOf(i), 1);
+            Record((Achievement)i);
     }
+
+    /// <summary>Sets the flag outright, for what is not earned in a match.</summary>
+    public static void Record(Achievement achievement) => Preferences.SetInt(KeyOf((int)achievement), 1);
 
     public void LoadAchievements()
     {

@@ -62,9 +62,19 @@ internal static class Gaits
         Lift = 0.1f,
     }.Carrying(swing => Stances.Pocket.Hips(0, 0.88f, 0, pitch: 6, yaw: 22 + 8 * swing).Back(3, 30 - 6 * swing));
 
+    public static readonly Movement PocketSlide = new Footwork(new(0, AthleteTuning.PocketSpeed), 0.42f, 0.15f)
+    {
+        Lift = 0.1f,
+    }.Carrying(swing => Stances.Pocket.Hips(0, 0.86f, 0, pitch: 10, yaw: 6 * swing).Back(3, 10 - 6 * swing)) with
+    {
+        RootSpeed = AthleteTuning.PocketSpeed,
+    };
+
     public static readonly Movement PocketBounce = new KeyPoses(Stances.Pocket)
         .At(0.22f, p => p.Sway(new(0, 0.03f, 0.02f)).Heel(Left, 24).Heel(Right, 22))
         .Loop(0.44f);
+
+    public static readonly Movement Hitch = PocketBounce with { Length = AthleteTuning.HitchSeconds, Loops = false };
 
     public static readonly Movement PassSet = Guarding(-PassSetSpeed, period: 0.36f);
 

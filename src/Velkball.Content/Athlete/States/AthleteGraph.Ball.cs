@@ -14,10 +14,11 @@ public static partial class AthleteGraph
     private static void AddPassing(AnimationLayer layer)
     {
         AnimationState? throwEnd = null;
+        var hitch = new AnimationState("Hitch", Gaits.Hitch.Clip("Hitch")) { Enters = p => p.Bool(IsBallThrown) };
         var throwing = layer.Add(
             new("QBThrow", Passes.Throw.Clip("Throw", (AthleteTuning.ThrowRelease, Throw)))
             {
-                Enters = p => p.Bool(IsBallThrown) && p.State != throwEnd,
+                Enters = p => p.Bool(IsBallThrown) && p.State != throwEnd && HasSetHisFeet(p),
                 Holds = UntilItEnds,
                 Fade = 0.08f,
             }
@@ -25,6 +26,7 @@ public static partial class AthleteGraph
         throwEnd = layer.Add(
             new("QBThrowEnd", Passes.ThrowEnd.Clip("Throw End")) { Enters = p => p.IsIn(throwing), Holds = UntilItEnds }
         );
+        layer.Add(hitch);
 
         layer.Add(
             new("HandOff", BothWays(Passes.HandOff, "Hand Off", (AthleteTuning.HandOffRelease, HandOff)))
@@ -41,6 +43,9 @@ public static partial class AthleteGraph
         const int ShotgunFlip = 3;
         AddPitch("Pitch", Underhand, Passes.Pitch, AthleteTuning.PitchRelease);
         AddPitch("Flip", ShotgunFlip, Passes.Flip, AthleteTuning.FlipRelease);
+
+        // A person has taken his time before he presses the button. The computer decides at once, and then steps up.
+        bool HasSetHisFeet(Playhead p) => !p.Bool(ReadsField) || (p.IsIn(hitch) && !p.IsPlaying);
 
         void AddPitch(string name, int direction, Movement movement, float release) =>
             layer.Add(

@@ -94,7 +94,15 @@ public static partial class AthleteGraph
 
     private static void AddRunning(AnimationLayer layer)
     {
-        layer.Add(new("Locomotion", Gaits.Run.Clip("Run")) { Enters = IsRunning, Fade = 0.16f });
+        layer.Add(
+            new("Locomotion", Gaits.Run.Clip("Run"), Gaits.PocketSlide.Clip("Pocket Slide"))
+            {
+                Enters = IsRunning,
+                Picks = p => p.Bool(ReadsField) ? 1 : 0,
+                KeepsPicking = true,
+                Fade = 0.16f,
+            }
+        );
         layer.Add(new("Idle", Stances.Held(Stances.Ready, unrest: 0.7f).Clip("Ready")) { Fade = 0.2f });
     }
 

@@ -47,7 +47,8 @@ internal static class MainMenu
         Column(
             Tile(Icons.Football, "QUICK MATCH", "Pick two clubs and kick off", title.ShowQuickMatchTypes)
                 .Focused()
-                .Set(tile => pads.fs_mainMenu_play = tile)
+                .Set(tile => pads.fs_mainMenu_play = tile),
+            Tile(Icons.Trophy, "FRANCHISE", "Take one club through season after season", title.ShowFranchiseFileSelect)
         );
 
     private static StackLayout Customize(TitleScreenScript title, ControllerManagerTitle pads) =>

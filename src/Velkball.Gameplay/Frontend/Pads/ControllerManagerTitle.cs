@@ -121,6 +121,10 @@ public sealed partial class ControllerManagerTitle : Component
             HandleTeamSelect();
         else if (main.gameSetup.mainWindow.IsActive)
             HandleGameSetup();
+        else if (main.franchiseTeamSelect.IsActive)
+            HandleFranchiseTeamSelect();
+        else if (Hub.OpenPositionList is { IsCovered: false } list)
+            HandlePositionList(list);
     }
 
     private void HandleMainMenu()
@@ -142,8 +146,14 @@ public sealed partial class ControllerManagerTitle : Component
 
     private void HandleScrolling()
     {
-        if (!main.credits.IsActive)
-            return;
+        if (main.credits.IsActive)
+            ScrollCredits();
+        else
+            ScrollFranchiseList();
+    }
+
+    private void ScrollCredits()
+    {
         float left = Users.LeftStickY(Player.One);
         if (left > ScrollThreshold || Users.RightStickY(Player.One) > ScrollThreshold)
             creditsScroll.Value += ScrollPerFrame;

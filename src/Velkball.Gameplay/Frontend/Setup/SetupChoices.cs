@@ -43,11 +43,11 @@ internal static class SetupChoices
     /// <summary>The options that the four remembered rows open on.</summary>
     public static (int Offense, int Defense, int Quarter, int Fatigue) Recall()
     {
-        if (!Game.IsSeasonMode() || !Preferences.HasKey(KeyOf(OffDifficulty)))
+        if (!Game.IsSeasonMode() || !Preferences.HasKey(SlotEntries.KeyOf(OffDifficulty)))
             return (DefaultIndex, DefaultIndex, DefaultIndex, DefaultIndex);
         return (Stored(OffDifficulty), Stored(DefDifficulty), Stored(QuarterLength), Stored(UseFatigue));
 
-        static int Stored(string name) => Preferences.GetInt(KeyOf(name));
+        static int Stored(string name) => SlotEntries.Get(name);
     }
 
     public static void SelectStadium(Image preview, Label name, Label capacity)
@@ -76,11 +76,9 @@ internal static class SetupChoices
             select(index);
     }
 
-    private static string KeyOf(string name) => $"s{PersistentData.saveSlot}-{name}";
-
     private static void Remember(string name, int index)
     {
         if (Game.IsSeasonMode())
-            Preferences.SetInt(KeyOf(name), index);
+            SlotEntries.Set(name, index);
     }
 }

@@ -8,7 +8,11 @@ public sealed partial class TitleScreenScript
         if (IsBusy)
             return;
 
-        if (teamSelectMenu.IsActive)
+        if (franchiseHome.IsActive && !franchiseManager.atHomeScreen)
+            franchiseManager.StepBack();
+        else if (franchiseTeamSelect.IsActive)
+            ShowFranchiseFileSelect();
+        else if (teamSelectMenu.IsActive)
             StepBackInTeamSelect(player);
         else if (gameSetup.mainWindow.IsActive)
             LeaveGameSetup();
@@ -28,8 +32,20 @@ public sealed partial class TitleScreenScript
     public void ReturnToFranchiseMode()
     {
         Hide(teamSelectMenu);
-        Show(franchiseHome);
         PersistentData.simulateWeek = PersistentData.watchingNonUserMatch = false;
+
+        // A game between two other clubs has taken the place of the user's own.
+        if (PersistentData.quickMatchType == QuickMatchType.AIVsAI)
+        {
+            if (!franchiseManager.LoadTeamInfo())
+            {
+                AbandonSlot();
+                return;
+            }
+            franchiseManager.SetText();
+        }
+        franchiseManager.ShowFranchiseHome();
+        Show(franchiseHome);
     }
 
     private void ReturnToMainMenu()

@@ -124,7 +124,7 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
 
     private static void Hide(params ReadOnlySpan<Entity> screens) => Pages.HideAll(screens);
 
-    private static void SelectForPad(Control control)
+    internal static void SelectForPad(Control control)
     {
         if (Pads.usingController)
             control.Select();
@@ -144,6 +144,7 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
         PersistentData.showFranchise = false;
         Hide(startScreen, mainMenu, quitButton);
         Show(backButton, bottomBar);
+        franchiseManager.ShowFranchise();
     }
 
     private void ShowSection(Entity section, Control focus)

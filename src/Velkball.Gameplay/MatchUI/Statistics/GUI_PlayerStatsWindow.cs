@@ -84,7 +84,9 @@ public sealed partial class GUI_PlayerStatsWindow : Component
 
     public void HidePlayerStats()
     {
-        if (!inTitleScreen)
+        if (inTitleScreen)
+            FranchiseManager.self.ShowFranchiseHome();
+        else
             GUIManager.self.IntervalButton?.Select();
         mainWindow.SetActive(false);
     }

@@ -64,7 +64,7 @@ public sealed partial class FormationSubs : Component
     public void Close()
     {
         if (inTitleScreen)
-            mainWindow.SetActive(false);
+            FranchiseManager.self.ShowFranchiseHome();
         else
             GUIManager.self.HideFormationSubs();
     }

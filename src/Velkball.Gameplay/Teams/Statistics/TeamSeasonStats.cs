@@ -20,12 +20,16 @@ public sealed class TeamSeasonStats
 
     public void AddStatsFromGame(TeamGameStats statsFromGame, TeamGameStats opponentStatsFromGame)
     {
-        var (own, opponent) = (statsFromGame, opponentStatsFromGame);
-        if (own.score > opponent.score)
+        if (statsFromGame.score > opponentStatsFromGame.score)
             wins++;
         else
             losses++;
+        AddFiguresFromGame(statsFromGame, opponentStatsFromGame);
+    }
 
+    /// <summary>Everything but the win or the loss.</summary>
+    public void AddFiguresFromGame(TeamGameStats own, TeamGameStats opponent)
+    {
         pointsScored += own.score;
         pointsAllowed += opponent.score;
         teamPlusMinus += own.score - opponent.score;

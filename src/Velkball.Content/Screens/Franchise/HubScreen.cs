@@ -1,0 +1,56 @@
+using static Velkball.Content.Kit;
+
+namespace Velkball.Content;
+
+/// <summary>The franchise's home and every screen that it leads to.</summary>
+internal static class HubScreen
+{
+    /// <summary>What the dashboard leaves for the standings or the bracket.</summary>
+    public const float TableWidth = 824;
+
+    /// <param name="matchWindows">The two shared with the match. They have footers of their own, so they go over the title's.</param>
+    public static Widget Build(FranchiseManager hub, ControllerManagerTitle pads, out Widget matchWindows)
+    {
+        var frame = Frame(
+            Title().As(out hub.menuTitle),
+            null,
+            ClubBanner(hub).At(Anchor.TopRight, y: 72),
+            Dashboard.Build(hub).As(out hub.dashboard),
+            StandingsView.Build(hub).Along(Anchor.Right, TableWidth).As(out hub.standingsMenu),
+            BracketView.Build(hub).Along(Anchor.Right, TableWidth).Hidden().As(out hub.playoffMenu),
+            ScheduleView.Build(hub, pads).Enters(x: 24).Hidden().As(out hub.scheduleMenu),
+            SeasonStatsView.Build(hub).Enters(x: 24).Hidden().As(out hub.seasonStats),
+            RecordBookView.Build(hub).Enters(x: 24).Hidden().As(out hub.franchiseStats)
+        );
+        Widget[] screens =
+        [
+            LeadersScreen.Build(out hub.leagueLeaders),
+            OffSeasonScreens.Progression(out hub.playerProgressionWindow),
+            OffSeasonScreens.Draft(out hub.draftManager),
+            OffSeasonScreens.Cuts(out hub.cutPlayersManager),
+        ];
+        matchWindows = Layer(
+            "Franchise windows",
+            PlayerStatsScreen.Build(out hub.playerStatsWindow, inMatch: false).AlsoHides(frame.Entity),
+            SubstitutionScreen.Build(out hub.formationSubs).AlsoHides(frame.Entity)
+        );
+        return Layer("Franchise hub", frame)
+            .With(screens.Select(screen => screen.AlsoHides(frame.Entity)))
+            .With(SaveWarning().Hidden().As(out hub.saveWarning));
+    }
+
+    private static Widget ClubBanner(FranchiseManager hub) =>
+        Row(
+                Column(
+                        Title().Points(26).Align(Anchor.Right).As(out hub.clubName),
+                        Caption().Align(Anchor.Right).As(out hub.clubSeason)
+                    )
+                    .Gap(-2)
+                    .Width(340),
+                MatchKit.ClubBadge(72, 56, out hub.clubLogo, out hub.clubBackground)
+            )
+            .Gap(12);
+
+    private static Widget SaveWarning() =>
+        Stage(Badge(Heading("NOT SAVED: THE DISK IS FULL OR LOCKED"), Theme.Bad).At(Anchor.TopLeft, Theme.Margin, -2));
+}

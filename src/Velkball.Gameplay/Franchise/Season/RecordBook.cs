@@ -1,0 +1,109 @@
+using static Velkball.Gameplay.SlotEntries;
+
+namespace Velkball.Gameplay;
+
+/// <summary>The career of the chosen slot's club.</summary>
+internal static class RecordBook
+{
+    private const string Wins = "Wins";
+    private const string Losses = "Losses";
+    private const string TotalWins = "TotalWins";
+    private const string TotalLosses = "TotalLosses";
+    private const string Championships = "Championships";
+    private const string ReachedPlayoffs = "ReachedPlayoffs";
+    private const string BestWins = "BestWins";
+    private const string BestLosses = "BestLosses";
+    private const string LargestWin = "LargestWin";
+
+    /// <summary>More yards than any first game allows.</summary>
+    private const int NoLowYet = 9999;
+    private const int TitlesOfADynasty = 3;
+
+    private static readonly string[] MostYards = ["MostPassYards", "MostRushYards", "MostTotalYards"];
+    private static readonly string[] LowestYards = ["LowestPassYards", "LowestRushYards", "LowestTotalYards"];
+
+    public static void Begin(int teamIndex)
+    {
+        Preferences.SetString(KeyOf("Difficulty"), "PRO");
+        Set(TeamIndex, teamIndex);
+        string[] counts =
+        [
+            "SeasonNumber",
+            TotalWins,
+            TotalLosses,
+            Championships,
+            ReachedPlayoffs,
+            BestWins,
+            BestLosses,
+            LargestWin,
+            .. MostYards,
+        ];
+        Array.ForEach(counts, name => Set(name, 0));
+        Array.ForEach(LowestYards, name => Set(name, NoLowYet));
+        Set("Quarters", 1);
+    }
+
+    public static void BeginSeason()
+    {
+        Set(Wins, 0);
+        Set(Losses, 0);
+    }
+
+    public static void AddGame(TeamGameStats user, TeamGameStats opponent)
+    {
+        bool won = user.score > opponent.score;
+        Increase(won ? Wins : Losses);
+        Increase(won ? TotalWins : TotalLosses);
+        FollowBestSeason();
+
+        Set(LargestWin, Math.Max(Get(LargestWin), user.score - opponent.score));
+        foreach (var (name, gained) in MostYards.Zip(YardsOf(user)))
+            Set(name, Math.Max(Get(name), gained));
+        foreach (var (name, allowed) in LowestYards.Zip(YardsOf(opponent)))
+            Set(name, Math.Min(Get(name), allowed));
+    }
+
+    public static void AddPlayoffBerth() => Increase(ReachedPlayoffs);
+
+    public static void AddChampionship()
+    {
+        Increase(Championships);
+        if (Get(Championships) >= TitlesOfADynasty)
+            AchievementManager.Record(Achievement.Dynasty);
+    }
+
+    /// <summary>The figures in the order of the record book's screen.</summary>
+    public static string[] Describe(int seasonNumber)
+    {
+        int games = Get(TotalWins) + Get(TotalLosses);
+        int percentage = games == 0 ? 0 : Maths.RoundToInt(100f * Get(TotalWins) / games);
+        return
+        [
+            $"{seasonNumber}",
+            Text(TotalWins),
+            Text(TotalLosses),
+            $"{percentage}%",
+            Text(Championships),
+            Text(ReachedPlayoffs),
+            $"{Get(BestWins)}-{Get(BestLosses)}",
+            Text(LargestWin),
+            .. MostYards.Select(Text),
+            .. LowestYards.Select(name => games == 0 ? "0" : Text(name)),
+        ];
+
+        static string Text(string name) => $"{Get(name)}";
+    }
+
+    private static int[] YardsOf(TeamGameStats side) =>
+        [side.passYards, side.rushYards, side.passYards + side.rushYards];
+
+    // A season takes over once it has as many wins, and the entry then follows it to its end.
+    private static void FollowBestSeason()
+    {
+        var (wins, losses, bestWins, bestLosses) = (Get(Wins), Get(Losses), Get(BestWins), Get(BestLosses));
+        if (wins < bestWins || (wins + losses <= bestWins + bestLosses && losses > bestLosses))
+            return;
+        Set(BestWins, wins);
+        Set(BestLosses, losses);
+    }
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Velkball.Harness;
+
+public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons, with their drafts and cuts.")
+{
+    private readonly Option<int> seasons = Number("--seasons", "How many seasons.", 100);
+    private readonly Option<bool> reload = new("--reload") { Description = "Reopens the slot after every step." };
+
+    protected override IEnumerable<Option> Options => [Seed, seasons, reload];
+
+    protected override bool Run(ParseResult arguments)
+    {
+        using var game = GameDriver.InFranchise(arguments.GetValue(Seed));
+        var manager = new GeneralManager(game, arguments.GetValue(Seed)) { Reloads = arguments.GetValue(reload) };
+        bool clean = true;
+        for (int season = 1; season <= arguments.GetValue(seasons); season++)
+            clean &= RunSeason(manager, season);
+        return clean;
+    }
+
+    private static bool RunSeason(GeneralManager manager, int season)
+    {
+        var watch = Stopwatch.StartNew();
+        manager.FinishSeason().FinishDraft();
+
+        // No bracket is played in a season that the user's club ends outside it.
+        var record = GeneralManager.Season;
+        string? champion =
+            record.seasonState == SeasonState.DidNotMakePlayoffs
+                ? null
+                : AssetManager.GetTeamAbbrev(record.velkBowlWinner);
+        var (pointsPerGame, winSpread) = (
+            Math.Round(SeasonAudit.PointsPerGame, 1),
+            Math.Round(SeasonAudit.WinSpread, 2)
+        );
+        string[] errors = [.. SeasonAudit.Faults()];
+
+        manager.StartNextSeason();
+        double seconds = Math.Round(watch.Elapsed.TotalSeconds, 3);
+        Report(
+            new
+            {
+                season,
+                champion,
+                pointsPerGame,
+                winSpread,
+                seconds,
+                errors,
+                hash = GeneralManager.HashOfSaves(),
+            }
+        );
+        return errors.Length == 0;
+    }
+}
