@@ -6,7 +6,9 @@ internal static class MenuHost
     public static bool IsTitleScreen => ControllerManagerGame.self is null;
 
     public static bool IsUsingController =>
-        IsTitleScreen ? UserManager.instance.IsControllerAttached(Player.One) : ControllerManagerGame.usingController;
+        IsTitleScreen
+            ? ControllerManagerTitle.self is { usingController: true }
+            : ControllerManagerGame.usingController;
 
     /// <summary>Whose pad works the window.</summary>
     public static Player Owner => IsTitleScreen ? Player.One : GUIManager.self.menuPlayer;

@@ -11,8 +11,14 @@ public class BroadcastTests
         AssertView(height: 2.5f * 1.15f, distance: 4.5f * 1.15f);
 
         game.Press(Key.Escape).Click("OPTIONS");
-        game.Click(game.Find("Camera height"), new Vector2(0.99f, 0.5f)).Click(game.Find("Camera distance"), new Vector2(0.01f, 0.5f));
-        game.Click("Sound").Press(Key.Escape).StartMatch(new MatchOptions()).WithBall(OwnForty).CallRun().RunSeconds(10);
+        game.Click(game.Find("Camera height"), new Vector2(0.99f, 0.5f))
+            .Click(game.Find("Camera distance"), new Vector2(0.01f, 0.5f));
+        game.Click("Sound")
+            .Press(Key.Escape)
+            .StartMatch(new MatchOptions())
+            .WithBall(OwnForty)
+            .CallRun()
+            .RunSeconds(10);
         AssertView(height: 2.5f * 1.9f, distance: 4.5f * 0.4f);
         Assert.False(Match.soundOn || StadiumManager.instance.audioSrc.IsPlaying);
 
@@ -29,7 +35,10 @@ public class BroadcastTests
     [InlineData(false, 1)]
     public void ACoachWatchesFromHisOwnSidelineAndNothingFreezesForHim(bool atHome, int sideline)
     {
-        using var game = GameDriver.InMatch(options: MatchOptions.Coached with { UserIsHome = atHome }).Click("RECEIVE").Click("Play 1");
+        using var game = GameDriver
+            .InMatch(options: MatchOptions.Coached with { UserIsHome = atHome })
+            .Click("RECEIVE")
+            .Click("Play 1");
         game.Stepped += () => Assert.False(TimeHolds.IsFrozen);
         game.RunToSnap().RunToCleanUp().CallRun().RunSeconds(2);
         Assert.True(Camera.Main!.Transform.Position.X * sideline > 8);

@@ -88,7 +88,11 @@ public class KeyboardPlayTests
         {
             game.RunFrames(2).ClickAt(rightHalf);
             visited.Add(Controlled);
-            Assert.InRange(Vector3.Distance(MatchUIManager.instance.playerStatus.trans.Position, Controlled.trans.Position), 0, 0.2f);
+            Assert.InRange(
+                Vector3.Distance(MatchUIManager.instance.playerStatus.trans.Position, Controlled.trans.Position),
+                0,
+                0.2f
+            );
         }
         Assert.Equal(Slot.Count, visited.Count);
 

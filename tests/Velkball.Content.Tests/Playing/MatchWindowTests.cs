@@ -79,7 +79,11 @@ public class MatchWindowTests
     [Fact]
     public void QuittingJustBeforeALessonStillLeavesWithTheFieldPainted()
     {
-        using var game = OnOffense(options: new() { Tutorial = true }).CallRun().Snap().Press(Key.Escape).Click("QUIT MATCH");
+        using var game = OnOffense(options: new() { Tutorial = true })
+            .CallRun()
+            .Snap()
+            .Press(Key.Escape)
+            .Click("QUIT MATCH");
         Assert.NotNull(StadiumMaterials.Field.Texture);
         game.RunUntilScene(SceneNames.Title);
         Assert.Null(PersistentData.homeLogo_large);

@@ -34,6 +34,25 @@ public class PadAndTouchPlayTests
     }
 
     [Fact]
+    public void APadAimsWithTheRightStickAndThrowsWithTheBumper()
+    {
+        using var game = OnOffense(options: new() { Tutorial = true });
+        var pad = game.Pair();
+        game.RunSeconds(Settle).Press(pad, South).RunSeconds(Settle).Press(pad, DPadDown).Press(pad, West);
+        Assert.True(Game.IsPass());
+
+        game.RunUntilSnapIsAllowed().Press(pad, South).WaitFor("GOT IT").RunFrames(2).Press(pad, South);
+        game.Hold(pad, RightStickRight)
+            .Hold(pad, RightStickUp)
+            .RunFrames(40)
+            .Release(pad, RightStickRight)
+            .Release(pad, RightStickUp);
+        game.Hold(pad, RightBumper).RunUntil(Game.BS_IsInAirPass, 120);
+        Assert.True(Players.bulletPass);
+        Assert.True(Players.passDestination is { X: > 2, Z: > OwnForty + 2 }, $"{Players.passDestination}");
+    }
+
+    [Fact]
     public void APressThatWorksAWindowDoesNothingElse()
     {
         using var game = GameDriver.InMatch();

@@ -113,5 +113,5 @@ public class PlayedMatchTests(ITestOutputHelper output)
                 game.Press(random.Pick(Keys));
             game.RunFrames(random.Range(0, 8));
         }
-        }
+    }
 }

@@ -109,7 +109,6 @@ public sealed partial class GUIManager
             return;
         isLeaving = true;
 
-        
         MobileControllerManager.instance.ShowOnScreenControls(false);
         AudioManager.self.commentary.StopCurrentClip();
         NoteWhereToReturn();

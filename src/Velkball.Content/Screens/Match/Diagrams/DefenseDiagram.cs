@@ -63,7 +63,12 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
                 break;
             default:
                 chalk.Zone(AssignmentColors.Run, start, new Vector2(1.7f));
-                chalk.Arrow(AssignmentColors.Run, start, start + new Vector2(NamedSide * 13, -3), start + new Vector2(NamedSide * 16, -11));
+                chalk.Arrow(
+                    AssignmentColors.Run,
+                    start,
+                    start + new Vector2(NamedSide * 13, -3),
+                    start + new Vector2(NamedSide * 16, -11)
+                );
                 break;
         }
     }

@@ -82,7 +82,9 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
     private void DrawKick(Chalk chalk)
     {
         var from = play.playType == PlayCode.Kickoff ? Vector2.Zero : Spot(Slot.Kicker);
-        var landing = OnBoard(play.playName == "ONSIDE KICK" ? OnsideLanding : new Vector2(NamedSide * KickWidth, DeepKick));
+        var landing = OnBoard(
+            play.playName == "ONSIDE KICK" ? OnsideLanding : new Vector2(NamedSide * KickWidth, DeepKick)
+        );
         chalk.Line(AssignmentColors.PrimaryRoute, 0.3f, Spot(Slot.Kicker), from);
         chalk.Dashes(AssignmentColors.PrimaryRoute, from, landing);
         chalk.Head(AssignmentColors.PrimaryRoute, from, landing);

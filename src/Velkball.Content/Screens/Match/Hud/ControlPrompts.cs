@@ -8,7 +8,7 @@ internal static class ControlPrompts
 {
     private const PadControl Stick = PadControl.LeftStickUp;
 
-    private enum Task
+    private enum Duty
     {
         None,
         LiningUp,
@@ -27,7 +27,7 @@ internal static class ControlPrompts
         var prompts = Layer("Prompts");
         var cues = prompts.Entity.Add<Cues>();
         Add(
-            Task.LiningUp,
+            Duty.LiningUp,
             [KeyHint("WASD", "MOVE"), KeyHint("CLICK", "SWITCH DEFENDER"), Caption("THE OFFENSE SNAPS")],
             [
                 PadHint("MOVE", Stick),
@@ -35,9 +35,9 @@ internal static class ControlPrompts
                 Caption("THE OFFENSE SNAPS"),
             ]
         );
-        Add(Task.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
+        Add(Duty.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
         Add(
-            Task.Carrying,
+            Duty.Carrying,
             [
                 KeyHint("WASD", "RUN"),
                 KeyHint("SPACE", "SPRINT"),
@@ -54,7 +54,7 @@ internal static class ControlPrompts
             ]
         );
         Add(
-            Task.AimedPass,
+            Duty.AimedPass,
             [KeyHint("CLICK", "LOB TO THAT SPOT"), KeyHint("HOLD CLICK", "BULLET"), KeyHint("WASD", "SCRAMBLE")],
             [
                 PadHint("AIM", PadControl.RightStickUp),
@@ -63,12 +63,12 @@ internal static class ControlPrompts
             ]
         );
         Add(
-            Task.ButtonPass,
+            Duty.ButtonPass,
             [KeyHint("1 - 5", "TAP TO LOB, HOLD FOR A BULLET"), KeyHint("WASD", "SCRAMBLE")],
             [PadHint("TAP TO LOB, HOLD FOR A BULLET", PlayerButtons[..5]), PadHint("SCRAMBLE", Stick)]
         );
         Add(
-            Task.Defending,
+            Duty.Defending,
             [
                 KeyHint("WASD", "CHASE"),
                 KeyHint("SPACE", "SPRINT"),
@@ -84,34 +84,34 @@ internal static class ControlPrompts
         );
         return prompts;
 
-        void Add(Task task, Widget[] keyboard, Widget[] pad)
+        void Add(Duty duty, Widget[] keyboard, Widget[] pad)
         {
             var strip = Row(Hints(keyboard).ForKeyboard(), Hints(pad).ForPad())
                 .Pad(16, 6)
                 .Backed(Theme.Ink.WithAlpha(0.7f));
             prompts.With(strip.At(Anchor.Bottom, 0, HeadsUpDisplay.Margin).Enters());
-            cues.Show(strip.Entity, () => Current() == task);
+            cues.Show(strip.Entity, () => Current() == duty);
         }
     }
 
-    private static Task BeforeTheSnap()
+    private static Duty BeforeTheSnap()
     {
         if (GUIManager.self.prePlayWindow.defensiveControls.IsActive)
-            return Task.LiningUp;
+            return Duty.LiningUp;
         bool isSet = MatchManager.instance.allowSnap && !Game.IsPlaybookVisible();
-        return isSet && Game.IsPlayerOneOnDefense() && Game.IsSpecialTeamsPlay() ? Task.AwaitingKick : Task.None;
+        return isSet && Game.IsPlayerOneOnDefense() && Game.IsSpecialTeamsPlay() ? Duty.AwaitingKick : Duty.None;
     }
 
-    private static Task Current()
+    private static Duty Current()
     {
         if (Game.IsPlayInactive())
             return BeforeTheSnap();
 
         var players = PlayersManager.instance;
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())
-            return Task.Defending;
+            return Duty.Defending;
         if (Game.IsPlayerOneOnOffense() && Game.IsPass() && Game.BallIsNotThrown() && !players.convergeOnBall)
-            return Game.P1IsAimedPassing() ? Task.AimedPass : Task.ButtonPass;
-        return players.Carrier is { } carrier && carrier == players.userPlayerScript ? Task.Carrying : Task.None;
+            return Game.P1IsAimedPassing() ? Duty.AimedPass : Duty.ButtonPass;
+        return players.Carrier is { } carrier && carrier == players.userPlayerScript ? Duty.Carrying : Duty.None;
     }
 }

@@ -12,7 +12,7 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
     public static Widget Build(Player player, PreSnapCalls calls, out GUI_PrePlayWindow window)
     {
         bool isFirst = player == Player.One;
-        window = new GUI_PrePlayWindow { playersWindow = isFirst ? 1 : 2, velkballLogo = GameLogo() };
+        window = new GUI_PrePlayWindow { playersWindow = isFirst ? 1 : 2, velkballLogo = BallEmblem() };
         var panel = new PrePlayPanel(window, calls).Panel();
         panel.At(
             isFirst ? Anchor.BottomLeft : Anchor.BottomRight,
@@ -161,7 +161,7 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
 
     private static StackLayout Tilt(string stick, SKPath arrow) => KeyCap(stick).Gap(3).With(Icon(arrow, 12));
 
-    private static Sprite GameLogo() =>
+    private static Sprite BallEmblem() =>
         new(
             Texture.Paint(
                 96,

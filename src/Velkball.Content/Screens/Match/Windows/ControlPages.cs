@@ -69,9 +69,13 @@ internal static class ControlPages
                 ("Button pass: lob", Keys("TAP 1 - 5")),
                 ("Button pass: bullet", Keys("HOLD 1 - 5"))
             ),
-            Section("KICKING", ("Higher, lower", Keys("W", "S")),
+            Section(
+                    "KICKING",
+                    ("Higher, lower", Keys("W", "S")),
                     ("Left, right", Keys("A", "D")),
-                    ("Stop the bar and kick", Keys("SPACE"))).With(Block("AT ANY TIME", KeyboardWindows()))
+                    ("Stop the bar and kick", Keys("SPACE"))
+                )
+                .With(Block("AT ANY TIME", KeyboardWindows()))
         );
 
     private static StackLayout KeyboardDefense() =>
