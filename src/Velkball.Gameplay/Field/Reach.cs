@@ -7,6 +7,9 @@ internal static class Reach
     public const float FarEndZone = 52.5f;
     public const float OwnEndZone = -4.5f;
 
+    /// <summary>Where a runner with nobody in his way is heading.</summary>
+    public const float DeepInEndZone = 52;
+
     /// <summary>Keeps a point in the field. One that had to be moved is also put on the ground.</summary>
     public static Vector3 Confine(Vector3 point, float farthest)
     {

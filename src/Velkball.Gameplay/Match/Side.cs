@@ -53,5 +53,25 @@ public readonly record struct Side(bool IsUser)
     /// <summary>Whether this side's play-call screen and pre-play window are in use.</summary>
     public bool HasSeat => IsUser || Game.IsPlayerVsPlayer();
 
+    public UniformAssetType Wardrobe => IsUser ? UniformAssetType.USER : UniformAssetType.COMP;
+    public UniformSet Uniform => PersistentData.instance.GetUniformSet(Wardrobe)!;
+
     public static Side Of(Player seat) => new(seat == Player.One);
+
+    /// <summary>Puts this side's marker and name tag on a player.</summary>
+    public void ShowName(PlayerAI player)
+    {
+        if (IsUser)
+            MatchUIManager.instance.ShowActivePlayerNameAndStatus(player);
+        else
+            MatchUIManager.instance.ShowActivePlayerNameAndStatusP2(player);
+    }
+
+    public void HideName()
+    {
+        if (IsUser)
+            MatchUIManager.instance.HideActivePlayerNameAndStatus();
+        else
+            MatchUIManager.instance.HideActivePlayerNameAndStatusP2();
+    }
 }

@@ -2,6 +2,12 @@ namespace Velkball.Gameplay;
 
 public sealed partial class TimeoutManager
 {
+    // Depths of the line of scrimmage.
+    private const float WorthADrive = 20;
+    private const float PuntingRange = 28;
+    private const float KickingRange = 29;
+    private const float ScoringRange = 30;
+
     /// <summary>Lets the computer stop a running clock in the last two minutes of a half.</summary>
     public static void CheckAITimeout(Team team, float minsLeft)
     {
@@ -20,8 +26,8 @@ public sealed partial class TimeoutManager
     private static bool WantsTimeBeforeHalf(Side side)
     {
         var match = MatchManager.instance;
-        bool canStillScore = match.ballOn > 30 || (match.ballOn > 20 && match.down <= 2);
-        bool canGetBallBack = match.ballOn < 28;
+        bool canStillScore = match.ballOn > ScoringRange || (match.ballOn > WorthADrive && match.down <= 2);
+        bool canGetBallBack = match.ballOn < PuntingRange;
         return side.IsOnOffense ? canStillScore : canGetBallBack;
     }
 
@@ -31,7 +37,7 @@ public sealed partial class TimeoutManager
         if (side.IsOnOffense)
             return side.Lead < 0 || (side.Lead == 0 && match.down <= 2);
 
-        bool aboutToFallBehind = side.Lead < Points.FieldGoal && match.ballOn > 29 && match.down == 3;
+        bool aboutToFallBehind = side.Lead < Points.FieldGoal && match.ballOn > KickingRange && match.down == 3;
         return side.Lead <= 0 || (aboutToFallBehind && instance.TimeoutsOf(side.Opponent) > 0);
     }
 }

@@ -15,6 +15,21 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     private const float ChipShotRange = 38;
     private const float CoffinCornerRange = 20;
     private const float CoffinCorner = 11;
+    private const float CoffinCornerMiss = 2;
+    private const float CoffinCornerEasePerUnit = 4;
+    private const float ChipShotUnitsPerPower = 1.5f;
+    private const int WeakestComputerSwing = 90;
+    private const int HardestComputerSwing = 98;
+    private const float FieldGoalMiss = 2.4f;
+    private const float LevelsPerUnitMissed = 20;
+    private const float OpenFieldMiss = 8;
+
+    private const float PowerLostPerDegree = 2;
+    private const float LengthLostPerDegree = 0.3f;
+    private const float KickoffPowerPerUnit = 3;
+    private const float ShortestKickoff = 17;
+    private const float PowerPerUnit = 3.75f;
+    private const float ShortestKick = 12;
 
     private static MatchManager Match => MatchManager.instance;
 
@@ -30,14 +45,16 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     public static Kick ByComputer(int kickingPower)
     {
         float line = Match.ballOn;
-        float power = (kickingPower + Dice.Range(90 - Match.userDifficulty, 99)) * 0.5f;
+        int swing = Dice.Range(WeakestComputerSwing - Match.userDifficulty, HardestComputerSwing + 1);
+        float power = (kickingPower + swing) / 2f;
         if (line > ChipShotRange)
-            power -= Maths.RoundToInt(line / 1.5f);
-        float x = Aside(Game.IsFG() ? 2.4f + Match.userDifficulty / 20f : 8);
+            power -= Maths.RoundToInt(line / ChipShotUnitsPerPower);
+        float x = Aside(Game.IsFG() ? FieldGoalMiss + Match.userDifficulty / LevelsPerUnitMissed : OpenFieldMiss);
         if (Game.IsNotFG() && line > CoffinCornerRange)
         {
-            x = Aside(2) + (Dice.Range(0, 2) == 1 ? -CoffinCorner : CoffinCorner);
-            power -= (line - CoffinCornerRange) * 4 + Dice.Range(-Match.difficulty, Match.difficulty);
+            x = Aside(CoffinCornerMiss) + (Dice.Range(0, 2) == 1 ? -CoffinCorner : CoffinCorner);
+            power -=
+                (line - CoffinCornerRange) * CoffinCornerEasePerUnit + Dice.Range(-Match.difficulty, Match.difficulty);
         }
         return new Kick(ComputerAngle, x, power, 0);
 
@@ -49,9 +66,11 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     {
         if (Game.IsOnsidesKick())
             return new Vector3(Power / 20 + 1, 0, Match.ballOn + 3 + Power / 40);
-        float power = Power - Lowness * 2;
-        float length = Game.IsKickoff() ? Math.Max(power / 3, 17) : Math.Max(power / 3.75f, 12);
-        return new Vector3(X, 0, Match.ballOn + length - Lowness * 0.3f);
+        float power = Power - Lowness * PowerLostPerDegree;
+        float length = Game.IsKickoff()
+            ? Math.Max(power / KickoffPowerPerUnit, ShortestKickoff)
+            : Math.Max(power / PowerPerUnit, ShortestKick);
+        return new Vector3(X, 0, Match.ballOn + length - Lowness * LengthLostPerDegree);
     }
 
     /// <summary>How far the wind carries it: less and less as the kicker nears the posts.</summary>

@@ -3,6 +3,9 @@ namespace Velkball.Gameplay;
 // From the passing circle or a receiver's button to the start of the throwing motion.
 public sealed partial class PlayersManager
 {
+    private const float SlowestCircleStep = 0.01f;
+    private const float CircleStepPerSensitivity = 0.6f;
+
     public void MovePassCirclePreSnap(bool userOnOffense, bool buttonPassing, bool buttonPassingP2)
     {
         if (userOnOffense ? buttonPassing : buttonPassingP2)
@@ -84,6 +87,6 @@ public sealed partial class PlayersManager
         var options = GUIManager.self.pauseWindow;
         float sensitivity = (passer.IsFirst ? options.sensitivitySliderP1 : options.sensitivitySliderP2).Value;
         return new Vector3(Users.RightStickX(passer.Human), 0, Users.RightStickY(passer.Human))
-            * (sensitivity * 0.6f + 0.01f);
+            * (sensitivity * CircleStepPerSensitivity + SlowestCircleStep);
     }
 }

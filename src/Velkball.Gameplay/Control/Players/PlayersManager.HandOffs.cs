@@ -8,7 +8,6 @@ public sealed partial class PlayersManager
     private const float MeshRange = 2.5f;
     private const float PocketArmsRange = 1.5f;
     private const float ExchangeRange = 1.2f;
-    private const int UpperBodyLayer = 1;
 
     /// <summary>Brings the quarterback and his runner together, and starts the exchange once they are close.</summary>
     public void CheckForHandOffInit(HashIDs hash)
@@ -40,7 +39,7 @@ public sealed partial class PlayersManager
         ballScript.Ignore(quarterback);
         quarterback.reachedGoal = true;
         runner.Side.PlayerStats.rushes[runner.indexOnTeam]++;
-        quarterback.anim.WeighLayer(UpperBodyLayer, 1);
+        quarterback.anim.WeighLayer(AnimatorLayers.UpperBody, 1);
         quarterback.anim.SetBool(Hash.hasBallBool, false);
         ballHolder = null;
         ballThrown = true;
@@ -63,6 +62,6 @@ public sealed partial class PlayersManager
     {
         var meshPoint = runner.Spot + runner.trans.Forward;
         float facingHim = Vector3.Dot(quarterback.trans.Forward, quarterback.DirectionTo(runner.Spot));
-        quarterback.Spot += (meshPoint - quarterback.Spot) * (Clock.DeltaTime * facingHim * distance / 1.5f);
+        quarterback.Spot += (meshPoint - quarterback.Spot) * (Clock.DeltaTime * facingHim * distance / PocketArmsRange);
     }
 }

@@ -50,8 +50,8 @@ public sealed partial class PlayersManager
     private Kick StrikeForComputer(PlayerAI kicker)
     {
         if (seatOne.IsPlaying)
-            seatOne.HideName();
-        seatTwo.HideName();
+            Side.User.HideName();
+        Side.Comp.HideName();
         if (Game.IsNotFG())
             ResetIgnoreCollision();
         return Kick.ByComputer(kicker.GetKickingPower());

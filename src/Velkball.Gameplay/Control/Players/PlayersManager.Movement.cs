@@ -43,7 +43,7 @@ public sealed partial class PlayersManager
         Steer(player, stick);
         if (IsBallComingDownfield)
             player.CheckForInt();
-        CheckForSprint(seat.IsFirst ? UserTeam : CompTeam);
+        CheckForSprint(seat.Side.SeatNumber);
         if (MayMakeCarrierMove(seat))
             ReadCarrierMoves(seat, player);
         if (Game.IsPlayActive() && !seat.Attacks && Game.IsNotTurnover())

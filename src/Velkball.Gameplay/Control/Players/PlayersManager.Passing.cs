@@ -9,6 +9,12 @@ public sealed partial class PlayersManager
     private const float WeakestArmRange = 31;
     private const float StrongestArmExtra = 5;
 
+    // What widens the scatter of a pass to a receiver.
+    private const float ScatterPerUnit = 0.075f;
+    private const float OnTheRunScatter = 0.1f;
+    private const float OnTheRunScatterPerLevel = 0.2f;
+    private const float BackwardScatterPerLevel = 0.15f;
+
     /// <summary>A receiver this shallow is looking for the ball already.</summary>
     private const float QuickRouteDepth = 5;
 
@@ -58,11 +64,11 @@ public sealed partial class PlayersManager
     private static float Scatter(PlayerAI passer, Vector3 receiver, Vector3 point)
     {
         int difficulty = matchManager.userDifficulty;
-        float offBalance = passer.IsInStride ? difficulty * 0.2f + 0.1f : 0;
+        float offBalance = passer.IsInStride ? difficulty * OnTheRunScatterPerLevel + OnTheRunScatter : 0;
         if (passer.HasBehindHim(receiver))
-            offBalance += difficulty * 0.15f;
+            offBalance += difficulty * BackwardScatterPerLevel;
         int wildness = 1 + (99 - passer.GetThrowingAccuracy()) / 100;
-        return (offBalance + 0.075f * passer.DistanceTo(point)) * wildness * (difficulty / 15f + 0.8f) * 0.5f;
+        return (offBalance + ScatterPerUnit * passer.DistanceTo(point)) * wildness * (difficulty / 15f + 0.8f) * 0.5f;
     }
 
     private void LaunchPass()
@@ -91,7 +97,7 @@ public sealed partial class PlayersManager
     {
         if (!seatOne.Attacks && !seatTwo.IsPlaying)
         {
-            seatTwo.HideName();
+            Side.Comp.HideName();
             return curCompScriptRef[compReceiver];
         }
 

@@ -3,9 +3,6 @@ namespace Velkball.Gameplay;
 // The ball changing hands.
 public sealed partial class PlayersManager
 {
-    private const int CarryLayer = 2;
-    private const float FarEndZone = 52;
-
     public void SetBallHolder(Entity go, bool onUserTeam) => SetBallHolder(GetPlayerIndex(go), onUserTeam);
 
     public void SetBallHolder(int index, bool onUserTeam)
@@ -43,7 +40,7 @@ public sealed partial class PlayersManager
         (ballHolder, ballHolderScript, ballHolderAnim) = (carrier.mainGO, carrier, carrier.anim);
         RecordPossession(carrier);
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())
-            seatTwo.ShowName(Game.IsFG() ? curCompScriptRef[Slot.Kicker] : carrier);
+            Side.Comp.ShowName(Game.IsFG() ? curCompScriptRef[Slot.Kicker] : carrier);
         ReadyToRun(carrier);
         ballLandingSpotGO.SetActive(false);
         PutBallInHand(carrier);
@@ -52,7 +49,7 @@ public sealed partial class PlayersManager
         HandControlTo(carrier);
         matchManager.SetBallState(BallState.PlayersHands);
         if (Game.IsPlayerOneOnDefense() && Game.IsNotPlayerVsPlayer() && Game.IsNotRun() && ballThrown)
-            carrier.target = new Vector3(carrier.Spot.X, 0, FarEndZone);
+            carrier.target = new Vector3(carrier.Spot.X, 0, Reach.DeepInEndZone);
     }
 
     private void RecordPossession(PlayerAI carrier)
@@ -89,7 +86,7 @@ public sealed partial class PlayersManager
         // Passers and punters need both hands, so they do not tuck the ball away.
         if (carrier.savedStance is not (Stance.UnderCentre or Stance.Kicker or Stance.Shotgun))
             carrier.anim.SetBool(Hash.hasBallBool, true);
-        carrier.anim.WeighLayer(CarryLayer, 1);
+        carrier.anim.WeighLayer(AnimatorLayers.Carry, 1);
     }
 
     private void ConvergeOnCarrier()

@@ -16,6 +16,9 @@ public sealed partial class PlayersManager
 
     public void SetUserPlayerP2(int index) => GiveControl(seatTwo, index);
 
+    /// <summary>Hands a side's human the man in that slot, or nobody.</summary>
+    public void GiveControl(Side side, int index) => GiveControl(SeatOf(side.IsUser), index);
+
     public void CycleDefensePlayerRight() => CycleByTap(1);
 
     public void CycleDefensePlayerLeft() => CycleByTap(-1);
@@ -95,13 +98,13 @@ public sealed partial class PlayersManager
         if (index == Slot.Nobody)
         {
             seat.Controlled = null;
-            seat.HideName();
+            seat.Side.HideName();
         }
         else if (index >= 0)
         {
             var player = seat.Controlled = seat.LastControlled = seat.Side.Players[index];
             player.anim.SetBool(Hash.controlledByUser, true);
-            seat.ShowName(player);
+            seat.Side.ShowName(player);
         }
     }
 
@@ -109,7 +112,7 @@ public sealed partial class PlayersManager
     {
         if (player.mainGO.IsActive)
             player.anim.SetBool(Hash.controlledByUser, false);
-        seat.HideName();
+        seat.Side.HideName();
         if (Game.IsPlayInactive() && Game.IsPlayNotOver())
             player.Stand();
     }

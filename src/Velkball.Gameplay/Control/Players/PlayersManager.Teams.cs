@@ -1,85 +1,28 @@
 namespace Velkball.Gameplay;
 
-// Building the two sides, and what is done to all of a side at once.
+// Building and dressing the two sides.
 public sealed partial class PlayersManager
 {
     private const int UserTeam = 1;
     private const int CompTeam = 2;
-    private const int MostRushersWithoutBlitz = 5;
 
     public void CreateTeamPlayers(int team, int teamIndex)
     {
-        bool isUser = team == UserTeam;
+        var side = new Side(team == UserTeam);
         var roster = LoadRoster(teamIndex);
-        roster.onUserTeam = isUser;
-        if (isUser)
+        roster.onUserTeam = side.IsUser;
+        if (side.IsUser)
             (userTeamAtt, matchStatsManager.userTeamPlayerStats) = (roster, new PlayerStats());
         else
             (compTeamAtt, matchStatsManager.compTeamPlayerStats) = (roster, new PlayerStats());
 
-        var side = isUser ? UniformAssetType.USER : UniformAssetType.COMP;
-        var uniform = PersistentData.instance.GetUniformSet(side)!;
-        foreach (var player in new Side(isUser).Players)
+        var uniform = side.Uniform;
+        foreach (var player in side.Players)
         {
-            Dress(player, uniform, side);
+            Dress(player, uniform, side.Wardrobe);
             player.SetReferences();
         }
-        DressBench(isUser == PersistentData.userIsHome ? homeSideline : awaySideline, roster, uniform);
-    }
-
-    public void DeactivatePlayers()
-    {
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            curCompPlayers[slot].SetActive(false);
-            curUserPlayers[slot].SetActive(false);
-        }
-    }
-
-    /// <summary>The slot of a player of either side, or -1.</summary>
-    public int GetPlayerIndex(Entity go) => Math.Max(curUserPlayers.IndexOf(go), curCompPlayers.IndexOf(go));
-
-    public PlayerAI? GetPlayerAI(Transform tran) => tran.Entity.Get<PlayerAI>();
-
-    public void ResetIgnoreCollision()
-    {
-        LetBallTouch(curUserScriptRef);
-        LetBallTouch(curCompScriptRef);
-    }
-
-    public void ResetPlayerCollisions()
-    {
-        LetCollide(curUserScriptRef, curUserScriptRef);
-        LetCollide(curCompScriptRef, curCompScriptRef);
-        LetCollide(curUserScriptRef, curCompScriptRef);
-    }
-
-    public void ResetCatchTypes() =>
-        ForEveryPlayer(static player =>
-        {
-            player.anim.SetInt(Hash.catchTypeInt, CatchType.None);
-            player.disableRotation = false;
-        });
-
-    public void EnableAllBlockers(List<PlayerAI> playersScripts) => SetBlockers(playersScripts, true);
-
-    public void DisableAllBlockers(List<PlayerAI> playersScripts) => SetBlockers(playersScripts, false);
-
-    public void CheckForBlitzers()
-    {
-        if (Defense.Count(static defender => defender.defType == DefenseKind.Rush) <= MostRushersWithoutBlitz)
-            return;
-        Commentary.announcer.PlayBlitz();
-        Commentary.defenseBlitzed = true;
-    }
-
-    public void ForEveryPlayer(Action<PlayerAI> action)
-    {
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            action(curUserScriptRef[slot]);
-            action(curCompScriptRef[slot]);
-        }
+        DressBench(side.IsHome ? homeSideline : awaySideline, roster, uniform);
     }
 
     private static TeamAttributes LoadRoster(int teamIndex)
@@ -114,29 +57,5 @@ public sealed partial class PlayersManager
         bench.SetBaseUniforms();
         for (int i = 0; i < bench.players.Length; i++)
             bench.SetCustomUniform(i, i);
-    }
-
-    private static void LetBallTouch(List<PlayerAI> side)
-    {
-        foreach (var player in side)
-            ballScript.Ignore(player, false);
-    }
-
-    private static void LetCollide(List<PlayerAI> side, List<PlayerAI> otherSide)
-    {
-        foreach (var player in side)
-        {
-            foreach (var other in otherSide)
-                Physics.IgnorePair(player.capCollider, other.capCollider, false);
-        }
-    }
-
-    private static void SetBlockers(List<PlayerAI> side, bool block)
-    {
-        foreach (var player in side)
-        {
-            player.lookForBlockers = block;
-            player.blockType = block ? BlockKind.RunBlock : BlockKind.Route;
-        }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
     public Transform ballLandingSpot = null!;
     public Entity ballLandingSpotGO = null!;
 
-    public int playersOnRoster = 53;
+    public int playersOnRoster = TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER;
 
     /// <summary>The carrier; none while the ball is in the air, loose or not yet snapped.</summary>
     public Entity? ballHolder;
@@ -110,27 +110,27 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
 
     private void SubscribeToNotifcations()
     {
-        NotificationCenter.AddListener<Vector2>("InputDown", InputDown);
-        NotificationCenter.AddListener<Vector2>("InputUp", InputUp);
+        NotificationCenter.AddListener<Vector2>(NotificationIDs.inputDown, InputDown);
+        NotificationCenter.AddListener<Vector2>(NotificationIDs.inputUp, InputUp);
         foreach (var (id, handler) in Gestures())
             NotificationCenter.AddListener(id, handler);
     }
 
     private void UnsubscribeToNotifcations()
     {
-        NotificationCenter.RemoveListener<Vector2>("InputDown", InputDown);
-        NotificationCenter.RemoveListener<Vector2>("InputUp", InputUp);
+        NotificationCenter.RemoveListener<Vector2>(NotificationIDs.inputDown, InputDown);
+        NotificationCenter.RemoveListener<Vector2>(NotificationIDs.inputUp, InputUp);
         foreach (var (id, handler) in Gestures())
             NotificationCenter.RemoveListener(id, handler);
     }
 
     private (string Id, Callback Handler)[] Gestures() =>
         [
-            ("SwipeDown", SwipeDown),
-            ("SwipeUp", SwipeUp),
-            ("SwipeRight", SwipeRight),
-            ("SwipeLeft", SwipeLeft),
-            ("CycleDefensePlayerRight", CycleDefensePlayerRight),
-            ("CycleDefensePlayerLeft", CycleDefensePlayerLeft),
+            (NotificationIDs.swipeDown, SwipeDown),
+            (NotificationIDs.swipeUp, SwipeUp),
+            (NotificationIDs.swipeRight, SwipeRight),
+            (NotificationIDs.swipeLeft, SwipeLeft),
+            (NotificationIDs.cycleDefensePlayerRight, CycleDefensePlayerRight),
+            (NotificationIDs.cycleDefensePlayerLeft, CycleDefensePlayerLeft),
         ];
 }

@@ -29,20 +29,4 @@ internal sealed class Seat(Player human)
 
     public bool WheeledUp => IsFirst && Input.Wheel > 0;
     public bool WheeledDown => IsFirst && Input.Wheel < 0;
-
-    public void ShowName(PlayerAI player)
-    {
-        if (IsFirst)
-            MatchUIManager.instance.ShowActivePlayerNameAndStatus(player);
-        else
-            MatchUIManager.instance.ShowActivePlayerNameAndStatusP2(player);
-    }
-
-    public void HideName()
-    {
-        if (IsFirst)
-            MatchUIManager.instance.HideActivePlayerNameAndStatus();
-        else
-            MatchUIManager.instance.HideActivePlayerNameAndStatusP2();
-    }
 }

@@ -3,7 +3,7 @@ namespace Velkball.Gameplay;
 // Passes and kicks fly under gravity; snaps and pitches home in on their man.
 public sealed partial class BallScript
 {
-    private const float FlightScale = 0.8f;
+    private const float LooseScale = 0.8f;
     private const float CatchHeight = 1;
     private const float ShortestRange = 0.1f;
     private const float TossSpeedFactor = 0.65f;
@@ -69,13 +69,17 @@ public sealed partial class BallScript
     /// <summary>Knocks the ball out of its carrier's hand, to lie this far from where it was.</summary>
     public void DropLoose(Vector3 scatter)
     {
-        trans.SetParent(null);
-        Halt();
-        ballCollider.Radius = WideColliderSize;
-        trans.EulerAngles = Vector3.UnitZ;
+        LayDown(WideColliderSize);
         trans.Position = trans.Position.Flat() + scatter;
         matchManager.SetBallState(BallState.PuntHitGround);
         rigidbd.DetectCollisions = true;
+    }
+
+    public void TakeOutOfPlay()
+    {
+        toss = false;
+        LayDown(normalColliderSize);
+        trans.LocalScale = new Vector3(LooseScale);
     }
 
     /// <summary>The launch that brings the ball to catching height over the target.</summary>
@@ -99,6 +103,14 @@ public sealed partial class BallScript
         return distance < 10 ? Math.Max(FlattestPass, angle - (20 - distance)) : angle;
     }
 
+    private void LayDown(float radius)
+    {
+        trans.SetParent(null);
+        trans.EulerAngles = Vector3.UnitZ;
+        ballCollider.Radius = radius;
+        Halt();
+    }
+
     private void Release()
     {
         Scheduler.Run(_ReleaseBall());
@@ -114,7 +126,7 @@ public sealed partial class BallScript
         bool fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && Game.IsNotPunt();
         var launchPoint = fromThrowingHand ? playersManager.ballHolderScript!.rightHandFinger.Position : trans.Position;
         trans.SetParent(null);
-        trans.LocalScale = new Vector3(FlightScale);
+        trans.LocalScale = new Vector3(LooseScale);
         trans.Position = launchPoint;
         if (Game.IsPlayActive() && Game.IsPass() && passTarget != Vector3.Zero)
         {

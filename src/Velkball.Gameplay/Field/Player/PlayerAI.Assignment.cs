@@ -10,7 +10,6 @@ public sealed partial class PlayerAI
     private const float SpeedStep = 0.1f;
     private const float InLineWithBall = 0.75f;
     private const int SprintFrames = 90;
-    private const int UpperBodyLayer = 1;
     private const float RushSpeedMod = -0.2f;
     private const float CentreSetSpeed = 0.02f;
     private const float GuardSetSpeed = 0.022f;
@@ -19,7 +18,7 @@ public sealed partial class PlayerAI
     public void SetupOffPlay(short[] p, int flip, int index, Position formPosition)
     {
         TakeSlot(flip, index, formPosition, offense: true);
-        playersManager.blockScript.FreeAllSlots();
+
         lookForBlockers = false;
         forceMove = false;
         reachedGoal = false;
@@ -156,7 +155,7 @@ public sealed partial class PlayerAI
         formationPosition = formPosition;
         anim.SetBool(hash.onOffenseBool, offense);
         anim.SetInt(hash.indexInFormation, index);
-        anim.WeighLayer(UpperBodyLayer, 1);
+        anim.WeighLayer(AnimatorLayers.UpperBody, 1);
         capCollider.Height = CapsuleHeight;
         speed = savedSpeed;
         sprint = SprintFrames;

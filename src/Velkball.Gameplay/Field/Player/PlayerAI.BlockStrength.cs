@@ -9,13 +9,20 @@ public sealed partial class PlayerAI
     private const float CoachModeBlockFactor = 0.8f;
     private const float StrongestPush = 0.015f;
     private const int DifficultyPivot = 15;
+    private const int LeastHold = 100;
+    private const int MostHold = 120;
+    private const int ResistanceLuck = 25;
+    private const int PushLuck = 30;
+    private const float StrengthPerUnitPushed = 1000;
+    private const int HoldLostPerRepeat = 100;
 
     /// <summary>Rolls how many ticks he will hold the defender, and sets which way the pair will drift.</summary>
     public int GetBlockDuration(PlayerAI defScript)
     {
-        int hold = blocking + Dice.Range(100, 120) + PlayCallingEdge();
+        int hold = blocking + Dice.Range(LeastHold, MostHold) + PlayCallingEdge();
         int bonus = matchManager.playTimer < FreshLegsTicks ? EarlyBlockBonus() : 0;
-        int resistance = defScript.blockBreaking + Dice.Range(0, 25) + (Game.IsTurnover() ? TurnoverResistance : 0);
+        int resistance =
+            defScript.blockBreaking + Dice.Range(0, ResistanceLuck) + (Game.IsTurnover() ? TurnoverResistance : 0);
         if (hold < resistance)
             hold = resistance + 1;
         blockDirection = defScript.blockDirection = playerPosition == Position.OL ? RollPush(defScript) : 0;
@@ -38,7 +45,7 @@ public sealed partial class PlayerAI
         int surprise = Game.IsRun()
             ? 3 * difficulty + 5 * calls.conseqPassPlays + 3 * passLean
             : 6 * difficulty + 7 * calls.conseqRunPlays - 3 * passLean;
-        return surprise - 100 * playManager.samePlayCounter;
+        return surprise - HoldLostPerRepeat * playManager.samePlayCounter;
     }
 
     private static int EarlyBlockBonus() =>
@@ -51,11 +58,11 @@ public sealed partial class PlayerAI
         int favour = 2 * matchManager.difficulty - DifficultyPivot;
         if (Game.IsPlayerOneOnDefense() && Game.IsNotTurnover())
             favour = -favour;
-        int drive = weight + blocking + height + Dice.Range(0, 30);
-        int anchor = defender.weight + defender.blockBreaking + defender.height + Dice.Range(0, 30);
+        int drive = weight + blocking + height + Dice.Range(0, PushLuck);
+        int anchor = defender.weight + defender.blockBreaking + defender.height + Dice.Range(0, PushLuck);
 
         // A pass blocker can be walked backwards, but never drives his man downfield.
         float most = Game.IsPass() && Game.BallIsNotThrown() ? 0 : StrongestPush;
-        return Math.Clamp((drive + favour - anchor) / 1000f, -StrongestPush, most);
+        return Math.Clamp((drive + favour - anchor) / StrengthPerUnitPushed, -StrongestPush, most);
     }
 }

@@ -12,6 +12,11 @@ public sealed partial class PlayerAI
     private const float InFrontCosine = 0.75f;
     private const float LineFanDegrees = 15;
 
+    // How far ahead of his man a blocker aims, as a share of the gap between them.
+    private const float ReturnLead = 0.5f;
+    private const float PassRushLead = 0.6f;
+    private const float RunLead = 0.8f;
+
     private static readonly Vector3 BlockZoneLead = new(0, 0, 2);
 
     public void CheckBlockZone(Vector3 pos) =>
@@ -45,10 +50,10 @@ public sealed partial class PlayerAI
     private static float BlockLead(PlayerAI opponent)
     {
         if (Game.IsTurnover())
-            return 0.5f;
+            return ReturnLead;
         if (Game.IsPass() && Game.BallIsNotThrown())
-            return 0.6f;
-        return opponent.IsInStride ? 0.8f : 0;
+            return PassRushLead;
+        return opponent.IsInStride ? RunLead : 0;
     }
 
     private void SeekBlock()

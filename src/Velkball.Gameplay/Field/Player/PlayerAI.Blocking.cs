@@ -9,6 +9,9 @@ public sealed partial class PlayerAI : IContactListener
     private const float BlockBreaksAt = 1.5f;
     private const float ShedSeconds = 0.3f;
     private const float BeatenSeconds = 0.5f;
+    private const float BlockingAgainstMoves = 0.4f;
+    private const float ShortestStumble = 0.4f;
+    private const float LongestStumble = 0.7f;
 
     void IContactListener.OnContactBegin(Collider other) => OnContactEnter_Handler(other.Get<PlayerAI>());
 
@@ -68,7 +71,9 @@ public sealed partial class PlayerAI : IContactListener
     }
 
     private bool RollPassRush(int rating) =>
-        Dice.Percent(rating + matchManager.difficulty - Maths.RoundToInt(inBlockWithScript!.blocking * 0.4f));
+        Dice.Percent(
+            rating + matchManager.difficulty - Maths.RoundToInt(inBlockWithScript!.blocking * BlockingAgainstMoves)
+        );
 
     private bool MayEngage(PlayerAI other) =>
         !Game.BS_IsPuntHitGround()
@@ -133,7 +138,7 @@ public sealed partial class PlayerAI : IContactListener
     {
         offensiveBlocker.inBlockWith = null;
         offensiveBlocker.isBlocking = false;
-        yield return Wait.Seconds(Dice.Range(0.4f, 0.7f));
+        yield return Wait.Seconds(Dice.Range(ShortestStumble, LongestStumble));
         offensiveBlocker.anim.SetBool(hash.isBlockingBool, false);
     }
 }

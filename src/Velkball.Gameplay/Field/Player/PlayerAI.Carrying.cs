@@ -21,7 +21,7 @@ public sealed partial class PlayerAI
         else if (!IsQuarterback || Spot.Z >= LineOfScrimmage)
         {
             speedMod = 0;
-            RunForDaylight(DeepInEndZone, VeerDegrees);
+            RunForDaylight(Reach.DeepInEndZone, VeerDegrees);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class PlayerAI
     private const float DivingCapsuleRadius = 0.4f;
     private const float ReachBegins = 5;
     private const float ReachComplete = 2;
+    private const float ReachBehindHim = 0.2f;
+    private const float OnTheSpot = 0.5f;
+    private const float NearTheSpot = 1;
 
     /// <summary>A player with his back to the throw needs a moment to find the ball.</summary>
     public IEnumerator<Wait> GotoCatchPosDelay(Vector3 dest)
@@ -57,8 +60,8 @@ public sealed partial class PlayerAI
         anim.SetInt(hash.catchTypeInt, i);
         if (i >= CatchType.Running)
         {
-            anim.WeighLayer(UpperBodyLayer, 1);
-            if (!IsQuarterback && DistanceTo(target) > 1)
+            anim.WeighLayer(AnimatorLayers.UpperBody, 1);
+            if (!IsQuarterback && DistanceTo(target) > NearTheSpot)
                 Face(target);
         }
         else if (i <= CatchType.Diving && !IsQuarterback)
@@ -67,7 +70,8 @@ public sealed partial class PlayerAI
             LayOut();
     }
 
-    private void DecideCatch() => CommitToCatch(mayDive: target.Z == Reach.FarEndZone && DistanceTo(target) < 0.5f);
+    private void DecideCatch() =>
+        CommitToCatch(mayDive: target.Z == Reach.FarEndZone && DistanceTo(target) < OnTheSpot);
 
     private void CommitToCatch(bool mayDive)
     {
@@ -103,7 +107,7 @@ public sealed partial class PlayerAI
     {
         capCollider.Radius = DivingCapsuleRadius;
         reachedGoal = true;
-        if (DistanceTo(target) < 1)
+        if (DistanceTo(target) < NearTheSpot)
             Spot = target;
     }
 
@@ -134,7 +138,7 @@ public sealed partial class PlayerAI
         {
             if (ragdoll.Mode != PuppetMode.Active)
                 SetPuppetMode(PuppetMode.Active);
-            isReaching |= Vector3.Dot(BallSpot - Spot, trans.Forward) > -0.2f;
+            isReaching |= Vector3.Dot(BallSpot - Spot, trans.Forward) > -ReachBehindHim;
             float distance = DistanceTo(BallSpot);
             if (isReaching && distance < ReachBegins && reach < 1)
                 reach = distance <= ReachComplete ? 1 : 1 - distance / ReachBegins;

@@ -9,6 +9,7 @@ public sealed partial class PlayerAI
     private const int CushionTicks = 150;
     private const float TicksPerCushionUnit = 30;
     private const float FinalCushion = 0.5f;
+    private const float InsideShade = 0.5f;
 
     /// <summary>The slot of the receiver he should pick up in his zone, or -1.</summary>
     public int FindRecInZone()
@@ -93,6 +94,6 @@ public sealed partial class PlayerAI
     {
         int ticksLeft = CushionTicks - matchManager.playTimer;
         float cushion = ticksLeft > 0 ? ticksLeft / TicksPerCushionUnit : FinalCushion;
-        target = aheadOfMan + new Vector3(aheadOfMan.X > 0 ? -0.5f : 0.5f, 0, cushion);
+        target = aheadOfMan + new Vector3(aheadOfMan.X > 0 ? -InsideShade : InsideShade, 0, cushion);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class PlayerAI
     private const float WidestKickCatch = 12.75f;
     private const int NotStunned = -1;
     private const int LongestReaction = 35;
+    private const int LongestPassStreak = 10;
+    private const float PursuitLead = 0.5f;
+    private const float PursuitAngle = 1.5f;
 
     public void RunDefense()
     {
@@ -46,7 +49,10 @@ public sealed partial class PlayerAI
         int quarter = TimeManager.quarter;
         int caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
         var offense = Side.Opponent.Stats;
-        return caution + Dice.Range(0, 100 - awareness) - offense.rushYards + Math.Min(10, offense.conseqPassPlays);
+        return caution
+            + Dice.Range(0, 100 - awareness)
+            - offense.rushYards
+            + Math.Min(LongestPassStreak, offense.conseqPassPlays);
     }
 
     private void CountDownReaction()
@@ -99,7 +105,8 @@ public sealed partial class PlayerAI
         {
             float distance = DistanceTo(point);
             float trailing = 1 - Vector3.Dot(goalwards, carrier.DirectionTo(Spot));
-            point += carrier.trans.Forward * (0.5f * distance) + goalwards * (1.5f * distance * trailing);
+            point +=
+                carrier.trans.Forward * (PursuitLead * distance) + goalwards * (PursuitAngle * distance * trailing);
         }
         return Reach.Confine(point, farthest);
     }

@@ -15,6 +15,8 @@ public sealed partial class PlayerAI
     private const float KnockBackStep = 0.01f;
     private const float TumbleStep = 0.015f;
     private const float BackpedalStep = 0.03f;
+    private const float BackpedalYawToRight = 160;
+    private const float BackpedalYawToLeft = 190;
 
     protected override void OnPhysicsStep()
     {
@@ -56,13 +58,6 @@ public sealed partial class PlayerAI
         };
         if (direction != 0)
             Spot += Vector3.UnitX * (direction * ShiftStep * anim.PlaybackSpeed);
-    }
-
-    private void PlayFootsteps()
-    {
-        bool running = playersManager.ballHolderScript == this && !aud.IsPlaying && Pace > 0;
-        if (running && (Spot.Z > LineOfScrimmage || !IsQuarterback))
-            PlaySound(PlayerSound.Footsteps);
     }
 
     private void Lunge(int lunge)
@@ -123,7 +118,7 @@ public sealed partial class PlayerAI
 
     private void Backpedal()
     {
-        SetYaw(target.X > 0 ? 160 : 190);
+        SetYaw(target.X > 0 ? BackpedalYawToRight : BackpedalYawToLeft);
         Spot -= trans.Forward * BackpedalStep;
     }
 

@@ -6,11 +6,13 @@ public sealed partial class PlayerAI
     private const float RoutePointRadius = 0.25f;
     private const float CloseEnough = 0.2f;
 
+    // How far a receiver whose route is over may wander with each crossing.
+    private const float DriftAfterRoute = 3;
+    private const float DriftFromEndLine = 4.3f;
+    private const float DriftFromSideline = 10;
+
     /// <summary>Beyond either sideline: a receiver sent here keeps running across the field.</summary>
     private const float FarAcross = 18;
-
-    /// <summary>Where a runner with nobody in his way is heading.</summary>
-    private const float DeepInEndZone = 52;
 
     private float FarSide => Spot.X < 0 ? FarAcross : -FarAcross;
 
@@ -98,7 +100,7 @@ public sealed partial class PlayerAI
                 lookForBlockers = false;
                 break;
             case BlockKind.Route when Game.IsPass():
-                target = new Vector3(FarSide, 0, Spot.Z + Dice.Range(0, 3f));
+                target = new Vector3(FarSide, 0, Spot.Z + Dice.Range(0, DriftAfterRoute));
                 break;
             case BlockKind.PassSet:
                 SetBlockType(BlockKind.PassAnchor);
@@ -116,8 +118,8 @@ public sealed partial class PlayerAI
     private void StayInBounds()
     {
         if (Spot.Z > Reach.FarEndZone)
-            target = new Vector3(FarSide, 0, DeepInEndZone - Dice.Range(0, 4.3f));
+            target = new Vector3(FarSide, 0, Reach.DeepInEndZone - Dice.Range(0, DriftFromEndLine));
         else if (Math.Abs(Spot.X) > Reach.Sideline)
-            target = new Vector3(FarSide, 0, Math.Max(LineOfScrimmage, Spot.Z + Dice.Range(0, 10f)));
+            target = new Vector3(FarSide, 0, Math.Max(LineOfScrimmage, Spot.Z + Dice.Range(0, DriftFromSideline)));
     }
 }

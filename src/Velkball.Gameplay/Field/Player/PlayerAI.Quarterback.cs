@@ -11,12 +11,20 @@ public sealed partial class PlayerAI
     private const float TooWideToRetreat = 7.5f;
     private const float SquareUpRate = 5;
     private const float TrailingDefenderFactor = 1.5f;
+    private const float LeastSeparation = 2.5f;
+    private const float ExtraSeparationAtSnap = 5.5f;
+    private const float PatienceLostPerTick = 0.042f;
+    private const float RetreatStep = 0.25f;
+    private const float RunAfterCatch = 2;
+    private const float OutletGap = 3;
+    private const float FlatBeginsAt = 5;
 
     /// <summary>What <see cref="FindPassRushers"/> answers when they come from both sides.</summary>
     private static readonly Vector3 Trapped = -Vector3.UnitZ;
 
     /// <summary>The separation he wants to see, which shrinks the longer he has held the ball.</summary>
-    private static float OpenEnough => Math.Max(0, 5.5f - 0.042f * matchManager.playTimer) + 2.5f;
+    private static float OpenEnough =>
+        Math.Max(0, ExtraSeparationAtSnap - PatienceLostPerTick * matchManager.playTimer) + LeastSeparation;
 
     public static void FindOpenReceiver(bool forceThrow)
     {
@@ -80,7 +88,7 @@ public sealed partial class PlayerAI
 
     private void StepAwayFrom(Vector3 rusher)
     {
-        float upfield = Math.Abs(Spot.X) > TooWideToRetreat ? 1 : -0.25f;
+        float upfield = Math.Abs(Spot.X) > TooWideToRetreat ? 1 : -RetreatStep;
         target = Spot + new Vector3(rusher.X > Spot.X ? -1 : 1, 0, upfield);
     }
 
@@ -91,20 +99,20 @@ public sealed partial class PlayerAI
         if (Spot.Z < LineOfScrimmage)
             return IsOutletOpen();
         bool shortOfTheSticks =
-            matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - 2;
+            matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - RunAfterCatch;
         return !shortOfTheSticks || matchManager.playTimer >= TicksHoldingOutForFirstDown;
     }
 
     private bool IsOutletOpen()
     {
-        bool clearOfPasser = Math.Abs(Spot.X - playersManager.Quarterback.Spot.X) >= 3;
-        bool inTheFlat = Math.Abs(Spot.X - matchManager.ballOnHash) >= 5;
+        bool clearOfPasser = Math.Abs(Spot.X - playersManager.Quarterback.Spot.X) >= OutletGap;
+        bool inTheFlat = Math.Abs(Spot.X - matchManager.ballOnHash) >= FlatBeginsAt;
         return clearOfPasser && (inTheFlat || matchManager.playTimer >= TicksBeforeCheckDown);
     }
 
     private float Separation()
     {
-        float nearest = 100;
+        float nearest = float.MaxValue;
         foreach (var defender in playersManager.Defense)
         {
             if (defender.isBlocking)

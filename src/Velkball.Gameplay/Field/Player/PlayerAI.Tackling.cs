@@ -9,6 +9,13 @@ public sealed partial class PlayerAI
     private const float TackledSeconds = 0.75f;
     private const int NoTackleTried = 30;
     private const int TackleWasBroken = 29;
+    private const int SacksForAchievement = 5;
+
+    // What moves the percentage of tackles that are broken.
+    private const int EvenDifficulty = 7;
+    private const int RepeatedPlayPenalty = 4;
+    private const int BrokenTacklePenalty = 30;
+    private const int BackfieldBonus = 10;
 
     // Bounds on savedDot.
     private const float HeadOnCosine = 0.9f;
@@ -59,11 +66,13 @@ public sealed partial class PlayerAI
             return false;
         int difficulty = matchManager.difficulty;
         int chance = (int)Math.Max(tackleBreak / 6f, (tackleBreak - tackle) * 2.5f);
-        chance += onUserTeam ? -difficulty - 4 * playManager.samePlayCounter : difficulty - 7;
+        chance += onUserTeam
+            ? -difficulty - RepeatedPlayPenalty * playManager.samePlayCounter
+            : difficulty - EvenDifficulty;
         chance += FatigueManager.Tiredness(this) / 2 - FatigueManager.Tiredness(carrier) / 2;
-        chance -= 30 * matchManager.brokenTackles;
+        chance -= BrokenTacklePenalty * matchManager.brokenTackles;
         if (carrier.Spot.Z < LineOfScrimmage)
-            chance += 10;
+            chance += BackfieldBonus;
         return Dice.Percent(chance);
     }
 
@@ -161,7 +170,7 @@ public sealed partial class PlayerAI
         Side.PlayerStats.sacks[indexOnTeam]++;
         if (IsControlled)
             team.userSacks++;
-        if (onUserTeam && team.sacks >= 5)
+        if (onUserTeam && team.sacks >= SacksForAchievement)
             AchievementManager.Earn(Achievement.FiveSacks);
         if (onUserTeam && IsControlled)
             AchievementManager.Earn(Achievement.UserSack);

@@ -1,6 +1,6 @@
 namespace Velkball.Gameplay;
 
-/// <summary>The calls that depend on where the ball or its carrier is.</summary>
+// The calls that depend on where the ball is.
 public sealed partial class MatchManager
 {
     private const float PassOnGround = 0.22f;
@@ -147,53 +147,5 @@ public sealed partial class MatchManager
         if (Game.IsKickoff())
             turnover = true;
         EndPlay(PlayEndType.OOB);
-    }
-
-    private void WatchCarrier()
-    {
-        if (playersManager.Carrier is not { } carrier)
-            return;
-        ballScript.trans.LocalPosition = Vector3.Zero;
-        ballScript.trans.LocalRotation = Quaternion.Identity;
-
-        var at = carrier.trans.Position;
-        if (Gridiron.IsOutOfBounds(at.X))
-        {
-            EndPlay(PlayEndType.OOB);
-            Announcer.PlayRanOutOfBounds();
-        }
-        else if (at.Z < -Gridiron.EndZoneDepth || (Game.IsKickoff() && at.Z > Gridiron.GoalPosts))
-        {
-            EndPlay(PlayEndType.OOB);
-        }
-
-        // Crossing the goal line and the sideline in one stride counts.
-        if (turnover ? at.Z <= Gridiron.OwnGoalLine : at.Z >= Gridiron.GoalLine)
-            CallTouchdown();
-    }
-
-    private void CallTouchdown()
-    {
-        if (turnover && Game.IsPlayerOneOnDefense())
-            AchievementManager.Earn(Achievement.ReturnTouchdown);
-        AwardTouchdown();
-        EndPlay(PlayEndType.Touchdown);
-        if (soundOn && (Side.Offense.IsHome || turnover))
-            AudioManager.self.qbAudio.PlayCrowdCheer();
-    }
-
-    /// <summary>Announces and credits the score. The points themselves go up with the clean-up.</summary>
-    private void AwardTouchdown()
-    {
-        if (runningPat)
-        {
-            ShowMessageScript.self.ShowMessage("2PT GOOD");
-            Announcer.PlayMadeTwoPoint();
-            return;
-        }
-        if (!turnover)
-            matchStatsManager.CreditTouchdown();
-        ShowMessageScript.self.ShowMessage("TOUCHDOWN");
-        Announcer.PlayTouchdown();
     }
 }

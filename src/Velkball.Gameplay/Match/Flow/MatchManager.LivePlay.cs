@@ -43,8 +43,8 @@ public sealed partial class MatchManager
         WatchBall();
         WatchForScramble();
         if (playTimer % PlayerAI.ThinkInterval == 0)
-            ThinkAll();
-        MoveAll();
+            playersManager.ForEveryPlayer(Think);
+        playersManager.ForEveryPlayer(static player => player.MovementManagement());
         if (playTimer % BlockZoneInterval == 0)
             CheckBlockZones();
         WatchCarrier();
@@ -79,7 +79,7 @@ public sealed partial class MatchManager
             && Game.BallIsNotThrown()
             && playersManager.Carrier is { anim: var passer }
             && passer.IsIn(hash.qbThrowEndState)
-            && passer.GetInt(hash.tackleTypeInt) == 0
+            && passer.GetInt(hash.tackleTypeInt) == TackleType.None
         )
         {
             playersManager.ExecuteThrow();
@@ -105,45 +105,24 @@ public sealed partial class MatchManager
             playersManager.EnableAllBlockers(offense.Players);
     }
 
-    private static void ThinkAll()
+    private static void Think(PlayerAI player)
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            Think(Side.User, slot);
-            Think(Side.Comp, slot);
-        }
-    }
-
-    private static void Think(Side side, int slot)
-    {
-        var player = side.Players[slot];
-        var steered = side.IsUser ? playersManager.userPlayer : playersManager.userPlayerP2;
-        if (side.IsSteeredByHuman && player.mainGO == steered)
+        if (player.IsControlled && player.Side.IsSteeredByHuman)
             return;
 
-        if (!side.IsOnOffense)
+        if (!player.onOffense)
             player.RunDefense();
-        else if (CarriesOnHisOwn(side, player, slot))
+        else if (CarriesOnHisOwn(player))
             player.RunOffenseBH();
         else
             player.RunOffense();
     }
 
     /// <summary>Player one's carriers wait for him to steer, and a quarterback on a run play only hands off.</summary>
-    private static bool CarriesOnHisOwn(Side side, PlayerAI player, int slot) =>
+    private static bool CarriesOnHisOwn(PlayerAI player) =>
         player == playersManager.Carrier
-        && !(side.IsUser && Game.IsHumanMatch())
-        && !(slot == Slot.Quarterback && Game.IsRun());
-
-    private static void MoveAll()
-    {
-        var (user, comp) = (Side.User.Players, Side.Comp.Players);
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            user[slot].MovementManagement();
-            comp[slot].MovementManagement();
-        }
-    }
+        && !(player.onUserTeam && Game.IsHumanMatch())
+        && !(player.indexInFormation == Slot.Quarterback && Game.IsRun());
 
     private static void CheckBlockZones()
     {

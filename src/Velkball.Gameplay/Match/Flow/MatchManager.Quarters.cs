@@ -6,9 +6,6 @@ public sealed partial class MatchManager
 
     /// <summary>Stands on the display between quarters, so that the same 0:00 cannot end two of them.</summary>
     private const float MinutesShownAtBreak = 4;
-    private const int FinalsWeek = 19;
-    private const int StingyDefenseYards = 200;
-    private const int ThreeTouchdowns = 21;
 
     /// <summary>Whether another play is to come in this quarter. A try is always played.</summary>
     public bool QuarterGoesOn =>
@@ -95,33 +92,5 @@ public sealed partial class MatchManager
         fieldObjectsManager.SetFirstDown();
         fieldObjectsManager.SetYardline();
         ballScript.trans.Position = kickoffLocation;
-    }
-
-    private void BlowFinalWhistle()
-    {
-        cameraScript.BeginIntroPan();
-        Windows.gameIsOver = true;
-        matchStatsManager.SaveStatsToPersistentData();
-        AwardMatchAchievements();
-
-        var winner = new Side(Side.User.Lead > 0);
-        Commentary.PlayPlayerOfGame(winner.IsUser, winner.PlayerStats.GetPlayerOfGame());
-        Announcer.PlayEndOfGame();
-        Windows.ShowEndOfGame();
-    }
-
-    private void AwardMatchAchievements()
-    {
-        var opponent = Side.Comp.Stats;
-        if (PersistentData.seasonWeek == FinalsWeek)
-            AchievementManager.Earn(Achievement.Finalist);
-        if (Game.IsCoachMode())
-            AchievementManager.Earn(Achievement.Coach);
-        if (opponent.passYards + opponent.rushYards < StingyDefenseYards)
-            AchievementManager.Earn(Achievement.StingyDefense);
-        if (halftimeMargin >= ThreeTouchdowns && Side.User.Lead > 0)
-            AchievementManager.Earn(Achievement.Comeback);
-        if (Side.User.Lead >= ThreeTouchdowns)
-            AchievementManager.Earn(Achievement.Rout);
     }
 }

@@ -73,8 +73,8 @@ public sealed partial class MatchManager
 
         if (Game.IsPass())
             PreparePassPlay(inputPosition);
-        if (Game.IsKickoff())
-            HandOverReturner();
+        if (Game.IsKickoff() && Side.Defense.IsSteeredByHuman)
+            playersManager.GiveControl(Side.Defense, Slot.Returner);
         // Without a pad the pointer aims the pass.
         if (Game.IsHumanMatch() && UserManager.instance.IsControllerAttached(Player.One))
             Screen.CursorVisible = false;
@@ -152,24 +152,10 @@ public sealed partial class MatchManager
         static bool IsInCoverage(PlayerAI player) => player.defType <= DefenseKind.Zone;
     }
 
-    private static void HandOverReturner()
-    {
-        if (!Side.Defense.IsSteeredByHuman)
-            return;
-        if (Side.Defense.IsUser)
-            playersManager.SetUserPlayer(Slot.Returner);
-        else
-            playersManager.SetUserPlayerP2(Slot.Returner);
-    }
-
     private void GoLive()
     {
         playManager.playActive = true;
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            Side.User.Players[slot].SetPlayActive(true);
-            Side.Comp.Players[slot].SetPlayActive(true);
-        }
+        playersManager.ForEveryPlayer(static player => player.SetPlayActive(true));
         // A kickoff has no snap: the kicker's run-up puts the ball in play.
         if (Game.IsNotKickoff())
             ballScript.Snap();

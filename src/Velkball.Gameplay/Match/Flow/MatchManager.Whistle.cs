@@ -69,19 +69,16 @@ public sealed partial class MatchManager
 
     private void SettlePlayers()
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            Settle(Side.User.Players[slot].anim);
-            Settle(Side.Comp.Players[slot].anim);
-            Side.Offense.Players[slot].coveringPlayerScript = null;
-        }
+        playersManager.ForEveryPlayer(player => Settle(player.anim));
+        foreach (var attacker in Side.Offense.Players)
+            attacker.coveringPlayerScript = null;
         relaxing?.Stop();
         relaxing = StartRoutine(DelayPlayOver());
     }
 
     private void Settle(Animator player)
     {
-        player.SetInt(hash.catchTypeInt, 0);
+        player.SetInt(hash.catchTypeInt, CatchType.None);
         if (!player.GetBool(hash.isBlockingBool))
             return;
         player.SetFloat(hash.speedFloat, 0);
@@ -91,10 +88,6 @@ public sealed partial class MatchManager
     private IEnumerator<Wait> DelayPlayOver()
     {
         yield return Wait.Seconds(RelaxDelay);
-        for (int slot = 0; slot < Slot.Count; slot++)
-        {
-            Side.User.Players[slot].anim.SetBool(hash.playOverBool, true);
-            Side.Comp.Players[slot].anim.SetBool(hash.playOverBool, true);
-        }
+        playersManager.ForEveryPlayer(player => player.anim.SetBool(hash.playOverBool, true));
     }
 }

@@ -4,7 +4,6 @@ public sealed partial class PlayManager
 {
     /// <summary>Beyond where the HUD's pre-snap counter stops, so it rests until the next call.</summary>
     private const int FramesBetweenPlays = 101;
-    private const float DeadBallScale = 0.8f;
 
     /// <summary>Applies the rules to the play just spotted, clears the field and asks for the next calls.</summary>
     public void CleanUpPlay()
@@ -68,12 +67,7 @@ public sealed partial class PlayManager
 
     private static void ResetBall()
     {
-        ballScript.toss = false;
-        ballScript.ballCollider.Radius = ballScript.normalColliderSize;
-        ballScript.Halt();
-        ballScript.trans.SetParent(null);
-        ballScript.trans.EulerAngles = Vector3.UnitZ;
-        ballScript.trans.LocalScale = new Vector3(DeadBallScale);
+        ballScript.TakeOutOfPlay();
         playersManager.ballHolder = null;
         PutBallOnSpot();
     }

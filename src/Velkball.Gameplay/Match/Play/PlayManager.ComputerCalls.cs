@@ -7,6 +7,11 @@ public sealed partial class PlayManager
     private const int TwoScores = 14;
     private const float GoalLineStand = 45;
 
+    // Tendencies are counted in plays called, and each call of the current streak counts as this many more.
+    private const int StreakWeight = 10;
+    private const int OwnPassStreakWeight = 15;
+    private const int LeanToTheRun = 5;
+
     /// <summary>By distance to go: the call on one draw in six, on another, and on the remaining four.</summary>
     private static readonly (float Below, Depth Rare, Depth Surprise, Depth Usual)[] Situations =
     [
@@ -38,8 +43,8 @@ public sealed partial class PlayManager
     public PlayDataDef GetDefPlay()
     {
         var history = Side.Offense.Stats;
-        int runs = history.totalRunPlays + 10 * history.conseqRunPlays;
-        int passes = history.totalPassPlays + 10 * history.conseqPassPlays;
+        int runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
+        int passes = history.totalPassPlays + StreakWeight * history.conseqPassPlays;
         bool expectsRun = MostlyFollow(runs > passes);
 
         var plays = Catalogue;
@@ -65,7 +70,7 @@ public sealed partial class PlayManager
             return;
         }
 
-        bool flip = Dice.Range(0, 4) == 0;
+        bool flip = OneTimeInFour();
         var offense = kickoff ? Catalogue.spc_kickoffMid : GetOffPlay();
         var defense = kickoff ? Catalogue.dspc_kickRetMid : GetDefPlay();
         matchUIManager.SetVisibleTimer(FramesAfterCall);
@@ -95,8 +100,8 @@ public sealed partial class PlayManager
     private static PlayDataOff ChooseRunOrPass()
     {
         var history = Side.Offense.Stats;
-        int runs = history.totalRunPlays + 10 * history.conseqRunPlays;
-        int passes = history.totalPassPlays + 15 * history.conseqPassPlays + 5;
+        int runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
+        int passes = history.totalPassPlays + OwnPassStreakWeight * history.conseqPassPlays + LeanToTheRun;
         bool wantsRun = MostlyFollow(passes > runs);
 
         var depth = DrawDepth();
@@ -117,7 +122,9 @@ public sealed partial class PlayManager
     }
 
     /// <summary>Goes against the tendency one time in four, to stay hard to read.</summary>
-    private static bool MostlyFollow(bool tendency) => tendency ^ (Dice.Range(0, 4) == 0);
+    private static bool MostlyFollow(bool tendency) => tendency ^ OneTimeInFour();
+
+    private static bool OneTimeInFour() => Dice.Range(0, 4) == 0;
 
     private static Depth DrawDepth()
     {
@@ -133,5 +140,5 @@ public sealed partial class PlayManager
 
     private static T AnyOf<T>(IReadOnlyList<T> plays) => plays[Dice.Range(0, plays.Count)];
 
-    private static bool IsRunOrPass(PlayDataOff? play) => play?.Kind is PlayType.Run or PlayType.Pass;
+    private static bool IsRunOrPass(PlayDataOff play) => play.Kind is PlayType.Run or PlayType.Pass;
 }

@@ -20,7 +20,7 @@ public sealed partial class PlayManager
         SendOut(Side.User, Side.User.IsOnOffense ? offense : defense);
         SendOut(Side.Comp, Side.Comp.IsOnOffense ? offense : defense);
 
-        int shift = play.Kind is PlayType.Run or PlayType.Pass ? play.GetDefFormShift() : 0;
+        int shift = IsRunOrPass(play) ? play.GetDefFormShift() : 0;
         for (int slot = 0; slot < Slot.Count; slot++)
         {
             var attacker = Mark(offense.GetXLocations()[slot] * mirror, offense.GetZLocations()[slot]);
@@ -36,13 +36,12 @@ public sealed partial class PlayManager
     /// <summary>The same 22 figures serve every play; each becomes the man whom the depth chart names.</summary>
     private static void SendOut(Side side, FormationPositions formation)
     {
-        var wardrobe = side.IsUser ? UniformAssetType.USER : UniformAssetType.COMP;
-        var uniform = PersistentData.instance.GetUniformSet(wardrobe)!;
+        var uniform = side.Uniform;
         var lineup = formation.GetPlayers(side.IsUser);
         for (int slot = 0; slot < Slot.Count; slot++)
         {
             var player = side.Players[slot];
-            side.Roster.TransferAttributes(lineup[slot], player, uniform, wardrobe);
+            side.Roster.TransferAttributes(lineup[slot], player, uniform, side.Wardrobe);
             player.mainGO.SetActive(true);
         }
     }
@@ -60,6 +59,7 @@ public sealed partial class PlayManager
     {
         var offense = play.GetFormation();
         var defense = defPlay.GetFormation();
+        playersManager.blockScript.FreeAllSlots();
         var userStances = (Side.User.IsOnOffense ? offense : defense).GetStances();
         var compStances = (Side.Comp.IsOnOffense ? offense : defense).GetStances();
         for (int slot = 0; slot < Slot.Count; slot++)

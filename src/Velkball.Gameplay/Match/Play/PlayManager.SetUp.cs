@@ -170,10 +170,9 @@ public sealed partial class PlayManager
     private static void HandOverControl(bool audible)
     {
         bool picksDefender = Side.Defense.IsSteeredByHuman && Game.IsNotKickoff();
-        if (Side.Defense.IsUser)
-            playersManager.SetUserPlayer(picksDefender ? playersManager.savedDefPlayer : Slot.Nobody);
-        else if (Side.Defense.HasSeat)
-            playersManager.SetUserPlayerP2(picksDefender ? playersManager.savedDefPlayerP2 : Slot.Nobody);
+        int lastDefender = Side.Defense.IsUser ? playersManager.savedDefPlayer : playersManager.savedDefPlayerP2;
+        if (Side.Defense.HasSeat)
+            playersManager.GiveControl(Side.Defense, picksDefender ? lastDefender : Slot.Nobody);
 
         if (!audible && !Side.Offense.IsSteeredByHuman)
             playersManager.AISnapBall();
@@ -199,13 +198,7 @@ public sealed partial class PlayManager
             Windows.ShowPopupStatsWindow();
 
         if (Game.IsFG() || Game.IsKickoff())
-        {
-            var kicker = Side.Offense.Players[Slot.Kicker];
-            if (Game.IsPlayerOneOnOffense())
-                matchUIManager.ShowActivePlayerNameAndStatus(kicker);
-            else
-                matchUIManager.ShowActivePlayerNameAndStatusP2(kicker);
-        }
+            Side.Offense.ShowName(Side.Offense.Players[Slot.Kicker]);
         matchUIManager.downAndDistMarker.SetDownMarker();
     }
 }

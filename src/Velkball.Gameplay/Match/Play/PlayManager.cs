@@ -5,6 +5,8 @@ public delegate void OnPlayActiveEvent(bool playActive);
 /// <summary>The current play: takes the two calls, lines the players up, and applies the rules once it is over.</summary>
 public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
 {
+    private const float BallBesideHash = 0.1f;
+
     public PlayType playType;
     public PlayTypeSpecific playTypeSpecific;
     public PlayEndType playEndType;
@@ -63,5 +65,5 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
     }
 
     private static void PutBallOnSpot() =>
-        ballScript.trans.Position = new Vector3(matchManager.ballOnHash + 0.1f, 0, matchManager.ballOn);
+        ballScript.trans.Position = new Vector3(matchManager.ballOnHash + BallBesideHash, 0, matchManager.ballOn);
 }

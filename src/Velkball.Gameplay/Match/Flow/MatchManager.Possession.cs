@@ -1,0 +1,92 @@
+namespace Velkball.Gameplay;
+
+// The ball going to the other side, and the kickoff after a score.
+public sealed partial class MatchManager
+{
+    private const float KickoffHash = 0.1f;
+    private const int WeatherReportPercent = 50;
+
+    /// <summary>A kickoff has died inside the field, or was fumbled, so the kicker did not put it out.</summary>
+    private bool KickoffStayedInBounds => fumbleOccured || looseTicks >= LooseBallLimit;
+
+    public void ChangePossession(ChangePosType type)
+    {
+        var stats = Side.Offense.Stats;
+        stats.longestDrive = Math.Max(stats.longestDrive, matchStatsManager.currentDrivePlays);
+        matchStatsManager.ResetDriveStats();
+
+        if (type == ChangePosType.Kickoff)
+            PrepareKickoff();
+        else
+            TurnSpotAround();
+
+        runningPat = false;
+        extendTime = false;
+        cameraScript.resetCamera();
+        if (type != ChangePosType.Kickoff)
+            GiveBallTo(Side.Defense);
+        fieldObjectsManager.SetFirstDown();
+        Windows.UpdatePopupDriveStats();
+
+        if (type != ChangePosType.Kickoff && Game.PET_IsNotSafety())
+            CommentOnPossession();
+    }
+
+    /// <summary>Puts a side on offence and turns the play-call screens to match.</summary>
+    public void GiveBallTo(Side side)
+    {
+        SetCurrentMatchState(side.IsUser ? MatchState.UserOnOffense : MatchState.UserOnDefense);
+        if (side.HasSeat)
+            side.Playbook.SetToOffense();
+        if (side.Opponent.HasSeat)
+            side.Opponent.Playbook.SetToDefense();
+    }
+
+    /// <summary>Opens the kickoff plays for the side on offence, and the returns for the other.</summary>
+    public void OfferKickoffPlays()
+    {
+        Offer(Side.User);
+        if (Side.Comp.HasSeat)
+            Offer(Side.Comp);
+
+        static void Offer(Side side)
+        {
+            if (side.IsOnOffense)
+                side.Playbook.ForceKickoffPlays();
+            else
+                side.Playbook.ForceKickReturnPlays();
+        }
+    }
+
+    private void PrepareKickoff()
+    {
+        ballOnHash = KickoffHash;
+        SpotBall(Game.PET_IsSafety() ? Gridiron.SafetyKickSpot : Gridiron.KickoffSpot);
+        OfferKickoffPlays();
+    }
+
+    private void TurnSpotAround()
+    {
+        ballOnHash = 0;
+        SpotBall(Gridiron.TurnAround(ballOn));
+        if (Game.IsNotKickoff() || !Game.PET_IsOOB())
+            return;
+
+        if (playersManager.Carrier is { } returner)
+        {
+            if (returner.trans.Position.Z > Gridiron.GoalLine)
+                SpotBall(Gridiron.TouchbackSpot);
+        }
+        else if (!KickoffStayedInBounds)
+        {
+            SpotBall(Gridiron.KickoffSpot);
+        }
+    }
+
+    private static void CommentOnPossession()
+    {
+        if (TimeManager.IsFirstHalf && Dice.Percent(WeatherReportPercent))
+            Commentary.PlayWeatherReportSequence();
+        Analyst.PlayChangeOfPossession();
+    }
+}
