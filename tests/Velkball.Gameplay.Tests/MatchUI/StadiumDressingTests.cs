@@ -46,6 +46,25 @@ public sealed class StadiumDressingTests
         );
     }
 
+    [Theory]
+    [InlineData(-12, 4.6f, false)]
+    [InlineData(-25.4f, 4.6f, false)]
+    [InlineData(-23, 1.6f, true)]
+    [InlineData(33, 7.6f, true)]
+    public void ACameraBuriedInTheStandsCutsThemAway_ButNeverThePlay(float x, float y, bool cuts)
+    {
+        using var game = GameDriver.InMatch();
+        MatchManager.instance.cameraScript.Enabled = false;
+        var (camera, sideline) = (Camera.Main!, new Vector3(Math.Sign(x) * Gridiron.Sideline, 0, 20));
+        camera.Transform.Position = new Vector3(x, y, 20);
+        camera.Transform.LookAt(sideline);
+
+        game.RunFrames(1);
+
+        Assert.Equal(cuts, camera.Near > 1);
+        Assert.True(camera.WorldToScreen(sideline).Z > camera.Near);
+    }
+
     [Fact]
     public void ThePresenterWalksOutAndBack_ThenTurnsAndStands()
     {
