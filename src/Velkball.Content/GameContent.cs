@@ -18,6 +18,7 @@ public static class GameContent
         Stadiums.Mount();
         OpeningScene.Mount();
         TitleScene.Mount();
+        UniformEditorScene.Mount();
         LeagueContent.Mount();
     }
 }

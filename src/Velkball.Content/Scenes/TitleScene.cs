@@ -40,7 +40,7 @@ public static class TitleScene
             SlotsScreen.Build(title, pads).Hidden().As(out title.franchiseFileSelect),
             NewFranchiseScreen.Build(title).Hidden().As(out title.franchiseTeamSelect),
             HubScreen.Build(hub, pads, out var matchWindows).Hidden().As(out title.franchiseHome),
-            Layer("Roster editor").Hidden().As(out title.playerEditor),
+            RosterEditorScreen.Build(title, pads).Hidden().As(out title.playerEditor),
             CreditsScreen.Build(pads).Hidden().As(out title.credits),
             ModsScreen.Build(title, pads).Hidden().As(out title.mods),
             BottomBar.Build(title),

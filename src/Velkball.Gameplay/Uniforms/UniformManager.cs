@@ -43,7 +43,11 @@ public sealed partial class UniformManager : Component
     public void SetUniform(UniformSet u, int helmetIndex, int gloveIndex, int pantIndex, int shoeIndex)
     {
         uniformSet = u;
-        var helmet = u.GetUniformConfigThatUses(UniformPiece.Helmets, helmetIndex);
+
+        // Uniforms may share a helmet and differ in its finish, so the one that is worn has the first say.
+        var worn = u.GetUniformConfig(u.GetLockedInUniform());
+        bool isOwnHelmet = worn.HelmetName == u.GetUniformPieceNameByIndex(UniformPiece.Helmets, helmetIndex);
+        var helmet = isOwnHelmet ? worn : u.GetUniformConfigThatUses(UniformPiece.Helmets, helmetIndex);
         SetHelmetTexture(u.GetHelmetTexture(helmetIndex));
         SetHelmetType(helmet?.HelmetIsChrome() ?? false, helmet?.HelmetIsMatte() ?? false);
         SetGloveTexture(u.GetGloveTexture(gloveIndex));
@@ -60,8 +64,9 @@ public sealed partial class UniformManager : Component
             : (0.1f, 0.8f);
     }
 
-    public void SetSkinTone(int i) =>
-        Tint(skinTones[Math.Clamp(i, 0, skinTones.Count - 1)], bodyMatIndex, body2MatIndex);
+    public void SetSkinTone(int i) => TintSkin(skinTones[Math.Clamp(i, 0, skinTones.Count - 1)]);
+
+    public void TintSkin(Color color) => Tint(color, bodyMatIndex, body2MatIndex);
 
     /// <summary>Gives the model a roster player's skin and gear, in the colours of the set's locked-in uniform.</summary>
     public void SetLooks(TeamAttributes roster, int slot, UniformSet set)

@@ -51,13 +51,8 @@ public sealed partial class UniformViewer : Component
         uniformNameTxt.Text = currentUniformSet.GetUniformNameByIndex(uniformIndex).ToUpperInvariant();
         foreach (var piece in Enum.GetValues<UniformPiece>())
             Choose(piece, currentUniformSet.GetPieceForUniformSet(uniformIndex, piece));
-        uniformManager.SetUniform(
-            currentUniformSet,
-            currentHelmetIndex,
-            currentGloveIndex,
-            currentPantIndex,
-            currentShoeIndex
-        );
+        LockIn();
+        uniformManager.SetUniform(currentUniformSet);
         PutOnJersey(currentJerseyIndex);
     }
 
@@ -73,6 +68,16 @@ public sealed partial class UniformViewer : Component
 
     public void SetUniformToPersistentData(UniformAssetType type)
     {
+        LockIn();
+        if (type == UniformAssetType.USER)
+            PersistentData.instance.userUniform = currentUniformSet;
+        else if (type == UniformAssetType.COMP)
+            PersistentData.instance.compUniform = currentUniformSet;
+    }
+
+    private static string Counter(int index, int count) => $"({index + 1}/{count})";
+
+    private void LockIn() =>
         currentUniformSet.LockInUniformPieces(
             currentUniformIndex,
             currentHelmetIndex,
@@ -81,13 +86,6 @@ public sealed partial class UniformViewer : Component
             currentShoeIndex,
             currentPantIndex
         );
-        if (type == UniformAssetType.USER)
-            PersistentData.instance.userUniform = currentUniformSet;
-        else if (type == UniformAssetType.COMP)
-            PersistentData.instance.compUniform = currentUniformSet;
-    }
-
-    private static string Counter(int index, int count) => $"({index + 1}/{count})";
 
     private void PutOnJersey(int pieceIndex) =>
         uniformManager.SetJersey(pieceIndex, SampleName, Dice.Range(1, HighestNumber + 1), UniformAssetType.TEMP);

@@ -56,6 +56,7 @@ internal static class BottomBar
                 Select(),
                 Back(),
             ],
+            HelpStrip.RosterEditor => [Move(), Scroll(), Select(), Back()],
             HelpStrip.PlayerStats => [Tabs(), Move("PLAYER"), PadHint("CLUB", North), Back()],
             _ => [Scroll(), Back()],
         };

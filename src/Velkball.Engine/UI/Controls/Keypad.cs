@@ -10,6 +10,21 @@ public sealed class Keypad : Widget
 
     public int CharacterLimit { get; set; } = 24;
 
+    /// <summary>Shows it with a text to begin from, and gives its first key the focus.</summary>
+    public void Open(string text)
+    {
+        Entity.SetActive(true);
+        Output.Text = text;
+        FirstKey.Select();
+    }
+
+    /// <summary>Hides it and forgets its text.</summary>
+    public void Close()
+    {
+        Entity.SetActive(false);
+        Clear();
+    }
+
     public void Type(char character)
     {
         if (Output.Text.Length < CharacterLimit)

@@ -68,7 +68,8 @@ internal sealed class Pointer
             Focus.Move(null, isVisible: false);
         if (hit is { Control: null, View: null })
         {
-            list.Modal?.Dismiss();
+            if (!hit.IsOnWidget)
+                list.Modal?.Dismiss();
             return;
         }
 

@@ -23,6 +23,7 @@ public sealed partial class ControllerManagerTitle : Component
     public Control fs_mods = null!;
     public Control fs_quickMatchTypes = null!;
     public Scrollbar creditsScroll = null!;
+    public PlayerEditorControllerManager playerEditorControllerManager = null!;
 
     private bool player2UsingController;
     private bool allowMove;
@@ -105,7 +106,9 @@ public sealed partial class ControllerManagerTitle : Component
 
     private void HandleBackButton()
     {
-        if (Users.Action2WasPressed(Player.One))
+        if (main.playerEditor.IsActive)
+            playerEditorControllerManager.HandleBackButtonPress();
+        else if (Users.Action2WasPressed(Player.One))
             main.BackOrAskToQuit();
         else if (Users.Action2WasPressed(Player.Two) && main.backButton.IsActive)
             main.ReturnToPreviousMenu(2);

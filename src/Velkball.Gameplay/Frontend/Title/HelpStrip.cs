@@ -12,4 +12,5 @@ public enum HelpStrip
     OffSeason,
     PlayerStats,
     LeadersPopup,
+    RosterEditor,
 }

@@ -20,6 +20,7 @@ public enum WebLink
     RosterMods,
     StadiumMods,
     CreateTeam,
+    UniformEditorTutorial,
 }
 
 public sealed partial class TitleScreenScript

@@ -14,6 +14,8 @@ public sealed partial class TeamAssetManager
     public string[,] LoadTeamRoster(int teamIndex, TeamRosterType type) =>
         RosterReader.ReadPlayers(RosterText(teamIndex, type), NUMBER_OF_PLAYERS_ON_ROSTER);
 
+    public bool HasRoster(int teamIndex, TeamRosterType type) => RosterText(teamIndex, type).Lines.Length > 0;
+
     /// <summary>Overall, offence, defence and special teams.</summary>
     public short[] LoadTeamRating(int teamIndex) =>
         RosterReader.ReadRatings(RosterText(teamIndex, TeamRosterType.ROSTER));

@@ -57,6 +57,9 @@ public sealed class UniformAssetManager : Component
             ? Mods.SaveUniformSet_WriteToFile(newFileName, team, uniformSet)
             : TeamAssetManager.BaseTeamRefusal;
 
+    public static bool SaveJersey(int teamIndex, string name, Texture picture) =>
+        ModIndex(teamIndex) is { } team && Mods.SaveJersey(team, name, picture);
+
     protected override void OnCreate() => InitializeUniformModManager();
 
     private void InitializeUniformModManager() => uniformModManager = new(ModManager.Root + TeamFiles.Root);

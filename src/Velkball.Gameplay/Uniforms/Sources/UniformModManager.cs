@@ -59,6 +59,14 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
             uniformSet.GetUniformPieceNameByIndex(kind, uniformSet.GetLockedInUniformPiece(kind));
     }
 
+    /// <returns>Whether the picture is now one of the team's jerseys.</returns>
+    public bool SaveJersey(int teamIndex, string name, Texture picture)
+    {
+        string path = $"{DirectoryForUniformPiece(UniformPiece.Jerseys, teamIndex)}{name}.png";
+        return ModFiles.IsPlainName(name)
+            && ModFiles.TryChange(path, () => SafeFile.WriteAllBytes(path, picture.EncodePng()));
+    }
+
     /// <returns>Whether there was such a file, and it is gone.</returns>
     public bool DeleteUniform(int teamIndex, string uniformName)
     {

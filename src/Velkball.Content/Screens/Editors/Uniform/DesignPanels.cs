@@ -1,0 +1,116 @@
+using static Velkball.Content.EditorKit;
+using static Velkball.Content.Kit;
+using static Velkball.Gameplay.ColorEditor;
+
+namespace Velkball.Content;
+
+/// <summary>The two columns of controls on either side of the uniform editor's model.</summary>
+internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls controls)
+{
+    private const int LongestName = 12;
+    private const float RandomWidth = 148;
+
+    private static readonly string[] FontNames =
+    [
+        .. Enum.GetValues<FontType>().Select(font => GlyphSet.FolderOf(font).ToUpperInvariant()),
+    ];
+
+    /// <summary>A field that a pad fills from the keys on the screen.</summary>
+    public static InputField TypedField(UniformEditorControls controls, string name, string hint, bool isNumber = false)
+    {
+        var box = Field(name, hint);
+        (box.CharacterLimit, box.Accepts) = isNumber ? (2, char.IsAsciiDigit) : (LongestName, (Func<char, bool>?)null);
+        Overlaid(box, () => controls.Type(box, isNumber ? controls.numpad : controls.keyboard))
+            .Carrying(new ContollerButtonManager());
+        return box;
+    }
+
+    public StackLayout Lettering()
+    {
+        var numberFont = FontList("Number font", c.SetNumberFont);
+        var nameFont = FontList("Name font", c.SetLetterFont);
+
+        // Matches print numbers in the name's font, so it follows along until it is chosen for itself.
+        numberFont.Changed += font => nameFont.Value = font;
+        controls.firstControl = numberFont;
+        return Sheet(
+            Section("NUMBER"),
+            Colored(numberFont, NumberFill),
+            Colored(
+                Switch("OUTER OUTLINE", c.ToggleNumOuterOutline, isOn: true).As(out c.numOuterOutlineTog),
+                NumberOuterOutline
+            ),
+            Colored(Switch("INNER OUTLINE", c.ToggleNumInnerOutline).As(out c.numInnerOutlineTog), NumberInnerOutline),
+            Switch("ON THE SLEEVES", c.ApplyJersey).As(out c.sleeveNumbersTog),
+            Switch("ON THE SHOULDERS", c.ApplyJersey).As(out c.shoulderNumbersTog),
+            Sample(
+                TypedField(controls, "Sample number", "TRY A NUMBER", isNumber: true).As(out c.inputNumber),
+                c.UnrandomNumber,
+                RandomSwitch("Random number", c.RandomizeNumber).As(out c.randomNumber)
+            ),
+            Space(Theme.Unit),
+            Section("NAME"),
+            Colored(nameFont, NameFill),
+            Colored(Switch("OUTLINE", c.ApplyJersey, isOn: true).As(out c.letterOutlineTog), NameOutline),
+            Sample(
+                TypedField(controls, "Sample name", "TRY A NAME").As(out c.inputName),
+                c.UnrandomName,
+                RandomSwitch("Random name", c.RandomizeName).As(out c.randomName)
+            ),
+            Note("In a match, jerseys carry no name, and their numbers are set in the name's font.")
+        );
+    }
+
+    public StackLayout Gear()
+    {
+        c.teamSelect = Dropdown("Club", [], _ => c.SetTeam());
+        return Sheet(
+            Section("SAVE TO MOD CLUB"),
+            c.teamSelect,
+            Space(Theme.Unit),
+            Section("GEAR"),
+            Colored(Switch("ARM SLEEVES", c.ToggleArmSleeves).As(out c.armSleevesTog), Sleeves),
+            Colored(Switch("ARM BANDS", c.ToggleArmBands, isOn: true).As(out c.armBandTog), ArmBands),
+            Colored(Switch("WRIST WRAPS", c.ToggleWristWraps, isOn: true).As(out c.wristWrapTog), WristWraps),
+            Colored(Switch("VISOR", null).As(out c.visorTog), Visor),
+            Space(Theme.Unit),
+            Section("HELMET FINISH"),
+            Row(
+                Switch("CHROME", c.ToggleChromeHelmet).Grow().As(out c.chromeHelmetTog),
+                Switch("MATTE", c.ToggleMatteHelmet).Grow().As(out c.matteHelmetTog)
+            ),
+            Space(Theme.Unit),
+            Colored(Heading("STUDIO BACKGROUND").Points(20), Background)
+        );
+    }
+
+    private static StackLayout Sheet(params IEnumerable<Widget?> rows) => Panel(rows).Pad(16).Gap(6);
+
+    private static Label Section(string title) => Caption(title).Tinted(Theme.Accent);
+
+    private static Label Note(string text) => Paragraph(text).Points(14).Tinted(Theme.Muted);
+
+    private static Dropdown FontList(string name, Action<int> chosen) => Dropdown(name, FontNames, chosen);
+
+    private static Toggle Switch(string text, Action? changed, bool isOn = false) =>
+        Toggle(text, isOn, _ => changed?.Invoke());
+
+    private static Widget Sample(InputField box, Action typed, Toggle random) =>
+        Row(box.Set(it => it.Changed += _ => typed()).Grow(), random);
+
+    // Typing switches it off by code, and that must not empty the field again.
+    private Toggle RandomSwitch(string name, Action clicked) =>
+        Switch("RANDOM", null, isOn: true)
+            .Named(name)
+            .Width(RandomWidth)
+            .Set(toggle => toggle.Clicked += clicked + c.ApplyJersey);
+
+    private Widget Colored(Widget control, ColorEditor color)
+    {
+        var swatch = c.swatches[color] = Plate(Color.White, 2).Bordered(Theme.Muted).Fill(5);
+        return Row(
+            control.Grow(),
+            Pressable($"{color} colour", () => c.ShowColorSelector(color), swatch).Sized(52, Theme.ControlHeight)
+        );
+    }
+}
