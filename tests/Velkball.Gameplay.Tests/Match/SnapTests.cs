@@ -49,6 +49,19 @@ public class SnapTests
     }
 
     [Fact]
+    public void TheCadenceIsCalledOnceAsSoonAsTheSnapIsAllowed()
+    {
+        using var game = GameDriver.InMatch().WithBall(20);
+        var voice = Ball.qbAudioSource;
+        PlayManager.instance.SetPlay(AnyRun, flip: false, audible: false, offensivePlay: true);
+        game.RunUntil(() => voice.IsPlaying, maxFrames: 80);
+        Assert.True(Match.allowSnap);
+
+        game.RunUntil(() => !voice.IsPlaying).RunFrames(2);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
     public void ThePlayStandsStillUntilTheLastHoldOnTimeLetsGo()
     {
         using var game = GameDriver.InMatch().WithBall(20).Snap();
@@ -94,6 +107,20 @@ public class SnapTests
         Assert.Same(Plays.self.spc_kickoffMid, PlayManager.instance.savedOffPlay);
         Assert.Equal(0, Vector3.Distance(new Vector3(-0.2f, 0.1485f, 16.603f), Ball.trans.Position), 0.001f);
         game.RunToSnap().RunUntil(Game.BS_IsKick);
+    }
+
+    [Fact]
+    public void ThePopupOverTheComputersNextPlayIsThePageChosenForTheLastOne()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(10);
+        var windows = GUIManager.self;
+        for (int play = 1; play <= 6; play++)
+        {
+            game.Snap().TackleAt(Match.ballOn + 2.6f).RunToCleanUp();
+            bool drivePage = windows.popWindowChoice == PopupWindow.DRIVE;
+            Assert.Equal(drivePage, windows.psdr_window.IsActive);
+            Assert.True(!drivePage || windows.psdr_numPlaysText.Text == $"{play}");
+        }
     }
 
     [Fact]

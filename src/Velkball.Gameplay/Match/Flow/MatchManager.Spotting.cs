@@ -42,7 +42,6 @@ public sealed partial class MatchManager
         playManager.CleanUpPlay();
         if (turnover)
             fieldObjectsManager.SteadyBallOnTee();
-        Windows.UpdatePopupStats();
 
         yield return Wait.Seconds(ReTeeDelay);
         if (!checkForEnd)

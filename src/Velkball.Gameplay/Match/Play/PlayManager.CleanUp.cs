@@ -23,6 +23,7 @@ public sealed partial class PlayManager
         matchManager.cameraScript.resetCamera();
         matchManager.GrantExtraMinuteIfDue();
         AskForNextPlay(kickoffFollows);
+        Windows.UpdatePopupStats();
 
         isCleaningUp = false;
         if (postponedCall is { } kickoff && matchManager.QuarterGoesOn)
