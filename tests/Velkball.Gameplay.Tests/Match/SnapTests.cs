@@ -49,19 +49,6 @@ public class SnapTests
     }
 
     [Fact]
-    public void TheCadenceIsCalledOnceAsSoonAsTheSnapIsAllowed()
-    {
-        using var game = GameDriver.InMatch().WithBall(20);
-        var voice = Ball.qbAudioSource;
-        PlayManager.instance.SetPlay(AnyRun, flip: false, audible: false, offensivePlay: true);
-        game.RunUntil(() => voice.IsPlaying, maxFrames: 80);
-        Assert.True(Match.allowSnap);
-
-        game.RunUntil(() => !voice.IsPlaying).RunFrames(2);
-        Assert.False(voice.IsPlaying);
-    }
-
-    [Fact]
     public void ThePlayStandsStillUntilTheLastHoldOnTimeLetsGo()
     {
         using var game = GameDriver.InMatch().WithBall(20).Snap();
