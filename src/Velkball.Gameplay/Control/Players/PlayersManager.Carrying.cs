@@ -95,7 +95,7 @@ public sealed partial class PlayersManager
 
     private void ReportRunType()
     {
-        if (Game.IsRun() && ballHolderScript?.Spot.Z > matchManager.ballOn && !Commentary.setRunType)
+        if (Game.IsRun() && Carrier?.Spot.Z > matchManager.ballOn && !Commentary.setRunType)
             Commentary.SetRunType();
     }
 

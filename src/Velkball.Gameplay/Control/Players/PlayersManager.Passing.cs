@@ -112,7 +112,7 @@ public sealed partial class PlayersManager
         if (receiver.Spot.Z < matchManager.ballOn + QuickRouteDepth)
             receiver.GotoCatchPos(passDestination.Flat());
         else
-            StartRoutine(receiver.GotoCatchPosDelay(passDestination.Flat()));
+            receiver.StartRoutine(receiver.GotoCatchPosDelay(passDestination.Flat()));
     }
 
     private static void FollowThrough(PlayerAI passer)

@@ -11,15 +11,14 @@ public sealed partial class PlayerAI
 
     public void ExecuteThrow()
     {
-        if (CanReleaseBall && !isTackled)
+        if (CanReleaseBall && HasBall)
             playersManager.ExecuteThrow();
     }
 
     public void ExecuteHandoff(int toss)
     {
         anim.SetBool(hash.handBallBool, false);
-        if (CanReleaseBall)
-            playersManager.HandOffBall(toss != 0);
+        if (CanReleaseBall && HasBall) playersManager.HandOffBall(toss != 0);
     }
 
     public void ExecuteKick()

@@ -32,7 +32,8 @@ public sealed partial class MatchManager
             AchievementManager.Earn(Achievement.ReturnTouchdown);
         AwardTouchdown();
         EndPlay(PlayEndType.Touchdown);
-        if (soundOn && (Side.Offense.IsHome || turnover))
+        var scorer = turnover ? Side.Defense : Side.Offense;
+if (soundOn && scorer.IsHome)
             AudioManager.self.qbAudio.PlayCrowdCheer();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class MatchManager
     private bool IsMenuOpen =>
         playsSelection.playSelectWindow.IsActive
         || Windows.gameStatsWindow.IsActive
-        || Windows.pauseWindow.mainPauseWindow.IsActive
+        || Windows.pauseWindow.parentPauseWindow.IsActive
         || Windows.playerStatsWindow.mainWindow.IsActive;
 
     protected override void OnFrame()

@@ -4,7 +4,6 @@ public sealed partial class MatchManager
 {
     private bool subscribedToNotifications;
 
-    private static bool IsPaused => Game.HasScreenOverlay() || Windows.pauseWindow.parentPauseWindow.IsActive;
 
     private (string Id, Callback<Player> Handler)[] PadHandlers =>
         [
@@ -48,7 +47,7 @@ public sealed partial class MatchManager
     {
         if (code == Key.LeftShift)
             ShowPlayArt(Side.User, true);
-        else if (code == Key.Space && !IsPaused)
+        else if (code == Key.Space && !Windows.IsMenuOpen)
             PerformKickActionForPlayerOneIfNeeded();
     }
 
