@@ -89,30 +89,30 @@ public sealed class PlayersManagerTests : FieldTest
     }
 
     [Fact]
-public void ADefenderWhoIsLetGoOfStopsSprinting()
-{
-Open(new MatchOptions(), userHasBall: false);
-LineUp(Book.ifo_deuce).RunToSnap().Hold(Key.D).Hold(Key.Space);
-var first = Players.userPlayerScript!;
-game.RunUntil(() => first.isSprinting, 60);
+    public void ADefenderWhoIsLetGoOfStopsSprinting()
+    {
+        Open(new MatchOptions(), userHasBall: false);
+        LineUp(Book.ifo_deuce).RunToSnap().Hold(Key.D).Hold(Key.Space);
+        var first = Players.userPlayerScript!;
+        game.RunUntil(() => first.isSprinting, 60);
 
-Players.SetUserPlayer(Slot.Returner);
+        Players.SetUserPlayer(Slot.Returner);
 
-Assert.False(first.isSprinting);
-}
+        Assert.False(first.isSprinting);
+    }
 
-[Fact]
-public void ARunIsNotCalledByWhereTheLastPlaysCarrierNowStands()
-{
-Open();
-LineUp(Book.ifo_RBLead);
-Players.ballHolderScript = Defense[Slot.Quarterback];
-Snap();
-Assert.False(AudioManager.self.commentary.setRunType);
-}
+    [Fact]
+    public void ARunIsNotCalledByWhereTheLastPlaysCarrierNowStands()
+    {
+        Open();
+        LineUp(Book.ifo_RBLead);
+        Players.ballHolderScript = Defense[Slot.Quarterback];
+        Snap();
+        Assert.False(AudioManager.self.commentary.setRunType);
+    }
 
-[Fact]
-public void AnInterceptionByTheDefencesFifthManStillTurnsThePlayRound()
+    [Fact]
+    public void AnInterceptionByTheDefencesFifthManStillTurnsThePlayRound()
     {
         Open();
         LineUp(Book.ifo_deuce);

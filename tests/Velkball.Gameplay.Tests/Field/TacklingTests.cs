@@ -79,34 +79,34 @@ public sealed class TacklingTests : FieldTest
         Assert.Equal(0, Side.User.Stats.sacks);
     }
 
-[Fact]
-public void AFumbleEndsTheThrowThatWasAboutToStart()
-{
-Open();
-LineUp(Book.ifo_deuce);
-Snap();
-Players.StartComputerThrow(SplitEnd);
+    [Fact]
+    public void AFumbleEndsTheThrowThatWasAboutToStart()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        Players.StartComputerThrow(SplitEnd);
 
-Tackle(Defense[0], fumble: true);
+        Tackle(Defense[0], fumble: true);
 
-Assert.False(Players.throwStarted);
-}
+        Assert.False(Players.throwStarted);
+    }
 
-[Fact]
-public void AFallenPlayerCanGetBackOnHisFeet()
-{
-Open();
-LineUp(Book.ifo_deuce);
-Snap();
-var tackler = Defense[0];
-tackler.isTackling = true;
-Ball.rigidbd.DetectCollisions = false;
-SendAway(Defense);
-Quarterback.anim.Enabled = false;
+    [Fact]
+    public void AFallenPlayerCanGetBackOnHisFeet()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        var tackler = Defense[0];
+        tackler.isTackling = true;
+        Ball.rigidbd.DetectCollisions = false;
+        SendAway(Defense);
+        Quarterback.anim.Enabled = false;
 
-Scheduler.Run(tackler._RagdollGetUp());
-game.RunUntil(() => !tackler.IsDown, 400).RunSeconds(1);
+        Scheduler.Run(tackler._RagdollGetUp());
+        game.RunUntil(() => !tackler.IsDown, 400).RunSeconds(1);
 
-Assert.Equal((true, 0), (tackler.capCollider.Enabled, tackler.ragdoll.MappingWeight));
-}
+        Assert.Equal((true, 0), (tackler.capCollider.Enabled, tackler.ragdoll.MappingWeight));
+    }
 }

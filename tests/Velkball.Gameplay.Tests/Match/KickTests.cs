@@ -9,7 +9,7 @@ public class KickTests
     [InlineData(1.56f, 3, 53.1f, false)]
     [InlineData(0, 1.4f, 53.1f, false)]
     [InlineData(0, 0.1f, 50, false)]
-[InlineData(19.5f, 3, 50, false)]
+    [InlineData(19.5f, 3, 50, false)]
     public void AFieldGoalMustPassBetweenThePostsAndOverTheBar(float x, float y, float z, bool good)
     {
         using var game = GameDriver.InMatch().WithBall(32, down: 4);

@@ -25,8 +25,8 @@ public sealed partial class PlayersManager
     public void LoseBall(PlayerAI carrier)
     {
         GiveControl(AttackingSeat, Slot.Nobody);
-// No human can steer while a throw is under way, and this one will never be made.
-throwStarted = false;
+        // No human can steer while a throw is under way, and this one will never be made.
+        throwStarted = false;
         ResetIgnoreCollision();
         ballScript.Ignore(carrier);
         carrier.anim.SetBool(Hash.hasBallBool, false);

@@ -113,9 +113,9 @@ public sealed partial class PlayersManager
         if (player.mainGO.IsActive)
             player.anim.SetBool(Hash.controlledByUser, false);
         // Only the man under control spends his sprint, so anybody else would keep it up for ever.
-player.isSprinting = false;
-seat.Side.HideName();
-if (Game.IsPlayInactive() && Game.IsPlayNotOver())
+        player.isSprinting = false;
+        seat.Side.HideName();
+        if (Game.IsPlayInactive() && Game.IsPlayNotOver())
             player.Stand();
     }
 

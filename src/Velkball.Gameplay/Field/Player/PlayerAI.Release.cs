@@ -18,7 +18,8 @@ public sealed partial class PlayerAI
     public void ExecuteHandoff(int toss)
     {
         anim.SetBool(hash.handBallBool, false);
-        if (CanReleaseBall && HasBall) playersManager.HandOffBall(toss != 0);
+        if (CanReleaseBall && HasBall)
+            playersManager.HandOffBall(toss != 0);
     }
 
     public void ExecuteKick()

@@ -36,13 +36,17 @@ public sealed partial class MatchManager
     private void CallIncomplete()
     {
         ballScript.PlayBallSound(BallSound.Ground);
-        if (Game.IsPass() && !runningPat) Announcer.PlayIncompletePass();
+        if (Game.IsPass() && !runningPat)
+            Announcer.PlayIncompletePass();
         SetBallState(BallState.OnGround);
         ballScript.ballCollider.Radius = DeadBallRadius;
         // A kickoff through the end zone is the receivers' ball.
         if (Game.IsKickoff())
             turnover = true;
-if (Game.IsFG()) CallKickNoGood(); else EndPlay(PlayEndType.Incomplete);
+        if (Game.IsFG())
+            CallKickNoGood();
+        else
+            EndPlay(PlayEndType.Incomplete);
     }
 
     private void WatchPlaceKick(Vector3 ball)

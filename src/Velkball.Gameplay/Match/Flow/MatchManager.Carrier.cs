@@ -33,7 +33,7 @@ public sealed partial class MatchManager
         AwardTouchdown();
         EndPlay(PlayEndType.Touchdown);
         var scorer = turnover ? Side.Defense : Side.Offense;
-if (soundOn && scorer.IsHome)
+        if (soundOn && scorer.IsHome)
             AudioManager.self.qbAudio.PlayCrowdCheer();
     }
 

@@ -4,7 +4,6 @@ public sealed partial class MatchManager
 {
     private bool subscribedToNotifications;
 
-
     private (string Id, Callback<Player> Handler)[] PadHandlers =>
         [
             (NotificationIDs.action1WasPressed, Action1WasPressed),
