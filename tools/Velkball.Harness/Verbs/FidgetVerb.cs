@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Velkball.Harness;
+
+public sealed class FidgetVerb() : Verb("fidget", "Gives every scene random input, and checks the saves after each visit.")
+{
+    private readonly Option<int> minutes = Number("--minutes", "For how long, by the game's clock.", 10);
+
+    protected override IEnumerable<Option> Options => [Seed, minutes];
+
+    protected override bool Run(ParseResult arguments)
+    {
+        var seed = arguments.GetValue(Seed);
+        using var game = GameDriver.Empty(seed);
+        var random = new RandomStream(seed);
+        var framesLeft = arguments.GetValue(minutes) * 60L * Clock.FramesPerSecond;
+        for (var visit = 0; framesLeft > 0; visit++)
+        {
+            var (place, frames) = Ramble.Visit(game, random, visit);
+            Report(new { visit, place, frames, endedIn = Scenes.Loaded[0].Name });
+            framesLeft -= frames;
+        }
+        return true;
+    }
+}
