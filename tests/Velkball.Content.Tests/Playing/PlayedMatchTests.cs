@@ -5,14 +5,6 @@ namespace Velkball.Content.Tests;
 
 public class PlayedMatchTests(ITestOutputHelper output)
 {
-    // csharpier-ignore
-    private static readonly Key[] Keys =
-    [
-        Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Q, Key.E, Key.R, Key.Space, Key.LeftShift,
-        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7,
-        Key.Escape, Key.Return, Key.G, Key.P, Key.T,
-    ];
-
     /// <summary>Set VELKBALL_SOAK to a number to play more of them.</summary>
     public static TheoryData<int> Seeds =>
         [
@@ -97,21 +89,8 @@ public class PlayedMatchTests(ITestOutputHelper output)
 
     private static void Fumble(GameDriver game, RandomStream random, Pad[] pads)
     {
+        var fidget = new Fidget(game, random) { Pads = pads };
         for (int left = random.Range(20, 300); left > 0 && !Windows.gameIsOver; left--)
-        {
-            var controls = Ui.Shown().OfType<Control>().ToList();
-            float kind = random.Value;
-            if (kind < 0.3f)
-                game.ClickAt(Ui.AreaOf(random.Pick(controls))?.Center ?? default);
-            else if (kind < 0.4f)
-                game.ClickAt(Screen.Size * new Vector2(random.Value, random.Value));
-            else if (kind < 0.45f)
-                game.TurnWheel(random.Range(-1, 2));
-            else if (kind < 0.75f && pads.Length > 0)
-                game.Press(random.Pick(pads), random.Pick(Enum.GetValues<PadControl>()));
-            else
-                game.Press(random.Pick(Keys));
-            game.RunFrames(random.Range(0, 8));
-        }
+            fidget.Act(gestures: 1);
     }
 }

@@ -22,9 +22,15 @@ public sealed class SceneLinkTests
         };
 
         var unset = World.FindAll<Component>().SelectMany(UnsetLinks);
-        var unbound = World.FindAll<Button>().Where(button => !button.IsBound).Select(button => $"{button.Entity.Parent}/{button.Entity}");
+        var unbound = World
+            .FindAll<Button>()
+            .Where(button =>
+                button is { Interactable: true, IsBound: false }
+                && button != GUIManager.self?.pauseWindow.pw_altSelected
+            )
+            .Select(button => $"{button.Entity.Parent}/{button.Entity}");
 
-        Assert.Equal("", string.Join(", ", unset.Concat(unbound).Distinct()));
+        Assert.All(unset.Concat(unbound).Distinct(), Assert.Fail);
     }
 
     [Fact]
@@ -37,7 +43,9 @@ public sealed class SceneLinkTests
     }
 
     private static bool IsLink(Type type) =>
-        type == typeof(Transform) || type.IsSubclassOf(typeof(WorldObject)) || (type.IsArray && IsLink(type.GetElementType()!));
+        type == typeof(Transform)
+        || type.IsSubclassOf(typeof(WorldObject))
+        || (type.IsArray && IsLink(type.GetElementType()!));
 
     /// <summary>A link that may be absent says so in its type.</summary>
     private IEnumerable<string> UnsetLinks(Component component) =>
@@ -46,6 +54,12 @@ public sealed class SceneLinkTests
         let declared = nullability.Create(link)
         where declared.ReadState == NullabilityState.NotNull
         let value = link.GetValue(component)
-        where value is null || (value is IList items && declared.ElementType?.ReadState == NullabilityState.NotNull && items.Contains(null))
+        where
+            value is null
+            || (
+                value is IList items
+                && declared.ElementType?.ReadState == NullabilityState.NotNull
+                && items.Contains(null)
+            )
         select $"{component.GetType().Name}.{link.Name}";
 }

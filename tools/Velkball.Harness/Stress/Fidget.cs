@@ -3,6 +3,7 @@ namespace Velkball.Harness;
 /// <summary>Somebody who clicks, drags, types and presses at random, and reads nothing.</summary>
 public sealed class Fidget(GameDriver game, RandomStream random)
 {
+    // csharpier-ignore
     private static readonly Key[] Keys =
     [
         Key.Escape, Key.Return, Key.Space, Key.Tab, Key.Backspace, Key.LeftShift,
@@ -11,6 +12,7 @@ public sealed class Fidget(GameDriver game, RandomStream random)
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7,
     ];
 
+    // csharpier-ignore
     private static readonly string[] Texts = ["7", "85", "-1", "99999999999", "alt", "HOME", "../up", "a,b", "<size=", "é", " ", "\t*\t"];
 
     /// <summary>The pads that are within reach.</summary>
@@ -37,5 +39,7 @@ public sealed class Fidget(GameDriver game, RandomStream random)
         };
 
     private Vector2 SomeControl() =>
-        Ui.Shown().OfType<Control>().ToList() is [_, ..] controls ? Ui.AreaOf(random.Pick(controls))?.Center ?? default : Anywhere;
+        Ui.Shown().OfType<Control>().ToList() is [_, ..] controls
+            ? Ui.AreaOf(random.Pick(controls))?.Center ?? default
+            : Anywhere;
 }

@@ -10,7 +10,7 @@ public static class Ramble
     [
         ("menus", _ => { }),
         ("franchise", game => OpenFranchise(game)),
-        ("off-season", game => SimulateSeason(OpenFranchise(game))),
+        ("off-season", game => new GeneralManager(OpenFranchise(game)).FinishSeason()),
         ("set-up", game => game.Click("QUICK MATCH").Click("PLAYER VS CPU")),
         ("match", game => game.StartQuickMatch()),
         ("roster editor", game => game.OpenRosterEditor()),
@@ -38,8 +38,16 @@ public static class Ramble
         var saves = SavedGameManager.self;
         for (var slot = 1; slot <= Slots; slot++)
         {
-            PersistentData.saveSlot = slot;
-            if (IsUsed(slot) && !(saves.LoadFranchiseData() && saves.LoadTeamRosters() && saves.LoadTeamSeasonStats() && saves.LoadPlayerStats()))
+            PersistentData.saveSlot = $"{slot}";
+            if (
+                IsUsed(slot)
+                && !(
+                    saves.LoadFranchiseData()
+                    && saves.LoadTeamRosters()
+                    && saves.LoadTeamSeasonStats()
+                    && saves.LoadPlayerStats()
+                )
+            )
                 throw new GameFailure($"The franchise in slot {slot} is damaged.");
         }
     }
@@ -48,6 +56,4 @@ public static class Ramble
 
     private static GameDriver OpenFranchise(GameDriver game) =>
         IsUsed(1) ? game.Click("FRANCHISE").OpenSlot() : game.Click("FRANCHISE").StartFranchise();
-
-    private static void SimulateSeason(GameDriver game) => new GeneralManager(game).PlaySeason();
 }

@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Velkball.Harness;
 
-public sealed class FidgetVerb() : Verb("fidget", "Gives every scene random input, and checks the saves after each visit.")
+public sealed class FidgetVerb()
+    : Verb("fidget", "Gives every scene random input, and checks the saves after each visit.")
 {
     private readonly Option<int> minutes = Number("--minutes", "For how long, by the game's clock.", 10);
 
@@ -17,7 +18,15 @@ public sealed class FidgetVerb() : Verb("fidget", "Gives every scene random inpu
         for (var visit = 0; framesLeft > 0; visit++)
         {
             var (place, frames) = Ramble.Visit(game, random, visit);
-            Report(new { visit, place, frames, endedIn = Scenes.Loaded[0].Name });
+            Report(
+                new
+                {
+                    visit,
+                    place,
+                    frames,
+                    endedIn = Scenes.Loaded[0].Name,
+                }
+            );
             framesLeft -= frames;
         }
         return true;

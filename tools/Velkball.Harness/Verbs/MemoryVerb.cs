@@ -23,7 +23,14 @@ public sealed class MemoryVerb() : Verb("memory", "Plays one match after another
             GUIManager.self.EndGame();
             game.RunUntilScene(SceneNames.Title).RunUntilFadedIn();
             HiddenScreen.Shared.DrawScreen();
-            Report(new { match, heapMegabytes = Weigh(GC.GetTotalMemory(true)), megabytes = Weigh(Environment.WorkingSet) });
+            Report(
+                new
+                {
+                    match,
+                    heapMegabytes = Weigh(GC.GetTotalMemory(true)),
+                    megabytes = Weigh(Environment.WorkingSet),
+                }
+            );
         }
         return true;
     }
