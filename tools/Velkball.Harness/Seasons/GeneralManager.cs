@@ -44,20 +44,16 @@ public sealed class GeneralManager(GameDriver game, long seed = 1)
 
     public GeneralManager FinishSeason() => SimulateUntil(SeasonCalendar.OffSeasonWeek);
 
-    /// <summary>Drafts the best prospect at the position of the club's weakest starter, or else the best of the next.</summary>
+    /// <summary>Drafts for the club's weakest starter in the first round, for the next weakest in the second, and so on.</summary>
     public GeneralManager Pick() =>
         Step(() =>
         {
             Hub.draftBtn.Press();
             game.RunUntilIdle();
             var (draft, roster) = (Hub.draftManager, Hub.userTeamAtt);
-            var needs = Enumerable
-                .Range(0, RosterSlots.Starters)
-                .OrderBy(roster.GetOverall)
-                .Select(slot => roster.pos[slot]);
-            foreach (var need in needs.Skip(Season.draftRound - 1))
+            foreach (int need in WeakestStartersFirst().Skip(Season.draftRound - 1))
             {
-                draft.FilterByPosition(need);
+                draft.FilterByPosition(roster.pos[need]);
                 if (draft.ShownLines.Any())
                     break;
             }
@@ -73,16 +69,23 @@ public sealed class GeneralManager(GameDriver game, long seed = 1)
         return this;
     }
 
-    /// <summary>Marks the seven weakest reserves, and leaves the screen open.</summary>
+    /// <summary>Lets each pick replace the weakest starter of his position, or cuts him. The screen is left open.</summary>
     public GeneralManager MarkCuts()
     {
         Hub.finalizeRosterBtn.Press();
-        var (cuts, roster) = (Hub.cutPlayersManager, Hub.userTeamAtt);
-        var reserves = Enumerable.Range(0, roster.playersOnRoster).Skip(RosterSlots.Starters);
-        foreach (int slot in reserves.OrderBy(roster.GetOverall).Take(CutPlayersManager.CutsNeeded))
+        var (cuts, roster, pool) = (Hub.cutPlayersManager, Hub.userTeamAtt, Hub.teamRosters.GetDraftClass()!);
+        var starters = WeakestStartersFirst().ToList();
+        for (int round = 0; round < SGD_FranchiseData.DraftRounds; round++)
         {
-            cuts.FilterByPosition(roster.pos[slot]);
-            cuts.ShownLines.First(line => line.playerIndex == slot).selector.Press();
+            int pick = Season.draftPicks[PersistentData.homeTeamIndex, round];
+            int rival = starters.FirstOrDefault(slot => roster.pos[slot] == pool.pos[pick], -1);
+            bool isKept = rival >= 0 && pool.GetOverall(pick) > roster.GetOverall(rival);
+            if (isKept)
+                starters.Remove(rival);
+
+            var cut = new CutPlayerInfo(isKept ? rival : pick, draftPick: !isKept);
+            cuts.FilterByPosition(pool.pos[pick]);
+            cuts.ShownLines.Cast<CutPlayerLine>().First(line => line.Mark == cut).selector.Press();
         }
         return this;
     }
@@ -94,6 +97,9 @@ public sealed class GeneralManager(GameDriver game, long seed = 1)
             Hub.ShowFranchiseHome();
             Hub.startNextSeasonBtn.Press();
         });
+
+    private static IEnumerable<int> WeakestStartersFirst() =>
+        Enumerable.Range(0, RosterSlots.Starters).OrderBy(Hub.userTeamAtt.GetOverall);
 
     private GeneralManager Step(Action act)
     {

@@ -26,7 +26,9 @@ internal sealed class FranchiseShots() : ShotSet("franchise")
         Add("slots", game.Press(Key.Escape).Click("FRANCHISE"));
         Add("delete", game.Click("Delete slot 2"));
         Add("home", game.Press(Key.Escape).OpenSlot());
-        Add("season-stats", game.Click("SEASON STATS").Click("POINTS"));
+        Add("match-type", game.Click(GeneralManager.Hub.matchType));
+        Add("uniform-choice", game.Click("COACH").Click("PLAY WEEK").RunUntilIdle());
+        Add("season-stats", game.Press(Key.Escape).Click("SEASON STATS").Click("POINTS"));
         Add("league-schedule", game.Press(Key.Escape).Click("SCHEDULE"));
         Add("team-schedule", game.Click("TEAM SCHEDULE"));
         Add("leaders", game.Press(Key.Escape).Click("LEAGUE LEADERS"));

@@ -8,7 +8,7 @@ internal static class BracketView
 {
     private const int FirstRoundTeams = 8;
     private const float SlotWidth = 168;
-    private const float SlotHeight = 50;
+    private const float SlotHeight = 44;
     private const float RoundPitch = 204;
     private const float Left = 20;
     private const float Top = 48;
@@ -16,6 +16,7 @@ internal static class BracketView
     private const float TrophyWidth = 172;
 
     private static readonly string[] Rounds = ["ROUND 1", "ROUND 2", "VELK BOWL"];
+    private static readonly Color LineColor = Color.Lerp(Theme.Face, Theme.Muted, 0.5f);
 
     public static Widget Build(FranchiseManager hub)
     {
@@ -53,7 +54,7 @@ internal static class BracketView
         ];
 
         static Widget Stroke(float x, float y, float width, float height) =>
-            Plate(Theme.Face).Sized(width, height).At(Anchor.TopLeft, x, 1 - y);
+            Plate(LineColor).Sized(width, height).At(Anchor.TopLeft, x, 1 - y);
     }
 
     private static Widget Slot(PlayoffSlot slot) =>
@@ -74,7 +75,7 @@ internal static class BracketView
             .Sized(TrophyWidth, 220)
             .With(
                 trophy,
-                Picture(144, 144)
+                Picture(128, 128)
                     .At(Anchor.Center, y: 16)
                     .AlsoHides(trophy.Entity)
                     .Hidden()

@@ -103,7 +103,7 @@ internal static class Dashboard
     }
 
     private static Button Line(SKPath icon, string text, Action open) =>
-        Line(Icon(icon, 22).Tinted(Theme.Accent), text, open).Set(button => button.NormalColor = Theme.Panel);
+        Line(Icon(icon, 22).Tinted(Theme.Accent), text, open).Set(button => button.NormalColor = Theme.Raised);
 
     private static Button Step(int number, string text, Action open) =>
         Line(Title($"{number}").Points(24).Tinted(Theme.Accent).Centered().Width(22), text, open);

@@ -9,7 +9,7 @@ internal static class PositionListScreen
     private const float BannerHeight = 112;
 
     // The list places its rows and cells itself, in the table's own units.
-    private const float TableZoom = 0.78f;
+    private const float TableZoom = 0.83f;
     private const float HeaderHeight = 44;
     private const float CellWidth = 88;
     private const float RowWidth = 2160;
@@ -122,7 +122,7 @@ internal static class PositionListScreen
         var rows = Group("Rows").At(Anchor.TopLeft, Indent);
         list.table = Scroll(Group("Content", rows).Width(RowWidth), sideways: true);
         list.scrollbar.PointerOnly();
-        list.table.HorizontalBar!.PointerOnly();
+        list.table.HorizontalBar!.PointerOnly().Set(bar => bar.DisabledColor = Color.Clear).NormalColor = Theme.Ink;
         list.makeLine = () =>
         {
             var line = Line<TLine>(list, isStriped: rows.Transform.Children.Count % 2 == 1);
@@ -131,7 +131,7 @@ internal static class PositionListScreen
             return line;
         };
 
-        list.categoryHeaders = [.. Headers.Select(text => Caption(text).Points(19).Width(CellWidth))];
+        list.categoryHeaders = [.. Headers.Select(text => Caption(text).Points(18).Width(CellWidth))];
         var headerOrigin =
             PositionList.FirstRow with
             {
@@ -139,7 +139,7 @@ internal static class PositionListScreen
             } + new Vector2(Indent + PositionListLine.initialXOffset - PositionList.FirstHeader.X, 3);
         var header = Group(
                 "Header",
-                Caption("PLAYER").Points(19).At(Anchor.Left, 40),
+                Caption("PLAYER").Points(18).At(Anchor.Left, 40),
                 Group("Columns", list.categoryHeaders).At(Anchor.TopLeft, headerOrigin.X, headerOrigin.Y)
             )
             .Sized(RowWidth, HeaderHeight)
@@ -162,9 +162,8 @@ internal static class PositionListScreen
         var line = new TLine
         {
             window = list,
-            attributes = [.. Headers.Select(_ => Figure().Points(26).Width(CellWidth))],
+            attributes = [.. Headers.Select(_ => Heading().Points(24).Width(CellWidth))],
         };
-        line.attributes[0].Typeface = Fonts.Heading;
         foreach (var cell in line.attributes)
             cell.Rect.AnchorMin = cell.Rect.AnchorMax = origin;
 
@@ -173,7 +172,7 @@ internal static class PositionListScreen
                 "Player",
                 line.Press,
                 Plate(Theme.Ink.WithAlpha(0.6f)).Bordered(Theme.Accent, 2).Fill().Hidden().As(out line.highlight),
-                Heading().Points(26).Width(280).At(Anchor.Left, 40).As(out line.playerName)
+                Heading().Points(24).Width(280).At(Anchor.Left, 40).As(out line.playerName)
             )
             .With(line.attributes)
             .Backed(Color.White, 0)

@@ -18,7 +18,7 @@ internal static class RecordBookView
     public static Widget Build(FranchiseManager hub)
     {
         var club = Column(
-                ClubField(out hub.fstats_logoBackground).Grow().With(Picture(256, 256).As(out hub.fstats_logo)),
+                ClubField(out hub.fstats_logoBackground).Grow().With(Picture(192, 192).As(out hub.fstats_logo)),
                 Plate(SolidPanel)
                     .Height(NameHeight)
                     .With(Title().Set(name => name.LineHeight = 1).Centered().Fill(16).As(out hub.fstats_teamName))
@@ -43,6 +43,6 @@ internal static class RecordBookView
     private static Widget Record(string name, List<Label> figures)
     {
         figures.Add(Title().Points(48).At(Anchor.Center, y: 10));
-        return Plate(Theme.Panel, Theme.Radius).Grow().With(figures[^1], Caption(name).At(Anchor.Bottom, y: 10));
+        return Plate(Theme.Raised, Theme.Radius).Grow().With(figures[^1], Caption(name).At(Anchor.Bottom, y: 10));
     }
 }

@@ -6,9 +6,10 @@ namespace Velkball.Content;
 /// <summary>A week of the whole league, or the whole season of the user's club.</summary>
 internal static class ScheduleView
 {
-    private const float BlockWidth = 589;
-    private const float BlockHeight = 64;
-    private const float ClubWidth = 184;
+    private const float BlockWidth = 577;
+    private const float Gutter = 32;
+    private const float BlockHeight = 60;
+    private const float ClubWidth = 176;
 
     public static Widget Build(FranchiseManager hub, ControllerManagerTitle pads)
     {
@@ -38,7 +39,8 @@ internal static class ScheduleView
 
     private static Widget Page(ScheduleBlock[] blocks, out Scrollbar bar, params Widget[] controls)
     {
-        var games = Scroll(Grid(2, BlockWidth, BlockHeight, blocks.Select(Block)));
+        var pairs = blocks.Chunk(2).Select(pair => Row(pair.Select(Block)).Gap(Gutter));
+        var games = Scroll(Column(pairs));
         bar = games.VerticalBar!;
         return Layer(
             "Schedule",
@@ -50,7 +52,8 @@ internal static class ScheduleView
     }
 
     private static Widget Block(ScheduleBlock block) =>
-        Plate(SolidPanel)
+        Plate(Theme.Raised)
+            .Sized(BlockWidth, BlockHeight)
             .With(
                 Club(Anchor.Left, out block.awayLogoBackground, out block.awayLogo, out block.awayName),
                 Club(Anchor.Right, out block.homeLogoBackground, out block.homeLogo, out block.homeName),
@@ -69,8 +72,8 @@ internal static class ScheduleView
         return ClubField(out color)
             .Along(edge, ClubWidth)
             .With(
-                Picture(56, 56).At(edge, 14 * inwards).As(out logo),
-                Title().Points(32).At(edge, 84 * inwards).As(out name)
+                Picture(52, 52).At(edge, 14 * inwards).As(out logo),
+                Title().Points(32).At(edge, 78 * inwards).As(out name)
             );
     }
 }

@@ -62,9 +62,10 @@ public sealed class FranchiseFileSelect : Component
         );
 
         // In this order, an interruption cannot leave a slot that looks used and has no files.
-        if (Preferences.Flush())
-            Saves.DeleteAllSaveData(slot);
+        bool isDeleted = Preferences.Flush() && Saves.DeleteAllSaveData(slot);
         ShowEmpty();
+        if (!isDeleted)
+            ShowUnwritable();
         HideConfirmDelete();
     }
 

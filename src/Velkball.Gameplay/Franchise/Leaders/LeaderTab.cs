@@ -21,7 +21,8 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         },
         PerGame("PASS YARDS PER GAME (YPG)", stats => stats.qbPassYards),
         Average("YARDS PER COMPLETION (YPC)", stats => stats.qbPassYards, per: stats => stats.qbComp),
-        Fewest("INTERCEPTIONS (INT)", stats => stats.qbInts, (30, "ATTEMPTS", stats => stats.qbAtt), gap: 6),
+        Fewest("INTERCEPTIONS (INT)", stats => stats.qbInts, least: 30, of: stats => stats.qbAtt)
+            with { Note = "      <size=12>*MIN 30 ATTEMPTS</size>" },
         Total("PASS COMPLETIONS (COM)", stats => stats.qbComp),
         Total("PASS ATTEMPTS (ATT)", stats => stats.qbAtt)
     );
@@ -34,7 +35,8 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         Average("YARDS PER CARRY (YPC)", stats => stats.rushYards, per: stats => stats.rushes),
         PerGame("YARDS PER GAME (YPG)", stats => stats.rushYards),
         Total("CARRIES (CAR)", stats => stats.rushes),
-        Fewest("FUMBLES (FUM)", stats => stats.fumbles, (30, "CARRIES", stats => stats.rushes), gap: 19)
+        Fewest("FUMBLES (FUM)", stats => stats.fumbles, least: 30, of: stats => stats.rushes)
+            with { Note = "                   <size=12>*MIN 30 CARRIES</size>" }
     );
 
     public static readonly LeaderTab Receiving = new(
@@ -45,7 +47,8 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         Average("YARDS PER CATCH (YPC)", stats => stats.recYards, per: stats => stats.receptions),
         PerGame("YARDS PER GAME (YPG)", stats => stats.recYards),
         Total("RECEPTIONS (REC)", stats => stats.receptions),
-        Fewest("DROPS (DRP)", stats => stats.drops, (20, "RECEPTIONS", stats => stats.receptions), gap: 21)
+        Fewest("DROPS (DRP)", stats => stats.drops, least: 20, of: stats => stats.receptions)
+            with { Note = "                     <size=12>*MIN 20 RECEPTIONS</size>" }
     );
 
     public static readonly LeaderTab Defense = new(
@@ -74,14 +77,8 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
     private static LeaderCategory Fewest(
         string title,
         Column figure,
-        (int Least, string Name, Column Figure) chances,
-        int gap
-    ) =>
-        new(title, player => Read(chances.Figure, player) < chances.Least ? null : Read(figure, player))
-        {
-            IsLowerFirst = true,
-            Note = $"{new string(' ', gap)}<size=12>*MIN {chances.Least} {chances.Name}</size>",
-        };
+        int least, Column of) =>
+        new(title, player => Read(of, player) < least ? null : Read(figure, player)) { IsLowerFirst = true };
 
     private static float Read(Column figure, Contender player) => figure(player.Stats)[player.Slot];
 

@@ -150,6 +150,9 @@ public abstract partial class PositionList : Component
         if (row < 0 || row > playersInList)
             return;
         playerLines[row].HighlightLine();
+
+        // Its neighbour too, which shows that the list goes on and keeps the row clear of the bar below.
+        table.Reveal(playerLines[Math.Min(row + 1, playersInList)].selector.Rect);
         table.Reveal(playerLines[row].selector.Rect);
     }
 }

@@ -1,0 +1,110 @@
+using static Velkball.Harness.GeneralManager;
+
+namespace Velkball.Gameplay.Tests;
+
+public sealed class SlotTests
+{
+    [Fact]
+    public void SlotsKeepTheirOwnLineupsAndDeletingOneLeavesTheOther()
+    {
+        using var game = GameDriver.InFranchise();
+        new GeneralManager(game).SimulateWeek();
+        game.Click("SUBSTITUTIONS").Click("IN EVERY FORMATION").Click("Starter 6").Click("SUBSTITUTE").Click("CLOSE");
+        int substitute = DepthChart.self.GetStartingQB(true);
+        Assert.NotEqual(0, substitute);
+
+        game.Press(Key.Escape).Click("FRANCHISE").Click("Slot 2").Click("Previous club").Click("CONFIRM").RunUntilHub();
+        Assert.Equal((31, 0), (PersistentData.homeTeamIndex, DepthChart.self.GetStartingQB(true)));
+
+        game.Press(Key.Escape).Click("FRANCHISE").Click("Delete slot 2").Press(Key.Escape);
+        Assert.True(game.CanClick("Delete slot 2"));
+        game.Click("Delete slot 2").Click("DELETE FRANCHISE").RestartAtSlots();
+        Assert.Equal(2, game.Texts.Count(text => text.Contains("START NEW FRANCHISE")));
+        Assert.Empty(Directory.GetFiles(UserFolder.Path, "*2.dat"));
+        Assert.True(game.OpenSlot().Shows("WEEK 2"));
+        Assert.Equal(substitute, DepthChart.self.GetStartingQB(true));
+    }
+
+    [Theory]
+    [InlineData("FranchiseData2.dat", null)]
+    [InlineData("TeamRosters2.dat", null)]
+    [InlineData("PlayerStats2.dat", "not a save")]
+    public void ADamagedSlotIsNeitherOpenedNorWrittenAndCanBeReplaced(string file, string? contents)
+    {
+        using var game = GameDriver.InFranchise();
+        new GeneralManager(game).SimulateWeek();
+        game.Press(Key.Escape).Click("FRANCHISE").StartFranchise(2).Press(Key.Escape);
+        File.Delete(UserFolder.PathOf(file));
+        if (contents is not null)
+            SafeFile.WriteAllText(UserFolder.PathOf(file), contents);
+        string saved = HashOfSaves();
+
+        game.Click("FRANCHISE").Click("Slot 2").RunUntilIdle();
+        Assert.Contains("COULD NOT BE LOADED", TitleScreenScript.instance.saveSlots[1].status.Text);
+        Assert.Equal(saved, HashOfSaves());
+        Assert.True(game.Click("Delete slot 2").Click("DELETE FRANCHISE").StartFranchise(2).Shows("WEEK 1"));
+    }
+
+    /// <summary>The last week with the progression, a pick, and the cuts with the new season.</summary>
+    [Fact]
+    public void AStepThatTheDiskRefusesAtAnyFileHappensWhollyOrNotAtAll()
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        new GeneralManager(game).RateClub(20).SimulateUntil(SeasonCalendar.LastRegularWeek);
+        RefuseEachFile(game, manager => manager.SimulateWeek());
+        RefuseEachFile(game, manager => manager.Pick());
+        new GeneralManager(game).FinishDraft();
+        RefuseEachFile(game, manager => manager.StartNextSeason());
+    }
+
+    [Fact]
+    public void ARefusedSaveIsShownAndNoMatchStartsUntilItIsWritten()
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        new GeneralManager(game).SimulateWeek();
+        game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle();
+        Assert.True(game.Shows("NOT SAVED") && Hub.dashboard.IsActive);
+
+        obstacle.Delete();
+        game.Click("PLAY WEEK").WaitFor("READY");
+        Assert.True(game.RestartAtSlots().Shows("WEEK 2"));
+    }
+
+    private static void RefuseEachFile(GameDriver game, Action<GeneralManager> step)
+    {
+        var before = Directory.GetFiles(UserFolder.Path).ToDictionary(path => path, File.ReadAllBytes);
+        string stateBefore = State();
+        step(new GeneralManager(game));
+        string stateAfter = State();
+        Assert.NotEqual(stateBefore, stateAfter);
+
+        // A folder in a file's place makes the disk refuse at exactly that point: writing aside, the marker, or renaming.
+        string[] written = [.. before.Keys.Where(path => !before[path].SequenceEqual(File.ReadAllBytes(path)))];
+        string[] obstacles = [.. written.Select(path => path + FileBatch.WaitingSuffix), FileBatch.MarkerPath, .. written];
+        foreach (string obstacle in obstacles)
+        {
+            foreach (var (path, bytes) in before)
+                SafeFile.WriteAllBytes(path, bytes);
+            Reopen(game);
+            File.Delete(obstacle);
+            Directory.CreateDirectory(obstacle);
+            step(new GeneralManager(game));
+            Directory.Delete(obstacle);
+
+            Reopen(game);
+            Assert.Equal(written.Contains(obstacle) ? stateAfter : stateBefore, State());
+        }
+    }
+
+    private static void Reopen(GameDriver game)
+    {
+        game.Restart().Load(SceneNames.Title).RunFrames(1);
+        TitleScreenScript.instance.SelectSlot(0);
+        game.RunUntilHub();
+    }
+
+    private static string State() => HashOfSaves() + File.ReadAllText(Preferences.FilePath);
+}
