@@ -35,7 +35,14 @@ public sealed class HubViewTests
         Push(PadControl.DPadDown, PadControl.South, PadControl.South, PadControl.LeftStickUp, PadControl.South);
         Assert.Equal(31, Preferences.GetInt("s1-TeamIndex"));
 
-        Push(PadControl.DPadLeft, PadControl.South, PadControl.DPadDown, PadControl.DPadDown, PadControl.DPadDown, PadControl.South);
+        Push(
+            PadControl.DPadLeft,
+            PadControl.South,
+            PadControl.DPadDown,
+            PadControl.DPadDown,
+            PadControl.DPadDown,
+            PadControl.South
+        );
         Push(PadControl.DPadRight, PadControl.South);
         Assert.True(game.Shows("WEEK 2"));
 
@@ -101,7 +108,10 @@ public sealed class HubViewTests
         int[] interceptions = [2, 0, 0, 2, 99];
         attempts.CopyTo(stats.qbAtt, 0);
         interceptions.CopyTo(stats.qbInts, 0);
-        Contender[] passers = [.. Enumerable.Range(0, attempts.Length).Select(slot => new Contender(0, slot, stats, 1))];
+        Contender[] passers =
+        [
+            .. Enumerable.Range(0, attempts.Length).Select(slot => new Contender(0, slot, stats, 1)),
+        ];
         var category = LeaderTab.Passing.Categories[6];
 
         Assert.Equal([2, 0, 3], category.Leaders(passers).Select(item => item.playerIndex));

@@ -12,8 +12,14 @@ public sealed class OffSeasonTests
     [InlineData(0.2f, 85, 70, 31, 0, -3)]
     [InlineData(0.5f, 75, 75, 27, -1, 0)]
     [InlineData(0.25f, 40, 99, 24, 0, -2)]
-    public void ASeasonSetsTheBoundsOfAPlayersChange(float performance, int overall, int potential, int age, int min, int max) =>
-        Assert.Equal((min, max), PlayerProgressionManager.ChangeBounds(performance, overall, potential, age));
+    public void ASeasonSetsTheBoundsOfAPlayersChange(
+        float performance,
+        int overall,
+        int potential,
+        int age,
+        int min,
+        int max
+    ) => Assert.Equal((min, max), PlayerProgressionManager.ChangeBounds(performance, overall, potential, age));
 
     [Fact]
     public void TheMouseDraftsAndCutsTheRowsItClicksThroughRestarts()
@@ -65,10 +71,17 @@ public sealed class OffSeasonTests
     {
         using var game = AfterASeason();
         var (pad, draft) = (game.Pair(), Hub.draftManager);
-        game.Settle().Press(pad, PadControl.DPadDown).Press(pad, PadControl.South).RunUntil(() => draft.mainWindow.IsActive).Settle();
+        game.Settle()
+            .Press(pad, PadControl.DPadDown)
+            .Press(pad, PadControl.South)
+            .RunUntil(() => draft.mainWindow.IsActive)
+            .Settle();
         Assert.False(draft.IsCovered);
 
-        game.Press(pad, PadControl.RightTrigger).Press(pad, PadControl.RightBumper).Press(pad, PadControl.LeftStickDown).Settle();
+        game.Press(pad, PadControl.RightTrigger)
+            .Press(pad, PadControl.RightBumper)
+            .Press(pad, PadControl.LeftStickDown)
+            .Settle();
         Assert.Equal(("LB", 1), (draft.playerPosition_Txt.Text, draft.selectedLineIndex));
         int[] overalls = [.. draft.ShownLines.Select(line => Pool.GetOverall(line.playerIndex))];
         Assert.Equal(overalls.OrderDescending(), overalls);
@@ -79,7 +92,10 @@ public sealed class OffSeasonTests
         int chosen = draft.activePlayerIndex;
         game.Press(pad, PadControl.South).Settle().Press(pad, PadControl.East).Settle();
         Assert.True(draft.mainWindow.IsActive && !draft.IsCovered);
-        game.Press(pad, PadControl.South).Settle().Press(pad, PadControl.LeftStickDown).Press(pad, PadControl.LeftTrigger);
+        game.Press(pad, PadControl.South)
+            .Settle()
+            .Press(pad, PadControl.LeftStickDown)
+            .Press(pad, PadControl.LeftTrigger);
         game.Press(pad, PadControl.South).Settle();
         Assert.Equal((chosen, 2, false), (Season.draftPicks[0, 0], Season.draftRound, draft.IsCovered));
     }
@@ -132,5 +148,6 @@ public sealed class OffSeasonTests
         return game.Settle();
     }
 
-    private static void ClickPlayers(GameDriver game, params string[] names) => Array.ForEach(names, name => game.Click(name));
+    private static void ClickPlayers(GameDriver game, params string[] names) =>
+        Array.ForEach(names, name => game.Click(name));
 }

@@ -11,7 +11,10 @@ public sealed class SeasonTests
     {
         using var game = GameDriver.InFranchise();
         Assert.True(game.Shows("WEEK 1"));
-        Assert.All(Hub.standingSlots, row => Assert.Equal(("0", "0", "+0"), (row.wins.Text, row.loses.Text, row.margin.Text)));
+        Assert.All(
+            Hub.standingSlots,
+            row => Assert.Equal(("0", "0", "+0"), (row.wins.Text, row.loses.Text, row.margin.Text))
+        );
 
         game.Choose(Hub.matchType, "SIMULATE").Click("PLAY WEEK").WaitFor("WEEK 2");
         Assert.Equal((16, 16), (Totals.Sum(team => team.wins), Totals.Sum(team => team.losses)));
@@ -163,7 +166,10 @@ public sealed class SeasonTests
     /// <summary>Opens the hub as the end of the user's match does. A level score stands for the loss.</summary>
     private static void ReturnFromMatch(GameDriver game, bool won)
     {
-        (PersistentData.userTeamGameStats, PersistentData.compTeamGameStats) = (new() { score = won ? 21 : 14 }, new() { score = 14 });
+        (PersistentData.userTeamGameStats, PersistentData.compTeamGameStats) = (
+            new() { score = won ? 21 : 14 },
+            new() { score = 14 }
+        );
         (PersistentData.userPlayerStats, PersistentData.compPlayerStats) = (new(), new());
         PersistentData.simulateWeek = true;
         Hub.ShowFranchise();

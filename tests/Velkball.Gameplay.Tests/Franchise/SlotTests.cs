@@ -83,7 +83,12 @@ public sealed class SlotTests
 
         // A folder in a file's place makes the disk refuse at exactly that point: writing aside, the marker, or renaming.
         string[] written = [.. before.Keys.Where(path => !before[path].SequenceEqual(File.ReadAllBytes(path)))];
-        string[] obstacles = [.. written.Select(path => path + FileBatch.WaitingSuffix), FileBatch.MarkerPath, .. written];
+        string[] obstacles =
+        [
+            .. written.Select(path => path + FileBatch.WaitingSuffix),
+            FileBatch.MarkerPath,
+            .. written,
+        ];
         foreach (string obstacle in obstacles)
         {
             foreach (var (path, bytes) in before)

@@ -22,7 +22,10 @@ public sealed class TouchDashboardTests
         new GeneralManager(game).RateClub(20).FinishSeason();
         game.Click("PICKS").RunUntilIdle();
         var row = Hub.draftManager.ShownLines.First();
-        Assert.Equal((9, false), (row.attributes.Count(cell => cell.Entity.IsActive), row.attributes[0].Entity.IsActive));
+        Assert.Equal(
+            (9, false),
+            (row.attributes.Count(cell => cell.Entity.IsActive), row.attributes[0].Entity.IsActive)
+        );
         Assert.Matches(@"^\w\.\w", row.playerName.Text);
         for (int round = 1; round <= 7; round++)
         {
@@ -62,7 +65,9 @@ public sealed class TouchDashboardTests
                     SmallButton("EXIT", touch.ExitFranchise)
                 )
                 .As(out touch.FranchiseButtons),
-            Row(SmallButton("AS COACH", () => touch.PlayWeek(1)), SmallButton("SIM", touch.SimWeek)).Hidden().As(out touch.GameTypeButtons),
+            Row(SmallButton("AS COACH", () => touch.PlayWeek(1)), SmallButton("SIM", touch.SimWeek))
+                .Hidden()
+                .As(out touch.GameTypeButtons),
             Caption("EXHIBITION").As(out touch.ExhibitionTitleObject),
             Caption("FRANCHISE GAME").Hidden().As(out touch.ExhibitionFranchiseTitleObject),
             SmallButton("TAKE HIM", touch.DraftPlayer_UserMobile).Hidden().As(out draft.mobileConfirmDraftWindow),

@@ -12,12 +12,23 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
 
     protected override bool Run(ParseResult arguments)
     {
-        using var game = GameDriver.InFranchise(arguments.GetValue(Seed));
+        using var game = GameDriver.InMainMenu(arguments.GetValue(Seed));
+        StartWithStrongestClub(game);
         var manager = new GeneralManager(game, arguments.GetValue(Seed)) { Reloads = arguments.GetValue(reload) };
         bool clean = true;
         for (int season = 1; season <= arguments.GetValue(seasons); season++)
             clean &= RunSeason(manager, season);
         return clean;
+    }
+
+    /// <summary>The playoffs are only played when the user's club reaches them.</summary>
+    private static void StartWithStrongestClub(GameDriver game)
+    {
+        int strongest = Enumerable.Range(0, SGD_FranchiseData.Teams).MaxBy(team => AssetManager.GetTeamRating(team)[0]);
+        game.Click("FRANCHISE").Click("Slot 1");
+        for (int club = 0; club < strongest; club++)
+            game.Click("Next club");
+        game.Click("CONFIRM").RunUntilHub();
     }
 
     private static bool RunSeason(GeneralManager manager, int season)

@@ -21,8 +21,10 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         },
         PerGame("PASS YARDS PER GAME (YPG)", stats => stats.qbPassYards),
         Average("YARDS PER COMPLETION (YPC)", stats => stats.qbPassYards, per: stats => stats.qbComp),
-        Fewest("INTERCEPTIONS (INT)", stats => stats.qbInts, least: 30, of: stats => stats.qbAtt)
-            with { Note = "      <size=12>*MIN 30 ATTEMPTS</size>" },
+        Fewest("INTERCEPTIONS (INT)", stats => stats.qbInts, least: 30, of: stats => stats.qbAtt) with
+        {
+            Note = "      <size=12>*MIN 30 ATTEMPTS</size>",
+        },
         Total("PASS COMPLETIONS (COM)", stats => stats.qbComp),
         Total("PASS ATTEMPTS (ATT)", stats => stats.qbAtt)
     );
@@ -35,8 +37,10 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         Average("YARDS PER CARRY (YPC)", stats => stats.rushYards, per: stats => stats.rushes),
         PerGame("YARDS PER GAME (YPG)", stats => stats.rushYards),
         Total("CARRIES (CAR)", stats => stats.rushes),
-        Fewest("FUMBLES (FUM)", stats => stats.fumbles, least: 30, of: stats => stats.rushes)
-            with { Note = "                   <size=12>*MIN 30 CARRIES</size>" }
+        Fewest("FUMBLES (FUM)", stats => stats.fumbles, least: 30, of: stats => stats.rushes) with
+        {
+            Note = "                   <size=12>*MIN 30 CARRIES</size>",
+        }
     );
 
     public static readonly LeaderTab Receiving = new(
@@ -47,8 +51,10 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         Average("YARDS PER CATCH (YPC)", stats => stats.recYards, per: stats => stats.receptions),
         PerGame("YARDS PER GAME (YPG)", stats => stats.recYards),
         Total("RECEPTIONS (REC)", stats => stats.receptions),
-        Fewest("DROPS (DRP)", stats => stats.drops, least: 20, of: stats => stats.receptions)
-            with { Note = "                     <size=12>*MIN 20 RECEPTIONS</size>" }
+        Fewest("DROPS (DRP)", stats => stats.drops, least: 20, of: stats => stats.receptions) with
+        {
+            Note = "                     <size=12>*MIN 20 RECEPTIONS</size>",
+        }
     );
 
     public static readonly LeaderTab Defense = new(
@@ -74,10 +80,7 @@ public sealed record LeaderTab(string Title, Position[] Positions, params Leader
         new(title, player => Read(per, player) < 1 ? null : Read(figure, player) / Read(per, player) * scale);
 
     /// <summary>Mistakes, ranked among those who have had enough chances to make them.</summary>
-    private static LeaderCategory Fewest(
-        string title,
-        Column figure,
-        int least, Column of) =>
+    private static LeaderCategory Fewest(string title, Column figure, int least, Column of) =>
         new(title, player => Read(of, player) < least ? null : Read(figure, player)) { IsLowerFirst = true };
 
     private static float Read(Column figure, Contender player) => figure(player.Stats)[player.Slot];
