@@ -5,9 +5,9 @@ public static class UniformEditorScene
 {
     /// <summary>His back carries both the name and the number.</summary>
     private const float FirstYaw = 200;
-    private const float PivotHeight = 0.62f;
-    private const float FirstDepth = 3.4f;
-    private const float TableRadius = 0.42f;
+    private const float PivotHeight = 0.585f;
+    private const float FirstDepth = 3.5f;
+    private const float TableRadius = 0.36f;
     private const float TableHeight = 0.04f;
 
     private static readonly Color Wall = Color.Hex(0x3A4F7E);

@@ -74,6 +74,9 @@ public sealed class UniformEditorControls : Component
             return;
         usingPad = true;
         ContollerButtonManager.EnableAll();
+
+        // The save window now opens on the field's overlay instead.
+        creator.uniformNameInput.IsDefault = false;
     }
 
     /// <summary>Notes where the focus is, and puts it back there when the window that took it has closed.</summary>

@@ -38,7 +38,7 @@ internal static class UniformEditorScreen
 
     /// <summary>Keeps the title readable on a background of any colour.</summary>
     private static Widget Shade() =>
-        Gradient(Theme.Ink, Color.White.WithAlpha(0)).Fill().Set(shade => shade.Rect.AnchorMin = new Vector2(0, 0.62f));
+        Gradient(Theme.Ink, Color.White.WithAlpha(0)).Fill().Set(shade => shade.Rect.AnchorMin = new Vector2(0, 0.82f));
 
     private static Widget Actions(UniformModCreator creator) =>
         Row(

@@ -5,6 +5,8 @@ namespace Velkball.Content;
 /// <summary>What opens over the uniform editor, from the back to the front.</summary>
 internal sealed class UniformEditorWindows
 {
+    private const float ColumnHeight = 552;
+
     private readonly UniformModCreator c;
     private readonly UniformEditorControls controls;
 
@@ -35,14 +37,15 @@ internal sealed class UniformEditorWindows
     {
         var panel = Panel(
                 Masthead(Title("COLOUR").Points(28)),
-                ColorPicker(_ => c.UpdateColor()).As(out c.colorSelector),
+                ColorPicker(_ => c.UpdateColor()).Grow().As(out c.colorSelector),
+ Paragraph("Gear changes at once, and the jersey when it is next painted. To steer in the square without a mouse, select it first.").Points(14).Tinted(Theme.Muted),
                 Button("DONE", Close)
             )
             .Gap(12)
             .Pad(16)
             .Backed(Theme.Raised, 2 * Theme.Radius)
             .Bordered(Theme.Muted)
-            .Width(UniformEditorScreen.PanelWidth);
+            .Sized(UniformEditorScreen.PanelWidth, ColumnHeight);
         c.colorSelector.Hue.Focused();
         return Stage(panel.At(Anchor.BottomRight, -Theme.Margin, Theme.FooterHeight + 16))
             .Modal()
