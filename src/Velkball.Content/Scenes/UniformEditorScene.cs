@@ -12,6 +12,14 @@ public static class UniformEditorScene
 
     private static readonly Color Wall = Color.Hex(0x3A4F7E);
 
+    /// <summary>Lit from the camera's side. The sky is never seen, but a chrome helmet mirrors it.</summary>
+    private static readonly Sky Lighting = Sky.Studio with
+    {
+        ToSun = new Vector3(0.45f, 0.65f, 0.6f),
+        Zenith = Color.White,
+        Horizon = Color.White,
+    };
+
     public static void Mount() => Scenes.Register(SceneNames.UniformEditor, Build);
 
     private static void Build()
@@ -64,13 +72,26 @@ public static class UniformEditorScene
         creator.cam = camera.Add(
             new Camera
             {
-                FieldOfView = 30,
                 Near = 0.05f,
                 Far = 20,
                 Backdrop = Backdrop.Color,
                 Background = Wall,
-                Sky = Sky.Studio with { ToSun = new Vector3(0.45f, 0.65f, 0.6f) },
+                Sky = Lighting,
             }
         );
+        camera.Add<StageLens>();
+    }
+
+    /// <summary>On a screen taller than the stage it widens the view, so that the model keeps his place among the controls.</summary>
+    private sealed class StageLens : Component
+    {
+        private const float DegreesOverStage = 30;
+
+        protected override void OnLateFrame()
+        {
+            var scale = Screen.Size / Theme.ReferenceSize;
+            float rise = MathF.Tan(float.DegreesToRadians(DegreesOverStage / 2)) * Math.Max(1, scale.Y / scale.X);
+            Get<Camera>()!.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(rise));
+        }
     }
 }

@@ -21,14 +21,18 @@ internal struct ScreenPlace
 
     public readonly Box InCanvas => Box.Around(Extent, ToCanvas);
 
-    public readonly Box OnScreen
+    public readonly Box OnScreen => ToScreen(InCanvas);
+
+    /// <summary>Its box in the canvas, except that a row wider than its table ends where the table does.</summary>
+    public readonly Box Trimmed =>
+        InCanvas is var box && box.Max.X - box.Min.X > Clip.Max.X - Clip.Min.X
+            ? new Box(box.Min with { X = Clip.Min.X }, box.Max with { X = Clip.Max.X })
+            : box;
+
+    public readonly Box ToScreen(Box inCanvas)
     {
-        get
-        {
-            var box = InCanvas;
-            var mapped = CanvasToScreen.MapRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
-            return new Box(new Vector2(mapped.Left, mapped.Top), new Vector2(mapped.Right, mapped.Bottom));
-        }
+        var mapped = CanvasToScreen.MapRect(new SKRect(inCanvas.Min.X, inCanvas.Min.Y, inCanvas.Max.X, inCanvas.Max.Y));
+        return new Box(new Vector2(mapped.Left, mapped.Top), new Vector2(mapped.Right, mapped.Bottom));
     }
 
     /// <summary>A screen point in the rectangle's own units, from its lower left corner.</summary>

@@ -23,16 +23,25 @@ public sealed class OwnClubTests : EditorTest
         Run.Click("DONE").Click("SAVE").Enter("Uniform name", "third").Click("SAVE").Settle();
         Run.Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
 
-        Run.Click("QUICK MATCH").Click("CPU VS CPU").Click("Previous club").Settle().Click("CONFIRM").Click("Next UNIFORM");
+        Run.Click("QUICK MATCH")
+            .Click("CPU VS CPU")
+            .Click("Previous club")
+            .Settle()
+            .Click("CONFIRM")
+            .Click("Next UNIFORM");
         Assert.True(Run.Shows("THIRD"));
         Run.Click("READY").Click("CONFIRM").Click("READY").Click("COMPARISON").Click("START");
         Run.RunUntilScene(SceneNames.Match).RunUntilFadedIn().WithBall(20).RunToSnap();
 
         var quarterback = Side.User.Quarterback;
         Assert.Contains("QUILL", quarterback.playerName);
-        Assert.Contains(pink, quarterback.uniManager.playerRenderer.Materials[UniformManager.jerseyMatIndex].Texture!.Pixels);
+        Assert.Contains(
+            pink,
+            quarterback.uniManager.playerRenderer.Materials[UniformManager.jerseyMatIndex].Texture!.Pixels
+        );
         Assert.Equal(chrome, HelmetOf(quarterback.uniManager).Chrome);
     }
 
-    private static Material HelmetOf(UniformManager model) => model.playerRenderer.Materials[UniformManager.helmetMatIndex];
+    private static Material HelmetOf(UniformManager model) =>
+        model.playerRenderer.Materials[UniformManager.helmetMatIndex];
 }

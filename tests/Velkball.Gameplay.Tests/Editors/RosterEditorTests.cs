@@ -22,9 +22,9 @@ public sealed class RosterEditorTests : EditorTest
         Assert.Equal(Numbers("SPEED").OrderDescending(), Numbers("SPEED"));
         Assert.Equal(Editor.sortingMarkerDown, Editor.sortableColumns.Single(marker => marker.Enabled).Sprite);
 
-        Run.Click("Row 5").Enter("SPEED", "85").Press(Key.Tab);
+        Run.Click("Row 2").Enter("SPEED", "85").Press(Key.Tab);
         int edited = Loaded.PLAYER_INDEX;
-        Assert.Equal(("AGIL", "85"), (Focused, Cells("SPEED")[4]));
+        Assert.Equal(("AGIL", "85"), (Focused, Cells("SPEED")[1]));
         AssertMarked();
 
         Run.Click("SAVE CLUB").Click("SAVE");
@@ -39,7 +39,10 @@ public sealed class RosterEditorTests : EditorTest
         void AssertMarked()
         {
             Assert.Equal(PlayerEditor.EDITED_COLOR, Run.Named<InputField>("SPEED").NormalColor);
-            Assert.Equal(PlayerEditor.EDITED_COLOR.WithAlpha(0.75f), Editor.pSelect.LineOf(edited)!.myButton.NormalColor);
+            Assert.Equal(
+                PlayerEditor.EDITED_COLOR.WithAlpha(0.75f),
+                Editor.pSelect.LineOf(edited)!.myButton.NormalColor
+            );
         }
     }
 
@@ -94,7 +97,9 @@ public sealed class RosterEditorTests : EditorTest
     public void LookingAtAHandEditedPlayerChangesNothing()
     {
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER);
-        foreach (var (key, value) in new[] { ("POS", "FB"), ("LASTNAME", "St. John"), ("VISOR", "7"), ("PORTRAIT", "900") })
+        foreach (
+            var (key, value) in new[] { ("POS", "FB"), ("LASTNAME", "St. John"), ("VISOR", "7"), ("PORTRAIT", "900") }
+        )
             club.getPlayer(2).setCharacteristic(key, value);
         club.SaveToFile();
         string before = File.ReadAllText(ModFile("roster.txt"));
@@ -175,17 +180,23 @@ public sealed class RosterEditorTests : EditorTest
         Press(pad, RightStickDown, RightStickDown, RightStickRight);
         Assert.Equal(new Vector2(15, 30), view.Offset);
 
-        Press(pad, DPadDown, DPadDown);
+        Press(pad, DPadDown, DPadDown, DPadDown, South);
+        Assert.Equal(("Row 1", 0), (Focused, Loaded.PLAYER_INDEX));
+        Press(pad, DPadDown, South, DPadUp, DPadUp);
+        Assert.Equal(1, Loaded.PLAYER_INDEX);
         Press(pad, [.. Enumerable.Repeat(DPadRight, 12)]);
         Assert.Equal(Focus.Current, Ui.ControlAt(Ui.AreaOf(Focus.Current!)!.Value.Center));
         Assert.True(view.Offset.X > 500);
 
         Run.Find("PLAYER").Select();
-        List<string> way=[]; foreach (var b in new[]{South, DPadDown, DPadDown}) { Press(pad,b); way.Add(Focused);} Assert.Fail(string.Join(',',way));
+        Press(pad, South, DPadDown, DPadDown);
         string key = Focus.Current!.Entity.Parent!.Name;
         Press(pad, South);
-        Run.Click("Erase").Click("Erase").Click("5").Click("0").Click("0").Find("DONE").Select();
-        Press(pad, South);
+        foreach (string name in new[] { "Erase", "Erase", "5", "0", "0", "DONE" })
+        {
+            Run.Named<Button>(name).Select();
+            Press(pad, South);
+        }
         Assert.Equal(("99", $"Type {key}"), (Loaded.getCharacteristic(key), Focused));
 
         Press(pad, South, South, East);
@@ -205,5 +216,6 @@ public sealed class RosterEditorTests : EditorTest
 
     private static List<int> Numbers(string key) => Cells(key).ConvertAll(int.Parse);
 
-    private static PlayerCharacteristics Saved(int row) => new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER).getPlayer(row);
+    private static PlayerCharacteristics Saved(int row) =>
+        new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER).getPlayer(row);
 }

@@ -29,7 +29,9 @@ public sealed class UniformEditorTests : EditorTest
         bool IsPainted(int fromRow, int toRow) =>
             Enumerable
                 .Range(fromRow, toRow - fromRow)
-                .Any(row => Enumerable.Range(21, 116).Any(x => Materials[jerseyMatIndex].Texture![x, row] != blank[x, row]));
+                .Any(row =>
+                    Enumerable.Range(21, 116).Any(x => Materials[jerseyMatIndex].Texture![x, row] != blank[x, row])
+                );
     }
 
     [Fact]
@@ -41,7 +43,10 @@ public sealed class UniformEditorTests : EditorTest
         Run.Press(Key.A).Press(Key.Left).Press(Key.Down).Press(Key.E).Press(Key.E).Press(Key.Q);
         Run.MoveMouse(Screen.Size / 2).TurnWheel(1).Press(Key.H);
         var moved = View();
-        Assert.True(Vector4.Distance(new(6, 1, -0.2f, 0.005f), moved - start) < 0.001f, $"It moved by {moved - start}.");
+        Assert.True(
+            Vector4.Distance(new(6, 1, -0.2f, 0.005f), moved - start) < 0.001f,
+            $"It moved by {moved - start}."
+        );
         Assert.True(Materials[bodyMatIndex].IsInvisible);
 
         Run.Click("Sample name").Press(Key.D).Press(Key.E).Press(Key.H);
@@ -75,7 +80,8 @@ public sealed class UniformEditorTests : EditorTest
         Run.Click("OUTER OUTLINE");
         Assert.False(Creator.numInnerOutlineTog.IsOn);
 
-        static (bool, bool, bool) Arms() => (Shows(leftSleeveMatIndex), Shows(rightArmBandMatIndex), Shows(wristWrapsMatIndex));
+        static (bool, bool, bool) Arms() =>
+            (Shows(leftSleeveMatIndex), Shows(rightArmBandMatIndex), Shows(wristWrapsMatIndex));
 
         static bool Shows(int slot) => !Materials[slot].IsInvisible;
     }
@@ -99,7 +105,10 @@ public sealed class UniformEditorTests : EditorTest
         Run.Click("CHROME").Click("SAVE").Enter("Uniform name", "Alt").Click("SAVE");
         Assert.True(Run.Shows("OVERRIDE   ALT   UNIFORM?"));
         Run.Click("YES").Settle().Click("SAVE").Choose("Saved uniform", "AWAY").Click("SAVE").Click("YES").Settle();
-        Assert.Equal(("ALT", "1", "AWAY", "4"), (Lines("ALT")[2], Lines("ALT")[19], Lines("AWAY")[2], Lines("AWAY")[6]));
+        Assert.Equal(
+            ("ALT", "1", "AWAY", "4"),
+            (Lines("ALT")[2], Lines("ALT")[19], Lines("AWAY")[2], Lines("AWAY")[6])
+        );
 
         Run.Click("SAVED UNIFORMS").Choose("Saved uniform", "HOME").Click("DELETE").Click("DELETE");
         Assert.True(Run.Shows("YOU CANNOT DELETE HOME OR AWAY UNIFORMS."));
@@ -127,7 +136,9 @@ public sealed class UniformEditorTests : EditorTest
         Assert.Equal(before, ModContents());
 
         static Dictionary<string, DateTime> ModContents() =>
-            Directory.GetFiles(ModManager.Root, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.GetLastWriteTimeUtc);
+            Directory
+                .GetFiles(ModManager.Root, "*", SearchOption.AllDirectories)
+                .ToDictionary(file => file, File.GetLastWriteTimeUtc);
     }
 
     [Fact]
@@ -135,7 +146,12 @@ public sealed class UniformEditorTests : EditorTest
     {
         Directory.Delete(ModFile(""), recursive: true);
 
-        RestartToMainMenu().OpenUniformEditor().Press(Key.Space).Click("SAVE").Enter("Uniform name", "alt").Click("SAVE");
+        RestartToMainMenu()
+            .OpenUniformEditor()
+            .Press(Key.Space)
+            .Click("SAVE")
+            .Enter("Uniform name", "alt")
+            .Click("SAVE");
 
         Assert.True(Run.Settle().Shows(UniformModCreator.NoUniformSet));
         Assert.Empty(Directory.GetFiles(ModManager.Root, "*", SearchOption.AllDirectories));

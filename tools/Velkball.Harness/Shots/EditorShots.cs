@@ -35,6 +35,12 @@ internal sealed class EditorShots() : ShotSet("editors")
 
         game.Click("CANCEL").Enter("Uniform name", "alt").Click("SAVE").Settle();
         album.Add("uniform-editor-saved", game.Hold(Key.D).RunSeconds(1).Release(Key.D));
+
+        game.MoveMouse(Screen.Size / 2).Hold(Key.Q).RunSeconds(1.2f).Release(Key.Q);
+        for (int notch = 0; notch < 12; notch++)
+            game.TurnWheel(1);
+        album.Add("uniform-editor-chrome", game.Click("Turn left").Click("ARM SLEEVES"));
+        album.Add("uniform-editor-matte", game.Click("MATTE"));
         album.Add("uniform-editor-exit", game.Press(Key.Escape).Settle());
     }
 

@@ -178,7 +178,7 @@ internal sealed class Navigator
     private Control? FindNearest(int fromIndex, Vector2 direction, bool byPad)
     {
         var from = list.Items[fromIndex].Place;
-        var fromBox = from.OnScreen;
+        var fromBox = from.ToScreen(from.Trimmed);
         var along = Vector2.Abs(direction);
         var across = Vector2.One - along;
         Control? nearest = null;
@@ -188,11 +188,11 @@ internal sealed class Navigator
             if (i == fromIndex || Candidate(i, byPad) is not { } control)
                 continue;
             var place = list.Items[i].Place;
-            var box = place.OnScreen;
+            var box = place.ToScreen(place.Trimmed);
             var offset = box.Center - fromBox.Center;
             bool liesThatWay = Vector2.Dot(offset, direction) >= Vector2.Dot(fromBox.Max - fromBox.Min, along) / 2;
             // Rows scrolled out of view are reached from their own list only.
-            bool isHidden = place.Clip != from.Clip && !place.Clip.Contains(place.InCanvas.Center);
+            bool isHidden = place.Clip != from.Clip && !place.Clip.Contains(place.Trimmed.Center);
             var gap = fromBox.GapTo(box);
             float cost =
                 Vector2.Dot(gap, along + across * SidewaysPenalty)

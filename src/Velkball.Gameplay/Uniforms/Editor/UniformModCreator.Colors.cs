@@ -10,12 +10,25 @@ public sealed partial class UniformModCreator
 
     private ColorEditor editingColor;
 
-    public void ShowColorSelector(ColorEditor color)
-    {
-        editingColor = color;
-        colorSelector.Color = ColorOf(color);
-        colorWindow.SetActive(true);
-    }
+    public void SetLetterFill() => ShowColorSelector(ColorEditor.NameFill);
+
+    public void SetLetterOutline() => ShowColorSelector(ColorEditor.NameOutline);
+
+    public void SetNumberFill() => ShowColorSelector(ColorEditor.NumberFill);
+
+    public void SetNumberOuterOutline() => ShowColorSelector(ColorEditor.NumberOuterOutline);
+
+    public void SetNumberInnerOutline() => ShowColorSelector(ColorEditor.NumberInnerOutline);
+
+    public void SetSleeveColor() => ShowColorSelector(ColorEditor.Sleeves);
+
+    public void SetArmBandsColor() => ShowColorSelector(ColorEditor.ArmBands);
+
+    public void SetWristWrapsColor() => ShowColorSelector(ColorEditor.WristWraps);
+
+    public void SetVisorColor() => ShowColorSelector(ColorEditor.Visor);
+
+    public void SetBackgroundColor() => ShowColorSelector(ColorEditor.Background);
 
     /// <summary>Gear takes the colour at once. The jersey waits until it is next painted.</summary>
     public void UpdateColor()
@@ -26,6 +39,13 @@ public sealed partial class UniformModCreator
     }
 
     public void CloseColorSelector() => colorWindow.SetActive(false);
+
+    private void ShowColorSelector(ColorEditor color)
+    {
+        editingColor = color;
+        colorSelector.Color = ColorOf(color);
+        colorWindow.SetActive(true);
+    }
 
     private Color ColorOf(ColorEditor color) => swatches[color].Color;
 

@@ -68,6 +68,11 @@ public sealed partial class UniformModCreator
         ApplyJersey();
     }
 
+    // These two go into the uniform's file, but no jersey shows them.
+    public void ToggleSleeveNumbers() => ApplyJersey();
+
+    public void ToggleShoulderNumbers() => ApplyJersey();
+
     public void UnrandomName() => FollowTyping(inputName, randomName);
 
     public void UnrandomNumber() => FollowTyping(inputNumber, randomNumber);

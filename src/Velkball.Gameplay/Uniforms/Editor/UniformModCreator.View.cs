@@ -1,11 +1,12 @@
 namespace Velkball.Gameplay;
 
-// Every step here is for one frame.
 public sealed partial class UniformModCreator
 {
     public const float CameraHeight = 0.17f;
 
     private const float DeadZone = 0.1f;
+
+    // Each step is for one frame, and angles are in degrees.
     private const float TurnStep = 3;
     private const float TiltStep = 1;
     private const float ZoomStep = 0.2f;
@@ -23,6 +24,14 @@ public sealed partial class UniformModCreator
     private bool IsTyping => inputName.IsEditing || inputNumber.IsEditing || uniformNameInput.IsEditing;
 
     public void TurnModel(float degrees) => playerTrans.LocalEulerAngles = new Vector3(0, yaw += degrees, 0);
+
+    /// <param name="way">1 moves a step closer, -1 a step away.</param>
+    public void Zoom(int way)
+    {
+        float depth = cam.Transform.LocalPosition.Z;
+        if (way > 0 ? depth > NearestDepth : depth < FarthestDepth)
+            cam.Transform.LocalPosition = new Vector3(0, CameraHeight, depth - way * ZoomStep);
+    }
 
     protected override void OnCreate() => yaw = playerTrans.LocalEulerAngles.Y;
 
@@ -44,13 +53,5 @@ public sealed partial class UniformModCreator
 
         int lift = Input.IsHeld(Key.E) ? 1 : KeyAxis(Key.Q, Key.E);
         playerTrans.Position += lift * LiftStep * Vector3.UnitY;
-    }
-
-    /// <param name="way">1 moves a step closer, -1 a step away.</param>
-    public void Zoom(int way)
-    {
-        float depth = cam.Transform.LocalPosition.Z;
-        if (way > 0 ? depth > NearestDepth : depth < FarthestDepth)
-            cam.Transform.LocalPosition = new Vector3(0, CameraHeight, depth - way * ZoomStep);
     }
 }

@@ -35,14 +35,19 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
         controls.firstControl = numberFont;
         return Sheet(
             Section("NUMBER"),
-            Colored(numberFont, NumberFill),
+            Colored(numberFont, NumberFill, c.SetNumberFill),
             Colored(
                 Switch("OUTER OUTLINE", c.ToggleNumOuterOutline, isOn: true).As(out c.numOuterOutlineTog),
-                NumberOuterOutline
+                NumberOuterOutline,
+                c.SetNumberOuterOutline
             ),
-            Colored(Switch("INNER OUTLINE", c.ToggleNumInnerOutline).As(out c.numInnerOutlineTog), NumberInnerOutline),
-            Switch("ON THE SLEEVES", c.ApplyJersey).As(out c.sleeveNumbersTog),
-            Switch("ON THE SHOULDERS", c.ApplyJersey).As(out c.shoulderNumbersTog),
+            Colored(
+                Switch("INNER OUTLINE", c.ToggleNumInnerOutline).As(out c.numInnerOutlineTog),
+                NumberInnerOutline,
+                c.SetNumberInnerOutline
+            ),
+            Switch("ON THE SLEEVES", c.ToggleSleeveNumbers).As(out c.sleeveNumbersTog),
+            Switch("ON THE SHOULDERS", c.ToggleShoulderNumbers).As(out c.shoulderNumbersTog),
             Sample(
                 TypedField(controls, "Sample number", "TRY A NUMBER", isNumber: true).As(out c.inputNumber),
                 c.UnrandomNumber,
@@ -50,8 +55,12 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
             ),
             Space(Theme.Unit),
             Section("NAME"),
-            Colored(nameFont, NameFill),
-            Colored(Switch("OUTLINE", c.ApplyJersey, isOn: true).As(out c.letterOutlineTog), NameOutline),
+            Colored(nameFont, NameFill, c.SetLetterFill),
+            Colored(
+                Switch("OUTLINE", c.ApplyJersey, isOn: true).As(out c.letterOutlineTog),
+                NameOutline,
+                c.SetLetterOutline
+            ),
             Sample(
                 TypedField(controls, "Sample name", "TRY A NAME").As(out c.inputName),
                 c.UnrandomName,
@@ -69,10 +78,18 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
             c.teamSelect,
             Space(Theme.Unit),
             Section("GEAR"),
-            Colored(Switch("ARM SLEEVES", c.ToggleArmSleeves).As(out c.armSleevesTog), Sleeves),
-            Colored(Switch("ARM BANDS", c.ToggleArmBands, isOn: true).As(out c.armBandTog), ArmBands),
-            Colored(Switch("WRIST WRAPS", c.ToggleWristWraps, isOn: true).As(out c.wristWrapTog), WristWraps),
-            Colored(Switch("VISOR", null).As(out c.visorTog), Visor),
+            Colored(Switch("ARM SLEEVES", c.ToggleArmSleeves).As(out c.armSleevesTog), Sleeves, c.SetSleeveColor),
+            Colored(
+                Switch("ARM BANDS", c.ToggleArmBands, isOn: true).As(out c.armBandTog),
+                ArmBands,
+                c.SetArmBandsColor
+            ),
+            Colored(
+                Switch("WRIST WRAPS", c.ToggleWristWraps, isOn: true).As(out c.wristWrapTog),
+                WristWraps,
+                c.SetWristWrapsColor
+            ),
+            Colored(Switch("VISOR", null).As(out c.visorTog), Visor, c.SetVisorColor),
             Space(Theme.Unit),
             Section("HELMET FINISH"),
             Row(
@@ -80,7 +97,7 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
                 Switch("MATTE", c.ToggleMatteHelmet).Grow().As(out c.matteHelmetTog)
             ),
             Space(Theme.Unit),
-            Colored(Heading("STUDIO BACKGROUND").Points(20), Background)
+            Colored(Heading("STUDIO BACKGROUND").Points(20), Background, c.SetBackgroundColor)
         );
     }
 
@@ -105,12 +122,9 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
             .Width(RandomWidth)
             .Set(toggle => toggle.Clicked += clicked + c.ApplyJersey);
 
-    private Widget Colored(Widget control, ColorEditor color)
+    private Widget Colored(Widget control, ColorEditor color, Action pick)
     {
         var swatch = c.swatches[color] = Plate(Color.White, 2).Bordered(Theme.Muted).Fill(5);
-        return Row(
-            control.Grow(),
-            Pressable($"{color} colour", () => c.ShowColorSelector(color), swatch).Sized(52, Theme.ControlHeight)
-        );
+        return Row(control.Grow(), Pressable($"{color} colour", pick, swatch).Sized(52, Theme.ControlHeight));
     }
 }

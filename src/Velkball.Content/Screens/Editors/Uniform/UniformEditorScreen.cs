@@ -8,7 +8,7 @@ internal static class UniformEditorScreen
 {
     public const float PanelWidth = 344;
 
-    private const float QuarterTurn = 90;
+    private const float TurnPerClick = 45;
 
     public static void Build(UniformModCreator creator, UniformEditorControls controls)
     {
@@ -49,9 +49,9 @@ internal static class UniformEditorScreen
 
     private static Widget ModelButtons(UniformModCreator creator) =>
         Row(
-            IconButton(Icons.Left, "Turn left", () => creator.TurnModel(QuarterTurn / 2), 32),
+            IconButton(Icons.Left, "Turn left", () => creator.TurnModel(TurnPerClick), 32),
             SmallButton("PAINT JERSEY", creator.ApplyJersey),
-            IconButton(Icons.Right, "Turn right", () => creator.TurnModel(-QuarterTurn / 2), 32)
+            IconButton(Icons.Right, "Turn right", () => creator.TurnModel(-TurnPerClick), 32)
         );
 
     private static Widget Leave(UniformModCreator creator) =>

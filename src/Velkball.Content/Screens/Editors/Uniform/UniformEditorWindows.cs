@@ -6,6 +6,7 @@ namespace Velkball.Content;
 internal sealed class UniformEditorWindows
 {
     private const float ColumnHeight = 552;
+    private const float PraiseSeconds = 2;
 
     private readonly UniformModCreator c;
     private readonly UniformEditorControls controls;
@@ -38,7 +39,11 @@ internal sealed class UniformEditorWindows
         var panel = Panel(
                 Masthead(Title("COLOUR").Points(28)),
                 ColorPicker(_ => c.UpdateColor()).Grow().As(out c.colorSelector),
- Paragraph("Gear changes at once, and the jersey when it is next painted. To steer in the square without a mouse, select it first.").Points(14).Tinted(Theme.Muted),
+                Paragraph(
+                        "Gear changes at once, and the jersey when it is next painted. To steer in the square without a mouse, select it first."
+                    )
+                    .Points(14)
+                    .Tinted(Theme.Muted),
                 Button("DONE", Close)
             )
             .Gap(12)
@@ -134,6 +139,11 @@ internal sealed class UniformEditorWindows
         {
             badge.Entity.SetActive(text != "");
             badge.Get<Image>()!.Color = text == UniformModManager.Saved ? Theme.Good : Theme.Bad;
+            if (text == UniformModManager.Saved)
+                Scheduler.After(
+                    PraiseSeconds,
+                    () => badge.Entity.SetActive(c.statusText.Text is not ("" or UniformModManager.Saved))
+                );
         }
     }
 }
