@@ -1,0 +1,74 @@
+namespace Velkball.Studio;
+
+/// <summary>Levels: trimming, compression and the final loudness.</summary>
+internal static class Dynamics
+{
+    // Vorbis overshoots a little, so peaks stay well short of full scale.
+    private const float Ceiling = 0.78f;
+    private const double LimiterAttack = 0.003;
+    private const double LimiterRelease = 0.05;
+    private const double CompressorResponse = 0.02;
+    private const double CompressorRatio = 2;
+    private const double SilenceBelowPeak = -42;
+    private const double SilenceKept = 0.02;
+
+    extension(Signal signal)
+    {
+        public Signal TrimSilence()
+        {
+            float threshold = signal.Peak * Signal.FromDecibels(SilenceBelowPeak);
+            double first = Array.FindIndex(signal.Samples, sample => Math.Abs(sample) > threshold);
+            double last = Array.FindLastIndex(signal.Samples, sample => Math.Abs(sample) > threshold);
+            return signal.Slice(first / signal.Rate - SilenceKept, last / signal.Rate + SilenceKept);
+        }
+
+        /// <summary>Evens out the syllables, by turning down whatever is louder than the average.</summary>
+        public Signal Compress()
+        {
+            double average = signal.Rms;
+            double power = 0;
+            return signal.Map(
+                (sample, _) =>
+                {
+                    power += (sample * sample - power) / (CompressorResponse * signal.Rate);
+                    return sample * Math.Pow(Math.Max(1, Math.Sqrt(power) / average), 1 / CompressorRatio - 1);
+                }
+            );
+        }
+
+        public Signal PeakAt(double decibels) => signal.Gain(Signal.FromDecibels(decibels) / signal.Peak);
+    }
+
+    /// <summary>Brings the channels to a loudness, and holds down whatever would then clip.</summary>
+    public static Signal[] Master(double decibels, params Signal[] channels)
+    {
+        float gain = Signal.FromDecibels(decibels) / channels.Average(channel => channel.Rms);
+        float[] limit = LimiterGains(channels, gain);
+        foreach (var channel in channels)
+        {
+            for (int i = 0; i < limit.Length; i++)
+                channel.Samples[i] *= gain * limit[i];
+        }
+        return channels;
+    }
+
+    /// <summary>The gain that each sample can stand, sloped on both sides so that the limiter never steps.</summary>
+    private static float[] LimiterGains(Signal[] channels, float gain)
+    {
+        var gains = new float[channels[0].Length];
+        Array.Fill(gains, 1);
+        foreach (var channel in channels)
+        {
+            for (int i = 0; i < gains.Length; i++)
+                gains[i] = Math.Min(gains[i], Ceiling / (gain * Math.Abs(channel.Samples[i])));
+        }
+
+        float release = (float)(1 / (LimiterRelease * channels[0].Rate));
+        float attack = (float)(1 / (LimiterAttack * channels[0].Rate));
+        for (int i = 1; i < gains.Length; i++)
+            gains[i] = Math.Min(gains[i], gains[i - 1] + release);
+        for (int i = gains.Length - 2; i >= 0; i--)
+            gains[i] = Math.Min(gains[i], gains[i + 1] + attack);
+        return gains;
+    }
+}
