@@ -17,18 +17,21 @@ public static class SoundBank
     /// <summary>The three-second fanfare under the logo.</summary>
     public static AudioClip? SplashFilm => ResourceStore.Load<AudioClip>(SplashFilmPath);
 
+    public static IEnumerable<string> Archives => Directory.EnumerateFiles(Folder, "*.zip");
+
+    private static string Folder => Path.Combine(ResourceStore.AssetFolder, "sound");
+
     public static string PathOfTrack(string title) => "Music/" + title;
 
     public static void Mount()
     {
-        var folder = new DirectoryInfo(Path.Combine(ResourceStore.AssetFolder, "sound"));
-        if (!folder.Exists)
+        if (!Directory.Exists(Folder))
         {
             Log.Warning("The folder of sounds is missing, so the game will be silent.");
             return;
         }
 
-        foreach (var archive in folder.EnumerateFiles("*.zip"))
-            SoundArchive.Mount(archive.FullName);
+        foreach (string archive in Archives)
+            SoundArchive.Mount(archive);
     }
 }

@@ -4,15 +4,12 @@ namespace Velkball.Studio;
 
 internal static class Tool
 {
-    /// <summary>Runs a program to its end and gives what it printed.</summary>
-    public static string Run(string program, params string[] arguments)
+    public static void Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        string output = process.StandardOutput.ReadToEnd();
+        using var process = Process.Start(program, arguments);
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? output
-            : throw new InvalidOperationException($"{program} failed on: {string.Join(' ', arguments)}");
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} failed on: {string.Join(' ', arguments)}");
     }
 }
 

@@ -29,7 +29,7 @@ internal sealed class FieldSounds(RandomStream random)
             .Add(Rustle(0.5), at: 0.03, gain: 0.2)
             .Add(Fall(), at: 0.42, gain: 0.6)
             .Saturate(1.6)
-            .PeakAt(-3);
+            .PeakAt(-5);
 
     private Signal Tackle() =>
         new Signal(0.8)
@@ -40,7 +40,7 @@ internal sealed class FieldSounds(RandomStream random)
             .Add(Rustle(0.45), at: 0.02, gain: 0.2)
             .Add(Fall(), at: Vary(0.3), gain: 0.55)
             .Saturate(1.2)
-            .PeakAt(-6);
+            .PeakAt(-7);
 
     // A whole line blocks at once, so each block is kept quiet.
     private Signal Block() =>

@@ -45,7 +45,7 @@ internal sealed class Band(double seconds, RandomStream random)
         {
             var wires = Signal.Noise(0.25, random).BandPass(3800, 0.5).Decay(0.045);
             var drum = wires.Add(Skin(random.Range(235f, 265f), 0.025), gain: 0.55);
-            stage.Place(drum, at + random.Range(0f, 0.006f), gain: 0.26 * force, pan);
+            stage.Place(drum, at + random.Range(0f, 0.006f), gain: 0.38 * force, pan);
         }
     }
 
@@ -53,7 +53,7 @@ internal sealed class Band(double seconds, RandomStream random)
     public void Tenor(int drum, double at) =>
         stage.Place(Skin(290 * Math.Pow(0.78, drum - 1), 0.085), at, gain: 0.27, pan: 0.4 * drum - 1);
 
-    public void BassDrum(double at, double force = 1) => stage.Place(Skin(56, 0.12).Saturate(1.5), at, 0.55 * force);
+    public void BassDrum(double at, double force = 1) => stage.Place(Skin(56, 0.12).Saturate(1.5), at, 0.46 * force);
 
     public void Tick(double at) => stage.Place(Metal(0.025), at, gain: 0.1, pan: 0.45);
 

@@ -4,7 +4,7 @@ namespace Velkball.Studio;
 internal static class Dynamics
 {
     // Vorbis overshoots a little, so peaks stay well short of full scale.
-    private const float Ceiling = 0.78f;
+    private const float Ceiling = 0.68f;
     private const double LimiterAttack = 0.003;
     private const double LimiterRelease = 0.05;
     private const double CompressorResponse = 0.02;

@@ -11,11 +11,7 @@ internal enum Mood
 /// <summary>One clip of a script. Three dots at either end of its text mark where other clips join on.</summary>
 internal sealed record ScriptLine(string Path, string Text, Mood Mood)
 {
-    private const string Join = "...";
-
-    public bool FollowsWords => Text.StartsWith(Join, StringComparison.Ordinal);
-    public bool LeadsIntoWords => Text.EndsWith(Join, StringComparison.Ordinal);
-    public string Words => Text.Replace(Join, "");
+    public string Words => Text.Replace("...", "");
 }
 
 /// <summary>Reads a speaker's script: "[folder] mood" headings, each followed by "file text" lines.</summary>

@@ -14,10 +14,10 @@ internal sealed record Speaker(string Name, ClipFolder Root, string Voice, Deliv
     // csharpier-ignore
     public static readonly Speaker[] All =
     [
-        new("announcer",   AnnouncerClips.Root, "rms",   new(Pace: 0.84, Pitch: 1.00), InTheBooth),
-        new("analyst",     AnalystClips.Root,   "awb",   new(Pace: 0.92, Pitch: 1.00), InTheBooth),
-        new("reporter",    ReporterClips.Root,  "slt",   new(Pace: 0.95, Pitch: 1.05), InTheBooth),
-        new("quarterback", QBAudio.Root,        "kal16", new(Pace: 0.88, Pitch: 1.70), OnTheField),
+        new("announcer",   AnnouncerClips.Root, "rms",   new(Pace: 0.85, Pitch: 1.00), InTheBooth),
+        new("analyst",     AnalystClips.Root,   "awb",   new(Pace: 1.00, Pitch: 1.00), InTheBooth),
+        new("reporter",    ReporterClips.Root,  "slt",   new(Pace: 1.00, Pitch: 1.05), InTheBooth),
+        new("quarterback", QBAudio.Root,        "kal16", new(Pace: 0.95, Pitch: 1.70), OnTheField),
     ];
 
     public IEnumerable<Take> Takes(string scripts)
@@ -31,7 +31,7 @@ internal sealed record Speaker(string Name, ClipFolder Root, string Voice, Deliv
     private Signal[] Say(ScriptLine line, Respellings respellings)
     {
         string words = respellings.Apply(line.Words);
-        var speech = Synthesiser.Read(Voice, DeliveryIn(line.Mood), words, line.FollowsWords, line.LeadsIntoWords);
+        var speech = Synthesiser.Read(Voice, DeliveryIn(line.Mood), words);
         return Finish(speech.TrimSilence().Fade(0.005, 0.012));
     }
 
@@ -43,14 +43,15 @@ internal sealed record Speaker(string Name, ClipFolder Root, string Voice, Deliv
             _ => Calm,
         };
 
+    /// <summary>Lifts the consonants over the crowd, and takes the edge off the hiss of an s.</summary>
     private static Signal[] InTheBooth(Signal speech) =>
-        Dynamics.Master(BoothLoudness, speech.HighPass(90).Boost(3000, 0.8, decibels: 4).Compress());
+        Dynamics.Master(BoothLoudness, speech.HighPass(90).Boost(2600, 0.8, decibels: 4).Boost(6000, 1, decibels: -5).Compress());
 
     /// <summary>A hoarse yell from inside a helmet, and its echo off the stands.</summary>
     private static Signal[] OnTheField(Signal speech)
     {
         const double Echo = 0.11;
-        var yell = speech.HighPass(260).Boost(1800, 1, decibels: 6).PeakAt(0).Saturate(2.5).LowPass(5000);
+        var yell = speech.HighPass(260).Boost(1800, 1, decibels: 6).PeakAt(0).Saturate(1.5).LowPass(5000);
         var heard = new Signal(yell.Seconds + Echo, yell.Rate).Add(yell);
         return Dynamics.Master(FieldLoudness, heard.Add(yell.LowPass(1800), at: Echo, gain: 0.18));
     }

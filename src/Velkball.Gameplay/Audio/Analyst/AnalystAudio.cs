@@ -7,6 +7,7 @@ namespace Velkball.Gameplay;
 public sealed partial class AnalystAudio() : BoothVoice(Root, AnalystClips.Vocabulary)
 {
     private const int FirstAwardClipAfterTheName = 11;
+    private const float PauseBeforeHisTeam = 0.15f;
 
     public override void PlayPlayerID(PlayerAI? player, AudioAddition type)
     {
@@ -44,6 +45,7 @@ public sealed partial class AnalystAudio() : BoothVoice(Root, AnalystClips.Vocab
         if (!namesHimFirst)
             PlayClip(stud_player, number);
         PlayPlayerID(onUserTeam, indexOnTeam, Prefix);
+        Pause(PauseBeforeHisTeam);
         NameSide(new Side(onUserTeam), Postfix);
         if (namesHimFirst)
             PlayClip(stud_player, number);

@@ -79,7 +79,8 @@ public sealed partial class AnnouncerAudio
 
     private void PlayTackleFromScrimmage(float gain)
     {
-        bool isSack = Game.IsPass() && gain < 0 && Game.BallIsNotThrown();
+        // Stopped within inches of the line, he would be "sacked for a loss of zero".
+        bool isSack = Game.IsPass() && Maths.RoundToInt(gain) < 0 && Game.BallIsNotThrown();
         if (isSack && Side.Defense.Stats.sacks >= TooMany)
             PlayTackle_MultipleSacks(gain);
         else if (isSack)
