@@ -9,6 +9,9 @@ internal static class Dynamics
     private const double LimiterRelease = 0.05;
     private const double CompressorResponse = 0.02;
     private const double CompressorRatio = 2;
+    private const double HissAbove = 3000;
+    private const double HissResponse = 60;
+    private const double LoudestHiss = 0.55;
     private const double SilenceBelowPeak = -42;
     private const double SilenceKept = 0.02;
 
@@ -34,6 +37,17 @@ internal static class Dynamics
                     return sample * Math.Pow(Math.Max(1, Math.Sqrt(power) / average), 1 / CompressorRatio - 1);
                 }
             );
+        }
+
+        /// <summary>Turns down each s until it is no louder than the speech around it.</summary>
+        public Signal TameHiss()
+        {
+            double limit = signal.Rms * LoudestHiss;
+            var power = new Signal([.. signal.Samples], signal.Rate).HighPass(HissAbove).Map((hiss, _) => hiss * hiss);
+            power.LowPass(HissResponse);
+            for (int i = 0; i < signal.Length; i++)
+                signal.Samples[i] *= (float)(limit / Math.Sqrt(Math.Max(power.Samples[i], limit * limit)));
+            return signal;
         }
 
         public Signal PeakAt(double decibels) => signal.Gain(Signal.FromDecibels(decibels) / signal.Peak);

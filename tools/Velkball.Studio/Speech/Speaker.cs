@@ -43,9 +43,9 @@ internal sealed record Speaker(string Name, ClipFolder Root, string Voice, Deliv
             _ => Calm,
         };
 
-    /// <summary>Lifts the consonants over the crowd, and takes the edge off the hiss of an s.</summary>
+    /// <summary>Bright and even, so that it carries over the crowd.</summary>
     private static Signal[] InTheBooth(Signal speech) =>
-        Dynamics.Master(BoothLoudness, speech.HighPass(90).Boost(2600, 0.8, decibels: 4).Boost(6000, 1, decibels: -5).Compress());
+        Dynamics.Master(BoothLoudness, speech.HighPass(90).Boost(2600, 0.8, decibels: 4).TameHiss().Compress());
 
     /// <summary>A hoarse yell from inside a helmet, and its echo off the stands.</summary>
     private static Signal[] OnTheField(Signal speech)
