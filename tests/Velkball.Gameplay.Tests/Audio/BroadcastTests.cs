@@ -58,6 +58,18 @@ public sealed class BroadcastTests
     }
 
     [Fact]
+    public void OnEnteringAMatchTheMusicGivesWayToTheCrowdAndTheBooth()
+    {
+        using var game = GameDriver.InMainMenu();
+        Assert.True(BackgroundMusicManager.instance.IsPlaying());
+
+        game.StartQuickMatch("PLAYER VS CPU").RunUntil(Commentary.IsPlaying);
+
+        Assert.False(BackgroundMusicManager.instance.IsPlaying());
+        Assert.True(StadiumManager.instance.audioSrc.IsPlaying);
+    }
+
+    [Fact]
     public void TheSnapCallCutsTheCadence()
     {
         using var game = GameDriver.InMatch().WithBall(on: 20);

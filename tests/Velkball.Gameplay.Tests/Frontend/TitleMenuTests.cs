@@ -18,6 +18,7 @@ public sealed class TitleMenuTests
 
         Assert.True(game.RunSeconds(1).Shows("PRESS ANY KEY"));
         Assert.NotEqual(before, Camera.Main.Transform.Position);
+        Assert.True(BackgroundMusicManager.instance.IsPlaying());
         Assert.Equal((0.8f, 1), (Clock.TimeScale, Preferences.GetInt("GraphicsQuality")));
     }
 
