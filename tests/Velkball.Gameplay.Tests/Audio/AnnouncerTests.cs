@@ -12,7 +12,13 @@ public sealed class AnnouncerTests : BoothTest
     [InlineData(3, 14, false, 3, "Arizona will still trail 14. 3.")]
     [InlineData(7, 2, true, -2, "Atlanta will still trail 7. 2.")]
     [InlineData(7, 7, false, 1, "")]
-    public void AScoreIsToldFromTheScorersSideWithTheHigherNumberFirst(int user, int other, bool byDefense, int kind, string said)
+    public void AScoreIsToldFromTheScorersSideWithTheHigherNumberFirst(
+        int user,
+        int other,
+        bool byDefense,
+        int kind,
+        string said
+    )
     {
         Driver.WithBall(on: 40).WithScore(3, 0);
         Assert.Equal("Arizona struck first. It's 3. zero", Say(() => Announcer.PlayScoreUpdate(false, 3), 1, 1).Text);

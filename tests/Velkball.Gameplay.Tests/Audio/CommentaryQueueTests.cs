@@ -11,10 +11,16 @@ public sealed class CommentaryQueueTests : BoothTest
         HearOut();
 
         Assert.StartsWith("Welcome to Arizona, home of the Scorchers!", Heard.Text);
-        Assert.Equal(["announcer", "announcer", "analyst", "announcer", "announcer"], Heard.Clips.Select(clip => clip.Voice));
+        Assert.Equal(
+            ["announcer", "announcer", "analyst", "announcer", "announcer"],
+            Heard.Clips.Select(clip => clip.Voice)
+        );
         Assert.All(
             Heard.Clips.Zip(Heard.Clips.Skip(1)),
-            pair => Assert.True(pair.Second.Time - pair.First.Time >= ResourceStore.Load<AudioClip>(pair.First.Path)!.Length - 0.011)
+            pair =>
+                Assert.True(
+                    pair.Second.Time - pair.First.Time >= ResourceStore.Load<AudioClip>(pair.First.Path)!.Length - 0.011
+                )
         );
     }
 

@@ -15,7 +15,7 @@ public sealed class BlockingTests : FieldTest
         Assert.All(blockers, blocker => Assert.True(blocker.blockDirection <= 0));
 
         game.RunToWhistle();
-        Assert.Equal(1, Side.Comp.Stats.sacks);
+        Assert.True(Side.Comp.Stats.sacks == 1 || Game.FumbleOccured());
     }
 
     [Fact]

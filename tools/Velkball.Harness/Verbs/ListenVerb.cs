@@ -19,7 +19,17 @@ public sealed class ListenVerb() : Verb("listen", "Records the sound of a comput
         game.StartServices().StartMatch(MatchOptions.Fixture(seed) with { Weather = arguments.GetValue(weather) });
 
         var transcript = new Transcript();
-        transcript.Heard += clip => Report(new { clip.Time, clip.Voice, clip.Path, clip.Text, clip.Missing });
+        transcript.Heard += clip =>
+            Report(
+                new
+                {
+                    clip.Time,
+                    clip.Voice,
+                    clip.Path,
+                    clip.Text,
+                    clip.Missing,
+                }
+            );
         using var scorer = new Scorer(game);
         if (arguments.GetValue(verbose))
             scorer.PlayEnded += play => Progress($"{play}; {Side.User.Stats.score} to {Side.Comp.Stats.score}");

@@ -45,7 +45,8 @@ internal sealed class Crowd
         {
             double at = random.Value * Seconds;
             double nearness = 0.25 + 0.75 * Math.Pow(random.Value, 3);
-            double swell = 1 + 0.2 * Math.Sin(2 * Math.Tau * at / Seconds) + 0.12 * Math.Sin(5 * Math.Tau * at / Seconds);
+            double swell =
+                1 + 0.2 * Math.Sin(2 * Math.Tau * at / Seconds) + 0.12 * Math.Sin(5 * Math.Tau * at / Seconds);
             stands.Place(make(), at, gain * nearness * swell, random.Range(-1f, 1f));
         }
     }

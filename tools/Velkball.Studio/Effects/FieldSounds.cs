@@ -102,7 +102,13 @@ internal sealed class FieldSounds(RandomStream random)
 
     /// <summary>Hard plastic: a burst of noise that rings at two unrelated pitches.</summary>
     private Signal Crack(double pitch, double decay) =>
-        Signal.Noise(decay * 7, random).Boost(pitch, 5, 16).Boost(pitch * 1.73, 6, 12).LowPass(7000).Decay(decay).PeakAt(0);
+        Signal
+            .Noise(decay * 7, random)
+            .Boost(pitch, 5, 16)
+            .Boost(pitch * 1.73, 6, 12)
+            .LowPass(7000)
+            .Decay(decay)
+            .PeakAt(0);
 
     /// <summary>Cloth and grass.</summary>
     private Signal Rustle(double seconds)

@@ -74,7 +74,10 @@ internal sealed class Band(double seconds, RandomStream random)
             double tuned = pitch * (1 + 0.003 * player + random.Range(-0.001f, 0.001f));
             double vibrato = random.Range(4.8f, 5.8f) * Math.Tau;
             var note = Signal
-                .Saw(length + Release, time => tuned * (Scoop(time) + 0.005 * Math.Min(time, 1) * Math.Sin(vibrato * time)))
+                .Saw(
+                    length + Release,
+                    time => tuned * (Scoop(time) + 0.005 * Math.Min(time, 1) * Math.Sin(vibrato * time))
+                )
                 .LowPass(time => pitch + brightness * Blare(time))
                 .Boost(1250, 1.2, decibels: 4)
                 .Shape(time => 0.8 + 0.2 * Math.Exp(-time / 0.15))

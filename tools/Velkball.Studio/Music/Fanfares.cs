@@ -6,7 +6,10 @@ namespace Velkball.Studio;
 internal static class Fanfares
 {
     public static IEnumerable<Take> Takes() =>
-        [new(SoundBank.JinglePath, "", Pieces.Quality, Jingle), new(SoundBank.SplashFilmPath, "", Pieces.Quality, Film)];
+        [
+            new(SoundBank.JinglePath, "", Pieces.Quality, Jingle),
+            new(SoundBank.SplashFilmPath, "", Pieces.Quality, Film),
+        ];
 
     private static Signal[] Jingle()
     {

@@ -11,7 +11,8 @@ internal static class Notation
 
     private const string Scale = "C.D.EF.G.A.B";
 
-    public static string[] Split(string text) => text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Split(string text) =>
+        text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The notes of a tune, whose steps are separated by blanks.</summary>
     public static IEnumerable<Note> ReadTune(string tune) => Read(Split(tune));

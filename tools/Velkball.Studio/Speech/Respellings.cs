@@ -10,7 +10,8 @@ internal sealed partial class Respellings(string file)
         .Select(row => row.Split(' ', 2, StringSplitOptions.TrimEntries))
         .ToDictionary(pair => pair[0], pair => pair[1], StringComparer.OrdinalIgnoreCase);
 
-    public string Apply(string text) => Word().Replace(text, word => spellings.GetValueOrDefault(word.Value, word.Value));
+    public string Apply(string text) =>
+        Word().Replace(text, word => spellings.GetValueOrDefault(word.Value, word.Value));
 
     [GeneratedRegex("[A-Za-z']+")]
     private static partial Regex Word();
