@@ -10,13 +10,13 @@ internal static class ClubPictures
     private const int EndZoneHeight = 272;
     private const int CheerleaderSize = 1024;
 
-    public static Texture Graphic(Club club, TeamGraphicType type) =>
+    public static Texture Graphic(Club club, TeamGraphicType type, int largeLogoSize) =>
         type switch
         {
             TeamGraphicType.ENDZONE => Texture.Paint(EndZoneWidth, EndZoneHeight, canvas => DrawEndZone(canvas, club)),
             TeamGraphicType.MIDFIELD => CrestArt.Paint(club, MidfieldSize, art => art.DrawBadge()),
             TeamGraphicType.SMALL_LOGO => CrestArt.Paint(club, TeamFiles.SmallLogoSize, art => art.DrawBadge()),
-            _ => CrestArt.Paint(club, TeamFiles.LargeLogoSize, art => art.DrawLogo()),
+            _ => CrestArt.Paint(club, largeLogoSize, art => art.DrawLogo()),
         };
 
     /// <summary>The top in the upper half, and the skirt in the lower. The bottom edge colours the pom-poms.</summary>

@@ -3,7 +3,7 @@ namespace Velkball.Content;
 /// <summary>Everything in a club's folder, by name, and how each thing is made. Built-in and sample clubs share it.</summary>
 internal sealed class ClubFolder
 {
-    public ClubFolder(Club club)
+    public ClubFolder(Club club, int largeLogoSize)
     {
         Texts[TeamFiles.Name] = () => $"{club.City}\n{club.Nickname}\n{club.Abbreviation}\n";
         Texts[TeamFiles.Colors] = () =>
@@ -12,7 +12,7 @@ internal sealed class ClubFolder
             new RosterGenerator(club).Write();
 
         foreach (var type in Enum.GetValues<TeamGraphicType>())
-            Pictures[TeamFiles.Graphic(type)] = () => ClubPictures.Graphic(club, type);
+            Pictures[TeamFiles.Graphic(type)] = () => ClubPictures.Graphic(club, type, largeLogoSize);
         Pictures[TeamFiles.Crowd] = () => CrowdArt.Paint(club[Ink.Primary], club[Ink.Accent]);
         Pictures[TeamFiles.Cheerleader] = () => ClubPictures.Cheerleader(club);
 

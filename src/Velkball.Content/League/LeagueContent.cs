@@ -3,10 +3,16 @@ namespace Velkball.Content;
 /// <summary>The clubs, the draft classes, the portraits and the uniforms, and the services that hand them out.</summary>
 public static class LeagueContent
 {
+    /// <summary>
+    /// A logo is painted in the frame in which its card first shows it. At this size that fits into the frame, and it
+    /// is still larger than the card draws it on a 1080p screen.
+    /// </summary>
+    private const int LargeLogoSize = 512;
+
     public static void Mount()
     {
         foreach (var (teamIndex, club) in Clubs.All.Index())
-            MountClub(teamIndex, new ClubFolder(club));
+            MountClub(teamIndex, new ClubFolder(club, LargeLogoSize));
         foreach (int number in Enumerable.Range(1, TeamResourcesManager.NUMBER_OF_DRAFT_CLASSES))
             ResourceStore.Mount(TeamFiles.DraftClass(number), () => DraftClassGenerator.Write(number));
         PortraitArt.Mount();

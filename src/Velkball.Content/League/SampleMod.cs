@@ -40,7 +40,7 @@ public static class SampleMod
 
     private static Dictionary<string, byte[]> MakeFiles()
     {
-        var folder = new ClubFolder(Club);
+        var folder = new ClubFolder(Club, TeamFiles.LargeLogoSize);
         var files = folder.Texts.ToDictionary(text => text.Key + ".txt", text => Encoding.UTF8.GetBytes(text.Value()));
         foreach (var (name, paint) in folder.Pictures)
         {

@@ -7,7 +7,7 @@ namespace Velkball.Engine;
 public sealed class Texture(int width, int height) : INamedResource, IPicture
 {
     /// <summary>No picture of ours comes near this, so a file that claims more is damaged.</summary>
-    private const int LargestSide = 8192;
+    internal const int LargestSide = 8192;
 
     public string Name { get; set; } = "";
 
@@ -50,24 +50,15 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
         return texture;
     }
 
-    /// <summary>Reads a PNG or JPEG file's bytes. A damaged one is logged and gives null.</summary>
+    /// <summary>Reads a PNG, JPEG or TGA file's bytes. A damaged one is logged and gives null.</summary>
     public static Texture? Decode(byte[] bytes, string name = "")
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
-        {
-            var texture = new Texture(size.Width, size.Height) { Name = name };
-            using var bitmap = new SKBitmap(texture.Layout);
-            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
-            {
-                texture.CopyFlipped(bitmap.GetPixelSpan(), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
-                return texture;
-            }
-        }
-
-        Log.Warning($"The picture \"{name}\" is damaged, and is treated as missing.");
-        return null;
+        var texture = DecodeWithCodec(bytes) ?? TgaReader.Read(bytes);
+        if (texture is null)
+            Log.Warning($"The picture \"{name}\" is damaged, and is treated as missing.");
+        else
+            texture.Name = name;
+        return texture;
     }
 
     /// <summary>Announces that <see cref="Pixels"/> were written.</summary>
@@ -112,6 +103,21 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
         return png.ToArray();
     }
 
+    private static Texture? DecodeWithCodec(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+            return null;
+
+        var texture = new Texture(size.Width, size.Height);
+        using var bitmap = new SKBitmap(texture.Layout);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        texture.CopyFlipped(bitmap.GetPixelSpan(), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+        return texture;
+    }
+
     private void StraightenAlpha()
     {
         foreach (ref var pixel in Pixels.AsSpan())
@@ -123,7 +129,7 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
         static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
     }
 
-    private void FlipRows()
+    internal void FlipRows()
     {
         var spare = new Color32[Width];
         for (var row = 0; row < Height / 2; row++)

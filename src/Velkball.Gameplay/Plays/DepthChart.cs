@@ -31,11 +31,9 @@ public sealed partial class DepthChart : Component
     private Dictionary<Lineup, short[]> firstSide = DefaultLineups();
     private Dictionary<Lineup, short[]> secondSide = DefaultLineups();
 
-    public static DepthChart self
-    {
-        get => field.Alive()!;
-        private set;
-    }
+    private static DepthChart? first;
+
+    public static DepthChart self => first.Alive()!;
 
     public short[] GetLineup(Lineup lineup, bool userTeam) => (userTeam ? firstSide : secondSide)[lineup];
 
@@ -57,16 +55,7 @@ public sealed partial class DepthChart : Component
     public void SetPlayersInDefForm(bool userTeam, int formIndex, short[] p) =>
         Bind(userTeam, (userTeam ? Plays.self.defPlaybookP1 : Plays.self.defPlaybookP2)[formIndex], p);
 
-    protected override void OnCreate()
-    {
-        if (self != null)
-        {
-            Entity.Destroy();
-            return;
-        }
-        Entity.KeepAcrossScenes();
-        self = this;
-    }
+    protected override void OnCreate() => this.KeepIfFirst(ref first);
 
     private void Bind(bool userTeam, FormationData page, short[] players) =>
         Replace(userTeam, new(userTeam ? firstSide : secondSide) { [page.GetFormationPositions().Lineup] = players });

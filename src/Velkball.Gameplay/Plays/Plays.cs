@@ -10,11 +10,9 @@ public sealed partial class Plays : Component
     public List<FormationData> spcPlaybookP1 = [];
     public List<FormationData> spcPlaybookP2 = [];
 
-    public static Plays self
-    {
-        get => field.Alive()!;
-        private set;
-    }
+    private static Plays? first;
+
+    public static Plays self => first.Alive()!;
 
     /// <summary>Points player one's side of every formation at the depth chart's current lineups.</summary>
     public void SetPlayersInFormation() => BindLineups(userTeam: true);
@@ -33,13 +31,8 @@ public sealed partial class Plays : Component
 
     protected override void OnCreate()
     {
-        if (self != null)
-        {
-            Entity.Destroy();
+        if (!this.KeepIfFirst(ref first))
             return;
-        }
-        Entity.KeepAcrossScenes();
-        self = this;
         SetFormations();
         SetOffPlays();
         SetDefPlays();

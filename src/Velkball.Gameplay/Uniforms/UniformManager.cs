@@ -43,16 +43,21 @@ public sealed partial class UniformManager : Component
     public void SetUniform(UniformSet u, int helmetIndex, int gloveIndex, int pantIndex, int shoeIndex)
     {
         uniformSet = u;
+        SetHelmet(u, helmetIndex);
+        SetGloveTexture(u.GetGloveTexture(gloveIndex));
+        SetPantTexture(u.GetPantTexture(pantIndex));
+        SetShoeTexture(u.GetShoeTexture(shoeIndex));
+    }
 
+    /// <summary>Puts on one of the set's helmets, in the finish that a uniform gives it.</summary>
+    public void SetHelmet(UniformSet u, int helmetIndex)
+    {
         // Uniforms may share a helmet and differ in its finish, so the one that is worn has the first say.
         var worn = u.GetUniformConfig(u.GetLockedInUniform());
         bool isOwnHelmet = worn.HelmetName == u.GetUniformPieceNameByIndex(UniformPiece.Helmets, helmetIndex);
         var helmet = isOwnHelmet ? worn : u.GetUniformConfigThatUses(UniformPiece.Helmets, helmetIndex);
         SetHelmetTexture(u.GetHelmetTexture(helmetIndex));
         SetHelmetType(helmet?.HelmetIsChrome() ?? false, helmet?.HelmetIsMatte() ?? false);
-        SetGloveTexture(u.GetGloveTexture(gloveIndex));
-        SetPantTexture(u.GetPantTexture(pantIndex));
-        SetShoeTexture(u.GetShoeTexture(shoeIndex));
     }
 
     public void SetHelmetType(bool isChrome, bool isMatte)

@@ -56,7 +56,8 @@ public sealed partial class UniformViewer : Component
         PutOnJersey(currentJerseyIndex);
     }
 
-    public void SetCustomHelmet(int pieceIndex) => Customize(Helmets, pieceIndex, uniformManager.SetHelmetTexture);
+    public void SetCustomHelmet(int pieceIndex) =>
+        Customize(Helmets, pieceIndex, _ => uniformManager.SetHelmet(currentUniformSet, pieceIndex));
 
     public void SetCustomJersey(int pieceIndex) => Customize(Jerseys, pieceIndex, _ => PutOnJersey(pieceIndex));
 

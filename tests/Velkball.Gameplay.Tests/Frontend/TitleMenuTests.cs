@@ -59,6 +59,16 @@ public sealed class TitleMenuTests
     }
 
     [Fact]
+    public void AFullScreenSwitchThatWasNotAppliedIsForgotten()
+    {
+        using var game = GameDriver.InMainMenu().Click("OPTIONS").Click("Full screen").Click("APPLY");
+
+        game.Click("Full screen").Click("CUSTOMIZE").Click("OPTIONS");
+
+        Assert.True(Title.fullScreenToggle.IsOn);
+    }
+
+    [Fact]
     public void ApplyingKeepsAWindowSizeThatIsNotInTheList()
     {
         using var game = GameDriver.InMainMenu();

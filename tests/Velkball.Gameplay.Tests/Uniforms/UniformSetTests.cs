@@ -74,6 +74,15 @@ public sealed class UniformSetTests : LeagueTest
     }
 
     [Fact]
+    public void AModPieceIsSolidWhateverItsPicturesAlpha()
+    {
+        var seeThrough = Texture.Solid(Color.Red.WithAlpha(0.2f));
+        SafeFile.WriteAllBytes(ModFile("Uniforms/Gloves/RED.png"), seeThrough.EncodePng());
+
+        Assert.Equal<Color>(Color.Red, new UniformSet(ModTeam).GetGloveTexture(0)![0, 0]);
+    }
+
+    [Fact]
     public void AUniformIsSavedWithItsChosenPiecesAndCanBeDeleted()
     {
         var set = new UniformSet(ModTeam);

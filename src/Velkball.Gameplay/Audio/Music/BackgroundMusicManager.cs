@@ -3,6 +3,8 @@ namespace Velkball.Gameplay;
 /// <summary>The playlist of the menus, which plays on through scene loads until somebody stops it.</summary>
 public sealed class BackgroundMusicManager : SingletonBehaviour<BackgroundMusicManager>
 {
+    public const string SwitchKey = "musicOn";
+
     private const float timeBetweenTracks = 0.5f;
     private const float fadeTime = 30;
     private const int BeforeFirstTrack = -1;
@@ -23,7 +25,7 @@ public sealed class BackgroundMusicManager : SingletonBehaviour<BackgroundMusicM
     /// <summary>A player that its accessor had to create has none, and stays silent.</summary>
     private AudioSource? source => field ??= Get<AudioSource>();
 
-    private static bool IsSwitchedOn => Preferences.GetInt("musicOn", 1) == 1;
+    public static bool IsSwitchedOn => Preferences.GetInt(SwitchKey, 1) == 1;
 
     public bool IsPlaying() => source is { IsPlaying: true };
 

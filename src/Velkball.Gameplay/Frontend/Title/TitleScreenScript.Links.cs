@@ -1,28 +1,5 @@
 namespace Velkball.Gameplay;
 
-public enum WebLink
-{
-    MoreGames,
-    Maker,
-    Facebook,
-    Twitter,
-    GooglePlus,
-    YouTube,
-    CrowdFunding,
-    AppStore,
-    Android,
-    Manual,
-    Forums,
-    HotRouteMods,
-    AudioMods,
-    TeamLogoMods,
-    UniformMods,
-    RosterMods,
-    StadiumMods,
-    CreateTeam,
-    UniformEditorTutorial,
-}
-
 public sealed partial class TitleScreenScript
 {
     /// <summary>The addresses that this build knows.</summary>

@@ -15,7 +15,7 @@ public sealed partial class TitleScreenScript
     public void ToggleMusic()
     {
         PersistentData.musicOn = !PersistentData.musicOn;
-        Preferences.SetInt("musicOn", PersistentData.musicOn ? 1 : 0);
+        Preferences.SetInt(BackgroundMusicManager.SwitchKey, PersistentData.musicOn ? 1 : 0);
         FollowMusicSwitch();
     }
 
@@ -60,8 +60,8 @@ public sealed partial class TitleScreenScript
 
     private void ShowStoredOptions()
     {
-        fullScreenToggle.IsOn &= Preferences.GetInt(Screen.FullScreenKey) != 0;
-        useBaseResources.IsOn &= AssetManager.UseBaseResources();
+        fullScreenToggle.IsOn = Preferences.GetInt(Screen.FullScreenKey) != 0;
+        useBaseResources.IsOn = AssetManager.UseBaseResources();
         SetQualityLevel();
         SetResolutionOptions();
     }

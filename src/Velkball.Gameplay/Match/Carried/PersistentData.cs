@@ -44,7 +44,7 @@ public sealed partial class PersistentData : SingletonBehaviour<PersistentData>
 
     protected override void OnInstanceInit()
     {
-        musicOn = Preferences.GetInt("musicOn", 1) == 1;
+        musicOn = BackgroundMusicManager.IsSwitchedOn;
         Entity.KeepAcrossScenes();
         Clock.TimeScale = globalTimeScale;
     }

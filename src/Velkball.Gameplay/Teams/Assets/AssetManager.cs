@@ -62,14 +62,7 @@ public sealed partial class AssetManager : SingletonBehaviour<AssetManager, Seri
 
     protected override void OnCreate()
     {
-        if (!isFirstTime)
-        {
-            Entity.Destroy();
-            return;
-        }
-        isFirstTime = false;
-        Entity.KeepAcrossScenes();
-        if (!Preferences.HasKey(UseBaseResourcesKey))
+        if (this.KeepIfFirst(ref isFirstTime) && !Preferences.HasKey(UseBaseResourcesKey))
             Preferences.SetInt(UseBaseResourcesKey, 1);
     }
 

@@ -7,11 +7,9 @@ public sealed class ModManager : Component
 
     public TeamModManager teamManager = null!;
 
-    public static ModManager self
-    {
-        get => field.Alive()!;
-        private set;
-    }
+    private static ModManager? first;
+
+    public static ModManager self => first.Alive()!;
 
     /// <summary>Mods live with the saves, where no update touches them.</summary>
     public static string appPath => UserFolder.Path;
@@ -39,14 +37,8 @@ public sealed class ModManager : Component
 
     protected override void OnCreate()
     {
-        if (self != null)
-        {
-            Entity.Destroy();
-            return;
-        }
-        Entity.KeepAcrossScenes();
-        self = this;
-        Init();
+        if (this.KeepIfFirst(ref first))
+            Init();
     }
 
     private void CreateUserModFolders() =>

@@ -8,8 +8,6 @@ public sealed class TeamModManager : TeamSource
 
     public string teamPath { get; private set; } = "";
 
-    public override int TeamCount => ModManager.self.getCountOfTeamFolders();
-
     /// <summary>The name under which a team's picture lies in its mod folder.</summary>
     public static string PictureFile(string name) => name + (name == TeamFiles.Cheerleader ? ".jpg" : ".png");
 

@@ -19,8 +19,6 @@ public sealed class TeamResourcesManager : TeamSource
         .. BASE_TEAM_FOLDERS.Select(folder => folder.ToUpperInvariant()),
     ];
 
-    public override int TeamCount => GetCountOfTeams();
-
     public static int GetCountOfTeams() => BASE_TEAM_FOLDERS.Length;
 
     public static string GetTeamAt(int teamIndex) => BASE_TEAM_FOLDERS[teamIndex];

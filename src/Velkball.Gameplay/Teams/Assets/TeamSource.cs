@@ -7,8 +7,6 @@ public abstract class TeamSource : Component
     private const int LinesPerColor = 4;
     private const float UnreadChannel = 255;
 
-    public abstract int TeamCount { get; }
-
     public abstract Sprite? LoadLogoSprite(int teamIndex, TeamGraphicType type);
 
     public abstract Texture? LoadPicture(int teamIndex, string name);

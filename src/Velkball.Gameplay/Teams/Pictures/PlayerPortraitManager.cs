@@ -13,11 +13,9 @@ public sealed class PlayerPortraitManager : Component
     private readonly Sprite?[] userTeamPortraits = new Sprite?[TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER];
     private readonly Sprite?[] compTeamPortraits = new Sprite?[TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER];
 
-    public static PlayerPortraitManager self
-    {
-        get => field.Alive()!;
-        private set;
-    }
+    private static PlayerPortraitManager? first;
+
+    public static PlayerPortraitManager self => first.Alive()!;
 
     public static string PathOf(int skinValue, int portraitID) =>
         $"{portraitsPath}Skin Tone {skinValue + 1}/{portraitID}";
@@ -42,14 +40,5 @@ public sealed class PlayerPortraitManager : Component
         Array.Clear(compTeamPortraits);
     }
 
-    protected override void OnCreate()
-    {
-        if (self != null)
-        {
-            Entity.Destroy();
-            return;
-        }
-        Entity.KeepAcrossScenes();
-        self = this;
-    }
+    protected override void OnCreate() => this.KeepIfFirst(ref first);
 }

@@ -35,11 +35,9 @@ public sealed partial class SavedGameManager : Component
     public SGD_TeamSeasonStats teamSeasonStats = new(SGD_TeamSeasonStats.File);
     public SGD_PlayerStats playerStats = new(SGD_PlayerStats.File);
 
-    public static SavedGameManager self
-    {
-        get => field.Alive()!;
-        private set;
-    }
+    private static SavedGameManager? first;
+
+    public static SavedGameManager self => first.Alive()!;
 
     private static string CurrentSlot => PersistentData.saveSlot;
 
@@ -73,16 +71,7 @@ public sealed partial class SavedGameManager : Component
         );
     }
 
-    protected override void OnCreate()
-    {
-        if (self != null)
-        {
-            Entity.Destroy();
-            return;
-        }
-        Entity.KeepAcrossScenes();
-        self = this;
-    }
+    protected override void OnCreate() => this.KeepIfFirst(ref first);
 
     private static string NameOf(string recordFile, string slot) => recordFile.TrimStart('/') + slot + saveFileExt;
 

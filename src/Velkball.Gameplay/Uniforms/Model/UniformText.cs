@@ -12,9 +12,9 @@ public static class UniformText
     {
         if (file.Line(Lines.Length - 1) is null)
             return null;
-        foreach (var line in Lines.Where(line => !IsSound(line, file.Lines[(int)line])))
+        if (Array.FindIndex(Lines, line => !IsSound(line, file.Lines[(int)line])) is >= 0 and var bad)
         {
-            file.Report((int)line, $"this is no {line}, so the uniform is left out");
+            file.Report(bad, $"this is no {Lines[bad]}, so the uniform is left out");
             return null;
         }
         return new NamedUniform(file.Lines[0], ToConfig(line => file.Lines[(int)line]));

@@ -30,7 +30,7 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
 
     public override Texture? LoadUniformTexture(int teamIndex, UniformPiece type, string name) =>
         Array.Find(PictureFiles(teamIndex, type), file => Path.GetFileNameWithoutExtension(file) == name) is { } found
-            ? ModFiles.ReadPicture(found)
+            ? CreateTexture(found)
             : null;
 
     /// <param name="newFilename">In capitals.</param>
@@ -81,6 +81,15 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
     // Saving and deleting find a uniform's file by its name, so one that is filed otherwise could never be changed.
     protected override bool IsFiledUnder(TextFile file, string uniformName) =>
         Path.GetFileName(file.Path).Equals(uniformName + ".txt", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A piece is solid, or the clear parts of its picture would be black patches on the player.</summary>
+    private static Texture? CreateTexture(string file)
+    {
+        var picture = ModFiles.ReadPicture(file);
+        foreach (ref var pixel in (picture?.Pixels).AsSpan())
+            pixel = new Color32(pixel.R, pixel.G, pixel.B);
+        return picture;
+    }
 
     private static TextFile LoadUniformFile(string fileName) => new(fileName, ModFiles.ReadText(fileName));
 
