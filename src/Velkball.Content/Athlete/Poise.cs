@@ -64,7 +64,7 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
                 To(opponent).Yaw(),
                 Math.Clamp((To(opponent).Length() - BlockingDistance) / 2, -MostStep, MostStep)
             );
-        if (state == AthleteStates.QBThrow && PlayersManager.instance is var players)
+        if (AthleteStates.IsPassing(state) && PlayersManager.instance is var players)
             return (((players.recTarget?.trans.Position ?? players.passDestination) - Transform.Position).Yaw(), 0);
         // A protector with nobody to block has backed towards his passer, but keeps his eyes on the rush.
         if (player is { onOffense: true, lookForBlockers: true, IsStanding: true } && Game.QBHasBallInPocket())

@@ -10,6 +10,7 @@ internal static class AthleteStates
     public static readonly int Block = Named(nameof(Block));
     public static readonly int Dive = Named(nameof(Dive));
     public static readonly int RunnerAction = Named(nameof(RunnerAction));
+    public static readonly int Hitch = Named(nameof(Hitch));
     public static readonly int QBThrow = Named(nameof(QBThrow));
     public static readonly int HandOff = Named(nameof(HandOff));
     public static readonly int Pitch = Named(nameof(Pitch));
@@ -18,6 +19,8 @@ internal static class AthleteStates
     public static readonly int KickoffRunUp = Named(nameof(KickoffRunUp));
     public static readonly int PlaceKickRunUp = Named(nameof(PlaceKickRunUp));
     public static readonly int KickBall = Named(nameof(KickBall));
+
+    public static bool IsPassing(int state) => state == Hitch || state == QBThrow;
 
     public static bool IsGivingBall(int state) => state == HandOff || state == Pitch || state == Flip;
 
