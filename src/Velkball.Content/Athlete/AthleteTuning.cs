@@ -15,8 +15,8 @@ public static class AthleteTuning
     public const int SnapReactionTicks = 13;
 
     // Nobody can be tackled in mid-throw, so a passer who sprinted from the rush or threw at once would never be sacked.
-    public const float PocketSpeed = 2.2f;
-    public const float HitchSeconds = 0.3f;
+    public const float PocketSpeed = 1.6f;
+    public const float HitchSeconds = 0.35f;
 
     public const float TackleSpeed = 4.5f;
     public const float StumbleSpeed = 1.5f;
@@ -52,7 +52,7 @@ public static class AthleteTuning
     public const float KickEndSeconds = 0.5f;
 
     public const float Height = 1.2f;
-    public const float CatchRadius = 0.4f;
+    public const float CatchRadius = 0.36f;
     public const float CatchHeight = 1f;
     public const float HighCatchHeight = 1.3f;
     public const float DivingCatchHeight = 0.6f;
