@@ -137,4 +137,26 @@ public sealed class PlayersManagerTests : FieldTest
         Assert.Equal(30, shank.Angle);
         AssertNear(new Vector3(11, 0, 30 + 12 - 4.5f), shank.Landing());
     }
+
+    [Fact]
+    public void ARusherSwimsPastHisBlockerAndTheHumanThenSwitchesToTheNearestFreeMan()
+    {
+        Open(new MatchOptions(), userHasBall: false);
+        LineUp(Book.ifo_deuce, Book.sixTwo_baseMan).RunToSnap();
+        game.RunUntil(() => Defense.Any(defender => defender.isBlocking));
+        var rusher = Defense.First(defender => defender.isBlocking);
+        var blocker = rusher.inBlockWithScript!;
+        Players.SetUserPlayer(rusher.indexInFormation);
+        rusher.agility = 200;
+
+        game.Press(Key.Q);
+        Assert.True(blocker.affectedByMove && rusher.CurrentMove is RunnerAction.SwimLeft or RunnerAction.SwimRight);
+        Assert.NotSame(blocker.mainGO, rusher.inBlockWith);
+
+        SendAway(Defense);
+        (Defense[9].Spot, Defense[9].isBlocking) = (Quarterback.Spot, true);
+        Defense[10].Spot = Quarterback.Spot + Vector3.UnitX * 3;
+        Players.ManageSelectingClosestPlayer(1);
+        Assert.Equal(10, Players.userPlayerIndex);
+    }
 }

@@ -96,4 +96,17 @@ public sealed class BallTests : FieldTest
 
         Assert.True(Game.IsPlayOver() && Game.PET_IsOOB() && Game.BallHolderIsNull());
     }
+
+    [Fact]
+    public void TheLandingMarkerLiesOnTheGrassUnderItsPoint()
+    {
+        Open();
+        var marker = Players.ballLandingSpotGO;
+
+        marker.Get<LandingSpotScript>()!.ShowPassLocation(new Vector3(3, 5, 30));
+        Assert.Equal((true, new Vector3(3, 0.06f, 30)), (marker.IsActive, marker.Transform.Position));
+
+        LandingSpotScript.Hide();
+        Assert.False(marker.IsActive);
+    }
 }

@@ -109,4 +109,25 @@ public sealed class TacklingTests : FieldTest
 
         Assert.Equal((true, 0), (tackler.capCollider.Enabled, tackler.ragdoll.MappingWeight));
     }
+
+    [Fact]
+    public void AFallenPlayerCanRiseAgainWhileTheBallIsLive()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        var fallen = Offense[SplitEnd];
+        Offense.Concat(Defense).Except([fallen, Quarterback]).ToList().ForEach(other => other.mainGO.SetActive(false));
+        SendAway(Defense);
+        Offense[Back..].ForEach(receiver => receiver.blockType = BlockKind.RunBlock);
+        fallen.isTackled = true;
+        Scheduler.Run(fallen._RagdollGetUp());
+
+        game.RunSeconds(2);
+        Assert.False(fallen.capCollider.Enabled);
+        Assert.InRange(fallen.puppetHips.Position.Y, 0, 0.35f);
+
+        game.RunUntil(() => fallen.isGettingUp, 200).RunUntil(() => fallen.puppetHips.Position.Y > 0.5f, 200);
+        Assert.True(fallen.capCollider.Enabled && !fallen.IsDown);
+    }
 }

@@ -69,8 +69,6 @@ public sealed partial class PlayersManager : SingletonBehaviour<PlayersManager>
     public PlayerAI? userPlayerScriptP2 => seatTwo.LastControlled;
     public int userPlayerIndex => seatOne.Index;
     public int userPlayerIndexP2 => seatTwo.Index;
-    public bool userSprint => seatOne.HoldsSprint;
-    public bool userSprintP2 => seatTwo.HoldsSprint;
 
     /// <summary>The player who has the ball right now.</summary>
     public PlayerAI? Carrier => ballHolder is null ? null : ballHolderScript;
