@@ -3,11 +3,14 @@ namespace Velkball.Gameplay.Tests;
 public sealed class CommentaryQueueTests : BoothTest
 {
     [Fact]
-    public void ThePregameTalkOpensOnTimeAndGoesOnWhileTheGameIsPaused()
+    public void ThePregameTalkOpensOnTimeAndGoesOnInThePauseMenuUnderItsSlider()
     {
         Driver.RunUntil(Commentary.IsPlaying);
         Assert.InRange(Clock.RealTime, 2.4f, 2.8f);
-        Clock.TimeScale = 0;
+        Driver.Click("KICK OFF").Press(Key.Escape).Click("OPTIONS");
+        Driver.Click(Driver.Find("Commentary"), at: new Vector2(0.25f, 0.5f));
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.Equal(0.25f, Commentary.GetAudioSource().Volume, 0.1f);
         HearOut();
 
         Assert.StartsWith("Welcome to Arizona, home of the Scorchers!", Heard.Text);
@@ -72,5 +75,31 @@ public sealed class CommentaryQueueTests : BoothTest
         Assert.StartsWith("the home team", Say(() => Announcer.PlayCallingTimeout(userTeam: true, 0)).Text);
         Assert.StartsWith("Atlanta", Say(() => Announcer.PlayCallingTimeout(userTeam: false, 0)).Text);
         Assert.Contains("the home team's", Say(Commentary.reporter.PlayHalftimeIntro_UserTeam).Text);
+    }
+
+    [Fact]
+    public void EveryLineCanBeSaidAndOnlyTheUnrecordedOnesAreSilent()
+    {
+        SkipPregame();
+        Driver.WithBall(on: 20).WithPlays(PlayManager.instance.GetOffPlay(), PlayManager.instance.GetDefPlay());
+        var unrecorded = typeof(UnrecordedClips)
+            .GetNestedTypes()
+            .SelectMany(voice => voice.GetFields())
+            .Select(category => ((AudioPath)category.GetValue(null)!).path)
+            .ToList();
+        var cues =
+            from voice in new CommentaryVoice[] { Announcer, Analyst, Commentary.reporter }
+            from method in voice.GetType().GetMethods()
+            where method.Name.Contains("Play") && method.GetParameters() is []
+            select method.CreateDelegate<Action>(voice);
+
+        foreach (var cue in cues)
+        {
+            Commentary.StopCurrentClip();
+            cue();
+        }
+
+        Assert.InRange(Heard.Clips.Count, 250, int.MaxValue);
+        Assert.DoesNotContain(Heard.Clips, clip => clip.Missing && !unrecorded.Any(clip.Path.StartsWith));
     }
 }
