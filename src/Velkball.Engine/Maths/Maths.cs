@@ -56,4 +56,7 @@ public static class Maths
     public static float SinDegrees(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 
     public static float CosDegrees(float degrees) => MathF.Cos(degrees * DegreesToRadians);
+
+    /// <summary>-1 or 1 for a value outside the dead zone, such as a stick that is pushed far enough; otherwise 0.</summary>
+    public static int SignBeyond(float value, float deadZone) => Math.Abs(value) > deadZone ? Math.Sign(value) : 0;
 }

@@ -39,17 +39,13 @@ public sealed partial class ControllerManagerGame
         || Users.BackWasPressed(player)
         || Users.ViewWasPressed(player);
 
-    private static bool CheckForTimeout() =>
-        Game.IsNotAIvsAI()
-        && (
-            TryTimeout(Player.One, Team.Player1, gui.prePlayWindow)
-            || (Game.IsPlayerVsPlayer() && TryTimeout(Player.Two, Team.Player2, gui.prePlayWindowP2))
-        );
+    // The left bumper has opened the audible list by the time the right one follows, so the pre-play panel need not show.
+    private static bool CheckForTimeout() => Game.IsNotAIvsAI() && !gui.IsWindowOpen && (TryTimeout(Player.One, Team.Player1) || (Game.IsPlayerVsPlayer() && TryTimeout(Player.Two, Team.Player2)));
 
-    private static bool TryTimeout(Player player, Team team, GUI_PrePlayWindow window)
+    private static bool TryTimeout(Player player, Team team)
     {
         var asks =
-            window.mainWindow.IsActive && Users.LeftBumperIsPressed(player) && Users.RightBumperWasPressed(player);
+            Users.LeftBumperIsPressed(player) && Users.RightBumperWasPressed(player);
         if (asks)
             TimeoutManager.CallTimeOut(team);
         return asks;

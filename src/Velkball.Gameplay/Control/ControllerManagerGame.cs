@@ -25,13 +25,8 @@ public sealed partial class ControllerManagerGame : Component
     {
         ContollerButtonManager.EnableAll();
         usingController = true;
-        if (gui.matchupWindow.mainWindow.IsActive)
-            gui.matchupWindow.StartDefaultControllerSelection();
-
-        var options = gui.pauseWindow;
-        options.sensitivitySliderP1.Value = Preferences.GetFloat("AimSlider", options.sensitivitySliderP1.Value);
-        options.sensitivitySliderP2.Value = Preferences.GetFloat("AimSliderP2", options.sensitivitySliderP2.Value);
-        LabelOptions(options);
+        gui.matchupWindow.StartDefaultControllerSelection();
+        gui.pauseWindow.SetUpForPads();
     }
 
     public void CheckForConnectedController()
@@ -97,14 +92,5 @@ public sealed partial class ControllerManagerGame : Component
         usingController = playSelectedWithCont = false;
         ContollerButtonManager.DisableAll();
         Screen.CursorVisible = true;
-    }
-
-    private static void LabelOptions(GUI_PauseWindow options)
-    {
-        var twoPeople = Game.IsPlayerVsPlayer();
-        options.sensitivityTextP1.Text = twoPeople ? "P1 AIM SENSITIVITY" : "AIM SENSITIVITY";
-        options.passingTextP1.Text = twoPeople ? "P1 PASS SYSTEM" : "PASS SYSTEM";
-        options.sensitivityTextP2.Text = "P2 AIM SENSITIVITY";
-        options.passingTextP2.Text = "P2 PASS SYSTEM";
     }
 }

@@ -10,7 +10,11 @@ public sealed class TestPlayerManager : Component
     private const float speedDecay = 5;
     private const float directionDecay = 0.6f;
 
-    /// <summary>A standing model sets off without turning when the goal is within this many degrees.</summary>
+    private const float StrafeRest = 0.1f;
+private const float SuddenChange = 0.5f;
+private const float SuddenChangeShare = 0.35f;
+
+/// <summary>A standing model sets off without turning when the goal is within this many degrees.</summary>
     private const float WidestStandingStart = 60;
 
     public Animator animator = null!;
@@ -66,7 +70,7 @@ public sealed class TestPlayerManager : Component
         {
             if (!IsStrafing())
                 animator.SetFloat(axis, 0);
-            else if (Math.Abs(animator.GetFloat(axis)) > 0.1f)
+            else if (Math.Abs(animator.GetFloat(axis)) > StrafeRest)
                 Decay(axis, speedDecay);
         }
     }
@@ -96,8 +100,8 @@ public sealed class TestPlayerManager : Component
     private void Lean(float direction)
     {
         // A sudden change of side is taken in gently.
-        if (Math.Abs(animator.GetFloat(Hash.directionFloat) - direction) > 0.5f)
-            direction *= 0.35f;
+        if (Math.Abs(animator.GetFloat(Hash.directionFloat) - direction) > SuddenChange)
+            direction *= SuddenChangeShare;
 
         if (IsInPivot() || IsInIdle())
             animator.SetFloat(Hash.directionFloat, 0);

@@ -7,7 +7,7 @@ public class RosterWindowTests
 {
     private const int FirstReserve = 50;
 
-    private static GUI_PlayerStatsWindow Stats => Windows.playerStatsWindow;
+    private static GUI_PlayerStatsWindow Stats => PlayerStatLine.playerStatsWindow;
 
     [Fact]
     public void TheStatisticsTableSortsByWhatItsCellsShow()
@@ -30,6 +30,18 @@ public class RosterWindowTests
         game.Click("SWITCH CLUB").Click("DEFENSE").Click(Rows()[2].selector);
         Assert.Equal(Side.Comp.Roster.fullName[Rows()[2].playerIndex], Stats.playerName_Txt.Text);
         Assert.False(game.Press(Key.Escape).Shows("TACKLES"));
+    }
+
+    [Fact]
+    public void TheNextClubOfAFranchiseIsListedBestFirst()
+    {
+        using var game = GameDriver.InFranchise().Click("PLAYER STATS").Settle().Click("RUSHING");
+        var figures = FranchiseManager.self.playerStats.GetPlayerStats((Stats.teamIndex + 1) % 32);
+        (figures.rushes[FirstReserve], figures.rushes[FirstReserve + 1]) = (4, 9);
+
+        game.Click("LONG").Click("Next club");
+
+        Assert.Equal(["9", "4"], Column(9)[..2]);
     }
 
     [Fact]

@@ -103,15 +103,15 @@ public sealed partial class DefensiveHotRoutes : Component
 
     protected override void OnFrame()
     {
-        if (!isSelectingPlayer)
-            return;
+        if (!isSelectingPlayer || GUIManager.self.IsWindowOpen)
+return;
         SetPlayerButtonsOnPlayers();
         if (!IsMenuShown)
             PickPlayer(PlayerPick.PressedDigit());
         else if (Side.Defense.IsUser)
             PickAssignment(PlayerPick.PressedDigit());
 
-        if (isSelectingPlayer && Side.Defense.HasSeat)
+        if (isSelectingPlayer && PlayerPick.ListensToPad(Side.Defense))
             ManageSelectingHotRouteReceiver(Side.Defense.Seat);
     }
 

@@ -47,12 +47,11 @@ public sealed partial class DefensiveShiftsManager : Component
 
     protected override void OnFrame()
     {
-        var defense = Side.Defense;
-        if (!allowShifts || Game.IsPlayActive() || defense.PrePlayWindow.shiftControls?.IsActive != true)
+        if (!allowShifts || Game.IsPlayActive() || !Side.Defense.PrePlayWindow.ShowsShiftPanel || GUIManager.self.IsWindowOpen)
             return;
 
-        float x = UserManager.instance.LeftStickX(defense.Seat);
-        float y = UserManager.instance.LeftStickY(defense.Seat);
+        float x = UserManager.instance.LeftStickX(GetPlayerOnDefense());
+        float y = UserManager.instance.LeftStickY(GetPlayerOnDefense());
         if (y > StickThreshold)
             SelectShift_Up();
         else if (y < -StickThreshold)

@@ -78,15 +78,15 @@ public sealed partial class HotRouteScript : Component
 
     protected override void OnFrame()
     {
-        if (!selectingHTRec)
-            return;
+        if (!selectingHTRec || GUIManager.self.IsWindowOpen)
+return;
         PlayerPick.Follow(selectRecBtns, validRec);
         if (!IsMenuShown)
             PickReceiver(PlayerPick.PressedDigit());
         else if (Side.Offense.IsUser)
             PickRoute(PlayerPick.PressedDigit());
 
-        if (selectingHTRec && Side.Offense.HasSeat)
+        if (selectingHTRec && PlayerPick.ListensToPad(Side.Offense))
             ManageSelectingHotRouteReceiver(Side.Offense.Seat);
     }
 

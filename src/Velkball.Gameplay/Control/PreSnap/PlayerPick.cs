@@ -30,8 +30,11 @@ internal static class PlayerPick
         (pads, seat) => pads.RightTriggerWasPressed(seat),
     ];
 
+    /// <summary>Whether this side's pad may act. The press that closes a window over the pick must not also pick.</summary>
+    public static bool ListensToPad(Side side) => side.HasSeat && ControllerManagerGame.self.allowPlaySelect;
+
     /// <summary>The number key pressed in this frame, counted from 0.</summary>
-    public static int PressedDigit() => Array.FindIndex(Digits, key => Input.WasPressed(key));
+    public static int PressedDigit() => Array.FindIndex(Digits, static key => Input.WasPressed(key));
 
     public static int PressedPadButton(Player seat)
     {

@@ -89,7 +89,8 @@ public sealed partial class MatchManager
     {
         var defense = matchUIManager.defensiveHotRoutes;
         bool picking = IsPickingReceiver || defense.isSelectingPlayer || defense.allowManCoverageSelect;
-        if (Game.IsAIvsAI() || picking || Game.IsPlayActive() || !allowSnap)
+        bool callsTimeout = UserManager.instance.LeftBumperIsPressed(userIndex);
+        if (Game.IsAIvsAI() || picking || callsTimeout || Game.IsPlayActive() || !allowSnap)
             return;
 
         var side = playsSelection.mainWindow.IsActive ? Side.Comp : Side.Of(userIndex);
@@ -109,7 +110,7 @@ public sealed partial class MatchManager
             window.offensiveControls.IsActive || window.defensiveControls.IsActive || ShowsCoachControls(window);
         if (window.cancelControls.IsActive)
             Windows.CancelAction();
-        else if (showsMainControls && !IsSubstituting)
+        else if (showsMainControls && !Windows.IsWindowOpen)
             matchUIManager.audibleSelection.ShowAudibles(side.SeatNumber);
     }
 

@@ -101,7 +101,7 @@ public sealed partial class MatchManager
     private void ClosePreSnapWindows()
     {
         Windows.HidePopupStatsWindow();
-        Windows.qbIndexReference = Windows.offPlayerReference = Windows.defPlayerReference = -1;
+        Windows.qbIndexReference = Windows.offPlayerReference = Windows.defPlayerReference = GUIManager.NoPlayer;
         kickScript.Deactivate();
         matchUIManager.defensiveHotRoutes.HidePlayerSelectButtons();
         ShowTouchControls(true);

@@ -37,8 +37,12 @@ public sealed partial class CameraMovement
         float fracComplete = Maths.Clamp01((Clock.RealTime - startTime) / flipJourneyTime);
         trans.Position = centerPan + Vectors.Slerp(riseRelCenter, setRelCenter, fracComplete);
         trans.EulerAngles = Vector3.Lerp(startAng, endAng, fracComplete);
-        if (fracComplete < 1)
-            return;
+        if (fracComplete >= 1)
+EndCameraFlip();
+}
+
+private void EndCameraFlip()
+{
 
         cameraType = CameraType.Normal;
         cameraDirection = -cameraDirection;

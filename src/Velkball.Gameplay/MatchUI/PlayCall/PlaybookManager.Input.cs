@@ -100,12 +100,7 @@ public sealed partial class PlaybookManager
 
     /// <summary>-1 for up the list, 1 for down, 0 at rest.</summary>
     private int StickStep() =>
-        Users.LeftStickY(player) switch
-        {
-            > StickThreshold => -1,
-            < -StickThreshold => 1,
-            _ => 0,
-        };
+        -Maths.SignBeyond(Users.LeftStickY(player), StickThreshold);
 
     private int? PressedSlot() =>
         Users.Action3WasPressed(player) ? 0

@@ -103,7 +103,7 @@ public sealed partial class PlaybookManager
     public void PickPlayUsingCoach()
     {
         BeginPick();
-        bool flip = onOffense && Dice.Range(0, 100) < CoachFlipPercent;
+        bool flip = onOffense && Dice.Percent(CoachFlipPercent);
         PlayData play = onOffense ? PlayManager.instance.GetOffPlay() : PlayManager.instance.GetDefPlay();
 
         // Opening the coach's formation leaves the right plays behind for an audible.

@@ -18,15 +18,7 @@ public sealed class SidelineManager : Component
             return;
 
         foreach (var figure in players)
-        {
-            figure.uniManager.SetUniform(
-                set,
-                set.GetLockedInUniformPiece(UniformPiece.Helmets),
-                set.GetLockedInUniformPiece(UniformPiece.Gloves),
-                set.GetLockedInUniformPiece(UniformPiece.Pants),
-                set.GetLockedInUniformPiece(UniformPiece.Shoes)
-            );
-        }
+        figure.uniManager.SetUniform(set);
     }
 
     public void SetCustomUniform(int sidelineIndex, int indexOnTeam)
@@ -46,7 +38,7 @@ public sealed class SidelineManager : Component
 
         var colors = set.GetUniformConfig(set.GetLockedInUniform());
         DressArms(figure, roster, indexOnTeam, colors);
-        if (roster.visors[indexOnTeam] == 1)
+        if (roster.visors[indexOnTeam] == TeamAttributes.Worn)
             figure.ShowHelmetVisor(colors.GetHelmetVisorColor());
         else
             figure.HideHelmetVisor();
@@ -56,19 +48,19 @@ public sealed class SidelineManager : Component
 
     private static void DressArms(UniformManager figure, TeamAttributes roster, int slot, UniformConfig colors)
     {
-        if (roster.sleeves[slot] == 1)
+        if (roster.sleeves[slot] == TeamAttributes.Worn)
         {
             figure.ShowArmSleeves(colors.GetArmSleevesColor());
             return;
         }
 
         figure.HideArmSleeves();
-        if (roster.bands[slot] == 1)
+        if (roster.bands[slot] == TeamAttributes.Worn)
             figure.ShowArmBands(colors.GetArmBandColor());
         else
             figure.HideArmBands();
 
-        if (roster.wraps[slot] == 1)
+        if (roster.wraps[slot] == TeamAttributes.Worn)
             figure.ShowWristWraps(colors.GetWristWrapColor());
         else
             figure.HideWristWraps();

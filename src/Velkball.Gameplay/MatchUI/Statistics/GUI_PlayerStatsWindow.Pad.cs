@@ -95,5 +95,5 @@ public sealed partial class GUI_PlayerStatsWindow
         SetSortValue(statOrder[column]);
     }
 
-    private static int Tilt(float axis) => Math.Abs(axis) > StickThreshold ? Math.Sign(axis) : 0;
+    private static int Tilt(float axis) => Maths.SignBeyond(axis, StickThreshold);
 }

@@ -75,5 +75,5 @@ public sealed partial class FormationSubs
         s.Select();
     }
 
-    private static int Tilt(float axis) => Math.Abs(axis) > StickThreshold ? Math.Sign(axis) : 0;
+    private static int Tilt(float axis) => Maths.SignBeyond(axis, StickThreshold);
 }

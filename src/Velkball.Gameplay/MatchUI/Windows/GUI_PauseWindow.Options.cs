@@ -7,7 +7,9 @@ public sealed partial class GUI_PauseWindow
     private const string AnnouncerKey = "AnnouncerVol";
     private const string ButtonPassingKeyP1 = "ButtonPassingP1";
     private const string ButtonPassingKeyP2 = "ButtonPassingP2";
-    private const float DefaultAnnouncerVolume = 0.7f;
+    private const string AimKeyP1 = "AimSlider";
+private const string AimKeyP2 = "AimSliderP2";
+private const float DefaultAnnouncerVolume = 0.7f;
 
     public Entity optionsWindow = null!;
     public Entity sensitivityGOP1 = null!;
@@ -74,9 +76,22 @@ public sealed partial class GUI_PauseWindow
 
     public void ChangeAnnouncerLevel() => Preferences.SetFloat(AnnouncerKey, Commentary.Volume = announcerSlider.Value);
 
-    public void ChangeSensitivityP1() => Preferences.SetFloat("AimSlider", sensitivitySliderP1.Value);
+    public void ChangeSensitivityP1() => Preferences.SetFloat(AimKeyP1, sensitivitySliderP1.Value);
 
-    public void ChangeSensitivityP2() => Preferences.SetFloat("AimSliderP2", sensitivitySliderP2.Value);
+    public void ChangeSensitivityP2() => Preferences.SetFloat(AimKeyP2, sensitivitySliderP2.Value);
+
+    /// <summary>Restores each pad's aim sensitivity, and says whose settings are whose when two people play.</summary>
+    public void SetUpForPads()
+    {
+        sensitivitySliderP1.Value = Preferences.GetFloat(AimKeyP1, sensitivitySliderP1.Value);
+        sensitivitySliderP2.Value = Preferences.GetFloat(AimKeyP2, sensitivitySliderP2.Value);
+
+        bool twoPeople = Game.IsPlayerVsPlayer();
+        sensitivityTextP1.Text = twoPeople ? "P1 AIM SENSITIVITY" : "AIM SENSITIVITY";
+        passingTextP1.Text = twoPeople ? "P1 PASS SYSTEM" : "PASS SYSTEM";
+        sensitivityTextP2.Text = "P2 AIM SENSITIVITY";
+        passingTextP2.Text = "P2 PASS SYSTEM";
+    }
 
     private void RestoreSettings()
     {

@@ -35,7 +35,7 @@ public sealed partial class UniformModCreator
 
     protected override void OnCreate() => yaw = playerTrans.LocalEulerAngles.Y;
 
-    private static int StepOf(float axis) => Math.Abs(axis) > DeadZone ? Math.Sign(axis) : 0;
+    private static int StepOf(float axis) => Maths.SignBeyond(axis, DeadZone);
 
     private static int KeyAxis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 

@@ -28,31 +28,3 @@ public abstract class HintRegistry<T> : Component
 
     protected override void OnDestroy() => controllerButtons.Remove((T)this);
 }
-
-/// <summary>Sits on a hint that names a pad's button.</summary>
-public sealed class ContollerButtonManager : HintRegistry<ContollerButtonManager>
-{
-    protected override bool ShownAtFirst => false;
-
-    public static void EnableAll()
-    {
-        ShowAll(true);
-        KeyboardButtonManager.DisableAll();
-    }
-
-    public static void DisableAll()
-    {
-        ShowAll(false);
-        KeyboardButtonManager.EnableAll();
-    }
-}
-
-/// <summary>Sits on a hint that names a key.</summary>
-public sealed class KeyboardButtonManager : HintRegistry<KeyboardButtonManager>
-{
-    protected override bool ShownAtFirst => true;
-
-    public static void EnableAll() => ShowAll(true);
-
-    public static void DisableAll() => ShowAll(false);
-}
