@@ -40,12 +40,14 @@ public sealed partial class ControllerManagerGame
         || Users.ViewWasPressed(player);
 
     // The left bumper has opened the audible list by the time the right one follows, so the pre-play panel need not show.
-    private static bool CheckForTimeout() => Game.IsNotAIvsAI() && !gui.IsWindowOpen && (TryTimeout(Player.One, Team.Player1) || (Game.IsPlayerVsPlayer() && TryTimeout(Player.Two, Team.Player2)));
+    private static bool CheckForTimeout() =>
+        Game.IsNotAIvsAI()
+        && !gui.IsWindowOpen
+        && (TryTimeout(Player.One, Team.Player1) || (Game.IsPlayerVsPlayer() && TryTimeout(Player.Two, Team.Player2)));
 
     private static bool TryTimeout(Player player, Team team)
     {
-        var asks =
-            Users.LeftBumperIsPressed(player) && Users.RightBumperWasPressed(player);
+        var asks = Users.LeftBumperIsPressed(player) && Users.RightBumperWasPressed(player);
         if (asks)
             TimeoutManager.CallTimeOut(team);
         return asks;

@@ -11,10 +11,10 @@ public sealed class TestPlayerManager : Component
     private const float directionDecay = 0.6f;
 
     private const float StrafeRest = 0.1f;
-private const float SuddenChange = 0.5f;
-private const float SuddenChangeShare = 0.35f;
+    private const float SuddenChange = 0.5f;
+    private const float SuddenChangeShare = 0.35f;
 
-/// <summary>A standing model sets off without turning when the goal is within this many degrees.</summary>
+    /// <summary>A standing model sets off without turning when the goal is within this many degrees.</summary>
     private const float WidestStandingStart = 60;
 
     public Animator animator = null!;

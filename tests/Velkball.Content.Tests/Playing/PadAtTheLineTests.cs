@@ -54,7 +54,9 @@ public class PadAtTheLineTests
         using var game = OnDefense();
         var pad = game.Pair();
         game.Click("4-3").Click("Play 1").RunSeconds(Settle);
-        var corner = Side.User.Players.Where(man => man.playerPosition == Position.DB).MinBy(man => man.trans.Position.X)!;
+        var corner = Side
+            .User.Players.Where(man => man.playerPosition == Position.DB)
+            .MinBy(man => man.trans.Position.X)!;
         Assert.True(corner.defType <= DefenseKind.Zone);
 
         foreach (var press in (PadControl[])[North, North, South, South])

@@ -104,7 +104,7 @@ public sealed partial class DefensiveHotRoutes : Component
     protected override void OnFrame()
     {
         if (!isSelectingPlayer || GUIManager.self.IsWindowOpen)
-return;
+            return;
         SetPlayerButtonsOnPlayers();
         if (!IsMenuShown)
             PickPlayer(PlayerPick.PressedDigit());

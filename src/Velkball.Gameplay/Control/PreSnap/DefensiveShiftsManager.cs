@@ -47,7 +47,12 @@ public sealed partial class DefensiveShiftsManager : Component
 
     protected override void OnFrame()
     {
-        if (!allowShifts || Game.IsPlayActive() || !Side.Defense.PrePlayWindow.ShowsShiftPanel || GUIManager.self.IsWindowOpen)
+        if (
+            !allowShifts
+            || Game.IsPlayActive()
+            || !Side.Defense.PrePlayWindow.ShowsShiftPanel
+            || GUIManager.self.IsWindowOpen
+        )
             return;
 
         float x = UserManager.instance.LeftStickX(GetPlayerOnDefense());

@@ -79,7 +79,7 @@ public sealed partial class HotRouteScript : Component
     protected override void OnFrame()
     {
         if (!selectingHTRec || GUIManager.self.IsWindowOpen)
-return;
+            return;
         PlayerPick.Follow(selectRecBtns, validRec);
         if (!IsMenuShown)
             PickReceiver(PlayerPick.PressedDigit());

@@ -38,12 +38,11 @@ public sealed partial class CameraMovement
         trans.Position = centerPan + Vectors.Slerp(riseRelCenter, setRelCenter, fracComplete);
         trans.EulerAngles = Vector3.Lerp(startAng, endAng, fracComplete);
         if (fracComplete >= 1)
-EndCameraFlip();
-}
+            EndCameraFlip();
+    }
 
-private void EndCameraFlip()
-{
-
+    private void EndCameraFlip()
+    {
         cameraType = CameraType.Normal;
         cameraDirection = -cameraDirection;
         TimeHolds.Release(this);

@@ -99,8 +99,7 @@ public sealed partial class PlaybookManager
     }
 
     /// <summary>-1 for up the list, 1 for down, 0 at rest.</summary>
-    private int StickStep() =>
-        -Maths.SignBeyond(Users.LeftStickY(player), StickThreshold);
+    private int StickStep() => -Maths.SignBeyond(Users.LeftStickY(player), StickThreshold);
 
     private int? PressedSlot() =>
         Users.Action3WasPressed(player) ? 0

@@ -18,7 +18,7 @@ public sealed class SidelineManager : Component
             return;
 
         foreach (var figure in players)
-        figure.uniManager.SetUniform(set);
+            figure.uniManager.SetUniform(set);
     }
 
     public void SetCustomUniform(int sidelineIndex, int indexOnTeam)

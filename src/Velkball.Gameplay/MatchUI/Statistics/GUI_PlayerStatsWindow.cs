@@ -102,8 +102,8 @@ public sealed partial class GUI_PlayerStatsWindow : Component
     public void SelectTeam(int i)
     {
         // The index comes first, so that the dropdown does not report the club as a new choice.
-teamIndex = i;
-teamListDropdown.Value = i;
+        teamIndex = i;
+        teamListDropdown.Value = i;
         teamName?.Text = teamListDropdown.Text;
         PlayerPortraitManager.self.ClearTeamPlayerPortraits();
         ShowTab(savedCategory);

@@ -8,8 +8,8 @@ public sealed partial class GUI_PauseWindow
     private const string ButtonPassingKeyP1 = "ButtonPassingP1";
     private const string ButtonPassingKeyP2 = "ButtonPassingP2";
     private const string AimKeyP1 = "AimSlider";
-private const string AimKeyP2 = "AimSliderP2";
-private const float DefaultAnnouncerVolume = 0.7f;
+    private const string AimKeyP2 = "AimSliderP2";
+    private const float DefaultAnnouncerVolume = 0.7f;
 
     public Entity optionsWindow = null!;
     public Entity sensitivityGOP1 = null!;
