@@ -12,13 +12,8 @@ public static class UniformEditorScene
 
     private static readonly Color Wall = Color.Hex(0x3A4F7E);
 
-    /// <summary>Lit from the camera's side. The sky is never seen, but a chrome helmet mirrors it.</summary>
-    private static readonly Sky Lighting = Sky.Studio with
-    {
-        ToSun = new Vector3(0.45f, 0.65f, 0.6f),
-        Zenith = Color.White,
-        Horizon = Color.White,
-    };
+    /// <summary>From the camera's side.</summary>
+    private static readonly Sky Lighting = Sky.Studio with { ToSun = new Vector3(0.45f, 0.65f, 0.6f) };
 
     public static void Mount() => Scenes.Register(SceneNames.UniformEditor, Build);
 

@@ -17,7 +17,6 @@ public sealed class OwnClubTests : EditorTest
         Run.OpenUniformEditor().Choose("Club", "SALEM").Click("CHROME").Click("NumberFill colour");
         Color32 pink = Color.Hex(0xFF00AA);
         World.Find<ColorPicker>()!.Color = pink;
-        float chrome = HelmetOf(World.Find<UniformManager>()!).Chrome;
 
         // A name that comes after HOME, whose style would win on a jersey or a helmet that the two shared.
         Run.Click("DONE").Click("SAVE").Enter("Uniform name", "third").Click("SAVE").Settle();
@@ -39,7 +38,10 @@ public sealed class OwnClubTests : EditorTest
             pink,
             quarterback.uniManager.playerRenderer.Materials[UniformManager.jerseyMatIndex].Texture!.Pixels
         );
-        Assert.Equal(chrome, HelmetOf(quarterback.uniManager).Chrome);
+
+        float worn = HelmetOf(quarterback.uniManager).Chrome;
+        quarterback.uniManager.SetHelmetType(isChrome: true, isMatte: false);
+        Assert.Equal(HelmetOf(quarterback.uniManager).Chrome, worn);
     }
 
     private static Material HelmetOf(UniformManager model) =>

@@ -38,7 +38,15 @@ public sealed partial class UniformModCreator
             rival.IsOn &= !chosen.IsOn;
     }
 
-    private void ShowHelmetFinish() => uniformManager.SetHelmetType(chromeHelmetTog.IsOn, matteHelmetTog.IsOn);
+    // Stronger than in a match, since the studio has less for a helmet to mirror.
+    private void ShowHelmetFinish()
+    {
+        var shell = uniformManager.playerRenderer.Materials[UniformManager.helmetMatIndex];
+        (shell.Chrome, shell.Gloss) =
+            chromeHelmetTog.IsOn ? (1f, 0.9f)
+            : matteHelmetTog.IsOn ? (0f, 0f)
+            : (0.5f, 0.5f);
+    }
 
     private void ShowAccessories()
     {
