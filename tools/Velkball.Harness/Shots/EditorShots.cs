@@ -47,7 +47,7 @@ internal sealed class EditorShots() : ShotSet("editors")
     private static void TakeWithPad(Album album, GameDriver game)
     {
         game.Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn().OpenRosterEditor();
-        game.Press(game.PlugIn(), PadControl.North).Settle();
+        game.Press(game.PlugIn(), PadControl.LeftStickButton).Settle();
         album.Add("roster-editor-keyboard", game.Click("Type LASTNAME").Settle());
         album.Add("roster-editor-numpad", game.Click("CANCEL").Click("Type SPEED").Settle());
         album.Add("roster-editor-pad", game.Click("CANCEL").Settle());
