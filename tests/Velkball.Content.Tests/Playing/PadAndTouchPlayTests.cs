@@ -53,6 +53,23 @@ public class PadAndTouchPlayTests
     }
 
     [Fact]
+    public void NoPreSnapMenuOutlivesTheSnapOrOpensForAKick()
+    {
+        using var game = GameDriver.InMatch().Click("KICK OFF").Click("Play 1").RunUntilSnapIsAllowed();
+        var pad = game.Pair();
+        game.Press(pad, RightBumper).Click("CLOSE");
+        Assert.False(game.CanClick("AUDIBLE"));
+
+        // The receiver pick arms a frame after its button, and the snap can come in between.
+        game.Press(Key.Space).RunToCleanUp().WithBall(OwnForty).CallPass().RunUntilSnapIsAllowed().Hover("HOT ROUTE");
+        game.Hold(Key.MouseLeft);
+        InputFeed.Key(Key.MouseLeft, false);
+        game.Press(Key.Space).RunFrames(3);
+        Assert.True(Game.IsPlayActive());
+        Assert.False(MatchUIManager.IsPickOpen);
+    }
+
+    [Fact]
     public void APressThatWorksAWindowDoesNothingElse()
     {
         using var game = GameDriver.InMatch();

@@ -103,6 +103,7 @@ public sealed partial class MatchManager
         Windows.HidePopupStatsWindow();
         Windows.qbIndexReference = Windows.offPlayerReference = Windows.defPlayerReference = GUIManager.NoPlayer;
         kickScript.Deactivate();
+        matchUIManager.hotRouteScript.HideRecSelectBtns();
         matchUIManager.defensiveHotRoutes.HidePlayerSelectButtons();
         ShowTouchControls(true);
         if (IsSubstituting)

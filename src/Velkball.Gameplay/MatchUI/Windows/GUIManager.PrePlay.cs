@@ -47,10 +47,7 @@ public sealed partial class GUIManager
             DefenseWindow?.ShowDefensiveControls();
         }
         else if (formationSubs.mainWindow.IsActive)
-        {
-            ShowPrePlayOptions();
             HideFormationSubs();
-        }
         else if (prePlayWindow.ShowsShiftPanel || prePlayWindowP2.ShowsShiftPanel)
             DefenseWindow?.ShowDefensiveControls();
 
@@ -78,8 +75,17 @@ public sealed partial class GUIManager
         // During a pick the cancel panel belongs to the pick, and has to stay.
         bool showsCancel = prePlayWindow.cancelControls.IsActive || prePlayWindowP2.cancelControls.IsActive;
         if (showsCancel && !MatchUIManager.IsPickOpen)
-            ShowPrePlayOptions();
+            RestorePrePlayOptions();
         SetPlaySelectDelay();
+    }
+
+    /// <summary>A pad can substitute before a kick too, but a kick has no hot routes or audibles to go back to.</summary>
+    private void RestorePrePlayOptions()
+    {
+        if (Game.IsSpecialTeamsPlay())
+            HidePrePlayOptions();
+        else
+            ShowPrePlayOptions();
     }
 
     private void ShowFormationSubsFor(Player player)
