@@ -15,7 +15,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             new SkinnedMeshRenderer
             {
                 Mesh = AthleteMesh.At(detail),
-                SimpleMesh = detail == Detail.Full ? AthleteMesh.At(Detail.Bench) : null,
+                SimplerMeshes = AthleteMesh.Below(detail),
                 Materials = Materials(),
             }
         );
@@ -39,7 +39,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             _ => Heft.Heavy,
         };
         Renderer.Mesh = AthleteMesh.At(Detail, heft);
-        Renderer.SimpleMesh = Detail == Detail.Full ? AthleteMesh.At(Detail.Bench, heft) : null;
+        Renderer.SimplerMeshes = AthleteMesh.Below(Detail, heft);
     }
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];

@@ -25,6 +25,7 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
                 new SkinnedMeshRenderer
                 {
                     Mesh = CheerleaderMesh.Body,
+                    SimplerMeshes = [CheerleaderMesh.DistantBody],
                     Materials = [outfit, skin, new Material()],
                     BlobRadius = 0.22f,
                 }

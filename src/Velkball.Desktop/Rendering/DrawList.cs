@@ -91,15 +91,23 @@ internal sealed class DrawList
     private static Mesh? MeshOf(Renderer renderer, View view) =>
         renderer switch
         {
-            SkinnedMeshRenderer { SimpleMesh: { } simple } figure when IsSmall(figure, simple, view) => simple,
+            SkinnedMeshRenderer { Mesh: { } finest } figure => SimplestThatServes(figure, finest, view),
             MeshRenderer single => single.Mesh,
             InstancedRenderer copies => copies.Mesh,
             _ => null,
         };
 
-    private static bool IsSmall(Renderer figure, Mesh mesh, View view) =>
-        view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position)
-        < view.Quality.DetailHeight;
+    private static Mesh SimplestThatServes(SkinnedMeshRenderer figure, Mesh mesh, View view)
+    {
+        var height = view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position);
+        var triangles = height * view.Quality.FigureTriangles;
+        foreach (var simpler in figure.SimplerMeshes)
+        {
+            if (mesh.TriangleCount > triangles)
+                mesh = simpler;
+        }
+        return mesh;
+    }
 
     private void Place(Renderer renderer)
     {

@@ -16,8 +16,10 @@ internal sealed class InterfaceLayer
     {
         // Under GLX every name gets an address, and Skia would call into EGL if it were offered any.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        // With a stencil to hand, Skia draws every outline afresh into a buffer of its own, for each picture.
+        var options = new GRContextOptions { AvoidStencilBuffers = IsSoftware, AllowPathMaskCaching = true };
         skia =
-            GRContext.CreateGl(functions)
+            GRContext.CreateGl(functions, options)
             ?? throw new MissingDeviceException("The graphics driver cannot draw the game's screens.");
     }
 

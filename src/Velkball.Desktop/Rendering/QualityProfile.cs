@@ -2,23 +2,23 @@ namespace Velkball.Desktop;
 
 /// <summary>What a quality level pays for.</summary>
 /// <param name="ShadowSpan">The width of ground that the shadow map covers; blobs serve beyond it.</param>
-/// <param name="DetailHeight">A figure less tall than this share of the view is drawn with its simple mesh.</param>
+/// <param name="FigureTriangles">What a figure as tall as the view may have; a smaller one gets its share.</param>
 /// <param name="Drops">The share of rain or snow that is drawn.</param>
 internal sealed record QualityProfile(
     int Samples,
     int ShadowMapSize,
     float ShadowSpan,
     bool FiguresTakeShadows,
-    float DetailHeight,
+    int FigureTriangles,
     float Drops
 )
 {
     // csharpier-ignore
     private static readonly QualityProfile[] Levels =
     [
-        new(Samples: 0, ShadowMapSize: 0,    ShadowSpan: 0,  FiguresTakeShadows: false, DetailHeight: 0.20f, Drops: 0.5f),
-        new(Samples: 4, ShadowMapSize: 1024, ShadowSpan: 26, FiguresTakeShadows: false, DetailHeight: 0.12f, Drops: 1),
-        new(Samples: 4, ShadowMapSize: 2048, ShadowSpan: 38, FiguresTakeShadows: true,  DetailHeight: 0.05f, Drops: 1.5f),
+        new(Samples: 0, ShadowMapSize: 0,    ShadowSpan: 0,  FiguresTakeShadows: false, FigureTriangles: 14_000, Drops: 0.5f),
+        new(Samples: 4, ShadowMapSize: 1024, ShadowSpan: 26, FiguresTakeShadows: false, FigureTriangles: 26_000, Drops: 1),
+        new(Samples: 4, ShadowMapSize: 2048, ShadowSpan: 38, FiguresTakeShadows: true,  FigureTriangles: 60_000, Drops: 1.5f),
     ];
 
     public static QualityProfile For(Camera camera) =>

@@ -45,7 +45,7 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
             if (subject is { Renderer.CastsShadow: true, Mesh: { } mesh } && lit.Touches(subject.Renderer.Bounds))
                 DrawCaster(
                     subject.Renderer,
-                    (subject.Renderer as SkinnedMeshRenderer)?.SimpleMesh ?? mesh,
+                    subject.Renderer is SkinnedMeshRenderer { SimplerMeshes: [.., var simplest] } ? simplest : mesh,
                     list.PlacementsOf(subject)
                 );
         }

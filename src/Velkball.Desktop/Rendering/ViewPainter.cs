@@ -37,10 +37,12 @@ internal sealed unsafe class ViewPainter
         Gl.Enable(EnableCap.DepthTest);
         Gl.Enable(EnableCap.CullFace);
         SetBlending(false);
+        // Cleared first, a software renderer's other threads have work while this one places the shadows.
+        Clear(buffer);
         if (view.HasShadowMap && list.Subjects.Count > 0)
             shadowMap.Draw(view, list);
 
-        Begin(buffer);
+        Enter(buffer);
         DrawGround();
         DrawSolids();
         if (camera.Backdrop == Backdrop.Sky)
@@ -70,21 +72,23 @@ internal sealed unsafe class ViewPainter
         assets.Bind(Sampler.Noise, noise);
     }
 
-    private void Begin(FrameBuffer buffer)
+    private void Enter(FrameBuffer buffer)
     {
         var (x, y, width, height) = ((int)view.Area.X, (int)view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
+        buffer.Bind();
         Switch(EnableCap.ScissorTest, view.Area.Size != new Vector2(buffer.Size.Width, buffer.Size.Height));
         Gl.Scissor(x, y, width, height);
-        if (view.Camera.Backdrop == Backdrop.Keep)
-        {
-            buffer.Bind();
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
-        else
-        {
-            buffer.Clear(view.Camera.Backdrop == Backdrop.Sky ? view.Sky.Horizon : view.Camera.Background);
-        }
         Gl.Viewport(x, y, width, height);
+    }
+
+    private void Clear(FrameBuffer buffer)
+    {
+        Enter(buffer);
+        if (view.Camera.Backdrop == Backdrop.Keep)
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+        else
+            buffer.Clear(view.Camera.Backdrop == Backdrop.Sky ? view.Sky.Horizon : view.Camera.Background);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Nothing lies below the ground or yet stands on it, so its many pixels are spared the depth buffer.</summary>

@@ -16,8 +16,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>For each bone, the matrix from the mesh's space to that bone's in the bind pose.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
-    /// <summary>A cheaper mesh on the same bones and material slots, for shadows and for the distance.</summary>
-    public Mesh? SimpleMesh { get; set; }
+    /// <summary>Ever cheaper meshes on the same bones and material slots, for the distance. The last casts the shadow.</summary>
+    public Mesh[] SimplerMeshes { get; set; } = [];
 
     /// <summary>Wide enough for any pose, even lying full length.</summary>
     public override Bounds Bounds

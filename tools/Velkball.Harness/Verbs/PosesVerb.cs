@@ -49,7 +49,7 @@ public sealed class PosesVerb()
     private static Animator BuildAthlete(Entity mark, AnimationGraph graph)
     {
         var model = AthleteModel.Build(mark, Detail.Full, graph);
-        model.Renderer.SimpleMesh = null;
+        model.Renderer.SimplerMeshes = [];
         PhotoStudio.Dress(model, team: 0, UniformSet.Home, number: 23, skin: 1);
         return model.Animator;
     }

@@ -56,7 +56,7 @@ internal static partial class AthleteMesh
         };
         bool isRight = side == Flank.Right;
         // A coarse arm cuts corners, so what is worn over it has to stand further off.
-        float cloth = sculptor.Detail == Detail.Bench ? 0.006f : 0.003f;
+        float cloth = sculptor.Detail < Detail.Full ? 0.006f : 0.003f;
 
         sculptor.Using(Arms, forearm).Add(Arm, 9, skin);
         sculptor.Using(isRight ? RightSleeve : LeftSleeve, forearm).Add(Arm, 9, skin with { Swell = cloth / 2 });
@@ -78,7 +78,7 @@ internal static partial class AthleteMesh
             Uv = (angle, _, point) => new(angle / 360, Maths.Lerp(0.27f, 0.98f, (0.89f - point.Y) / 0.18f)),
         };
         sculptor.Using(Gloves, Physique.Hand(side)).Add(Palm, 8, glove);
-        if (sculptor.Detail == Detail.Bench)
+        if (sculptor.Detail < Detail.Full)
         {
             sculptor.Add(Mitten, 8, glove);
             return;

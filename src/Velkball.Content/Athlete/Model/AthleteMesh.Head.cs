@@ -45,7 +45,7 @@ internal static partial class AthleteMesh
             );
         // The helmet hides all but the front of his head.
         sculptor.Add(Skull, 8, new Wrap { Angles = (80, 280), Uv = (_, _, point) => SkinArt.OnFace(point.X, point.Y) });
-        if (sculptor.Detail == Detail.Bench)
+        if (sculptor.Detail < Detail.Full)
             return;
 
         sculptor.Add(Nose, 4, plain with { Angles = (90, 270) });

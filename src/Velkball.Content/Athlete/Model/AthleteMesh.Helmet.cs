@@ -48,7 +48,7 @@ internal static partial class AthleteMesh
         AddCrownRidge(sculptor);
 
         sculptor.Using(Helmet, Joint.Head);
-        for (int bar = sculptor.Detail == Detail.Bench ? 1 : 0; bar < MaskBars.Length; bar++)
+        for (int bar = sculptor.Detail < Detail.Full ? 1 : 0; bar < MaskBars.Length; bar++)
         {
             int level = bar;
             sculptor.Bar(share => MaskPoint(level, 2 * share - 1), pieces: 8, BarRadius, MaskColour);
@@ -95,7 +95,7 @@ internal static partial class AthleteMesh
                 (step, up) => Vector3.Lerp(AboveEdge(step, up), HelmetMiddle, Math.Min(up * 6, 0.3f)),
                 new Wrap()
             );
-        if (sculptor.Detail == Detail.Bench)
+        if (sculptor.Detail < Detail.Full)
             return;
 
         sculptor.Bar(share => AboveEdge(share * last, 0), pieces: last, radius: 0.0045f, default, sides: 3);
@@ -133,7 +133,7 @@ internal static partial class AthleteMesh
     {
         sculptor.Using(Helmet, Joint.Head);
         AddStrut(fromBar: 1, toBar: 3, across: 0.24f);
-        if (sculptor.Detail == Detail.Bench)
+        if (sculptor.Detail < Detail.Full)
             return;
         AddStrut(fromBar: 0, toBar: 3, across: 0.86f);
 

@@ -58,7 +58,7 @@ internal static partial class AthleteMesh
         sculptor.Using(Pants, thigh).Add(Leg, 12, pants);
 
         // A sock is the same all round; the picture's whole width on so thin a part would blur its hoops.
-        float WidthInPicture(Vector3 point) => point.Y < 0.412f && sculptor.Detail != Detail.Bench ? 60 : 255;
+        float WidthInPicture(Vector3 point) => point.Y < 0.412f && sculptor.Detail >= Detail.Full ? 60 : 255;
 
         // The crease of the hip runs down towards the middle, so that the two halves do not part in a stride.
         BoneWeights AtHip(Vector3 point) =>

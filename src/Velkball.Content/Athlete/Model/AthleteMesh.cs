@@ -35,6 +35,15 @@ internal static partial class AthleteMesh
         return mesh;
     }
 
+    /// <summary>The meshes that stand in for a figure as it grows smaller. A close-up has none.</summary>
+    public static Mesh[] Below(Detail detail, Heft heft = Heft.Medium) =>
+        detail switch
+        {
+            Detail.Full => [At(Detail.Bench, heft), At(Detail.Distant, heft)],
+            Detail.Bench => [At(Detail.Distant, heft)],
+            _ => [],
+        };
+
     private static Mesh Sculpt(Sculptor sculptor)
     {
         AddTorso(sculptor);

@@ -79,14 +79,16 @@ internal static class CheerleaderMesh
 
     public static Skeleton Frame { get; } = Physique.Frame(ArmX);
 
-    public static Mesh Body => field ??= BuildBody();
+    public static Mesh Body => field ??= BuildBody(Detail.Full);
+
+    public static Mesh DistantBody => field ??= BuildBody(Detail.Distant);
 
     /// <summary>In the model's space, like the body.</summary>
     public static Mesh Hair => field ??= BuildHair();
 
-    private static Mesh BuildBody()
+    private static Mesh BuildBody(Detail detail)
     {
-        var sculptor = new Sculptor(Detail.Full);
+        var sculptor = new Sculptor(detail);
         var waist = new Wrap { Bones = point => Sculptor.Blend(Joint.Hips, Joint.Chest, 1.04f, 1.22f, point.Y) };
         sculptor.Using(Skin, Joint.Chest).Add(Trunk, 10, waist with { Levels = (6, 8) });
         sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 10, Patterned(waist, levels: (3, 6), rows: (0.56f, 0.98f)));

@@ -3,7 +3,10 @@ namespace Velkball.Content;
 /// <summary>How finely a figure is modelled.</summary>
 public enum Detail
 {
-    /// <summary>For the benches, the distance and shadows.</summary>
+    /// <summary>For shadows, and for figures a few dozen pixels tall.</summary>
+    Distant,
+
+    /// <summary>For the benches and the middle distance.</summary>
     Bench,
 
     /// <summary>For the 22 on the field.</summary>

@@ -21,6 +21,7 @@ internal sealed class Sculptor(Detail detail)
     public int Count(int onField) =>
         detail switch
         {
+            Detail.Distant => Math.Max((onField + 1) / 2, Math.Min(onField - 1, 4)),
             Detail.Bench => Math.Max((onField * 2 + 2) / 3, 2),
             Detail.Full => onField,
             _ => onField * 2,
@@ -55,6 +56,7 @@ internal sealed class Sculptor(Detail detail)
         var (bottom, top) = wrap.Levels ?? (0, shape.Top);
         float rowsPerLevel = detail switch
         {
+            Detail.Distant => 0.34f,
             Detail.Bench => 0.6f,
             Detail.Full => 1,
             _ => 2,
