@@ -10,7 +10,9 @@ public sealed class KeyboardPlayer(GameDriver game)
 {
     private const int LongestMatch = 400_000;
     private const int LongestWait = 2 * GameDriver.LongestPlay;
-    private const int ReleaseTick = 75;
+    private const int EarliestThrow = 90;
+    private const int LatestThrow = 220;
+    private const float OpenByThisMuch = 3;
     private const float GoodKick = 90;
     private const float FieldGoalRange = 32;
     private const float DangerRadius = 3.5f;
@@ -23,7 +25,7 @@ public sealed class KeyboardPlayer(GameDriver game)
         ("SPREAD", "CROSS RIGHT"),
         ("GOAL LINE", "DIVE"),
         ("SPREAD", "INSIDE OUT"),
-        ("SPREAD", "SHORT CROSS"),
+        ("GOAL LINE", "TOSS WEAK"),
     ];
 
     private readonly HashSet<Key> held = [];
@@ -124,7 +126,7 @@ public sealed class KeyboardPlayer(GameDriver game)
 
     private void Pass(PlayerAI passer)
     {
-        if (Match.playTimer < ReleaseTick || Players.throwStarted)
+        if (Match.playTimer < EarliestThrow || Players.throwStarted)
             return;
         if (Game.P1IsButtonPassing())
         {
@@ -136,9 +138,11 @@ public sealed class KeyboardPlayer(GameDriver game)
             .User.Players.Skip(Slot.FirstReceiver)
             .Where(receiver => receiver.blockType == BlockKind.Route)
             .Select(receiver => LeadOf(receiver, passer))
-            .Where(point => !Gridiron.IsOutOfBounds(point.X))
+            .Where(point => point.Z > Match.ballOn && !Gridiron.IsOutOfBounds(point.X))
             .DefaultIfEmpty(passer.trans.Position + Vector3.UnitZ * Gridiron.TenYards)
             .MaxBy(Room);
+        if (Room(spot) < OpenByThisMuch && Match.playTimer < LatestThrow)
+            return;
         HoldOnly();
         game.MoveMouse(Camera.Main!.WorldToScreen(spot).AsVector2());
         HoldOnly(Key.MouseLeft);
