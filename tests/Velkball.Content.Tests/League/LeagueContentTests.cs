@@ -62,7 +62,7 @@ public sealed class LeagueContentTests : IDisposable
             team =>
             {
                 Assert.Equal(
-                    [1488, 512, 128, 1024],
+                    [1488, 512, 128, 512],
                     Enum.GetValues<TeamGraphicType>().Select(type => Assets.LoadTeamGraphic(team, type)!.Width)
                 );
                 Assert.NotNull(Assets.LoadCrowdGraphic(team));

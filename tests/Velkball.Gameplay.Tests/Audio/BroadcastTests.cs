@@ -16,7 +16,12 @@ public sealed class BroadcastTests
         var gains = new List<(string Said, string Real)>();
         heard.Heard += clip =>
         {
-            if (heard.Clips.Count > 1 && IsFrom(heard.Clips[^2], playEnd_addition_genericGain))
+            // The end of a quarter may cut in before the figure.
+            if (
+                heard.Clips is [.., var leadIn, _]
+                && IsFrom(leadIn, playEnd_addition_genericGain)
+                && char.IsDigit(clip.Words[0])
+            )
                 gains.Add((clip.Words, $"{MatchManager.instance.lastPlayYardsGained}."));
         };
 
