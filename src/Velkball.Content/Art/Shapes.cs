@@ -82,11 +82,10 @@ internal static class Shapes
                 .Select(turn => path.Turned(turn * 360f / times))
                 .Aggregate((all, next) => all.With(next));
 
-        public SKPath Thickened(float width)
+        public SKPath Thickened(float width, float precision = 10)
         {
-            const float Precision = 10;
             using var pen = Brushes.Pen(Color.Black, width);
-            return pen.GetFillPath(path, Precision);
+            return pen.GetFillPath(path, precision);
         }
 
         /// <summary>Stretched so that it exactly fills a box.</summary>

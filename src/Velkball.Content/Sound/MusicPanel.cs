@@ -11,7 +11,7 @@ public static class MusicPanel
     private const float Height = 56;
     private const float HandleHeight = 20;
 
-    private static readonly SKPath Note = SKPath.ParseSvgPathData(
+    private static readonly SKPath Note = Shapes.Outline(
         "M9 5l12-3v14a3.5 3 0 1 1-2-2.7V7.5l-8 2V19a3.5 3 0 1 1-2-2.7z"
     );
 

@@ -63,8 +63,8 @@ internal static class BoardArt
                 Letter(canvas, "GAME", Fonts.Title, new SKRect(20, 75, 156, 125), Color.White);
                 Letter(canvas, "DAY", Fonts.Title, new SKRect(356, 75, 492, 125), Color.White);
                 canvas.ClipRect(new SKRect(0, 200, Width, 256));
-                canvas.Clear(Color.Hex(0xFFC933));
-                Letter(canvas, stadiumName, Fonts.Title, new SKRect(20, 211, Width - 20, 245), Color.Hex(0x0B1220));
+                canvas.Clear(Theme.Accent);
+                Letter(canvas, stadiumName, Fonts.Title, new SKRect(20, 211, Width - 20, 245), Theme.Ink);
             }
         );
 

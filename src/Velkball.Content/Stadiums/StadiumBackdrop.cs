@@ -6,7 +6,7 @@ namespace Velkball.Content;
 public static class StadiumBackdrop
 {
     private static readonly Color LeagueBlue = Color.Hex(0x1B3F8F);
-    private static readonly Color LeagueGold = Color.Hex(0xFFC933);
+    private static readonly Color LeagueGold = Theme.Accent;
 
     private static Texture CrowdPicture => field ??= CrowdArt.Paint(LeagueBlue, LeagueGold);
     private static Texture EndZonePicture => field ??= PaintEndZone();
@@ -68,19 +68,9 @@ public static class StadiumBackdrop
             256,
             canvas =>
             {
-                using var shield = SKPath.ParseSvgPathData(
-                    "M128 14 L224 42 V130 Q224 204 128 244 Q32 204 32 130 V42 Z"
-                );
-                using var paint = new SKPaint
-                {
-                    IsAntialias = true,
-                    Color = LeagueBlue,
-                    StrokeWidth = 12,
-                    StrokeJoin = SKStrokeJoin.Round,
-                };
-                canvas.DrawPath(shield, paint);
-                (paint.IsStroke, paint.Color) = (true, Color.White);
-                canvas.DrawPath(shield, paint);
+                using var shield = Shapes.Outline("M128 14 L224 42 V130 Q224 204 128 244 Q32 204 32 130 V42 Z");
+                canvas.Fill(shield, LeagueBlue);
+                canvas.Stroke(shield, Color.White, 12);
                 BoardArt.Letter(canvas, "V", Fonts.Title, new SKRect(46, 66, 190, 192), LeagueGold, stretch: 1.3f);
             }
         );

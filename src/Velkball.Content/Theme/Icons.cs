@@ -5,6 +5,9 @@ namespace Velkball.Content;
 /// <summary>The icons, each drawn in a square of 24.</summary>
 public static class Icons
 {
+    // Icons are shown many times larger than they are drawn, so their curves need the extra precision.
+    private const float Precision = 16;
+
     public static readonly SKPath Left = Line("M15 5l-7 7 7 7", 3);
     public static readonly SKPath Right = Line("M9 5l7 7-7 7", 3);
     public static readonly SKPath Up = Line("M5 15l7-7 7 7", 3);
@@ -17,9 +20,11 @@ public static class Icons
     public static readonly SKPath Erase = Line("M9 6h12v12H9l-6-6zM12.5 9.5l5 5M17.5 9.5l-5 5");
     public static readonly SKPath Bin = Line("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10 11v5M14 11v5");
     public static readonly SKPath Power = Line("M12 3v9M7 6.5a8 8 0 1 0 10 0");
-    public static readonly SKPath Play = Solid("M7 4l13 8-13 8z");
-    public static readonly SKPath Pause = Solid("M6 4h4v16H6zM14 4h4v16h-4z");
-    public static readonly SKPath Star = Solid("M12 2l3 6.6 7 .8-5.2 4.9 1.4 7.1L12 17.9 5.8 21.4l1.4-7.1L2 9.4l7-.8z");
+    public static readonly SKPath Play = Shapes.Outline("M7 4l13 8-13 8z");
+    public static readonly SKPath Pause = Shapes.Outline("M6 4h4v16H6zM14 4h4v16h-4z");
+    public static readonly SKPath Star = Shapes.Outline(
+        "M12 2l3 6.6 7 .8-5.2 4.9 1.4 7.1L12 17.9 5.8 21.4l1.4-7.1L2 9.4l7-.8z"
+    );
     public static readonly SKPath Camera = Line("M3 7h12v10H3zM15 11l6-3v8l-6-3");
 
     public static readonly SKPath Football = Line(
@@ -63,20 +68,5 @@ public static class Icons
     public static readonly SKPath Gauge = Line("M4.5 19a9.5 9.5 0 1 1 15 0zM12 15l4-6");
     public static readonly SKPath Stopwatch = Line("M20 14a8 8 0 1 0 0 .01M12 14V9.5M9.5 2.5h5M18 6.5L19.5 5");
 
-    private static SKPath Solid(string outline) => SKPath.ParseSvgPathData(outline);
-
-    private static SKPath Line(string line, float width = 2)
-    {
-        // Icons are shown many times larger than they are drawn, so their curves need the extra precision.
-        const float Precision = 16;
-        using var path = Solid(line);
-        using var pen = new SKPaint
-        {
-            IsStroke = true,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        return pen.GetFillPath(path, Precision);
-    }
+    private static SKPath Line(string line, float width = 2) => Shapes.Outline(line).Thickened(width, Precision);
 }

@@ -47,6 +47,14 @@ public static partial class Kit
             .Lined(Theme.ControlHeight, icon is null ? null : Icon(icon), Heading(text).Centered())
             .With(Plate(Theme.Accent).Along(Anchor.Bottom, 4).Named(TabIndicatorName).Hidden());
 
+    /// <summary>A tab whose screen keeps a link to its <see cref="Indicator"/>.</summary>
+    public static Button Tab(string text, Action action, out Entity indicator)
+    {
+        var tab = Tab(text, action);
+        indicator = tab.Indicator();
+        return tab;
+    }
+
     /// <summary>Tabs, and any hints beside them, on a hairline.</summary>
     public static StackLayout Tabs(params IEnumerable<Widget?> tabs) =>
         Row(Rule().Along(Anchor.Bottom, 1)).Named("Tabs").Gap(4).With(tabs);

@@ -89,7 +89,7 @@ public static partial class Kit
         var margin = new Insets(InputPadding, 0);
         var field = new InputField
         {
-            Label = Figure().Named(name).Fill(margin).Set(label => label.RichText = false),
+            Label = Figure().Named(name).Fill(margin).Verbatim(),
             Hint = Figure(hint).Tinted(Theme.Muted).Fill(margin).Set(label => label.Alpha = 0.7f),
             Caret = Plate(Theme.Accent).Set(plate => plate.TakesInk = true),
         };

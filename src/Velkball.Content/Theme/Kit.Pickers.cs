@@ -41,10 +41,7 @@ public static partial class Kit
 
     private static Keypad Keypad(string name, string[] rows, float keyWidth, Action done, Action cancel, bool hasSpace)
     {
-        var keypad = Make(
-            name,
-            new Keypad { Output = Heading().Points(30).Centered().Set(label => label.RichText = false) }
-        );
+        var keypad = Make(name, new Keypad { Output = Heading().Points(30).Centered().Verbatim() });
         var lines = rows.Select(row => Row(row.Select(key => Key(key.ToString(), key)))).ToList();
         lines[^1].With(IconButton(Icons.Erase, "Erase", keypad.Erase, Theme.ButtonHeight).Grow());
         keypad.FirstKey = lines[0].Entity.GetInChildren<Button>()!;
@@ -57,7 +54,7 @@ public static partial class Kit
                     Button("DONE", done).Grow()
                 )
             );
-        return keypad.Fill().Backed(Theme.Scrim, 0).Modal().Enters().With(panel.Backed(Theme.Panel.WithAlpha(1)));
+        return keypad.Fill().Backed(Theme.Scrim, 0).Modal().Enters().With(panel.Backed(Theme.SolidPanel));
 
         Button Key(string text, char character) => Button(text, () => keypad.Type(character)).Width(keyWidth);
     }

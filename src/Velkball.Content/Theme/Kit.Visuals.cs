@@ -60,6 +60,17 @@ public static partial class Kit
             .Backed(color)
             .Slanted();
 
+    /// <summary>A club's logo on a field of its colour.</summary>
+    public static Image ClubBadge(float width, float height, out Image logo, out Image panel)
+    {
+        float side = Math.Min(width, height) * 0.84f;
+        return panel = Plate(Theme.Raised).Sized(width, height).With(logo = Picture(side, side));
+    }
+
+    /// <summary>A figure over a word that says what it counts.</summary>
+    public static StackLayout Stat(string caption, out Label figure) =>
+        Column(figure = Heading("0").Points(24).Centered(), Caption(caption).Points(14).Centered()).Gap(-3);
+
     private static Label Lettering(string text, SKTypeface typeface, float size, float tracking = 0) =>
         Make(
                 "Label",

@@ -42,17 +42,15 @@ public static partial class Kit
 
     /// <inheritdoc cref="Window(string, float, IEnumerable{Widget})"/>
     public static RectTransform Window(Label title, float width, params IEnumerable<Widget?> content) =>
-        Layer(
-                title.Text,
-                Plate(Theme.Scrim).Fill(),
-                Panel(Masthead(title.Points(34).Grow()))
-                    .With(content)
-                    .Backed(Theme.Panel.WithAlpha(1), 2 * Theme.Radius)
-                    .Width(width)
-                    .Enters(y: -16)
-            )
-            .Modal()
-            .Enters();
+        Layer(title.Text, Plate(Theme.Scrim).Fill(), WindowPanel(title.Points(34), width, content)).Modal().Enters();
+
+    /// <summary>A window without its dimming, for several that take turns over the same one.</summary>
+    public static StackLayout WindowPanel(Label title, float width, params IEnumerable<Widget?> content) =>
+        Panel(Masthead(title.Grow()))
+            .With(content)
+            .Backed(Theme.SolidPanel, 2 * Theme.Radius)
+            .Width(width)
+            .Enters(y: -16);
 
     /// <summary>A question, with its answers side by side.</summary>
     public static RectTransform Dialog(string title, string message, params IEnumerable<Button> answers) =>

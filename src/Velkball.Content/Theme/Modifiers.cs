@@ -26,6 +26,15 @@ public static class Modifiers
 
         public T Hidden() => widget.Set(it => it.Entity.SetActive(false));
 
+        /// <summary>Puts a component on the piece, such as the one that keeps it up to date.</summary>
+        public T Carrying(Component component) => widget.Set(it => it.Entity.Add(component));
+
+        /// <summary>Shown only while the keyboard and mouse are in use.</summary>
+        public T ForKeyboard() => widget.Carrying(new KeyboardButtonManager());
+
+        /// <summary>Shown only while a pad is in use.</summary>
+        public T ForPad() => widget.Carrying(new ContollerButtonManager());
+
         /// <summary>Adds children, in drawing order. Absent ones are skipped.</summary>
         public T With(params IEnumerable<Widget?> children)
         {
@@ -71,6 +80,12 @@ public static class Modifiers
             return widget;
         }
 
+        /// <summary>Covers its parent from top to bottom, between two fractions of the width.</summary>
+        public T Between(float left, float right) =>
+            widget
+                .Fill()
+                .Set(it => (it.Rect.AnchorMin, it.Rect.AnchorMax) = (new Vector2(left, 0), new Vector2(right, 1)));
+
         /// <summary>Runs along one whole edge of its parent: top, bottom, left or right.</summary>
         public T Along(Vector2 edge, float thickness)
         {
@@ -104,16 +119,17 @@ public static class Modifiers
         public T Clipped() => widget.Set(it => it.Rect.Clips = true);
 
         /// <summary>Fades in, from this far off its place, whenever it is shown.</summary>
-        public T Enters(float x = 0, float y = 0) =>
-            widget.Set(it => it.Entity.Add(new Entrance { From = new Vector2(x, y) }));
+        public T Enters(float x = 0, float y = 0) => widget.Carrying(new Entrance { From = new Vector2(x, y) });
 
-        public T AlsoShows(Entity other) => widget.Set(it => it.Entity.Add(new Companion { Other = other }));
+        public T AlsoShows(Entity other) => widget.Carrying(new Companion { Other = other });
 
-        public T AlsoHides(Entity other) =>
-            widget.Set(it => it.Entity.Add(new Companion { Other = other, IsShownTogether = false }));
+        public T AlsoHides(Entity other) => widget.Carrying(new Companion { Other = other, IsShownTogether = false });
 
         /// <summary>While it is shown, nothing drawn before it takes the pointer or the focus.</summary>
         public T Modal() => widget.Set(it => ScopeOf(it).IsModal = true);
+
+        /// <summary>Hides a modal window at first, and lets Escape, a pad's back button or a click beside it close it.</summary>
+        public T ClosedBy(Action close) => widget.Hidden().Set(it => ScopeOf(it).Dismissed += close);
 
         /// <summary>For screens whose code reads the pads itself: the toolkit leaves them alone here.</summary>
         public T PadsByCode() => widget.Set(it => ScopeOf(it).IgnoresPads = true);
@@ -156,6 +172,9 @@ public static class Modifiers
 
         /// <summary>Gives it a dark edge, so that it reads over the field.</summary>
         public Label Outlined() => label.Set(it => it.Outline = Theme.Ink.WithAlpha(0.85f));
+
+        /// <summary>For text that comes from files or from typing, and so must not be read as markup.</summary>
+        public Label Verbatim() => label.Set(it => it.RichText = false);
     }
 
     extension(StackLayout stack)

@@ -15,6 +15,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x0B1220);
     public static readonly Color Panel = Color.Hex(0x131D33, 0.92f);
+    public static readonly Color SolidPanel = Panel.WithAlpha(1);
     public static readonly Color Raised = Color.Hex(0x1C2A4A);
 
     /// <summary>A control at rest, which has to stand out from a panel and from a card alike.</summary>

@@ -101,8 +101,7 @@ public sealed class OptionWindowTests : IDisposable
             .With(Layer("Marker").As(out marker))
             .Set(row => row.Selected += show);
 
-    private static Widget Hosting(Component window, params Widget[] rows) =>
-        Column(rows).Set(column => column.Entity.Add(window));
+    private static Widget Hosting(Component window, params Widget[] rows) => Column(rows).Carrying(window);
 
     private void BuildWindows() =>
         Overlay(

@@ -28,10 +28,7 @@ public sealed class FrameworkWidgets
     private static Button Tool(string name, bool isToggle = false)
     {
         var tool = new ToolboxButton { isToggle = isToggle };
-        return Button(name, tool.OnClick)
-            .Sized(110, Theme.ControlHeight)
-            .Clipped()
-            .Set(button => button.Entity.Add(tool));
+        return Button(name, tool.OnClick).Sized(110, Theme.ControlHeight).Clipped().Carrying(tool);
     }
 
     private static RectTransform Dialogs()
@@ -43,8 +40,7 @@ public sealed class FrameworkWidgets
             Layout(new IconModalController { icon = icon }, icon),
             Layout(new PictureModalController { picture = picture }, picture)
         );
-        return Layer("Modal Manager", holder.Hidden())
-            .Set(layer => layer.Entity.Add(new ModalManager { modalPanelHolder = holder.Entity }));
+        return Layer("Modal Manager", holder.Hidden()).Carrying(new ModalManager { modalPanelHolder = holder.Entity });
     }
 
     private static RectTransform Layout(ModalBaseController controller, Image? image)
@@ -58,7 +54,7 @@ public sealed class FrameworkWidgets
             Paragraph().As(out controller.message),
             Row(answers)
         );
-        return Layer("Layout", window.As(out controller.modalPanel)).Set(layer => layer.Entity.Add(controller));
+        return Layer("Layout", window.As(out controller.modalPanel)).Carrying(controller);
     }
 
     public sealed class ColorMenu : CircularMenu

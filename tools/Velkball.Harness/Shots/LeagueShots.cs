@@ -35,7 +35,7 @@ internal sealed class LeagueShots() : ShotSet("league")
     }
 
     private static Texture Portrait(int number) =>
-        On(Color.Hex(0x1C2A4A), PlayerPortraitManager.self.LoadPlayerPortrait(number / 12, number)!.Texture);
+        On(Theme.Raised, PlayerPortraitManager.self.LoadPlayerPortrait(number / 12, number)!.Texture);
 
     private static Texture FontSample(FontType font)
     {
@@ -46,7 +46,7 @@ internal sealed class LeagueShots() : ShotSet("league")
             UniformWriter.jerseyTextureSize
         );
         int number = 14 + (int)font * 37 % 85;
-        Color[] colors = [Color.White, Color.Hex(0xFFC933), Color.Hex(0xB81624)];
+        Color[] colors = [Color.White, Theme.Accent, Color.Hex(0xB81624)];
         writer.WriteNumbers(number, font, colors);
         writer.WriteLetters("J. O'Mara-Wu", font, Color.White, Color.Black);
         return writer.jerseyTexture;

@@ -12,7 +12,7 @@ public static class LoadingScenery
 
     public static void Build()
     {
-        var camera = SceneWipes.HeldCamera(Theme.Panel.WithAlpha(1));
+        var camera = SceneWipes.HeldCamera(Theme.SolidPanel);
         SceneWipes.Dissolve(camera, TransitionType.In).Add<SceneTransitionHelper>();
         SceneWipes.Dissolve(camera, TransitionType.Out).Add<LoadingOutTransitionHelper>();
 

@@ -12,7 +12,7 @@ internal static class LandingMarker
     {
         var marker = new Entity("Landing Spot");
         marker.Transform.Position = Vector3.UnitY * LandingSpotScript.Height;
-        var material = Material.Overlay(Color.Hex(0xFFC933), Texture.Paint(Pixels, Pixels, PaintTarget));
+        var material = Material.Overlay(Theme.Accent, Texture.Paint(Pixels, Pixels, PaintTarget));
         marker.Add(new MeshRenderer(new MeshBuilder().Floor(Vector3.Zero, Diameter, Diameter).Build(), material));
         marker.Add(new LandingSpotScript { trans = marker.Transform });
         marker.SetActive(false);

@@ -19,19 +19,7 @@ internal static class EditorKit
         return overlay;
     }
 
-    extension<T>(T widget)
-        where T : Widget
-    {
-        /// <summary>Escape, a pad's back button and a click beside it close the window.</summary>
-        public T ClosedBy(Action close) => widget.Hidden().Set(it => it.Get<FocusScope>()!.Dismissed += close);
-
-        public T Carrying(Component component) => widget.Set(it => it.Entity.Add(component));
-    }
-
     /// <summary>Changes how much a frame dims what lies behind it.</summary>
     public static RectTransform Dimmed(this RectTransform frame, float alpha) =>
         frame.Set(it => it.Entity.GetInChildren<Image>()!.Color = Theme.Ink.WithAlpha(alpha));
-
-    /// <summary>Names come from files and from typing, so they must not be read as markup.</summary>
-    public static Label Verbatim(this Label label) => label.Set(it => it.RichText = false);
 }

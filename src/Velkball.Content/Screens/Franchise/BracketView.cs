@@ -62,10 +62,10 @@ internal static class BracketView
             .Sized(SlotWidth, SlotHeight)
             .With(
                 Plate(Theme.Text).Fill().Hidden().As(out slot.userMarker),
-                MatchKit.ClubBadge(84, SlotHeight, out slot.logo, out slot.logoBackground).At(Anchor.Left),
+                ClubBadge(84, SlotHeight, out slot.logo, out slot.logoBackground).At(Anchor.Left),
                 Title().Points(30).Centered().Along(Anchor.Right, SlotWidth - 84).As(out slot.teamName)
             )
-            .Run(slot);
+            .Carrying(slot);
 
     private static Widget Champion(FranchiseManager hub)
     {

@@ -54,7 +54,9 @@ internal static class Dashboard
             )
             .Gap(0)
             .Stretched();
-        var week = Plate(SolidPanel).Height(40).With(Title().Points(28).Centered().Fill().As(out hub.playWeekTxt));
+        var week = Plate(Theme.SolidPanel)
+            .Height(40)
+            .With(Title().Points(28).Centered().Fill().As(out hub.playWeekTxt));
 
         hub.matchType = Dropdown("Match type", ["PLAY", "COACH", "WATCH", "SIMULATE"]).Sized(148, 56);
         hub.playGame = MainButton("PLAY WEEK", hub.PlayWeek).Focused().Grow();
@@ -71,14 +73,14 @@ internal static class Dashboard
                     )
                     .Gap(-3)
                     .Pad(Theme.Unit, 6)
-                    .Backed(SolidPanel, 0)
+                    .Backed(Theme.SolidPanel, 0)
             )
             .Gap(0)
             .Width(Width / 2);
 
     private static Widget OffSeason(FranchiseManager hub)
     {
-        var verdict = Plate(SolidPanel, Theme.Radius)
+        var verdict = Plate(Theme.SolidPanel, Theme.Radius)
             .Bordered(Theme.Accent, 2)
             .With(
                 Caption("SEASON OVER").At(Anchor.Top, y: -26),

@@ -6,7 +6,6 @@ namespace Velkball.Content;
 internal static class FranchiseKit
 {
     public static readonly Color UserBlue = Color.Hex(0x0EAAFF);
-    public static readonly Color SolidPanel = Theme.Panel.WithAlpha(1);
 
     /// <summary>A field for a club's colour, darkening downwards, with a streak of light across it.</summary>
     public static Image ClubField(out Image color) =>
@@ -21,16 +20,9 @@ internal static class FranchiseKit
     /// <summary>The frame round whatever is the user's.</summary>
     public static Image UserMarker() => Plate(UserBlue.WithAlpha(0.1f)).Bordered(UserBlue, 2).Fill().Hidden();
 
-    /// <summary>Puts a rule's component on the piece that shows it.</summary>
-    public static T Run<T>(this T piece, Component component)
-        where T : Widget => piece.Set(it => it.Entity.Add(component));
-
     public static T[] Several<T>(int count)
         where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 
     private static Image Streak(float left, float right) =>
-        Plate(Color.White.WithAlpha(0.06f))
-            .Slanted()
-            .Fill()
-            .Set(it => (it.Rect.AnchorMin, it.Rect.AnchorMax) = (new Vector2(left, 0), new Vector2(right, 1)));
+        Plate(Color.White.WithAlpha(0.06f)).Slanted().Between(left, right);
 }

@@ -47,7 +47,7 @@ internal static class HubScreen
                     )
                     .Gap(-2)
                     .Width(340),
-                MatchKit.ClubBadge(72, 56, out hub.clubLogo, out hub.clubBackground)
+                ClubBadge(72, 56, out hub.clubLogo, out hub.clubBackground)
             )
             .Gap(12);
 

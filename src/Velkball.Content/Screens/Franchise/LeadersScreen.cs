@@ -22,10 +22,10 @@ internal static class LeadersScreen
         };
         var tabs = Tabs(
             PadGlyph(PadControl.LeftTrigger).ForPad(),
-            Marked(Tab("PASSING", it.ShowPassingTab), out it.passingTab),
-            Marked(Tab("RUSHING", it.ShowRushingTab), out it.rushingTab),
-            Marked(Tab("RECEIVING", it.ShowReceivingTab), out it.receivingTab),
-            Marked(Tab("DEFENSE", it.ShowDefenseTab), out it.defenseTab),
+            Tab("PASSING", it.ShowPassingTab, out it.passingTab),
+            Tab("RUSHING", it.ShowRushingTab, out it.rushingTab),
+            Tab("RECEIVING", it.ShowReceivingTab, out it.receivingTab),
+            Tab("DEFENSE", it.ShowDefenseTab, out it.defenseTab),
             PadGlyph(PadControl.RightTrigger).ForPad(),
             Spacer(),
             Caption("CHOOSE A CATEGORY FOR ITS TOP 50")
@@ -45,13 +45,7 @@ internal static class LeadersScreen
             .With(Popup(it).Hidden().As(out it.popupWindow))
             .Hidden()
             .As(out it.mainWindow)
-            .Run(it);
-    }
-
-    private static Button Marked(Button tab, out Entity marker)
-    {
-        marker = tab.Indicator();
-        return tab;
+            .Carrying(it);
     }
 
     private static Widget Block(LeagueLeaderBlock block, Action open)
@@ -60,13 +54,13 @@ internal static class LeadersScreen
         var title = Group("Title", Heading().Points(17).Fill(new Insets(10, 0)).As(out block.title))
             .Height(TitleHeight)
             .Set(strip => strip.Zoom = TitleZoom);
-        var face = Column(title).With(block.lines.Select(line => Line(line, null))).Gap(2).Backed(SolidPanel, 2);
+        var face = Column(title).With(block.lines.Select(line => Line(line, null))).Gap(2).Backed(Theme.SolidPanel, 2);
 
         // The focus shows as a frame, so that the clubs keep their colours.
         return Pressable("Category", open, face.Fill(3))
             .Set(button => button.FocusInk = null)
             .As(out block.button)
-            .Run(block);
+            .Carrying(block);
     }
 
     private static Widget Line(LeagueLeaderLine line, Widget? rank, params Widget[] details) =>
@@ -80,7 +74,7 @@ internal static class LeadersScreen
                     .Pad(12, 0)
                     .Fill()
             )
-            .Run(line);
+            .Carrying(line);
 
     private static Widget Popup(LeagueLeaders leaders)
     {

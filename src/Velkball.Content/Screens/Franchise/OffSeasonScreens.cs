@@ -45,7 +45,7 @@ internal static class OffSeasonScreens
             cuts,
             "FINALIZE ROSTER",
             status,
-            MatchKit.Stat("YEARS PRO", out cuts.yearsPro_Txt),
+            Stat("YEARS PRO", out cuts.yearsPro_Txt),
             line => line.selector.With(PickStar(20).At(Anchor.Left, 12).As(out line.pickMarker))
         );
     }

@@ -43,7 +43,7 @@ internal static class PositionListScreen
         return Frame(Title(title), Filters(list).PadsByCode(), body.PadsByCode())
             .Hidden()
             .As(out list.mainWindow)
-            .Run(list);
+            .Carrying(list);
     }
 
     private static Widget Filters(PositionList list)
@@ -105,15 +105,15 @@ internal static class PositionListScreen
             Heading().Tinted(Theme.Muted).As(out list.playerNumber_Txt)
         );
         var facts = Row(
-            MatchKit.Stat("HEIGHT", out list.playerHeight_Txt),
-            MatchKit.Stat("WEIGHT", out list.playerWeight_Txt),
-            MatchKit.Stat("AGE", out list.playerAge_Txt),
+            Stat("HEIGHT", out list.playerHeight_Txt),
+            Stat("WEIGHT", out list.playerWeight_Txt),
+            Stat("AGE", out list.playerAge_Txt),
             fact
         );
         return Row(pictures, Column(name.Gap(12), facts.Gap(32)).Gap(2).Grow(), status)
             .Gap(24)
             .Pad(new Insets(0, 0, 24, 0))
-            .Backed(SolidPanel, 0);
+            .Backed(Theme.SolidPanel, 0);
     }
 
     private static Widget Ratings<TLine>(PositionList list, Action<TLine>? decorate)
@@ -177,7 +177,7 @@ internal static class PositionListScreen
             .With(line.attributes)
             .Backed(Color.White, 0)
             .Sized(RowWidth, PositionList.RowPitch)
-            .Run(line);
+            .Carrying(line);
         (row.NormalColor, row.FocusColor, row.FocusInk) = (isStriped ? Theme.Zebra : Color.Clear, Theme.Face, null);
         row.Rect.Pivot = origin;
         row.Selected += line.HighlightLine;

@@ -19,7 +19,7 @@ internal static class RecordBookView
     {
         var club = Column(
                 ClubField(out hub.fstats_logoBackground).Grow().With(Picture(192, 192).As(out hub.fstats_logo)),
-                Plate(SolidPanel)
+                Plate(Theme.SolidPanel)
                     .Height(NameHeight)
                     .With(Title().Set(name => name.LineHeight = 1).Centered().Fill(16).As(out hub.fstats_teamName))
             )

@@ -62,7 +62,7 @@ internal static class ScheduleView
                 Caption().Points(15).As(out block.weekTxt),
                 SmallButton("WATCH", block.WatchMatch, Icons.Play).Hidden().As(out block.spectateBtn)
             )
-            .Run(block);
+            .Carrying(block);
 
     private static Label Score(float x) => Title().Points(36).Centered().Width(64).At(Anchor.Center, x);
 

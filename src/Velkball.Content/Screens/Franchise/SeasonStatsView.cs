@@ -1,4 +1,3 @@
-using static Velkball.Content.FranchiseKit;
 using static Velkball.Content.Kit;
 
 namespace Velkball.Content;
@@ -69,11 +68,9 @@ internal static class SeasonStatsView
             .At(Anchor.TopLeft)
             .With(
                 Plate(Theme.Zebra).Along(Anchor.Bottom, 1),
-                MatchKit
-                    .ClubBadge(44, RowHeight - 1, out slot.logo, out slot.logoBackground)
-                    .At(Anchor.TopLeft, RankWidth - 44)
+                ClubBadge(44, RowHeight - 1, out slot.logo, out slot.logoBackground).At(Anchor.TopLeft, RankWidth - 44)
             )
-            .Run(slot);
+            .Carrying(slot);
         return slot;
     }
 }

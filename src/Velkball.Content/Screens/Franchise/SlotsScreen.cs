@@ -31,7 +31,7 @@ internal static class SlotsScreen
             ClubField(out slot.background)
                 .Fill(new Insets(0, 0, 0, StatusHeight))
                 .With(Picture(288, 288).As(out slot.logo)),
-            Plate(SolidPanel)
+            Plate(Theme.SolidPanel)
                 .Along(Anchor.Bottom, StatusHeight)
                 .With(Title().Points(30).Fill(new Insets(24, 0)).As(out slot.status)),
             vacant,
@@ -48,7 +48,7 @@ internal static class SlotsScreen
             .AlsoHides(vacant.Entity)
             .Hidden()
             .As(out slot.deleteBtn);
-        return Group("Slot", slot.selectBtn, delete).Width(TileWidth).Run(slot);
+        return Group("Slot", slot.selectBtn, delete).Width(TileWidth).Carrying(slot);
     }
 
     private static Widget DeleteDialog(FranchiseFileSelect slot, int index) =>
@@ -58,7 +58,6 @@ internal static class SlotsScreen
                 Button("DELETE FRANCHISE", slot.DeleteSlot),
                 Button("KEEP", slot.HideConfirmDelete).Focused().As(out slot.cancelBtn)
             )
-            .Set(dialog => dialog.Get<FocusScope>()!.Dismissed += slot.HideConfirmDelete)
-            .Hidden()
+            .ClosedBy(slot.HideConfirmDelete)
             .As(out slot.confirmDeleteGO);
 }

@@ -51,7 +51,7 @@ internal static class StandingsView
             )
             .Sized(RowWidth, RowHeight)
             .At(Anchor.TopLeft)
-            .Run(slot);
+            .Carrying(slot);
 
     private static Widget Cells(Label name, params Label[] figures) =>
         Row(name.Grow())

@@ -35,17 +35,6 @@ internal static class MatchKit
         Pressable(caption.Text, action, Row(caption.Points(19).Grow(), shortcut).Pad(new Insets(12, 0, 5, 0)).Fill())
             .Height(34);
 
-    /// <summary>A club's logo on a field of its colour.</summary>
-    public static Image ClubBadge(float width, float height, out Image logo, out Image panel)
-    {
-        float side = Math.Min(width, height) * 0.84f;
-        return panel = Plate(Theme.Raised).Sized(width, height).With(logo = Picture(side, side));
-    }
-
-    /// <summary>A figure over a word that says what it counts.</summary>
-    public static StackLayout Stat(string caption, out Label figure) =>
-        Column(figure = Heading("0").Points(24).Centered(), Caption(caption).Points(14).Centered()).Gap(-3);
-
     /// <summary>Faint lines across a chalkboard.</summary>
     public static StackLayout YardLines(int count) =>
         Column(Enumerable.Range(0, count).SelectMany(_ => new Widget[] { Spacer(), Plate(Theme.Zebra).Height(2) }))
@@ -55,12 +44,6 @@ internal static class MatchKit
     /// <summary>A dark plate that keeps presses from reaching the field.</summary>
     public static T Solid<T>(this T widget, float radius = Theme.Radius)
         where T : Widget => widget.Backed(Theme.Panel, radius).Set(it => it.Get<Image>()!.BlocksPointer = true);
-
-    public static T ForKeyboard<T>(this T hint)
-        where T : Widget => hint.Set(it => it.Entity.Add<KeyboardButtonManager>());
-
-    public static T ForPad<T>(this T hint)
-        where T : Widget => hint.Set(it => it.Entity.Add<ContollerButtonManager>());
 
     /// <summary>Leaves every control under it to the pointer, since the keys and the pad are busy with the game.</summary>
     public static T OutOfFocusOrder<T>(this T widget)

@@ -12,10 +12,9 @@ internal static class BottomBar
             .Select(strip => Hints(HintsOf(strip)).Named($"{strip} hints"))
             .ToList();
         title.controllerButtonHelp = strips.ConvertAll(strip => strip.Entity);
-        var padHints = Row(strips);
-        var keyHints = Hints(KeyHint("ARROWS", "MOVE"), KeyHint("ENTER", "SELECT"), KeyHint("ESC", "BACK"));
-        padHints.Entity.Add<ContollerButtonManager>();
-        keyHints.Entity.Add<KeyboardButtonManager>();
+        var padHints = Row(strips).ForPad();
+        var keyHints = Hints(KeyHint("ARROWS", "MOVE"), KeyHint("ENTER", "SELECT"), KeyHint("ESC", "BACK"))
+            .ForKeyboard();
 
         // Pads have buttons of their own for these two.
         return Layer(

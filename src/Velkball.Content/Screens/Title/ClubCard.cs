@@ -34,7 +34,7 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
                     .Gap(24)
             )
             .Pad(24)
-            .Backed(Theme.Panel.WithAlpha(1), 0)
+            .Backed(Theme.SolidPanel, 0)
             .Along(Anchor.Bottom, DetailsHeight);
         var face = Layer("Face", Logo().As(out Image logo), Logo().As(out Image coverLogo), details);
         var root = Group(

@@ -114,7 +114,7 @@ public static class ConditionPictures
     {
         foreach (var star in Scatter("stars", 34))
             brush.Disc(star.X, star.Y * 0.7f, 0.9f, 0xDDE6FF);
-        using var crescent = SKPath.ParseSvgPathData("M78 20a24 24 0 1 0 22 34 19 19 0 0 1-22-34z");
+        using var crescent = Shapes.Outline("M78 20a24 24 0 1 0 22 34 19 19 0 0 1-22-34z");
         brush.Canvas.DrawPath(crescent, brush.Of(0xF4F1D8));
     }
 

@@ -40,9 +40,6 @@ internal static class MainMenu
             Gradient(Theme.Ink.WithAlpha(0.86f), Color.White.WithAlpha(0), Axis.Horizontal).Between(0.3f, 0.8f)
         );
 
-    private static Image Between(this Image shade, float left, float right) =>
-        shade.Fill().Set(it => (it.Rect.AnchorMin, it.Rect.AnchorMax) = (new Vector2(left, 0), new Vector2(right, 1)));
-
     private static StackLayout Play(TitleScreenScript title, ControllerManagerTitle pads) =>
         Column(
             Tile(Icons.Football, "QUICK MATCH", "Pick two clubs and kick off", title.ShowQuickMatchTypes)

@@ -23,9 +23,9 @@ internal static class ModsScreen
     public static Widget Build(TitleScreenScript title, ControllerManagerTitle pads)
     {
         var done = Button("DONE", () => title.ReturnToPreviousMenu(1)).Focused().Set(button => pads.fs_mods = button);
-        var folder = Text(Path.Combine(UserFolder.Path, "Mods", "Team Mods"))
+        var folder = Text(Path.TrimEndingDirectorySeparator(Path.GetFullPath(ModManager.Root + TeamFiles.Root)))
             .Points(20)
-            .Set(label => label.RichText = false);
+            .Verbatim();
         return Frame(
             "MODS",
             Column(

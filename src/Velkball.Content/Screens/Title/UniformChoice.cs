@@ -8,7 +8,7 @@ internal static class UniformChoice
     private const float Width = ClubCard.Side - ModelView.Width;
     private const float ArrowWidth = 36;
 
-    public static Widget Backing() => Plate(Theme.Panel.WithAlpha(1)).Along(Anchor.Right, Width);
+    public static Widget Backing() => Plate(Theme.SolidPanel).Along(Anchor.Right, Width);
 
     public static Widget Build(UniformViewer v, Action confirm)
     {

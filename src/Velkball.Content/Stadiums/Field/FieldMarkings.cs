@@ -169,10 +169,10 @@ internal static class FieldMarkings
                         Color.White
                     );
 
-                using var arrow = SKPath.ParseSvgPathData("M36 34 L100 56 L36 78 Z");
-                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                using var arrow = Shapes.Outline("M36 34 L100 56 L36 78 Z");
+
                 canvas.Translate(Arrow * Width, 0);
-                canvas.DrawPath(arrow, paint);
+                canvas.Fill(arrow, Color.White);
             }
         );
         return material;

@@ -76,7 +76,7 @@ internal sealed class OrchardField : Stadium
     {
         var (site, bay) = (builder.Site, builder.Bay);
         var (front, back, eaves) = (3.4f, tier.BackDepth + 0.8f, tier.BackHeight + 2.6f);
-        var ridge = ((front + back) / 2, eaves + 2.6f);
+        var ridge = (Depth: (front + back) / 2, Height: eaves + 2.6f);
         builder.Band(site.In(Color.Hex(Slate).Shaded(bay.Number % 2 == 0 ? 1 : 0.92f)), (front, eaves), ridge);
         builder.Band(site.In(Slate), ridge, (back, eaves));
         builder.Band(site.In(0x6B6558), (back, eaves - 0.05f), (front, eaves - 0.05f));
@@ -96,7 +96,7 @@ internal sealed class OrchardField : Stadium
             site.In(0xF2EBDA)
                 .Triangle(
                     bay.Point(side, front, eaves),
-                    bay.Point(side, ridge.Item1, ridge.Item2 - 0.05f),
+                    bay.Point(side, ridge.Depth, ridge.Height - 0.05f),
                     bay.Point(side, back, eaves)
                 );
         }
@@ -109,7 +109,7 @@ internal sealed class OrchardField : Stadium
             bay.Point(0, front - 0.05f, eaves + 2.5f),
             bay.Point(1, front - 0.05f, eaves)
         );
-        var joint = bay.Point(0, ridge.Item1, peak.Y);
+        var joint = bay.Point(0, ridge.Depth, peak.Y);
         site.In(0xF2EBDA).Triangle(left, peak, right);
         site.In(Slate).Triangle(left, joint, peak).Triangle(peak, joint, right);
         site.Of(Stuff.Crest)

@@ -62,25 +62,16 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
 
         if (hasTunnel)
             BuildTunnel();
-        else if (bay.FromMiddle % 2 == 0 && bay.Kind != BayKind.End)
-            Band(
-                site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number / 2)),
-                (-0.03f, 0.28f),
-                (-0.03f, 0.98f),
-                -0.94f,
-                0.94f
-            );
         else if (bay.Kind == BayKind.End)
-            Band(
-                site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(bay.Number * 3 + 1)),
-                (-0.03f, 0.28f),
-                (-0.03f, 0.98f),
-                -0.94f,
-                0.94f
-            );
+            HangBoard(bay.Number * 3 + 1);
+        else if (bay.FromMiddle % 2 == 0)
+            HangBoard(bay.Number / 2);
         else
             site.Of(Stuff.Crest).Panel(bay.Point(0, -0.03f, 0.6f), Vector3.UnitX, Vector3.UnitY);
     }
+
+    private void HangBoard(int board) =>
+        Band(site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(board)), (-0.03f, 0.28f), (-0.03f, 0.98f), -0.94f, 0.94f);
 
     private void BuildTunnel()
     {

@@ -50,7 +50,7 @@ internal sealed class DetailPane(PlayerInfoHandler pane, PlayerEditorControllerM
 
     private Widget TypingHints() =>
         Row(
-                KeyHint("TAB", "NEXT FIELD").Carrying(new KeyboardButtonManager()),
+                KeyHint("TAB", "NEXT FIELD").ForKeyboard(),
                 SmallButton("TYPE WITH THE KEYBOARD", pads.DisableFieldOverlays)
                     .PointerOnly()
                     .Hidden()

@@ -65,7 +65,7 @@ internal sealed class RosterGrid
     public RectTransform Root => table.Root;
 
     private static Sprite Marker(string outline) =>
-        new(Texture.Paint(32, 32, canvas => canvas.Fill(SKPath.ParseSvgPathData(outline), Theme.Accent)));
+        new(Texture.Paint(32, 32, canvas => canvas.Fill(Shapes.Outline(outline), Theme.Accent)));
 
     private PlayerLineHandler Line(TableRow row, int index)
     {

@@ -20,8 +20,7 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
     {
         var box = Field(name, hint);
         (box.CharacterLimit, box.Accepts) = isNumber ? (2, char.IsAsciiDigit) : (LongestName, (Func<char, bool>?)null);
-        Overlaid(box, () => controls.Type(box, isNumber ? controls.numpad : controls.keyboard))
-            .Carrying(new ContollerButtonManager());
+        Overlaid(box, () => controls.Type(box, isNumber ? controls.numpad : controls.keyboard)).ForPad();
         return box;
     }
 

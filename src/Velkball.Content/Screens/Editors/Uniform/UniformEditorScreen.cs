@@ -100,6 +100,5 @@ internal static class UniformEditorScreen
                 .As(out controls.controlHints)
         );
 
-    private static StackLayout ByDevice(Widget keys, Widget pad) =>
-        Row(keys.Carrying(new KeyboardButtonManager()), pad.Carrying(new ContollerButtonManager()));
+    private static StackLayout ByDevice(Widget keys, Widget pad) => Row(keys.ForKeyboard(), pad.ForPad());
 }

@@ -7,7 +7,7 @@ internal static class AssignmentColors
     public static readonly Color Route = Color.Hex(0xFFD84D);
     public static readonly Color PrimaryRoute = Color.Hex(0xFF5A5F);
     public static readonly Color Run = Color.Hex(0xFF8A3D);
-    public static readonly Color Man = Color.Hex(0xF4F7FB);
+    public static readonly Color Man = Theme.Text;
     public static readonly Color Blitz = Color.Hex(0xFF5A5F);
     public static readonly Color DeepZone = Color.Hex(0x4D8DFF);
     public static readonly Color MidZone = Color.Hex(0xFFD84D);

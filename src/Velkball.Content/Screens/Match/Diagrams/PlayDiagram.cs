@@ -11,7 +11,7 @@ internal abstract class PlayDiagram(PlayData play)
     private const float FiveYards = 4.8f;
     private const float EdgeMargin = 1.8f;
 
-    protected static readonly Color White = Color.Hex(0xF4F7FB);
+    protected static readonly Color White = Theme.Text;
 
     private SKPicture? picture;
     private Vector2 lowest;

@@ -50,7 +50,7 @@ internal static class KickMeterPanel
 
     private static StackLayout Wind(KickControlScript meter)
     {
-        var arrow = Icon(SKPath.ParseSvgPathData("M12 2l7 18-7-4.5L5 20z"), 26).Tinted(Theme.Accent);
+        var arrow = Icon(Shapes.Outline("M12 2l7 18-7-4.5L5 20z"), 26).Tinted(Theme.Accent);
         meter.windDirectionArrow = arrow.Transform;
         var speed = Column(Caption("WIND"), Heading("0 MPH").Points(24).As(out meter.windDirectionText)).Gap(-2);
         return Row(Disc(Theme.Raised, 46).With(arrow), speed).Gap(10);

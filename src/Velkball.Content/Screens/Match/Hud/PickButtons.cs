@@ -38,14 +38,20 @@ internal static class PickButtons
             .Set(button => button.NormalColor = Theme.Accent)
             .Set(button => button.Entity.GetInChildren<StackLayout>()?.Backed(Theme.Ink));
 
-    private static Button[] Buttons(string name, int count, Action<int> pick)
-    {
-        var scale = new Vector3(Screen.Height / Theme.ReferenceSize.Y);
-        return
+    private static Button[] Buttons(string name, int count, Action<int> pick) =>
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => Token(name, i, () => pick(i)).Hidden().Set(it => it.Transform.LocalScale = scale)),
+                .Select(i => Token(name, i, () => pick(i)).Hidden().Carrying(new SizedToScreen())),
         ];
+
+    /// <summary>Does for one button what a scaled canvas would, also when the window is resized in mid-match.</summary>
+    private sealed class SizedToScreen : Component
+    {
+        protected override void OnEnable() => Resize();
+
+        protected override void OnLateFrame() => Resize();
+
+        private void Resize() => Transform.LocalScale = new Vector3(Screen.Height / Theme.ReferenceSize.Y);
     }
 }

@@ -168,9 +168,8 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
                 96,
                 canvas =>
                 {
-                    using var paint = new SKPaint { Color = Theme.Accent, IsAntialias = true };
                     canvas.Scale(96 / Image.IconSize);
-                    canvas.DrawPath(Icons.Football, paint);
+                    canvas.Fill(Icons.Football, Theme.Accent);
                 }
             )
         );

@@ -1,5 +1,4 @@
 using static Velkball.Content.Kit;
-using static Velkball.Content.MatchKit;
 
 namespace Velkball.Content;
 

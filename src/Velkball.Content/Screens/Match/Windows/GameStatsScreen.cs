@@ -66,7 +66,7 @@ internal static class GameStatsScreen
             .Gap(0)
             .Pad(new Insets(0, TitleHeight, 0, ButtonsHeight))
             .Width(760)
-            .Backed(Theme.Panel.WithAlpha(1), 0);
+            .Backed(Theme.SolidPanel, 0);
         return Layer("Game Statistics", Plate(Theme.Ink.WithAlpha(0.5f)).Fill(), panel.Enters(y: -16))
             .Modal()
             .As(out gui.gameStatsWindow)

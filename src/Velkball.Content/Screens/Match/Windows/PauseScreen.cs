@@ -23,11 +23,7 @@ internal static class PauseScreen
     }
 
     public static StackLayout Page(Label title, float width, params IEnumerable<Widget> content) =>
-        Panel(Masthead(title.Points(38).Grow()))
-            .With(content)
-            .Backed(Theme.Panel.WithAlpha(1), 2 * Theme.Radius)
-            .Width(width)
-            .Enters(y: -16);
+        WindowPanel(title.Points(38), width, content);
 
     private static StackLayout Menu(GUIManager gui, GUI_PauseWindow pause)
     {

@@ -28,10 +28,10 @@ public static class PlayerStatsScreen
         var it = window = new GUI_PlayerStatsWindow();
         var tabs = Tabs(
             PadGlyph(PadControl.LeftTrigger).ForPad(),
-            StatTab("PASSING", it.ShowPassingTab, out it.passingTab),
-            StatTab("RUSHING", it.ShowRushingTab, out it.rushingTab),
-            StatTab("RECEIVING", it.ShowReceivingTab, out it.receivingTab),
-            StatTab("DEFENSE", it.ShowDefenseTab, out it.defenseTab),
+            Tab("PASSING", it.ShowPassingTab, out it.passingTab).PadsByCode(),
+            Tab("RUSHING", it.ShowRushingTab, out it.rushingTab).PadsByCode(),
+            Tab("RECEIVING", it.ShowReceivingTab, out it.receivingTab).PadsByCode(),
+            Tab("DEFENSE", it.ShowDefenseTab, out it.defenseTab).PadsByCode(),
             PadGlyph(PadControl.RightTrigger).ForPad(),
             Spacer(),
             ClubChoice(it, inMatch)
@@ -40,13 +40,6 @@ public static class PlayerStatsScreen
         var screen = Frame(Title("PLAYER STATISTICS"), tabs, body).With(Hints(it));
         screen.Modal().As(out it.mainWindow).Hidden().Entity.Add(it);
         return screen;
-    }
-
-    private static Button StatTab(string text, Action show, out Entity indicator)
-    {
-        var tab = Tab(text, show).PadsByCode();
-        indicator = tab.Indicator();
-        return tab;
     }
 
     private static StackLayout ClubChoice(GUI_PlayerStatsWindow window, bool inMatch)
