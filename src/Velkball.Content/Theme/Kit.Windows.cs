@@ -73,6 +73,6 @@ public static partial class Kit
             .Named("Footer")
             .Gap(3 * Theme.Unit)
             .Pad(Theme.Margin, 0)
-            .Backed(Theme.Ink.WithAlpha(0.9f), 0)
+            .Backed(Theme.Ink, 0)
             .Along(Anchor.Bottom, Theme.FooterHeight);
 }

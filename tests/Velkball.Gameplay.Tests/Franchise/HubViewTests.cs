@@ -112,7 +112,7 @@ public sealed class HubViewTests
         [
             .. Enumerable.Range(0, attempts.Length).Select(slot => new Contender(0, slot, stats, 1)),
         ];
-        var category = LeaderTab.Passing.Categories[6];
+        var category = LeaderOrders.SortByQBInterceptions;
 
         Assert.Equal([2, 0, 3], category.Leaders(passers).Select(item => item.playerIndex));
         Assert.Equal(["0", "2", "2", "99"], category.Ranking(passers).Select(item => item.displayValue));

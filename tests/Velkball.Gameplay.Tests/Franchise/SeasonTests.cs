@@ -47,6 +47,39 @@ public sealed class SeasonTests
     }
 
     [Fact]
+    public void AnAwayGamePlayedByHandToItsFinalWhistleIsBookedOnce()
+    {
+        using var game = GameDriver.InFranchise();
+        var manager = new GeneralManager(game);
+        while (PersistentData.userIsHome)
+            manager.SimulateWeek();
+        var (week, opponent) = (PersistentData.seasonWeek, PersistentData.awayTeamIndex);
+        var (wins, points, thrown) = (Totals[0].wins, Totals[0].pointsScored, Hub.playerStats.GetPlayerStats(0).qbAtt[0]);
+
+        game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").RunUntilIdle();
+        Assert.False(game.CanClick("Switch sides"));
+        KickOff(game);
+        new KeyboardPlayer(game).PlayToTheEnd();
+        var (own, other, passes) = (Side.User.Stats.score, Side.Comp.Stats.score, Side.User.PlayerStats.qbAtt[0]);
+        Assert.True(passes > 0);
+
+        game.Click("END GAME").RunUntilHub().RunUntilFadedIn();
+        AssertBooked();
+        game.RestartAtSlots().OpenSlot();
+        AssertBooked();
+
+        void AssertBooked()
+        {
+            Assert.True(game.Shows($"WEEK {week + 1}"));
+            Assert.Equal((own, other), (Season.scoresByWeek[week - 1, 0], Season.scoresByWeek[week - 1, opponent]));
+            Assert.Equal((wins + (own > other ? 1 : 0), points + own), (Totals[0].wins, Totals[0].pointsScored));
+            Assert.Equal(thrown + passes, Hub.playerStats.GetPlayerStats(0).qbAtt[0]);
+            Assert.All(Totals, team => Assert.Equal(week, team.wins + team.losses));
+            Assert.Equal(week, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
+        }
+    }
+
+    [Fact]
     public void AWatchedGameKeepsItsScoreAndACancelledOneChangesNothing()
     {
         using var game = GameDriver.InFranchise();

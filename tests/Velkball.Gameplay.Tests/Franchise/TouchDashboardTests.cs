@@ -27,6 +27,7 @@ public sealed class TouchDashboardTests
             (row.attributes.Count(cell => cell.Entity.IsActive), row.attributes[0].Entity.IsActive)
         );
         Assert.Matches(@"^\w\.\w", row.playerName.Text);
+        Assert.False(game.Click("Player").Click("DEFENDERS").CanClick("TAKE HIM"));
         for (int round = 1; round <= 7; round++)
         {
             Assert.False(touch.draftCompleteDialog.IsActive || game.CanClick("CUTS"));
@@ -59,6 +60,7 @@ public sealed class TouchDashboardTests
             Row(
                     SmallButton("GAME", touch.ShowGameTypes),
                     SmallButton("PICKS", touch.ShowDraftWindow),
+                    SmallButton("DEFENDERS", draft.ShowDefenseTabMobile),
                     SmallButton("CUTS", Hub.ShowCutPlayersWindow).As(out touch.FinalizeRosterButton),
                     SmallButton("NEXT YEAR", touch.StartNextSeason).As(out touch.StartNextSeasonButton),
                     SmallButton("RETURN", touch.ReturnToFranchiseMode),

@@ -53,7 +53,7 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
         );
     }
 
-    /// <summary>The buttons that step through the clubs and take one.</summary>
+    /// <summary>The buttons that step through the clubs and take one. The up and down arrows step too.</summary>
     public static RectTransform Controls(Action up, Action down, Action random, Action confirm) =>
         Layer(
             "Club controls",
@@ -62,7 +62,7 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
                     IconButton(Icons.Down, "Next club", down, 56),
                     IconButton(Icons.Shuffle, "Random club", random, 56),
                     Space(0),
-                    MainButton("CONFIRM", confirm).Grow().Focused()
+                    MainButton("CONFIRM", confirm).Grow().Focused().Set(button => button.NudgedVertically += step => (step > 0 ? up : down)())
                 )
                 .Pad(24)
                 .Along(Anchor.Bottom, 104),

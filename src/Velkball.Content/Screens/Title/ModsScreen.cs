@@ -12,7 +12,7 @@ internal static class ModsScreen
         ),
         (
             "MAKE IT YOURS",
-            "Its name, colours and roster are plain text files. Its logos, field art and uniform pieces are PNG pictures: paint over them."
+            "Its name, colors and roster are plain text files. Its logos, field art and uniform pieces are PNG pictures: paint over them."
         ),
         (
             "TAKE THE FIELD",

@@ -41,7 +41,7 @@ internal static class TeamSelectScreen
                 home.Root.At(Anchor.Left),
                 away.Root.At(Anchor.Right),
                 Title("VS").Points(48).Tinted(Theme.Accent).At(Anchor.Center, y: 112),
-                switcher.At(Anchor.Bottom, y: 24)
+                switcher.At(Anchor.Bottom, y: 24).As(out title.switchSidesButton)
             )
             .PadsByCode();
     }

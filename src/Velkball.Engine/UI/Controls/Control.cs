@@ -30,6 +30,9 @@ public class Control : Widget
     /// <summary>Left (-1) or right (+1) was pressed on it. A listener keeps those two from moving the focus.</summary>
     public event Action<int>? Nudged;
 
+    /// <summary>As <see cref="Nudged"/>, for down (-1) and up (+1).</summary>
+    public event Action<int>? NudgedVertically;
+
     public bool Interactable { get; set; } = true;
 
     public Navigation Navigation { get; set; }
@@ -100,10 +103,9 @@ public class Control : Widget
     /// <summary>Offers it a direction. True when it used it, so that the focus stays.</summary>
     internal virtual bool TakeDirection(Vector2 direction)
     {
-        if (direction.X == 0 || Nudged is null)
-            return false;
-        Nudged(Math.Sign(direction.X));
-        return true;
+        var (listener, step) = direction.X != 0 ? (Nudged, direction.X) : (NudgedVertically, direction.Y);
+        listener?.Invoke(Math.Sign(step));
+        return listener is not null;
     }
 
     /// <summary>Pressed by Enter or a pad.</summary>

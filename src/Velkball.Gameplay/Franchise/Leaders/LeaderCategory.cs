@@ -40,9 +40,18 @@ public sealed record LeaderCategory(string Title, Func<Contender, float?> Figure
     public List<LeagueLeaderItem> Ranking(IEnumerable<Contender> players)
     {
         LeagueLeaderItem[] items = [.. Qualified(players)];
-        SelectionSort.HighestFirst(items, item => IsLowerFirst ? -item.value : Math.Max(0, item.value), PopupPlaces);
+        if (IsLowerFirst)
+            SortASC(items, PopupPlaces);
+        else
+            SortDESC(items, PopupPlaces);
         return [.. items.Take(PopupPlaces).Select(Described)];
     }
+
+    private static void SortDESC(LeagueLeaderItem[] items, int numberOfPlayers) =>
+        SelectionSort.HighestFirst(items, item => Math.Max(0, item.value), numberOfPlayers);
+
+    private static void SortASC(LeagueLeaderItem[] items, int numberOfPlayers) =>
+        SelectionSort.HighestFirst(items, item => -item.value, numberOfPlayers);
 
     private IEnumerable<LeagueLeaderItem> Qualified(IEnumerable<Contender> players)
     {

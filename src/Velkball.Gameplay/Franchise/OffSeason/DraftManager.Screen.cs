@@ -8,17 +8,12 @@ public sealed partial class DraftManager
     public Label confirmDraft_Txt = null!;
     public Button draftBtn = null!;
 
-    public Entity? mobileConfirmDraftWindow;
-    public Label[]? mobileConfirmDraftWindowStats;
-
     public override bool IsCovered => confirmDraftWindow.ActiveSelf || mobileConfirmDraftWindow is { ActiveSelf: true };
-
-    protected override int mobileColumnsShown => 9;
-    protected override bool ShowsOverallOnPhone => false;
 
     public override void ShowWindow()
     {
         confirmDraftWindow.SetActive(false);
+        mobileConfirmDraftWindow?.SetActive(false);
         ShowTurn();
         base.ShowWindow();
     }
@@ -51,17 +46,8 @@ public sealed partial class DraftManager
         SelectRow(selectedLineIndex);
     }
 
-    public void FillOutDraftConfirmMobile(Label[] attributes)
-    {
-        foreach (var (figure, cell) in (mobileConfirmDraftWindowStats ?? []).Zip(attributes))
-            figure.Text = cell.Text;
-    }
-
     protected override void ListPlayers(Position position)
     {
-        // A phone's confirmation leaves the tabs within reach, and belongs to the list that it was opened from.
-        mobileConfirmDraftWindow?.SetActive(false);
-
         int[] sortedPlayers = [.. PlayersAt(position, draftClass).Where(IsAvailable)];
         SortPlayers(sortedPlayers);
         foreach (int prospect in sortedPlayers)

@@ -52,6 +52,12 @@ public abstract partial class PositionList
 
     public void SelectPrevPosition() => Filter(shownUnit, positionFilterIndex - 1);
 
+    public void HideOffensivePosFilters() => Pages.HideAll(offensivePosFilterInd);
+
+    public void HideDefensivePosFilters() => Pages.HideAll(defensivePosFiltersInd);
+
+    public void HideSpecialTeamsPosFilters() => Pages.HideAll(specialTeamPosFiltersInd);
+
     private void Filter(Unit unit, int filterIndex)
     {
         (Entity? Page, Entity[] Indicators, Position[] Positions) tab = unit switch
@@ -66,7 +72,10 @@ public abstract partial class PositionList
 
         (shownUnit, positionFilterIndex) = (unit, filterIndex);
         tab.Page.ShowAmong(offenseTab, defenseTab, specialTeamsTab);
-        tab.Indicators[filterIndex].ShowAmong(tab.Indicators);
+        HideOffensivePosFilters();
+        HideDefensivePosFilters();
+        HideSpecialTeamsPosFilters();
+        tab.Indicators[filterIndex].SetActive(true);
         FilterByPosition(tab.Positions[filterIndex]);
     }
 }

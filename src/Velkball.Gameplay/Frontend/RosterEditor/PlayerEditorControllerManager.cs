@@ -59,12 +59,10 @@ public sealed partial class PlayerEditorControllerManager : Component
     public void SelectStatCategory(Button selectedStatCategory) =>
         currentPlayerStatCategoryButton = selectedStatCategory;
 
-    /// <param name="selectThis">A field's overlay, or a drop-down list.</param>
-    public void SelectFirstStatInputField(Control selectThis)
-    {
-        editingStatsWithController = true;
-        SelectForPad(selectThis);
-    }
+    /// <param name="selectThis">The field's overlay.</param>
+    public void SelectFirstStatInputField(Button selectThis) => EnterStatCategory(selectThis);
+
+    public void SelectFirstStatDropdown(Dropdown selectThis) => EnterStatCategory(selectThis);
 
     public void EnableFieldOverlays() => ShowOverlays(true);
 
@@ -116,6 +114,12 @@ public sealed partial class PlayerEditorControllerManager : Component
         disableOverlays.SetActive(show);
         foreach (var overlay in fieldOverlays)
             overlay.Entity.SetActive(show);
+    }
+
+    private void EnterStatCategory(Control first)
+    {
+        editingStatsWithController = true;
+        SelectForPad(first);
     }
 
     private void LeaveStatCategory()

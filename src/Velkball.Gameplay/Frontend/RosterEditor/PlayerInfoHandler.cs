@@ -89,7 +89,8 @@ public sealed partial class PlayerInfoHandler : Component
     {
         if (int.TryParse(Stored(key), out int number))
             return number;
-        Log.Info($"While setting up combo boxes, tried to convert {key} '{Stored(key)}'to integer, failed.");
+        string goal = key == "SKIN" ? "integer (-1)" : "integer";
+        Log.Info($"While setting up combo boxes, tried to convert {key} '{Stored(key)}'to {goal}, failed.");
         return null;
     }
 

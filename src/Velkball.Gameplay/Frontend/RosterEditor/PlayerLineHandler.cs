@@ -13,13 +13,17 @@ public sealed class PlayerLineHandler : Component
     /// <summary>The cells, each named by the key of the value that it shows.</summary>
     public IReadOnlyList<Label> myStats = [];
 
-    public int loadedPlayersIndex { get; private set; }
+    private int loadedPlayersIndex;
+
+    public int getThisLinesPlayerIndex() => loadedPlayersIndex;
+
+    public void setThisLinesPlayerIndex(int playerIndex) => loadedPlayersIndex = playerIndex;
 
     public void OnClick() => pEdit.SetColorForAllLines(loadedPlayersIndex);
 
     public void Show(PlayerCharacteristics player)
     {
-        loadedPlayersIndex = player.PLAYER_INDEX;
+        setThisLinesPlayerIndex(player.PLAYER_INDEX);
         foreach (var cell in myStats)
             cell.Text = CellText(player, cell.Entity.Name);
     }

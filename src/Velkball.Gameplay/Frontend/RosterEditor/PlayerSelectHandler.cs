@@ -18,7 +18,7 @@ public sealed class PlayerSelectHandler : Component
 
     public bool rowIsActive(int rownum) => rownum < numberOfActiveRows;
 
-    public int getPlayerIndexAtRow(int rownum) => playerLinesInUI[rownum].loadedPlayersIndex;
+    public int getPlayerIndexAtRow(int rownum) => playerLinesInUI[rownum].getThisLinesPlayerIndex();
 
     public void setPlayerToUI(PlayerCharacteristics pc, int pos) => playerLinesInUI[pos].Show(pc);
 
@@ -32,5 +32,5 @@ public sealed class PlayerSelectHandler : Component
 
     /// <summary>The row that shows a player, unless he is filtered out.</summary>
     public PlayerLineHandler? LineOf(int playerIndex) =>
-        playerLinesInUI.Take(numberOfActiveRows).FirstOrDefault(line => line.loadedPlayersIndex == playerIndex);
+        playerLinesInUI.Take(numberOfActiveRows).FirstOrDefault(line => line.getThisLinesPlayerIndex() == playerIndex);
 }

@@ -10,6 +10,7 @@ public sealed partial class TitleScreenScript
     public bool homeTeamSwitched;
     public Label homeOrAwayText = null!;
     public Transform teamSwitcher = null!;
+    public Entity switchSidesButton = null!;
 
     private bool allowHomeTeamChange = true;
     private bool allowAwayTeamChange = true;
@@ -50,6 +51,7 @@ public sealed partial class TitleScreenScript
 
         Pads.selectComp = false;
         SetSidesSwitched(false);
+        switchSidesButton.SetActive(!Game.IsSeasonMode());
         ShowHomeTeam();
         ShowAwayTeam();
         HomeCover.Match(HomeCard);

@@ -20,6 +20,8 @@ public sealed partial class UniformModCreator
 
     public void ToggleWristWraps() => Displace(wristWrapTog, armSleevesTog);
 
+    public void ToggleVisor() => uniformManager.ShowHelmetVisor(Worn(visorTog, ColorEditor.Visor, VisorAlpha));
+
     public void ToggleChromeHelmet()
     {
         Displace(chromeHelmetTog, matteHelmetTog);
@@ -53,7 +55,7 @@ public sealed partial class UniformModCreator
         uniformManager.ShowArmSleeves(Worn(armSleevesTog, ColorEditor.Sleeves));
         uniformManager.ShowArmBands(Worn(armBandTog, ColorEditor.ArmBands));
         uniformManager.ShowWristWraps(Worn(wristWrapTog, ColorEditor.WristWraps));
-        uniformManager.ShowHelmetVisor(Worn(visorTog, ColorEditor.Visor, VisorAlpha));
+        ToggleVisor();
     }
 
     private Color Worn(Toggle accessory, ColorEditor color, float alpha = 1) =>

@@ -57,7 +57,7 @@ internal sealed class DetailPane(PlayerInfoHandler pane, PlayerEditorControllerM
                     .As(out pads.disableOverlays),
                 Spacer(),
                 Plate(PlayerEditor.EDITED_COLOR, 2).Sized(14, 14),
-                Caption("NOT SAVED YET")
+                Caption("MARKS UNSAVED EDITS")
             )
             .Height(32);
 
@@ -161,7 +161,10 @@ internal sealed class DetailPane(PlayerInfoHandler pane, PlayerEditorControllerM
         void Enter(Control member)
         {
             pads.SelectStatCategory(tab);
-            pads.SelectFirstStatInputField(member);
+            if (member is Dropdown list)
+                pads.SelectFirstStatDropdown(list);
+            else
+                pads.SelectFirstStatInputField((Button)member);
         }
     }
 

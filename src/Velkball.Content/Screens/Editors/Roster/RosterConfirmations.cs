@@ -14,7 +14,7 @@ internal sealed class RosterConfirmations
         AskToSave = Add(
             "SAVE THIS CLUB?",
             "Every edit is written to the club's roster file. Only mod clubs have one: built-in clubs cannot be saved.",
-            Button("SAVE", editor.SaveCurrentTeamToFile),
+            Button("SAVE", editor.SaveCurrentTeamToFile).Focused(),
             out editor.lightboxSaveTeam
         );
         AskToResetTeam = Add(
@@ -41,13 +41,14 @@ internal sealed class RosterConfirmations
 
     private Action Add(string question, string consequence, Button confirm, out Entity window)
     {
-        var cancel = Button("CANCEL", pads.CloseLightboxes).Focused();
+        var cancel = Button("CANCEL", pads.CloseLightboxes);
+        var first = confirm.IsDefault ? confirm : cancel.Focused();
         confirm.Clicked += pads.CloseLightboxes;
         All.Add(Dialog(question, consequence, confirm, cancel).ClosedBy(pads.StepBack).As(out window));
         return () =>
         {
             editor.OpenLightbox(question);
-            pads.OpenLightbox(cancel);
+            pads.OpenLightbox(first);
         };
     }
 }

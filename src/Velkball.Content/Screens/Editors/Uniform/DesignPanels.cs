@@ -45,8 +45,8 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
                 NumberInnerOutline,
                 c.SetNumberInnerOutline
             ),
-            Switch("ON THE SLEEVES", c.ToggleSleeveNumbers).As(out c.sleeveNumbersTog),
-            Switch("ON THE SHOULDERS", c.ToggleShoulderNumbers).As(out c.shoulderNumbersTog),
+            Switch("SLEEVES (NOT SHOWN)", c.ToggleSleeveNumbers).As(out c.sleeveNumbersTog),
+            Switch("SHOULDERS (NOT SHOWN)", c.ToggleShoulderNumbers).As(out c.shoulderNumbersTog),
             Sample(
                 TypedField(controls, "Sample number", "TRY A NUMBER", isNumber: true).As(out c.inputNumber),
                 c.UnrandomNumber,
@@ -88,7 +88,7 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
                 WristWraps,
                 c.SetWristWrapsColor
             ),
-            Colored(Switch("VISOR", null).As(out c.visorTog), Visor, c.SetVisorColor),
+            Colored(Switch("VISOR", c.ToggleVisor).As(out c.visorTog), Visor, c.SetVisorColor),
             Space(Theme.Unit),
             Section("HELMET FINISH"),
             Row(

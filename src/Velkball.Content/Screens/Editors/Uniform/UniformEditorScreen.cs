@@ -85,6 +85,7 @@ internal static class UniformEditorScreen
                     Hints(
                         KeyHint("ARROWS", "MOVE"),
                         KeyHint("ENTER", "SELECT"),
+                        KeyHint("H", "HIDE BODY"),
                         KeyHint("SPACE", "PAINT JERSEY"),
                         KeyHint("TAB", "MODEL"),
                         KeyHint("ESC", "BACK")

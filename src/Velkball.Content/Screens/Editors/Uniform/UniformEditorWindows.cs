@@ -37,7 +37,7 @@ internal sealed class UniformEditorWindows
     private Widget Picker()
     {
         var panel = Panel(
-                Masthead(Title("COLOUR").Points(28)),
+                Masthead(Title("COLOR").Points(28)),
                 ColorPicker(_ => c.UpdateColor()).Grow().As(out c.colorSelector),
                 Paragraph(
                         "Gear changes at once, and the jersey when it is next painted. To steer in the square without a mouse, select it first."
@@ -69,6 +69,8 @@ internal sealed class UniformEditorWindows
         c.uniformNameInput = DesignPanels.TypedField(controls, "Uniform name", "SUCH AS ALT");
         c.uniformNameInput.Focused().Entity.GetInChildren<Button>()!.Focused();
         c.savedUniformSelect = Dropdown("Saved uniform", [], _ => c.SelectSavedUniform());
+        var save = Button("SAVE", c.SaveUniformSet).Grow();
+        c.uniformNameInput.EditEnded += _ => MoveOnFromEnter();
         return Window(
                 "SAVE UNIFORM",
                 520,
@@ -86,9 +88,16 @@ internal sealed class UniformEditorWindows
                     Button("DELETE", c.ShowUniformDeleteWindow, Icons.Bin).Height(Theme.ControlHeight)
                 ),
                 Space(Theme.Unit),
-                Row(Button("SAVE", c.SaveUniformSet).Grow(), Button("CANCEL", Cancel).Grow())
+                Row(save, Button("CANCEL", Cancel).Grow())
             )
             .ClosedBy(Cancel);
+
+        // Enter leaves the focus in the field, while a click or an arrow has already taken it elsewhere.
+        void MoveOnFromEnter()
+        {
+            if (c.uniformNameInput.HasFocus)
+                save.Select();
+        }
 
         void Cancel()
         {
@@ -100,7 +109,7 @@ internal sealed class UniformEditorWindows
     private Widget Override() =>
         Dialog(
                 Title().Verbatim().As(out c.confirmOverrideText),
-                Paragraph("Its lettering, gear colours and helmet finish are replaced by your design."),
+                Paragraph("Its lettering, gear colors and helmet finish are replaced by your design."),
                 Button("YES", c.ConfirmOverride),
                 Button("NO", c.HideOverrideConfirmation).Focused()
             )
