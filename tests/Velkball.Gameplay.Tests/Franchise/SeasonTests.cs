@@ -54,7 +54,11 @@ public sealed class SeasonTests
         while (PersistentData.userIsHome)
             manager.SimulateWeek();
         var (week, opponent) = (PersistentData.seasonWeek, PersistentData.awayTeamIndex);
-        var (wins, points, thrown) = (Totals[0].wins, Totals[0].pointsScored, Hub.playerStats.GetPlayerStats(0).qbAtt[0]);
+        var (wins, points, thrown) = (
+            Totals[0].wins,
+            Totals[0].pointsScored,
+            Hub.playerStats.GetPlayerStats(0).qbAtt[0]
+        );
 
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").RunUntilIdle();
         Assert.False(game.CanClick("Switch sides"));

@@ -13,7 +13,13 @@ public sealed class SlotTests
         int substitute = DepthChart.self.GetStartingQB(true);
         Assert.NotEqual(0, substitute);
 
-        game.Press(Key.Escape).Click("FRANCHISE").Click("Slot 2").Settle().Press(Key.Up).Press(Key.Return).RunUntilHub();
+        game.Press(Key.Escape)
+            .Click("FRANCHISE")
+            .Click("Slot 2")
+            .Settle()
+            .Press(Key.Up)
+            .Press(Key.Return)
+            .RunUntilHub();
         Assert.Equal((31, 0), (PersistentData.homeTeamIndex, DepthChart.self.GetStartingQB(true)));
 
         game.Press(Key.Escape).Click("FRANCHISE").Click("Delete slot 2").Press(Key.Escape);

@@ -40,7 +40,11 @@ internal static class OffSeasonScreens
     public static Widget Cuts(out CutPlayersManager cuts)
     {
         cuts = new CutPlayersManager();
-        var status = Status(Title().Points(28).As(out cuts.status_Txt), Row(PickStar(16), Caption("YOUR DRAFT PICKS")), Text("Kept picks take the cut players' places in the lineup.").Points(14).Tinted(Theme.Muted));
+        var status = Status(
+            Title().Points(28).As(out cuts.status_Txt),
+            Row(PickStar(16), Caption("YOUR DRAFT PICKS")),
+            Text("Kept picks take the cut players' places in the lineup.").Points(14).Tinted(Theme.Muted)
+        );
         return PositionListScreen.Build<CutPlayerLine>(
             cuts,
             "FINALIZE ROSTER",

@@ -62,7 +62,10 @@ public sealed record ClubCard(RectTransform Root, Widget Face, TeamCard Card, Te
                     IconButton(Icons.Down, "Next club", down, 56),
                     IconButton(Icons.Shuffle, "Random club", random, 56),
                     Space(0),
-                    MainButton("CONFIRM", confirm).Grow().Focused().Set(button => button.NudgedVertically += step => (step > 0 ? up : down)())
+                    MainButton("CONFIRM", confirm)
+                        .Grow()
+                        .Focused()
+                        .Set(button => button.NudgedVertically += step => (step > 0 ? up : down)())
                 )
                 .Pad(24)
                 .Along(Anchor.Bottom, 104),
