@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Whether, and in what order, a playlist moves on by itself.</summary>
 public enum AutoPlayType
 {
     None,

@@ -11,6 +11,7 @@ public sealed class MusicManager : Component, IMusicOutput<MusicData>
 
     public Playlist<MusicData> Playlist { get; } = new();
 
+    /// <summary>Plays a track, either at once or after fading the current one out.</summary>
     public void Play(string name, bool immediate) => Playlist.Play(name, immediate);
 
     public void Stop(bool fade) => Playlist.Stop(fade);

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Hears that a player has reached the end of a clip.</summary>
 public delegate void SFXFinishHandler(string sfxName, SFXPlayer sfxPlayer);
 
 /// <summary>Plays its source at the user's effect level, and says when the clip has ended.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Kiv;
 
+/// <summary>One entry of an <see cref="AvlTree{TKey, TValue}"/>.</summary>
 public sealed class AvlNode<TKey, TValue>(TKey key, TValue value)
 {
     public AvlNode<TKey, TValue>? Parent { get; internal set; }

@@ -42,6 +42,7 @@ public abstract class DataMatrix<T, TPosition> : IDataMatrix<T, TPosition>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 
+/// <summary>A flat grid.</summary>
 public sealed class DataMatrix2<T>() : DataMatrix<T, Vector2i>, IDataMatrix2<T>
 {
     public DataMatrix2(Vector2i size, T padding)
@@ -60,6 +61,7 @@ public sealed class DataMatrix2<T>() : DataMatrix<T, Vector2i>, IDataMatrix2<T>
     public override int PositionToIndex(Vector2i position) => position.x + position.y * Size.x;
 }
 
+/// <summary>A solid grid.</summary>
 public sealed class DataMatrix3<T>() : DataMatrix<T, Vector3i>, IDataMatrix3<T>
 {
     public DataMatrix3(Vector3i size, T padding)

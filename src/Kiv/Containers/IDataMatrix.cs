@@ -23,11 +23,13 @@ public interface IDataMatrix<T, TPosition> : IEnumerable<T>
     bool Contains(T item);
 }
 
+/// <summary>A flat grid, which can also be indexed by two numbers.</summary>
 public interface IDataMatrix2<T> : IDataMatrix<T, Vector2i>
 {
     T this[int x, int y] { get; set; }
 }
 
+/// <summary>A solid grid, which can also be indexed by three numbers.</summary>
 public interface IDataMatrix3<T> : IDataMatrix<T, Vector3i>
 {
     T this[int x, int y, int z] { get; set; }

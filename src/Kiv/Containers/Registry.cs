@@ -19,6 +19,8 @@ public class Registry<TKey, TStored> : Dictionary<TKey, TStored>
     }
 }
 
+/// <summary>A registry by number.</summary>
 public class IntegerRegistry<TStored> : Registry<int, TStored>;
 
+/// <summary>A registry by name.</summary>
 public class StringRegistry<TStored> : Registry<string, TStored>;

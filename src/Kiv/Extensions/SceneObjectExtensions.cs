@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Finds and makes the children and components of an entity.</summary>
 public static class SceneObjectExtensions
 {
     private const string DefaultName = "New Game Object";

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Changes single components of a transform, and measures what hangs from it.</summary>
 public static class TransformExtensions
 {
     public static Transform[] GetChildren(this Transform transform) => [.. transform.Children];

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Takes vectors apart, and replaces single components.</summary>
 public static class Vector3Extensions
 {
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);

@@ -1,8 +1,15 @@
 namespace Kiv;
 
+/// <summary>A handler on the bus. The generic forms take up to three arguments.</summary>
 public delegate void Callback();
+
+/// <inheritdoc cref="Callback"/>
 public delegate void Callback<T>(T first);
+
+/// <inheritdoc cref="Callback"/>
 public delegate void Callback<T, U>(T first, U second);
+
+/// <inheritdoc cref="Callback"/>
 public delegate void Callback<T, U, V>(T first, U second, V third);
 
 /// <summary>
@@ -13,6 +20,7 @@ public static class NotificationCenter
 {
     private const NotificationMode DefaultMode = NotificationInternal.DEFAULT_MODE;
 
+    /// <summary>Subscribes a handler. Added twice, it is called twice.</summary>
     public static void AddListener(string notificationID, Callback handler) =>
         NotificationInternal.Add(notificationID, handler);
 

@@ -7,6 +7,7 @@ public readonly record struct PoolTemplate(Template? prefab, int size, string gr
     internal string? GroupName => group.IsNullOrEmpty() ? prefab?.Name : group;
 }
 
+/// <summary>What the pools can tell an <see cref="IPoolableObject"/>.</summary>
 public enum PoolableAction
 {
     Recycle,

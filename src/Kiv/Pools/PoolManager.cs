@@ -16,6 +16,7 @@ public sealed class PoolManager : SerializedSingletonBehaviour<PoolManager>
     /// <summary>How often each template was found in neither place.</summary>
     private readonly Dictionary<string, int> homeless = [];
 
+    /// <summary>A copy, switched off, from the project's pools or else the active scene's.</summary>
     public static Entity? Spawn(string name) =>
         ComesFromProject(name) ? ProjectPoolManager.Spawn(name) : ScenePoolManager.Spawn(name);
 

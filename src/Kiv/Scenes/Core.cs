@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The broad stages of a run.</summary>
 public enum SceneState
 {
     SplashScene,

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The requests that the <see cref="SceneManager"/> takes.</summary>
 public enum SceneActionType
 {
     Load,
@@ -10,6 +11,7 @@ public enum SceneActionType
     UnloadAllLoaded,
 }
 
+/// <summary>Whether a loaded scene joins the others or replaces them.</summary>
 public enum SceneLoadMode
 {
     /// <summary>The new scene replaces all others.</summary>
@@ -60,14 +62,17 @@ public sealed partial class SceneManager : SerializedSingletonBehaviour<SceneMan
         }
     } = SceneLoadMode.Additive;
 
+    /// <summary>Plays the way out, loads the scene if need be, and makes it the active one.</summary>
     public static void SwitchToScene(string sceneName) => instance.SceneAction(sceneName, SceneActionType.SwitchTo);
 
     /// <summary>Switches only if the scene was loaded through this manager.</summary>
     public static void SwitchToLoadedScene(string sceneName) =>
         instance.SceneAction(sceneName, SceneActionType.SwitchToLoaded);
 
+    /// <summary>Queues a load, which ends in "sceneLoaded".</summary>
     public static void LoadScene(string sceneName) => instance.SceneAction(sceneName, SceneActionType.Load);
 
+    /// <summary>Queues an unload, which ends in "sceneUnloaded".</summary>
     public static void UnloadScene(string sceneName) => instance.SceneAction(sceneName, SceneActionType.Unload);
 
     /// <summary>Unloads a scene, and forgets any load of it that is still waiting.</summary>
@@ -97,6 +102,7 @@ public sealed partial class SceneManager : SerializedSingletonBehaviour<SceneMan
 
     public void _LoadingSceneUnloaded() => loadingSceneIsActive = false;
 
+    /// <summary>Carries out a request. During a switch, all but unloading everything are refused.</summary>
     public void SceneAction(string sceneName, SceneActionType sceneAction)
     {
         if (isLoading && sceneAction != SceneActionType.UnloadAllLoaded)

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>How far a singleton has come in being set up.</summary>
 public enum InstanceState
 {
     Uninitialized,

@@ -1,14 +1,5 @@
 namespace Kiv;
 
-/// <summary>The entity on which every task runs.</summary>
-public sealed class TaskManager : SingletonBehaviour<TaskManager>
-{
-    public static Routine? StartTask(IEnumerator<Wait> routine) => instance.StartRoutine(routine);
-
-    /// <summary>The loading scene's tasks run while the scene that first asked for one is being unloaded.</summary>
-    protected override void OnInstanceInit() => Entity.KeepAcrossScenes();
-}
-
 /// <summary>Drives a task's routine one step at a time.</summary>
 internal sealed class InternalTask(IEnumerator<Wait>? taskCoroutine) : TaskBase
 {

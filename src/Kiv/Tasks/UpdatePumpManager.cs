@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The callback that a pumped action shares.</summary>
 public enum UpdateType
 {
     PhysicsStep,

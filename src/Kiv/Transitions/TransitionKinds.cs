@@ -42,6 +42,7 @@ public enum SourceType
     Texture,
 }
 
+/// <summary>Which of a transition's two effects is meant: the running one or the waiting one.</summary>
 public enum MaterialType
 {
     Source,

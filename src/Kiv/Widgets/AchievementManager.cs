@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Something that a player can earn.</summary>
 public readonly record struct Achievement(string name, string description, string achievementID, bool achieved = false);
 
 /// <summary>A list of achievement records.</summary>

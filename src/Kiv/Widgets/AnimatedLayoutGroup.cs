@@ -26,9 +26,11 @@ public abstract class AnimatedLayoutGroup : StackLayout
     }
 }
 
+/// <summary>An <see cref="AnimatedLayoutGroup"/> that runs from left to right.</summary>
 public sealed class AnimatedHorizontalLayoutGroup : AnimatedLayoutGroup
 {
     public AnimatedHorizontalLayoutGroup() => Axis = Axis.Horizontal;
 }
 
+/// <summary>An <see cref="AnimatedLayoutGroup"/> that runs from top to bottom.</summary>
 public sealed class AnimatedVerticalLayoutGroup : AnimatedLayoutGroup;

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The paper of a <see cref="Note"/>.</summary>
 public enum NoteColor
 {
     White,

@@ -21,6 +21,7 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
     /// <summary>Seconds at playback speed 1.</summary>
     public float Length => length;
 
+    /// <summary>Whether it starts over at its end instead of holding its last pose.</summary>
     public bool Loops { get; init; }
 
     /// <summary>How fast the clip carries its entity forward.</summary>

@@ -10,6 +10,7 @@ public sealed class AnimationState(string name, params AnimationClip[] clips)
 
     public IReadOnlyList<AnimationClip> Clips => clips;
 
+    /// <summary>Whether it wants to take over from the current state.</summary>
     public Predicate<Playhead> Enters { get; init; } = _ => true;
 
     /// <summary>Whether to stay once entered. Left out, the state stays for as long as it would enter.</summary>
@@ -24,6 +25,7 @@ public sealed class AnimationState(string name, params AnimationClip[] clips)
     /// <summary>Seconds that the picture takes to reach this state's clip. The state itself changes at once.</summary>
     public float Fade { get; init; } = 0.12f;
 
+    /// <summary>Called once another state has taken its place.</summary>
     public Action<Animator>? OnExit { get; init; }
 
     internal AnimationClip Pick(Playhead playhead) => clips[Picks?.Invoke(playhead) ?? 0];

@@ -18,6 +18,7 @@ public sealed partial class Animator : Component
     /// <summary>How far into their cycle looping clips start, 0 to 1, so that figures do not move in step.</summary>
     public float LoopPhase { get; set; }
 
+    /// <summary>Who sets its parameters and hears its cues.</summary>
     public IAnimatorListener? Listener { get; set; }
 
     /// <summary>The root motion of this frame, at playback speed 1.</summary>
@@ -26,13 +27,11 @@ public sealed partial class Animator : Component
     /// <summary>The hash of the first layer's state; 0 while it has none.</summary>
     public int CurrentState => Base?.State?.Hash ?? 0;
 
-    /// <summary>How many times over the first layer's clip has played: 0.5 is half way through the first.</summary>
-    public float StateProgress => Base is { Clip: { } clip, Time: var time } ? time / clip.Length : 0;
-
     protected override FramePhase Phase => FramePhase.Animation;
 
     private Playhead? Base => playheads.Length > 0 ? playheads[0] : null;
 
+    /// <summary>Whether the first layer is in the state with this <see cref="Hash"/>.</summary>
     public bool IsIn(int stateHash) => CurrentState == stateHash;
 
     /// <summary>Gives it a graph to play, on the bones that <see cref="Skeleton.Instantiate"/> made.</summary>
@@ -53,6 +52,7 @@ public sealed partial class Animator : Component
         InvalidatePose();
     }
 
+    /// <summary>Passes a cue to the listener, as a clip would.</summary>
     public void Raise(Cue cue) => Listener?.OnCue(cue);
 
     /// <summary>Plays on by some clip seconds. The frame calls this; a tool can too, to look at a moment.</summary>

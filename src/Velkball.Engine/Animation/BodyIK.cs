@@ -25,6 +25,7 @@ public sealed class BodyIK : Component, IPoseModifier
 
     private bool IsPulling => Look.Pull + LeftHand.Pull + RightHand.Pull > 0;
 
+    /// <summary>Joins it to the animator whose pose it corrects.</summary>
     public void Bind(Animator poser, Rig bones)
     {
         (animator, rig) = (poser, bones);

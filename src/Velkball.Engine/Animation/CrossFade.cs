@@ -51,7 +51,7 @@ internal sealed class CrossFade
         {
             Sample(entries[i], below, sample);
             float progress = entries[i].Age >= entries[i].Fade ? 1 : entries[i].Age / entries[i].Fade;
-            result.Blend(sample, progress * progress * (3 - 2 * progress));
+            result.Blend(sample, Ease.InOut.Apply(progress));
         }
         return true;
     }

@@ -59,6 +59,3 @@ public sealed class AudioClip
         return samples is null ? new OggSampleReader(ogg!, Format) : new MemorySampleReader(samples);
     }
 }
-
-/// <summary>The shape of a recording. A frame is one sample of every channel.</summary>
-public readonly record struct SoundFormat(int SampleRate, int Channels, int Frames);

@@ -51,19 +51,23 @@ public sealed class AudioSource : Component
     /// <summary>Cuts off the sounding clip now, and starts the clip after so many real seconds.</summary>
     public void PlayAfter(float seconds)
     {
-        foreach (var playback in playbacks)
-        {
-            if (!playback.IsOneShot)
-                playback.Stop();
-        }
-        Begin(Clip, AudioClock.Time + seconds, level: 1, isOneShot: false);
+        Stop();
+        PlayAt(AudioClock.Time + seconds);
     }
 
     /// <summary>Starts the clip at a time on the <see cref="AudioClock"/>, letting the sounding one finish.</summary>
-    public void PlayAt(double audioTime) => Begin(Clip, audioTime, level: 1, isOneShot: false);
+    public void PlayAt(double audioTime)
+    {
+        ForgetFinished();
+        if (Clip is null || !Enabled || !Entity.IsActive)
+            return;
 
-    /// <summary>Plays a clip once, over whatever else the source is playing.</summary>
-    public void PlayOnce(AudioClip? clip, float volume = 1) => Begin(clip, AudioClock.Time, volume, isOneShot: true);
+        var playback = new Playback(Clip, Math.Max(audioTime, AudioClock.Time));
+        playback.Adjust(Volume, Pitch, Loop);
+        var predecessor = playbacks.FindLast(static other => !other.Loops);
+        playbacks.Add(playback);
+        Mixer.Current?.Add(playback, predecessor);
+    }
 
     /// <summary>Silences everything that the source is playing or about to play.</summary>
     public void Stop()
@@ -86,19 +90,6 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
-
-    private void Begin(AudioClip? clip, double startTime, float level, bool isOneShot)
-    {
-        ForgetFinished();
-        if (clip is null || !Enabled || !Entity.IsActive)
-            return;
-
-        var playback = new Playback(clip, Math.Max(startTime, AudioClock.Time), level, isOneShot);
-        playback.Adjust(Volume, Pitch, Loop);
-        var predecessor = isOneShot ? null : playbacks.FindLast(static other => !other.IsOneShot && !other.Loops);
-        playbacks.Add(playback);
-        Mixer.Current?.Add(playback, predecessor);
-    }
 
     private void Change<T>(ref T setting, T value)
     {

@@ -4,7 +4,7 @@ namespace Velkball.Engine;
 /// One playing of a clip. The game works out its progress from the audio clock alone; the mixer, on its own
 /// thread, only reads the settings.
 /// </summary>
-internal sealed class Playback(AudioClip clip, double startTime, float level, bool isOneShot)
+internal sealed class Playback(AudioClip clip, double startTime)
 {
     private double markTime = startTime;
     private double markPosition;
@@ -17,8 +17,6 @@ internal sealed class Playback(AudioClip clip, double startTime, float level, bo
     public AudioClip Clip => clip;
 
     public double StartTime { get; } = startTime;
-
-    public bool IsOneShot => isOneShot;
 
     public float Gain => gain;
 
@@ -37,9 +35,9 @@ internal sealed class Playback(AudioClip clip, double startTime, float level, bo
     public void Adjust(float volume, float newPitch, bool loop)
     {
         Mark();
-        gain = volume * level;
+        gain = volume;
         pitch = newPitch;
-        loops = loop && !isOneShot;
+        loops = loop;
     }
 
     public void SetPaused(bool paused)

@@ -25,7 +25,7 @@ public static class SoundArchive
                 ResourceStore.Mount(path, () => Read(path, entry));
             }
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsRefusal(failure))
         {
             Log.Warning($"The sounds in {Path.GetFileName(file)} cannot be read: {failure.Message}");
         }

@@ -66,6 +66,7 @@ public sealed class Camera : Component
     /// <summary>Where the picture is taken from: a moment behind the transform, so that it moves smoothly.</summary>
     public Vector3 Eye => Transform.Position + (motion?.Offset ?? Vector3.Zero);
 
+    /// <summary>Which way the picture looks, smoothed as <see cref="Eye"/> is.</summary>
     public Quaternion Gaze => (motion?.Turn ?? Quaternion.Identity) * Transform.Rotation;
 
     /// <summary>From the world to the space of an eye that looks along +z with +x on its right.</summary>
@@ -85,6 +86,7 @@ public sealed class Camera : Component
             M43 = -2 * Far * Near / (Far - Near),
         };
 
+    /// <summary>The viewport in a picture of this size.</summary>
     public Rect AreaWithin(int width, int height) =>
         new(Viewport.X * width, Viewport.Y * height, Viewport.Width * width, Viewport.Height * height);
 
@@ -117,6 +119,7 @@ public sealed class Camera : Component
         return new Ray(origin, ScreenToWorld(pixel, Near + 1) - origin);
     }
 
+    /// <summary>Whether the entity's layer is in its mask.</summary>
     public bool Sees(Entity entity) => (LayerMask & (1 << entity.Layer)) != 0;
 
     /// <summary>Draws this view into a target now, whether or not the camera is running.</summary>

@@ -23,18 +23,6 @@ public sealed class LineRenderer : Renderer
         set => Material.Color = value;
     }
 
-    /// <summary>Points added by raising the count start at the origin.</summary>
-    public int PointCount
-    {
-        get => points.Count;
-        set
-        {
-            var before = points.Count;
-            CollectionsMarshal.SetCount(points, value);
-            Points[Math.Min(before, value)..].Clear();
-        }
-    }
-
     /// <summary>The points, to read or to write: <c>line.Points[2] = end</c>.</summary>
     public Span<Vector3> Points => CollectionsMarshal.AsSpan(points);
 

@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>What falls from the sky.</summary>
 public enum PrecipitationKind
 {
     Rain,

@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>The shaders that can be laid over a whole picture.</summary>
 public enum ScreenEffectKind
 {
     /// <summary>

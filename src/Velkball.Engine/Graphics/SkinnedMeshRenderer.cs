@@ -3,14 +3,13 @@ namespace Velkball.Engine;
 /// <summary>Shows a mesh bent by bones. The bones are read, and so posed, only when the figure is in view.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    public const int MaxBones = 32;
-
     public SkinnedMeshRenderer()
     {
         CastsShadow = true;
         BlobRadius = 0.3f;
     }
 
+    /// <summary>At most 32, which is all that the vertex shader has room for.</summary>
     public Transform[] Bones { get; set; } = [];
 
     /// <summary>For each bone, the matrix from the mesh's space to that bone's in the bind pose.</summary>

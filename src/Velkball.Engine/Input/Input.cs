@@ -3,9 +3,6 @@ namespace Velkball.Engine;
 /// <summary>The devices as they stand in this frame. Every reader in a frame gets the same answers.</summary>
 public static partial class Input
 {
-    /// <summary>What one notch of the wheel adds to <see cref="WheelAxis"/>.</summary>
-    private const float WheelAxisPerNotch = 0.1f;
-
     private static readonly ButtonState[] Keys = new ButtonState[Enum.GetValues<Key>().Length];
     private static readonly List<Key> Repeated = [];
     private static readonly List<Pad> AttachedPads = [];
@@ -24,13 +21,11 @@ public static partial class Input
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 MousePosition { get; private set; }
 
+    /// <summary>How far it moved in this frame.</summary>
     public static Vector2 MouseDelta { get; private set; }
 
     /// <summary>The notches turned in this frame. Away from the player is positive.</summary>
     public static float Wheel { get; private set; }
-
-    /// <summary>The wheel as an axis: a tenth for each notch.</summary>
-    public static float WheelAxis => Wheel * WheelAxisPerNotch;
 
     /// <summary>-1 to 1, from A and D, the arrows and the active pad's left stick.</summary>
     public static float Horizontal => Axis(Key.A, Key.Left, Key.D, Key.Right, ActivePad?.LeftStick.X);
@@ -38,6 +33,7 @@ public static partial class Input
     /// <summary>-1 to 1, from S and W, the arrows and the active pad's left stick.</summary>
     public static float Vertical => Axis(Key.S, Key.Down, Key.W, Key.Up, ActivePad?.LeftStick.Y);
 
+    /// <summary>In the order in which they were plugged in.</summary>
     public static IReadOnlyList<Pad> Pads => AttachedPads;
 
     /// <summary>The attached pad that last gave input.</summary>
@@ -45,8 +41,10 @@ public static partial class Input
 
     public static bool IsHeld(Key key) => Keys[(int)key].IsHeld;
 
+    /// <summary>True in the one frame in which it went down.</summary>
     public static bool WasPressed(Key key) => Keys[(int)key].WasPressed;
 
+    /// <summary>True in the one frame in which it came up.</summary>
     public static bool WasReleased(Key key) => Keys[(int)key].WasReleased;
 
     /// <summary>Pressed, or repeated by the system because it is held.</summary>

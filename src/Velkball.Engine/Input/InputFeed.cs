@@ -9,8 +9,10 @@ public static class InputFeed
     /// <summary>A key or mouse button went down or up.</summary>
     public static void Key(Key key, bool held) => Send(new(InputEventKind.Key, (int)key, held ? 1 : 0));
 
+    /// <summary>The system repeated a held key.</summary>
     public static void KeyRepeat(Key key) => Send(new(InputEventKind.KeyRepeat, (int)key));
 
+    /// <summary>Characters were typed, as the keyboard's layout spells them.</summary>
     public static void Text(string text) => Send(new(InputEventKind.Text, Text: text));
 
     /// <summary>The mouse is now here, in pixels from the bottom left.</summary>
@@ -22,6 +24,7 @@ public static class InputFeed
     public static void Finger(int fingerId, TouchPhase phase, Vector2 position) =>
         Send(new(InputEventKind.Finger, fingerId, Position: position, Phase: phase));
 
+    /// <summary>Plugs in a new pad, which is attached once the event has been played.</summary>
     public static Pad AttachPad(string name)
     {
         var pad = new Pad(name);
@@ -44,26 +47,3 @@ public static class InputFeed
 
     private static void Send(InputEvent change) => Input.Events.Enqueue(change);
 }
-
-internal enum InputEventKind
-{
-    Key,
-    KeyRepeat,
-    Text,
-    MouseMove,
-    Wheel,
-    Finger,
-    PadAttached,
-    PadDetached,
-    PadControl,
-}
-
-internal readonly record struct InputEvent(
-    InputEventKind Kind,
-    int Code = 0,
-    float Value = 0,
-    Vector2 Position = default,
-    TouchPhase Phase = default,
-    Pad? Pad = null,
-    string? Text = null
-);

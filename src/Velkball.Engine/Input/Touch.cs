@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>What a finger did in this frame. Only the system cancels one, and that is never a tap.</summary>
 public enum TouchPhase
 {
     Began,

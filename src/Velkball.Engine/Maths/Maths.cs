@@ -6,6 +6,7 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
@@ -34,6 +35,7 @@ public static class Maths
         return Lerp(from, to, t * t * (3 - 2 * t));
     }
 
+    /// <summary>Steps towards a goal without passing it.</summary>
     public static float MoveTowards(float value, float goal, float maxStep) =>
         Math.Abs(goal - value) <= maxStep ? goal : value + MathF.CopySign(1, goal - value) * maxStep;
 
@@ -50,8 +52,6 @@ public static class Maths
         var turn = Wrap(to - from, 360f);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static float SinDegrees(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 

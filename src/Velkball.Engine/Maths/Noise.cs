@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>Randomness that varies smoothly with place, and is the same on every run.</summary>
 public static class Noise
 {
     /// <summary>Smooth gradient noise from 0 to 1, with about one hump in each unit square.</summary>

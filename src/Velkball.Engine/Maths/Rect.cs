@@ -16,7 +16,4 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
-
-    public readonly bool Overlaps(Rect other) =>
-        X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 }

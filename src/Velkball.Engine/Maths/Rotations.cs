@@ -15,6 +15,7 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => AngleAxis(degrees, Vector3.UnitY);
 
+    /// <summary>A zero axis gives no turn.</summary>
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         axis == Vector3.Zero
             ? Quaternion.Identity
@@ -55,11 +56,13 @@ public static class Rotations
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
+    /// <summary>Turns by at most so many degrees, without passing the goal.</summary>
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
         Angle(from, to) is var angle && angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
+    /// <summary>For rotations of length 1.</summary>
     public static Quaternion Inverse(this Quaternion rotation) => Quaternion.Conjugate(rotation);
 
     /// <summary>Pitch, yaw and roll, each from 0 up to 360.</summary>

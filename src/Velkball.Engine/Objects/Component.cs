@@ -53,6 +53,7 @@ public abstract partial class Component : WorldObject
         routines?.Clear();
     }
 
+    /// <summary>Removes it from its entity, which lives on.</summary>
     public override void Destroy()
     {
         if (isDoomed)
@@ -73,10 +74,13 @@ public abstract partial class Component : WorldObject
     /// <summary>Called once, after everything built with it has woken and before its first frame.</summary>
     protected virtual void OnStart() { }
 
+    /// <summary>Called in every frame, in its <see cref="Phase"/>, also while time stands still.</summary>
     protected virtual void OnFrame() { }
 
+    /// <summary>Called before each physics step. A frame may have none, or several.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>Called in every frame, after all animation.</summary>
     protected virtual void OnLateFrame() { }
 
     /// <summary>Called whenever it stops running, also just before it is destroyed.</summary>

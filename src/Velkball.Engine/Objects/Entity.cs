@@ -16,6 +16,7 @@ public sealed class Entity : WorldObject
 
     public string Name { get; set; }
 
+    /// <summary>A label by which code tells a kind of entity, such as the main camera.</summary>
     public string Tag { get; set; } = "";
 
     /// <summary>The layer, 0 to 31, by which cameras, rays and contacts tell entities apart.</summary>
@@ -102,6 +103,7 @@ public sealed class Entity : WorldObject
     /// <summary>Lets its whole hierarchy outlive scene loads.</summary>
     public void KeepAcrossScenes() => Scenes.Lasting.Adopt(Transform.Root.Entity);
 
+    /// <summary>Destroys it at once, with its components and everything below it.</summary>
     public override void Destroy() => Teardown.Destroy([this]);
 
     public override string ToString() => Name;

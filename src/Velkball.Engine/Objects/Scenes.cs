@@ -8,6 +8,7 @@ public static class Scenes
     private static readonly Queue<SceneRequest> Requests = [];
     private static Scene? building;
 
+    /// <summary>In the order of loading.</summary>
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
     /// <summary>The scene that new entities join. Before any load it is a nameless one.</summary>
@@ -21,12 +22,11 @@ public static class Scenes
 
     internal static Scene Receiving => building ?? Active;
 
+    /// <summary>Says how a scene is built. Nothing runs until it is loaded.</summary>
     public static void Register(string name, Action build) => Builders[name] = (name, build);
 
     /// <summary>Lets a second name load a registered scene.</summary>
     public static void Alias(string alias, string name) => Builders[alias] = Builders[name];
-
-    public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
     /// <summary>The loaded scene of that name.</summary>
     public static Scene? Find(string name) => LoadedScenes.Find(scene => scene.Name == name);
@@ -43,6 +43,7 @@ public static class Scenes
     public static SceneRequest? Unload(string name) =>
         Find(name) is { } scene && LoadedScenes.Count > 1 ? Request(() => Close(scene)) : null;
 
+    /// <summary>Chooses the scene that new entities join. One that is not loaded is refused.</summary>
     public static bool SetActive(Scene? scene)
     {
         if (scene is null || !LoadedScenes.Contains(scene))

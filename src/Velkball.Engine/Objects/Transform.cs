@@ -13,6 +13,7 @@ public sealed partial class Transform
     /// <summary>Set on bones: who brings this transform up to date before it is read.</summary>
     public IPoseSource? PoseSource { get; set; }
 
+    /// <summary>In its parent's space.</summary>
     public Vector3 LocalPosition
     {
         get
@@ -35,6 +36,7 @@ public sealed partial class Transform
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
+    /// <summary>In the world.</summary>
     public Vector3 Position
     {
         get => Parent is null ? LocalPosition : Parent.ToWorldPoint(LocalPosition);
@@ -81,6 +83,7 @@ public sealed partial class Transform
 
     public Matrix4x4 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
+    /// <summary>From its own space, scale included.</summary>
     public Vector3 ToWorldPoint(Vector3 point)
     {
         for (var node = this; node is not null; node = node.Parent)
@@ -88,15 +91,15 @@ public sealed partial class Transform
         return point;
     }
 
+    /// <summary>Into its own space, scale included.</summary>
     public Vector3 ToLocalPoint(Vector3 point)
     {
         var inParent = Parent?.ToLocalPoint(point) ?? point;
         return Divide(LocalRotation.Inverse().Rotate(inParent - localPosition), LocalScale);
     }
 
+    /// <summary>Only turned: scale and position play no part.</summary>
     public Vector3 ToWorldDirection(Vector3 direction) => Rotation.Rotate(direction);
-
-    public Vector3 ToLocalDirection(Vector3 direction) => Rotation.Inverse().Rotate(direction);
 
     /// <summary>Faces a point. Looking at its own position keeps the rotation.</summary>
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position, Rotation);
@@ -104,14 +107,6 @@ public sealed partial class Transform
     /// <summary>Turns about its own axes, in degrees.</summary>
     public void Rotate(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(pitch, yaw, roll));
-
-    /// <summary>Swings round an axis through a point of the world, turning as it goes.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.AngleAxis(degrees, axis);
-        Position = point + turn.Rotate(Position - point);
-        Rotation = turn * Rotation;
-    }
 
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);

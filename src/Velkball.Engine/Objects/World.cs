@@ -27,9 +27,6 @@ public static partial class World
     /// <summary>The first active entity of that name.</summary>
     public static Entity? FindNamed(string name) => ActiveEntities().FirstOrDefault(entity => entity.Name == name);
 
-    /// <summary>Every active entity with that tag.</summary>
-    public static List<Entity> FindTagged(string tag) => [.. ActiveEntities().Where(entity => entity.Tag == tag)];
-
     /// <summary>Runs a builder whole, and only then wakes what it made, in the order made.</summary>
     public static void Build(Action build)
     {

@@ -39,6 +39,7 @@ public sealed class Body : Component
     /// <summary>The share of its velocity lost each second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>The share of its downward speed that the ground gives back.</summary>
     public float GroundBounce { get; set; } = 0.4f;
 
     /// <summary>Its bounce off other colliders.</summary>

@@ -21,6 +21,7 @@ public abstract class Collider : Component
     /// <summary>The layers that it meets, from <see cref="Physics.Mask"/>. Two colliders meet when each lists the other.</summary>
     public int Meets { get; set; } = Physics.AllLayers;
 
+    /// <summary>In its entity's own space.</summary>
     public Vector3 Center { get; set; }
 
     public float Radius { get; set; } = 0.5f;
@@ -42,6 +43,7 @@ public abstract class Collider : Component
     protected override void OnDestroy() => Physics.ForgetPairsOf(this);
 }
 
+/// <summary>A ball around its centre.</summary>
 public sealed class SphereCollider : Collider
 {
     public override Capsule Shape
@@ -54,6 +56,7 @@ public sealed class SphereCollider : Collider
     }
 }
 
+/// <summary>A cylinder with rounded ends.</summary>
 public sealed class CapsuleCollider : Collider
 {
     /// <summary>From tip to tip. Less than twice the radius makes a sphere.</summary>

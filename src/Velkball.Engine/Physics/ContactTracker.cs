@@ -127,7 +127,7 @@ internal sealed class ContactTracker
         touchesNow.Clear();
     }
 
-    /// <summary>Sweeps across x, the direction in which a line of players is spread out.</summary>
+    /// <summary>Sweeps across x, so that only colliders that overlap along it are compared.</summary>
     private void FindTouches(List<Collider> colliders)
     {
         probes.Clear();

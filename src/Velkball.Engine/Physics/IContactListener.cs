@@ -12,11 +12,3 @@ public interface IContactListener
     /// <summary>Called when they have moved apart. Switching one off ends the contact silently.</summary>
     void OnContactEnd(Collider other) { }
 }
-
-/// <summary>Hears of overlaps in which either collider is a trigger.</summary>
-public interface ITriggerListener
-{
-    void OnOverlapBegin(Collider other);
-
-    void OnOverlapEnd(Collider other);
-}

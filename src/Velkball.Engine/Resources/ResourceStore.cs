@@ -15,9 +15,11 @@ public static class ResourceStore
     public static void Mount<T>(string path, Func<T?> make)
         where T : class => Index[(typeof(T), path)] = new Entry(path, make);
 
+    /// <summary>Forgets a resource and how it is made.</summary>
     public static void Unmount<T>(string path)
         where T : class => Index.Remove((typeof(T), path));
 
+    /// <summary>Whether it is mounted, without making it.</summary>
     public static bool Contains<T>(string path)
         where T : class => Index.ContainsKey((typeof(T), path));
 

@@ -6,6 +6,9 @@ public enum Ease
     Linear,
     In,
     Out,
+
+    /// <summary>Like <see cref="Out"/>, but quicker off the mark and softer in arriving.</summary>
+    SharpOut,
     InOut,
 }
 
@@ -33,6 +36,7 @@ public static class Tween
         {
             Ease.In => progress * progress,
             Ease.Out => progress * (2 - progress),
+            Ease.SharpOut => 1 - MathF.Pow(1 - progress, 3),
             Ease.InOut => Maths.SmoothStep(0, 1, progress),
             _ => progress,
         };

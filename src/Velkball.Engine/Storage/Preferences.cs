@@ -12,14 +12,17 @@ public static class Preferences
 
     private static Dictionary<string, object> Values => values ??= Load();
 
+    /// <summary>Whether it holds a value of any type.</summary>
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>The stored value, or the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>Changes the value in memory. <see cref="Flush"/> writes it.</summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);

@@ -82,7 +82,7 @@ public class BroadcastTests
 
         var art = PlayArtManager.self;
         Assert.Equal(Color.Hex(color), art.defLines[MiddleLinebacker].Color);
-        Assert.Equal(ringPoints, art.defCircles[MiddleLinebacker].PointCount);
+        Assert.Equal(ringPoints, art.defCircles[MiddleLinebacker].Points.Length);
         game.RunToSnap();
         Assert.DoesNotContain(art.defLines, line => line.IsRunning);
     }

@@ -125,7 +125,7 @@ public class KeyboardPlayTests
         game.Click("HOT ROUTE").RunFrames(2).Press(Key.Digit1).RunFrames(2).Press(Key.Digit5).Hold(Key.LeftShift);
         var line = PlayArtManager.self.offLines[LeftmostReceiver().indexInFormation];
         Assert.True(line.IsRunning);
-        Assert.Equal(2, line.PointCount);
+        Assert.Equal(2, line.Points.Length);
         var leg = line.Points[1] - line.Points[0];
         Assert.Equal(0, leg.X, 0.05f);
         Assert.Equal(4, leg.Z, 0.05f);

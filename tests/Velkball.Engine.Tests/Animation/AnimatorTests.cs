@@ -40,7 +40,6 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
         figure.Trigger(Wave);
         figure.Advance(step);
         Assert.True(figure.IsIn(Animator.Hash("Body.Wave")));
-        Assert.Equal(2 * step, figure.StateProgress);
 
         for (int i = 0; i < 100; i++)
             figure.Advance(step);

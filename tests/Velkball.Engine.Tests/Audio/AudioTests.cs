@@ -78,11 +78,11 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void APileOfOneShotsNeverClips()
+    public void APileOfSoundsNeverClips()
     {
         using var mixer = Mixer.Open();
         for (int i = 0; i < 8; i++)
-            source.PlayOnce(Steady(0.8f, seconds: 0.1f));
+            new Entity("Speaker").Add(new AudioSource { Clip = Steady(0.8f, seconds: 0.1f) }).Play();
 
         Assert.InRange(Listen(mixer, steps: 5).Max(), 0.9f, 0.99f);
     }

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The look of one button of a ring.</summary>
 public readonly record struct CircularMenuOption(Color color, Sprite? sprite);
 
 /// <summary>A ring of buttons that appear one by one. Derive from it to supply the options and the pooled buttons.</summary>
@@ -82,14 +83,4 @@ public class CircularMenu : CachedBehaviour
             yield return Wait.Seconds(ButtonInterval);
         }
     }
-}
-
-/// <summary>Opens and closes a scene's one circular menu from anywhere.</summary>
-public sealed class CircularMenuManager : SingletonBehaviour<CircularMenuManager>
-{
-    public CircularMenu circularMenu = null!;
-
-    public static void OpenMenu(Vector3 inputPosition) => instance.circularMenu.ShowButtons(inputPosition);
-
-    public static void CloseMenu() => instance.circularMenu.HideButtons();
 }

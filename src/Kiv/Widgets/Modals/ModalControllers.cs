@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>The dialog that has only words.</summary>
 public sealed class TextModalController : ModalBaseController
 {
     public void ShowModal(string title, string question, Action[] actions, string[] buttonText)
@@ -15,6 +16,7 @@ public sealed class TextModalController : ModalBaseController
     }
 }
 
+/// <summary>The dialog with a small icon.</summary>
 public sealed class IconModalController : ModalBaseController
 {
     public Image icon = null!;
@@ -32,6 +34,7 @@ public sealed class IconModalController : ModalBaseController
     }
 }
 
+/// <summary>The dialog with a large picture.</summary>
 public sealed class PictureModalController : ModalBaseController
 {
     public Image picture = null!;

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>A dialog's button, with what it does.</summary>
 public sealed record ModalButton(string title, Sprite? background, Action? action)
 {
     public ModalButton(ModalButtonDetails details)
@@ -20,6 +21,7 @@ public abstract record ModalPanelDetailsBase(ModalType modalType, string title, 
     }
 }
 
+/// <summary>What a <see cref="TextModalController"/> shows.</summary>
 public sealed record TextModalPanelDetails(string title, string message, Sprite? background)
     : ModalPanelDetailsBase(ModalType.Text, title, message, background)
 {
@@ -27,6 +29,7 @@ public sealed record TextModalPanelDetails(string title, string message, Sprite?
         : this(details.title, details.message, details.background) => SetUpButtons(details, actions);
 }
 
+/// <summary>What an <see cref="IconModalController"/> shows.</summary>
 public sealed record IconModalPanelDetails(string title, string message, Sprite? icon, Sprite? background)
     : ModalPanelDetailsBase(ModalType.Icon, title, message, background)
 {
@@ -34,6 +37,7 @@ public sealed record IconModalPanelDetails(string title, string message, Sprite?
         : this(details.title, details.message, details.icon, details.background) => SetUpButtons(details, actions);
 }
 
+/// <summary>What a <see cref="PictureModalController"/> shows.</summary>
 public sealed record PictureModalPanelDetails(string title, string message, Sprite? picture, Sprite? background)
     : ModalPanelDetailsBase(ModalType.Picture, title, message, background)
 {

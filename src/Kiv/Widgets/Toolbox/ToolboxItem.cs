@@ -28,15 +28,5 @@ public class ToolboxItem : CachedBehaviour
     }
 }
 
-/// <summary>A belt's button: either a switch of its own, or one of a group of which one is selected.</summary>
-public sealed class ToolboxButton : ToolboxItem
-{
-    public bool isToggle;
-    public bool isToggled;
-    public bool isSelected;
-
-    public void OnClick() => parentToolbox?.OnItemClick(this);
-}
-
 /// <summary>Marks a gap between a belt's items.</summary>
 public sealed class ToolboxSplitter : Component;

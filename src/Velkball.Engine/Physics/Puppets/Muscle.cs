@@ -53,10 +53,3 @@ public sealed class Muscle
 
     internal void MatchAnimation() => SimulatedBefore = Simulated = Animated;
 }
-
-/// <summary>A position and rotation in the world.</summary>
-internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
-{
-    public static Placement Lerp(Placement from, Placement to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
-}

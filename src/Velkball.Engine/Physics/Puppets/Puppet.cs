@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>Whether a puppet takes part in physics.</summary>
 public enum PuppetMode
 {
     /// <summary>The animation alone shows, and the limbs touch nothing.</summary>

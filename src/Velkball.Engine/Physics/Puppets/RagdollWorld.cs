@@ -54,7 +54,7 @@ internal static class RagdollWorld
     {
         var world = new Jitter2.World
         {
-            // The default solver gives another fall on every run, and a fall decides where the ball is spotted.
+            // The default solver gives another fall on every run, and the rules may depend on where a body comes to rest.
             SolveMode = SolveMode.Deterministic,
             SubstepCount = Substeps,
             Gravity = -Vector3.UnitY * Physics.Gravity,

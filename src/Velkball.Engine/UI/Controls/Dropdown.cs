@@ -60,14 +60,6 @@ public sealed class Dropdown : Control
         ShowValue();
     }
 
-    public void AddOption(string text)
-    {
-        options.Add(text);
-        ShowValue();
-    }
-
-    public void ClearOptions() => SetOptions();
-
     public void Open()
     {
         if (options.Count == 0)

@@ -14,7 +14,7 @@ public sealed class Entrance : Widget
     /// <summary>Real time, so that a window also opens while the game is paused.</summary>
     public float Seconds { get; set; } = 0.15f;
 
-    internal float Progress => 1 - MathF.Pow(1 - fade.Value, 3);
+    internal float Progress => Ease.SharpOut.Apply(fade.Value);
 
     protected override void OnEnable() => fade = Fade.At(HeadStart).Towards(1, Seconds, realTime: true);
 }

@@ -3,7 +3,7 @@ namespace Velkball.Engine;
 /// <summary>A value on its way to a goal. It is read off the clock, so nothing has to update it.</summary>
 internal readonly record struct Fade(float From, float To, float Start, float Seconds, bool RealTime)
 {
-    public float Value => Seconds <= 0 ? To : Maths.Lerp(From, To, Maths.Clamp01((Now(RealTime) - Start) / Seconds));
+    public float Value => Seconds <= 0 ? To : Maths.Lerp(From, To, (Now(RealTime) - Start) / Seconds);
 
     public static Fade At(float value) => new(value, value, 0, 0, false);
 

@@ -1,5 +1,6 @@
 namespace Velkball.Engine;
 
+/// <summary>The levels of the picture, cheapest first.</summary>
 public enum Quality
 {
     Low,

@@ -1,5 +1,6 @@
 namespace Kiv;
 
+/// <summary>Insertion, removal and random choice for arrays. Chance comes from <see cref="Dice"/>.</summary>
 public static class ArrayExtensions
 {
     public static bool InRange<T>(this T[]? source, int index) => index >= 0 && index < source?.Length;
@@ -23,11 +24,4 @@ public static class ArrayExtensions
     }
 
     public static T? PickRandom<T>(this T[]? source) => source is null or [] ? default : Dice.Source.Pick(source);
-}
-
-public static class DictionaryExtensions
-{
-    /// <summary>Adds an entry, or replaces it.</summary>
-    public static void Update<TKey, TValue>(this IDictionary<TKey, TValue> source, TKey key, TValue value) =>
-        source[key] = value;
 }
