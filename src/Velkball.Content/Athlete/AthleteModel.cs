@@ -20,6 +20,8 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             }
         );
         renderer.Bind(bones);
+        if (detail == Detail.CloseUp)
+            body.Add(new FineWeave(renderer.Materials[AthleteMesh.Jersey]));
 
         var animator = new Animator();
         animator.Bind(graph ?? SidelineGraphs.AtEase, bones);

@@ -40,6 +40,7 @@ public static class AthleteTemplate
 
         // Corrections to the pose are made in the order in which they are added.
         model.Animator.AddModifier(root.Add(new Poise(model.Animator, player)));
+        model.Animator.AddModifier(root.Add(new ElbowRoom(model.Animator, player)));
         player.bodyIK = model.AddReach();
         player.ragdoll = AthletePuppet.Add(root, model, contacts);
         player.playArtLines = root.Add(new PlayArtLines { player = player });

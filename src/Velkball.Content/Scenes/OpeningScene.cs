@@ -25,7 +25,7 @@ public static class OpeningScene
             "Film",
             new FilmPlayer { Film = new Film(GameLogo.FilmLength, GameLogo.Paint, SoundBank.SplashFilm) }
         );
-        Overlay("Splash", 0, Gradient(Theme.Raised, Color.Gray.Shaded(0.6f)).Fill(), player.Sized(860, 240));
+        Overlay("Splash", 0, Curtains.Backcloth(), player.Sized(860, 240));
 
         var script = new Entity("Splash Script");
         script.Add(

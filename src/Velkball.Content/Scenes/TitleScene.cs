@@ -23,9 +23,9 @@ public static class TitleScene
         };
         var pads = new ControllerManagerTitle { main = title };
 
-        Curtains.Fader();
+        Curtains.Fader(showsLogo: PersistentData.previousScene != SceneNames.Splash);
         Curtains.LoadingPopup();
-        MusicPanel.Build();
+        var music = MusicPanel.Build();
         BuildBackdrop();
 
         // One line for each screen, from the back to the front.
@@ -40,13 +40,15 @@ public static class TitleScene
             SlotsScreen.Build(title, pads).Hidden().As(out title.franchiseFileSelect),
             NewFranchiseScreen.Build(title).Hidden().As(out title.franchiseTeamSelect),
             HubScreen.Build(hub, pads, out var matchWindows).Hidden().As(out title.franchiseHome),
-            RosterEditorScreen.Build(title, pads).Hidden().As(out title.playerEditor),
+            RosterEditorScreen.Build(title, pads).Hidden().AlsoHides(music.Entity).As(out title.playerEditor),
             CreditsScreen.Build(pads).Hidden().As(out title.credits),
             ModsScreen.Build(title, pads).Hidden().As(out title.mods),
             BottomBar.Build(title),
             matchWindows,
             MainMenu.BuildExitDialog(title, pads).Hidden().As(out title.confirmExitGO)
         );
+
+        music.padScreen = title.mainMenu;
 
         // The pads come first, so that the press which leaves the start screen does not also act on the menu.
         var controllers = new Entity("Title");

@@ -7,15 +7,19 @@ public static class Curtains
 {
     private const int PopupOrder = 900;
     private const int FaderOrder = 1000;
+    private const float FadeTime = 0.6f;
 
-    /// <summary>The scene's fader. The scene stays black until somebody fades it in.</summary>
+    /// <summary>The fader's picture, filling the screen.</summary>
+    public static Image Backcloth() => Picture(0, 0, CurtainArt.Picture).Set(it => it.Fit = PictureFit.Cover).Fill();
+
+    /// <summary>The scene's fader. The scene stays covered until somebody fades it in.</summary>
     public static ScreenFader Fader(bool showsLogo = true)
     {
-        var fader = new ScreenFader();
+        var fader = new ScreenFader { fadeTime = FadeTime };
         return Overlay(
             "Screen Fader",
             FaderOrder,
-            Plate(Color.Black).Fill().As(out fader.background),
+            Backcloth().As(out fader.background),
             GameLogo.Build(520).Set(logo => (fader.logo, logo.Enabled) = (logo, showsLogo)),
             Layer("Input lock").Modal().Hidden().As(out fader.inputLock)
         )

@@ -5,7 +5,7 @@ namespace Velkball.Content;
 /// <summary>The game's logo: a ball in flight, the name, and a yard line. The splash shows it coming together.</summary>
 public static class GameLogo
 {
-    public const float FilmLength = 3;
+    public const float FilmLength = 2.3f;
 
     private const string Name = "VELKBALL";
     private const int FirstAccentLetter = 4;

@@ -14,6 +14,8 @@ public sealed class MenuMusicTests : IDisposable
     public void TheFirstKeyOnlyOpensThePanelAndTheNextOnesChangeTheTrack()
     {
         var panel = ShowPanelAndLetItHide();
+        game.Press(game.PlugIn(), PadControl.LeftBumper).RunSeconds(0.5f);
+        Assert.False(panel.isMenuOpen);
 
         game.Press(Key.M).RunUntil(() => panel.isMenuOpen);
         Assert.Equal(0, Track);

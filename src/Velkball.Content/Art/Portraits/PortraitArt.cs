@@ -7,6 +7,9 @@ namespace Velkball.Content;
 internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 {
     private const int Size = 128;
+
+    /// <summary>Pixels to a unit of the drawing: enough for the largest card to be crisp.</summary>
+    private const int Fineness = 3;
     private const float EyeLevel = 56;
     private const float MouthY = 21;
 
@@ -38,7 +41,7 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
     public static Sprite Silhouette(Color color) => Paint(new Face(0, 0), art => art.DrawSilhouette(color));
 
     private static Sprite Paint(Face face, Action<PortraitArt> draw) =>
-        new(Texture.Paint(Size, Size, canvas => canvas.At(Size / 2f, EyeLevel, 1, () => draw(new(canvas, face)))));
+        new(Texture.Paint(Size * Fineness, Size * Fineness, canvas => canvas.At(Size * Fineness / 2f, EyeLevel * Fineness, Fineness, () => draw(new(canvas, face)))));
 
     private void DrawSilhouette(Color color)
     {
@@ -49,9 +52,9 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 
     private void Draw()
     {
-        // A rim of light keeps dark hair apart from a dark panel.
-        using var glow = SKImageFilter.CreateDropShadow(0, 0, 2, 2, Pale.WithAlpha(0.55f));
-        using var rimmed = new SKPaint { ImageFilter = glow };
+        // A rim of light from the upper left keeps dark hair apart from a dark panel.
+        using var rim = SKImageFilter.CreateDropShadow(-1, -2f / Fineness, 0, 0, Pale.WithAlpha(0.6f));
+        using var rimmed = new SKPaint { ImageFilter = rim };
         canvas.SaveLayer(rimmed);
         DrawHairBehind();
         DrawShoulders();

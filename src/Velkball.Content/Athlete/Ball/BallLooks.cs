@@ -4,10 +4,16 @@ namespace Velkball.Content;
 /// Animates the ball's leather by its state: it spirals, tumbles, and sits on the grass. The rules know only the ball's
 /// middle, which they put on the ground before a snap and a hand's height above it for a place kick.
 /// </summary>
-public sealed class BallLooks : Component
+/// <param name="rim">The pale outline that picks a high ball out from the crowd.</param>
+public sealed class BallLooks(Material rim) : Component
 {
     /// <summary>A ball on its way down in a holder's hand hangs no further below it than this.</summary>
     private const float MostHang = 0.16f;
+
+    // Between these heights a flying ball swells and gains its rim, so it is its own size again when it is caught.
+    private const float HeadHeight = 1.4f;
+    private const float LoftyHeight = 3.2f;
+    private const float LoftySize = 1.7f;
 
     private const float SpiralRate = 1500;
     private const float KickTumbleRate = -820;
@@ -31,7 +37,7 @@ public sealed class BallLooks : Component
         secondsInState = current == state ? secondsInState + Clock.DeltaTime : 0;
         state = current;
 
-        Transform.LocalScale = Vector3.One / Ball.Scale;
+        Swell(Ball.Parent is null ? Maths.Clamp01((Ball.Position.Y - HeadHeight) / (LoftyHeight - HeadHeight)) : 0);
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Spin();
         bool isPlaced =
@@ -43,6 +49,12 @@ public sealed class BallLooks : Component
         float resting = float.Lerp(BallModel.Radius, BallModel.HalfLength, Transform.Forward.Y * Transform.Forward.Y);
         if (isPlaced || middle.Y < resting)
             Transform.Position = middle with { Y = isPlaced ? Math.Max(resting, middle.Y - MostHang) : resting };
+    }
+
+    private void Swell(float loft)
+    {
+        Transform.LocalScale = new Vector3(float.Lerp(1, LoftySize, loft)) / Ball.Scale;
+        rim.Color = rim.Color.WithAlpha(loft);
     }
 
     private Quaternion Spin() =>

@@ -13,23 +13,33 @@ public static class BallModel
 
     private static readonly Color Leather = Color.Hex(0x8A4320);
     private static readonly Color Lace = Color.Hex(0xF4F0E6);
+    private static readonly Vector3 RimSize = new(1.4f, 1.4f, 1.28f);
 
-    private static Mesh Mesh => field ??= new MeshBuilder().Surface(16, 14, Point, closed: true).Build();
+    private static Mesh Mesh => field ??= Model();
 
     private static Texture Hide => field ??= Texture.Paint(Size, Size, Paint);
 
     public static Entity Build(Entity ball)
     {
         var leather = new Entity("Leather", ball);
+        var rim = new Material { Color = Lace.WithAlpha(0), Shading = Shading.Unlit };
         leather.Add(
-            new MeshRenderer(Mesh, new Material { Texture = Hide, Gloss = 0.3f })
+            new MeshRenderer(Mesh, new Material { Texture = Hide, Gloss = 0.3f }, rim)
             {
                 CastsShadow = true,
                 BlobRadius = 0.11f,
             }
         );
-        leather.Add<BallLooks>();
+        leather.Add(new BallLooks(rim));
         return leather;
+    }
+
+    /// <summary>The leather, and around it the same shape inside out, of which only a rim shows.</summary>
+    private static Mesh Model()
+    {
+        var pen = new MeshBuilder().Surface(16, 14, Point, closed: true);
+        pen.Slot = 1;
+        return pen.Surface(12, 8, (around, along) => Point(-around, along) * RimSize, closed: true).Build();
     }
 
     private static Vector3 Point(float around, float along)

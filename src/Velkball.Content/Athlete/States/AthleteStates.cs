@@ -6,6 +6,7 @@ internal static class AthleteStates
     public const string BaseLayer = "Base Layer";
 
     public static readonly int Idle = Named(nameof(Idle));
+    public static readonly int PlayOver = Named(nameof(PlayOver));
     public static readonly int Locomotion = Named(nameof(Locomotion));
     public static readonly int Block = Named(nameof(Block));
     public static readonly int Dive = Named(nameof(Dive));

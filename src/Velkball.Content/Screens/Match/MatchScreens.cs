@@ -18,8 +18,10 @@ public sealed record MatchScreens(
 
     public static MatchScreens Build()
     {
-        var camera = new Entity("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 66 });
-        var movement = camera.Entity.Add(new CameraMovement { trans = camera.Transform });
+        var rig = new Entity("Camera Rig");
+        var movement = rig.Add(new CameraMovement { trans = rig.Transform });
+        var camera = new Entity("Main Camera", rig) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 66 });
+        camera.Entity.Add(new KickFraming(movement));
 
         var managers = new Entity("Match Windows");
         var gui = managers.Add<GUIManager>();

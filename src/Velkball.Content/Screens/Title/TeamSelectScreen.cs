@@ -33,11 +33,8 @@ internal static class TeamSelectScreen
         title.teamSwitcher = switcher.Transform.Children[0];
         return Frame(
                 "MATCH-UP",
-                Title()
-                    .Points(32)
-                    .Set(caption => caption.Tracking = 0.12f)
-                    .At(Anchor.Top, y: 52)
-                    .As(out title.homeOrAwayText),
+                SideCaption(Anchor.TopLeft).As(out title.homeOrAwayText),
+                SideCaption(Anchor.TopRight).As(out title.awayOrHomeText),
                 home.Root.At(Anchor.Left),
                 away.Root.At(Anchor.Right),
                 Title("VS").Points(48).Tinted(Theme.Accent).At(Anchor.Center, y: 112),
@@ -45,6 +42,9 @@ internal static class TeamSelectScreen
             )
             .PadsByCode();
     }
+
+    private static Label SideCaption(Vector2 corner) =>
+        Heading().Points(26).Set(caption => caption.Tracking = 0.12f).Width(ClubCard.Side).Centered().At(corner, y: 38);
 
     // The arrows are part of the stage in which the club is chosen. A franchise skips that stage, so they cannot change its clubs.
     private static TeamCardStages AddStages(

@@ -5,7 +5,10 @@ namespace Velkball.Content;
 /// <summary>The posts at both ends, and the nets that catch the kicks. The ball flies through all of them.</summary>
 internal static class GoalPosts
 {
-    private const float UprightTop = 7;
+    public const float UprightTop = 7;
+
+    /// <summary>Far stouter than life, or a kicker could not make them out against the crowd.</summary>
+    private const float Girth = 0.1f;
     private const float Setback = 1.15f;
     private const float NetDistance = 5.6f;
     private const float NetHalfWidth = 3.4f;
@@ -13,7 +16,7 @@ internal static class GoalPosts
     private const float NetTop = 8.4f;
     private const float MeshesPerUnit = 5;
 
-    private static readonly Material Paint = new() { Gloss = 0.6f, Glow = 0.2f };
+    private static readonly Material Paint = new() { Gloss = 0.6f, Glow = 0.45f };
 
     private static Mesh Posts => field ??= AtBothEnds(DrawPost);
     private static Mesh Nets => field ??= AtBothEnds(DrawNet);
@@ -57,17 +60,17 @@ internal static class GoalPosts
                 new(0, Crossbar, Setback - 0.65f),
                 new(0, Crossbar, 0),
             ],
-            0.075f
+            Girth * 1.15f
         );
-        pen.Tube([new(-Upright - 0.06f, Crossbar, 0), new(Upright + 0.06f, Crossbar, 0)], 0.065f);
+        pen.Tube([new(-Upright - Girth, Crossbar, 0), new(Upright + Girth, Crossbar, 0)], Girth);
         foreach (var x in (float[])[-Upright, Upright])
         {
             pen.Color = Color.Hex(0xFFDD1F);
-            pen.Tube([new(x, Crossbar, 0), new(x, UprightTop, 0)], 0.05f);
+            pen.Tube([new(x, Crossbar, 0), new(x, UprightTop, 0)], Girth);
             pen.Color = Color.Hex(0xFF4A1C);
             pen.Tube(
                 [new(x, UprightTop, 0), new(x + 0.2f, UprightTop - 0.12f, 0), new(x + 0.34f, UprightTop - 0.45f, 0)],
-                0.025f,
+                0.04f,
                 sides: 4
             );
         }

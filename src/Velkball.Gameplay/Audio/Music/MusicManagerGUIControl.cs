@@ -13,7 +13,11 @@ public sealed class MusicManagerGUIControl : Component
     /// <summary>Without a pointer, only the keys and the pad open the panel.</summary>
     public bool isMobile;
 
+    /// <summary>The one screen on which the pad can open the panel. The others have their own uses for its buttons.</summary>
+    public Entity? padScreen;
+
     private float windowHeight;
+    private Vector3 shutPosition;
     private Routine? slideUpCoroutine;
 
     public bool isSliding { get; private set; }
@@ -58,8 +62,17 @@ public sealed class MusicManagerGUIControl : Component
     protected override void OnStart()
     {
         windowHeight = Get<RectTransform>()!.Size.Y;
+        shutPosition = Transform.LocalPosition;
         if (!isMobile)
             resetSlideDown();
+    }
+
+    /// <summary>Being hidden ends the routines, which would leave it open or halfway for good.</summary>
+    protected override void OnDisable()
+    {
+        if (isSliding || isMenuOpen)
+            Transform.LocalPosition = shutPosition;
+        isSliding = isMenuOpen = false;
     }
 
     protected override void OnFrame()
@@ -78,8 +91,11 @@ public sealed class MusicManagerGUIControl : Component
             resetSlideDown();
     }
 
-    private static bool WasPressed(Key key, PadControl button) =>
-        !IsTyping && (Input.WasPressed(key) || Input.WasPressed(button));
+    private bool WasPressed(Key key, PadControl button) =>
+        !IsTyping && (Input.WasPressed(key) || (Answers(button) && Input.WasPressed(button)));
+
+    /// <summary>The bumpers turn the menu's tabs, so they do not open the panel.</summary>
+    private bool Answers(PadControl button) => padScreen?.IsActive != false && (isMenuOpen || button == PadControl.North);
 
     private void Act(Action onThePlayer)
     {

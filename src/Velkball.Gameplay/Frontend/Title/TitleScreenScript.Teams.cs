@@ -9,6 +9,7 @@ public sealed partial class TitleScreenScript
     public int awayIndex;
     public bool homeTeamSwitched;
     public Label homeOrAwayText = null!;
+    public Label awayOrHomeText = null!;
     public Transform teamSwitcher = null!;
     public Entity switchSidesButton = null!;
 
@@ -91,7 +92,7 @@ public sealed partial class TitleScreenScript
     public void SetSidesSwitched(bool switched)
     {
         homeTeamSwitched = switched;
-        homeOrAwayText.Text = switched ? "AWAY       HOME" : "HOME       AWAY";
+        (homeOrAwayText.Text, awayOrHomeText.Text) = switched ? ("AWAY", "HOME") : ("HOME", "AWAY");
     }
 
     private static IEnumerator<Wait> FadeLogo(TeamCardCover cover, TeamCard card, Action<bool> allowChange)

@@ -20,8 +20,13 @@ public sealed class PlayerPortraitManager : Component
     public static string PathOf(int skinValue, int portraitID) =>
         $"{portraitsPath}Skin Tone {skinValue + 1}/{portraitID}";
 
-    public Sprite? LoadPlayerPortrait(int skinValue, int portraitID) =>
-        ResourceStore.Load<Sprite>(PathOf(skinValue, portraitID));
+    public Sprite? LoadPlayerPortrait(int skinValue, int portraitID)
+    {
+        // There are too many to keep: leafing through the league would fill the memory.
+        var portrait = ResourceStore.Load<Sprite>(PathOf(skinValue, portraitID));
+        ResourceStore.Release(portrait);
+        return portrait;
+    }
 
     public Sprite? GetPlayerPortrait(int skinValue, int portraitID, int indexOnTeam, bool onUserTeam) =>
         (onUserTeam ? userTeamPortraits : compTeamPortraits)[indexOnTeam] ??= LoadPlayerPortrait(skinValue, portraitID);
