@@ -18,7 +18,8 @@ internal sealed class ElbowRoom(Animator animator, PlayerAI player) : Component,
     public void ModifyPose()
     {
         if (offset != Vector3.Zero)
-            animator.Bones[(int)Joint.Hips].LocalPosition += Transform.Rotation.Inverse().Rotate(offset) / Physique.Scale;
+            animator.Bones[(int)Joint.Hips].LocalPosition +=
+                Transform.Rotation.Inverse().Rotate(offset) / Physique.Scale;
     }
 
     protected override void OnEnable() => offset = Vector3.Zero;
@@ -28,7 +29,11 @@ internal sealed class ElbowRoom(Animator animator, PlayerAI player) : Component,
         var wanted = GivesWay(player) ? PushFrom(Side.Offense.Players) + PushFrom(Side.Defense.Players) : Vector3.Zero;
         if (wanted == offset)
             return;
-        offset = Vectors.MoveTowards(offset, Vectors.MoveTowards(Vector3.Zero, wanted, MostRoom), Pace * Clock.DeltaTime);
+        offset = Vectors.MoveTowards(
+            offset,
+            Vectors.MoveTowards(Vector3.Zero, wanted, MostRoom),
+            Pace * Clock.DeltaTime
+        );
         animator.InvalidatePose();
     }
 

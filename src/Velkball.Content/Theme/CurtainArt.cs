@@ -100,7 +100,12 @@ internal static class CurtainArt
 
     private static void Shade(SKCanvas canvas, float top, float bottom, Color above, Color below)
     {
-        using var blend = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [above, below], SKShaderTileMode.Clamp);
+        using var blend = SKShader.CreateLinearGradient(
+            new(0, top),
+            new(0, bottom),
+            [above, below],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = blend, IsDither = true };
         canvas.DrawRect(0, top, Width, bottom - top, paint);
     }

@@ -30,8 +30,17 @@ public sealed class UniformEditorTests : EditorTest
             Enumerable
                 .Range(fromRow, toRow - fromRow)
                 .Any(row =>
-                    Enumerable.Range(21, 116).Any(x => Materials[jerseyMatIndex].Texture![x, row] != blank[x, row])
+                    Enumerable
+                        .Range(21, 116)
+                        .Any(x => Pixel(Materials[jerseyMatIndex].Texture!, x, row) != Pixel(blank, x, row))
                 );
+
+        // The model may wear an enlargement of the jersey.
+        static Color32 Pixel(Texture jersey, int x, int row)
+        {
+            int scale = jersey.Width / UniformWriter.jerseyTextureSize;
+            return jersey[x * scale + scale / 2, row * scale + scale / 2];
+        }
     }
 
     [Fact]

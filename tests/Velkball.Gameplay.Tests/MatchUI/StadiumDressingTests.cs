@@ -54,10 +54,11 @@ public sealed class StadiumDressingTests
     public void ACameraBuriedInTheStandsCutsThemAway_ButNeverThePlay(float x, float y, bool cuts)
     {
         using var game = GameDriver.InMatch();
-        MatchManager.instance.cameraScript.Enabled = false;
+        var rig = MatchManager.instance.cameraScript;
+        rig.Enabled = false;
         var (camera, sideline) = (Camera.Main!, new Vector3(Math.Sign(x) * Gridiron.Sideline, 0, 20));
-        camera.Transform.Position = new Vector3(x, y, 20);
-        camera.Transform.LookAt(sideline);
+        rig.trans.Position = new Vector3(x, y, 20);
+        rig.trans.LookAt(sideline);
 
         game.RunFrames(1);
 

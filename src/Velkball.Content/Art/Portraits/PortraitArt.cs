@@ -41,7 +41,13 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
     public static Sprite Silhouette(Color color) => Paint(new Face(0, 0), art => art.DrawSilhouette(color));
 
     private static Sprite Paint(Face face, Action<PortraitArt> draw) =>
-        new(Texture.Paint(Size * Fineness, Size * Fineness, canvas => canvas.At(Size * Fineness / 2f, EyeLevel * Fineness, Fineness, () => draw(new(canvas, face)))));
+        new(
+            Texture.Paint(
+                Size * Fineness,
+                Size * Fineness,
+                canvas => canvas.At(Size * Fineness / 2f, EyeLevel * Fineness, Fineness, () => draw(new(canvas, face)))
+            )
+        );
 
     private void DrawSilhouette(Color color)
     {

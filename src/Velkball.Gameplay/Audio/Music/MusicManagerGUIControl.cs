@@ -95,7 +95,8 @@ public sealed class MusicManagerGUIControl : Component
         !IsTyping && (Input.WasPressed(key) || (Answers(button) && Input.WasPressed(button)));
 
     /// <summary>The bumpers turn the menu's tabs, so they do not open the panel.</summary>
-    private bool Answers(PadControl button) => padScreen?.IsActive != false && (isMenuOpen || button == PadControl.North);
+    private bool Answers(PadControl button) =>
+        padScreen?.IsActive != false && (isMenuOpen || button == PadControl.North);
 
     private void Act(Action onThePlayer)
     {

@@ -41,7 +41,10 @@ internal static class FieldHud
             "Name",
             new Vector2(240, 30),
             0.011f,
-            Row(Heading().Points(20).As(out status.playerNameTxt)).Pad(8, 0).Backed(Theme.Ink.WithAlpha(0.6f)).At(Anchor.Center)
+            Row(Heading().Points(20).As(out status.playerNameTxt))
+                .Pad(8, 0)
+                .Backed(Theme.Ink.WithAlpha(0.6f))
+                .At(Anchor.Center)
         );
         status.playerNameTrans = tag.Transform;
         tag.Transform.SetParent(marker.Transform, keepWorldPose: false);
