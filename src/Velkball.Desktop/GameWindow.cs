@@ -71,9 +71,10 @@ public sealed unsafe class GameWindow : IDisposable
             FollowWindow();
             PlayFrames(pacer.FramesDueAfter(began - last));
             last = began;
-            ShowPicture();
+            if (!window.IsMinimised)
+                ShowPicture();
 
-            var rest = (IsSoftware ? pacer.UntilNextFrame : ShortestPicture) - (Now - began);
+            var rest = (IsSoftware || window.IsMinimised ? pacer.UntilNextFrame : ShortestPicture) - (Now - began);
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }

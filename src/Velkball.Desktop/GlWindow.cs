@@ -24,6 +24,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     public Resolution PixelSize
     {
         get

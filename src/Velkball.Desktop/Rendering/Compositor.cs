@@ -7,6 +7,7 @@ internal sealed class Compositor : IPictureDevice
 
     private readonly GpuAssets assets = new();
     private readonly InterfaceLayer screens = new();
+    private readonly UiPainter painter = new();
     private readonly ViewPainter views;
     private readonly EffectPainter effects;
     private readonly List<Camera> cameras = [];
@@ -31,8 +32,11 @@ internal sealed class Compositor : IPictureDevice
         }
 
         cameras.RemoveAll(static camera => camera.Target is not null);
+        painter.LayOut();
+        if (painter.HidesScene)
+            cameras.Clear();
         DrawScreenCameras(screen);
-        screens.Draw(screen);
+        screens.Draw(painter, screen);
     }
 
     /// <summary>Draws the screen into a buffer of its own.</summary>

@@ -6,11 +6,18 @@ namespace Velkball.Desktop;
 internal readonly record struct Subject(Renderer Renderer, Mesh? Mesh, int FirstPlacement, int PlacementCount);
 
 /// <summary>One material slot of one subject.</summary>
-internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Distance);
+internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Distance)
+{
+    /// <summary>A subject's textured slots stay together, since every change of shader costs.</summary>
+    public (float, int, bool, int) SolidOrder => (Distance, Subject, Material.Texture is null, Slot);
+}
 
 /// <summary>Finds what a view shows, poses it once, and puts it in the order in which it is best drawn.</summary>
 internal sealed class DrawList
 {
+    /// <summary>A graphics card affords this many times the triangles.</summary>
+    private const int CardAllowance = 3;
+
     private readonly List<Placement> placements = [];
 
     public List<Subject> Subjects { get; } = [];
@@ -50,7 +57,7 @@ internal sealed class DrawList
                 )
         );
         // Solid things near to far, so that hidden pixels are never shaded; the rest far to near.
-        Opaque.Sort(static (a, b) => (a.Distance, a.Subject, a.Slot).CompareTo((b.Distance, b.Subject, b.Slot)));
+        Opaque.Sort(static (a, b) => a.SolidOrder.CompareTo(b.SolidOrder));
         SeeThrough.Sort(
             static (a, b) =>
                 (a.Material.Order, b.Distance, a.Subject, a.Slot).CompareTo(
@@ -100,7 +107,7 @@ internal sealed class DrawList
     private static Mesh SimplestThatServes(SkinnedMeshRenderer figure, Mesh mesh, View view)
     {
         var height = view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position);
-        var triangles = height * view.Quality.FigureTriangles;
+        var triangles = height * view.Quality.FigureTriangles * (IsSoftware ? 1 : CardAllowance);
         foreach (var simpler in figure.SimplerMeshes)
         {
             if (mesh.TriangleCount > triangles)

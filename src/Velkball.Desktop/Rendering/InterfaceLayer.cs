@@ -8,7 +8,6 @@ internal sealed class InterfaceLayer
     private const uint Rgba8 = (uint)GLEnum.Rgba8;
 
     private readonly GRContext skia;
-    private readonly UiPainter painter = new();
     private FrameBuffer? wrapped;
     private SKSurface? surface;
 
@@ -39,7 +38,7 @@ internal sealed class InterfaceLayer
         return image;
     }
 
-    public void Draw(FrameBuffer buffer)
+    public void Draw(UiPainter painter, FrameBuffer buffer)
     {
         skia.ResetContext();
         painter.Draw(SurfaceOver(buffer).Canvas, buffer.Size.Width, buffer.Size.Height);

@@ -7,7 +7,7 @@ internal sealed unsafe class ViewPainter
     /// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
     /// Flushing now and then, the ground first, keeps all of them busy at once.
     /// </summary>
-    private const int TrianglesToAFlush = 32_000;
+    private const int TrianglesToAFlush = 16_000;
 
     private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
@@ -91,10 +91,14 @@ internal sealed unsafe class ViewPainter
         Gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Nothing lies below the ground or yet stands on it, so its many pixels are spared the depth buffer.</summary>
+    /// <summary>
+    /// Nothing lies below the ground or yet stands on it, and its paint smooths its own edges. So its many pixels are
+    /// spared the depth buffer and multisampling.
+    /// </summary>
     private void DrawGround()
     {
         Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Multisample);
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
@@ -105,6 +109,7 @@ internal sealed unsafe class ViewPainter
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
         SetBlending(false);
+        Gl.Enable(EnableCap.Multisample);
         Gl.Enable(EnableCap.DepthTest);
     }
 

@@ -7,14 +7,32 @@ public sealed class UiPainter
 {
     // Text may overhang its rectangle a little, so only what is well outside a clip is skipped.
     private const float Overhang = 16;
+    private const float FaintestScene = 0.05f;
 
     private readonly DisplayList list = new();
     private readonly SKPaint paint = new();
 
-    /// <summary>Draws over what is there. The size is the target's, in pixels.</summary>
+    /// <summary>Whether plates that fill the screen let so little through that what is behind them is not worth drawing.</summary>
+    public bool HidesScene
+    {
+        get
+        {
+            float showing = 1;
+            foreach (var (widget, place) in list.Items)
+            {
+                if (widget is Image { PlateOpacity: > 0 and var opacity } && FillsScreen(place))
+                    showing *= 1 - opacity * place.Alpha;
+            }
+            return showing < FaintestScene;
+        }
+    }
+
+    /// <summary>Lays out the screens as they are now, for the next picture.</summary>
+    public void LayOut() => list.Build(cull: true);
+
+    /// <summary>Draws what was laid out over what is there. The size is the target's, in pixels.</summary>
     public void Draw(SKCanvas target, int width, int height)
     {
-        list.Build(cull: true);
         int saved = target.Save();
         target.Translate(0, height);
         target.Scale(width / Screen.Size.X, -height / Screen.Size.Y);
@@ -25,6 +43,12 @@ public sealed class UiPainter
         }
         target.RestoreToCount(saved);
     }
+
+    private static bool FillsScreen(in ScreenPlace place) =>
+        place.Covers(Vector2.One)
+        && place.Covers(Screen.Size - Vector2.One)
+        && place.Covers(new Vector2(1, Screen.Height - 1))
+        && place.Covers(new Vector2(Screen.Width - 1, 1));
 
     private void Draw(SKCanvas target, Visual visual, in ScreenPlace place)
     {

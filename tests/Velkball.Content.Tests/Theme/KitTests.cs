@@ -142,6 +142,7 @@ public sealed class KitTests : IDisposable
             for (int frame = 0; frame < 12; frame++)
             {
                 World.Step();
+                painter.LayOut();
                 painter.Draw(surface.Canvas, 320, 180);
             }
         }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velkball.Content;
 
 namespace Velkball.Desktop.Tests;
 
@@ -124,6 +125,38 @@ public sealed class PictureTests : IDisposable
 
         Assert.Equal(Color.Green, At(picture, -2, 0));
         Assert.Equal(Color.Red, At(picture, 2, 0));
+    }
+
+    [Fact]
+    public void ADistortionPushesThePictureByItsMap_AndFadesIntoItsSource()
+    {
+        Show(default, Flat(Color.Red));
+        var distort = new ScreenEffect(ScreenEffectKind.Distort);
+        distort.Set(ScreenEffect.Source, Texture.Solid(Color.Green));
+        distort.Set(ScreenEffect.DistortionMap, Texture.Solid(Color.White));
+        distort.Set(ScreenEffect.Parameters, new Vector4(0.5f, 0, 0, 0));
+        distort.Set(ScreenEffect.Distortion, 1);
+        camera.Effects.Add(new EffectPass(null, distort));
+
+        var pushed = game.Capture();
+        distort.Set(ScreenEffect.Progress, 1);
+
+        Assert.Equal(Color.Black, At(pushed, 0, 0));
+        Assert.Equal(Color.Red, (Color)pushed[pushed.Width / 4, pushed.Height / 2]);
+        Assert.Equal(Color.Green, At(game.Capture(), 0, 0));
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0)]
+    [InlineData(1, 40)]
+    public void TheSceneStillShowsThroughAVeil_AndAroundAPlate(float opacity, float margin)
+    {
+        camera.Background = Color.Red;
+        World.Build(() =>
+            Kit.Overlay("Cover", 0, Kit.Plate(Color.Black.WithAlpha(opacity)).Fill(new Insets(margin, 0, 0, 0)))
+        );
+
+        Assert.InRange(game.Capture()[2, Screen.Height / 2].R, 40, 255);
     }
 
     [Fact]

@@ -68,7 +68,9 @@ public sealed class CanvasTests : WorldTest
     {
         using var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var target = new SKCanvas(picture);
-        new UiPainter().Draw(target, picture.Width, picture.Height);
+        var painter = new UiPainter();
+        painter.LayOut();
+        painter.Draw(target, picture.Width, picture.Height);
         return Array.ConvertAll(points, point => picture.GetPixel(point.X, point.Y));
     }
 

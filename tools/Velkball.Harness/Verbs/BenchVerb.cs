@@ -27,6 +27,7 @@ public sealed class BenchVerb() : Verb("bench", "Times a drawn match at 1280x720
         PictureQuality.Level = quality;
         var loading = Stopwatch.StartNew();
         game.StartMatch(MatchOptions.Fixture(seed));
+        game.RunUntilFadedIn();
         HiddenScreen.Shared.DrawScreen();
         var loadSeconds = loading.Elapsed.TotalSeconds;
 

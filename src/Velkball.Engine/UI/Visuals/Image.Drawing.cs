@@ -13,6 +13,14 @@ public sealed partial class Image
     private Cached<(SKRect Area, float Amount), SKPath> wedge;
     private Cached<Color, SKColorFilter> tint;
 
+    /// <summary>How much it covers even the thinnest spot of its rectangle; 0 for all but a plain plate.</summary>
+    internal float PlateOpacity =>
+        this is { View: null, Icon: null, IsPicture: false, FillAmount: 1, CornerRadius: 0, Slant: 0 }
+            ? Maths.Clamp01(Alpha * ShownColor.A * Math.Min(Shade?.A ?? 1, 1))
+            : 0;
+
+    private Color ShownColor => Get<Control>() is { Enabled: true } control ? Color * control.StateColor : Color;
+
     internal override void Draw(in DrawContext context)
     {
         if (FillAmount <= 0)
@@ -20,7 +28,7 @@ public sealed partial class Image
         if (FillAmount < 1)
             ClipToFill(context.Canvas, context.Area);
 
-        var color = Get<Control>() is { Enabled: true } control ? Color * control.StateColor : Color;
+        var color = ShownColor;
         if (View is not null)
             DrawView(context, View, color);
         else if (Sprite is not null)
