@@ -72,14 +72,12 @@ public sealed class QuickMatchTests : IDisposable
     [Fact]
     public void TheKeyboardAloneTakesAModClubIntoAMatch()
     {
-        game.Press(Key.Return)
-            .Settle()
-            .Press(Key.Return)
-            .PressByKeyboard("Previous club")
-            .PressByKeyboard("CONFIRM")
-            .Settle();
-        game.Press(Key.Up).Press(Key.Return).Settle().Press(Key.Return).Settle().PressByKeyboard("READY");
-        game.PressByKeyboard("NEXT").Settle().Press(Key.Down).Press(Key.Down).Press(Key.Right);
+        game.Press(Key.Return).Settle().Press(Key.Return).Settle().Press(Key.Up).Settle();
+
+        // Both clubs, their uniforms and the stadium are taken as they are offered.
+        for (int choice = 0; choice < 5; choice++)
+            game.Press(Key.Return).Settle();
+        game.Press(Key.Down).Press(Key.Down).Press(Key.Right);
         game.PressByKeyboard("COMPARISON").Settle().Press(Key.Return).RunUntilScene(SceneNames.Match).RunUntilFadedIn();
 
         Assert.Equal(

@@ -92,9 +92,19 @@ internal static class SetupScreen
     private static Image Crest(out Image background, out Image logo) =>
         Plate(Theme.Raised).Slanted().Sized(128, 72).As(out background).With(Picture(60, 60).As(out logo));
 
-    private static Widget Page(Widget content, Button onward) =>
-        Layer("Page", content.Along(Anchor.Top, PageHeight).Enters(x: 24), onward.Width(240).At(Anchor.BottomRight))
+    private static Widget Page(Widget content, Button onward)
+    {
+        foreach (
+            var stepper in content.Entity.GetAllInChildren<Control>().Where(control => control is not Engine.Button)
+        )
+            stepper.Onward = onward;
+        return Layer(
+                "Page",
+                content.Along(Anchor.Top, PageHeight).Enters(x: 24),
+                onward.Width(240).At(Anchor.BottomRight)
+            )
             .Hidden();
+    }
 
     private static Widget Stadium(GameSetupManager s) =>
         Row(

@@ -70,12 +70,14 @@ internal static class UniformChoice
                 out v.shoeIndexTxt
             ),
         ];
-        foreach (var (index, pager) in v.uniformControlButtons.Index())
-            pager.Selected += () => v.uniformControlIndex = index;
-
-        // Most people take the uniform that is offered, so one press of up leads from it to the way on.
         var ready = MainButton("READY", confirm);
         v.uniformControlButtons[0].Up = ready;
+        foreach (var (index, pager) in v.uniformControlButtons.Index())
+        {
+            pager.Selected += () => v.uniformControlIndex = index;
+            pager.Onward = ready;
+        }
+
         return Layer(
             "Uniform controls",
             Column(v.uniformControlButtons)

@@ -42,6 +42,9 @@ public class Control : Widget
     public Control? Left { get; set; }
     public Control? Right { get; set; }
 
+    /// <summary>What Enter presses in its stead, for a control such as a stepper that has no press of its own.</summary>
+    public Control? Onward { get; set; }
+
     /// <summary>Takes the focus when it is shown, and when the focused control is hidden.</summary>
     public bool IsDefault { get; set; }
 

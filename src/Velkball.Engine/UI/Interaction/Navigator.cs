@@ -88,7 +88,7 @@ internal sealed class Navigator
         // The press that closes a window must not also act on what the window covered.
         if (byPad)
             Input.Claim(PadControl.South);
-        Focus.Current!.Activate();
+        (Focus.Current!.Onward ?? Focus.Current).Activate();
     }
 
     private void BackOut()
