@@ -80,6 +80,33 @@ public sealed class AudioPlayerTests : IDisposable
         Assert.Equal(["A", "A"], ended);
     }
 
+    [Fact]
+    public void ASceneMusicPlayerGivesEachTrackItsOwnSourceAtItsOwnLevel()
+    {
+        UserSettingAudio.Load();
+        var (intro, theme) = (Track("intro", 0.8f), Track("theme", 0.4f));
+        var music = new Entity("music").Add(
+            new MusicManager { Playlist = { trackList = [intro, theme], playOnStart = "intro" } }
+        );
+        music.MusicFinishCallback += ended.Add;
+        game.RunSeconds(0.5f);
+
+        music.Play("theme", immediate: true);
+        UserSettingAudio.instance.musicVolume = 0.5f;
+        Assert.Equal((false, true, 0.2f), (intro.source.IsPlaying, theme.source.IsPlaying, theme.source.Volume));
+
+        game.RunSeconds(3);
+        Assert.Equal(["theme"], ended);
+
+        static MusicData Track(string name, float volume) =>
+            new()
+            {
+                name = name,
+                loop = false,
+                source = new Entity(name).Add(new AudioSource { Clip = Clip(name, 1), Volume = volume }),
+            };
+    }
+
     private static AudioClip Clip(string name, float seconds) =>
         AudioClip.FromSamples(name, new float[(int)(8000 * seconds)], 8000);
 

@@ -1,4 +1,5 @@
 using CsCheck;
+using Velkball.Harness;
 
 namespace Kiv.Tests;
 
@@ -105,6 +106,19 @@ public sealed class ContainerTests
     {
         Assert.Equal(50000, new Vector3i(50000, 0, 0).magnitude);
         Assert.Equal(new(-3, 1), new Vector2i(-7, 2) / 2);
+    }
+
+    [Fact]
+    public void ARegistryLogsMisuseInsteadOfThrowing()
+    {
+        using var game = GameDriver.Empty();
+        var registry = new IntegerRegistry<string>();
+
+        registry.Register(1, "first");
+        registry.Register(1, "second");
+
+        Assert.Equal(("second", null), (registry.GetValue(1), registry.GetValue(2)));
+        Assert.Equal([LogLevel.Warning, LogLevel.Error], game.Lines.Select(line => line.Level));
     }
 
     private static int CheckedHeight(AvlNode<int, int>? node, AvlNode<int, int>? parent)

@@ -1,4 +1,3 @@
-using Velkball.Content;
 using Velkball.Harness;
 using static Velkball.Harness.SceneSwitchFixture;
 
@@ -94,6 +93,19 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Fact]
+    public void AMenusCanvasIsOnFromItsScenesStartToItsEnd()
+    {
+        var canvas = new Entity("Menu").Add(new Canvas { Enabled = false });
+        canvas.Entity.Add<MainMenuScene>();
+
+        SceneManager.SwitchToScene(Red);
+        game.RunUntil(() => canvas.Enabled);
+        SceneController.FindInScene(Red)!.SceneEnd();
+
+        Assert.False(canvas.Enabled);
+    }
+
+    [Fact]
     public void AMissingLoadingSceneDoesNotCountAsActive()
     {
         game.ToleratesErrors = true;
@@ -104,23 +116,5 @@ public sealed class SceneSwitchTests : IDisposable
 
         Assert.Equal(["sceneLoadBegin Nowhere"], heard);
         Assert.False(SceneManager.instance.loadingSceneIsActive);
-    }
-
-    [Fact]
-    public void ATransitionThatLingeredPlaysAgainFromThePicture()
-    {
-        var transition = SceneWipes
-            .Dissolve(Camera.Main!, TransitionType.Out)
-            .Add<LoadingOutTransitionHelper>()
-            .transition!;
-        foreach (var _ in new[] { "first", "second" })
-        {
-            transition.Play();
-            game.RunFrames(5);
-            Assert.Null(Assert.Single(Camera.Main!.Effects).Input);
-            game.RunSeconds(1);
-            Assert.NotNull(Assert.Single(Camera.Main.Effects).Input);
-            transition.End();
-        }
     }
 }

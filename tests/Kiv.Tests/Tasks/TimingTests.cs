@@ -69,30 +69,4 @@ public sealed class TimingTests : IDisposable
         game.RunSeconds(2);
         Assert.Equal((1, 0.02f), (Clock.TimeScale, Clock.PhysicsStep));
     }
-
-    [Fact]
-    public void AShakeStaysWithinItsMagnitudeAndEndsWhereItBegan()
-    {
-        var shake = new Entity("camera").Add<PerlinShake>();
-        var widest = 0f;
-        game.Stepped += () => widest = float.Max(widest, float.Abs(shake.Transform.Position.X));
-
-        shake.CommonShake();
-        game.RunSeconds(1.1f);
-
-        Assert.InRange(widest, 0.01f, 0.07f);
-        Assert.Equal(Vector3.Zero, shake.Transform.Position);
-    }
-
-    [Fact]
-    public void TheProfilerShowsZeroForALabelThatWasNotBegunInThePeriod()
-    {
-        var profiler = CodeProfiler.instance;
-        CodeProfiler.Begin("tackle");
-        CodeProfiler.End("tackle");
-
-        game.RunSeconds(11);
-
-        Assert.EndsWith("0.0000ms  tackle\n", profiler.displayText);
-    }
 }

@@ -33,15 +33,6 @@ public sealed class SceneLinkTests
         Assert.All(unset.Concat(unbound).Distinct(), Assert.Fail);
     }
 
-    [Fact]
-    public void RandomInputAnywhereLogsNoErrorAndDamagesNoSave()
-    {
-        using var game = GameDriver.Empty();
-        var random = new RandomStream(1);
-        for (var visit = 0; visit <= Ramble.PlaceCount; visit++)
-            Ramble.Visit(game, random, visit);
-    }
-
     private static bool IsLink(Type type) =>
         type == typeof(Transform)
         || type.IsSubclassOf(typeof(WorldObject))

@@ -29,6 +29,20 @@ public sealed class InputUserTests : IDisposable
         Assert.Equal(1, users.LeftStickX(Player.One));
     }
 
+    [Fact]
+    public void OnlyTheFirstPointerSourceStaysAndAClickIsStillHeardOnce()
+    {
+        var (first, second) = (new Entity("First").Add<InputController>(), new Entity("Second").Add<InputController>());
+        int downs = 0;
+        NotificationCenter.AddListener<Vector2>(NotificationIDs.inputDown, _ => downs++);
+        NotificationCenter.AddListener<Vector2>(NotificationIDs.getMouseInputDown, _ => downs++);
+        MobileControllerManager.instance.ShowOnScreenControls(true);
+
+        game.ClickAt(new(900, 300));
+
+        Assert.Equal((first, true, 1), (InputController.instance, second.IsDestroyed, downs));
+    }
+
     [Theory]
     [InlineData(900, 5, 5, "down CycleDefensePlayerRight up")]
     [InlineData(640, 0, 0, "down CycleDefensePlayerLeft up")]

@@ -125,6 +125,19 @@ public sealed class PlayersManagerTests : FieldTest
     }
 
     [Fact]
+    public void ControlCanBeHandedToTheFreeManNearestTheCarrier()
+    {
+        Open(new MatchOptions(), userHasBall: false);
+        LineUp(Book.ifo_deuce).RunToSnap().RunUntil(Game.BallHolderIsNotNull);
+        SendAway(Defense);
+        (Defense[7].Spot, Defense[7].isBlocking) = (Quarterback.Spot + Vector3.UnitX, false);
+
+        Players.SetClosestPlayer(1);
+
+        Assert.Same(Defense[7], Players.userPlayerScript);
+    }
+
+    [Fact]
     public void ALowKickLosesLengthAndWidth()
     {
         Open(new MatchOptions());

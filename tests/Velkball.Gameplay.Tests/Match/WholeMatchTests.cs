@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
 namespace Velkball.Gameplay.Tests;
 
 public class WholeMatchTests
@@ -48,14 +51,18 @@ public class WholeMatchTests
     }
 
     [Fact]
-    public void ASecondMatchOnTheSameSeedPlaysExactlyLikeTheFirst()
+    public void ASeedPlaysExactlyTheSameInASecondMatchAndInAnotherProcess()
     {
+        // Tackled players fall as puppets and the ball is spotted where they lie, so the hash covers every fall.
+        string[] command = [typeof(MatchVerb).Assembly.Location, "match", "--seed=1"];
+        using var elsewhere = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         using var game = GameDriver.WithServices();
         var first = Play();
         var second = Play();
 
         Assert.Empty(second.Errors);
         Assert.Equal((first.Hash, first.Frames), (second.Hash, second.Frames));
+        Assert.Equal(first.Hash, (string?)JsonNode.Parse(elsewhere.StandardOutput.ReadToEnd())!["hash"]);
 
         MatchResult Play()
         {

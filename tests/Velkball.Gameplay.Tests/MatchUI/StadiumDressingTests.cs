@@ -98,6 +98,16 @@ public sealed class StadiumDressingTests
         Assert.Equal(1, shared.HeightMap.Width);
     }
 
+    [Fact]
+    public void ALogoCoversTheTurfByItsAlphaAndLeavesNoHole() =>
+        Assert.Equal(
+            [Color.Green, new(0.5f, 0.5f, 0), Color.Red],
+            FieldObjectsManager.CombineLogoAndField(
+                [Color.Clear, Color.Red.WithAlpha(0.5f), Color.Red],
+                [Color.Green, Color.Green, Color.Green]
+            )
+        );
+
     private static FanManager Fan(float height)
     {
         var fan = new Entity("Fan");

@@ -22,11 +22,21 @@ public sealed partial class GameDriver
     public GameDriver Finger(int fingerId, TouchPhase phase, Vector2 point) =>
         Feed(() => InputFeed.Finger(fingerId, phase, point));
 
+    public GameDriver TapAt(Vector2 point) => Finger(1, TouchPhase.Began, point).Finger(1, TouchPhase.Ended, point);
+
     /// <summary>Plugs a pad in. The game pairs it with a player when it first gives input.</summary>
     public Pad PlugIn()
     {
         var pad = InputFeed.AttachPad("Simulated pad");
         RunUntil(() => pad.IsAttached);
+        return pad;
+    }
+
+    /// <summary>Plugs a pad in and gives it the harmless press that pairs it with the next free player.</summary>
+    public Pad Pair()
+    {
+        var pad = PlugIn();
+        Press(pad, PadControl.LeftStickButton).RunFrames(2);
         return pad;
     }
 
@@ -36,7 +46,13 @@ public sealed partial class GameDriver
 
     public GameDriver Release(Pad pad, PadControl control) => Feed(() => InputFeed.Control(pad, control, 0));
 
-    public GameDriver Press(Pad pad, PadControl control) => Hold(pad, control).Release(pad, control);
+    /// <summary>Presses and lets go of each control in turn.</summary>
+    public GameDriver Press(Pad pad, params ReadOnlySpan<PadControl> controls)
+    {
+        foreach (var control in controls)
+            Hold(pad, control).Release(pad, control);
+        return this;
+    }
 
     public GameDriver TiltLeftStick(Pad pad, Vector2 tilt) =>
         Feed(() =>

@@ -9,8 +9,7 @@ public sealed partial class GameDriver
     public GameDriver StartFranchise(int slot = 1) => Click($"Slot {slot}").Click("CONFIRM").RunUntilHub();
 
     /// <summary>Kills the run, starts another and goes to the slot screen.</summary>
-    public GameDriver RestartAtSlots() =>
-        Restart().Load(SceneNames.Title).RunUntilFadedIn().Press(Key.Space).Settle().Click("FRANCHISE");
+    public GameDriver RestartAtSlots() => Restart().EnterMainMenu().Click("FRANCHISE");
 
     public GameDriver OpenSlot(int slot = 1) => Click($"Slot {slot}").RunUntilHub();
 

@@ -58,6 +58,25 @@ public sealed partial class GameDriver
     /// <summary>Clicks a field, types over its text and presses Enter.</summary>
     public GameDriver Enter(InputField field, string text) => Click(field).Type(text).Press(Key.Return);
 
+    /// <summary>Types into the field of that name, and presses Enter.</summary>
+    public GameDriver Enter(string field, string text) => Enter(Named<InputField>(field), text);
+
+    /// <summary>Chooses from the drop-down list of that name.</summary>
+    public GameDriver Choose(string dropdown, string option) => Choose(Named<Dropdown>(dropdown), option);
+
+    /// <summary>The control of that kind and name, once it is shown.</summary>
+    public T Named<T>(string name)
+        where T : Control
+    {
+        RunUntil(() => Shown() is not null, ControlPatience, $"a control named \"{name}\"");
+        return Shown()!;
+
+        T? Shown() => Ui.Shown().OfType<T>().FirstOrDefault(control => control.Entity.Name == name);
+    }
+
+    /// <summary>Touches a control with a finger, once whatever holds it has slid into place.</summary>
+    public GameDriver Tap(string text) => RunSeconds(0.2f).TapAt(CenterOf(Find(text)));
+
     /// <summary>Walks the focus to a control with the arrow keys alone.</summary>
     public GameDriver ArrowTo(string text, int which = 0)
     {

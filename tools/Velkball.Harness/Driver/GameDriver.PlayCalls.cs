@@ -2,14 +2,6 @@ namespace Velkball.Harness;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Plugs a pad in and gives it the harmless press that pairs it with the next free player.</summary>
-    public Pad Pair()
-    {
-        var pad = PlugIn();
-        Press(pad, PadControl.LeftStickButton).RunFrames(2);
-        return pad;
-    }
-
     /// <summary>Clicks through player one's open playbook to a play, turning pages as needed.</summary>
     public GameDriver Call(string formation, string play)
     {

@@ -6,7 +6,10 @@ public sealed partial class GameDriver
     /// <summary>The title, faded in, with its start screen waiting for a key.</summary>
     public static GameDriver AtStartScreen(long seed = 1) => InScene(SceneNames.Title, seed).RunUntilFadedIn();
 
-    public static GameDriver InMainMenu(long seed = 1) => AtStartScreen(seed).Press(Key.Space).Settle();
+    public static GameDriver InMainMenu(long seed = 1) => WithServices(seed).EnterMainMenu();
+
+    /// <summary>Loads the title, and goes past its start screen.</summary>
+    public GameDriver EnterMainMenu() => Load(SceneNames.Title).RunUntilFadedIn().Press(Key.Space).Settle();
 
     public GameDriver RunUntilFadedIn() => RunUntil(() => ScreenFader.self is { background.Alpha: 0 });
 
@@ -27,4 +30,11 @@ public sealed partial class GameDriver
             .Click("COMPARISON")
             .Click("START")
             .RunUntilScene(SceneNames.Match);
+
+    /// <summary>From the main menu.</summary>
+    public GameDriver OpenRosterEditor() => Click("CUSTOMIZE").Click("ROSTER EDITOR").Settle();
+
+    /// <summary>From the main menu.</summary>
+    public GameDriver OpenUniformEditor() =>
+        Click("CUSTOMIZE").Click("UNIFORM EDITOR").RunUntilScene(SceneNames.UniformEditor).RunUntilFadedIn();
 }

@@ -50,7 +50,7 @@ public sealed record MatchOptions(QuickMatchType Mode = QuickMatchType.PlayerVsA
         PersistentData.weather = Weather;
         PersistentData.timeOfDay = TimeOfDay;
         PersistentData.windType = Wind;
-        PersistentData.stadiumSet = ResourceStore.LoadAll<StadiumSet>("Stadium Sets")[Stadium];
+        PersistentData.stadiumSet = ResourceStore.LoadAll<StadiumSet>(StadiumSet.Folder)[Stadium];
         // Without a logo the match fetches both clubs itself.
         PersistentData.awayLogo_large = null;
         if (!Tutorial)

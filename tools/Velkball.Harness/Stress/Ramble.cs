@@ -25,7 +25,7 @@ public static class Ramble
         var (place, goThere) = Places[visit % Places.Length];
         game.Restart();
         CheckSaves();
-        goThere(game.Load(SceneNames.Title).RunUntilFadedIn().Press(Key.Space).Settle());
+        goThere(game.EnterMainMenu());
 
         Pad[] pads = [.. Enumerable.Range(0, random.Range(0, 3)).Select(_ => game.PlugIn())];
         new Fidget(game, random) { Pads = pads }.Act(GesturesPerVisit);

@@ -186,18 +186,18 @@ public sealed class UniformEditorTests : EditorTest
         Run.OpenUniformEditor();
         var pad = PickUpPad();
         var facing = Creator.playerTrans.Rotation;
-        Press(pad, LeftStickLeft, North);
+        Run.Press(pad, LeftStickLeft, North);
         Assert.NotEqual(facing, Creator.playerTrans.Rotation);
 
         Run.Find("SAVE").Select();
         Run.Press(pad, South).Settle();
-        Press(pad, South, DPadDown, South, DPadRight, South);
+        Run.Press(pad, South, DPadDown, South, DPadRight, South);
         Run.Find("DONE").Select();
-        Press(pad, South, DPadDown, DPadDown, South);
+        Run.Press(pad, South, DPadDown, DPadDown, South);
         Assert.Equal("QW", Lines("QW")[0]);
 
         Run.Settle().Press(pad, East).Settle();
-        Press(pad, DPadLeft, South);
+        Run.Press(pad, DPadLeft, South);
         Run.RunUntilScene(SceneNames.Title);
     }
 

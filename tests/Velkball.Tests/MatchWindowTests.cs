@@ -1,6 +1,6 @@
-using static Velkball.Content.Tests.Pitch;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 public class MatchWindowTests
 {

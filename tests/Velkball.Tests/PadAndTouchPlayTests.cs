@@ -1,7 +1,7 @@
-using static Velkball.Content.Tests.Pitch;
 using static Velkball.Engine.PadControl;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 public class PadAndTouchPlayTests
 {
@@ -127,13 +127,4 @@ public class PadAndTouchPlayTests
             .RunFrames(50);
         game.TapAt(OnScreen(Ball + Vector3.UnitZ * 7)).RunUntil(Game.BS_IsInAirPass, 120);
     }
-}
-
-file static class Fingers
-{
-    public static GameDriver Tap(this GameDriver game, string control) =>
-        game.TapAt(Ui.AreaOf(game.RunSeconds(0.2f).Find(control))!.Value.Center);
-
-    public static GameDriver TapAt(this GameDriver game, Vector2 point) =>
-        game.Finger(1, TouchPhase.Began, point).Finger(1, TouchPhase.Ended, point);
 }

@@ -177,33 +177,33 @@ public sealed class RosterEditorTests : EditorTest
         Run.OpenRosterEditor();
         var pad = PickUpPad();
         var view = Editor.pSelect.playerLinesInUI[0].Entity.GetInParent<ScrollView>()!;
-        Press(pad, RightStickDown, RightStickDown, RightStickRight);
+        Run.Press(pad, RightStickDown, RightStickDown, RightStickRight);
         Assert.Equal(new Vector2(15, 30), view.Offset);
 
-        Press(pad, DPadDown, DPadDown, DPadDown, South);
+        Run.Press(pad, DPadDown, DPadDown, DPadDown, South);
         Assert.Equal(("Row 1", 0), (Focused, Loaded.PLAYER_INDEX));
-        Press(pad, DPadDown, South, DPadUp, DPadUp);
+        Run.Press(pad, DPadDown, South, DPadUp, DPadUp);
         Assert.Equal(1, Loaded.PLAYER_INDEX);
-        Press(pad, [.. Enumerable.Repeat(DPadRight, 12)]);
+        Run.Press(pad, [.. Enumerable.Repeat(DPadRight, 12)]);
         Assert.Equal(Focus.Current, Ui.ControlAt(Ui.AreaOf(Focus.Current!)!.Value.Center));
         Assert.True(view.Offset.X > 500);
 
         Run.Find("PLAYER").Select();
-        Press(pad, South, DPadDown, DPadDown);
+        Run.Press(pad, South, DPadDown, DPadDown);
         string key = Focus.Current!.Entity.Parent!.Name;
-        Press(pad, South);
+        Run.Press(pad, South);
         foreach (string name in new[] { "Erase", "Erase", "5", "0", "0", "DONE" })
         {
             Run.Named<Button>(name).Select();
-            Press(pad, South);
+            Run.Press(pad, South);
         }
         Assert.Equal(("99", $"Type {key}"), (Loaded.getCharacteristic(key), Focused));
 
-        Press(pad, South, South, East);
+        Run.Press(pad, South, South, East);
         Assert.Equal(("99", $"Type {key}"), (Loaded.getCharacteristic(key), Focused));
-        Press(pad, East);
+        Run.Press(pad, East);
         Assert.Equal("PLAYER", Focused);
-        Press(pad, East);
+        Run.Press(pad, East);
         Assert.True(Run.Settle().CanClick("QUICK MATCH"));
     }
 

@@ -1,6 +1,6 @@
-using static Velkball.Content.Tests.Pitch;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 public class KeyboardPlayTests
 {
@@ -52,7 +52,7 @@ public class KeyboardPlayTests
     {
         using var game = OnOffense().Press(Key.Escape).Click("OPTIONS").Click("BUTTONS").Press(Key.Escape);
         Shell.Quit();
-        game.Restart().StartServices().StartMatch(new MatchOptions()).WithBall(OwnForty).CallPass();
+        game.Restart().StartMatch(new MatchOptions()).WithBall(OwnForty).CallPass();
         var leftmost = LeftmostReceiver();
 
         game.Snap().RunFrames(40).Press(Key.Digit1).RunUntil(Game.BS_IsInAirPass, 120);

@@ -1,4 +1,4 @@
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 /// <summary>Short names for what the play-throughs look at, and the situations that they start from.</summary>
 internal static class Pitch

@@ -1,4 +1,4 @@
-namespace Velkball.Content.Tests;
+namespace Velkball.Gameplay.Tests;
 
 public class LocomotionTrialTests
 {
@@ -7,7 +7,8 @@ public class LocomotionTrialTests
     {
         using var game = GameDriver.WithServices();
         var hash = new Entity("Hashes").Add<HashIDs>();
-        var animator = new Mannequin().Set("PlayActive").Animator;
+        var animator = AthleteModel.Build(new Entity("Model"), Detail.Bench, AthleteGraph.Graph).Animator;
+        animator.SetBool(AthleteSignals.PlayActive, true);
         var trial = animator.Entity.Add(new TestPlayerManager { animator = animator });
 
         game.Hold(Key.D).RunSeconds(3);

@@ -1,8 +1,8 @@
-using static Velkball.Content.Tests.Pitch;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
-public class BroadcastTests
+public class CameraAndCaptionTests
 {
     [Fact]
     public void TheZoomSlidersMoveTheCameraAndAreKeptForTheNextMatch()

@@ -1,7 +1,7 @@
-using static Velkball.Content.Tests.Pitch;
 using static Velkball.Engine.PadControl;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 public class RosterWindowTests
 {

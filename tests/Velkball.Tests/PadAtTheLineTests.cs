@@ -1,7 +1,7 @@
-using static Velkball.Content.Tests.Pitch;
 using static Velkball.Engine.PadControl;
+using static Velkball.Tests.Pitch;
 
-namespace Velkball.Content.Tests;
+namespace Velkball.Tests;
 
 /// <summary>What a pad does between the play call and the snap, where most buttons have more than one meaning.</summary>
 public class PadAtTheLineTests
