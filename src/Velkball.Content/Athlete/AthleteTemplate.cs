@@ -8,6 +8,14 @@ public static class AthleteTemplate
 {
     public static Template Player { get; } = new("Player", Build);
 
+    /// <summary>Does while a match loads what would otherwise make its first plays stutter.</summary>
+    public static void WarmUp()
+    {
+        foreach (var clip in AthleteGraph.Graph.Clips)
+            clip.Prepare();
+        Puppet.Rehearse();
+    }
+
     private static void Build(Entity root)
     {
         var model = AthleteModel.Build(root, Detail.Full, AthleteGraph.Graph);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velkball.Engine;
 
 /// <summary>Something that an animation tells the game, such as the moment of a release.</summary>
@@ -33,10 +35,14 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
     /// <summary>Float parameters that follow a curve while the clip plays.</summary>
     public (int Parameter, Curve Curve)[] Drives { get; init; } = [];
 
+    /// <summary>Takes the keys now, so that no frame has to wait for them.</summary>
+    [MemberNotNull(nameof(keys))]
+    public void Prepare() => keys ??= TakeKeys();
+
     /// <summary>Writes the pose at a time. Past its end a clip wraps if it loops, and otherwise holds.</summary>
     public void Sample(float time, Pose into)
     {
-        keys ??= TakeKeys();
+        Prepare();
         float progress = time / length;
         progress = Loops ? progress - MathF.Floor(progress) : Math.Clamp(progress, 0, 1);
         float position = progress * (keys.Length - 1);

@@ -36,9 +36,9 @@ public static class SoundArchive
         try
         {
             using var stream = entry.Open();
-            using var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            return AudioClip.FromOgg(path, bytes.ToArray());
+            var bytes = new byte[entry.Length];
+            stream.ReadExactly(bytes);
+            return AudioClip.FromOgg(path, bytes);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {

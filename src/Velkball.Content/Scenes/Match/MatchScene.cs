@@ -17,6 +17,9 @@ public static class MatchScene
     // the voices that it primes, and before everything that wears the clubs' colours.
     private static void Build()
     {
+        if (Pictures.Device is not null)
+            AthleteTemplate.WarmUp();
+
         SoundScenery.BuildMatchAudio();
         var rules = new Entity("Rules");
         var screens = MatchScreens.Build();

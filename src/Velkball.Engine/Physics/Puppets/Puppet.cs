@@ -79,6 +79,9 @@ public sealed class Puppet : Component, IPoseModifier
 
     protected override FramePhase Phase => FramePhase.Pose;
 
+    /// <summary>Runs the simulation once out of sight. Its code is compiled on first use, which would hold up the first fall.</summary>
+    public static void Rehearse() => RagdollWorld.Rehearse();
+
     /// <summary>Adds a limb: a capsule between two points of a bone's own space. The hips have no parent.</summary>
     public Muscle AddLimb(
         MuscleGroup group,

@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 
 namespace Velkball.Engine;
 
@@ -12,6 +13,7 @@ internal static class RagdollWorld
 
     private const int Substeps = 3;
     private const int FewestIterations = 4;
+    private const int RehearsalSteps = 4;
 
     private static readonly Vector3 GroundSize = new(200, 4, 200);
     private static readonly List<Ragdoll> Ragdolls = [];
@@ -48,6 +50,25 @@ internal static class RagdollWorld
         Simulation.Step(seconds, multiThread: false);
         foreach (var ragdoll in Ragdolls)
             ragdoll.ReadBack();
+    }
+
+    /// <summary>Drops two jointed limbs in a simulation of their own.</summary>
+    public static void Rehearse()
+    {
+        using var world = Create();
+        var (lower, upper) = (Limb(height: 0.1f), Limb(height: 0.25f));
+        world.CreateConstraint<BallSocket>(lower, upper).Initialize(upper.Position);
+        world.CreateConstraint<AngularServo>(lower, upper).Initialize();
+        for (var step = 0; step < RehearsalSteps; step++)
+            world.Step(Clock.PhysicsStep, multiThread: false);
+
+        RigidBody Limb(float height)
+        {
+            var body = world.CreateRigidBody();
+            body.AddShape(new CapsuleShape(radius: 0.1f, length: 0.2f));
+            body.Position = Vector3.UnitY * height;
+            return body;
+        }
     }
 
     private static Jitter2.World Create()
