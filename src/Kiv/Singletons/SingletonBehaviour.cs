@@ -4,6 +4,7 @@ namespace Kiv;
 /// A component that exists once. It is found, or failing that created, on the first read of <see cref="instance"/>.
 /// The base neither keeps it across scene loads nor notices it waking.
 /// </summary>
+/// <typeparam name="T">The derived class itself.</typeparam>
 /// <typeparam name="THost">The kind of component whose entity receives a newly created instance.</typeparam>
 public abstract class SingletonBehaviour<T, THost> : Component
     where T : SingletonBehaviour<T, THost>, new()

@@ -23,8 +23,8 @@ public static class GameLogo
 
     private static readonly SKSize Size = new(1040, 250);
     private static readonly SKPoint BallCenter = new(190, 122);
-    private static readonly SKPath Ball = SKPath.ParseSvgPathData("M-126 0C-84-98 84-98 126 0 84 98-84 98-126 0z");
-    private static readonly SKPath Laces = SKPath.ParseSvgPathData(
+    private static readonly SKPath Ball = Shapes.Outline("M-126 0C-84-98 84-98 126 0 84 98-84 98-126 0z");
+    private static readonly SKPath Laces = Shapes.Outline(
         "M-44 0h88M-33-16v32M-11-16v32M11-16v32M33-16v32M-72-60q-14 60 0 120M72-60q14 60 0 120"
     );
     private static readonly (float Y, float Length)[] Streaks = [(92, 74), (122, 62), (152, 56)];
@@ -52,7 +52,7 @@ public static class GameLogo
     }
 
     private static float Eased(float seconds, float start, float length) =>
-        1 - MathF.Pow(1 - Maths.Clamp01((seconds - start) / length), 3);
+        Ease.SharpOut.Apply(Maths.Clamp01((seconds - start) / length));
 
     private static SKPaint Use(Color color, bool asLine = false)
     {

@@ -13,7 +13,6 @@ public static class Icons
     public static readonly SKPath Up = Line("M5 15l7-7 7 7", 3);
     public static readonly SKPath Down = Line("M5 9l7 7 7-7", 3);
     public static readonly SKPath Check = Line("M4 13l5 5L20 7", 3);
-    public static readonly SKPath Close = Line("M6 6l12 12M18 6L6 18", 3);
     public static readonly SKPath Plus = Line("M12 5v14M5 12h14", 3);
     public static readonly SKPath Swap = Line("M4 8h16M16 4l4 4-4 4M20 16H4M8 12l-4 4 4 4");
     public static readonly SKPath Shuffle = Line("M3 7h4l9 10h5M3 17h4l9-10h5M18 4l3 3-3 3M18 14l3 3-3 3");

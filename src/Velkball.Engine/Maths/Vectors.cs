@@ -68,10 +68,6 @@ public static class Vectors
         return swing.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), t);
     }
 
-    /// <summary>Turns a vector towards another by at most so many degrees, keeping its length.</summary>
-    public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxDegrees) =>
-        Rotations.AngleAxis(Math.Min(Angle(from, to), maxDegrees), SwingAxis(from, to)).Rotate(from);
-
     /// <summary>The axis that carries one direction to another; as upright as can be when any would do.</summary>
     internal static Vector3 SwingAxis(Vector3 from, Vector3 to)
     {

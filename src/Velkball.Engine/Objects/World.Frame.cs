@@ -58,7 +58,6 @@ public static partial class World
         PhysicsCalls.Run();
         Scheduler.Resume(Segment.PhysicsStep);
         Physics.Simulate(Clock.PhysicsStep);
-        Scheduler.ResumeAfterPhysicsStep();
         Motion.NotePhysicsStep();
     }
 

@@ -36,9 +36,6 @@ public sealed class Body : Component
     /// <summary>When false, its colliders meet nothing but the ground.</summary>
     public bool DetectCollisions { get; set; } = true;
 
-    /// <summary>The share of its velocity lost each second.</summary>
-    public float Drag { get; set; }
-
     /// <summary>The share of its downward speed that the ground gives back.</summary>
     public float GroundBounce { get; set; } = 0.4f;
 
@@ -56,7 +53,6 @@ public sealed class Body : Component
         if (Frozen)
             return;
 
-        Velocity *= Math.Max(1 - Drag * seconds, 0);
         if (Flies)
             Fly(seconds);
         else if (Velocity != Vector3.Zero)

@@ -19,10 +19,6 @@ public static class ResourceStore
     public static void Unmount<T>(string path)
         where T : class => Index.Remove((typeof(T), path));
 
-    /// <summary>Whether it is mounted, without making it.</summary>
-    public static bool Contains<T>(string path)
-        where T : class => Index.ContainsKey((typeof(T), path));
-
     /// <summary>The resource, or null when there is none of that type there.</summary>
     public static T? Load<T>(string path)
         where T : class => (T?)Index.GetValueOrDefault((typeof(T), path))?.Load();

@@ -19,8 +19,7 @@ public sealed class Routine
 
     internal WaitKind WaitingFor => wait.Kind;
 
-    private long Turn =>
-        Segment == Segment.PhysicsStep || wait.Kind == WaitKind.PhysicsStep ? Clock.PhysicsSteps : Clock.Frame;
+    private long Turn => Segment == Segment.PhysicsStep ? Clock.PhysicsSteps : Clock.Frame;
 
     /// <summary>Ends it where it stands. A routine may stop itself, and then runs on to its next yield.</summary>
     public void Stop() => IsRunning = false;

@@ -59,17 +59,8 @@ public static class Scheduler
         for (var i = 0; i < Routines.Count; i++)
         {
             var routine = Routines[i];
-            if (routine.Segment == segment && routine.WaitingFor is not (WaitKind.PhysicsStep or WaitKind.EndOfFrame))
+            if (routine.Segment == segment && routine.WaitingFor != WaitKind.EndOfFrame)
                 routine.AdvanceIfDue();
-        }
-    }
-
-    internal static void ResumeAfterPhysicsStep()
-    {
-        for (var i = 0; i < Routines.Count; i++)
-        {
-            if (Routines[i].WaitingFor == WaitKind.PhysicsStep)
-                Routines[i].AdvanceIfDue();
         }
     }
 

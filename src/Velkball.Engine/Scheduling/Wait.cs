@@ -9,9 +9,6 @@ public readonly struct Wait
     /// <summary>Until the routine's next turn, which is never in the same frame (or step, in the physics segment).</summary>
     public static Wait Frame => default;
 
-    /// <summary>Until the next physics step has been simulated.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     /// <summary>Until everything else in this frame has run.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
@@ -38,7 +35,6 @@ internal enum WaitKind
     Turn,
     Scaled,
     Real,
-    PhysicsStep,
     EndOfFrame,
     Routine,
     Condition,

@@ -41,7 +41,7 @@ internal sealed class DisplayList
         for (int i = Items.Count - 1; i >= FirstReachable; i--)
         {
             var (widget, place) = Items[i];
-            bool takesPointer = widget is Visual visual ? visual.BlocksPointer && visual.Alpha > 0 : !place.IsInert;
+            bool takesPointer = widget is not Visual visual || (visual.BlocksPointer && visual.Alpha > 0);
             if (takesPointer && place.Alpha > 0 && place.Covers(point))
                 return new Hit(true, widget as Control, place, widget.Entity.GetInParent<ScrollView>());
         }
@@ -123,10 +123,6 @@ internal sealed class DisplayList
         {
             case Layout layout:
                 layout.Arrange(place.Extent);
-                break;
-            case AlphaGroup group:
-                place.Alpha *= group.Alpha;
-                place.IsInert |= !group.Interactable;
                 break;
             case Entrance entrance:
                 place.Alpha *= entrance.Progress;

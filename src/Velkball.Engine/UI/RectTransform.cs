@@ -59,16 +59,6 @@ public sealed class RectTransform : Widget
     /// <summary>Its whole width and height, in its own units.</summary>
     public Vector2 Extent => Get<Canvas>() is { } canvas ? canvas.Extent : ExtentIn(Parent?.Extent ?? Vector2.Zero);
 
-    /// <summary>The rectangle in its own units, with the pivot at the origin.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            var extent = Extent;
-            return new Rect(-extent.X * Pivot.X, -extent.Y * Pivot.Y, extent.X, extent.Y);
-        }
-    }
-
     public RectTransform? Parent => Transform.Parent?.Entity.GetInParent<RectTransform>();
 
     /// <summary>Hangs it from one point of the parent, with the same point of its own as the pivot.</summary>

@@ -17,7 +17,6 @@ internal struct ScreenPlace
     /// <summary>The colour that a focused control gives to the text and icons on it.</summary>
     public Color? Ink;
     public bool IgnoresPads;
-    public bool IsInert;
 
     public readonly Box InCanvas => Box.Around(Extent, ToCanvas);
 

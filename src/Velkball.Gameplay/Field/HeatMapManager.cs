@@ -56,8 +56,8 @@ public sealed class HeatMapManager : Component
 
     private void AddPresence(PlayerAI player)
     {
-        int top = (int)MathF.Floor(player.Spot.Z + RowOfGoalLine) - KernelRadius;
-        int left = (int)MathF.Floor(player.Spot.X + ColumnOfMiddle) - KernelRadius;
+        int top = Maths.FloorToInt(player.Spot.Z + RowOfGoalLine) - KernelRadius;
+        int left = Maths.FloorToInt(player.Spot.X + ColumnOfMiddle) - KernelRadius;
         for (int down = 0; down < Kernel.GetLength(0); down++)
         {
             for (int across = 0; across < Kernel.GetLength(1); across++)

@@ -25,7 +25,7 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
     public Vector3 Choose(Vector3 runner, int designedLane)
     {
         MeasureHoles();
-        int own = (int)MathF.Floor((runner.X - LaneX(0)) / LaneWidth) + 1;
+        int own = Maths.FloorToInt((runner.X - LaneX(0)) / LaneWidth) + 1;
         int best = BestNear(Math.Clamp(designedLane != 0 ? Middle + designedLane : own, 0, Count - 1));
         int edge = LeftEdge(best);
         int across = Math.Abs(own - edge);

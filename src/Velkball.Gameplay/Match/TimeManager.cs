@@ -90,5 +90,5 @@ public sealed class TimeManager : SingletonBehaviour<TimeManager>
     private static void AnnounceEnd(Quarter ended) =>
         NotificationCenter.Broadcast(VelkballNotificationIDs.updateQuater, new QuarterObject(ended, QuarterState.End));
 
-    private static int WholeSeconds(float seconds) => (int)MathF.Ceiling(seconds);
+    private static int WholeSeconds(float seconds) => Maths.CeilToInt(seconds);
 }

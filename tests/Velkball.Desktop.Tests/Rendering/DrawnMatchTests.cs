@@ -1,5 +1,4 @@
 using Velkball.Gameplay;
-using Velkball.Harness;
 
 namespace Velkball.Desktop.Tests;
 

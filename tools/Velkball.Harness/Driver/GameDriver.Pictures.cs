@@ -17,10 +17,4 @@ public sealed partial class GameDriver
         AttachScreen();
         return HiddenScreen.Shared.CaptureScreen(scale: 1);
     }
-
-    public GameDriver Screenshot(string path)
-    {
-        SafeFile.WriteAllBytes(path, Capture().EncodePng());
-        return this;
-    }
 }

@@ -1,5 +1,3 @@
-using Velkball.Gameplay;
-
 namespace Velkball.Harness;
 
 /// <summary>

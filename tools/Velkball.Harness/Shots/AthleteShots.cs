@@ -1,18 +1,14 @@
 namespace Velkball.Harness;
 
-/// <summary>The player's model from close by, and in every club's uniforms.</summary>
+/// <summary>The player's model from close by: his skin tones and gear, and his holds on the ball.</summary>
 internal sealed class AthleteShots() : ShotSet("athletes")
 {
     private const int Number = 23;
-    private const float FacingCamera = 180;
 
     public override void Take(Album album)
     {
-        Shoot(album, "athletes-opponents", Opponents);
         Shoot(album, "athletes-faces", Faces);
         Shoot(album, "athletes-with-ball", WithBall);
-        foreach (string uniform in (string[])[UniformSet.Home, UniformSet.Away])
-            Uniforms(album, uniform);
     }
 
     private static void Shoot(Album album, string name, Action<PhotoStudio> arrange)
@@ -20,16 +16,6 @@ internal sealed class AthleteShots() : ShotSet("athletes")
         using var game = album.Frame(GameDriver.WithServices());
         arrange(new PhotoStudio());
         album.Add(name, game.RunFrames(2));
-    }
-
-    private static void Opponents(PhotoStudio studio)
-    {
-        foreach (var (x, yaw) in ((float, float)[])[(-1.1f, FacingCamera), (0.4f, 0)])
-        {
-            PhotoStudio.Dress(Model(x, yaw - 12), team: 0, UniformSet.Home, Number, skin: 3);
-            PhotoStudio.Dress(Model(x + 0.7f, yaw + 12), team: 1, UniformSet.Away, Number, skin: 0);
-        }
-        studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.6f, -6), height: 1.7f);
     }
 
     /// <summary>Every skin tone, with the optional parts shared out among them.</summary>
@@ -75,26 +61,6 @@ internal sealed class AthleteShots() : ShotSet("athletes")
             BallModel.Build(new Entity("Ball", point.Entity) { Transform = { LocalRotation = hold } });
         }
         studio.Aim(at: new(0, 0.65f, 0), from: new(0, 0.6f, -6), height: 2);
-    }
-
-    private static void Uniforms(Album album, string uniform)
-    {
-        const int ClubsInARow = 8;
-        var sheet = new ContactSheet(columns: 1, cellWidth: 1920);
-        foreach (int[] teams in Enumerable.Range(0, Clubs.All.Count()).Chunk(ClubsInARow))
-        {
-            using var game = album.Frame(GameDriver.WithServices());
-            Screen.Resize(1920, 330);
-            new PhotoStudio().Aim(at: new(0, 0.62f, 0), from: new(0, 1.5f, -20), height: 1.42f);
-            foreach (var (place, team) in teams.Index())
-            {
-                float x = 1.02f * (place - (ClubsInARow - 1) / 2f);
-                PhotoStudio.Dress(Model(x - 0.24f, 145), team, uniform, Number, skin: team % 4);
-                PhotoStudio.Dress(Model(x + 0.24f, 20), team, uniform, Number, skin: team % 4);
-            }
-            sheet.Add(game.RunFrames(2).Capture());
-        }
-        album.Add($"athletes-uniforms-{uniform}".ToLowerInvariant(), sheet);
     }
 
     private static AthleteModel Model(float x, float yaw, AnimationGraph? graph = null) =>

@@ -10,8 +10,6 @@ public sealed class ContactSheet(int columns, int cellWidth)
 
     private readonly List<(Texture Picture, string Caption)> cells = [];
 
-    public int Count => cells.Count;
-
     /// <summary>Takes the picture over, and shrinks it.</summary>
     public void Add(Texture picture, string caption = "")
     {

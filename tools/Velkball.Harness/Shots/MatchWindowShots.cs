@@ -1,5 +1,3 @@
-using Velkball.Gameplay;
-
 namespace Velkball.Harness;
 
 /// <summary>Every window of a match, reached as a person would reach it.</summary>

@@ -51,11 +51,8 @@ internal sealed class UniformShots() : ShotSet("uniforms")
         album.Add("uniforms-cheerleaders", game.RunFrames(2));
     }
 
-    private static UniformManager Stand(float x, float yaw)
-    {
-        var figure = PhotoStudio.Mark(x, yaw);
-        return figure.Add(new UniformManager { playerRenderer = AthleteModel.Build(figure, Detail.CloseUp).Renderer });
-    }
+    private static UniformManager Stand(float x, float yaw) =>
+        AthleteModel.Build(PhotoStudio.Mark(x, yaw), Detail.CloseUp).AddUniform();
 
     private static void Dress(UniformManager[] models, int team, string uniform)
     {

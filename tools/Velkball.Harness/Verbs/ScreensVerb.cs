@@ -19,7 +19,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
     private readonly Option<string> only = new Option<string>("--only")
     {
         Description = "One area alone.",
-    }.AcceptOnlyFromAmong([.. ShotSet.All().Select(set => set.Area)]);
+    }.AcceptOnlyFromAmong([.. Subclasses.Of<ShotSet>().Select(set => set.Area)]);
 
     protected override IEnumerable<Option> Options => [folder, size, only];
 
@@ -30,7 +30,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
             arguments.GetValue(size),
             (name, file) => Report(new { name, file })
         );
-        foreach (var set in ShotSet.All().Where(set => set.Area == (arguments.GetValue(only) ?? set.Area)))
+        foreach (var set in Subclasses.Of<ShotSet>().Where(set => set.Area == (arguments.GetValue(only) ?? set.Area)))
         {
             Progress($"Taking the {set.Area} pictures");
             set.Take(album);

@@ -12,13 +12,6 @@ public abstract class Verb(string name, string description)
 
     protected abstract IEnumerable<Option> Options { get; }
 
-    public static IEnumerable<Verb> All() =>
-        typeof(Verb)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Verb)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (Verb)Activator.CreateInstance(type)!);
-
     public Command ToCommand()
     {
         var command = new Command(name, description);

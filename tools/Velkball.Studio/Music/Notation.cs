@@ -31,7 +31,7 @@ internal static class Notation
     public static IEnumerable<int> Triad(string chord, int lowest) =>
         new[] { 0, chord.EndsWith('m') ? 3 : 4, Fifth }.Select(step => AtOrAbove(Semitone(chord) + step, lowest));
 
-    public static int AtOrAbove(int semitone, int lowest) => lowest + ((semitone - lowest) % Octave + Octave) % Octave;
+    public static int AtOrAbove(int semitone, int lowest) => lowest + Maths.Wrap(semitone - lowest, Octave);
 
     public static double Frequency(int key) => 440 * Math.Pow(2, (key - 69.0) / Octave);
 

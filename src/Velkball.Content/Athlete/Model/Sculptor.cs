@@ -61,7 +61,7 @@ internal sealed class Sculptor(Detail detail)
             Detail.Full => 1,
             _ => 2,
         };
-        int rows = Math.Max(1, (int)MathF.Ceiling((top - bottom) * rowsPerLevel));
+        int rows = Math.Max(1, Maths.CeilToInt((top - bottom) * rowsPerLevel));
         Patch(
             Steps(wrap.Angles.From, wrap.Angles.To, Count(sides)),
             Steps(bottom, top, rows),

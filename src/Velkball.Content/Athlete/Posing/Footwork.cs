@@ -34,7 +34,7 @@ public sealed record Footwork(Vector2 Velocity, float Period, float Width)
     {
         var stride = Velocity / Physique.Scale * Period;
         float flight = Maths.Clamp01((phase - Contact) / (1 - Contact));
-        float gained = flight * flight * (3 - 2 * flight);
+        float gained = Ease.InOut.Apply(flight);
         var place = stride * (Contact / 2 - phase + gained);
         float arc = MathF.Sin(flight * MathF.PI);
         float trailing = Math.Max(0, -(place.Y + Under));

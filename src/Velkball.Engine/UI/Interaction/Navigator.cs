@@ -141,8 +141,7 @@ internal sealed class Navigator
     }
 
     private bool IsReachable(int index, bool byPad) =>
-        list.Items[index] is (Control { Interactable: true }, { IsInert: false } place)
-        && !(byPad && place.IgnoresPads);
+        list.Items[index] is (Control { Interactable: true }, var place) && !(byPad && place.IgnoresPads);
 
     private Control? Candidate(int index, bool byPad) =>
         IsReachable(index, byPad) && list.Items[index].Widget is Control { Navigation: not Navigation.None } control

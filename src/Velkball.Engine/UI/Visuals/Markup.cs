@@ -64,6 +64,6 @@ internal static partial class Markup
         string hex = NamedColors.GetValueOrDefault(value, value).TrimStart('#');
         // The markup puts alpha last, and Skia expects it first.
         bool isValid = SKColor.TryParse(hex.Length == 8 ? hex[6..] + hex[..6] : hex, out var color);
-        return (isValid, new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f));
+        return (isValid, new Color32(color.Red, color.Green, color.Blue, color.Alpha));
     }
 }

@@ -1,6 +1,5 @@
 using static Velkball.Gameplay.AnnouncerClips;
 using static Velkball.Gameplay.AudioAddition;
-using static Velkball.Gameplay.Broadcast;
 
 namespace Velkball.Gameplay;
 

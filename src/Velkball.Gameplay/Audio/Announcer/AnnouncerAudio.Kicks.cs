@@ -1,5 +1,4 @@
 using static Velkball.Gameplay.AnnouncerClips;
-using static Velkball.Gameplay.Broadcast;
 
 namespace Velkball.Gameplay;
 

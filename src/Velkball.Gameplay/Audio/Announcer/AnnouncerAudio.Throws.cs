@@ -1,5 +1,3 @@
-using static Velkball.Gameplay.Broadcast;
-
 namespace Velkball.Gameplay;
 
 // A pass in the air: what kind it is, and then where it is going.

@@ -63,7 +63,7 @@ public sealed partial class PlayersManager
     internal static int NeighbouringDefender(int slot, int step)
     {
         int place = Array.IndexOf(DefenderOrder, slot);
-        return place < 0 ? slot + step : DefenderOrder[(place + step + Slot.Count) % Slot.Count];
+        return place < 0 ? slot + step : DefenderOrder[Maths.Wrap(place + step, Slot.Count)];
     }
 
     private static int Nearest(List<PlayerAI> side, int firstSlot, Vector3 point, Predicate<PlayerAI> qualifies)

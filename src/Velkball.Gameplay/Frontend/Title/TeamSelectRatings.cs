@@ -11,7 +11,7 @@ public sealed class TeamSelectRatings : Component
     public Label homeValue = null!;
     public Label awayValue = null!;
 
-    public static int ConvertToDots(short rating) => (int)MathF.Floor((short)(rating - RatingWithNoDot) / PointsPerDot);
+    public static int ConvertToDots(short rating) => Maths.FloorToInt((short)(rating - RatingWithNoDot) / PointsPerDot);
 
     public void SetHomeRating(short rating) => Show(rating, homeRating, homeValue);
 

@@ -16,7 +16,7 @@ public sealed partial class MatchUIManager
 
     public void RunClock(float clockTimer)
     {
-        int remaining = matchManager.gameLength - (int)MathF.Ceiling(clockTimer);
+        int remaining = matchManager.gameLength - Maths.CeilToInt(clockTimer);
         if (Game.IsPlayInactive() && remaining + RunOffSeconds < matchManager.endOfPlayTimer)
             matchManager.runClock = false;
 

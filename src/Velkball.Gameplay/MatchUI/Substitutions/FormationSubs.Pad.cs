@@ -40,7 +40,7 @@ public sealed partial class FormationSubs
     {
         if (step == 0)
             return;
-        cycleIndex = (cycleIndex + step + formIndexCycle.Length) % formIndexCycle.Length;
+        cycleIndex = Maths.Wrap(cycleIndex + step, formIndexCycle.Length);
         playerIcons[formIndexCycle[cycleIndex]].selectable.Select();
         DisablePlayerSelect();
     }

@@ -36,8 +36,6 @@ public sealed partial class PlayerCharacteristics
         set => cells[(int)column] = value;
     }
 
-    public static string KeyOf(RosterFileHeader column) => ColumnsByKey.First(pair => pair.Value == column).Key;
-
     public static int heightToFeet(string heightInInches) => Number(heightInInches) / InchesPerFoot ?? 0;
 
     public static int heightToModInches(string heightInInches) =>

@@ -72,7 +72,7 @@ public sealed class OverallFormula(params (Skill Skill, float Weight)[] terms)
         float sum = 0;
         foreach (var (skill, weight) in terms)
             sum += rating(player, skill) * weight;
-        return (int)MathF.Round(MathF.Min(sum, Skills.Highest));
+        return Maths.RoundToInt(MathF.Min(sum, Skills.Highest));
     }
 
     // csharpier-ignore

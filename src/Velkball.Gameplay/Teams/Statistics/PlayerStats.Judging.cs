@@ -18,7 +18,7 @@ public sealed partial class PlayerStats
             + Term((qbPassYards[playerIndex] / attempts - 3) * 0.25f)
             + Term(qbTds[playerIndex] / attempts / 0.05f)
             + Term((0.095f - qbInts[playerIndex] / attempts) / 0.04f);
-        return (int)MathF.Round(sum * 100 / 6);
+        return Maths.RoundToInt(sum * 100 / 6);
 
         static float Term(float value) => Math.Clamp(value, 0, BestRatingTerm);
     }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Velkball.Content.Kit;
 
 namespace Velkball.Content;
