@@ -46,6 +46,14 @@ internal static class TeamSelectScreen
     private static Label SideCaption(Vector2 corner) =>
         Heading().Points(26).Set(caption => caption.Tracking = 0.12f).Width(ClubCard.Side).Centered().At(corner, y: 38);
 
+    /// <summary>The model takes the place of the card's face, which a franchise never shows at all.</summary>
+    private static Label ClubName(ClubCard card)
+    {
+        const float BadgeRoom = 84;
+        var name = Title().Points(26).Width(ModelView.Width - BadgeRoom - 12).Align(Anchor.Right);
+        return name.At(Anchor.TopLeft, BadgeRoom, -14).Carrying(new LabelWatcher(card.Card.Name, text => name.Text = text));
+    }
+
     // The arrows are part of the stage in which the club is chosen. A franchise skips that stage, so they cannot change its clubs.
     private static TeamCardStages AddStages(
         ClubCard card,
@@ -60,6 +68,7 @@ internal static class TeamSelectScreen
                 "Showcase",
                 Plate(Theme.Ink.WithAlpha(0.45f)).Fill(),
                 model.Picture.At(Anchor.Left),
+                ClubName(card),
                 UniformChoice.Backing()
             )
             .Enters();

@@ -107,7 +107,7 @@ internal static class RosterEditorScreen
     private static Label Status()
     {
         var status = Text().Points(16).Width(0);
-        return status.Carrying(new StatusLook(status, text => status.Color = ColorOf(text)));
+        return status.Carrying(new LabelWatcher(status, text => status.Color = ColorOf(text)));
 
         static Color ColorOf(string text) =>
             Refusals.Any(text.Contains) ? Theme.Bad

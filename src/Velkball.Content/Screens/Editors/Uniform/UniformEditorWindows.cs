@@ -142,7 +142,7 @@ internal sealed class UniformEditorWindows
     {
         var badge = Badge(Heading().As(out c.statusText), Theme.Good).At(Anchor.Bottom, y: 116);
         c.statusText.Points(24);
-        return Stage(badge).Carrying(new StatusLook(c.statusText, Restyle));
+        return Stage(badge).Carrying(new LabelWatcher(c.statusText, Restyle));
 
         void Restyle(string text)
         {
