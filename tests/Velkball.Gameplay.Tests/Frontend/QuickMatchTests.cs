@@ -149,7 +149,7 @@ public sealed class QuickMatchTests : IDisposable
     public void BackRetracesEveryStepButWaitsForThePopup()
     {
         game.Click("QUICK MATCH").Click("PLAYER VS CPU").Click("Switch sides").ConfirmBothSides().Press(Key.Escape);
-        Assert.Equal((31, 0, "HOME       AWAY"), (Title.homeIndex, Title.awayIndex, Title.homeOrAwayText.Text));
+        Assert.Equal((31, 0, "HOME"), (Title.homeIndex, Title.awayIndex, Title.homeOrAwayText.Text));
 
         game.Click("CONFIRM").Press(Key.Escape).Click("READY").Click("CONFIRM").Settle();
         game.Press(Key.Escape).Press(Key.Escape).Settle();

@@ -51,7 +51,8 @@ internal static class TeamSelectScreen
     {
         const float BadgeRoom = 84;
         var name = Title().Points(26).Width(ModelView.Width - BadgeRoom - 12).Align(Anchor.Right);
-        return name.At(Anchor.TopLeft, BadgeRoom, -14).Carrying(new LabelWatcher(card.Card.Name, text => name.Text = text));
+        return name.At(Anchor.TopLeft, BadgeRoom, -14)
+            .Carrying(new LabelWatcher(card.Card.Name, text => name.Text = text));
     }
 
     // The arrows are part of the stage in which the club is chosen. A franchise skips that stage, so they cannot change its clubs.
