@@ -16,6 +16,7 @@ internal sealed unsafe class EventPump
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        ClickEchoFilter.Install();
         SDL_StartTextInput(window.Handle);
     }
 
