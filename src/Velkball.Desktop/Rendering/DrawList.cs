@@ -79,6 +79,9 @@ internal sealed class DrawList
         var distance = Vector3.Distance(bounds.Center, view.Eye);
         var subject = new Subject(renderer, MeshOf(renderer, view), first, placements.Count - first);
         Subjects.Add(subject);
+        // Just out of the picture, a figure is still wanted for its shadow.
+        if (renderer is SkinnedMeshRenderer figure && !view.Frustum.Touches(figure.PosedBounds))
+            return;
 
         var slots = Math.Min(subject.Mesh?.SubMeshes.Length ?? 1, renderer.Materials.Length);
         for (var slot = 0; slot < slots; slot++)

@@ -7,6 +7,9 @@ internal sealed class InterfaceLayer
 {
     private const uint Rgba8 = (uint)GLEnum.Rgba8;
 
+    /// <summary>Room for any one screen. Left to itself, Skia keeps 256 MB of pictures from screens long closed.</summary>
+    private const long KeptBytes = 32 << 20;
+
     private readonly GRContext skia;
     private FrameBuffer? wrapped;
     private SKSurface? surface;
@@ -20,6 +23,7 @@ internal sealed class InterfaceLayer
         skia =
             GRContext.CreateGl(functions, options)
             ?? throw new MissingDeviceException("The graphics driver cannot draw the game's screens.");
+        skia.SetResourceCacheLimit(KeptBytes);
     }
 
     /// <summary>The buffer's texture as an image that stays up to date with it.</summary>

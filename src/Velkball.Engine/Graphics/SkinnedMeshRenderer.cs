@@ -3,6 +3,9 @@ namespace Velkball.Engine;
 /// <summary>Shows a mesh bent by bones. The bones are read, and so posed, only when the figure is in view.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
+    /// <summary>No vertex lies further from a joint than this share of the figure's height.</summary>
+    private const float ReachFromJoint = 0.22f;
+
     public SkinnedMeshRenderer()
     {
         CastsShadow = true;
@@ -25,6 +28,22 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         {
             var standing = base.Bounds;
             return Bounds.Around(standing.Center, new Vector3(standing.Size.Length() * 1.4f));
+        }
+    }
+
+    /// <summary>Tighter than <see cref="Bounds"/>, but it reads the bones.</summary>
+    public Bounds PosedBounds
+    {
+        get
+        {
+            if (Bones.Length == 0 || Mesh is null)
+                return Bounds;
+
+            var joints = Bounds.Empty;
+            foreach (var bone in Bones)
+                joints = joints.Including(bone.Position);
+            var reach = Mesh.Bounds.Size.Y * Transform.Scale.Y * ReachFromJoint;
+            return Bounds.Around(joints.Center + Motion.Offset, joints.Size + new Vector3(2 * reach));
         }
     }
 
