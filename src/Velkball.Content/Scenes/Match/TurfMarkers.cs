@@ -5,12 +5,12 @@ namespace Velkball.Content;
 /// <summary>What the rules lay on the turf: the two lines, the tee and the passing circle.</summary>
 internal static class TurfMarkers
 {
-    private const float LineWidth = 0.1f;
+    private const float LineWidth = 0.13f;
     private const float CircleHeight = 0.05f;
     private const int CirclePixels = 256;
 
-    private static readonly Color Scrimmage = Color.Hex(0x2F7BFF, 0.85f);
-    private static readonly Color Highlight = Color.Hex(0xFFD91F, 0.9f);
+    private static readonly Color Scrimmage = Color.Hex(0x3F8CFF, 0.95f);
+    private static readonly Color Highlight = Color.Hex(0xFFE01F, 0.95f);
     private static readonly Color TeeOrange = Color.Hex(0xFF6A13);
 
     public static Entity LineOfScrimmage() => Line("Line of Scrimmage", Scrimmage);
@@ -40,8 +40,15 @@ internal static class TurfMarkers
 
     private static Entity Line(string name, Color color)
     {
-        var stripe = new MeshBuilder().Floor(Vector3.Zero, 2 * Gridiron.Sideline, LineWidth);
-        var line = Marker(name, stripe, Material.Overlay(color));
+        var stripe = new MeshBuilder().GroundLine(Vector3.Zero, 2 * Gridiron.Sideline, LineWidth);
+        var paint = new Material
+        {
+            Color = color,
+            Shading = Shading.GroundLine,
+            Blending = Blending.Transparent,
+            Order = StadiumMaterials.LineOrder + 1,
+        };
+        var line = Marker(name, stripe, paint);
         line.Transform.Position = new Vector3(0, FieldObjectsManager.LineHeight, Gridiron.KickoffSpot);
         return line;
     }

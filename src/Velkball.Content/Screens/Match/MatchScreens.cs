@@ -20,8 +20,8 @@ public sealed record MatchScreens(
     {
         var rig = new Entity("Camera Rig");
         var movement = rig.Add(new CameraMovement { trans = rig.Transform });
-        var camera = new Entity("Main Camera", rig) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 66 });
-        camera.Entity.Add(new KickFraming(movement));
+        var camera = new Entity("Main Camera", rig) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = Lens.WideAngle });
+        camera.Entity.Add(new Lens(camera, movement));
 
         var managers = new Entity("Match Windows");
         var gui = managers.Add<GUIManager>();

@@ -27,7 +27,7 @@ internal static class GoalPosts
         {
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
-            Color = Color.White.WithAlpha(0.6f),
+            Color = Color.White.WithAlpha(0.75f),
             Texture = SurfaceArt.Netting(),
         };
 
