@@ -20,7 +20,9 @@ public sealed record MatchScreens(
     {
         var rig = new Entity("Camera Rig");
         var movement = rig.Add(new CameraMovement { trans = rig.Transform });
-        var camera = new Entity("Main Camera", rig) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = Lens.WideAngle });
+        var camera = new Entity("Main Camera", rig) { Tag = Camera.MainTag }.Add(
+            new Camera { FieldOfView = Lens.WideAngle }
+        );
         camera.Entity.Add(new Lens(camera, movement));
 
         var managers = new Entity("Match Windows");
