@@ -70,7 +70,8 @@ public sealed partial class TitleScreenScript
 
     private void SetResolutionOptions()
     {
-        var current = new Resolution(Screen.Width, Screen.Height);
+        // Full screen takes the desktop's size, so there the list keeps the size that the window will go back to.
+        var current = Screen.IsFullScreen ? Screen.StoredMode.Size : new Resolution(Screen.Width, Screen.Height);
         opt_resolutions.SetOptions(Screen.Resolutions.Select(Describe));
         int listed = Screen.Resolutions.ToList().LastIndexOf(current);
         if (listed >= 0)
