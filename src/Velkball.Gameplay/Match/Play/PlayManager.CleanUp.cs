@@ -19,6 +19,7 @@ public sealed partial class PlayManager
 
         bool kickoffFollows = ApplyRules();
         fieldObjectsManager.SetYardline();
+        fieldObjectsManager.SetLineOfScrimmage();
         ResetBall();
         matchManager.cameraScript.resetCamera();
         matchManager.GrantExtraMinuteIfDue();

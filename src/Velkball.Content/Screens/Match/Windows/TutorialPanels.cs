@@ -33,15 +33,9 @@ internal static class TutorialPanels
                     Tip("ESC", [Start], "Options, pass system: throw by receiver buttons instead.")
                 )
                 .As(out tutorial.passingInstructions),
-            Lesson(
-                    tutorial,
-                    "PLAYING DEFENSE",
-                    Tip("CLICK", [East, South], "Before the snap, switch to another defender."),
-                    Tip("WASD", [LeftStickUp], "Chase the ball. Tackles and interceptions are automatic."),
-                    Tip("CLICK", [South], "During the play, take the man nearest the ball."),
-                    Tip("Q / E", [West, East], "Beat a blocker with finesse, or with power.")
-                )
-                .As(out tutorial.defenceInstructions)
+            (Game.IsCoachMode() ? CoachingDefense(tutorial) : PlayingDefense(tutorial)).As(
+                out tutorial.defenceInstructions
+            )
         );
 
     /// <summary>One more of the switches that turn all the lessons on or off.</summary>
@@ -51,6 +45,24 @@ internal static class TutorialPanels
         tutorial.tutorialToggles = [.. tutorial.tutorialToggles, toggle];
         return toggle;
     }
+
+    private static RectTransform PlayingDefense(MobileTutorialManager tutorial) =>
+        Lesson(
+            tutorial,
+            "PLAYING DEFENSE",
+            Tip("CLICK", [East, South], "Before the snap, switch to another defender."),
+            Tip("WASD", [LeftStickUp], "Chase the ball. Tackles and interceptions are automatic."),
+            Tip("CLICK", [South], "During the play, take the man nearest the ball."),
+            Tip("Q / E", [West, East], "Beat a blocker with finesse, or with power.")
+        );
+
+    private static RectTransform CoachingDefense(MobileTutorialManager tutorial) =>
+        Lesson(
+            tutorial,
+            "COACHING THE DEFENSE",
+            Text("You make the call, and your players run it by themselves.").Points(19),
+            Text("Until the snap, the AT THE LINE panel lets you shift them or change the play.").Points(19)
+        );
 
     private static RectTransform Lesson(MobileTutorialManager tutorial, string title, params Widget[] tips)
     {
