@@ -7,7 +7,7 @@ internal sealed unsafe class ViewPainter
     /// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
     /// Flushing now and then, the ground first, keeps all of them busy at once.
     /// </summary>
-    private const int TrianglesToAFlush = 16_000;
+    private const int TrianglesToAFlush = 40_000;
 
     private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
