@@ -37,7 +37,7 @@ public sealed class LaunchTests
         display.WaitFor(PointAt("QUIT", guide, display));
         display.Send("key F10");
         guide.Press(Key.F10);
-        foreach (string text in RoadToTheKickoff)
+        foreach (var text in RoadToTheKickoff)
         {
             display.WaitFor(PointAt(text, guide, display));
             display.Send("click 1");

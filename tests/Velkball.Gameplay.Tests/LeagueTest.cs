@@ -37,8 +37,8 @@ public abstract class LeagueTest : IDisposable
     protected static byte[] Damage(byte[] sound, RandomStream lot)
     {
         // The start of a save describes its classes, so half of the damage is aimed there.
-        int at = lot.Range(0, lot.Chance(0.5f) ? Math.Min(sound.Length, 1500) : sound.Length);
-        int end = Math.Min(sound.Length, at + lot.Range(1, 6));
+        var at = lot.Range(0, lot.Chance(0.5f) ? Math.Min(sound.Length, 1500) : sound.Length);
+        var end = Math.Min(sound.Length, at + lot.Range(1, 6));
         return lot.Range(0, 5) switch
         {
             0 => sound[..at],

@@ -9,7 +9,7 @@ public class KeyboardPlayTests
     {
         using var game = OnOffense().CallRun().Click("SNAP").Hold(Key.Space).RunToHandOff();
         var runner = Controlled;
-        int tick = Match.playTimer;
+        var tick = Match.playTimer;
 
         Assert.True(
             game.Hold(Key.D).RunFrames(10).Travel(runner, 15) is { X: > 0.3f } right && right.X > Math.Abs(right.Z)
@@ -80,11 +80,11 @@ public class KeyboardPlayTests
     public void ClicksChooseTheDefenderAndTheComputerSnapsByItself()
     {
         using var game = OnDefense().Click("4-3").Click("Play 1");
-        long picked = Clock.Frame;
+        var picked = Clock.Frame;
         var rightHalf = Screen.Size * new Vector2(0.75f, 0.5f);
 
         HashSet<PlayerAI> visited = [];
-        for (int click = 0; click < Slot.Count; click++)
+        for (var click = 0; click < Slot.Count; click++)
         {
             game.RunFrames(2).ClickAt(rightHalf);
             visited.Add(Controlled);
@@ -140,7 +140,7 @@ public class KeyboardPlayTests
     public void TheShiftPanelSpreadsTheLine()
     {
         using var game = OnDefense().Click("4-3").Click("Play 1").RunSeconds(0.5f).Click("SHIFT");
-        float before = Width();
+        var before = Width();
         game.Hold(Key.Digit1).Hold(Key.W).RunSeconds(1.2f);
         Assert.True(Width() > before + 0.3f, $"{before} to {Width()}");
 
@@ -151,7 +151,7 @@ public class KeyboardPlayTests
     public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
     {
         using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(() => TimeHolds.IsFrozen);
-        long caught = Clock.Frame;
+        var caught = Clock.Frame;
         var frozen = Spots(Side.Comp);
         game.RunFrames(50);
         Assert.Equal(frozen, Spots(Side.Comp));

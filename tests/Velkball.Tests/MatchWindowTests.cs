@@ -44,7 +44,7 @@ public class MatchWindowTests
 
         static GameDriver Wheel(GameDriver game, float notches)
         {
-            for (int turn = 0; turn < 4; turn++)
+            for (var turn = 0; turn < 4; turn++)
                 game.TurnWheel(notches).RunSeconds(0.25f);
             return game;
         }

@@ -13,7 +13,7 @@ public class PadAndTouchPlayTests
         using var game = GameDriver.InMatch();
         var pad = game.Pair();
         game.WithBall(OwnForty).RunSeconds(Settle);
-        for (int entry = 0; entry < 3; entry++)
+        for (var entry = 0; entry < 3; entry++)
             game.Press(pad, DPadUp).RunSeconds(0.25f);
         game.Press(pad, South).RunSeconds(Settle).Press(pad, South);
         Assert.Equal("RB TOSS", PlayManager.instance.savedOffPlay!.playName);

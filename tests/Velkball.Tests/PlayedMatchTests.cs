@@ -9,7 +9,7 @@ public class PlayedMatchTests(ITestOutputHelper output)
     public void TwoMatchesInARowCanBePlayedWithKeyboardAndMouse()
     {
         using var game = GameDriver.InMainMenu();
-        for (int match = 0; match < 2; match++)
+        for (var match = 0; match < 2; match++)
         {
             new KeyboardPlayer(game.StartQuickMatch().RunUntilFadedIn()).PlayToTheEnd();
             Assert.True(Side.User.Stats.passYards + Side.User.Stats.rushYards > 0);
@@ -34,9 +34,9 @@ public class PlayedMatchTests(ITestOutputHelper output)
             using var game = GameDriver.InMatch(seed, new() { Difficulty = difficulty });
             var player = new KeyboardPlayer(game);
             var stats = Side.User.Stats;
-            for (int play = 0; play < Plays; play++)
+            for (var play = 0; play < Plays; play++)
             {
-                int before = stats.passYards + stats.rushYards;
+                var before = stats.passYards + stats.rushYards;
                 game.WithClock(quarter: 1, secondsLeft: 60).WithBall(OwnForty);
                 player.PlayUntil(Game.IsPlayActive);
                 player.PlayUntil(() => Match.checkForEnd);

@@ -9,7 +9,7 @@ public class RandomInputTests
         [
             .. Enumerable.Range(
                 1,
-                int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out int count) ? count : 3
+                int.TryParse(Environment.GetEnvironmentVariable("VELKBALL_SOAK"), out var count) ? count : 3
             ),
         ];
 
@@ -39,7 +39,7 @@ public class RandomInputTests
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(1);
         Pad[] pads = [game.Pair(), game.Pair()];
-        for (int round = 0; round < MostRounds && !Windows.gameIsOver; round++)
+        for (var round = 0; round < MostRounds && !Windows.gameIsOver; round++)
             Mash(game, random, pads);
         Assert.True(Windows.gameIsOver, string.Join(" | ", game.Texts));
     }
@@ -56,7 +56,7 @@ public class RandomInputTests
     private static void Mash(GameDriver game, RandomStream random, Pad[] pads)
     {
         var fidget = new Fidget(game, random) { Pads = pads };
-        for (int left = random.Range(20, 300); left > 0 && !Windows.gameIsOver; left--)
+        for (var left = random.Range(20, 300); left > 0 && !Windows.gameIsOver; left--)
             fidget.Act(gestures: 1);
     }
 }

@@ -49,7 +49,7 @@ public class RosterWindowTests
     {
         using var game = OnOffense().CallRun().Click("AUDIBLE").Press(Key.P);
         var pad = game.Pair();
-        for (int tab = 0; tab < 3; tab++)
+        for (var tab = 0; tab < 3; tab++)
             game.Press(pad, PadControl.RightTrigger);
         game.Hold(pad, PadControl.DPadDown).RunSeconds(0.5f);
         Assert.True(Rows()[3].selector.HasFocus);
@@ -67,7 +67,7 @@ public class RosterWindowTests
         Windows.formationSubs.PerformSubstitution();
         Assert.Equal(before, shotgun);
 
-        int best = Enumerable
+        var best = Enumerable
             .Range(0, 53)
             .Where(slot => !before.Contains((short)slot))
             .MaxBy(slot => Side.User.Roster.GetOverall(slot, Position.QB));
@@ -106,7 +106,7 @@ public class RosterWindowTests
             new PlayerAttributeLine { attributes = [.. Enumerable.Range(0, 30).Select(_ => Kit.Figure())] }
         );
         line.SetLineValues(Side.User.Roster, 0);
-        int ratings = TeamAttributes.GetAttributeOrder(Side.User.Roster.position[0], false, false, false, false).Length;
+        var ratings = TeamAttributes.GetAttributeOrder(Side.User.Roster.position[0], false, false, false, false).Length;
         Assert.Equal(
             Enumerable.Range(1, ratings),
             line.attributes.Index().Where(cell => cell.Item.IsRunning).Select(cell => cell.Index)

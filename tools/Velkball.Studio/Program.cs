@@ -17,10 +17,10 @@ names.AcceptOnlyFromAmong([.. archives.Keys]);
 var studio = new RootCommand("Bakes the game's speech, effects and music.") { assets, jobs, names };
 studio.SetAction(arguments =>
 {
-    string folder = arguments.GetRequiredValue(assets);
-    foreach (string name in arguments.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. archives.Keys])
+    var folder = arguments.GetRequiredValue(assets);
+    foreach (var name in arguments.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. archives.Keys])
     {
-        string file = Path.Combine(folder, "sound", name + ".zip");
+        var file = Path.Combine(folder, "sound", name + ".zip");
         Archive.Bake(file, [.. archives[name](folder)], Math.Max(1, arguments.GetValue(jobs)));
     }
 });

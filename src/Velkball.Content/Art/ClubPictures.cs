@@ -32,7 +32,7 @@ internal static class ClubPictures
                 var chevrons = Shapes.Outline("M0 10L16 18L32 10L48 18L64 10");
                 canvas.Stroke(chevrons, club[Ink.Light], 8);
                 canvas.Stroke(chevrons, club[Ink.Accent], 4);
-                for (int pleat = 0; pleat < Pleats; pleat++)
+                for (var pleat = 0; pleat < Pleats; pleat++)
                     canvas.Fill(Shapes.Symmetric("M0 40L1.2 64H0Z").Moved(2 + pleat * 4, 0), club[Ink.Light]);
                 canvas.Fill(0, 29, 64, 36, club[Ink.Light]);
                 canvas.Fill(0, 59, 64, 64, club[Ink.Accent]);

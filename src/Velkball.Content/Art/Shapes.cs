@@ -36,7 +36,7 @@ internal static class Shapes
                 .Select(corner =>
                 {
                     var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
-                    float reach = corner % 2 == 0 ? radius : radius * waist;
+                    var reach = corner % 2 == 0 ? radius : radius * waist;
                     return new SKPoint(x + sin * reach, y - cos * reach);
                 })
         );
@@ -100,7 +100,7 @@ internal static class Shapes
         /// <summary>Centred on the origin at this height, and squeezed if it would be wider than it may be.</summary>
         public SKPath Fitted(float height, float widest)
         {
-            float width = Math.Min(widest, path.TightBounds.Width * height / path.TightBounds.Height);
+            var width = Math.Min(widest, path.TightBounds.Width * height / path.TightBounds.Height);
             return path.Filling(SKRect.Create(-width / 2, -height / 2, width, height));
         }
 

@@ -80,8 +80,8 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
 
     private void WatchPass()
     {
-        int catchType = animator.GetInt(CatchCode);
-        bool begins = catchType != CatchType.None && !catching.Enabled;
+        var catchType = animator.GetInt(CatchCode);
+        var begins = catchType != CatchType.None && !catching.Enabled;
         catching.Enabled = catchType != CatchType.None;
         if (catchType == CatchType.None)
         {
@@ -104,7 +104,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     private float HeightOnArrival()
     {
         var flight = MatchManager.instance.ballScript.rigidbd.Velocity;
-        float seconds = (player.trans.Position - BallPosition).Flat().Length() / Math.Max(flight.Flat().Length(), 1);
+        var seconds = (player.trans.Position - BallPosition).Flat().Length() / Math.Max(flight.Flat().Length(), 1);
         return BallPosition.Y + flight.Y * seconds - Physics.Gravity * seconds * seconds / 2;
     }
 
@@ -120,7 +120,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     /// <summary>Their routes know nothing of where the ball is, so a kicker and his holder keep their own line to it.</summary>
     private void KeepLineToBall()
     {
-        int state = animator.CurrentState;
+        var state = animator.CurrentState;
         if (state == AthleteStates.KickoffRunUp || state == AthleteStates.PlaceKickRunUp)
         {
             var toBall = (BallPosition - player.trans.Position).Flat();

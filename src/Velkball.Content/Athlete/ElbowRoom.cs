@@ -47,7 +47,7 @@ internal sealed class ElbowRoom(Animator animator, PlayerAI player) : Component,
         foreach (var other in team)
         {
             var away = (Transform.Position - other.trans.Position).Flat();
-            float overlap = (other.isTackled || other.isTackling ? BesideFallen : BesideStanding) - away.Length();
+            var overlap = (other.isTackled || other.isTackling ? BesideFallen : BesideStanding) - away.Length();
             if (other != player && overlap > 0)
                 push += away.Normalized() * (GivesWay(other) ? overlap / 2 : overlap);
         }

@@ -38,18 +38,18 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
 
     protected override void OnFrame()
     {
-        float seconds = Clock.DeltaTime;
+        var seconds = Clock.DeltaTime;
         if (seconds <= 0)
             return;
 
-        float yaw = Transform.Forward.Yaw();
+        var yaw = Transform.Forward.Yaw();
         var (wantedFacing, wantedStep) = Attention() ?? (yaw, 0);
-        float swing = Maths.MoveTowards(0, Maths.DeltaAngle(facing ?? yaw, wantedFacing), FastestTurn * seconds);
+        var swing = Maths.MoveTowards(0, Maths.DeltaAngle(facing ?? yaw, wantedFacing), FastestTurn * seconds);
         facing = Maths.Wrap((facing ?? yaw) + swing, 360);
         turn = Maths.DeltaAngle(yaw, facing.Value);
 
-        float pace = Math.Max(animator.RootSpeed, 0) / AthleteTuning.RunSpeed;
-        float wantedLean = Math.Clamp(swing / seconds * LeanPerTurnRate, -MostLean, MostLean) * pace;
+        var pace = Math.Max(animator.RootSpeed, 0) / AthleteTuning.RunSpeed;
+        var wantedLean = Math.Clamp(swing / seconds * LeanPerTurnRate, -MostLean, MostLean) * pace;
         lean = Maths.Lerp(lean, wantedLean, Settling * seconds);
         step = Maths.Lerp(step, wantedStep, Settling * seconds);
         animator.InvalidatePose();
@@ -58,7 +58,7 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
     /// <summary>The way he should face for what he is doing, and how far he should step that way.</summary>
     private (float Facing, float Step)? Attention()
     {
-        int state = animator.CurrentState;
+        var state = animator.CurrentState;
         if (state == AthleteStates.Block && player.inBlockWithScript is { } opponent)
             return (
                 To(opponent).Yaw(),
@@ -72,7 +72,7 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
         if (AthleteStates.IsGivingBall(state) && PlayManager.instance.handOffTarget is { } runner)
         {
             // These clips deliver to one side, so he stands that much askew of the runner.
-            float askew = state == AthleteStates.HandOff ? Passes.HandOffBearing : Passes.PitchBearing;
+            var askew = state == AthleteStates.HandOff ? Passes.HandOffBearing : Passes.PitchBearing;
             return Game.BallIsThrown() && facing is { } held
                 ? (held, 0)
                 : (To(runner).Yaw() + (animator.GetBool(AthleteSignals.RunnerOnLeft) ? askew : -askew), 0);

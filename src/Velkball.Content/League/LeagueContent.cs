@@ -13,7 +13,7 @@ public static class LeagueContent
     {
         foreach (var (teamIndex, club) in Clubs.All.Index())
             MountClub(teamIndex, new ClubFolder(club, LargeLogoSize));
-        foreach (int number in Enumerable.Range(1, TeamResourcesManager.NUMBER_OF_DRAFT_CLASSES))
+        foreach (var number in Enumerable.Range(1, TeamResourcesManager.NUMBER_OF_DRAFT_CLASSES))
             ResourceStore.Mount(TeamFiles.DraftClass(number), () => DraftClassGenerator.Write(number));
         PortraitArt.Mount();
         SharedPieces.Mount();
@@ -69,7 +69,7 @@ public static class LeagueContent
             ResourceStore.Mount(TeamResourcesManager.PathOf(teamIndex, name), paint);
         foreach (var logo in new[] { TeamGraphicType.SMALL_LOGO, TeamGraphicType.LARGE_LOGO })
         {
-            string name = TeamFiles.Graphic(logo);
+            var name = TeamFiles.Graphic(logo);
             ResourceStore.Mount(
                 TeamResourcesManager.PathOf(teamIndex, name),
                 () => new Sprite(folder.Pictures[name]())

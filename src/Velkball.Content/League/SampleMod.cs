@@ -20,12 +20,12 @@ public static class SampleMod
     /// <summary>Makes the mod folder if there is none. Once it exists it is the player's, and is left alone.</summary>
     public static void InstallOnFirstRun()
     {
-        string mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
+        var mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
         if (Path.Exists(mods))
             return;
 
         // Made aside, so that a run that is killed here leaves no half of a team.
-        string aside = mods + ".new";
+        var aside = mods + ".new";
         ModFiles.TryChange(
             mods,
             () =>
@@ -44,7 +44,7 @@ public static class SampleMod
         var files = folder.Texts.ToDictionary(text => text.Key + ".txt", text => Encoding.UTF8.GetBytes(text.Value()));
         foreach (var (name, paint) in folder.Pictures)
         {
-            string file = TeamModManager.PictureFile(name);
+            var file = TeamModManager.PictureFile(name);
             files[file] = Encode(paint(), asJpeg: file.EndsWith(".jpg", StringComparison.Ordinal));
         }
         return files;

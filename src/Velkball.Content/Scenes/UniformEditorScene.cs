@@ -85,7 +85,7 @@ public static class UniformEditorScene
         protected override void OnLateFrame()
         {
             var scale = Screen.Size / Theme.ReferenceSize;
-            float rise = MathF.Tan(float.DegreesToRadians(DegreesOverStage / 2)) * Math.Max(1, scale.Y / scale.X);
+            var rise = MathF.Tan(float.DegreesToRadians(DegreesOverStage / 2)) * Math.Max(1, scale.Y / scale.X);
             Get<Camera>()!.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(rise));
         }
     }

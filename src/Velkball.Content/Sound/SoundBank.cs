@@ -31,7 +31,7 @@ public static class SoundBank
             return;
         }
 
-        foreach (string archive in Archives)
+        foreach (var archive in Archives)
             SoundArchive.Mount(archive);
     }
 }

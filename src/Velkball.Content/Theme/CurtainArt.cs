@@ -26,7 +26,7 @@ internal static class CurtainArt
         PaintStands(canvas);
         PaintField(canvas);
         PaintPosts(canvas);
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
             canvas.At(Middle + side * 520, 110, side, () => PaintFloodlight(canvas));
     }
 
@@ -42,7 +42,7 @@ internal static class CurtainArt
             stands,
             () =>
             {
-                for (int i = 0; i < Spectators; i++)
+                for (var i = 0; i < Spectators; i++)
                 {
                     var (x, y) = (random.Range(0, Width), random.Range(430, (int)Wall));
                     canvas.Fill(x, y, x + 2, y + 3, random.Pick(coats).WithAlpha(random.Range(0.15f, 0.55f)));
@@ -57,13 +57,13 @@ internal static class CurtainArt
         const int Stripes = 7;
         const int HashesToAStripe = 5;
         const float Depth = 11;
-        for (int stripe = 0; stripe < Stripes; stripe++)
+        for (var stripe = 0; stripe < Stripes; stripe++)
         {
             canvas.Fill(0, RowOf(stripe), Width, Height, Grass.Shaded(stripe % 2 == 0 ? 0.88f : 1));
-            for (int hash = 0; hash < HashesToAStripe; hash++)
+            for (var hash = 0; hash < HashesToAStripe; hash++)
             {
-                float y = RowOf(stripe + (float)hash / HashesToAStripe);
-                float size = y - Horizon;
+                var y = RowOf(stripe + (float)hash / HashesToAStripe);
+                var size = y - Horizon;
                 var mark = hash == 0 ? $"M{-Middle} 0H{Middle}" : $"M{size} 0h{size / 7}M{-size} 0h{-size / 7}";
                 canvas.Stroke(Shapes.Outline(mark).Moved(Middle, y), Lamp.WithAlpha(0.8f), size / 110);
             }
@@ -91,9 +91,9 @@ internal static class CurtainArt
         canvas.DrawCircle(0, 0, Glare, paint);
 
         canvas.Skew(0, -0.16f);
-        for (int row = -1; row <= 1; row++)
+        for (var row = -1; row <= 1; row++)
         {
-            for (int column = -3; column <= 3; column++)
+            for (var column = -3; column <= 3; column++)
                 canvas.Fill(Shapes.Disc(column * 16, row * 16, 6.5f), Color.White);
         }
     }

@@ -46,7 +46,7 @@ public static class GameLogo
         canvas.Translate(place.Left, place.Top);
         canvas.Scale(place.Width / Size.Width);
         PaintYardLine(canvas, Eased(seconds, LineStarts, LineFlight));
-        for (int i = 0; i < Name.Length; i++)
+        for (var i = 0; i < Name.Length; i++)
             PaintLetter(canvas, i, Eased(seconds, BallLands + i * LetterInterval, LetterFlight));
         PaintBall(canvas, Eased(seconds, 0, BallLands));
     }
@@ -62,7 +62,7 @@ public static class GameLogo
 
     private static void PaintBall(SKCanvas canvas, float arrived)
     {
-        float toGo = 1 - arrived;
+        var toGo = 1 - arrived;
         canvas.Save();
         canvas.Translate(-900 * toGo, 260 * toGo * toGo);
         foreach (var (y, length) in Streaks)
@@ -99,7 +99,7 @@ public static class GameLogo
         canvas.Translate(NameLeft - 2, Top);
         canvas.Skew(-0.12f, 0);
         canvas.DrawRect(0, 0, Letters.Width * drawn, 5, Use(Theme.Text));
-        for (int tick = 0; tick < YardTicks * drawn; tick++)
+        for (var tick = 0; tick < YardTicks * drawn; tick++)
             canvas.DrawRect((Letters.Width - 5) * tick / (YardTicks - 1), 0, 5, tick % 5 == 0 ? 28 : 16, Brush);
         canvas.Restore();
     }

@@ -68,7 +68,7 @@ public static partial class Kit
     private static Texture PaintHues()
     {
         var strip = new Texture(180, 1);
-        for (int x = 0; x < strip.Width; x++)
+        for (var x = 0; x < strip.Width; x++)
             strip[x, 0] = Engine.ColorPicker.FromHsv((x + 0.5f) / strip.Width, 1, 1);
         return strip;
     }

@@ -63,7 +63,7 @@ public static partial class Kit
     /// <summary>A club's logo on a field of its colour.</summary>
     public static Image ClubBadge(float width, float height, out Image logo, out Image panel)
     {
-        float side = Math.Min(width, height) * 0.84f;
+        var side = Math.Min(width, height) * 0.84f;
         return panel = Plate(Theme.Raised).Sized(width, height).With(logo = Picture(side, side));
     }
 

@@ -15,7 +15,7 @@ public static partial class Kit
     /// <summary>A screen with tabs under its title, which leave a body of 1200 by 496.</summary>
     public static RectTransform Frame(Label title, Widget? tabs, params IEnumerable<Widget?> body)
     {
-        float top = HeaderHeight + (tabs is null ? 0 : TabsHeight);
+        var top = HeaderHeight + (tabs is null ? 0 : TabsHeight);
         var margins = new Insets(Theme.Margin, top, Theme.Margin, Theme.FooterHeight + 2 * Theme.Unit);
         return Layer(
             title.Text,

@@ -43,17 +43,17 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
     public void Sample(float time, Pose into)
     {
         Prepare();
-        float progress = time / length;
+        var progress = time / length;
         progress = Loops ? progress - MathF.Floor(progress) : Math.Clamp(progress, 0, 1);
-        float position = progress * (keys.Length - 1);
-        int before = Math.Min((int)position, keys.Length - 2);
+        var position = progress * (keys.Length - 1);
+        var before = Math.Min((int)position, keys.Length - 2);
         into.CopyFrom(keys[before]);
         into.Blend(keys[before + 1], position - before);
     }
 
     private Pose[] TakeKeys()
     {
-        int spans = Math.Clamp(Maths.CeilToInt(length * KeysPerSecond), 1, MostSpans);
+        var spans = Math.Clamp(Maths.CeilToInt(length * KeysPerSecond), 1, MostSpans);
         return [.. Enumerable.Range(0, spans + 1).Select(key => author(length * key / spans))];
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Animator
     {
         if (seconds <= 0)
             return;
-        float value = GetFloat(parameter);
+        var value = GetFloat(parameter);
         SetFloat(parameter, value + (goal - value) * seconds / (damping + seconds));
     }
 

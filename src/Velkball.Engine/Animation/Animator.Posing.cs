@@ -27,7 +27,7 @@ public sealed partial class Animator : IPoseSource
         foreach (var playhead in playheads)
             playhead.Apply(pose, blended, sample);
         bones[0].LocalPosition = pose.RootPosition;
-        for (int bone = 0; bone < bones.Length; bone++)
+        for (var bone = 0; bone < bones.Length; bone++)
             bones[bone].LocalRotation = pose.Rotations[bone];
         foreach (var modifier in modifiers)
             modifier.ModifyPose();

@@ -87,7 +87,7 @@ public sealed partial class Animator : Component
 
     private void MoveRoot(float seconds)
     {
-        float wanted = Base is { Clip: { } clip, Time: var time } ? clip.RootSpeed.At(time + seconds / 2) : 0;
+        var wanted = Base is { Clip: { } clip, Time: var time } ? clip.RootSpeed.At(time + seconds / 2) : 0;
         RootSpeed = Math.Min(wanted, Math.Max(RootSpeed, 0) + rootAcceleration * seconds);
         if (MovesRoot && RootSpeed != 0)
             Transform.Position += Transform.Forward.Flat() * (RootSpeed * seconds);

@@ -44,8 +44,8 @@ public sealed class BodyIK : Component, IPoseModifier
 
     protected override void OnFrame()
     {
-        bool wasPulling = IsPulling;
-        float mostChange = PullPerSecond * Clock.DeltaTime;
+        var wasPulling = IsPulling;
+        var mostChange = PullPerSecond * Clock.DeltaTime;
         Look.Note(Transform, mostChange);
         LeftHand.Note(Transform, mostChange);
         RightHand.Note(Transform, mostChange);

@@ -29,8 +29,8 @@ internal sealed class CrossFade
     public void Advance(float seconds)
     {
         hasRun = true;
-        int hidden = 0;
-        for (int i = 0; i < count; i++)
+        var hidden = 0;
+        for (var i = 0; i < count; i++)
         {
             entries[i].Time += seconds;
             entries[i].Age += seconds;
@@ -47,10 +47,10 @@ internal sealed class CrossFade
         if (count == 0 || (count == 1 && entries[0].Clip is null))
             return false;
         Sample(entries[0], below, result);
-        for (int i = 1; i < count; i++)
+        for (var i = 1; i < count; i++)
         {
             Sample(entries[i], below, sample);
-            float progress = entries[i].Age >= entries[i].Fade ? 1 : entries[i].Age / entries[i].Fade;
+            var progress = entries[i].Age >= entries[i].Fade ? 1 : entries[i].Age / entries[i].Fade;
             result.Blend(sample, Ease.InOut.Apply(progress));
         }
         return true;

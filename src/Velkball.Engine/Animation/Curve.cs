@@ -9,7 +9,7 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     {
         if (time <= keys[0].Time)
             return keys[0].Value;
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
@@ -25,7 +25,7 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         float start = 0;
         foreach (var key in keys)
         {
-            float end = Math.Clamp(key.Time, start, Math.Max(start, time));
+            var end = Math.Clamp(key.Time, start, Math.Max(start, time));
             sum += At((start + end) / 2) * (end - start);
             start = end;
         }

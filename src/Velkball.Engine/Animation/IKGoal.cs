@@ -17,7 +17,7 @@ public sealed class IKGoal
     /// <summary>Notes the target's place. The pull follows the weight a little behind, so that arms never snap.</summary>
     internal void Note(Transform body, float mostChange)
     {
-        bool hasTarget = Target is { Entity.IsDestroyed: false };
+        var hasTarget = Target is { Entity.IsDestroyed: false };
         if (hasTarget && Weight > 0)
             Point = body.ToLocalPoint(Target!.Position);
         Pull = Maths.MoveTowards(Pull, hasTarget ? Maths.Clamp01(Weight) : 0, mostChange);

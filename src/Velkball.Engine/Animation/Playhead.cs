@@ -38,7 +38,7 @@ public sealed class Playhead
     /// <summary>Reads a trigger and clears it.</summary>
     public bool Takes(int trigger)
     {
-        bool isSet = Bool(trigger);
+        var isSet = Bool(trigger);
         if (isSet)
             Animator.SetBool(trigger, false);
         return isSet;
@@ -71,7 +71,7 @@ public sealed class Playhead
         picture.Advance(seconds);
         if (Clip is not { } clip)
             return;
-        float before = Time;
+        var before = Time;
         Time += seconds;
         foreach (var (parameter, curve) in clip.Drives)
             Animator.SetFloat(parameter, curve.At(Time));

@@ -22,7 +22,7 @@ public sealed class Pose
     /// <summary>Moves the whole pose towards another.</summary>
     public void Blend(Pose other, float weight)
     {
-        for (int bone = 0; bone < Rotations.Length; bone++)
+        for (var bone = 0; bone < Rotations.Length; bone++)
             BlendBone(bone, other, weight);
         RootPosition = Vector3.Lerp(RootPosition, other.RootPosition, weight);
     }
@@ -30,7 +30,7 @@ public sealed class Pose
     /// <summary>Moves only the listed bones towards another pose.</summary>
     public void Blend(Pose other, float weight, ReadOnlySpan<int> bones)
     {
-        foreach (int bone in bones)
+        foreach (var bone in bones)
             BlendBone(bone, other, weight);
     }
 

@@ -22,7 +22,7 @@ public sealed class Skeleton(params Bone[] bones)
     public Transform[] Instantiate(Transform model)
     {
         var joints = new Transform[Count];
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             var parent = bones[i].Parent < 0 ? model : joints[bones[i].Parent];
             joints[i] = new Entity(bones[i].Name, parent.Entity).Transform;

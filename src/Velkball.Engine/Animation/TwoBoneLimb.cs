@@ -15,7 +15,7 @@ public readonly record struct TwoBoneLimb(float Upper, float Lower, bool FoldsBa
     /// </summary>
     public (Quaternion Swing, float Fold) Reach(Vector3 offset, Vector3 pole)
     {
-        float span = Math.Clamp(offset.Length(), Math.Abs(Upper - Lower) + Slack, Upper + Lower - Slack);
+        var span = Math.Clamp(offset.Length(), Math.Abs(Upper - Lower) + Slack, Upper + Lower - Slack);
         var along = offset == Vector3.Zero ? -Vector3.UnitY : offset.Normalized();
         var outward = Across(along, pole);
         var (sin, cos) = MathF.SinCos(Corner(Upper, span, Lower));

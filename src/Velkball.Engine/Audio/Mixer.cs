@@ -52,10 +52,10 @@ public sealed class Mixer : IDisposable
     internal void Add(Playback playback, Playback? predecessor)
     {
         // The log belongs to the game's thread, so the mixer's complaints wait here for it.
-        while (failures.TryDequeue(out string? failure))
+        while (failures.TryDequeue(out var failure))
             Log.Warning(failure);
 
-        int delay = (int)Math.Round((playback.StartTime - AudioClock.Time) * SampleRate);
+        var delay = (int)Math.Round((playback.StartTime - AudioClock.Time) * SampleRate);
         arrivals.Enqueue(new MixerVoice(playback, delay, predecessor));
     }
 
@@ -90,10 +90,10 @@ public sealed class Mixer : IDisposable
     /// <summary>Ducks at once under a peak that would clip, and comes back up over a fraction of a second.</summary>
     private void Limit(Span<float> stereo)
     {
-        float volume = AudioListener.HeardVolume;
-        for (int i = 0; i + 1 < stereo.Length; i += Channels)
+        var volume = AudioListener.HeardVolume;
+        for (var i = 0; i + 1 < stereo.Length; i += Channels)
         {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1])) * volume;
+            var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1])) * volume;
             limiterGain += (1 - limiterGain) * LimiterRecoveryPerFrame;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;

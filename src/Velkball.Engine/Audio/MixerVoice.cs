@@ -21,15 +21,15 @@ internal sealed class MixerVoice(Playback playback, int delay, Playback? predece
 
     public void AddTo(Span<float> stereo, int earliestFrame)
     {
-        int frames = stereo.Length / Mixer.Channels;
-        int first = resampler is null ? Start(frames, earliestFrame) : 0;
+        var frames = stereo.Length / Mixer.Channels;
+        var first = resampler is null ? Start(frames, earliestFrame) : 0;
         if (resampler is null)
             return;
 
-        bool silenced = playback.IsStopped || playback.IsPaused;
-        float goal = silenced ? 0 : playback.Gain;
-        double step = (double)playback.Pitch * playback.Clip.Format.SampleRate / Mixer.SampleRate;
-        int frame = first;
+        var silenced = playback.IsStopped || playback.IsPaused;
+        var goal = silenced ? 0 : playback.Gain;
+        var step = (double)playback.Pitch * playback.Clip.Format.SampleRate / Mixer.SampleRate;
+        var frame = first;
         for (; frame < frames && !resampler.HasEnded && !(silenced && gain == 0); frame++)
         {
             gain = Maths.MoveTowards(gain, goal, GainStep);
@@ -57,7 +57,7 @@ internal sealed class MixerVoice(Playback playback, int delay, Playback? predece
         if (IsDone || playback.IsPaused)
             return frames;
 
-        int first = Math.Max(delay, earliestFrame);
+        var first = Math.Max(delay, earliestFrame);
         delay = Math.Max(0, delay - frames);
         if (first < frames)
         {

@@ -25,9 +25,9 @@ internal static class OggHeader
             return null;
 
         int channels = file[ChannelsOffset];
-        int sampleRate = ReadInt32LittleEndian(file[SampleRateOffset..]);
-        long frames = CountFrames(file);
-        bool playable =
+        var sampleRate = ReadInt32LittleEndian(file[SampleRateOffset..]);
+        var frames = CountFrames(file);
+        var playable =
             channels is 1 or 2
             && sampleRate is > 0 and <= HighestSampleRate
             && frames > 0
@@ -41,7 +41,7 @@ internal static class OggHeader
         long frames = 0;
         while (!pages.IsEmpty)
         {
-            int size = PageSize(pages);
+            var size = PageSize(pages);
             if (size == 0 || size > pages.Length)
                 return 0;
             frames = ReadInt64LittleEndian(pages[GranuleOffset..]);
@@ -55,12 +55,12 @@ internal static class OggHeader
         if (page.Length < SegmentTableOffset || !page.StartsWith("OggS"u8))
             return 0;
 
-        int headerSize = SegmentTableOffset + page[SegmentCountOffset];
+        var headerSize = SegmentTableOffset + page[SegmentCountOffset];
         if (page.Length < headerSize)
             return 0;
 
-        int size = headerSize;
-        foreach (byte segment in page[SegmentTableOffset..headerSize])
+        var size = headerSize;
+        foreach (var segment in page[SegmentTableOffset..headerSize])
             size += segment;
         return size;
     }

@@ -32,7 +32,7 @@ internal sealed class Resampler : IDisposable
     /// <summary>Gives the current frame, then moves on by so many frames of the clip.</summary>
     public Vector2 Next(double step)
     {
-        float t = (float)fraction;
+        var t = (float)fraction;
         var slope = to - before;
         var bend = 2 * before - 5 * from + 4 * to - after;
         var twist = 3 * (from - to) + after - before;
@@ -53,7 +53,7 @@ internal sealed class Resampler : IDisposable
             return Vector2.Zero;
         }
 
-        int channels = playback.Clip.Format.Channels;
+        var channels = playback.Clip.Format.Channels;
         var frame = new Vector2(buffer[cursor], buffer[cursor + channels - 1]);
         cursor += channels;
         return frame;

@@ -15,7 +15,7 @@ internal sealed class MemorySampleReader(float[] samples) : ISampleReader
 
     public int Read(Span<float> buffer)
     {
-        int count = Math.Min(buffer.Length, samples.Length - position);
+        var count = Math.Min(buffer.Length, samples.Length - position);
         samples.AsSpan(position, count).CopyTo(buffer);
         position += count;
         return count;
@@ -34,7 +34,7 @@ internal sealed class OggSampleReader(byte[] file, SoundFormat format) : ISample
 
     public int Read(Span<float> buffer)
     {
-        int count = remaining == 0 ? 0 : decoder.ReadSamples(buffer[..Math.Min(buffer.Length, remaining)]);
+        var count = remaining == 0 ? 0 : decoder.ReadSamples(buffer[..Math.Min(buffer.Length, remaining)]);
         remaining -= count;
         return count;
     }

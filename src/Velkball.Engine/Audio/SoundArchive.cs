@@ -21,7 +21,7 @@ public static class SoundArchive
             {
                 if (!entry.FullName.EndsWith(ClipExtension, StringComparison.Ordinal))
                     continue;
-                string path = entry.FullName[..^ClipExtension.Length];
+                var path = entry.FullName[..^ClipExtension.Length];
                 ResourceStore.Mount(path, () => Read(path, entry));
             }
         }

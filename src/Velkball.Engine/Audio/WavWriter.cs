@@ -25,7 +25,7 @@ public sealed class WavWriter : IDisposable
     /// <summary>Appends samples between −1 and 1.</summary>
     public void Write(ReadOnlySpan<float> samples)
     {
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
         dataSize += samples.Length * sizeof(short);
     }

@@ -27,9 +27,9 @@ public static class FileBatch
     {
         if (!File.Exists(MarkerPath))
             return;
-        foreach (string name in File.ReadAllLines(MarkerPath))
+        foreach (var name in File.ReadAllLines(MarkerPath))
         {
-            string path = UserFolder.PathOf(Path.GetFileName(name));
+            var path = UserFolder.PathOf(Path.GetFileName(name));
             if (File.Exists(path + WaitingSuffix))
                 File.Move(path + WaitingSuffix, path, overwrite: true);
         }

@@ -34,8 +34,8 @@ public sealed class Canvas : Widget
     internal static List<Canvas> InDrawOrder()
     {
         // An insertion sort keeps equal orders in the order of enabling, and costs nothing when all is in place.
-        for (int i = 1; i < shown.Count; i++)
-        for (int j = i; j > 0 && shown[j - 1].Depth > shown[j].Depth; j--)
+        for (var i = 1; i < shown.Count; i++)
+        for (var j = i; j > 0 && shown[j - 1].Depth > shown[j].Depth; j--)
             (shown[j - 1], shown[j]) = (shown[j], shown[j - 1]);
         return shown;
     }

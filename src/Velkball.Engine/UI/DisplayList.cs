@@ -28,7 +28,7 @@ internal sealed class DisplayList
 
     public int IndexOf(Widget widget)
     {
-        for (int i = 0; i < Items.Count; i++)
+        for (var i = 0; i < Items.Count; i++)
         {
             if (Items[i].Widget == widget)
                 return i;
@@ -38,10 +38,10 @@ internal sealed class DisplayList
 
     public Hit HitAt(Vector2 point)
     {
-        for (int i = Items.Count - 1; i >= FirstReachable; i--)
+        for (var i = Items.Count - 1; i >= FirstReachable; i--)
         {
             var (widget, place) = Items[i];
-            bool takesPointer = widget is not Visual visual || (visual.BlocksPointer && visual.Alpha > 0);
+            var takesPointer = widget is not Visual visual || (visual.BlocksPointer && visual.Alpha > 0);
             if (takesPointer && place.Alpha > 0 && place.Covers(point))
                 return new Hit(true, widget as Control, place, widget.Entity.GetInParent<ScrollView>());
         }
@@ -62,7 +62,7 @@ internal sealed class DisplayList
         };
         floating.Clear();
         AddTree(canvas.Transform, place);
-        for (int i = 0; i < floating.Count; i++)
+        for (var i = 0; i < floating.Count; i++)
             AddChild(floating[i].Node, floating[i].Parent with { Clip = Box.Everything, Ink = null }, isAfloat: true);
     }
 
@@ -102,18 +102,18 @@ internal sealed class DisplayList
     private void AddTree(Transform node, ScreenPlace place)
     {
         var components = node.Entity.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i].Enabled)
                 Apply(components[i], ref place);
         }
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Widget { Enabled: true } widget and (Visual or Control or ScrollView))
                 Items.Add((widget, place));
         }
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
             AddChild(children[i], place);
     }
 

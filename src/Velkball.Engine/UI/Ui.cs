@@ -31,7 +31,7 @@ public static class Ui
     private static ScreenPlace? PlaceOf(Widget widget)
     {
         var list = Survey();
-        int index = list.IndexOf(widget);
+        var index = list.IndexOf(widget);
         return index < 0 ? null : list.Items[index].Place;
     }
 

@@ -33,7 +33,7 @@ public sealed class UiPainter
     /// <summary>Draws what was laid out over what is there. The size is the target's, in pixels.</summary>
     public void Draw(SKCanvas target, int width, int height)
     {
-        int saved = target.Save();
+        var saved = target.Save();
         target.Translate(0, height);
         target.Scale(width / Screen.Size.X, -height / Screen.Size.Y);
         foreach (var (widget, place) in list.Items)
@@ -52,7 +52,7 @@ public sealed class UiPainter
 
     private void Draw(SKCanvas target, Visual visual, in ScreenPlace place)
     {
-        float opacity = place.Alpha * visual.Alpha;
+        var opacity = place.Alpha * visual.Alpha;
         if (opacity <= 0)
             return;
 

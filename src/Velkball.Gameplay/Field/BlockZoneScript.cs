@@ -20,11 +20,11 @@ public sealed class BlockZoneScript : Component
         if (Game.IsTurnover() && Vector3.Distance(playerPos, blockPos[0].Position) > TooFarToEscort)
             return 0;
 
-        int best = 0;
-        float bestCost = TooFarToReach;
-        for (int place = 0; place < Places; place++)
+        var best = 0;
+        var bestCost = TooFarToReach;
+        for (var place = 0; place < Places; place++)
         {
-            float cost = Vector3.Distance(playerPos, blockPos[place].Position) + CostPerPlace * place;
+            var cost = Vector3.Distance(playerPos, blockPos[place].Position) + CostPerPlace * place;
             if (!blockPosFilled[place] && cost < bestCost)
                 (best, bestCost) = (place, cost);
         }

@@ -87,7 +87,7 @@ public sealed class FatigueManager : Component
 
     private static void ChargeEveryone(float amt)
     {
-        for (int index = 0; index < PlayersManager.instance.playersOnRoster; index++)
+        for (var index = 0; index < PlayersManager.instance.playersOnRoster; index++)
         {
             AddFatigue(onUserTeam: true, index, amt);
             AddFatigue(onUserTeam: false, index, amt);

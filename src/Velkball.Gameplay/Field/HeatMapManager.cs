@@ -56,11 +56,11 @@ public sealed class HeatMapManager : Component
 
     private void AddPresence(PlayerAI player)
     {
-        int top = Maths.FloorToInt(player.Spot.Z + RowOfGoalLine) - KernelRadius;
-        int left = Maths.FloorToInt(player.Spot.X + ColumnOfMiddle) - KernelRadius;
-        for (int down = 0; down < Kernel.GetLength(0); down++)
+        var top = Maths.FloorToInt(player.Spot.Z + RowOfGoalLine) - KernelRadius;
+        var left = Maths.FloorToInt(player.Spot.X + ColumnOfMiddle) - KernelRadius;
+        for (var down = 0; down < Kernel.GetLength(0); down++)
         {
-            for (int across = 0; across < Kernel.GetLength(1); across++)
+            for (var across = 0; across < Kernel.GetLength(1); across++)
             {
                 if (Kernel[down, across] > 0)
                     AddHeat(top + down, left + across, Kernel[down, across], player);

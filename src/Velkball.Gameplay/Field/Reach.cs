@@ -13,8 +13,8 @@ internal static class Reach
     /// <summary>Keeps a point in the field. One that had to be moved is also put on the ground.</summary>
     public static Vector3 Confine(Vector3 point, float farthest)
     {
-        float x = Math.Clamp(point.X, -Sideline, Sideline);
-        float z = Math.Clamp(point.Z, OwnEndZone, farthest);
+        var x = Math.Clamp(point.X, -Sideline, Sideline);
+        var z = Math.Clamp(point.Z, OwnEndZone, farthest);
         return x == point.X && z == point.Z ? point : new Vector3(x, 0, z);
     }
 }

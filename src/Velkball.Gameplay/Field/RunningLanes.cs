@@ -25,11 +25,11 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
     public Vector3 Choose(Vector3 runner, int designedLane)
     {
         MeasureHoles();
-        int own = Maths.FloorToInt((runner.X - LaneX(0)) / LaneWidth) + 1;
-        int best = BestNear(Math.Clamp(designedLane != 0 ? Middle + designedLane : own, 0, Count - 1));
-        int edge = LeftEdge(best);
-        int across = Math.Abs(own - edge);
-        float pullBack = across >= FarLanes ? PullBackPerLane * across : 0;
+        var own = Maths.FloorToInt((runner.X - LaneX(0)) / LaneWidth) + 1;
+        var best = BestNear(Math.Clamp(designedLane != 0 ? Middle + designedLane : own, 0, Count - 1));
+        var edge = LeftEdge(best);
+        var across = Math.Abs(own - edge);
+        var pullBack = across >= FarLanes ? PullBackPerLane * across : 0;
         return new Vector3(LaneX(edge) + LaneWidth / 2 * widths[best], 0, Math.Max(line - pullBack + 0.1f, runner.Z));
     }
 
@@ -37,9 +37,9 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
 
     private void MeasureHoles()
     {
-        for (int lane = 0; lane < Count; lane++)
+        for (var lane = 0; lane < Count; lane++)
         {
-            int width = 0;
+            var width = 0;
             while (width < WidestHole && lane + width < Count && widths[lane + width] == 1)
                 width++;
             widths.Slice(lane, width).Fill(width);
@@ -49,11 +49,11 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
 
     private int BestNear(int centre)
     {
-        int best = 0;
-        int bestScore = int.MinValue;
-        for (int lane = Math.Max(centre - SearchLanes, 0); lane <= Math.Min(centre + SearchLanes, Count - 1); lane++)
+        var best = 0;
+        var bestScore = int.MinValue;
+        for (var lane = Math.Max(centre - SearchLanes, 0); lane <= Math.Min(centre + SearchLanes, Count - 1); lane++)
         {
-            int score = widths[lane] - Math.Abs(centre - lane);
+            var score = widths[lane] - Math.Abs(centre - lane);
             if (score > bestScore)
                 (best, bestScore) = (lane, score);
         }
@@ -62,7 +62,7 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
 
     private int LeftEdge(int lane)
     {
-        int edge = lane;
+        var edge = lane;
         while (edge > 0 && edge - 1 > lane - widths[lane] && widths[edge - 1] != 0)
             edge--;
         return edge;

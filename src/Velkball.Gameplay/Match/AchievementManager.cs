@@ -33,7 +33,7 @@ public sealed class AchievementManager : Component
     {
         if (Preferences.HasKey(KeyOf(1)))
             return;
-        for (int i = 1; i <= numOfAch; i++)
+        for (var i = 1; i <= numOfAch; i++)
             Preferences.SetInt(KeyOf(i), 0);
     }
 

@@ -9,10 +9,10 @@ public static class Alignment
     /// <summary>Of two men one behind the other, the later in the list comes first.</summary>
     public static void SortLeftToRight(List<PlayerAI> players)
     {
-        for (int place = 0; place < players.Count - 1; place++)
+        for (var place = 0; place < players.Count - 1; place++)
         {
-            int leftmost = place;
-            for (int other = place + 1; other < players.Count; other++)
+            var leftmost = place;
+            for (var other = place + 1; other < players.Count; other++)
             {
                 if (players[other].trans.Position.X <= players[leftmost].trans.Position.X)
                     leftmost = other;
@@ -26,7 +26,7 @@ public static class Alignment
     {
         var formation = PlayManager.instance.savedDefPlay!.GetFormation();
         group.Clear();
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             if (Array.IndexOf(positions, formation.GetPositions(slot)) >= 0)
                 group.Add(Side.Defense.Players[slot]);

@@ -40,7 +40,7 @@ public sealed partial class FieldObjectsManager
     /// <summary>Takes the circle one step towards the size that this throw deserves.</summary>
     public void AdjustPassingCircleForQB(PlayerAI ballHolderScript, Animator ballHolderAnim)
     {
-        float gap = DeservedDiameter(ballHolderScript, ballHolderAnim) - passCircleTrans.LocalScale.X;
+        var gap = DeservedDiameter(ballHolderScript, ballHolderAnim) - passCircleTrans.LocalScale.X;
         if (Math.Abs(gap) > SettledWithin)
             PassingCircleLocalScalePlusEquals(new Vector3(1, 0, 1) * (Math.Sign(gap) * GrowthPerFrame));
     }
@@ -49,7 +49,7 @@ public sealed partial class FieldObjectsManager
     public Vector3 GetPassingDirection()
     {
         SetPassingCircleEulerAngles(new Vector3(0, Dice.Range(0f, 360f), 0));
-        float offCentre = Dice.Range(0f, passCircleTrans.LocalScale.X) / 2;
+        var offCentre = Dice.Range(0f, passCircleTrans.LocalScale.X) / 2;
         return Centre + passCircleTrans.Forward * offCentre;
     }
 
@@ -80,12 +80,12 @@ public sealed partial class FieldObjectsManager
     private float DeservedDiameter(PlayerAI passer, Animator animator)
     {
         var toCircle = Centre - passer.trans.Position;
-        float penalty = BackwardPenalty * Math.Max(0, -Vector3.Dot(passer.trans.Forward, toCircle.Normalized()));
+        var penalty = BackwardPenalty * Math.Max(0, -Vector3.Dot(passer.trans.Forward, toCircle.Normalized()));
         if (animator.IsIn(matchManager.hash.locomotionState))
             penalty += RunningPenalty + (passer.isSprinting ? SprintingPenalty : 0);
 
-        float unsteadiness = SteadyDiameter + penalty * (ForgivingDifficulty - matchManager.difficulty);
-        float wildness = 1 + (BestAccuracy - passer.GetThrowingAccuracy()) / 100f;
+        var unsteadiness = SteadyDiameter + penalty * (ForgivingDifficulty - matchManager.difficulty);
+        var wildness = 1 + (BestAccuracy - passer.GetThrowingAccuracy()) / 100f;
         return (unsteadiness + DiameterPerUnit * toCircle.Length()) * wildness;
     }
 }

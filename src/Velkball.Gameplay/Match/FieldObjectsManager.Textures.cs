@@ -6,7 +6,7 @@ public sealed partial class FieldObjectsManager
     public static Color[] CombineLogoAndField(Color[] logo, Color[] field)
     {
         var combined = new Color[field.Length];
-        for (int i = 0; i < combined.Length; i++)
+        for (var i = 0; i < combined.Length; i++)
             combined[i] = logo[i].A == 0 ? field[i] : Color.Lerp(field[i], logo[i], logo[i].A) with { A = 1 };
         return combined;
     }

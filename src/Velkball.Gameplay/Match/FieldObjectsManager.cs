@@ -38,7 +38,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
     /// <summary>The number painted on the field at that depth, 0 at either goal line.</summary>
     public static int GetYardlineFromZPos(float zPositionOnField)
     {
-        float beyondMidfield = zPositionOnField - Gridiron.Midfield;
+        var beyondMidfield = zPositionOnField - Gridiron.Midfield;
         return Maths.RoundToInt(
             beyondMidfield < 0 ? Gridiron.ToYards(zPositionOnField) : 50 - Gridiron.ToYards(beyondMidfield)
         );
@@ -65,14 +65,14 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
         scoreboard.ballOnArrow.Transform.LocalScale = new Vector3(1, match.ballOn < Gridiron.Midfield ? 1 : -1, 1);
 
         yardsToGo = (match.firstDown - match.ballOn) / UnitsPerYardToGo;
-        string down = match.down switch
+        var down = match.down switch
         {
             2 => "2nd",
             3 => "3rd",
             4 => "4th",
             _ => "1st",
         };
-        string distance =
+        var distance =
             !firstDownLine.IsActive ? "Gl"
             : yardsToGo < InchesBelow ? "In"
             : $"{Maths.RoundToInt(yardsToGo)}";

@@ -47,8 +47,8 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
         if (PlayersManager.instance.Carrier is not { } carrier)
             return;
 
-        float end = Game.PET_IsTouchdown() ? Gridiron.GoalLine : MatchManager.instance.ballOn;
-        int yards = Gridiron.ToWholeYards(end - savedLineOfScrim);
+        var end = Game.PET_IsTouchdown() ? Gridiron.GoalLine : MatchManager.instance.ballOn;
+        var yards = Gridiron.ToWholeYards(end - savedLineOfScrim);
         driveTotalYards += yards;
         if (Game.IsRun() || (Game.BallIsNotThrown() && yards > 0))
             CreditRun(offense, carrier.indexOnTeam, yards);
@@ -99,7 +99,7 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
             return;
 
         var players = offense.PlayerStats;
-        int passer = offense.Quarterback.indexOnTeam;
+        var passer = offense.Quarterback.indexOnTeam;
         players.recYards[receiver] += yards;
         players.longestRec[receiver] = Math.Max(players.longestRec[receiver], yards);
         players.qbPassYards[passer] += yards;

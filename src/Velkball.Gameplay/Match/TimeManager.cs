@@ -73,7 +73,7 @@ public sealed class TimeManager : SingletonBehaviour<TimeManager>
     public static void PlayFinished()
     {
         var (now, last) = (instance.clockTimer, instance.clockLastDown);
-        bool spansQuarters = now < last;
+        var spansQuarters = now < last;
         MatchStatsManager.instance.driveTimeInSeconds += spansQuarters
             ? WholeSeconds(MatchManager.instance.gameLength - last + now)
             : WholeSeconds(now) - WholeSeconds(last);

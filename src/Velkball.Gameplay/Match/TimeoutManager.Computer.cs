@@ -26,8 +26,8 @@ public sealed partial class TimeoutManager
     private static bool WantsTimeBeforeHalf(Side side)
     {
         var match = MatchManager.instance;
-        bool canStillScore = match.ballOn > ScoringRange || (match.ballOn > WorthADrive && match.down <= 2);
-        bool canGetBallBack = match.ballOn < PuntingRange;
+        var canStillScore = match.ballOn > ScoringRange || (match.ballOn > WorthADrive && match.down <= 2);
+        var canGetBallBack = match.ballOn < PuntingRange;
         return side.IsOnOffense ? canStillScore : canGetBallBack;
     }
 
@@ -37,7 +37,7 @@ public sealed partial class TimeoutManager
         if (side.IsOnOffense)
             return side.Lead < 0 || (side.Lead == 0 && match.down <= 2);
 
-        bool aboutToFallBehind = side.Lead < Points.FieldGoal && match.ballOn > KickingRange && match.down == 3;
+        var aboutToFallBehind = side.Lead < Points.FieldGoal && match.ballOn > KickingRange && match.down == 3;
         return side.Lead <= 0 || (aboutToFallBehind && instance.TimeoutsOf(side.Opponent) > 0);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class TimeoutManager : SingletonBehaviour<TimeoutManager>
         get
         {
             var windows = GUIManager.self;
-            bool underWay = MatchManager.instance.currentMatchState != MatchState.Beginning && !windows.gameIsOver;
+            var underWay = MatchManager.instance.currentMatchState != MatchState.Beginning && !windows.gameIsOver;
             return underWay && Game.IsPlayInactive() && (windows.clockTxt.Text != "0:00" || Game.IsRunningPAT());
         }
     }
@@ -62,7 +62,7 @@ public sealed partial class TimeoutManager : SingletonBehaviour<TimeoutManager>
         ShowMessageScript.self.ShowMessage("TIMEOUT");
 
         var side = SideOf(team);
-        int left = --TimeoutsOf(side);
+        var left = --TimeoutsOf(side);
         GUIManager.self.timeouts[side.IsHome ? left : PerHalf + left].Enabled = false;
         AudioManager.self.commentary.announcer.PlayCallingTimeout(side.IsUser, left);
         if (team == Team.Computer)

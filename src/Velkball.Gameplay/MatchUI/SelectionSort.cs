@@ -5,10 +5,10 @@ internal static class SelectionSort
     /// <summary>Swaps the first of the highest remaining entries into each place in turn. Ties do not keep their order.</summary>
     public static void HighestFirst<T>(T[] entries, Func<T, float> key, int places = int.MaxValue)
     {
-        for (int place = 0; place < Math.Min(places, entries.Length - 1); place++)
+        for (var place = 0; place < Math.Min(places, entries.Length - 1); place++)
         {
-            int best = place;
-            for (int later = place + 1; later < entries.Length; later++)
+            var best = place;
+            for (var later = place + 1; later < entries.Length; later++)
             {
                 if (key(entries[later]) > key(entries[best]))
                     best = later;

@@ -21,7 +21,7 @@ public sealed partial class Plays : Component
     {
         foreach (var formation in Formations)
         {
-            short[] lineup = DepthChart.self.GetLineup(formation.Lineup, userTeam);
+            var lineup = DepthChart.self.GetLineup(formation.Lineup, userTeam);
             if (userTeam)
                 formation.SetUserPlayers(lineup);
             else

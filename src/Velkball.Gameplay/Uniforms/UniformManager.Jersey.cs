@@ -6,7 +6,7 @@ public sealed partial class UniformManager
     public void SetJersey(int jerseyIndex, string playerName, int jerseyNumber, UniformAssetType type)
     {
         var factory = PersistentData.instance.uniformFactory;
-        string key = $"{playerName}{jerseyNumber}";
+        var key = $"{playerName}{jerseyNumber}";
         var jersey =
             factory.GetSavedJersey(key, type)
             ?? AssetManager.instance.CreateJersey(uniformSet!, jerseyIndex, playerName, jerseyNumber);

@@ -54,7 +54,7 @@ public sealed partial class UniformManager : Component
     {
         // Uniforms may share a helmet and differ in its finish, so the one that is worn has the first say.
         var worn = u.GetUniformConfig(u.GetLockedInUniform());
-        bool isOwnHelmet = worn.HelmetName == u.GetUniformPieceNameByIndex(UniformPiece.Helmets, helmetIndex);
+        var isOwnHelmet = worn.HelmetName == u.GetUniformPieceNameByIndex(UniformPiece.Helmets, helmetIndex);
         var helmet = isOwnHelmet ? worn : u.GetUniformConfigThatUses(UniformPiece.Helmets, helmetIndex);
         SetHelmetTexture(u.GetHelmetTexture(helmetIndex));
         SetHelmetType(helmet?.HelmetIsChrome() ?? false, helmet?.HelmetIsMatte() ?? false);
@@ -114,7 +114,7 @@ public sealed partial class UniformManager : Component
 
     private void Tint(Color color, params ReadOnlySpan<int> slots)
     {
-        foreach (int slot in slots)
+        foreach (var slot in slots)
             Materials[slot].Color = color;
     }
 }

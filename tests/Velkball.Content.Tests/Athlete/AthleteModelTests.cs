@@ -13,7 +13,7 @@ public sealed class AthleteModelTests : IDisposable
     {
         var athlete = new Mannequin().Set("PlayActive Speed=5").Play(1);
         var ball = athlete.Model.Bone(Joint.LeftToes);
-        float planted = Physique.Rest(Joint.LeftToes).Y * Physique.Scale + 0.0005f;
+        var planted = Physique.Rest(Joint.LeftToes).Y * Physique.Scale + 0.0005f;
         List<Vector3> path = [];
 
         athlete.Play(2, () => path.Add(ball.Position));

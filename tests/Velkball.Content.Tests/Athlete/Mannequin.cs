@@ -29,9 +29,7 @@ internal sealed class Mannequin : IAnimatorListener
     public Mannequin Set(string settings)
     {
         foreach (
-            string[] setting in settings
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(text => text.Split('='))
+            var setting in settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => text.Split('='))
         )
             Animator.SetInt(Animator.Hash(setting[0]), setting is [_, var value] ? int.Parse(value) : 1);
         return this;
@@ -39,7 +37,7 @@ internal sealed class Mannequin : IAnimatorListener
 
     public Mannequin Play(float seconds, Action? afterEachStep = null)
     {
-        for (float end = Time + seconds; Time < end; )
+        for (var end = Time + seconds; Time < end; )
         {
             Time += Step;
             Animator.Advance(Step);

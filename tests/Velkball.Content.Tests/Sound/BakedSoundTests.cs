@@ -54,7 +54,7 @@ public sealed class BakedSoundTests : IDisposable
         crowd.Play();
         var block = new float[Mixer.SampleRate / 200 * Mixer.Channels];
 
-        float quietest = Enumerable
+        var quietest = Enumerable
             .Range(0, (int)(crowd.Clip!.Length + 1) * 200)
             .Min(_ =>
             {
@@ -71,7 +71,7 @@ public sealed class BakedSoundTests : IDisposable
         using var archive = ZipFile.OpenRead(SoundBank.Archives.First());
         using var whole = new MemoryStream();
         archive.Entries[0].Open().CopyTo(whole);
-        byte[] ogg = whole.ToArray();
+        var ogg = whole.ToArray();
 
         Assert.NotNull(AudioClip.FromOgg("Whole", ogg));
         Assert.Null(AudioClip.FromOgg("Cut short", ogg[..^100]));

@@ -110,7 +110,7 @@ public sealed class KitTests : IDisposable
         kit.Club.Changed += index => changes.Add(index);
         kit.Name.Changed += changes.Add;
 
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
             (kit.Music.IsOn, kit.Volume.Value, kit.Club.Value, kit.Name.Text) = (false, 7, 99, "x");
 
         Assert.Equal([false, 1f, 31, "x"], changes);
@@ -133,13 +133,13 @@ public sealed class KitTests : IDisposable
         game.Hover("TILE");
         Play();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         void Play()
         {
-            for (int frame = 0; frame < 12; frame++)
+            for (var frame = 0; frame < 12; frame++)
             {
                 World.Step();
                 painter.LayOut();

@@ -41,7 +41,7 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
         figure.Advance(step);
         Assert.True(figure.IsIn(Animator.Hash("Body.Wave")));
 
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
             figure.Advance(step);
         Assert.Equal([Greeting], cues);
         Assert.True(figure.IsIn(Animator.Hash("Body.Run")));
@@ -52,12 +52,12 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
     {
         var (watched, unseen) = (Figure(), Figure());
         float last = 0;
-        for (int frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 12; frame++)
         {
             foreach (var figure in (Animator[])[watched, unseen])
                 figure.SetBool(Running, frame is (> 0 and < 5) or > 6);
             RunFrames(1);
-            float lean = watched.Bones[1].Position.Z - watched.Transform.Position.Z;
+            var lean = watched.Bones[1].Position.Z - watched.Transform.Position.Z;
             Assert.InRange(lean - last, -0.3f, 0.3f);
             last = lean;
         }
@@ -87,13 +87,13 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
     {
         var figure = Figure();
         Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         void Play()
         {
-            for (int frame = 0; frame < 60; frame++)
+            for (var frame = 0; frame < 60; frame++)
             {
                 figure.SetBool(Running, frame % 7 < 3);
                 figure.Advance(0.02f);

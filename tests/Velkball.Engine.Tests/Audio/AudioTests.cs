@@ -53,7 +53,7 @@ public sealed class AudioTests : WorldTest
         source.Clip = Steady(0.5f, seconds: 0.1f);
         source.PlayAt(AudioClock.Time + 0.05);
 
-        float[] left = Listen(mixer, steps: 15);
+        var left = Listen(mixer, steps: 15);
 
         Assert.Equal(0.2f, At(left, 0.09), 0.01f);
         Assert.Equal(0.5f, At(left, 0.11), 0.01f);
@@ -81,7 +81,7 @@ public sealed class AudioTests : WorldTest
     public void APileOfSoundsNeverClips()
     {
         using var mixer = Mixer.Open();
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
             new Entity("Speaker").Add(new AudioSource { Clip = Steady(0.8f, seconds: 0.1f) }).Play();
 
         Assert.InRange(Listen(mixer, steps: 5).Max(), 0.9f, 0.99f);
@@ -98,7 +98,7 @@ public sealed class AudioTests : WorldTest
     private static float[] Listen(Mixer mixer, int steps)
     {
         var stereo = new float[steps * FramesPerStep * Mixer.Channels];
-        for (int step = 0; step < steps; step++)
+        for (var step = 0; step < steps; step++)
         {
             mixer.Mix(stereo.AsSpan(step * FramesPerStep * Mixer.Channels, FramesPerStep * Mixer.Channels));
             World.Step();

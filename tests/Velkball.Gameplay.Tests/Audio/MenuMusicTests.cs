@@ -54,7 +54,7 @@ public sealed class MenuMusicTests : IDisposable
     public void ATrackFadesOutAndTheNextFollowsAtTheNewVolume()
     {
         Music.StartWithFirst();
-        float length = Source.Clip!.Length;
+        var length = Source.Clip!.Length;
         Music.defaultVolume = 0.8f;
 
         game.RunSeconds(length - 31);

@@ -33,7 +33,7 @@ public sealed class InputUserTests : IDisposable
     public void OnlyTheFirstPointerSourceStaysAndAClickIsStillHeardOnce()
     {
         var (first, second) = (new Entity("First").Add<InputController>(), new Entity("Second").Add<InputController>());
-        int downs = 0;
+        var downs = 0;
         NotificationCenter.AddListener<Vector2>(NotificationIDs.inputDown, _ => downs++);
         NotificationCenter.AddListener<Vector2>(NotificationIDs.getMouseInputDown, _ => downs++);
         MobileControllerManager.instance.ShowOnScreenControls(true);

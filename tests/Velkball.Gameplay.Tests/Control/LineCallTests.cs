@@ -79,7 +79,7 @@ public class LineCallTests
     public void HoldingOneWithADirectionSpreadsOrPinchesTheLine(Key direction, int change)
     {
         using var game = AtTheLine(userHasBall: false);
-        float before = LineWidth();
+        var before = LineWidth();
         GUIManager.self.prePlayWindow.ShowShiftPlayersControls();
         game.Hold(Key.Digit1).Press(direction).RunSeconds(0.7f);
 

@@ -8,7 +8,7 @@ public sealed class PlayersManagerTests : FieldTest
         Open(new MatchOptions(), userHasBall: false);
         LineUp(Book.ifo_deuce).RunFrames(2);
         var visited = new List<int>();
-        for (int tap = 0; tap < Slot.Count; tap++)
+        for (var tap = 0; tap < Slot.Count; tap++)
         {
             Players.CycleDefensePlayerRight();
             visited.Add(Players.userPlayerIndex);
@@ -39,7 +39,7 @@ public sealed class PlayersManagerTests : FieldTest
         SendAway(Defense);
         var back = Offense[Back];
         Snap().RunUntil(() => Players.userPlayer == back.mainGO);
-        float from = back.Spot.X;
+        var from = back.Spot.X;
 
         game.Hold(Key.D).Hold(Key.Space).RunFrames(100);
 

@@ -45,7 +45,7 @@ public abstract class FieldTest : IDisposable
     /// <summary>Strings a side out along the far end line, where it is in nobody's way.</summary>
     protected static void SendAway(List<PlayerAI> side)
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
             side[slot].Spot = new Vector3(slot - 5, 0, 52);
     }
 

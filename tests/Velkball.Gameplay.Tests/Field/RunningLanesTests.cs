@@ -23,7 +23,7 @@ public sealed class RunningLanesTests
     )
     {
         var lanes = new RunningLanes(0, Line, stackalloc int[RunningLanes.Count]);
-        for (int lane = 0; lane < RunningLanes.Count; lane++)
+        for (var lane = 0; lane < RunningLanes.Count; lane++)
             lanes.SetOpen(lane, lane >= firstOpen && lane <= lastOpen);
 
         var hole = lanes.Choose(new Vector3(runnerX, 0, 17), designed);

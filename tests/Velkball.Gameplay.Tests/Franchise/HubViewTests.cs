@@ -88,7 +88,7 @@ public sealed class HubViewTests
         Assert.Equal(totals.Max(team => team.pointsAllowed), totals[TopOfTable()].pointsAllowed);
 
         game.Press(Key.Escape).Click("LEAGUE LEADERS");
-        int yards = Hub.playerStats.playerStats.Max(team => team.qbPassYards.Max());
+        var yards = Hub.playerStats.playerStats.Max(team => team.qbPassYards.Max());
         Assert.Equal(($"{yards}", $"{yards / 16f:0.#}"), (Leader(1), Leader(4)));
 
         game.Click("DEFENSE").Click("Category");

@@ -32,7 +32,7 @@ public sealed class OffSeasonTests
         game.Press(Key.Escape);
 
         List<string> picks = [];
-        for (int round = 1; round <= 7; round++)
+        for (var round = 1; round <= 7; round++)
         {
             if (round == 3)
                 game.RestartAtSlots().OpenSlot();
@@ -89,7 +89,7 @@ public sealed class OffSeasonTests
         Assert.True(draft.table.Offset is { X: > 0, Y: > 0 });
         game.Release(pad, PadControl.RightStickDown).Release(pad, PadControl.RightStickRight);
 
-        int chosen = draft.activePlayerIndex;
+        var chosen = draft.activePlayerIndex;
         game.Press(pad, PadControl.South).Settle().Press(pad, PadControl.East).Settle();
         Assert.True(draft.mainWindow.IsActive && !draft.IsCovered);
         game.Press(pad, PadControl.South)
@@ -128,7 +128,7 @@ public sealed class OffSeasonTests
             roster[skill][Kicker] = kickerRating;
         }
         string[] before = [.. roster.fullName];
-        int best = Enumerable
+        var best = Enumerable
             .Range(0, Pool.playersOnRoster)
             .Where(i => Pool.yearsOnContract[i] == 0 && (!takesAKicker || Pool.pos[i] == Position.K))
             .MaxBy(Pool.GetOverall);

@@ -21,20 +21,20 @@ public sealed class SeasonTests
         Assert.Equal(Totals[0].passYards, Preferences.GetInt("s1-MostPassYards"));
         Assert.Equal(Totals[0].rushYardsAllowed, Preferences.GetInt("s1-LowestRushYards"));
 
-        int opponent = PersistentData.awayTeamIndex;
-        string record = $"{Totals[0].wins}-{Totals[0].losses}";
+        var opponent = PersistentData.awayTeamIndex;
+        var record = $"{Totals[0].wins}-{Totals[0].losses}";
         game.Choose(Hub.matchType, "WATCH").Click("PLAY WEEK");
         KickOff(game);
         Assert.Equal(record, PersistentData.userIsHome ? PersistentData.homeRecord : PersistentData.awayRecord);
         FinishMatch(game, user: 61, other: 2);
-        int score = Season.scoresByWeek[1, 0];
+        var score = Season.scoresByWeek[1, 0];
         Assert.True(game.Shows("WEEK 3") && score >= 61);
         Assert.InRange(Season.scoresByWeek[1, opponent], 2, 10);
         Assert.Equal(Season.scoresByWeek[0, 0] + score, Totals[0].pointsScored);
         Assert.All(Totals, team => Assert.Equal(2, team.wins + team.losses));
         Assert.All(Hub.userTeamAtt.fatigue, energy => Assert.Equal(TeamAttributes.Fresh, energy));
 
-        string saved = HashOfSaves();
+        var saved = HashOfSaves();
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK");
         KickOff(game);
         GUIManager.self.EndGame();
@@ -91,11 +91,11 @@ public sealed class SeasonTests
         var (host, visitor) = (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex);
         KickOff(game);
         FinishMatch(game, user: 2, other: 71);
-        int score = Season.scoresByWeek[0, visitor];
+        var score = Season.scoresByWeek[0, visitor];
         Assert.True(game.Shows("WEEK 1") && score >= 71);
         Assert.Equal((0, 1, 1), (PersistentData.homeTeamIndex, Totals[visitor].wins, Totals[host].losses));
 
-        string saved = HashOfSaves();
+        var saved = HashOfSaves();
         game.Click("SCHEDULE").Click("WATCH").Click("READY").Click("READY").WaitFor("GAME SET-UP");
         game.Press(Key.Escape).RunUntilHub().Press(Key.Escape).Click("FRANCHISE").OpenSlot();
         Assert.Equal((saved, 0), (HashOfSaves(), PersistentData.homeTeamIndex));
@@ -114,7 +114,7 @@ public sealed class SeasonTests
     {
         using var game = GameDriver.InFranchise();
         var manager = new GeneralManager(game).RateClub(rating);
-        int age = Hub.userTeamAtt.age[0];
+        var age = Hub.userTeamAtt.age[0];
         manager.SimulateUntil(SeasonCalendar.FirstPlayoffWeek);
         while (!Hub.seasonOver)
         {
@@ -143,8 +143,8 @@ public sealed class SeasonTests
         {
             using var game = GameDriver.InFranchise();
             var manager = new GeneralManager(game) { Reloads = reloads };
-            int games = 0;
-            for (int season = 0; season < 10; season++)
+            var games = 0;
+            for (var season = 0; season < 10; season++)
             {
                 manager.RateClub(season % 2 == 0 ? 99 : 60).FinishSeason().FinishDraft();
                 Assert.Empty(SeasonAudit.Faults());
@@ -192,7 +192,7 @@ public sealed class SeasonTests
     /// <summary>Skips to the last second with this score, and watches the rest.</summary>
     private static void FinishMatch(GameDriver game, int user, int other)
     {
-        string saved = HashOfSaves();
+        var saved = HashOfSaves();
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         game.RunToSnap().RunToCleanUp().WithScore(user, other).WithClock(quarter: 4, secondsLeft: 1);
         game.RunUntil(() => GUIManager.self.gameIsOver, 3 * GameDriver.LongestPlay);

@@ -10,7 +10,7 @@ public sealed class SlotTests
         using var game = GameDriver.InFranchise();
         new GeneralManager(game).SimulateWeek();
         game.Click("SUBSTITUTIONS").Click("IN EVERY FORMATION").Click("Starter 6").Click("SUBSTITUTE").Click("CLOSE");
-        int substitute = DepthChart.self.GetStartingQB(true);
+        var substitute = DepthChart.self.GetStartingQB(true);
         Assert.NotEqual(0, substitute);
 
         game.Press(Key.Escape)
@@ -43,7 +43,7 @@ public sealed class SlotTests
         File.Delete(UserFolder.PathOf(file));
         if (contents is not null)
             SafeFile.WriteAllText(UserFolder.PathOf(file), contents);
-        string saved = HashOfSaves();
+        var saved = HashOfSaves();
 
         game.Click("FRANCHISE").Click("Slot 2").RunUntilIdle();
         Assert.Contains("COULD NOT BE LOADED", TitleScreenScript.instance.saveSlots[1].status.Text);
@@ -82,9 +82,9 @@ public sealed class SlotTests
     private static void RefuseEachFile(GameDriver game, Action<GeneralManager> step)
     {
         var before = Directory.GetFiles(UserFolder.Path).ToDictionary(path => path, File.ReadAllBytes);
-        string stateBefore = State();
+        var stateBefore = State();
         step(new GeneralManager(game));
-        string stateAfter = State();
+        var stateAfter = State();
         Assert.NotEqual(stateBefore, stateAfter);
 
         // A folder in a file's place makes the disk refuse at exactly that point: writing aside, the marker, or renaming.
@@ -95,7 +95,7 @@ public sealed class SlotTests
             FileBatch.MarkerPath,
             .. written,
         ];
-        foreach (string obstacle in obstacles)
+        foreach (var obstacle in obstacles)
         {
             foreach (var (path, bytes) in before)
                 SafeFile.WriteAllBytes(path, bytes);

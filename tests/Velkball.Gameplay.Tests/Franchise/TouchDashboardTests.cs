@@ -28,12 +28,12 @@ public sealed class TouchDashboardTests
         );
         Assert.Matches(@"^\w\.\w", row.playerName.Text);
         Assert.False(game.Click("Player").Click("DEFENDERS").CanClick("TAKE HIM"));
-        for (int round = 1; round <= 7; round++)
+        for (var round = 1; round <= 7; round++)
         {
             Assert.False(touch.draftCompleteDialog.IsActive || game.CanClick("CUTS"));
             game.Click("Player").Click("TAKE HIM");
         }
-        string drafted = HashOfSaves();
+        var drafted = HashOfSaves();
         touch.DraftPlayer_UserMobile();
         Assert.Equal(drafted, HashOfSaves());
 

@@ -18,8 +18,8 @@ public sealed class QuickMatchTests : IDisposable
             .Click("Switch sides");
         game.Click("CONFIRM").Click("Next UNIFORM").Click("READY").Click("CONFIRM").Click("PANTS").Click("Next PANTS");
         Assert.True(game.Shows("CUSTOM"));
-        int pants = Title.awayUniformViewer.currentPantIndex;
-        int uniform = Title.homeUniformViewer.currentUniformIndex;
+        var pants = Title.awayUniformViewer.currentPantIndex;
+        var uniform = Title.homeUniformViewer.currentUniformIndex;
 
         game.Click("READY")
             .Click("Next stadium")
@@ -33,7 +33,7 @@ public sealed class QuickMatchTests : IDisposable
             .Click("NEXT")
             .Click("Previous QUARTER LENGTH")
             .Click("NEXT");
-        string stadium = StadiumSetDatabase.GetStadiumData().sceneName;
+        var stadium = StadiumSetDatabase.GetStadiumData().sceneName;
         game.Click("START").Press(Key.Escape).Settle();
         Assert.True(Title.gameSetup.mainWindow.IsActive);
         game.RunUntilScene(stadium).RunUntilFadedIn();
@@ -75,7 +75,7 @@ public sealed class QuickMatchTests : IDisposable
         game.Press(Key.Return).Settle().Press(Key.Return).Settle().Press(Key.Up).Settle();
 
         // Both clubs, their uniforms and the stadium are taken as they are offered.
-        for (int choice = 0; choice < 5; choice++)
+        for (var choice = 0; choice < 5; choice++)
             game.Press(Key.Return).Settle();
         game.Press(Key.Down).Press(Key.Down).Press(Key.Right);
         game.PressByKeyboard("COMPARISON").Settle().Press(Key.Return).RunUntilScene(SceneNames.Match).RunUntilFadedIn();
@@ -93,7 +93,7 @@ public sealed class QuickMatchTests : IDisposable
         Press(pad, PadControl.LeftTrigger, PadControl.South, PadControl.South);
         game.Hold(pad, PadControl.LeftStickDown).RunSeconds(0.6f).Release(pad, PadControl.LeftStickDown).Settle();
         Assert.InRange(Title.homeIndex, 2, 3);
-        int chosen = Title.homeIndex;
+        var chosen = Title.homeIndex;
 
         Press(pad, PadControl.North, PadControl.South, PadControl.LeftStickDown, PadControl.LeftStickRight);
         Assert.True(game.Shows("CUSTOM"));

@@ -23,7 +23,7 @@ public sealed class RosterEditorTests : EditorTest
         Assert.Equal(Editor.sortingMarkerDown, Editor.sortableColumns.Single(marker => marker.Enabled).Sprite);
 
         Run.Click("Row 2").Enter("SPEED", "85").Press(Key.Tab);
-        int edited = Loaded.PLAYER_INDEX;
+        var edited = Loaded.PLAYER_INDEX;
         Assert.Equal(("AGIL", "85"), (Focused, Cells("SPEED")[1]));
         AssertMarked();
 
@@ -50,7 +50,7 @@ public sealed class RosterEditorTests : EditorTest
     public void AModClubsEditsSurviveARestartAndCanBeResetAndExported()
     {
         Run.OpenRosterEditor().Choose("Club", ModClub);
-        string original = Loaded.LASTNAME;
+        var original = Loaded.LASTNAME;
         Run.Enter("LASTNAME", "Quill").Choose("FEET", "5").Choose("INCHES", "7").Click("SAVE CLUB").Click("SAVE");
         Assert.Empty(Editor.currentTeam.getEditedPlayers());
 
@@ -102,10 +102,10 @@ public sealed class RosterEditorTests : EditorTest
         )
             club.getPlayer(2).setCharacteristic(key, value);
         club.SaveToFile();
-        string before = File.ReadAllText(ModFile("roster.txt"));
+        var before = File.ReadAllText(ModFile("roster.txt"));
 
         Run.OpenRosterEditor().Choose("Club", ModClub).Click("Row 2").Click("Row 3");
-        for (int field = 0; field < 15; field++)
+        for (var field = 0; field < 15; field++)
             Run.Press(Key.Tab);
         Assert.Equal(PlayerPortraitManager.self.playerPortraits[1], Editor.pInfo.playerPortrait.Sprite);
         Run.Click("SAVE CLUB").Click("SAVE");
@@ -132,7 +132,7 @@ public sealed class RosterEditorTests : EditorTest
     [Fact]
     public void FaultyFilesCostNeitherTheEditsNorTheRoster()
     {
-        string before = File.ReadAllText(ModFile("roster.txt"));
+        var before = File.ReadAllText(ModFile("roster.txt"));
         File.Delete(ModFile("roster_orig.txt"));
         Run.OpenRosterEditor().Choose("Club", ModClub).Click("RESET CLUB").Click("RESET");
         Assert.True(Run.Shows(PlayerEditor.NoDefaultRoster));
@@ -190,9 +190,9 @@ public sealed class RosterEditorTests : EditorTest
 
         Run.Find("PLAYER").Select();
         Run.Press(pad, South, DPadDown, DPadDown);
-        string key = Focus.Current!.Entity.Parent!.Name;
+        var key = Focus.Current!.Entity.Parent!.Name;
         Run.Press(pad, South);
-        foreach (string name in new[] { "Erase", "Erase", "5", "0", "0", "DONE" })
+        foreach (var name in new[] { "Erase", "Erase", "5", "0", "0", "DONE" })
         {
             Run.Named<Button>(name).Select();
             Run.Press(pad, South);

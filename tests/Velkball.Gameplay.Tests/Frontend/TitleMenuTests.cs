@@ -108,7 +108,7 @@ public sealed class TitleMenuTests
         game.Press(pad, PadControl.East).Settle().Press(pad, PadControl.LeftTrigger);
         Assert.True(game.CanClick("QUICK MATCH"));
 
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             game.Press(pad, PadControl.RightTrigger);
         game.Click("CREDITS")
             .Settle()

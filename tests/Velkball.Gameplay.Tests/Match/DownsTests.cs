@@ -104,7 +104,7 @@ public class DownsTests
         game.Snap(run ? AnyRun : AnyPass).CarryTo(10, to).TackleAt(to).RunToCleanUp();
 
         var (team, players) = (Side.User.Stats, Side.User.PlayerStats);
-        int gain = Match.lastPlayYardsGained;
+        var gain = Match.lastPlayYardsGained;
         Assert.InRange(gain, rushing + passing - 1, rushing + passing + 1);
         Assert.Equal(rushing == 0 ? (0, gain) : (gain, 0), (team.rushYards, team.passYards));
         Assert.Equal((team.rushYards, rushing == 0 ? 0 : 1), (players.rushYards.Sum(), players.rushes.Sum()));

@@ -8,7 +8,7 @@ public class MatchRecordsTests
     public void ThePassersPopupTakesOnlyAQuarterbackOfTheSideWithTheBall()
     {
         using var game = GameDriver.InMatch().WithBall(20, userHasBall: false).WithPlays(AnyPass, AnyDefense);
-        int passer = Side.Comp.Quarterback.indexOnTeam;
+        var passer = Side.Comp.Quarterback.indexOnTeam;
         (Side.Comp.PlayerStats.qbComp[passer], Side.Comp.PlayerStats.qbAtt[passer]) = (7, 9);
 
         Match.UpdatePopupPlayerStats(passer);

@@ -8,8 +8,8 @@ public class SnapTests
     public void APlayIsSnappedOnceHoweverEarlyAndOftenItIsAskedFor()
     {
         using var game = GameDriver.InMatch().WithBall(20, down: 3).Snap();
-        int tick = Match.playTimer;
-        long frame = Clock.Frame;
+        var tick = Match.playTimer;
+        var frame = Clock.Frame;
         Match.SnapBallWithButton();
         game.RunSeconds(1.3f).Press(Key.Space);
 
@@ -53,7 +53,7 @@ public class SnapTests
     {
         using var game = GameDriver.InMatch().WithBall(20).Snap();
         PlayersManager.instance.SetBallHolder(Slot.Returner, onUserTeam: false);
-        int tick = Match.playTimer;
+        var tick = Match.playTimer;
         game.Press(Key.Escape).RunSeconds(2);
         Assert.Equal((tick, 0), (Match.playTimer, Clock.TimeScale));
 
@@ -101,10 +101,10 @@ public class SnapTests
     {
         using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(10);
         var windows = GUIManager.self;
-        for (int play = 1; play <= 6; play++)
+        for (var play = 1; play <= 6; play++)
         {
             game.Snap().TackleAt(Match.ballOn + 2.6f).RunToCleanUp();
-            bool drivePage = windows.popWindowChoice == PopupWindow.DRIVE;
+            var drivePage = windows.popWindowChoice == PopupWindow.DRIVE;
             Assert.Equal(drivePage, windows.psdr_window.IsActive);
             Assert.True(!drivePage || windows.psdr_numPlaysText.Text == $"{play}");
         }
@@ -135,7 +135,7 @@ public class SnapTests
         var markers = FieldObjectsManager.instance;
         Carrier.throwingAccuracy = 99;
         markers.passCircleTrans.Position = Carrier.trans.Position + Carrier.trans.Forward * 20;
-        for (int step = 0; step < 50; step++)
+        for (var step = 0; step < 50; step++)
             markers.AdjustPassingCircleForQB(Carrier, Carrier.anim);
 
         Assert.Equal(2.2f, markers.passCircleTrans.LocalScale.X, 0.06f);

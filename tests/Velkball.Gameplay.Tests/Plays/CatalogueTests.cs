@@ -84,7 +84,7 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void FormationsShareTheDepthChartsLineupsEvenAfterAReset()
     {
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             Assert.Equal((0, 28), (Catalogue.singleBackForm.compPlayers[5], Catalogue.onsideKickForm.userPlayers[6]));
             Catalogue.singleBackForm.compPlayers[5] = 30;

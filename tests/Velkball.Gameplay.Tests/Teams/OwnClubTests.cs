@@ -6,8 +6,8 @@ public sealed class OwnClubTests : EditorTest
     [Fact]
     public void ACopiedClubPlaysWithItsRenamedPlayerInTheUniformJustDesigned()
     {
-        string salem = $"{ModManager.Root}{TeamFiles.Root}Salem/";
-        foreach (string file in Directory.GetFiles(ModFile(""), "*", SearchOption.AllDirectories))
+        var salem = $"{ModManager.Root}{TeamFiles.Root}Salem/";
+        foreach (var file in Directory.GetFiles(ModFile(""), "*", SearchOption.AllDirectories))
             SafeFile.WriteAllBytes(salem + Path.GetRelativePath(ModFile(""), file), File.ReadAllBytes(file));
         SafeFile.WriteAllText(salem + "team name.txt", "Salem\nSparks\nSAL");
 
@@ -39,7 +39,7 @@ public sealed class OwnClubTests : EditorTest
             quarterback.uniManager.playerRenderer.Materials[UniformManager.jerseyMatIndex].Texture!.Pixels
         );
 
-        float worn = HelmetOf(quarterback.uniManager).Chrome;
+        var worn = HelmetOf(quarterback.uniManager).Chrome;
         quarterback.uniManager.SetHelmetType(isChrome: true, isMatte: false);
         Assert.Equal(HelmetOf(quarterback.uniManager).Chrome, worn);
     }

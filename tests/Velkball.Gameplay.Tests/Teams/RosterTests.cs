@@ -75,9 +75,7 @@ public sealed class RosterTests : LeagueTest
             [5, 6, 12, 0, 11, 16, 1, 2, 3, 4, 7, 8, 9, 10, 13, 14, 15],
             TeamAttributes.GetAttributeOrder(Position.QB)
         );
-        foreach (
-            string? position in new[] { "QB", "RB", "WR", "TE", "OL", "DL", "LB", "DB", "K", "P", "DEF", "OFF", null }
-        )
+        foreach (var position in new[] { "QB", "RB", "WR", "TE", "OL", "DL", "LB", "DB", "K", "P", "DEF", "OFF", null })
             Assert.Equal(
                 Enumerable.Range(0, 33),
                 TeamAttributes.GetAttributeOrder(position, true, true, true, true).Order()
@@ -107,7 +105,7 @@ public sealed class RosterTests : LeagueTest
     [Fact]
     public void AModRosterIsWrittenBackAsItWasReadAndABuiltInOneIsRefused()
     {
-        string before = File.ReadAllText(ModFile("roster.txt"));
+        var before = File.ReadAllText(ModFile("roster.txt"));
         File.Delete(ModFile("roster.txt"));
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER_ORIG);
         club.sortTeamByIntegerAttribute("SPEED", sortHighToLow: true);
@@ -118,7 +116,7 @@ public sealed class RosterTests : LeagueTest
 
         Assert.Equal("TEAM SAVED SUCCESSFULLY", club.SaveToFile());
 
-        string[] lines = File.ReadAllLines(ModFile("roster.txt"));
+        var lines = File.ReadAllLines(ModFile("roster.txt"));
         Assert.Equal(before.ReplaceLineEndings("\n").Split('\n')[1..^1], lines[1..]);
         Assert.Equal((57, "\t*\tPORTLAND\t*\t"), (lines.Length, lines[0]));
         Assert.Equal(
@@ -147,7 +145,7 @@ public sealed class RosterTests : LeagueTest
         var club = new PlayerTeamHandler(0, TeamRosterType.ROSTER);
         var player = club.getPlayer(7);
         player.setCharacteristic("Height", PlayerCharacteristics.heightFromFeetAndInches("6", "3"));
-        foreach (string key in new[] { "SPEED", "FEET", "nonsense" })
+        foreach (var key in new[] { "SPEED", "FEET", "nonsense" })
             club.setPlayerAsEdited(7, key);
 
         Assert.Equal(
@@ -176,7 +174,7 @@ public sealed class RosterTests : LeagueTest
     public void ABulkReRatingGivesOutItsTargetsAndThenTheirAverage()
     {
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER);
-        int runningBack = club.getPlayer(1).OVERALL;
+        var runningBack = club.getPlayer(1).OVERALL;
         Assert.False(club.setWholeTeamAtOnce());
         File.WriteAllText(ModFile("roster_setall.txt"), "QB\n85\nseventy");
         Assert.False(club.setWholeTeamAtOnce());
@@ -194,9 +192,9 @@ public sealed class RosterTests : LeagueTest
     [Fact]
     public void TenThousandDamagedRosterTextsAllLoad()
     {
-        byte[] sound = File.ReadAllBytes(ModFile("roster.txt"));
+        var sound = File.ReadAllBytes(ModFile("roster.txt"));
         var lot = new RandomStream(4);
-        for (int i = 0; i < 10_000; i++)
+        for (var i = 0; i < 10_000; i++)
         {
             var file = new TextFile("roster.txt", System.Text.Encoding.UTF8.GetString(Damage(sound, lot)));
             Assert.All(Load(RosterReader.ReadPlayers(file, 53)).speed, rating => Assert.InRange(rating, 1, 99));

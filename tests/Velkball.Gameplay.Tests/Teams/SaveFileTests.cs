@@ -65,7 +65,7 @@ public sealed class SaveFileTests : LeagueTest
             File.Copy(PathOf(replacedBy), PathOf(record));
         var onDisk = Snapshot();
         StartFranchise("2");
-        object foreign = Held[Array.IndexOf(Records, record)];
+        var foreign = Held[Array.IndexOf(Records, record)];
 
         Assert.False(Open("1"));
 
@@ -136,7 +136,7 @@ public sealed class SaveFileTests : LeagueTest
     public void AStepThatIsCutShortHappensWhollyOrNotAtAll(string blockedFile, int week)
     {
         // A folder in a file's place makes the disk refuse at exactly that point.
-        string blocked = UserFolder.PathOf(blockedFile);
+        var blocked = UserFolder.PathOf(blockedFile);
         Run.ToleratesErrors = true;
         File.Delete(blocked);
         Directory.CreateDirectory(blocked);
@@ -201,12 +201,12 @@ public sealed class SaveFileTests : LeagueTest
             () => Saves.LoadTeamSeasonStats(),
             () => Saves.LoadPlayerStats(),
         ];
-        byte[] sound = File.ReadAllBytes(PathOf(record));
+        var sound = File.ReadAllBytes(PathOf(record));
         var lot = new RandomStream(record);
-        for (int i = 0; i < attempts; i++)
+        for (var i = 0; i < attempts; i++)
         {
             File.WriteAllBytes(PathOf(record), Damage(sound, lot));
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             loads[Array.IndexOf(Records, record)]();
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, ModestAllocation);
         }

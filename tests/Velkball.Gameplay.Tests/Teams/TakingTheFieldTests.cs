@@ -13,7 +13,7 @@ public sealed class TakingTheFieldTests : LeagueTest
         var player = Side.User.Players[0];
         var roster = RosterOf(7);
         (roster.speed[slot], roster.height[slot], roster.firstName[slot]) = (speed, 72, "");
-        int agility = player.agility;
+        var agility = player.agility;
 
         roster.TransferAttributes(slot, player, new UniformSet(7), UniformAssetType.TEMP);
 

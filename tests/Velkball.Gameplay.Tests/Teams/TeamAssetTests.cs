@@ -25,7 +25,7 @@ public sealed class TeamAssetTests : LeagueTest
     public void ASpoiledModFileIsReportedByLineAndTheRestOfItIsUsed()
     {
         var sound = RosterOf(ModTeam);
-        short[] ratings = Assets.LoadTeamRating(ModTeam);
+        var ratings = Assets.LoadTeamRating(ModTeam);
         File.WriteAllText(ModFile("team name.txt"), "  Salem \r\nsquids");
         EditLines("team colors.txt", lines => (lines[1], lines[2]) = ("51", "green"));
         EditLines("roster.txt", lines => (lines[54], lines[56]) = ("*52*Ed*Cole*six", "* 80 * high"));
@@ -66,14 +66,14 @@ public sealed class TeamAssetTests : LeagueTest
     {
         Preferences.SetInt("UseBaseResources", useBase);
         Directory.Delete(ModManager.Root + "Drafts");
-        for (int number = 1; number <= modClasses; number++)
+        for (var number = 1; number <= modClasses; number++)
             SafeFile.WriteAllText($"{ModManager.Root}Drafts/Draft Class {number}.txt", Text($"mod {number}"));
 
         Assert.Equal(TeamAssetManager.ParseRosterIntoArray(Text(expected), 300), Assets.LoadDraftClass(season));
 
         static string Text(string name) =>
             ResourceStore.Load<string>(
-                TeamFiles.DraftClass(int.TryParse(name, out int number) ? number : 20 + name[^1] - '0')
+                TeamFiles.DraftClass(int.TryParse(name, out var number) ? number : 20 + name[^1] - '0')
             )!;
     }
 

@@ -38,7 +38,7 @@ public sealed class UniformEditorTests : EditorTest
         // The model may wear an enlargement of the jersey.
         static Color32 Pixel(Texture jersey, int x, int row)
         {
-            int scale = jersey.Width / UniformWriter.jerseyTextureSize;
+            var scale = jersey.Width / UniformWriter.jerseyTextureSize;
             return jersey[x * scale + scale / 2, row * scale + scale / 2];
         }
     }
@@ -136,10 +136,10 @@ public sealed class UniformEditorTests : EditorTest
         Run.OpenUniformEditor().Click("SAVE");
         var before = ModContents();
 
-        foreach (string name in new[] { "../../evil", @"..\evil", "/evil", "a:b", "new", "home" })
+        foreach (var name in new[] { "../../evil", @"..\evil", "/evil", "a:b", "new", "home" })
         {
             Run.Enter("Uniform name", name).Click("SAVE").Settle().TryClick("YES");
-            string refusal = name.All(char.IsLetter) ? UniformModManager.NotSaved : UniformModManager.BadName;
+            var refusal = name.All(char.IsLetter) ? UniformModManager.NotSaved : UniformModManager.BadName;
             Assert.True(Run.Settle().Shows(refusal) && Creator.saveUniformWindow.IsActive, name);
         }
         Assert.Equal(before, ModContents());

@@ -82,7 +82,7 @@ public sealed partial class GameDriver
     {
         var goal = Find(text, which);
         HashSet<(Control?, Key)> tried = [];
-        for (int step = 0; step < MostFocusSteps && !goal.HasFocus; step++)
+        for (var step = 0; step < MostFocusSteps && !goal.HasFocus; step++)
         {
             var from = Focus.Current;
             var way = from is null ? Vector2.Zero : CenterOf(goal) - CenterOf(from);
@@ -143,7 +143,7 @@ public sealed partial class GameDriver
     private void WheelTo(Control control)
     {
         const int MostTurns = 500;
-        for (int turn = 0; turn < MostTurns && IsScrolledAway(control); turn++)
+        for (var turn = 0; turn < MostTurns && IsScrolledAway(control); turn++)
         {
             var middle = AreaOf(control.Entity.GetInParent<ScrollView>()!).Center;
             MoveMouse(middle).TurnWheel(Math.Sign(CenterOf(control).Y - middle.Y));

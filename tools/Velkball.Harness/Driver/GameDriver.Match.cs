@@ -77,7 +77,7 @@ public sealed partial class GameDriver
     {
         const int MostPlays = 1000;
         GUIManager.self.matchupWindow.StartAIVsAIGame();
-        for (int play = 0; play < MostPlays; play++)
+        for (var play = 0; play < MostPlays; play++)
         {
             RunUntil(() => Game.IsPlayActive() || GUIManager.self.gameIsOver, awaited: "the next snap");
             if (GUIManager.self.gameIsOver)

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
         if (book.playSelectWindow.IsActive)
             Click("BACK");
         Click(formation);
-        int index = Array.IndexOf(book.formation!.GetPlayNames(), play);
+        var index = Array.IndexOf(book.formation!.GetPlayNames(), play);
         if (index < 0)
             throw new GameFailure($"{formation} has no play called {play}.");
         while (book.page <= index / PlaybookManager.playsPerPage)

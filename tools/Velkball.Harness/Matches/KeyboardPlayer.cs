@@ -37,8 +37,8 @@ public sealed class KeyboardPlayer(GameDriver game)
 
     public void PlayUntil(Func<bool> isDone)
     {
-        long start = Clock.Frame;
-        long lastSnap = start;
+        var start = Clock.Frame;
+        var lastSnap = start;
         while (!isDone())
         {
             if (Game.IsPlayActive() && Match.playTimer < 10 && !TimeHolds.IsFrozen)
@@ -91,8 +91,8 @@ public sealed class KeyboardPlayer(GameDriver game)
             return;
         }
 
-        bool punts = book.formation == Plays.self.specialOffPlays && Match.ballOn < FieldGoalRange;
-        int wanted = punts ? 1 : Math.Max(0, Array.IndexOf(book.formation!.GetPlayNames(), play));
+        var punts = book.formation == Plays.self.specialOffPlays && Match.ballOn < FieldGoalRange;
+        var wanted = punts ? 1 : Math.Max(0, Array.IndexOf(book.formation!.GetPlayNames(), play));
         var (page, card) = Math.DivRem(wanted, PlaybookManager.playsPerPage);
         if (book.page <= page)
             game.TryClick("Next page");
@@ -103,7 +103,7 @@ public sealed class KeyboardPlayer(GameDriver game)
     private void PlayTheDown()
     {
         var me = Side.User.Players.ElementAtOrDefault(Players.userPlayerIndex);
-        bool attacking = Game.IsPlayerOneOnOffense() != Game.IsTurnover();
+        var attacking = Game.IsPlayerOneOnOffense() != Game.IsTurnover();
         if (me is null || (attacking && me != Players.Carrier))
             HoldOnly();
         else if (!attacking)

@@ -9,7 +9,7 @@ public static class MatchAudit
     private static IEnumerable<string> InBooks(Side side, IReadOnlyList<PlayRecord> plays)
     {
         var (team, players) = (side.Stats, side.PlayerStats);
-        int sackLosses = plays.Where(play => play.By == side).Sum(play => play.SackLoss);
+        var sackLosses = plays.Where(play => play.By == side).Sum(play => play.SackLoss);
         (string What, int Booked, int Expected)[] sums =
         [
             ("score", team.score, plays.Sum(play => play.PointsFor(side))),
@@ -25,12 +25,12 @@ public static class MatchAudit
 
     private static IEnumerable<string> InOrderOfPlays(IReadOnlyList<PlayRecord> plays)
     {
-        for (int i = 0; i < plays.Count; i++)
+        for (var i = 0; i < plays.Count; i++)
         {
             var (play, next) = (plays[i], plays.ElementAtOrDefault(i + 1));
-            bool endsHalf = next is null || (play.Quarter <= 2 && next.Quarter > 2);
-            bool earnsTry = play is { End: PlayEndType.Touchdown, IsTry: false };
-            bool earnsKickoff = play.IsTry || play.End is PlayEndType.MadeFG or PlayEndType.Safety;
+            var endsHalf = next is null || (play.Quarter <= 2 && next.Quarter > 2);
+            var earnsTry = play is { End: PlayEndType.Touchdown, IsTry: false };
+            var earnsKickoff = play.IsTry || play.End is PlayEndType.MadeFG or PlayEndType.Safety;
 
             if (earnsTry != (next?.IsTry ?? false) || (earnsTry && play.PointsFor(next!.By) == 0))
                 yield return $"The try is wrong after: {play}";

@@ -29,7 +29,7 @@ public sealed record MatchOptions(QuickMatchType Mode = QuickMatchType.PlayerVsA
     {
         const int Clubs = TeamAssetManager.NUMBER_OF_BASE_TEAMS;
         var draw = new RandomStream(seed);
-        int user = draw.Range(0, Clubs);
+        var user = draw.Range(0, Clubs);
         return Spectated with
         {
             UserClub = user,

@@ -33,12 +33,12 @@ public sealed class MatchResult
     {
         using var scorer = new Scorer(game);
         scorer.PlayEnded += onPlay;
-        long firstFrame = Clock.Frame;
-        long firstByte = GC.GetAllocatedBytesForCurrentThread();
+        var firstFrame = Clock.Frame;
+        var firstByte = GC.GetAllocatedBytesForCurrentThread();
         var stopwatch = Stopwatch.StartNew();
 
         var errors = Watch(game, scorer);
-        long frames = Clock.Frame - firstFrame;
+        var frames = Clock.Frame - firstFrame;
         var plays = scorer.Plays;
         var home = new Side(PersistentData.userIsHome);
         return new MatchResult

@@ -69,7 +69,7 @@ public sealed class Scorer : IDisposable
         play.End = PlayManager.instance.playEndType;
         if (play is { Held: true, Turnover: false, Fumbled: false, Kind: PlayType.Run or PlayType.Pass })
         {
-            bool scored = play.End == PlayEndType.Touchdown;
+            var scored = play.End == PlayEndType.Touchdown;
             play.Yards = scored ? Gridiron.ToWholeYards(Gridiron.GoalLine - play.Line) : match.lastPlayYardsGained;
         }
         Digest(match.ballOn);
@@ -80,7 +80,7 @@ public sealed class Scorer : IDisposable
 
     private void DigestPositions()
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             var gap = Side.User.Players[slot].trans.Position - Side.Comp.Players[slot].trans.Position;
             Digest(gap.X);

@@ -51,7 +51,7 @@ public sealed class GeneralManager(GameDriver game, long seed = 1)
             Hub.draftBtn.Press();
             game.RunUntilIdle();
             var (draft, roster) = (Hub.draftManager, Hub.userTeamAtt);
-            foreach (int need in WeakestStartersFirst().Skip(Season.draftRound - 1))
+            foreach (var need in WeakestStartersFirst().Skip(Season.draftRound - 1))
             {
                 draft.FilterByPosition(roster.pos[need]);
                 if (draft.ShownLines.Any())
@@ -75,11 +75,11 @@ public sealed class GeneralManager(GameDriver game, long seed = 1)
         Hub.finalizeRosterBtn.Press();
         var (cuts, roster, pool) = (Hub.cutPlayersManager, Hub.userTeamAtt, Hub.teamRosters.GetDraftClass()!);
         var starters = WeakestStartersFirst().ToList();
-        for (int round = 0; round < SGD_FranchiseData.DraftRounds; round++)
+        for (var round = 0; round < SGD_FranchiseData.DraftRounds; round++)
         {
-            int pick = Season.draftPicks[PersistentData.homeTeamIndex, round];
-            int rival = starters.FirstOrDefault(slot => roster.pos[slot] == pool.pos[pick], -1);
-            bool isKept = rival >= 0 && pool.GetOverall(pick) > roster.GetOverall(rival);
+            var pick = Season.draftPicks[PersistentData.homeTeamIndex, round];
+            var rival = starters.FirstOrDefault(slot => roster.pos[slot] == pool.pos[pick], -1);
+            var isKept = rival >= 0 && pool.GetOverall(pick) > roster.GetOverall(rival);
             if (isKept)
                 starters.Remove(rival);
 

@@ -37,7 +37,7 @@ internal sealed class EditorShots() : ShotSet("editors")
         album.Add("uniform-editor-saved", game.Hold(Key.D).RunSeconds(1).Release(Key.D));
 
         game.MoveMouse(Screen.Size / 2).Hold(Key.Q).RunSeconds(1.2f).Release(Key.Q);
-        for (int notch = 0; notch < 12; notch++)
+        for (var notch = 0; notch < 12; notch++)
             game.TurnWheel(1);
         album.Add("uniform-editor-chrome", game.Click("Turn left").Click("ARM SLEEVES"));
         album.Add("uniform-editor-matte", game.Click("MATTE"));

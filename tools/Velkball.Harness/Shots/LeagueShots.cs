@@ -45,7 +45,7 @@ internal sealed class LeagueShots() : ShotSet("league")
             UniformWriter.jerseyTextureSize,
             UniformWriter.jerseyTextureSize
         );
-        int number = 14 + (int)font * 37 % 85;
+        var number = 14 + (int)font * 37 % 85;
         Color[] colors = [Color.White, Theme.Accent, Color.Hex(0xB81624)];
         writer.WriteNumbers(number, font, colors);
         writer.WriteLetters("J. O'Mara-Wu", font, Color.White, Color.Black);

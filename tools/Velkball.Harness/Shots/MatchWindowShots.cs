@@ -91,7 +91,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "pause", game.Press(Key.Escape));
         Add(album, "options", game.Click("OPTIONS"));
         game.Press(Key.Escape).Press(Key.Escape).Click("CONTROLS");
-        for (int page = 1; page <= GUIManager.self.pauseWindow.layoutScreens.Length; page++)
+        for (var page = 1; page <= GUIManager.self.pauseWindow.layoutScreens.Length; page++)
         {
             Add(album, $"controls-{page}", game);
             game.Click("NEXT");

@@ -26,7 +26,7 @@ internal sealed class UniformShots() : ShotSet("uniforms")
         foreach (var (page, teams) in Enumerable.Range(0, Clubs.All.Count).Chunk(ClubsPerSheet).Index())
         {
             var sheet = new ContactSheet(columns: 4, cellWidth: 480);
-            foreach (int team in teams)
+            foreach (var team in teams)
             {
                 Dress(models[..2], team, UniformSet.Home);
                 Dress(models[2..], team, UniformSet.Away);

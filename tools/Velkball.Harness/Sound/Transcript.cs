@@ -30,7 +30,7 @@ public sealed class Transcript
     private static Dictionary<string, string> ReadScripts()
     {
         var scripts = new Dictionary<string, string>();
-        foreach (string file in SoundBank.Archives)
+        foreach (var file in SoundBank.Archives)
         {
             using var archive = ZipFile.OpenRead(file);
             foreach (var entry in archive.Entries)

@@ -25,7 +25,7 @@ public sealed class FilmVerb()
 
     protected override bool Run(ParseResult arguments)
     {
-        int seed = arguments.GetValue(Seed);
+        var seed = arguments.GetValue(Seed);
         var camera = arguments.GetValue(sideline) ? CameraType.Coach : CameraType.Normal;
         var wanted = arguments.GetValue(kind);
 
@@ -55,7 +55,7 @@ public sealed class FilmVerb()
     {
         using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed));
         GUIManager.self.matchupWindow.StartAIVsAIGame();
-        for (int number = 0; ; number++)
+        for (var number = 0; ; number++)
         {
             MatchManager.instance.cameraScript.SetCameraType(camera);
             game.RunUntil(() => Game.IsPlayActive() || GUIManager.self.gameIsOver);
@@ -77,9 +77,9 @@ public sealed class FilmVerb()
     {
         var sheet = new ContactSheet(Columns, CellWidth);
         var match = MatchManager.instance;
-        for (int still = 0; still < Stills - 1; still++)
+        for (var still = 0; still < Stills - 1; still++)
         {
-            int tick = play.Frames * still / (Stills - 2);
+            var tick = play.Frames * still / (Stills - 2);
             game.RunUntil(() => match.playTimer >= tick);
             sheet.Add(game.Capture(), $"tick {match.playTimer}: {match.ballState}");
         }

@@ -15,8 +15,8 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
         using var game = GameDriver.InMainMenu(arguments.GetValue(Seed));
         StartWithStrongestClub(game);
         var manager = new GeneralManager(game, arguments.GetValue(Seed)) { Reloads = arguments.GetValue(reload) };
-        bool clean = true;
-        for (int season = 1; season <= arguments.GetValue(seasons); season++)
+        var clean = true;
+        for (var season = 1; season <= arguments.GetValue(seasons); season++)
             clean &= RunSeason(manager, season);
         return clean;
     }
@@ -24,9 +24,9 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
     /// <summary>The playoffs are only played when the user's club reaches them.</summary>
     private static void StartWithStrongestClub(GameDriver game)
     {
-        int strongest = Enumerable.Range(0, SGD_FranchiseData.Teams).MaxBy(team => AssetManager.GetTeamRating(team)[0]);
+        var strongest = Enumerable.Range(0, SGD_FranchiseData.Teams).MaxBy(team => AssetManager.GetTeamRating(team)[0]);
         game.Click("FRANCHISE").Click("Slot 1");
-        for (int club = 0; club < strongest; club++)
+        for (var club = 0; club < strongest; club++)
             game.Click("Next club");
         game.Click("CONFIRM").RunUntilHub();
     }
@@ -38,7 +38,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
 
         // No bracket is played in a season that the user's club ends outside it.
         var record = GeneralManager.Season;
-        string? champion =
+        var champion =
             record.seasonState == SeasonState.DidNotMakePlayoffs
                 ? null
                 : AssetManager.GetTeamAbbrev(record.velkBowlWinner);
@@ -49,7 +49,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
         string[] errors = [.. SeasonAudit.Faults()];
 
         manager.StartNextSeason();
-        double seconds = Math.Round(watch.Elapsed.TotalSeconds, 3);
+        var seconds = Math.Round(watch.Elapsed.TotalSeconds, 3);
         Report(
             new
             {

@@ -13,7 +13,7 @@ public sealed class ListenVerb() : Verb("listen", "Records the sound of a comput
 
     protected override bool Run(ParseResult arguments)
     {
-        int seed = arguments.GetValue(Seed);
+        var seed = arguments.GetValue(Seed);
         using var game = GameDriver.Empty(seed);
         using var tape = arguments.GetValue(output) is { } file ? new Tape(game, file.Create()) : null;
         game.StartServices().StartMatch(MatchOptions.Fixture(seed) with { Weather = arguments.GetValue(weather) });

@@ -16,13 +16,13 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
-        int quarterLength = arguments.GetValue(quarter);
+        var quarterLength = arguments.GetValue(quarter);
         if (arguments.GetValue(jobs) > 1)
             return ShareOut(seeds, quarterLength, arguments.GetValue(jobs));
 
         Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
-        bool clean = true;
-        foreach (int seed in seeds)
+        var clean = true;
+        foreach (var seed in seeds)
         {
             using var game = GameDriver.InMatch(
                 seed,
@@ -45,7 +45,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
             .Chunk((seeds.Length + jobs - 1) / jobs)
             .Select(share => Spawn(share, quarterLength))
             .ToList();
-        bool clean = true;
+        var clean = true;
         foreach (var worker in workers)
         {
             worker.WaitForExit();
@@ -57,7 +57,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
 
     private static Process Spawn(int[] seeds, int quarterLength)
     {
-        string harness = typeof(MatchVerb).Assembly.Location;
+        var harness = typeof(MatchVerb).Assembly.Location;
         string[] command =
         [
             harness,

@@ -14,7 +14,7 @@ public sealed class PlaysVerb()
     {
         if (play.Frames > FrameLimit)
             yield return $"It took more than {FrameLimit} frames.";
-        bool quarterbackWentDown =
+        var quarterbackWentDown =
             !play.Released && (play.Fumbled || play.End is PlayEndType.Tackle or PlayEndType.Safety);
         if (play is { Kind: PlayType.Run, ReachedRunner: false } && !quarterbackWentDown)
             yield return "The ball never reached the runner.";
@@ -23,10 +23,10 @@ public sealed class PlaysVerb()
     protected override bool Run(ParseResult arguments)
     {
         using var scrimmage = new Scrimmage(arguments.GetValue(Seed));
-        bool clean = true;
+        var clean = true;
         foreach (var (formation, play) in Scrimmage.OffensivePlays)
         {
-            string name = $"{formation.GetName()}: {play.GetPlayName()}";
+            var name = $"{formation.GetName()}: {play.GetPlayName()}";
             clean &= RunOne(scrimmage, name, play, flipped: false) & RunOne(scrimmage, name, play, flipped: true);
         }
         return clean;

@@ -25,7 +25,7 @@ public sealed class PosesVerb()
     {
         var size = new Resolution(Width, (int)(Width * ViewHeight / (Moments * Spacing)));
         var album = new Album(arguments.GetRequiredValue(folder), size, (name, file) => Report(new { name, file }));
-        string wanted = arguments.GetValue(only) ?? "";
+        var wanted = arguments.GetValue(only) ?? "";
         using var game = album.Frame(GameDriver.WithServices());
         new PhotoStudio().Aim(at: new(0, 0.8f, 0), from: new(0, 2.2f, -22), ViewHeight);
 
@@ -60,10 +60,10 @@ public sealed class PosesVerb()
         foreach (var (caption, yaw) in Views)
         {
             var marks = new List<Entity>();
-            for (int moment = 0; moment < Moments; moment++)
+            for (var moment = 0; moment < Moments; moment++)
             {
                 marks.Add(PhotoStudio.Mark((moment - (Moments - 1) / 2f) * Spacing, yaw));
-                float time = clip.Length * moment / (clip.Loops ? Moments : Moments - 1);
+                var time = clip.Length * moment / (clip.Loops ? Moments : Moments - 1);
                 PhotoStudio.Freeze(build(marks[^1], PhotoStudio.Playing(clip)), time);
             }
             sheet.Add(game.RunFrames(1).Capture(), $"{clip.Name}, {caption}");

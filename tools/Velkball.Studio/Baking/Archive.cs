@@ -46,7 +46,7 @@ internal static class Archive
     private static float[] Interleave(Signal[] channels)
     {
         var samples = new float[channels[0].Length * channels.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = channels[i % channels.Length].Samples[i / channels.Length];
         return samples;
     }

@@ -41,12 +41,11 @@ internal sealed class Crowd
     /// <summary>Most people are far away, and the whole place swells and sinks together.</summary>
     private void Scatter(int count, Func<Signal> make, double gain)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double at = random.Value * Seconds;
-            double nearness = 0.25 + 0.75 * Math.Pow(random.Value, 3);
-            double swell =
-                1 + 0.2 * Math.Sin(2 * Math.Tau * at / Seconds) + 0.12 * Math.Sin(5 * Math.Tau * at / Seconds);
+            var at = random.Value * Seconds;
+            var nearness = 0.25 + 0.75 * Math.Pow(random.Value, 3);
+            var swell = 1 + 0.2 * Math.Sin(2 * Math.Tau * at / Seconds) + 0.12 * Math.Sin(5 * Math.Tau * at / Seconds);
             stands.Place(make(), at, gain * nearness * swell, random.Range(-1f, 1f));
         }
     }
@@ -84,7 +83,7 @@ internal sealed class Crowd
         const double Stretch = 8;
         for (double at = 0; at < Seconds; at += Stretch / 2)
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
                 var roar = Signal.Noise(Stretch, random).BandPass(620, 0.6).LowPass(3500);
                 stands.Place(roar.Shape(time => Math.Sin(Math.PI * time / Stretch)), at, gain: 0.2, side);

@@ -83,7 +83,7 @@ internal sealed class FieldSounds(RandomStream random)
         const int Steps = 8;
         const double Stride = 0.21;
         var run = new Signal(Steps * Stride + 0.1);
-        for (int step = 0; step < Steps; step++)
+        for (var step = 0; step < Steps; step++)
         {
             run.Add(Thump(Vary(85), 0.025), at: step * Stride, gain: Vary(0.8))
                 .Add(Rustle(0.09), at: step * Stride, gain: 0.2)
@@ -113,7 +113,7 @@ internal sealed class FieldSounds(RandomStream random)
     /// <summary>Cloth and grass.</summary>
     private Signal Rustle(double seconds)
     {
-        double flutter = Vary(23);
+        var flutter = Vary(23);
         return Signal
             .Noise(seconds, random)
             .BandPass(Vary(3000), 0.7)
@@ -125,13 +125,13 @@ internal sealed class FieldSounds(RandomStream random)
     /// <summary>The air inside the ball.</summary>
     private Signal Bladder(double decay)
     {
-        double pitch = Vary(430);
+        var pitch = Vary(430);
         return Signal.Sine(decay * 6, _ => pitch).Add(Signal.Sine(decay * 6, _ => pitch * 2.1), gain: 0.5).Decay(decay);
     }
 
     private Signal Grunt(double seconds)
     {
-        double pitch = Vary(135);
+        var pitch = Vary(135);
         return Signal
             .Saw(seconds, time => pitch * (1 - 0.3 * time / seconds))
             .Add(Signal.Noise(seconds, random), gain: 0.5)

@@ -22,7 +22,7 @@ internal sealed class Band(double seconds, RandomStream random)
 
     public void Bass(int key, double at, double length)
     {
-        double pitch = Notation.Frequency(key);
+        var pitch = Notation.Frequency(key);
         var note = Signal
             .Saw(length + Release, _ => pitch)
             .LowPass(time => 330 + 900 * Math.Exp(-time / 0.09))
@@ -32,7 +32,7 @@ internal sealed class Band(double seconds, RandomStream random)
 
     public void Bells(int key, double at)
     {
-        double pitch = Notation.Frequency(key);
+        var pitch = Notation.Frequency(key);
         var overtone = Signal.Sine(0.5, _ => pitch * 2.76).Decay(0.07);
         var bar = Signal.Sine(1.4, _ => pitch).Decay(0.3).Add(overtone, gain: 0.35);
         stage.Place(bar.Fade(0.001, 0.1), at, gain: 0.1, pan: 0.5);
@@ -41,7 +41,7 @@ internal sealed class Band(double seconds, RandomStream random)
     /// <summary>Three drummers, who are never quite together.</summary>
     public void Snares(double at, double force)
     {
-        foreach (double pan in (double[])[-0.3, 0, 0.3])
+        foreach (var pan in (double[])[-0.3, 0, 0.3])
         {
             var wires = Signal.Noise(0.25, random).BandPass(3800, 0.5).Decay(0.045);
             var drum = wires.Add(Skin(random.Range(235f, 265f), 0.025), gain: 0.55);
@@ -68,11 +68,11 @@ internal sealed class Band(double seconds, RandomStream random)
     /// <summary>Three players a shade apart in pitch. Each slides up into the note, and brightens as it speaks.</summary>
     private void Brass(int key, double at, double length, double gain, double brightness, double pan)
     {
-        double pitch = Notation.Frequency(key);
-        for (int player = -1; player <= 1; player++)
+        var pitch = Notation.Frequency(key);
+        for (var player = -1; player <= 1; player++)
         {
-            double tuned = pitch * (1 + 0.003 * player + random.Range(-0.001f, 0.001f));
-            double vibrato = random.Range(4.8f, 5.8f) * Math.Tau;
+            var tuned = pitch * (1 + 0.003 * player + random.Range(-0.001f, 0.001f));
+            var vibrato = random.Range(4.8f, 5.8f) * Math.Tau;
             var note = Signal
                 .Saw(
                     length + Release,
@@ -100,7 +100,7 @@ internal sealed class Band(double seconds, RandomStream random)
     private Signal Metal(double decay)
     {
         var metal = Signal.Noise(decay * 6, random);
-        foreach (double partial in CymbalPartials)
+        foreach (var partial in CymbalPartials)
             metal.Add(Signal.Saw(decay * 6, _ => partial), gain: 0.3);
         return metal.HighPass(4500).LowPass(12_000).Decay(decay);
     }

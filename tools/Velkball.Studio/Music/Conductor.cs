@@ -25,7 +25,7 @@ internal sealed class Conductor
     {
         this.piece = piece;
         step = 60.0 / piece.Tempo / 4;
-        double seconds = piece.Sections.Sum(section => section.Chords.Length) * Bar;
+        var seconds = piece.Sections.Sum(section => section.Chords.Length) * Bar;
         band = new Band(seconds + LastChordSeconds + RingOutSeconds, new RandomStream(title));
     }
 
@@ -53,8 +53,8 @@ internal sealed class Conductor
 
         foreach (var (bar, chord) in section.Chords.Index())
         {
-            double at = start + bar * Bar;
-            bool isLast = bar == section.Chords.Length - 1;
+            var at = start + bar * Bar;
+            var isLast = bar == section.Chords.Length - 1;
             PlayDrums(isLast ? section.Groove with { Snare = FillSnare, Tenors = FillTenors } : section.Groove, at);
             if (section.Players.HasFlag(Players.Bass))
                 PlayBass(section.Groove.Bass, chord, at);
@@ -67,9 +67,9 @@ internal sealed class Conductor
     {
         foreach (var note in ReadTune(section.Strain.Tune))
         {
-            int key = Key(note.Name) + piece.Transpose;
-            double at = start + note.Step * 2 * step;
-            double length = note.Steps * 2 * step - Tonguing;
+            var key = Key(note.Name) + piece.Transpose;
+            var at = start + note.Step * 2 * step;
+            var length = note.Steps * 2 * step - Tonguing;
             if (section.Players.HasFlag(Players.Trumpets))
                 band.Trumpets(key, at, length);
             if (section.Players.HasFlag(Players.Trombones))
@@ -99,7 +99,7 @@ internal sealed class Conductor
     {
         foreach (var note in ReadRhythm(rhythm))
         {
-            int interval = note.Name switch
+            var interval = note.Name switch
             {
                 "5" => Fifth,
                 "8" => Octave,
@@ -113,14 +113,14 @@ internal sealed class Conductor
     {
         foreach (var note in ReadRhythm(rhythm))
         {
-            foreach (int key in Triad(chord, LowestHornKey))
+            foreach (var key in Triad(chord, LowestHornKey))
                 band.Horns(key + piece.Transpose, bar + note.Step * step, note.Steps * step - Tonguing);
         }
     }
 
     private void PlayLastChord(double at)
     {
-        foreach (int key in Triad(piece.LastChord, LowestTrumpetKey))
+        foreach (var key in Triad(piece.LastChord, LowestTrumpetKey))
         {
             band.Trumpets(key + piece.Transpose, at, LastChordSeconds, force: 0.8);
             band.Trombones(key + piece.Transpose - Octave, at, LastChordSeconds, force: 0.8);

@@ -17,7 +17,7 @@ internal static class Fanfares
         const double Stroke = 0.04;
         const double Landing = Strokes * Stroke;
         var band = new Band(seconds: 1.2, new RandomStream("jingle"));
-        for (int stroke = 0; stroke < Strokes; stroke++)
+        for (var stroke = 0; stroke < Strokes; stroke++)
             band.Snares(stroke * Stroke, force: 0.15 + 0.6 * stroke / Strokes);
         band.Snares(Landing, force: 1);
         band.BassDrum(Landing);
@@ -38,7 +38,7 @@ internal static class Fanfares
             band.Trombones(Key(note.Name) - Octave, note.Step * Step, note.Steps * Step * 0.7);
             band.Snares(note.Step * Step, force: 0.7);
         }
-        foreach (int key in Triad("Bb", lowest: Key("Bb4")))
+        foreach (var key in Triad("Bb", lowest: Key("Bb4")))
         {
             band.Trumpets(key, Landing, Held, force: 0.85);
             band.Trombones(key - Octave, Landing, Held, force: 0.85);

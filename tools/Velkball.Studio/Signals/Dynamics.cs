@@ -19,7 +19,7 @@ internal static class Dynamics
     {
         public Signal TrimSilence()
         {
-            float threshold = signal.Peak * Signal.FromDecibels(SilenceBelowPeak);
+            var threshold = signal.Peak * Signal.FromDecibels(SilenceBelowPeak);
             double first = Array.FindIndex(signal.Samples, sample => Math.Abs(sample) > threshold);
             double last = Array.FindLastIndex(signal.Samples, sample => Math.Abs(sample) > threshold);
             return signal.Slice(first / signal.Rate - SilenceKept, last / signal.Rate + SilenceKept);
@@ -42,10 +42,10 @@ internal static class Dynamics
         /// <summary>Turns down each s until it is no louder than the speech around it.</summary>
         public Signal TameHiss()
         {
-            double limit = signal.Rms * LoudestHiss;
+            var limit = signal.Rms * LoudestHiss;
             var power = new Signal([.. signal.Samples], signal.Rate).HighPass(HissAbove).Map((hiss, _) => hiss * hiss);
             power.LowPass(HissResponse);
-            for (int i = 0; i < signal.Length; i++)
+            for (var i = 0; i < signal.Length; i++)
                 signal.Samples[i] *= (float)(limit / Math.Sqrt(Math.Max(power.Samples[i], limit * limit)));
             return signal;
         }
@@ -56,11 +56,11 @@ internal static class Dynamics
     /// <summary>Brings the channels to a loudness, and holds down whatever would then clip.</summary>
     public static Signal[] Master(double decibels, params Signal[] channels)
     {
-        float gain = Signal.FromDecibels(decibels) / channels.Average(channel => channel.Rms);
-        float[] limit = LimiterGains(channels, gain);
+        var gain = Signal.FromDecibels(decibels) / channels.Average(channel => channel.Rms);
+        var limit = LimiterGains(channels, gain);
         foreach (var channel in channels)
         {
-            for (int i = 0; i < limit.Length; i++)
+            for (var i = 0; i < limit.Length; i++)
                 channel.Samples[i] *= gain * limit[i];
         }
         return channels;
@@ -73,15 +73,15 @@ internal static class Dynamics
         Array.Fill(gains, 1);
         foreach (var channel in channels)
         {
-            for (int i = 0; i < gains.Length; i++)
+            for (var i = 0; i < gains.Length; i++)
                 gains[i] = Math.Min(gains[i], Ceiling / (gain * Math.Abs(channel.Samples[i])));
         }
 
-        float release = (float)(1 / (LimiterRelease * channels[0].Rate));
-        float attack = (float)(1 / (LimiterAttack * channels[0].Rate));
-        for (int i = 1; i < gains.Length; i++)
+        var release = (float)(1 / (LimiterRelease * channels[0].Rate));
+        var attack = (float)(1 / (LimiterAttack * channels[0].Rate));
+        for (var i = 1; i < gains.Length; i++)
             gains[i] = Math.Min(gains[i], gains[i - 1] + release);
-        for (int i = gains.Length - 2; i >= 0; i--)
+        for (var i = gains.Length - 2; i >= 0; i--)
             gains[i] = Math.Min(gains[i], gains[i + 1] + attack);
         return gains;
     }

@@ -29,16 +29,16 @@ internal static class Filters
         double high
     )
     {
-        double damping = 1 / sharpness;
+        var damping = 1 / sharpness;
         double bandState = 0;
         double lowState = 0;
         return signal.Map(
             (input, time) =>
             {
-                double gain = Math.Tan(Math.PI * Math.Min(cutoff(time) / signal.Rate, 0.45));
-                double highTap = (input - (damping + gain) * bandState - lowState) / (1 + gain * (damping + gain));
-                double bandTap = gain * highTap + bandState;
-                double lowTap = gain * bandTap + lowState;
+                var gain = Math.Tan(Math.PI * Math.Min(cutoff(time) / signal.Rate, 0.45));
+                var highTap = (input - (damping + gain) * bandState - lowState) / (1 + gain * (damping + gain));
+                var bandTap = gain * highTap + bandState;
+                var lowTap = gain * bandTap + lowState;
                 bandState = bandTap + gain * highTap;
                 lowState = lowTap + gain * bandTap;
                 return low * lowTap + band * damping * bandTap + high * highTap;

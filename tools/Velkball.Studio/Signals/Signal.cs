@@ -38,7 +38,7 @@ internal sealed class Signal(float[] samples, int rate)
     /// <summary>Replaces each sample by a function of it and of its time in seconds.</summary>
     public Signal Map(Func<double, double, double> change)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = (float)change(samples[i], (double)i / rate);
         return this;
     }
@@ -65,12 +65,12 @@ internal sealed class Signal(float[] samples, int rate)
         return new Signal(Seconds / speed, rate).Map(
             (_, time) =>
             {
-                double position = time * rate * speed;
+                var position = time * rate * speed;
                 double sum = 0;
-                for (int i = Math.Max(0, (int)position - Reach + 1); i <= position + Reach && i < Length; i++)
+                for (var i = Math.Max(0, (int)position - Reach + 1); i <= position + Reach && i < Length; i++)
                 {
-                    double angle = Math.PI * (i - position);
-                    double sinc = angle == 0 ? 1 / speed : Math.Sin(angle / speed) / angle;
+                    var angle = Math.PI * (i - position);
+                    var sinc = angle == 0 ? 1 / speed : Math.Sin(angle / speed) / angle;
                     sum += samples[i] * sinc * (0.5 + 0.5 * Math.Cos(angle / Reach));
                 }
                 return sum;
@@ -81,9 +81,9 @@ internal sealed class Signal(float[] samples, int rate)
     /// <summary>Mixes another signal in. Whatever overruns the end is lost, or comes round again in a loop.</summary>
     public Signal Add(Signal other, double at = 0, double gain = 1, bool loops = false)
     {
-        int start = (int)(at * rate);
-        int count = loops ? other.Length : Math.Min(other.Length, Length - start);
-        for (int i = 0; i < count; i++)
+        var start = (int)(at * rate);
+        var count = loops ? other.Length : Math.Min(other.Length, Length - start);
+        for (var i = 0; i < count; i++)
             samples[(start + i) % Length] += (float)(other.Samples[i] * gain);
         return this;
     }
@@ -94,7 +94,7 @@ internal sealed class Signal(float[] samples, int rate)
         return new Signal(seconds).Map(
             (_, time) =>
             {
-                double step = frequency(time) / StudioRate;
+                var step = frequency(time) / StudioRate;
                 phase = (phase + step) % 1;
                 return wave(phase, step);
             }

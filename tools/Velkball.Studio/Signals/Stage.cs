@@ -27,9 +27,9 @@ internal sealed class Stage(double seconds, bool loops = false)
         {
             var dry = new Signal(seconds + ring).Add(channel).HighPass(180);
             var wet = new Signal(dry.Seconds);
-            foreach (int delay in WallDelays)
+            foreach (var delay in WallDelays)
                 wet.Add(Bounce(dry, delay + offset, ring), gain: 1.0 / WallDelays.Length);
-            foreach (int delay in ScatterDelays)
+            foreach (var delay in ScatterDelays)
                 Scatter(wet, delay + offset);
             channel.Add(wet, gain: wetness, loops: loops);
         }
@@ -41,7 +41,7 @@ internal sealed class Stage(double seconds, bool loops = false)
         double feedback = Signal.FromDecibels(-60.0 * delay / dry.Rate / ring);
         var echoes = new Signal(new float[dry.Length], dry.Rate);
         double dulled = 0;
-        for (int i = delay; i < dry.Length; i++)
+        for (var i = delay; i < dry.Length; i++)
         {
             dulled += (echoes.Samples[i - delay] - dulled) * (1 - WallAbsorption);
             echoes.Samples[i] = (float)(dry.Samples[i - delay] + dulled * feedback);
@@ -52,9 +52,9 @@ internal sealed class Stage(double seconds, bool loops = false)
     private static void Scatter(Signal signal, int delay)
     {
         var held = new double[delay];
-        for (int i = 0; i < signal.Length; i++)
+        for (var i = 0; i < signal.Length; i++)
         {
-            double delayed = held[i % delay];
+            var delayed = held[i % delay];
             held[i % delay] = signal.Samples[i] + delayed * Diffusion;
             signal.Samples[i] = (float)(delayed - held[i % delay] * Diffusion);
         }

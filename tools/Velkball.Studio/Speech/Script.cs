@@ -19,19 +19,19 @@ internal static class Script
 {
     public static IEnumerable<ScriptLine> Read(string file)
     {
-        string folder = "";
+        var folder = "";
         var mood = Mood.Talk;
-        foreach (string row in ReadRows(file))
+        foreach (var row in ReadRows(file))
         {
             if (row.StartsWith('['))
             {
-                string[] heading = row[1..].Split(']', StringSplitOptions.TrimEntries);
+                var heading = row[1..].Split(']', StringSplitOptions.TrimEntries);
                 folder = heading[0];
                 mood = heading[1] == "" ? Mood.Talk : Enum.Parse<Mood>(heading[1], ignoreCase: true);
                 continue;
             }
 
-            string[] fields = row.Split(' ', 2);
+            var fields = row.Split(' ', 2);
             foreach (var line in Expand(new ScriptLine(folder + fields[0], fields[1], mood)))
                 yield return line;
         }

@@ -30,7 +30,7 @@ internal sealed record Speaker(string Name, ClipFolder Root, string Voice, Deliv
 
     private Signal[] Say(ScriptLine line, Respellings respellings)
     {
-        string words = respellings.Apply(line.Words);
+        var words = respellings.Apply(line.Words);
         var speech = Synthesiser.Read(Voice, DeliveryIn(line.Mood), words);
         return Finish(speech.TrimSilence().Fade(0.005, 0.012));
     }

@@ -28,7 +28,7 @@ internal static class Synthesiser
 
     private static Signal Load(string wav)
     {
-        short[] samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(wav).AsSpan(WavHeaderSize)).ToArray();
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(wav).AsSpan(WavHeaderSize)).ToArray();
         return new Signal([.. samples.Select(sample => (float)sample / short.MaxValue)], Rate);
     }
 }

@@ -95,7 +95,7 @@ internal sealed class CrestArt(SKCanvas canvas, Club club)
     private SKPath Plaque(SKPath word)
     {
         var box = word.TightBounds;
-        bool isName = box.Height > 10;
+        var isName = box.Height > 10;
         var plate = Outline("M0 0H1V1H0Z");
         return club.Crest.Lettering switch
         {

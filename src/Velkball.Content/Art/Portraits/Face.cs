@@ -60,7 +60,7 @@ internal sealed class Face
     public Face(int skinTone, int number)
     {
         var lot = new RandomStream($"portrait {skinTone} {number}");
-        bool isFair = skinTone < FairTones;
+        var isFair = skinTone < FairTones;
 
         // The darkest tones are lit as in a studio, or their features would be lost in a flat picture.
         Skin = Color.Lerp(UniformManager.skinTones[skinTone] * Flesh, WarmLight, isFair ? 0.08f : 0.36f);

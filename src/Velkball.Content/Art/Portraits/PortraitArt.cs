@@ -27,9 +27,9 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 
     public static void Mount()
     {
-        foreach (int tone in Enumerable.Range(0, UniformManager.skinTones.Count))
+        foreach (var tone in Enumerable.Range(0, UniformManager.skinTones.Count))
         {
-            foreach (int number in Enumerable.Range(0, PlayerPortraitManager.PortraitsPerSkinTone))
+            foreach (var number in Enumerable.Range(0, PlayerPortraitManager.PortraitsPerSkinTone))
                 ResourceStore.Mount(
                     PlayerPortraitManager.PathOf(tone, number),
                     () => Paint(new Face(tone, number), art => art.Draw())
@@ -75,7 +75,7 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 
     private void DrawShoulders()
     {
-        float neck = face.Jaw - 1;
+        var neck = face.Jaw - 1;
         canvas.Fill(Symmetric($"M0 10H{neck}V36L{neck + 10} 46V72H0Z"), Shadow);
         canvas.Fill(Symmetric($"M0 61L{neck + 4} 40L52 47Q64 51 64 64V72H0Z"), Shirt);
         canvas.Fill(Symmetric($"M0 59L{neck + 2} 39L{neck + 8} 41L0 67Z"), Pale);
@@ -91,7 +91,7 @@ internal sealed partial class PortraitArt(SKCanvas canvas, Face face)
 
     private void DrawEyes()
     {
-        float x = face.EyeSpacing;
+        var x = face.EyeSpacing;
         var eye = Outline("M-5.5 0.5Q0-4.4 5.5 0Q0 3.8-5.5 0.5Z");
         canvas.Fill(Oval(x, -1.5f, 8, 4.6f).Mirrored(), Shadow.WithAlpha(0.55f));
         var eyes = eye.Moved(x, 0).Mirrored();

@@ -21,7 +21,7 @@ internal sealed class FineWeave(Material cloth) : Component
     /// <summary>Enlarging waits for a frame without change, so that dragging a colour stays quick.</summary>
     private void ShowPlain(Texture? painted)
     {
-        bool isSettled = painted == jersey && painted?.Version == version;
+        var isSettled = painted == jersey && painted?.Version == version;
         (jersey, version) = (painted, painted?.Version ?? 0);
         enlarged = isSettled && painted!.Width <= UniformWriter.jerseyTextureSize ? Doubled(Doubled(painted)) : null;
         cloth.Texture = enlarged ?? painted;
@@ -31,14 +31,14 @@ internal sealed class FineWeave(Material cloth) : Component
     private static Texture Doubled(Texture small)
     {
         var large = new Texture(small.Width * 2, small.Height * 2) { Name = small.Name, Repeats = small.Repeats };
-        for (int y = 0; y < small.Height; y++)
+        for (var y = 0; y < small.Height; y++)
         {
-            for (int x = 0; x < small.Width; x++)
+            for (var x = 0; x < small.Width; x++)
             {
                 var own = small[x, y];
                 var (left, right) = (small[Math.Max(x - 1, 0), y], small[Math.Min(x + 1, small.Width - 1), y]);
                 var (below, above) = (small[x, Math.Max(y - 1, 0)], small[x, Math.Min(y + 1, small.Height - 1)]);
-                bool isOnSlope = left != right && below != above;
+                var isOnSlope = left != right && below != above;
                 large[2 * x, 2 * y] = isOnSlope && left == below ? left : own;
                 large[2 * x + 1, 2 * y] = isOnSlope && right == below ? right : own;
                 large[2 * x, 2 * y + 1] = isOnSlope && left == above ? left : own;

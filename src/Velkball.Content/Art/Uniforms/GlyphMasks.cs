@@ -43,7 +43,7 @@ internal static class GlyphMasks
         box.Inflate(-outline, -outline);
 
         // The front and the sleeves lie upside down in the jersey's picture.
-        bool upsideDown = place is GlyphPlace.Front or GlyphPlace.LeftSleeve or GlyphPlace.RightSleeve;
+        var upsideDown = place is GlyphPlace.Front or GlyphPlace.LeftSleeve or GlyphPlace.RightSleeve;
         var shape = JerseyFonts.Text($"{digit}", font).Turned(upsideDown ? 180 : 0).Filling(box);
         return Mask(
             rows,
@@ -61,8 +61,8 @@ internal static class GlyphMasks
     private static Texture Letter(FontType font, int index, int width)
     {
         var glyph = JerseyFonts.Text($"{GlyphSet.Letters[index]}", font);
-        float scale = CapitalHeight / JerseyFonts.Text("H", font).TightBounds.Height;
-        float margin = width > 4 ? 1 : width / 4f;
+        var scale = CapitalHeight / JerseyFonts.Text("H", font).TightBounds.Height;
+        var margin = width > 4 ? 1 : width / 4f;
         const float Baseline = LetterRows - 2;
         var box = new SKRect(
             margin,
@@ -89,11 +89,11 @@ internal static class GlyphMasks
     /// <summary>The patterned fonts show the inner outline's colour through their fill.</summary>
     private static void DrawPattern(SKCanvas canvas, FontType font)
     {
-        for (int y = 0; y < Side; y++)
+        for (var y = 0; y < Side; y++)
         {
-            for (int x = 0; x < Side; x++)
+            for (var x = 0; x < Side; x++)
             {
-                bool marked = font switch
+                var marked = font switch
                 {
                     FontType.Pattern1 => y % 3 == 0 && (x + y / 3 * 2) % 4 == 0,
                     FontType.Pattern2 => (x + y) % 7 == 0,

@@ -40,13 +40,13 @@ public sealed class BallLooks(Material rim) : Component
         Swell(Ball.Parent is null ? Maths.Clamp01((Ball.Position.Y - HeadHeight) / (LoftyHeight - HeadHeight)) : 0);
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Spin();
-        bool isPlaced =
+        var isPlaced =
             Ball.Parent is not null && Ball.Root.Entity.Get<Animator>()?.CurrentState == AthleteStates.Holder;
         if (isPlaced)
             Transform.Rotation = OnItsTip;
 
         var middle = Transform.Position;
-        float resting = float.Lerp(BallModel.Radius, BallModel.HalfLength, Transform.Forward.Y * Transform.Forward.Y);
+        var resting = float.Lerp(BallModel.Radius, BallModel.HalfLength, Transform.Forward.Y * Transform.Forward.Y);
         if (isPlaced || middle.Y < resting)
             Transform.Position = middle with { Y = isPlaced ? Math.Max(resting, middle.Y - MostHang) : resting };
     }

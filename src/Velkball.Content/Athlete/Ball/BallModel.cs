@@ -45,8 +45,8 @@ public static class BallModel
     private static Vector3 Point(float around, float along)
     {
         // The rings crowd towards the tips, where the outline turns fastest.
-        float z = float.Lerp(2 * along - 1, -float.CosPi(along), 0.5f);
-        float girth = Radius * MathF.Pow(Math.Max(1 - z * z, 0), 0.74f);
+        var z = float.Lerp(2 * along - 1, -float.CosPi(along), 0.5f);
+        var girth = Radius * MathF.Pow(Math.Max(1 - z * z, 0), 0.74f);
         var (sin, cos) = float.SinCosPi(2 * around);
         return new Vector3(-girth * sin, -girth * cos, HalfLength * z);
     }
@@ -59,16 +59,16 @@ public static class BallModel
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
         (paint.Color, paint.StrokeWidth) = (Lace, 13);
-        foreach (int end in (int[])[-1, 1])
+        foreach (var end in (int[])[-1, 1])
             canvas.DrawLine(Size / Panels, Middle + 58 * end, Size - Size / Panels, Middle + 58 * end, paint);
 
         (paint.Color, paint.StrokeWidth) = (Leather.Shaded(0.5f), 2);
-        for (int seam = 0; seam <= Panels; seam++)
+        for (var seam = 0; seam <= Panels; seam++)
             canvas.DrawLine(seam * Size / Panels, 0, seam * Size / Panels, Size, paint);
 
         (paint.Color, paint.StrokeWidth) = (Lace, 4);
         canvas.DrawLine(Middle, Middle - 40, Middle, Middle + 40, paint);
-        for (int stitch = -35; stitch <= 35; stitch += 10)
+        for (var stitch = -35; stitch <= 35; stitch += 10)
             canvas.DrawLine(Middle - 9, Middle + stitch, Middle + 9, Middle + stitch, paint);
     }
 }

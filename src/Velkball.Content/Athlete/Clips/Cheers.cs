@@ -51,10 +51,10 @@ internal static class Cheers
     private static Movement Dance(params Posture[] poses)
     {
         var keys = new KeyPoses(Ready);
-        int beats = Repeats * poses.Length;
-        for (int beat = 0; beat < beats; beat++)
+        var beats = Repeats * poses.Length;
+        for (var beat = 0; beat < beats; beat++)
         {
-            float start = 2 * Beat * beat;
+            var start = 2 * Beat * beat;
             var pose = poses[beat % poses.Length];
             keys.At(start + 0.45f * Beat, Dipped).At(start + 1.3f * Beat, pose).At(start + 1.5f * Beat, pose);
         }

@@ -110,8 +110,8 @@ internal static class Gaits
     public static Posture Stride(int eighth)
     {
         // The right arm is furthest forward a little before the left foot lands.
-        float swing = MathF.Cos((eighth + 1.3f) * MathF.Tau / KeysPerStride);
-        float roll = MathF.Sin((eighth + 1f) * MathF.Tau / KeysPerStride);
+        var swing = MathF.Cos((eighth + 1.3f) * MathF.Tau / KeysPerStride);
+        var roll = MathF.Sin((eighth + 1f) * MathF.Tau / KeysPerStride);
         var posture = Posture
             .Standing.Hips(-0.012f * roll, HipHeights[eighth % 4], 0, pitch: 15, yaw: 9 * swing, lean: 2 * roll)
             .Back(pitch: 9, yaw: -23 * swing, lean: -3 * roll)
@@ -124,7 +124,7 @@ internal static class Gaits
     /// <summary>The run, timed so that it reaches an eighth of its stride after so many seconds.</summary>
     public static Movement RunInto(int eighth, float seconds)
     {
-        float start = StrideSeconds * eighth / KeysPerStride - seconds;
+        var start = StrideSeconds * eighth / KeysPerStride - seconds;
         return Run with
         {
             Length = seconds,
@@ -147,7 +147,7 @@ internal static class Gaits
             var (forward, fold, point) = SwingingLeg[eighth - PlantedHeel.Length];
             return posture.Leg(side, forward, fold, point, outward: 1);
         }
-        float passed = AthleteTuning.RunSpeed / Physique.Scale * StrideSeconds * eighth / KeysPerStride;
+        var passed = AthleteTuning.RunSpeed / Physique.Scale * StrideSeconds * eighth / KeysPerStride;
         return posture.Foot(side, TrackWidth * (int)side, Touchdown - passed, PlantedHeel[eighth], 3 * (int)side);
     }
 
@@ -161,7 +161,7 @@ internal static class Gaits
     private static Posture Wrestling(Posture posture, float share)
     {
         var (sin, cos) = float.SinCosPi(2 * share);
-        float surge = float.SinPi(4 * share);
+        var surge = float.SinPi(4 * share);
         return posture.Sway(
             hips: new(0.05f * sin, 0.02f * cos, 0.035f * surge),
             back: new(5 * surge, 13 * sin, 6 * cos),

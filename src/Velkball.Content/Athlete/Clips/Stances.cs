@@ -128,7 +128,7 @@ internal static class Stances
             2 * BreathSeconds,
             time =>
             {
-                float breath = MathF.Sin(time / BreathSeconds * MathF.Tau);
+                var breath = MathF.Sin(time / BreathSeconds * MathF.Tau);
                 var (shift, glance) = MathF.SinCos(time / BreathSeconds * MathF.PI);
                 return posture.Sway(
                     hips: new Vector3(0.025f * shift, 0.005f * breath, 0) * unrest,

@@ -54,9 +54,9 @@ internal static partial class AthleteMesh
             Bones = point => Sculptor.Blend(upperArm, forearm, 1.205f, 1.1f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        bool isRight = side == Flank.Right;
+        var isRight = side == Flank.Right;
         // A coarse arm cuts corners, so what is worn over it has to stand further off.
-        float cloth = sculptor.Detail < Detail.Full ? 0.006f : 0.003f;
+        var cloth = sculptor.Detail < Detail.Full ? 0.006f : 0.003f;
 
         sculptor.Using(Arms, forearm).Add(Arm, 9, skin);
         sculptor.Using(isRight ? RightSleeve : LeftSleeve, forearm).Add(Arm, 9, skin with { Swell = cloth / 2 });
@@ -105,7 +105,7 @@ internal static partial class AthleteMesh
                     Uv = (_, _, _) => backOfHand,
                     Bend = point =>
                     {
-                        float along = 1 - point.Y;
+                        var along = 1 - point.Y;
                         var onBone = knuckle + toTip * new Vector3(along * along, along, along);
                         return onBone + Rotations.Between(-Vector3.UnitY, toTip).Rotate(point.Flat() * radius);
                     },

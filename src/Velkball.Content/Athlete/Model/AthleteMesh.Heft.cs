@@ -17,7 +17,7 @@ internal static partial class AthleteMesh
     private static Mesh FilledOut(Mesh medium, Heft heft)
     {
         const float LeanShare = -0.3f;
-        float share = heft == Heft.Heavy ? 1 : LeanShare;
+        var share = heft == Heft.Heavy ? 1 : LeanShare;
         Vertex[] vertices =
         [
             .. medium.Vertices.Select(vertex => vertex with { Position = vertex.Position + Gain(vertex) * share }),

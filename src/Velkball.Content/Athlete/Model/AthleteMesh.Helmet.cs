@@ -48,9 +48,9 @@ internal static partial class AthleteMesh
         AddCrownRidge(sculptor);
 
         sculptor.Using(Helmet, Joint.Head);
-        for (int bar = sculptor.Detail < Detail.Full ? 1 : 0; bar < MaskBars.Length; bar++)
+        for (var bar = sculptor.Detail < Detail.Full ? 1 : 0; bar < MaskBars.Length; bar++)
         {
-            int level = bar;
+            var level = bar;
             sculptor.Bar(share => MaskPoint(level, 2 * share - 1), pieces: 8, BarRadius, MaskColour);
         }
         sculptor
@@ -74,8 +74,8 @@ internal static partial class AthleteMesh
     {
         const float PixelsPerMetre = 455;
         const float HalfIsland = 61;
-        int last = EdgeBearings.Length - 1;
-        float[] columns = Sculptor.Steps(-last, 0, sculptor.Count(last));
+        var last = EdgeBearings.Length - 1;
+        var columns = Sculptor.Steps(-last, 0, sculptor.Count(last));
 
         sculptor
             .Using(Helmet, Joint.Head)
@@ -104,8 +104,8 @@ internal static partial class AthleteMesh
         Vector2 SideView(float step, float up, Vector3 point)
         {
             var fromLogo = (point - HelmetMiddle - new Vector3(0, 0.028f, -0.012f)) * PixelsPerMetre;
-            float forward = Math.Clamp(fromLogo.Z, -HalfIsland, HalfIsland);
-            float rise = Math.Clamp(fromLogo.Y, -HalfIsland, HalfIsland);
+            var forward = Math.Clamp(fromLogo.Z, -HalfIsland, HalfIsland);
+            var rise = Math.Clamp(fromLogo.Y, -HalfIsland, HalfIsland);
             return Pixel(side == Flank.Right ? 64 + forward : 192 - forward, 192 + rise);
         }
     }
@@ -122,7 +122,7 @@ internal static partial class AthleteMesh
                 (across, arc) =>
                 {
                     var onCrown = (arc < 90 ? ShellPoint(0, arc) : ShellPoint(180, 180 - arc)) - HelmetMiddle;
-                    float fall = 1.028f - 0.04f * across * across - 0.022f * MathF.Pow(across, 8);
+                    var fall = 1.028f - 0.04f * across * across - 0.022f * MathF.Pow(across, 8);
                     return HelmetMiddle + onCrown * fall - Vector3.UnitX * (across * HalfWidth);
                 },
                 new Wrap { Uv = (across, arc, _) => Pixel(arc, 96 + 30 * across) }
@@ -141,8 +141,8 @@ internal static partial class AthleteMesh
             sculptor.Bar(
                 share =>
                 {
-                    float bar = float.Lerp(fromBar, toBar, share);
-                    int above = Math.Min((int)bar, toBar - 1);
+                    var bar = float.Lerp(fromBar, toBar, share);
+                    var above = Math.Min((int)bar, toBar - 1);
                     return Vector3.Lerp(MaskPoint(above, across), MaskPoint(above + 1, across), bar - above);
                 },
                 pieces: toBar - fromBar,
@@ -167,26 +167,26 @@ internal static partial class AthleteMesh
     /// <summary>A point between a step along the lower edge and the top of the shell.</summary>
     private static Vector3 AboveEdge(float step, float up)
     {
-        float along = Math.Clamp(step, 0, EdgeSteps[^1]);
-        float bearing = Spline.At(EdgeSteps, EdgeBearings, along);
+        var along = Math.Clamp(step, 0, EdgeSteps[^1]);
+        var bearing = Spline.At(EdgeSteps, EdgeBearings, along);
         // The columns crowd together down the side of the face, and spread out evenly again above it.
-        float even = 180 * step / EdgeSteps[^1];
-        float elevation = float.Lerp(Spline.At(EdgeSteps, EdgeElevations, along), 90, up);
-        float spread = Maths.InverseLerp(BrowElevation, 70, elevation);
+        var even = 180 * step / EdgeSteps[^1];
+        var elevation = float.Lerp(Spline.At(EdgeSteps, EdgeElevations, along), 90, up);
+        var spread = Maths.InverseLerp(BrowElevation, 70, elevation);
         return ShellPoint(float.Lerp(bearing + (step - along) * 20, even, spread), elevation);
     }
 
     private static Vector3 ShellPoint(float bearing, float elevation)
     {
         // Below its middle the shell hangs straighter than a ball, and the jaw guards sweep forward.
-        float below = Math.Max(-elevation, 0) / 60;
-        float girth =
+        var below = Math.Max(-elevation, 0) / 60;
+        var girth =
             elevation < 0
                 ? Maths.CosDegrees(0.64f * elevation)
                 : MathF.Pow(Math.Abs(Maths.CosDegrees(elevation)), 0.9f);
-        float height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.122f);
+        var height = Maths.SinDegrees(elevation) * (elevation < 0 ? 0.15f : 0.122f);
         var (sin, cos) = float.SinCosPi(bearing / 180);
-        float jaw = 0.045f * below * below * Math.Max(cos + 0.3f, 0);
+        var jaw = 0.045f * below * below * Math.Max(cos + 0.3f, 0);
         return HelmetMiddle + new Vector3(0.126f * girth * sin, height, 0.147f * girth * cos + jaw);
     }
 }

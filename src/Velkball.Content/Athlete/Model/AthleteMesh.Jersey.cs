@@ -76,7 +76,7 @@ internal static partial class AthleteMesh
         {
             const float HalfIsland = 63;
             const float HalfChest = 0.245f;
-            float round = angle / 90;
+            var round = angle / 90;
             return HalfIsland * float.Lerp(point.X / HalfChest, round, MathF.Pow(round, 6));
         }
     }
@@ -109,7 +109,7 @@ internal static partial class AthleteMesh
         {
             var edge = Torso.Point(180 - HalfV, Neckline);
             var middle = Torso.Point(180, float.Lerp(PointOfV, Neckline, up));
-            float halfWidth = edge.X * MathF.Pow(Math.Max(up, 0), 0.6f);
+            var halfWidth = edge.X * MathF.Pow(Math.Max(up, 0), 0.6f);
             return middle + new Vector3(across * halfWidth, 0, -0.012f * across * across * up);
         }
     }

@@ -155,7 +155,7 @@ internal static class CheerleaderMesh
                 6,
                 (around, up) =>
                 {
-                    bool isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * 6) + offset) % 2 == 0;
+                    var isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * 6) + offset) % 2 == 0;
                     var direction = Rotations.Euler(90 - 180 * up, -360 * around, 0).Rotate(Vector3.UnitZ);
                     return new Vector3(ArmX, 0.8f, 0) + direction * (isTuft ? 0.135f : 0.085f);
                 },

@@ -54,14 +54,14 @@ internal sealed class Sculptor(Detail detail)
     public void Add(Shape shape, int sides, Wrap wrap)
     {
         var (bottom, top) = wrap.Levels ?? (0, shape.Top);
-        float rowsPerLevel = detail switch
+        var rowsPerLevel = detail switch
         {
             Detail.Distant => 0.34f,
             Detail.Bench => 0.6f,
             Detail.Full => 1,
             _ => 2,
         };
-        int rows = Math.Max(1, Maths.CeilToInt((top - bottom) * rowsPerLevel));
+        var rows = Math.Max(1, Maths.CeilToInt((top - bottom) * rowsPerLevel));
         Patch(
             Steps(wrap.Angles.From, wrap.Angles.To, Count(sides)),
             Steps(bottom, top, rows),
@@ -81,15 +81,15 @@ internal sealed class Sculptor(Detail detail)
     )
     {
         var corners = new int[columns.Length, rows.Length];
-        float across = (columns[^1] - columns[0]) / columns.Length * Nudge;
-        float up = (rows[^1] - rows[0]) / rows.Length * Nudge;
-        for (int column = 0; column < columns.Length; column++)
+        var across = (columns[^1] - columns[0]) / columns.Length * Nudge;
+        var up = (rows[^1] - rows[0]) / rows.Length * Nudge;
+        for (var column = 0; column < columns.Length; column++)
         {
-            for (int row = 0; row < rows.Length; row++)
+            for (var row = 0; row < rows.Length; row++)
             {
                 var (u, v) = (columns[column], rows[row]);
                 // At the very end a surface may close to a point, which has no direction of its own.
-                float inner = Math.Clamp(v, rows[0] + up, rows[^1] - up);
+                var inner = Math.Clamp(v, rows[0] + up, rows[^1] - up);
                 var normal = Vector3
                     .Cross(
                         (surface(u, inner + up) - surface(u, inner - up)).Normalized(),

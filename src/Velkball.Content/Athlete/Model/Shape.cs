@@ -13,10 +13,10 @@ internal sealed class Shape(params Section[] sections)
     public Vector3 Point(float angle, float level)
     {
         var (sin, cos) = float.SinCosPi(angle / 180);
-        float roundness = 2 / At(level, s => s.Square);
-        float x = MathF.CopySign(MathF.Pow(Math.Abs(sin), roundness), sin) * At(level, s => s.Wide);
-        float depth = cos > 0 ? -At(level, s => s.Back) : At(level, s => s.Front);
-        float z = MathF.Pow(Math.Abs(cos), roundness) * depth;
+        var roundness = 2 / At(level, s => s.Square);
+        var x = MathF.CopySign(MathF.Pow(Math.Abs(sin), roundness), sin) * At(level, s => s.Wide);
+        var depth = cos > 0 ? -At(level, s => s.Back) : At(level, s => s.Front);
+        var z = MathF.Pow(Math.Abs(cos), roundness) * depth;
         return new Vector3(x + At(level, s => s.X), At(level, s => s.Y), z + At(level, s => s.Z));
     }
 
@@ -25,10 +25,10 @@ internal sealed class Shape(params Section[] sections)
     private float At(float level, Func<Section, float> measure)
     {
         Span<float> values = stackalloc float[sections.Length];
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
             values[i] = measure(sections[i]);
         // Between the end sections and their neighbours the skin runs straight, where a spline would flatten out.
-        int nearest = level < 1 ? 0 : Top - 1;
+        var nearest = level < 1 ? 0 : Top - 1;
         return level < 1 || level > Top - 1
             ? float.Lerp(values[nearest], values[nearest + 1], level - nearest)
             : Spline.At(levels, values, level);

@@ -28,7 +28,7 @@ internal static class SkinArt
         canvas.Scale(PixelsPerMetre / 1000);
         foreach (var side in Physique.Sides)
         {
-            int x = (int)side;
+            var x = (int)side;
             Stroke(canvas, Flesh.Shaded(0.68f), 22, blur: 5, 24 * x, -28, 44 * x, -28);
             Stroke(canvas, Color.Hex(0x2A1A12), 7, blur: 1, 15 * x, -38, 53 * x, -44);
             Stroke(canvas, Color.Hex(0x121212), 9, blur: 0.6f, 26 * x, -8, 52 * x, -10);

@@ -24,8 +24,8 @@ public sealed record Footwork(Vector2 Velocity, float Period, float Width)
 
     private Posture At(float phase, Func<float, Posture> upperBody)
     {
-        float swing = MathF.Cos(phase * MathF.Tau);
-        float bob = -0.18f * Lift * MathF.Cos(2 * MathF.Tau * (phase - Contact / 2));
+        var swing = MathF.Cos(phase * MathF.Tau);
+        var bob = -0.18f * Lift * MathF.Cos(2 * MathF.Tau * (phase - Contact / 2));
         var posture = upperBody(swing).Sway(new Vector3(0, bob, 0));
         return Step(Step(posture, Flank.Left, phase % 1), Flank.Right, (phase + 0.5f) % 1);
     }
@@ -33,12 +33,12 @@ public sealed record Footwork(Vector2 Velocity, float Period, float Width)
     private Posture Step(Posture posture, Flank side, float phase)
     {
         var stride = Velocity / Physique.Scale * Period;
-        float flight = Maths.Clamp01((phase - Contact) / (1 - Contact));
-        float gained = Ease.InOut.Apply(flight);
+        var flight = Maths.Clamp01((phase - Contact) / (1 - Contact));
+        var gained = Ease.InOut.Apply(flight);
         var place = stride * (Contact / 2 - phase + gained);
-        float arc = MathF.Sin(flight * MathF.PI);
-        float trailing = Math.Max(0, -(place.Y + Under));
-        float heel = Heel + 14 * arc + 55 * trailing;
+        var arc = MathF.Sin(flight * MathF.PI);
+        var trailing = Math.Max(0, -(place.Y + Under));
+        var heel = Heel + 14 * arc + 55 * trailing;
         return posture.Foot(side, Width * (int)side + place.X, Under + place.Y, heel, Splay * (int)side, Lift * arc);
     }
 }

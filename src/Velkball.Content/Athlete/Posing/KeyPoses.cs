@@ -32,7 +32,7 @@ public sealed class KeyPoses(Posture first, Curve? rootSpeed = null)
     public Movement Loop(float length)
     {
         // A key from the lap before and two from the lap after give the seam its slopes.
-        float lap = Travel(length);
+        var lap = Travel(length);
         var again = first.SlideFeet(lap).SpeltLike(postures[^1]);
         var before = postures[^1].SlideFeet(-lap).SpeltLike(first);
         var after = postures[1].SlideFeet(lap).SpeltLike(again);

@@ -80,7 +80,7 @@ public sealed partial class Posture
     internal Posture SpeltLike(Posture previous)
     {
         var posture = this;
-        foreach (int at in (int[])[ArmsAt, ArmsAt + WristAt, ArmsAt + ArmSize, ArmsAt + ArmSize + WristAt])
+        foreach (var at in (int[])[ArmsAt, ArmsAt + WristAt, ArmsAt + ArmSize, ArmsAt + ArmSize + WristAt])
         {
             if (Quaternion.Dot(Rotation(at), previous.Rotation(at)) < 0)
                 posture = posture.With(at, -Rotation(at));
@@ -94,7 +94,7 @@ public sealed partial class Posture
 
     private Posture MirrorArm(Flank side, Posture from)
     {
-        int twin = ArmAt(side.Other());
+        var twin = ArmAt(side.Other());
         return With(ArmAt(side), MirrorRotation(from.Rotation(twin)))
             .With(ArmAt(side) + FoldAt, from.values[twin + FoldAt])
             .With(ArmAt(side) + WristAt, MirrorRotation(from.Rotation(twin + WristAt)));

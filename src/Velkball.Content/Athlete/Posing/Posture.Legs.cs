@@ -56,7 +56,7 @@ public sealed partial class Posture
 
     private Posture MirrorFoot(Flank side, Posture from)
     {
-        int twin = FootAt(side.Other());
+        var twin = FootAt(side.Other());
         return With(FootAt(side), Flank.Left.Mirror(from.Vector(twin)))
             .With(FootAt(side) + FootAnglesAt, MirrorAngles(from.Vector(twin + FootAnglesAt)));
     }
@@ -66,7 +66,7 @@ public sealed partial class Posture
         var (thigh, fold) = BendLeg(side);
         var knee = Physique.Leg.Hinge(fold);
         var angles = Vector(FootAt(side) + FootAnglesAt);
-        float toeBend =
+        var toeBend =
             Math.Clamp(angles.X, 0, MostToeBend) * Maths.Clamp01(1 - Vector(FootAt(side)).Y / ToesStraightenBy);
 
         pose.Rotations[(int)Physique.Thigh(side)] = HipsRotation.Inverse() * thigh;
@@ -79,7 +79,7 @@ public sealed partial class Posture
     {
         var foot = Angles(Vector(FootAt(side) + FootAnglesAt));
         var ball = Vector(FootAt(side));
-        float heelDrop = foot.Rotate(Vector3.UnitZ * HeelLength).Y;
+        var heelDrop = foot.Rotate(Vector3.UnitZ * HeelLength).Y;
         ball.Y = Math.Max(ball.Y, Math.Max(0, heelDrop));
 
         // The knee bends over the toes.

@@ -71,7 +71,7 @@ public sealed partial class Posture
     public Posture Mirrored()
     {
         var mirrored = With(HipsAt, Flank.Left.Mirror(HipsPosition)).With(TurnAt, -values[TurnAt]);
-        foreach (int angles in (int[])[HipAnglesAt, BackAnglesAt, GazeAnglesAt])
+        foreach (var angles in (int[])[HipAnglesAt, BackAnglesAt, GazeAnglesAt])
             mirrored = mirrored.With(angles, MirrorAngles(Vector(angles)));
         foreach (var side in Physique.Sides)
             mirrored = mirrored.MirrorArm(side, from: this).MirrorFoot(side, from: this);
@@ -83,7 +83,7 @@ public sealed partial class Posture
     {
         const int MostLifts = 6;
         var posture = this;
-        for (int lift = 0; lift < MostLifts && posture.KneeDepth is > 0 and var depth; lift++)
+        for (var lift = 0; lift < MostLifts && posture.KneeDepth is > 0 and var depth; lift++)
             posture = posture.Sway(Vector3.UnitY * depth);
         return posture.Solve();
     }
@@ -93,9 +93,9 @@ public sealed partial class Posture
     {
         var result = new float[Size];
         Span<float> channel = stackalloc float[keys.Length];
-        for (int value = 0; value < Size; value++)
+        for (var value = 0; value < Size; value++)
         {
-            for (int key = 0; key < keys.Length; key++)
+            for (var key = 0; key < keys.Length; key++)
                 channel[key] = keys[key].values[value];
             result[value] = Spline.At(times, channel, time);
         }

@@ -9,15 +9,15 @@ internal static class Spline
             return values[0];
         if (time >= times[^1])
             return values[^1];
-        int key = 0;
+        var key = 0;
         while (times[key + 1] <= time)
             key++;
 
-        float span = times[key + 1] - times[key];
-        float t = (time - times[key]) / span;
-        float rise = values[key + 1] - values[key];
-        float leaving = Slope(times, values, key) * span;
-        float arriving = Slope(times, values, key + 1) * span;
+        var span = times[key + 1] - times[key];
+        var t = (time - times[key]) / span;
+        var rise = values[key + 1] - values[key];
+        var leaving = Slope(times, values, key) * span;
+        var arriving = Slope(times, values, key + 1) * span;
         return values[key]
             + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
     }
@@ -26,8 +26,8 @@ internal static class Spline
     {
         if (key == 0 || key == times.Length - 1)
             return 0;
-        float before = (values[key] - values[key - 1]) / (times[key] - times[key - 1]);
-        float after = (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
+        var before = (values[key] - values[key - 1]) / (times[key] - times[key - 1]);
+        var after = (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
         return before * after <= 0 ? 0 : 2 * before * after / (before + after);
     }
 }

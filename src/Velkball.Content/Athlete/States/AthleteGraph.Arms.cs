@@ -56,7 +56,7 @@ public static partial class AthleteGraph
     {
         if (!p.Bool(HoldsBall))
             return false;
-        int state = p.Animator.CurrentState;
+        var state = p.Animator.CurrentState;
         return p.Bool(HasBall)
             ? state != AthleteStates.Dive && state != AthleteStates.Holder
             : state == AthleteStates.Locomotion

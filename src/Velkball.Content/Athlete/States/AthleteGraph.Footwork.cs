@@ -77,7 +77,7 @@ public static partial class AthleteGraph
         foreach (var side in Physique.Sides)
         {
             AddTurn($"Idle To Run {side}", idle, side, 90, angle => angle > LeastTurnFromRest);
-            foreach (int degrees in (int[])[180, 135, 90, 45])
+            foreach (var degrees in (int[])[180, 135, 90, 45])
                 AddTurn($"Pivot {side} {degrees}", locomotion, side, degrees, angle => angle > degrees - Reach);
         }
 

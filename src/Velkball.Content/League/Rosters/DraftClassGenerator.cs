@@ -27,7 +27,7 @@ internal static class DraftClassGenerator
 
         PlayerCharacteristics Scout(Position position, int row)
         {
-            int overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, 86);
+            var overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, 86);
             var prospect = generator.Create(position, overall, age: lot.Range(21, 24), isStarter: false);
             prospect.PLAYER_INDEX = row;
             PlayerGenerator.Set(prospect, RosterFileHeader.NUMBER, lot.Pick(TeamAttributes.JerseyNumbersFor(position)));

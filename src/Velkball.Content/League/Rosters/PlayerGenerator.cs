@@ -38,7 +38,7 @@ internal sealed class PlayerGenerator(RandomStream lot)
     {
         while (true)
         {
-            string surname = lot.Pick(lot.Chance(RareSurnameShare) ? PlayerNames.RareSurnames : PlayerNames.Surnames);
+            var surname = lot.Pick(lot.Chance(RareSurnameShare) ? PlayerNames.RareSurnames : PlayerNames.Surnames);
             if (usedSurnames.Add(surname))
                 return surname;
         }
@@ -53,13 +53,13 @@ internal sealed class PlayerGenerator(RandomStream lot)
             Skills.All,
             skill => PositionProfile.All[position].RangeOf(skill) ?? Unrelated(skill)
         );
-        float[] bents = Array.ConvertAll(Skills.All, _ => lot.Normal(0, SkillSpread));
+        var bents = Array.ConvertAll(Skills.All, _ => lot.Normal(0, SkillSpread));
 
         var (low, high) = (-1f, 1.5f);
-        for (int i = 0; i < Refinements; i++)
+        for (var i = 0; i < Refinements; i++)
         {
-            float middle = (low + high) / 2;
-            bool fallsShort = formula.Rate(At(middle), (ratings, skill) => ratings[(int)skill]) < overall;
+            var middle = (low + high) / 2;
+            var fallsShort = formula.Rate(At(middle), (ratings, skill) => ratings[(int)skill]) < overall;
             (low, high) = fallsShort ? (middle, high) : (low, middle);
         }
         return At(high);
@@ -79,13 +79,13 @@ internal sealed class PlayerGenerator(RandomStream lot)
     /// <summary>A skill that his position does not train owes nothing to his talent. Anybody may have to tackle.</summary>
     private (int Poor, int Star) Unrelated(Skill skill)
     {
-        int rating = lot.Range(skill == Skill.Tackling ? 40 : 20, 51);
+        var rating = lot.Range(skill == Skill.Tackling ? 40 : 20, 51);
         return (rating, rating);
     }
 
     private void DrawLooks(PlayerCharacteristics player, PositionProfile profile)
     {
-        float size = lot.Value;
+        var size = lot.Value;
         Set(player, HEIGHT, Maths.RoundToInt(float.Lerp(profile.Height.Min, profile.Height.Max, size)));
         Set(
             player,
@@ -95,7 +95,7 @@ internal sealed class PlayerGenerator(RandomStream lot)
         Set(player, SKIN, lot.Range(0, UniformManager.skinTones.Count) + 1);
         Set(player, PORTRAIT, lot.Range(0, PlayerPortraitManager.PortraitsPerSkinTone));
 
-        bool sleeves = lot.Chance(0.2f);
+        var sleeves = lot.Chance(0.2f);
         Wear(SLEEVES, sleeves);
         Wear(VISOR, lot.Chance(0.2f));
         Wear(BANDS, !sleeves && lot.Chance(0.35f));

@@ -30,8 +30,8 @@ internal sealed class RosterGenerator(Club club)
 
     private PlayerCharacteristics Sign(PlayerGenerator generator, int slot, int overall)
     {
-        bool isStarter = slot < RosterSlots.Starters;
-        int age = Math.Clamp((int)lot.Normal(isStarter ? 27.5f : 25, 3.2f), 21, 35);
+        var isStarter = slot < RosterSlots.Starters;
+        var age = Math.Clamp((int)lot.Normal(isStarter ? 27.5f : 25, 3.2f), 21, 35);
         var player = generator.Create(RosterSlots.Positions[slot], overall, age, isStarter);
         player.PLAYER_INDEX = slot;
         return player;
@@ -40,14 +40,14 @@ internal sealed class RosterGenerator(Club club)
     /// <summary>Each club leans towards its offence or its defence, and has its stars and its weak links.</summary>
     private int[] DrawOveralls()
     {
-        float lean = lot.Range(-3.5f, 3.5f);
+        var lean = lot.Range(-3.5f, 3.5f);
         float[] edges =
         [
             .. RosterSlots
                 .Positions.Take(RosterSlots.Starters)
                 .Select(position => lot.Normal(position < K ? lean : -lean, 5.5f)),
         ];
-        float meanEdge = edges.Where((_, slot) => !RolePlayers.Contains(slot)).Average();
+        var meanEdge = edges.Where((_, slot) => !RolePlayers.Contains(slot)).Average();
 
         int[] overalls =
         [
@@ -70,7 +70,7 @@ internal sealed class RosterGenerator(Club club)
     /// <summary>Within each group of slots, the best player takes the first.</summary>
     private static void RankInOrder(int[] overalls, params int[][] groups)
     {
-        foreach (int[] slots in groups)
+        foreach (var slots in groups)
         {
             foreach (var (slot, overall) in slots.Zip([.. slots.Select(slot => overalls[slot]).OrderDescending()]))
                 overalls[slot] = overall;
@@ -82,7 +82,7 @@ internal sealed class RosterGenerator(Club club)
         var worn = new HashSet<int>();
         foreach (var player in players)
         {
-            int number = lot.Pick([
+            var number = lot.Pick([
                 .. TeamAttributes.JerseyNumbersFor(RosterSlots.Positions[player.PLAYER_INDEX]).Except(worn),
             ]);
             worn.Add(number);

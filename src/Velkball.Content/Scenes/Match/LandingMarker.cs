@@ -28,7 +28,7 @@ internal static class LandingMarker
         canvas.DrawCircle(0, 0, 9, paint);
         (paint.IsStroke, paint.StrokeWidth) = (true, 8);
         canvas.DrawCircle(0, 0, 50, paint);
-        for (int tick = 0; tick < 4; tick++)
+        for (var tick = 0; tick < 4; tick++)
         {
             canvas.DrawLine(30, 0, 62, 0, paint);
             canvas.RotateDegrees(90);

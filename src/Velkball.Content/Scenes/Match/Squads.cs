@@ -42,7 +42,7 @@ public sealed record Squads(BallScript Ball, Animator BallAnimator, HashIDs Hash
 
     private static void FieldEleven(List<PlayerAI> players, List<Entity> bodies)
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             var body = AthleteTemplate.Player.Instantiate();
             bodies.Add(body);

@@ -10,15 +10,15 @@ internal sealed class ControlLook(Control control, Color atRest, IReadOnlyList<V
 
     protected override void OnLateFrame()
     {
-        bool hasFocus = control.HasFocus && Focus.IsVisible;
-        bool isRinged = hasFocus || control is InputField { IsEditing: true };
+        var hasFocus = control.HasFocus && Focus.IsVisible;
+        var isRinged = hasFocus || control is InputField { IsEditing: true };
         var color = hasFocus ? control.FocusColor : control.NormalColor;
-        bool isNeutral = color == PlayerEditor.DEFAULT_BACKGROUND_COLOR || color == PlayerEditor.DEFAULT_WHITE;
+        var isNeutral = color == PlayerEditor.DEFAULT_BACKGROUND_COLOR || color == PlayerEditor.DEFAULT_WHITE;
 
         var plate = Get<Image>()!;
         plate.Color = isNeutral ? Color.FromVector(atRest.ToVector() / color.ToVector()) : Color.White;
         (plate.BorderColor, plate.BorderWidth) = isRinged ? (Theme.Text, RingWidth) : (Color.Clear, 0);
-        for (int i = 0; i < ink.Count; i++)
+        for (var i = 0; i < ink.Count; i++)
             ink[i].Color = !isNeutral && color.Luminance > 0.5f ? Theme.Ink : Theme.Text;
     }
 }

@@ -24,12 +24,12 @@ internal static class BracketView
         List<PlayoffSlot> slots = [];
         foreach (var (round, name) in Rounds.Index())
         {
-            float x = Left + round * RoundPitch;
-            int games = FirstRoundTeams / 2 >> round;
+            var x = Left + round * RoundPitch;
+            var games = FirstRoundTeams / 2 >> round;
             bracket.With(Caption(name).Centered().Width(SlotWidth).At(Anchor.TopLeft, x, -18));
-            for (int game = 0; game < games; game++)
+            for (var game = 0; game < games; game++)
             {
-                float middle = MiddleOf(game, games);
+                var middle = MiddleOf(game, games);
                 PlayoffSlot[] pair = Several<PlayoffSlot>(2);
                 slots.AddRange(pair);
                 bracket

@@ -63,7 +63,7 @@ public static class ConditionPictures
     private static void Field(Brush brush, int ground)
     {
         brush.Canvas.DrawRect(0, Horizon, Width, Height, brush.Of(ground));
-        for (int line = -3; line <= 3; line++)
+        for (var line = -3; line <= 3; line++)
             brush.Line(100 + line * 28, Horizon + 1, 100 + line * 46, Height, 0xDDE8E0, 1);
         brush.Line(168, Horizon + 4, 168, 74, 0xFFC933, 2.5f);
         brush.Line(155, 74, 181, 74, 0xFFC933, 2.5f);
@@ -75,7 +75,7 @@ public static class ConditionPictures
     {
         var middle = new Vector2(76, 45);
         brush.Disc(middle.X, middle.Y, 19, 0xFFE066);
-        for (int ray = 0; ray < 12; ray++)
+        for (var ray = 0; ray < 12; ray++)
         {
             var way = new Vector2(MathF.Cos(ray * MathF.Tau / 12), MathF.Sin(ray * MathF.Tau / 12));
             var (from, to) = (middle + way * 26, middle + way * 34);
@@ -122,14 +122,14 @@ public static class ConditionPictures
     {
         const int Bands = 5;
         const float BandLength = 11;
-        for (int gust = 0; gust < gusts; gust++)
+        for (var gust = 0; gust < gusts; gust++)
             brush.Line(12 + gust % 2 * 8, 30 + gust * 13, 42 + gust % 2 * 6, 30 + gust * 13, 0xFFFFFF, 2.5f);
         brush.Line(62, Horizon + 6, 62, 20, 0x27324A, 3);
         brush.Canvas.Translate(66, 26);
         brush.Canvas.RotateDegrees(droop);
-        for (int band = 0; band < Bands; band++)
+        for (var band = 0; band < Bands; band++)
         {
-            float radius = 10 - band * 1.3f;
+            var radius = 10 - band * 1.3f;
             brush.Canvas.DrawRect(
                 2 + band * BandLength,
                 -radius,

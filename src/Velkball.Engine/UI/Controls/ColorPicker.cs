@@ -22,7 +22,7 @@ public sealed class ColorPicker : Widget
         get => color;
         set
         {
-            ((SKColor)value).ToHsv(out float hue, out float saturation, out float brightness);
+            ((SKColor)value).ToHsv(out var hue, out var saturation, out var brightness);
             // Greys have no hue, and the slider should not jump to red for them.
             hsv = new Vector3(saturation > 0 ? hue / 360 : hsv.X, saturation / 100, brightness / 100);
             Take(value);

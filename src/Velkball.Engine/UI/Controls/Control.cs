@@ -130,7 +130,7 @@ public class Control : Widget
     // Thin white laid over the colour, so that a clear control lights up as much as a solid one.
     private static Color Lighten(Color color)
     {
-        float alpha = HoverLift + color.A * (1 - HoverLift);
+        var alpha = HoverLift + color.A * (1 - HoverLift);
         return Color.Lerp(color, Color.White, HoverLift / alpha) with { A = alpha };
     }
 }

@@ -66,7 +66,7 @@ public sealed class Dropdown : Control
             return;
         var view = List.Entity.GetInChildren<ScrollView>()!;
         FillList(view.Content);
-        float height = Math.Min(view.Content.Size.Y, MaxListHeight);
+        var height = Math.Min(view.Content.Size.Y, MaxListHeight);
         PlaceList(height - view.Rect.Size.Y);
         List.Entity.SetActive(true);
         items[value].Select();
@@ -95,13 +95,13 @@ public sealed class Dropdown : Control
     {
         while (items.Count < options.Count)
         {
-            int index = items.Count;
+            var index = items.Count;
             var item = MakeItem();
             item.Transform.SetParent(content.Transform, keepWorldPose: false);
             item.Clicked += () => Choose(index);
             items.Add(item);
         }
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             items[i].Entity.SetActive(i < options.Count);
             if (i < options.Count)
@@ -112,7 +112,7 @@ public sealed class Dropdown : Control
 
     private void PlaceList(float height)
     {
-        bool opensUpward = Ui.RoomBelow(this) < height;
+        var opensUpward = Ui.RoomBelow(this) < height;
         float edge = opensUpward ? 1 : 0;
         List.AnchorMin = new Vector2(0, edge);
         List.AnchorMax = new Vector2(1, edge);

@@ -62,7 +62,7 @@ public sealed class InputField : Control
     /// <summary>Takes this frame's keys while editing.</summary>
     internal void ReadKeys()
     {
-        foreach (char character in Input.TypedText)
+        foreach (var character in Input.TypedText)
             Type(character);
         if (Input.WasPressedOrRepeated(Key.Backspace))
             Erase(caret - 1);
@@ -107,12 +107,12 @@ public sealed class InputField : Control
     {
         const float CaretWidth = 2;
         const float SelectionAlpha = 0.35f;
-        bool isBlinkOn = (Clock.RealTime - lastKeyTime) % (2 * BlinkSeconds) < BlinkSeconds;
+        var isBlinkOn = (Clock.RealTime - lastKeyTime) % (2 * BlinkSeconds) < BlinkSeconds;
         Caret.Enabled = IsEditing && (isAllSelected || isBlinkOn);
         if (!Caret.Enabled)
             return;
-        float fullWidth = Label.WidthOf(Text);
-        float shrink = Math.Min(1, Label.Rect.Extent.X / Math.Max(1, fullWidth));
+        var fullWidth = Label.WidthOf(Text);
+        var shrink = Math.Min(1, Label.Rect.Extent.X / Math.Max(1, fullWidth));
         Caret.Alpha = isAllSelected ? SelectionAlpha : 1;
         Caret.Rect.Pin(Anchor.Left, new Vector2(isAllSelected ? 0 : Label.WidthOf(Text.AsSpan(0, caret)) * shrink, 0));
         Caret.Rect.Size = new Vector2(isAllSelected ? fullWidth * shrink : CaretWidth, Label.FontSize);

@@ -24,7 +24,7 @@ public sealed class Scrollbar : RangeControl
     {
         if (HandleLength >= 1)
             return;
-        float along = at[(int)Axis];
+        var along = at[(int)Axis];
         if (isFirst)
             grip = along >= HandleStart && along <= HandleStart + HandleLength ? along - HandleStart : HandleLength / 2;
         Fraction = (along - grip) / (1 - HandleLength);
@@ -33,7 +33,7 @@ public sealed class Scrollbar : RangeControl
     // At either end it lets the focus move on.
     internal override bool TakeDirection(Vector2 direction)
     {
-        float before = Value;
+        var before = Value;
         return base.TakeDirection(direction) && Value != before;
     }
 

@@ -28,7 +28,7 @@ internal sealed class Navigator
     /// <summary>Hands the focus to a default control that has just appeared, or that is left when the focused one goes.</summary>
     public void Settle()
     {
-        bool isLost = Focus.Current is { IsRunning: false };
+        var isLost = Focus.Current is { IsRunning: false };
         if (!isLost && Focus.Offers.Count == 0)
             return;
 
@@ -67,7 +67,7 @@ internal sealed class Navigator
     private Vector2 ReadPadStep()
     {
         var direction = Vector2.Zero;
-        for (int i = 0; i < Input.Pads.Count; i++)
+        for (var i = 0; i < Input.Pads.Count; i++)
         {
             var tilt = Input.Pads[i].Direction;
             if (tilt.Length() > StickThreshold)
@@ -75,13 +75,13 @@ internal sealed class Navigator
         }
         padFramesHeld = direction == padDirection ? padFramesHeld + 1 : 0;
         padDirection = direction;
-        bool isDue = padFramesHeld == 0 || (padFramesHeld >= PauseFrames && padFramesHeld % RepeatFrames == 0);
+        var isDue = padFramesHeld == 0 || (padFramesHeld >= PauseFrames && padFramesHeld % RepeatFrames == 0);
         return isDue ? direction : Vector2.Zero;
     }
 
     private void Press(bool byPad)
     {
-        int index = FindFocus();
+        var index = FindFocus();
         if (index < 0 || !IsReachable(index, byPad))
             return;
         Focus.IsVisible = true;
@@ -103,7 +103,7 @@ internal sealed class Navigator
 
     private void Step(Vector2 direction, bool byPad)
     {
-        int index = FindFocus();
+        var index = FindFocus();
         if (index < 0)
         {
             GoTo(FindStart(byPad));
@@ -136,7 +136,7 @@ internal sealed class Navigator
     private int FindFocus()
     {
         list.Build(cull: false);
-        int index = Focus.Current is { } control ? list.IndexOf(control) : -1;
+        var index = Focus.Current is { } control ? list.IndexOf(control) : -1;
         return index >= list.FirstReachable ? index : -1;
     }
 
@@ -150,9 +150,9 @@ internal sealed class Navigator
 
     private Control? FindDefault(List<Control>? among)
     {
-        for (int i = list.FirstReachable; i < list.Items.Count; i++)
+        for (var i = list.FirstReachable; i < list.Items.Count; i++)
         {
-            bool isOpen = IsReachable(i, byPad: Input.ActivePad is not null);
+            var isOpen = IsReachable(i, byPad: Input.ActivePad is not null);
             if (
                 isOpen
                 && list.Items[i].Widget is Control { IsDefault: true } control
@@ -166,7 +166,7 @@ internal sealed class Navigator
     private Control? FindStart(bool byPad)
     {
         Control? first = null;
-        for (int i = list.FirstReachable; i < list.Items.Count; i++)
+        for (var i = list.FirstReachable; i < list.Items.Count; i++)
         {
             if (Candidate(i, byPad) is { } control && (first is null || (control.IsDefault && !first.IsDefault)))
                 first = control;
@@ -181,22 +181,22 @@ internal sealed class Navigator
         var along = Vector2.Abs(direction);
         var across = Vector2.One - along;
         Control? nearest = null;
-        float best = float.MaxValue;
-        for (int i = list.FirstReachable; i < list.Items.Count; i++)
+        var best = float.MaxValue;
+        for (var i = list.FirstReachable; i < list.Items.Count; i++)
         {
             if (i == fromIndex || Candidate(i, byPad) is not { } control)
                 continue;
             var place = list.Items[i].Place;
             var box = place.ToScreen(place.Trimmed);
             var offset = box.Center - fromBox.Center;
-            bool liesThatWay = Vector2.Dot(offset, direction) >= Vector2.Dot(fromBox.Max - fromBox.Min, along) / 2;
+            var liesThatWay = Vector2.Dot(offset, direction) >= Vector2.Dot(fromBox.Max - fromBox.Min, along) / 2;
             // Rows scrolled out of view are reached from their own list only.
-            bool isHidden = place.Clip != from.Clip && !place.Clip.Contains(place.Trimmed.Center);
+            var isHidden = place.Clip != from.Clip && !place.Clip.Contains(place.Trimmed.Center);
             var gap = fromBox.GapTo(box);
-            float cost =
+            var cost =
                 Vector2.Dot(gap, along + across * SidewaysPenalty)
                 + Math.Abs(Vector2.Dot(offset, across)) * OffCenterPenalty;
-            bool leavesList = place.Clip != from.Clip && from.Clip != Box.Everything;
+            var leavesList = place.Clip != from.Clip && from.Clip != Box.Everything;
             if (leavesList)
                 cost += Screen.Size.Y;
             if (liesThatWay && !isHidden && cost < best)

@@ -19,7 +19,7 @@ internal sealed class Pointer
     public void Update()
     {
         FollowMouse();
-        for (int i = 0; i < Input.Pointers.Count; i++)
+        for (var i = 0; i < Input.Pointers.Count; i++)
         {
             var touch = Input.Pointers[i];
             if (touch.Phase == TouchPhase.Began)
@@ -39,7 +39,7 @@ internal sealed class Pointer
 
     private void FollowMouse()
     {
-        bool isResting = Input.MouseDelta == Vector2.Zero && Input.Wheel == 0;
+        var isResting = Input.MouseDelta == Vector2.Zero && Input.Wheel == 0;
         if (isResting && (Input.MousePosition == Vector2.Zero || Clock.Frame % RestingHoverInterval != 0))
             return;
 

@@ -11,7 +11,7 @@ public sealed class GridLayout : Layout
 
     public override void Arrange(Vector2 extent)
     {
-        for (int i = 0; i < Items.Count; i++)
+        for (var i = 0; i < Items.Count; i++)
             Put(Items[i], new Vector2(i % Columns, i / Columns) * Pitch, CellSize);
     }
 

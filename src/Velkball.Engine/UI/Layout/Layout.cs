@@ -44,7 +44,7 @@ public abstract class Layout : Widget, ISelfSizing
     {
         Items.Clear();
         var children = Transform.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             if (
                 children[i].Entity is { ActiveSelf: true } child
@@ -65,7 +65,7 @@ public abstract class Layout : Widget, ISelfSizing
     internal static void Measure(Entity entity)
     {
         var components = entity.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is ISelfSizing sizing and Component { Enabled: true })
                 sizing.Measure();

@@ -19,7 +19,7 @@ public class StackLayout : Layout
     {
         var room = extent - Padding.Total;
         var alignment = new Vector2(Alignment.X, 1 - Alignment.Y);
-        float spare = extent[Along] - ContentSize[Along];
+        var spare = extent[Along] - ContentSize[Along];
         float shares = 0;
         foreach (var item in Items)
             shares += item.Grow;
@@ -44,8 +44,8 @@ public class StackLayout : Layout
         var needed = Vector2.Zero;
         needed[Along] = Spacing * Math.Max(0, Items.Count - 1);
         // Wrapped text has to know its width before it can tell its height.
-        bool setsWidths = Axis == Axis.Vertical && StretchesAcross && !FitsWidth;
-        float width = setsWidths ? Rect.Extent.X - Padding.Total.X : 0;
+        var setsWidths = Axis == Axis.Vertical && StretchesAcross && !FitsWidth;
+        var width = setsWidths ? Rect.Extent.X - Padding.Total.X : 0;
         foreach (var item in Items)
         {
             if (setsWidths)

@@ -10,7 +10,7 @@ public sealed class Drawing : Visual
 
     internal override void Draw(in DrawContext context)
     {
-        int saved =
+        var saved =
             context.Opacity < 1 ? context.Canvas.SaveLayer(context.Area, context.Use(Color)) : context.Canvas.Save();
         Paint?.Invoke(context.Canvas, context.Area);
         context.Canvas.RestoreToCount(saved);

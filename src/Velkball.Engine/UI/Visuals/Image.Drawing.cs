@@ -46,8 +46,8 @@ public sealed partial class Image
             canvas.ClipPath(wedge.Get((area, FillAmount), static key => Wedge(key.Area, key.Amount)), antialias: true);
             return;
         }
-        float width = area.Width * FillAmount;
-        float height = area.Height * FillAmount;
+        var width = area.Width * FillAmount;
+        var height = area.Height * FillAmount;
         canvas.ClipRect(
             FillMode switch
             {
@@ -73,7 +73,7 @@ public sealed partial class Image
         var (canvas, area) = (context.Canvas, context.Area);
         if (Slant != 0)
         {
-            float lean = Slant * area.Height;
+            var lean = Slant * area.Height;
             canvas.Translate(Math.Max(lean, 0), 0);
             canvas.Skew(-Slant, 0);
             area.Right -= Math.Abs(lean);
@@ -97,7 +97,7 @@ public sealed partial class Image
         paint.Shader = null;
         paint.IsStroke = paint.IsAntialias = true;
         paint.StrokeWidth = BorderWidth;
-        float radius = Math.Max(0, CornerRadius - BorderWidth / 2);
+        var radius = Math.Max(0, CornerRadius - BorderWidth / 2);
         canvas.DrawRoundRect(SKRect.Inflate(area, -BorderWidth / 2, -BorderWidth / 2), radius, radius, paint);
     }
 

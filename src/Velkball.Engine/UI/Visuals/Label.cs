@@ -62,7 +62,7 @@ public sealed class Label : Visual, ISelfSizing
             return;
         var room = new Vector2(context.Area.Width, context.Area.Height);
         var text = BlockFor(room);
-        float scale = ShrinksToFit && room.X > 0 && text.Size.X > room.X ? room.X / text.Size.X : 1;
+        var scale = ShrinksToFit && room.X > 0 && text.Size.X > room.X ? room.X / text.Size.X : 1;
         var spare = room - text.Size * scale;
         context.Canvas.Translate(spare.X * Alignment.X, spare.Y * (1 - Alignment.Y));
         context.Canvas.Scale(scale);

@@ -31,12 +31,12 @@ internal static partial class Markup
         List<TextSpan> spans = [];
         Stack<Color?> colors = new([null]);
         Stack<float> sizes = new([baseSize]);
-        int start = 0;
+        var start = 0;
         foreach (Match tag in Tag.Matches(text))
         {
             var before = new TextSpan(text[start..tag.Index], sizes.Peek(), colors.Peek());
-            string value = tag.Groups["value"].Value;
-            bool isColor = tag.Groups["name"].Value.Equals("color", StringComparison.OrdinalIgnoreCase);
+            var value = tag.Groups["value"].Value;
+            var isColor = tag.Groups["name"].Value.Equals("color", StringComparison.OrdinalIgnoreCase);
             if (!(isColor ? Apply(colors, value, ReadColor(value)) : Apply(sizes, value, ReadSize(value))))
                 continue;
             spans.Add(before);
@@ -48,7 +48,7 @@ internal static partial class Markup
 
     private static bool Apply<T>(Stack<T> stack, string value, (bool IsValid, T Value) read)
     {
-        bool closes = value.Length == 0;
+        var closes = value.Length == 0;
         if (closes && stack.Count > 1)
             stack.Pop();
         else if (read.IsValid)
@@ -57,13 +57,13 @@ internal static partial class Markup
     }
 
     private static (bool, float) ReadSize(string value) =>
-        (float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0, size);
+        (float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size > 0, size);
 
     private static (bool, Color?) ReadColor(string value)
     {
-        string hex = NamedColors.GetValueOrDefault(value, value).TrimStart('#');
+        var hex = NamedColors.GetValueOrDefault(value, value).TrimStart('#');
         // The markup puts alpha last, and Skia expects it first.
-        bool isValid = SKColor.TryParse(hex.Length == 8 ? hex[6..] + hex[..6] : hex, out var color);
+        var isValid = SKColor.TryParse(hex.Length == 8 ? hex[6..] + hex[..6] : hex, out var color);
         return (isValid, new Color32(color.Red, color.Green, color.Blue, color.Alpha));
     }
 }

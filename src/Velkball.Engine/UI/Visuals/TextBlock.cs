@@ -36,14 +36,14 @@ internal sealed partial class TextBlock : IDisposable
     {
         this.request = request;
         var lines = BreakLines(scale);
-        float width = lines.Max(Width);
+        var width = lines.Max(Width);
         float top = 0;
         foreach (var line in lines)
         {
-            float size = line.Count == 0 ? request.FontSize * scale : line.Max(span => span.Size);
-            float height = size * request.LineHeight;
+            var size = line.Count == 0 ? request.FontSize * scale : line.Max(span => span.Size);
+            var height = size * request.LineHeight;
             // Centring the capitals, and not the font's whole height, is what looks centred on a button.
-            float baseline = top + (height + Use(request.Typeface, size).Metrics.CapHeight) / 2;
+            var baseline = top + (height + Use(request.Typeface, size).Metrics.CapHeight) / 2;
             Set(line, new SKPoint((width - Width(line)) * request.Alignment, baseline));
             top += height;
         }
@@ -143,8 +143,8 @@ internal sealed partial class TextBlock : IDisposable
         foreach (var span in line)
         {
             var font = Use(request.Typeface, span.Size);
-            float[] offsets = font.GetGlyphOffsets(span.Text);
-            for (int i = 0; i < offsets.Length; i++)
+            var offsets = font.GetGlyphOffsets(span.Text);
+            for (var i = 0; i < offsets.Length; i++)
                 offsets[i] += i * request.Tracking * span.Size;
             if (SKTextBlob.CreateHorizontal(span.Text, font, offsets, 0) is { } glyphs)
                 runs.Add((glyphs, at, span.Color));

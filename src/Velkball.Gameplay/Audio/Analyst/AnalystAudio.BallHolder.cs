@@ -14,7 +14,7 @@ public sealed partial class AnalystAudio
         if (Holder is null || !Game.IsRunOrPass() || Dice.Percent(20))
             return;
 
-        bool chainsAreTheStory = Match.down is 1 or 4 && commentary.GotFirstDownOnPlay() && Dice.Percent(60);
+        var chainsAreTheStory = Match.down is 1 or 4 && commentary.GotFirstDownOnPlay() && Dice.Percent(60);
         if (chainsAreTheStory)
         {
             Pause();

@@ -40,7 +40,7 @@ public sealed partial class AnalystAudio
 
     private Action? ShortOfTheMarkerLine()
     {
-        float gained = commentary.GetYardsGained();
+        var gained = commentary.GetYardsGained();
         return (Match.down, Left: YardsToGo - gained) switch
         {
             (1, < FewYards) => PlayComingUp_SecondShort,

@@ -38,8 +38,8 @@ public sealed partial class AnalystAudio
         if (Claim(ref playedFirstScoreUpdate))
             return ScoreKind.IsTouchdown(score) ? PlayScoreUpdate_FirstScore_TD : PlayScoreUpdate_FirstScore_FG;
 
-        int lead = Side.Offense.Lead;
-        bool ledAlready = lead > ScoreKind.Points(score);
+        var lead = Side.Offense.Lead;
+        var ledAlready = lead > ScoreKind.Points(score);
         return lead switch
         {
             > OnePossession when ledAlready => PlayScoreUpdate_StillWinning_TwoPos,

@@ -40,8 +40,8 @@ public sealed partial class AnalystAudio() : BoothVoice(Root, AnalystClips.Vocab
 
     public void PlayPlayerOfGameSelection(bool onUserTeam, int indexOnTeam)
     {
-        int number = stud_player.DrawNumber();
-        bool namesHimFirst = number >= FirstAwardClipAfterTheName;
+        var number = stud_player.DrawNumber();
+        var namesHimFirst = number >= FirstAwardClipAfterTheName;
         if (!namesHimFirst)
             PlayClip(stud_player, number);
         PlayPlayerID(onUserTeam, indexOnTeam, Prefix);

@@ -66,7 +66,7 @@ public sealed partial class AnnouncerAudio
     public void PlayFinalScore_Generic()
     {
         // A tie has no winner to name, so it keeps to the lines that name nobody.
-        int clips = Side.User.Lead == 0 ? endGameGenericScore.Bands[0].First - 1 : endGameGenericScore.count;
+        var clips = Side.User.Lead == 0 ? endGameGenericScore.Bands[0].First - 1 : endGameGenericScore.count;
         PlayLine(endGameGenericScore, Dice.Range(1, clips + 1), default);
         Pause(PauseBeforeFinalScore);
         PlayScore();
@@ -89,7 +89,7 @@ public sealed partial class AnnouncerAudio
             return;
         }
 
-        bool isTied = Leader.Lead == 0;
+        var isTied = Leader.Lead == 0;
         if (!isTied)
             NameSide(Leader, Prefix);
         PlayLine(isTied ? endOfQuarterTied : endOfQuarterOneTeamWinning);

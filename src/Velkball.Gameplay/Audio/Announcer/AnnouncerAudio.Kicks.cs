@@ -36,7 +36,7 @@ public sealed partial class AnnouncerAudio
     )
     {
         // The opening kick often comes during the pregame talk. Called or not, no later one may pass for it.
-        bool opensGame = !Game.IsOnsidesKick() && Claim(ref playedFirstKickoff);
+        var opensGame = !Game.IsOnsidesKick() && Claim(ref playedFirstKickoff);
         if (IsBusy)
             return;
 
@@ -51,7 +51,7 @@ public sealed partial class AnnouncerAudio
 
     public void PlayKickoff_Generic(PlayerAI kicker)
     {
-        int first = playedFirstKickoff ? 1 : FirstKickoffClipWithoutKicker;
+        var first = playedFirstKickoff ? 1 : FirstKickoffClipWithoutKicker;
         PlayLine(activePlay_kickoffGeneric, Dice.Range(first, activePlay_kickoffGeneric.count + 1), new(kicker));
     }
 
@@ -71,7 +71,7 @@ public sealed partial class AnnouncerAudio
         if (IsBusy)
             return;
 
-        int clips = IsInEndZone(Ball.Z) ? PuntOutClipsWithoutYardline : activePlay_puntOutOfBounds.count;
+        var clips = IsInEndZone(Ball.Z) ? PuntOutClipsWithoutYardline : activePlay_puntOutOfBounds.count;
         PlayLine(activePlay_puntOutOfBounds, Dice.Range(1, clips + 1), new(Spot: Ball.Z));
     }
 
@@ -99,8 +99,8 @@ public sealed partial class AnnouncerAudio
             return;
         }
 
-        bool nearlyMissed = Math.Abs(Ball.X) > NearlyWide && Dice.Percent(70);
-        int distance = Maths.RoundToInt(Gridiron.ToYards(Gridiron.GoalLine - Match.ballOn) + ExtraYardsOfAKick);
+        var nearlyMissed = Math.Abs(Ball.X) > NearlyWide && Dice.Percent(70);
+        var distance = Maths.RoundToInt(Gridiron.ToYards(Gridiron.GoalLine - Match.ballOn) + ExtraYardsOfAKick);
         PlayLine(nearlyMissed ? playEnd_madeFG_nearlyMissed : playEnd_madeFG_generic, new(Number: distance));
     }
 
@@ -132,7 +132,7 @@ public sealed partial class AnnouncerAudio
         if (IsBusy || Holder is not { } returner)
             return;
 
-        int number = category.DrawNumber();
+        var number = category.DrawNumber();
         if (number > LastFieldedClipWithYardline || YardlineOf(SpotOf(returner)) <= 0)
             number = Dice.Range(FirstFieldedClipWithReturner, category.count + 1);
         PlayLine(category, number, new(returner, Spot: SpotOf(returner)));

@@ -54,8 +54,8 @@ public sealed partial class AnnouncerAudio
         if (!Game.IsRunOrPass() || IsHolderInOwnEndZone || Game.IsRunningPAT() || Dice.Percent(25))
             return;
 
-        float gained = commentary.GetYardsGained();
-        int wholeYards = Maths.RoundToInt(gained);
+        var gained = commentary.GetYardsGained();
+        var wholeYards = Maths.RoundToInt(gained);
         if (wholeYards <= 0 || !Dice.Percent(50))
             NextDownLine()?.Invoke();
         else if (gained > ShortGainYards || Dice.Percent(40))

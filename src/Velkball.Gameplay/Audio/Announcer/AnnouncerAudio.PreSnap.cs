@@ -22,7 +22,7 @@ public sealed partial class AnnouncerAudio
             return;
 
         var formation = PlayManager.instance.savedOffPlay!.GetFormation();
-        int subject = Roll();
+        var subject = Roll();
         var line = KickingLine(formation, subject) ?? ScrimmageLine(formation, subject);
         line?.Invoke();
     }
@@ -31,7 +31,7 @@ public sealed partial class AnnouncerAudio
 
     public void BeforePlay_PlayXPlayOfDrive()
     {
-        int play = DrivePlays + 1;
+        var play = DrivePlays + 1;
         if (play <= numbers_ordinal.count)
             PlayLine(beforePlay_playOfTheDrive, new(Number: play));
     }
@@ -65,7 +65,7 @@ public sealed partial class AnnouncerAudio
     private Action FieldGoalLine(int subject)
     {
         // Counted to the far goal line, so that a kick from a side's own ten is never called a short one.
-        int yardline = Gridiron.ToWholeYards(Gridiron.GoalLine - Match.ballOn);
+        var yardline = Gridiron.ToWholeYards(Gridiron.GoalLine - Match.ballOn);
         return (subject, yardline) switch
         {
             (>= 35, >= LongFieldGoalYardline) => BeforePlay_FGSelection_Long,
@@ -76,7 +76,7 @@ public sealed partial class AnnouncerAudio
 
     private Action? ScrimmageLine(FormationPositions formation, int subject)
     {
-        int defensiveBacks = PlayManager.instance.savedDefPlay!.GetFormation().GetDefensiveBacksInFormation();
+        var defensiveBacks = PlayManager.instance.savedDefPlay!.GetFormation().GetDefensiveBacksInFormation();
         return subject switch
         {
             < 75 when DrivePlays == 0 => BeforePlay_PlayFirstPlayOfDrive,
@@ -90,8 +90,8 @@ public sealed partial class AnnouncerAudio
 
     private Action? FormationLine(FormationPositions formation)
     {
-        int receivers = formation.GetReceiversInFormation();
-        int backs = formation.GetBacksInFormation();
+        var receivers = formation.GetReceiversInFormation();
+        var backs = formation.GetBacksInFormation();
         var (left, right) = (formation.IsTELeft(), formation.IsTERight());
         if (Side.Offense.Playbook.playFlipped)
             (left, right) = (right, left);
@@ -129,7 +129,7 @@ public sealed partial class AnnouncerAudio
     private Action DownAndDistanceLine()
     {
         var field = FieldObjectsManager.instance;
-        bool goalToGo = !field.firstDownLine.IsActive;
+        var goalToGo = !field.firstDownLine.IsActive;
         return (Match.down, Maths.RoundToInt(field.yardsToGo)) switch
         {
             (1, _) => goalToGo ? BeforePlay_FirstDown_Goal : BeforePlay_FirstDown_Generic,

@@ -37,7 +37,7 @@ public sealed partial class AnnouncerAudio
             return;
         }
 
-        int distance = Gridiron.ToWholeYards(Math.Abs(caughtKickAtPos - commentary.tackledAtPos));
+        var distance = Gridiron.ToWholeYards(Math.Abs(caughtKickAtPos - commentary.tackledAtPos));
         PlayLine(playEnd_tackle_afterKick, new(Number: distance, Spot: HolderSpot));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class AnnouncerAudio
     private void PlayTackleFromScrimmage(float gain)
     {
         // Stopped within inches of the line, he would be "sacked for a loss of zero".
-        bool isSack = Game.IsPass() && Maths.RoundToInt(gain) < 0 && Game.BallIsNotThrown();
+        var isSack = Game.IsPass() && Maths.RoundToInt(gain) < 0 && Game.BallIsNotThrown();
         if (isSack && Side.Defense.Stats.sacks >= TooMany)
             PlayTackle_MultipleSacks(gain);
         else if (isSack)

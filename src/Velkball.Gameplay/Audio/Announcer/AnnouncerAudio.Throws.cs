@@ -19,7 +19,7 @@ public sealed partial class AnnouncerAudio
         if (Dice.Percent(20) || IsBusy)
             return;
 
-        bool tellsKind = Dice.Percent(75);
+        var tellsKind = Dice.Percent(75);
         if (tellsKind && PassDepth < 0)
         {
             PlayThrowType_ScreenPass();

@@ -74,8 +74,8 @@ public sealed partial class AnnouncerAudio() : BoothVoice(Root, AnnouncerClips.V
     /// <summary>Leads into a yard line, usually in a way that tells whether the play went forward or back.</summary>
     public void PlayRandomYardlinePhrase()
     {
-        int direction = commentary.DetermineGainOrLoss();
-        int wording = Roll();
+        var direction = commentary.DetermineGainOrLoss();
+        var wording = Roll();
         if (direction != 0 && !Dice.Percent(75))
             direction = 0;
 

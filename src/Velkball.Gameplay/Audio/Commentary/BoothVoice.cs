@@ -51,7 +51,7 @@ public abstract partial class BoothVoice(ClipFolder root, Vocabulary vocabulary)
     /// <summary>Sets a flag, and says whether it was still clear.</summary>
     protected static bool Claim(ref bool flag)
     {
-        bool wasClear = !flag;
+        var wasClear = !flag;
         flag = true;
         return wasClear;
     }

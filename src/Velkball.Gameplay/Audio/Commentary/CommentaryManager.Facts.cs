@@ -59,7 +59,7 @@ public sealed partial class CommentaryManager
             return;
 
         // The roster knows no slot receivers; only the formation does.
-        bool isWideout = receiver?.formationPosition is Position.WR or Position.SLT;
+        var isWideout = receiver?.formationPosition is Position.WR or Position.SLT;
         playDirection = isWideout ? PlayDirection.WRScreen : PlayDirection.InsideScreen;
     }
 

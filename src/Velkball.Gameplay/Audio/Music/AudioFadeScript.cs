@@ -21,7 +21,7 @@ public sealed class AudioFadeScript : Component
         if (fadeDir == 0)
             return;
 
-        float volume = aud.Volume + fadeDir * StepPerFrame;
+        var volume = aud.Volume + fadeDir * StepPerFrame;
         aud.Volume = volume;
         if (fadeDir < 0 ? volume < 0 : volume > maxVol)
             fadeDir = 0;

@@ -41,7 +41,7 @@ public sealed class BackgroundMusicManager : SingletonBehaviour<BackgroundMusicM
         loadedClips.Clear();
         while (trackOrder.Count < trackPaths.Count)
         {
-            int track = Dice.Range(0, trackPaths.Count);
+            var track = Dice.Range(0, trackPaths.Count);
             if (!trackOrder.Contains(track))
                 trackOrder.Add(track);
         }
@@ -105,7 +105,7 @@ public sealed class BackgroundMusicManager : SingletonBehaviour<BackgroundMusicM
             return clip;
 
         // Until the first shuffle the tracks play as listed.
-        int track = position < trackOrder.Count ? trackOrder[position] : position;
+        var track = position < trackOrder.Count ? trackOrder[position] : position;
         clip = ResourceStore.Load<AudioClip>(trackPaths[track]);
         if (clip is not null)
             loadedClips[position] = clip;
@@ -126,8 +126,8 @@ public sealed class BackgroundMusicManager : SingletonBehaviour<BackgroundMusicM
     /// <summary>Switched off, the playlist runs on unheard, so that switching it on again is heard at once.</summary>
     private void ApplyVolume()
     {
-        float faded = (currentTime - startFadeTime) / fadeTime;
-        float volume = faded > 0 ? defaultVolume * (1 - faded) : startVolume;
+        var faded = (currentTime - startFadeTime) / fadeTime;
+        var volume = faded > 0 ? defaultVolume * (1 - faded) : startVolume;
         source?.Volume = IsSwitchedOn ? volume : 0;
     }
 

@@ -121,7 +121,7 @@ public sealed class MusicManagerGUIControl : Component
         const int Steps = (int)(totalSlideTime * Clock.FramesPerSecond);
         isSliding = true;
         var start = Transform.LocalPosition;
-        for (int step = 1; step <= Steps; step++)
+        for (var step = 1; step <= Steps; step++)
         {
             yield return Wait.Frame;
             Transform.LocalPosition = start + Vector3.UnitY * (distance * step / Steps);

@@ -119,7 +119,7 @@ public sealed class KickControlScript : Component
         var gust = MatchManager.instance.windSpeed;
         var wind = new Vector2(gust.X, gust.Z);
         windDirectionText.Text = $"{Maths.RoundToInt(wind.Length() * MphPerUnit)} MPH";
-        float turn = PersistentData.windType == 0 ? 0 : AngleBetweenVector2(Vector2.UnitY, wind);
+        var turn = PersistentData.windType == 0 ? 0 : AngleBetweenVector2(Vector2.UnitY, wind);
         windDirectionArrow.LocalEulerAngles = new Vector3(0, 0, turn);
     }
 

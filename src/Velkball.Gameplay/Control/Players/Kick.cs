@@ -37,19 +37,19 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     {
         if (Game.IsPunt())
             angle = Math.Max(angle, LowestPunt);
-        float lowness = Math.Max(0, BestAngle - angle);
-        float spread = (Game.IsFG() ? FieldGoalSpread : OpenFieldSpread) - lowness * SpreadLostPerDegree;
+        var lowness = Math.Max(0, BestAngle - angle);
+        var spread = (Game.IsFG() ? FieldGoalSpread : OpenFieldSpread) - lowness * SpreadLostPerDegree;
         return new Kick(angle, spread * direction + Match.ballOnHash, (kickingPower + 2 * power) / 3, lowness);
     }
 
     public static Kick ByComputer(int kickingPower)
     {
-        float line = Match.ballOn;
-        int swing = Dice.Range(WeakestComputerSwing - Match.userDifficulty, HardestComputerSwing + 1);
-        float power = (kickingPower + swing) / 2f;
+        var line = Match.ballOn;
+        var swing = Dice.Range(WeakestComputerSwing - Match.userDifficulty, HardestComputerSwing + 1);
+        var power = (kickingPower + swing) / 2f;
         if (line > ChipShotRange)
             power -= Maths.RoundToInt(line / ChipShotUnitsPerPower);
-        float x = Aside(Game.IsFG() ? FieldGoalMiss + Match.userDifficulty / LevelsPerUnitMissed : OpenFieldMiss);
+        var x = Aside(Game.IsFG() ? FieldGoalMiss + Match.userDifficulty / LevelsPerUnitMissed : OpenFieldMiss);
         if (Game.IsNotFG() && line > CoffinCornerRange)
         {
             x = Aside(CoffinCornerMiss) + (Dice.Range(0, 2) == 1 ? -CoffinCorner : CoffinCorner);
@@ -66,8 +66,8 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     {
         if (Game.IsOnsidesKick())
             return new Vector3(Power / 20 + 1, 0, Match.ballOn + 3 + Power / 40);
-        float power = Power - Lowness * PowerLostPerDegree;
-        float length = Game.IsKickoff()
+        var power = Power - Lowness * PowerLostPerDegree;
+        var length = Game.IsKickoff()
             ? Math.Max(power / KickoffPowerPerUnit, ShortestKickoff)
             : Math.Max(power / PowerPerUnit, ShortestKick);
         return new Vector3(X, 0, Match.ballOn + length - Lowness * LengthLostPerDegree);

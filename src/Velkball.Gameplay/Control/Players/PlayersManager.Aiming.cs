@@ -74,7 +74,7 @@ public sealed partial class PlayersManager
 
     private void SteerCircle(PlayerAI passer)
     {
-        bool byStick = seatOne.Attacks
+        var byStick = seatOne.Attacks
             ? ControllerManagerGame.playSelectedWithCont
             : seatTwo.IsPlaying && ControllerManagerGame.usingController;
         if (byStick)
@@ -85,7 +85,7 @@ public sealed partial class PlayersManager
     private static Vector3 CircleStep(Seat passer)
     {
         var options = GUIManager.self.pauseWindow;
-        float sensitivity = (passer.IsFirst ? options.sensitivitySliderP1 : options.sensitivitySliderP2).Value;
+        var sensitivity = (passer.IsFirst ? options.sensitivitySliderP1 : options.sensitivitySliderP2).Value;
         return new Vector3(Users.RightStickX(passer.Human), 0, Users.RightStickY(passer.Human))
             * (sensitivity * CircleStepPerSensitivity + SlowestCircleStep);
     }

@@ -63,7 +63,7 @@ public sealed partial class PlayersManager
 
         blockZoneParent.Position = carrier.Spot;
         blockZone.Rotation = carrier.trans.Rotation;
-        float turn = carrier.Spot.X / FormationTurnWidth * SidelineFormationTurn;
+        var turn = carrier.Spot.X / FormationTurnWidth * SidelineFormationTurn;
         blockFormation.Rotation = Rotations.Yaw(Game.IsTurnover() ? 180 + turn : -turn);
     }
 

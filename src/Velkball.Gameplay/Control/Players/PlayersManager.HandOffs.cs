@@ -14,12 +14,12 @@ public sealed partial class PlayersManager
     {
         if (Carrier is not { } quarterback || Game.IsNotRun() || ballThrown)
             return;
-        int direction = quarterback.anim.GetInt(hash.handoffDirection);
+        var direction = quarterback.anim.GetInt(hash.handoffDirection);
         if (Math.Abs(direction) != HandToHand)
             return;
 
         var runner = playManager.handOffTarget!;
-        float distance = quarterback.DistanceTo(runner.Spot);
+        var distance = quarterback.DistanceTo(runner.Spot);
         if (distance < MeshRange)
             SlideIntoPath(quarterback, runner, distance);
         if (distance < PocketArmsRange)
@@ -61,7 +61,7 @@ public sealed partial class PlayersManager
     private static void SlideIntoPath(PlayerAI quarterback, PlayerAI runner, float distance)
     {
         var meshPoint = runner.Spot + runner.trans.Forward;
-        float facingHim = Vector3.Dot(quarterback.trans.Forward, quarterback.DirectionTo(runner.Spot));
+        var facingHim = Vector3.Dot(quarterback.trans.Forward, quarterback.DirectionTo(runner.Spot));
         quarterback.Spot += (meshPoint - quarterback.Spot) * (Clock.DeltaTime * facingHim * distance / PocketArmsRange);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PlayersManager
             SetUserPlayer(Slot.Nobody);
 
         var kicker = Offense[Slot.Kicker];
-        bool byHuman = AttackingSeat.IsPlaying;
+        var byHuman = AttackingSeat.IsPlaying;
         var kick = byHuman ? ReadKickMeter(kicker) : StrikeForComputer(kicker);
         if (Game.IsOnsidesKick())
             ResetIgnoreCollision();
@@ -73,8 +73,8 @@ public sealed partial class PlayersManager
     {
         var seat = DefendingSeat;
         var returner = Defense[Slot.Returner];
-        bool returnsPunt = Game.IsPunt() && Game.IsPuntDefense() && (seat.IsFirst || seat.IsPlaying);
-        bool returnsKickoff = Game.IsKickoff() && !matchManager.onsideKick;
+        var returnsPunt = Game.IsPunt() && Game.IsPuntDefense() && (seat.IsFirst || seat.IsPlaying);
+        var returnsKickoff = Game.IsKickoff() && !matchManager.onsideKick;
         if (returnsPunt)
         {
             returner.DisengageBlock();

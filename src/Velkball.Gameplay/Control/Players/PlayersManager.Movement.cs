@@ -53,7 +53,7 @@ public sealed partial class PlayersManager
     /// <summary>Returns what is left of the stick for a defender who walks about before the snap.</summary>
     private static Vector3 KeepOnside(Seat seat, PlayerAI defender, Vector3 stick)
     {
-        float depth = defender.Spot.Z - matchManager.ballOn;
+        var depth = defender.Spot.Z - matchManager.ballOn;
         if (Users.Action1IsPressed(seat.Human) || (seat.IsFirst && Users.Action4IsPressed(seat.Human)))
             stick = Vector3.Zero;
         else if (stick.Z < 0 && depth < StopShortOfLine)

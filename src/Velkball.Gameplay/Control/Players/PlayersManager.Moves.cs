@@ -34,7 +34,7 @@ public sealed partial class PlayersManager
     private static void ReadCarrierMoves(Seat seat, PlayerAI carrier)
     {
         var human = seat.Human;
-        bool moving = carrier.Pace > SlowestPaceForPadMoves;
+        var moving = carrier.Pace > SlowestPaceForPadMoves;
         if (seat.Pressed(Key.Q) || seat.Clicked(0) || Users.LeftBumperWasPressed(human))
             MakeCarrierMove(carrier, RunnerAction.CutLeft);
         else if (seat.Pressed(Key.E) || seat.Clicked(1) || Users.RightBumperWasPressed(human))
@@ -66,8 +66,8 @@ public sealed partial class PlayersManager
         if (!rusher.isBlocking)
             return;
 
-        bool finesse = seat.WheeledDown || seat.Pressed(Key.Q) || Users.Action3WasPressed(human);
-        bool power = seat.WheeledUp || seat.Pressed(Key.E) || Users.Action2WasPressed(human);
+        var finesse = seat.WheeledDown || seat.Pressed(Key.Q) || Users.Action3WasPressed(human);
+        var power = seat.WheeledUp || seat.Pressed(Key.E) || Users.Action2WasPressed(human);
         if (finesse && rusher.DetermineFinesseMove())
             BeatBlocker(rusher, RunnerAction.SwimLeft, RunnerAction.SwimRight);
         else if (!finesse && power && rusher.DeterminePowerMove())
@@ -79,7 +79,7 @@ public sealed partial class PlayersManager
     private void BeatBlocker(PlayerAI rusher, int leftMove, int rightMove)
     {
         var blocker = rusher.inBlockWithScript!;
-        bool onLeft = rusher.IsOnLeftOf(blocker);
+        var onLeft = rusher.IsOnLeftOf(blocker);
         rusher.anim.SetBool(Hash.leftSideOfBlockerBool, onLeft);
         blocker.anim.SetBool(Hash.leftSideOfBlockerBool, onLeft);
         rusher.MakeMove(onLeft ? leftMove : rightMove);

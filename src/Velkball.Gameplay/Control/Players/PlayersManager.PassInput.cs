@@ -13,7 +13,7 @@ public sealed partial class PlayersManager
 
     public void UpdatePlayersForInput(bool userOnOffense, int playTimer)
     {
-        bool mayPass = playTimer >= FirstPassingTick;
+        var mayPass = playTimer >= FirstPassingTick;
         if (!ControllerManagerGame.usingController)
         {
             ReadKeyboardPass(mayPass);
@@ -43,7 +43,7 @@ public sealed partial class PlayersManager
         else if (seatOne.Attacks && seatOne.AimsPasses && !Users.RightBumperWasPressed(Player.One))
             AskForAimedPass(byPointer: true);
 
-        bool aiming = Carrier is not null && !ballThrown && FieldObjectsManager.passingWhileAming;
+        var aiming = Carrier is not null && !ballThrown && FieldObjectsManager.passingWhileAming;
         if (aiming && seatOne.Attacks && !ControllerManagerGame.playSelectedWithCont)
             matchManager.AimPassingCircleAt(inputPosition);
     }
@@ -52,7 +52,7 @@ public sealed partial class PlayersManager
     {
         if (!throwStarted || !seatOne.AimsPasses)
             return;
-        bool heldOnPad = !seatOne.Attacks || (!mouseToThrow && Users.RightStickButtonIsPressed(Player.One));
+        var heldOnPad = !seatOne.Attacks || (!mouseToThrow && Users.RightStickButtonIsPressed(Player.One));
         KeepBulletWhile(ControllerManagerGame.usingController && heldOnPad);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class PlayersManager
             AskForAimedPass(byPointer: false);
         else if (passer.Clicked(0))
             AskForAimedPass(byPointer: true);
-        bool byPointer = passer.IsFirst && mouseToThrow;
+        var byPointer = passer.IsFirst && mouseToThrow;
         KeepBulletWhile(byPointer ? !Seat.PointerWentUp : Users.RightBumperIsPressed(passer.Human));
     }
 
@@ -107,7 +107,7 @@ public sealed partial class PlayersManager
 
     private void PickReceiver(Seat passer, Func<Seat, int, bool> asksFor)
     {
-        for (int button = 0; button < ReceiverKeys.Length; button++)
+        for (var button = 0; button < ReceiverKeys.Length; button++)
         {
             if (asksFor(passer, button) && matchUIManager.receiverButtons[button].mainGO.IsActive)
             {

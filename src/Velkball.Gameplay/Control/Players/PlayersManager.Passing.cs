@@ -45,14 +45,14 @@ public sealed partial class PlayersManager
     public Vector3 GetPassLocation(Transform receiver)
     {
         var passer = ballHolderScript!;
-        float leadFactor = bulletPass ? PASS_LEAD_MODIFIER_BULLET : PASS_LEAD_MODIFIER_LOB;
-        bool nearLine = receiver.Position.Z < matchManager.ballOn + 1;
+        var leadFactor = bulletPass ? PASS_LEAD_MODIFIER_BULLET : PASS_LEAD_MODIFIER_LOB;
+        var nearLine = receiver.Position.Z < matchManager.ballOn + 1;
         var point =
             receiver.Position + receiver.Forward * (nearLine ? 1 : passer.DistanceTo(receiver.Position) * leadFactor);
         point.Z = Math.Min(point.Z, Reach.FarEndZone);
         point.X = Math.Clamp(point.X, -Reach.Sideline, Reach.Sideline);
 
-        float scatter = point.Z > matchManager.ballOn ? Scatter(passer, receiver.Position, point) : 0;
+        var scatter = point.Z > matchManager.ballOn ? Scatter(passer, receiver.Position, point) : 0;
         var miss = Dice.Source.InsideUnitCircle() * scatter;
         return new Vector3(point.X + miss.X, 0, point.Z + miss.Y);
     }
@@ -63,11 +63,11 @@ public sealed partial class PlayersManager
 
     private static float Scatter(PlayerAI passer, Vector3 receiver, Vector3 point)
     {
-        int difficulty = matchManager.userDifficulty;
-        float offBalance = passer.IsInStride ? difficulty * OnTheRunScatterPerLevel + OnTheRunScatter : 0;
+        var difficulty = matchManager.userDifficulty;
+        var offBalance = passer.IsInStride ? difficulty * OnTheRunScatterPerLevel + OnTheRunScatter : 0;
         if (passer.HasBehindHim(receiver))
             offBalance += difficulty * BackwardScatterPerLevel;
-        int wildness = 1 + (99 - passer.GetThrowingAccuracy()) / 100;
+        var wildness = 1 + (99 - passer.GetThrowingAccuracy()) / 100;
         return (offBalance + ScatterPerUnit * passer.DistanceTo(point)) * wildness * (difficulty / 15f + 0.8f) * 0.5f;
     }
 
@@ -76,9 +76,9 @@ public sealed partial class PlayersManager
         if (recTarget is not null)
             passDestination = GetPassLocation(recTarget.trans);
         var ball = ballScript.trans.Position;
-        float distance = Vector3.Distance(ball, passDestination);
-        int power = Side.Offense.Roster.throwingPower[Quarterback.indexOnTeam];
-        float range = WeakestArmRange + StrongestArmExtra * power / 100;
+        var distance = Vector3.Distance(ball, passDestination);
+        var power = Side.Offense.Roster.throwingPower[Quarterback.indexOnTeam];
+        var range = WeakestArmRange + StrongestArmExtra * power / 100;
         if (distance > range)
             passDestination = Quarterback.Spot + (passDestination - ball).Normalized() * range;
 
@@ -103,7 +103,7 @@ public sealed partial class PlayersManager
 
         if (recTarget is not null)
             return recTarget;
-        int slot = FindUserReceiver(Offense);
+        var slot = FindUserReceiver(Offense);
         return slot == Slot.Nobody ? null : Offense[slot];
     }
 

@@ -7,7 +7,7 @@ public sealed partial class PlayersManager
 
     public void SetBallHolder(int index, bool onUserTeam)
     {
-        bool byDefense = onUserTeam != Game.IsPlayerOneOnOffense();
+        var byDefense = onUserTeam != Game.IsPlayerOneOnOffense();
         if (ballScript.toss && byDefense && index != playManager.handOffTargetIndex)
             return;
         if (Game.IsKickoff())
@@ -56,7 +56,7 @@ public sealed partial class PlayersManager
 
     private void RecordPossession(PlayerAI carrier)
     {
-        bool caughtPass = Game.BS_IsInAirPass();
+        var caughtPass = Game.BS_IsInAirPass();
         if (caughtPass && carrier.onOffense)
         {
             var stats = carrier.Side.PlayerStats;
@@ -94,7 +94,7 @@ public sealed partial class PlayersManager
     private void ConvergeOnCarrier()
     {
         convergeOnBall = true;
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             Offense[slot].ResetSpeed();
             Defense[slot].DetectHandoff();
@@ -112,8 +112,8 @@ public sealed partial class PlayersManager
     private void HandControlTo(PlayerAI carrier)
     {
         // A quarterback who is about to hand off runs himself. An interceptor waits for his human to pick him.
-        bool attackerRuns = carrier.playerPosition != Position.QB || Game.IsPass() || Game.BS_IsPuntHitGround();
-        bool kickFielded = (Game.IsKickoff() || Game.IsPunt()) && Game.IsTurnover();
+        var attackerRuns = carrier.playerPosition != Position.QB || Game.IsPass() || Game.BS_IsPuntHitGround();
+        var kickFielded = (Game.IsKickoff() || Game.IsPunt()) && Game.IsTurnover();
         if (carrier.onOffense && attackerRuns)
             OfferControl(AttackingSeat, carrier.indexInFormation);
         if (kickFielded)

@@ -62,17 +62,17 @@ public sealed partial class PlayersManager
 
     internal static int NeighbouringDefender(int slot, int step)
     {
-        int place = Array.IndexOf(DefenderOrder, slot);
+        var place = Array.IndexOf(DefenderOrder, slot);
         return place < 0 ? slot + step : DefenderOrder[Maths.Wrap(place + step, Slot.Count)];
     }
 
     private static int Nearest(List<PlayerAI> side, int firstSlot, Vector3 point, Predicate<PlayerAI> qualifies)
     {
-        int nearest = Slot.Nobody;
-        float shortest = float.MaxValue;
-        for (int slot = firstSlot; slot < Slot.Count; slot++)
+        var nearest = Slot.Nobody;
+        var shortest = float.MaxValue;
+        for (var slot = firstSlot; slot < Slot.Count; slot++)
         {
-            float distance = side[slot].DistanceTo(point);
+            var distance = side[slot].DistanceTo(point);
             if (distance < shortest && qualifies(side[slot]))
                 (nearest, shortest) = (slot, distance);
         }

@@ -7,7 +7,7 @@ public sealed partial class PlayersManager
 
     public void DeactivatePlayers()
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             curCompPlayers[slot].SetActive(false);
             curUserPlayers[slot].SetActive(false);
@@ -53,7 +53,7 @@ public sealed partial class PlayersManager
 
     public void ForEveryPlayer(Action<PlayerAI> action)
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             action(curUserScriptRef[slot]);
             action(curCompScriptRef[slot]);

@@ -47,7 +47,7 @@ public sealed partial class PlayersManager
         do
         {
             yield return Wait.Seconds(timeToSnap + Dice.Range(0, LongestHardCount));
-            bool timeoutPending = !TimeoutManager.IsTimoutCalled();
+            var timeoutPending = !TimeoutManager.IsTimoutCalled();
             if (timeoutPending)
                 yield break;
         } while (IsSnapHeldUp);

@@ -55,7 +55,7 @@ public sealed partial class PlayersManager
     {
         bench.Init(roster, set, roster.onUserTeam);
         bench.SetBaseUniforms();
-        for (int i = 0; i < bench.players.Length; i++)
+        for (var i = 0; i < bench.players.Length; i++)
             bench.SetCustomUniform(i, i);
     }
 }

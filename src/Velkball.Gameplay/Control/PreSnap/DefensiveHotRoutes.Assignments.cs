@@ -17,7 +17,7 @@ public sealed partial class DefensiveHotRoutes
     private static void Assign(PlayerAI defender, Assignment assignment)
     {
         // He mirrors whatever he is given on a flipped play, so choose for where he would stand unflipped.
-        float offset = (defender.trans.Position.X - MatchManager.instance.ballOnHash) * PlayerAI.flipVal;
+        var offset = (defender.trans.Position.X - MatchManager.instance.ballOnHash) * PlayerAI.flipVal;
         var plays = Plays.self;
         switch (assignment)
         {

@@ -37,7 +37,7 @@ public sealed partial class DefensiveHotRoutes : Component
     public void SelectActivePlayer()
     {
         var (players, defense) = (PlayersManager.instance, Side.Defense);
-        int slot = defense.IsUser ? players.userPlayerIndex : players.userPlayerIndexP2;
+        var slot = defense.IsUser ? players.userPlayerIndex : players.userPlayerIndexP2;
         if (!defense.IsSteeredByHuman || slot < 0)
             return;
         validPlayers.Clear();

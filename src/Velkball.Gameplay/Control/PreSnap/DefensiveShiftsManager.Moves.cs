@@ -114,7 +114,7 @@ public sealed partial class DefensiveShiftsManager
     /// <summary>The two halves go opposite ways; a man in the very middle stays.</summary>
     private void Fan(int firstHalf, int secondHalf, Stride[] strides)
     {
-        for (int i = 0; i < matchedPlayers.Count / 2; i++)
+        for (var i = 0; i < matchedPlayers.Count / 2; i++)
         {
             Move(matchedPlayers[i], firstHalf, strides[i]);
             Move(matchedPlayers[^(i + 1)], secondHalf, strides[i]);
@@ -125,7 +125,7 @@ public sealed partial class DefensiveShiftsManager
     {
         foreach (var player in GetDefensivePlayers())
         {
-            bool standing = player.anim.GetInt(ShiftParameter) == 0;
+            var standing = player.anim.GetInt(ShiftParameter) == 0;
             if (standing && player.playerPosition == position && player.trans.Position.Z > beyond)
                 Move(player, step, stride);
         }

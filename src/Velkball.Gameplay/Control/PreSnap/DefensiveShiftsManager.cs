@@ -55,8 +55,8 @@ public sealed partial class DefensiveShiftsManager : Component
         )
             return;
 
-        float x = UserManager.instance.LeftStickX(GetPlayerOnDefense());
-        float y = UserManager.instance.LeftStickY(GetPlayerOnDefense());
+        var x = UserManager.instance.LeftStickX(GetPlayerOnDefense());
+        var y = UserManager.instance.LeftStickY(GetPlayerOnDefense());
         if (y > StickThreshold)
             SelectShift_Up();
         else if (y < -StickThreshold)
@@ -74,7 +74,7 @@ public sealed partial class DefensiveShiftsManager : Component
     private static void ShiftHeldUnit(Action line, Action linebackers, Action backs)
     {
         var (pads, seat) = (UserManager.instance, GetPlayerOnDefense());
-        bool hasKeys = seat == Player.One;
+        var hasKeys = seat == Player.One;
         if (pads.Action1IsPressed(seat) || (hasKeys && Input.IsHeld(Key.Digit1)))
             line();
         else if (pads.Action3IsPressed(seat) || (hasKeys && Input.IsHeld(Key.Digit2)))

@@ -32,8 +32,8 @@ public sealed partial class HotRouteScript
 
     private static void Assign(PlayerAI receiver, HotRoute route)
     {
-        bool tightEnd = receiver.playerPosition == Position.TE;
-        bool staysIn = tightEnd && route == hotRoutes[BlockSlot];
+        var tightEnd = receiver.playerPosition == Position.TE;
+        var staysIn = tightEnd && route == hotRoutes[BlockSlot];
         if (staysIn)
             receiver.SetTEPassBlock();
         else if (tightEnd)
@@ -50,7 +50,7 @@ public sealed partial class HotRouteScript
         }
 
         var quarterback = Side.Offense.Quarterback;
-        int gesture = (receiver.trans.Position.X - quarterback.trans.Position.X) switch
+        var gesture = (receiver.trans.Position.X - quarterback.trans.Position.X) switch
         {
             > SplitWide => FirstRightGesture + Dice.Range(0, GesturesPerSide),
             < -SplitWide => FirstLeftGesture + Dice.Range(0, GesturesPerSide),

@@ -39,7 +39,7 @@ public sealed partial class HotRouteScript : Component
         var window = Side.Offense.PrePlayWindow;
         window.ShowHotRouteControls();
         window.hotRouteBlockBtn.SetActive(validRec[i].position != "WR");
-        for (int slot = 0; slot < hotRoutes.Length; slot++)
+        for (var slot = 0; slot < hotRoutes.Length; slot++)
             window.hotRouteTextBoxes[slot].Text = RouteInSlot(slot, validRec[i]).Name;
 
         PlayerPick.ShowFirst(selectRecBtns, 0);

@@ -38,7 +38,7 @@ internal static class PlayerPick
 
     public static int PressedPadButton(Player seat)
     {
-        for (int i = 0; i < PadButtons.Length; i++)
+        for (var i = 0; i < PadButtons.Length; i++)
         {
             if (PadButtons[i](UserManager.instance, seat))
                 return i;
@@ -51,7 +51,7 @@ internal static class PlayerPick
 
     public static void ShowFirst(Entity[] buttons, int count)
     {
-        for (int i = 0; i < buttons.Length; i++)
+        for (var i = 0; i < buttons.Length; i++)
             buttons[i].SetActive(i < count);
     }
 
@@ -61,7 +61,7 @@ internal static class PlayerPick
         var camera = MatchManager.instance.mainCamera;
         // On a narrow screen the outside men are out of the picture, but their buttons must stay in reach.
         var reach = Screen.Size * ReachOfButtons;
-        for (int i = 0; i < Math.Min(buttons.Length, players.Count); i++)
+        for (var i = 0; i < Math.Min(buttons.Length, players.Count); i++)
         {
             var point = camera.WorldToScreen(players[i].trans.Position).AsVector2() - Screen.Size / 2;
             buttons[i].Transform.LocalPosition = new Vector3(Vector2.Clamp(point, -reach, reach), 0);

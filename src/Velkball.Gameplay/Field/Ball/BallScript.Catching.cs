@@ -23,8 +23,8 @@ public sealed partial class BallScript
         if (ball.Z <= matchManager.ballOn)
             return true;
 
-        int clumsiness = 100 - recScript.GetCatching() + FatigueManager.Tiredness(recScript);
-        int toBeat =
+        var clumsiness = 100 - recScript.GetCatching() + FatigueManager.Tiredness(recScript);
+        var toBeat =
             side == PassingSide ? ReceptionDifficulty(recScript, clumsiness) : clumsiness + InterceptionHandicap;
         return Dice.Range(0, 120) > toBeat;
     }
@@ -36,7 +36,7 @@ public sealed partial class BallScript
 
     private static int DefendersWithin(float radius, PlayerAI receiver)
     {
-        int count = 0;
+        var count = 0;
         foreach (var defender in playersManager.Defense)
         {
             if (receiver.DistanceTo(defender.Spot) < radius)
@@ -49,7 +49,7 @@ public sealed partial class BallScript
     {
         if (player.anim.GetInt(HashIDs.self.catchTypeInt) == CatchType.None)
             return;
-        bool caught = DetermineCatch(player, player.onOffense ? PassingSide : DefendingSide);
+        var caught = DetermineCatch(player, player.onOffense ? PassingSide : DefendingSide);
         if (Game.IsNotPass())
             return;
         if (caught)

@@ -19,7 +19,7 @@ public sealed partial class BallScript : IContactListener
 
     private void Touch(Collider other)
     {
-        int layer = other.Entity.Layer;
+        var layer = other.Entity.Layer;
         if (!PhysicsLayers.IsPlayerBody(layer) || playersManager.GetPlayerAI(other.Transform.Root) is not { } player)
             return;
 

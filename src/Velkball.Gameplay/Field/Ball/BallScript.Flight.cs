@@ -56,7 +56,7 @@ public sealed partial class BallScript
 
     public void Kick(Vector3 target, float kickAngle)
     {
-        bool computerKicks = Game.IsPlayerOneOnDefense() && Game.IsNotPlayerVsPlayer();
+        var computerKicks = Game.IsPlayerOneOnDefense() && Game.IsNotPlayerVsPlayer();
         passAngle = computerKicks ? ComputerKickAngle : kickAngle;
         if (matchManager.onsideKick)
             passAngle = OnsideKickAngle;
@@ -86,12 +86,12 @@ public sealed partial class BallScript
     public Vector3 BallisticVel(Vector3 target, float angle)
     {
         var toTarget = target with { Y = CatchHeight } - trans.Position;
-        float across = toTarget.Flat().Length();
-        float radians = float.DegreesToRadians(angle);
-        float slope = MathF.Tan(radians);
+        var across = toTarget.Flat().Length();
+        var radians = float.DegreesToRadians(angle);
+        var slope = MathF.Tan(radians);
 
         // A very short pass from above catching height has no arc at this angle, so it gets the gentlest one.
-        float range = Math.Max(across + toTarget.Y / slope, ShortestRange);
+        var range = Math.Max(across + toTarget.Y / slope, ShortestRange);
         passVelocity = MathF.Sqrt(range * Physics.Gravity / MathF.Sin(2 * radians));
         var launch = (toTarget with { Y = across * slope }).Normalized() * passVelocity;
         return Game.BS_IsInAirToss() ? launch * TossSpeedFactor : launch;
@@ -99,7 +99,7 @@ public sealed partial class BallScript
 
     internal static float PassAngle(float distance, bool bullet)
     {
-        float angle = Math.Min(distance / 1.25f + 20, SteepestPass) * (bullet ? BulletFactor : 1);
+        var angle = Math.Min(distance / 1.25f + 20, SteepestPass) * (bullet ? BulletFactor : 1);
         return distance < 10 ? Math.Max(FlattestPass, angle - (20 - distance)) : angle;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class BallScript
         // The hand is only where the player sees it once this frame's animation has run.
         yield return Wait.EndOfFrame;
 
-        bool fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && Game.IsNotPunt();
+        var fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && Game.IsNotPunt();
         var launchPoint = fromThrowingHand ? playersManager.ballHolderScript!.rightHandFinger.Position : trans.Position;
         trans.SetParent(null);
         trans.LocalScale = new Vector3(LooseScale);
@@ -137,8 +137,8 @@ public sealed partial class BallScript
 
     private void NoseAlongArc()
     {
-        float remaining = Vector3.Distance(trans.Position, passTarget);
-        float noseHeight = remaining * MathF.Tan(float.DegreesToRadians(passAngle)) * 0.5f;
+        var remaining = Vector3.Distance(trans.Position, passTarget);
+        var noseHeight = remaining * MathF.Tan(float.DegreesToRadians(passAngle)) * 0.5f;
         trans.LookAt(passTarget with { Y = noseHeight });
     }
 
@@ -147,7 +147,7 @@ public sealed partial class BallScript
         if (tossTarget is null)
             yield break;
         var flight = matchManager.ballState;
-        float speed = Game.IsRun() && flight == BallState.InAirToss ? RunPitchSpeed : HomingSpeed;
+        var speed = Game.IsRun() && flight == BallState.InAirToss ? RunPitchSpeed : HomingSpeed;
         var runner = tossTarget.Entity.Get<Body>()!;
         while (Game.IsPlayActive() && matchManager.ballState == flight)
         {

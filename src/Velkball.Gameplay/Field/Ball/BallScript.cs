@@ -51,7 +51,7 @@ public sealed partial class BallScript : SingletonBehaviour<BallScript>
                 break;
             case BallState.InAirPass:
                 rigidbd.Frozen = false;
-                bool far = Vector3.Distance(trans.Position, passTarget) > ShortPassDistance;
+                var far = Vector3.Distance(trans.Position, passTarget) > ShortPassDistance;
                 Scheduler.Run(AvoidCollisions(far ? PassClearance : ShortPassClearance));
                 break;
             case BallState.InAirToss or BallState.InAirSnap:

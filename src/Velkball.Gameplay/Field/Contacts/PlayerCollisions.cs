@@ -39,7 +39,7 @@ public sealed class PlayerCollisions : Component
     {
         if (myAI is not { IsDown: false })
             return;
-        int layer = other.Entity.Layer;
+        var layer = other.Entity.Layer;
         if (layer == PhysicsLayers.Buffer && Game.IsPlayActive())
             myAI.OnContactEnter_Handler(PlayersManager.instance.GetPlayerAI(other.Transform.Root));
         else if (PhysicsLayers.IsPlayerBody(layer))
@@ -80,7 +80,7 @@ public sealed class PlayerCollisions : Component
 
     private void Recover(MuscleColliders limb)
     {
-        float pin = limb.muscle.PinWeight;
+        var pin = limb.muscle.PinWeight;
         limb.IsRecovering = !limb.inCollision && pin < 1 && myAI is { IsDown: false } && Game.IsPlayActive();
         if (!limb.IsRecovering)
             return;

@@ -44,13 +44,13 @@ public sealed partial class PlayerAI
     public void SetRecPath(short[] p)
     {
         blockType = p[0];
-        float offset = (Spot.X - matchManager.ballOnHash) / HalfUnit;
+        var offset = (Spot.X - matchManager.ballOnHash) / HalfUnit;
         if (offset is > -InLineWithBall and <= InLineWithBall)
             offset = 0;
-        int inwards = offset > 0 || (offset == 0 && flipVal == -1) ? -1 : 1;
+        var inwards = offset > 0 || (offset == 0 && flipVal == -1) ? -1 : 1;
 
         path = [0, .. p.AsSpan(1)];
-        for (int i = 1; i < path.Length; i += PointLength)
+        for (var i = 1; i < path.Length; i += PointLength)
             path[i] = (short)(offset + p[i] * inwards);
         HeadForPathPoint(1);
     }

@@ -29,7 +29,7 @@ public sealed partial class PlayerAI
         if (!AvoidsTraffic || FeelForTraffic(lookDir.Normalized()) is not { } other)
             return false;
         var whereHeIsGoing = other.Spot + other.trans.Forward * 0.5f;
-        bool onTheRight = Vector3.Dot(trans.Right, DirectionTo(whereHeIsGoing)) > 0;
+        var onTheRight = Vector3.Dot(trans.Right, DirectionTo(whereHeIsGoing)) > 0;
         lookDir += trans.Right * (onTheRight ? -SwerveOffset : SwerveOffset);
         return true;
     }

@@ -19,15 +19,15 @@ public sealed partial class PlayerAI
     /// <summary>Rolls how many ticks he will hold the defender, and sets which way the pair will drift.</summary>
     public int GetBlockDuration(PlayerAI defScript)
     {
-        int hold = blocking + Dice.Range(LeastHold, MostHold) + PlayCallingEdge();
-        int bonus = matchManager.playTimer < FreshLegsTicks ? EarlyBlockBonus() : 0;
-        int resistance =
+        var hold = blocking + Dice.Range(LeastHold, MostHold) + PlayCallingEdge();
+        var bonus = matchManager.playTimer < FreshLegsTicks ? EarlyBlockBonus() : 0;
+        var resistance =
             defScript.blockBreaking + Dice.Range(0, ResistanceLuck) + (Game.IsTurnover() ? TurnoverResistance : 0);
         if (hold < resistance)
             hold = resistance + 1;
         blockDirection = defScript.blockDirection = playerPosition == Position.OL ? RollPush(defScript) : 0;
 
-        int length = bonus + 2 * (hold - resistance);
+        var length = bonus + 2 * (hold - resistance);
         if (Game.IsCoachMode())
             length = (int)(length * CoachModeBlockFactor);
         return Game.IsKickoff() || Game.IsPunt() ? Math.Min(length, LongestKickBlock) : length;
@@ -36,13 +36,13 @@ public sealed partial class PlayerAI
     /// <summary>Player one's line holds longer when he mixes his calls, and crumbles when he repeats one.</summary>
     private static int PlayCallingEdge()
     {
-        int difficulty = matchManager.difficulty;
+        var difficulty = matchManager.difficulty;
         if (Game.IsPlayerOneOnDefense())
             return 30 - 2 * difficulty;
 
         var calls = Side.User.Stats;
-        int passLean = calls.totalPassPlays - calls.totalRunPlays;
-        int surprise = Game.IsRun()
+        var passLean = calls.totalPassPlays - calls.totalRunPlays;
+        var surprise = Game.IsRun()
             ? 3 * difficulty + 5 * calls.conseqPassPlays + 3 * passLean
             : 6 * difficulty + 7 * calls.conseqRunPlays - 3 * passLean;
         return surprise - HoldLostPerRepeat * playManager.samePlayCounter;
@@ -55,14 +55,14 @@ public sealed partial class PlayerAI
 
     private float RollPush(PlayerAI defender)
     {
-        int favour = 2 * matchManager.difficulty - DifficultyPivot;
+        var favour = 2 * matchManager.difficulty - DifficultyPivot;
         if (Game.IsPlayerOneOnDefense() && Game.IsNotTurnover())
             favour = -favour;
-        int drive = weight + blocking + height + Dice.Range(0, PushLuck);
-        int anchor = defender.weight + defender.blockBreaking + defender.height + Dice.Range(0, PushLuck);
+        var drive = weight + blocking + height + Dice.Range(0, PushLuck);
+        var anchor = defender.weight + defender.blockBreaking + defender.height + Dice.Range(0, PushLuck);
 
         // A pass blocker can be walked backwards, but never drives his man downfield.
-        float most = Game.IsPass() && Game.BallIsNotThrown() ? 0 : StrongestPush;
+        var most = Game.IsPass() && Game.BallIsNotThrown() ? 0 : StrongestPush;
         return Math.Clamp((drive + favour - anchor) / StrengthPerUnitPushed, -StrongestPush, most);
     }
 }

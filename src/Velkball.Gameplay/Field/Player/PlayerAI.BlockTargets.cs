@@ -26,10 +26,10 @@ public sealed partial class PlayerAI
     public Vector3 FindBlockTarget()
     {
         blockTarget = null;
-        float nearest = Game.IsKickoff() ? KickoffBlockRange : Unclaimed;
+        var nearest = Game.IsKickoff() ? KickoffBlockRange : Unclaimed;
         foreach (var opponent in Game.IsTurnover() ? playersManager.Offense : playersManager.Defense)
         {
-            float distance = DistanceTo(opponent.Spot);
+            var distance = DistanceTo(opponent.Spot);
             if (distance < nearest && MayClaim(opponent, distance))
                 (blockTarget, nearest) = (opponent, distance);
         }
@@ -60,7 +60,7 @@ public sealed partial class PlayerAI
     {
         target = FindBlockTarget();
         reachedGoal = false;
-        bool found = target != Vector3.Zero;
+        var found = target != Vector3.Zero;
         if (found && matchManager.playTimer < TicksHoldingTheLine && indexInFormation <= Slot.LastLineman)
             HoldTheLine();
         else

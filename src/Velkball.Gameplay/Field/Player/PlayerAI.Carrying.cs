@@ -13,7 +13,7 @@ public sealed partial class PlayerAI
     public void RunOffenseBH()
     {
         velocity = 1;
-        bool isPasser = IsQuarterback && !matchManager.forceQBScamble;
+        var isPasser = IsQuarterback && !matchManager.forceQBScamble;
         if (isPasser && Game.IsPass() && Spot.Z < LineOfScrimmage - PocketDepth)
             RunPocket();
         else if (!isPasser && Spot.Z < LineOfScrimmage - LaneCommitDepth)
@@ -29,7 +29,7 @@ public sealed partial class PlayerAI
     {
         var carrier = playersManager.ballHolderScript!;
         var lanes = new RunningLanes(matchManager.ballOnHash, LineOfScrimmage, stackalloc int[RunningLanes.Count]);
-        for (int lane = 0; lane < RunningLanes.Count; lane++)
+        for (var lane = 0; lane < RunningLanes.Count; lane++)
         {
             var blocker = PlayerAlong(lanes.ProbeOrigin(lane), Vector3.UnitZ, RunningLanes.ProbeLength);
             lanes.SetOpen(lane, blocker is null || blocker == carrier);
@@ -40,12 +40,12 @@ public sealed partial class PlayerAI
     /// <summary>The first tackler ahead of him; zero if there is none, or if they come from both sides.</summary>
     public Vector3 FindPotTacklers()
     {
-        bool returning = Game.IsTurnover();
+        var returning = Game.IsTurnover();
         var first = Vector3.Zero;
         foreach (var opponent in Opponents)
         {
             var threat = opponent.Spot;
-            bool ahead = returning ? threat.Z < Spot.Z : threat.Z > Spot.Z && !opponent.isBlocking;
+            var ahead = returning ? threat.Z < Spot.Z : threat.Z > Spot.Z && !opponent.isBlocking;
             if (!ahead || DistanceTo(threat) >= (returning ? ReturnThreatRadius : ThreatRadius))
                 continue;
             if (first == Vector3.Zero)
@@ -72,7 +72,7 @@ public sealed partial class PlayerAI
             return;
         }
 
-        float turn = tackler.X < Spot.X ? veer : -veer;
+        var turn = tackler.X < Spot.X ? veer : -veer;
         pivotTrans.Rotation = Rotations.Look(tackler - Spot) * Rotations.Yaw(turn);
         target = (Spot + pivotTrans.Forward).Flat();
     }

@@ -75,10 +75,10 @@ public sealed partial class PlayerAI
 
     private void CommitToCatch(bool mayDive)
     {
-        bool standing = IsStanding;
+        var standing = IsStanding;
         if (!standing && !IsInStride)
             return;
-        int type = ChooseCatch(standing, mayDive);
+        var type = ChooseCatch(standing, mayDive);
         if (type != CatchType.None)
             SetCatchType(type);
         if (standing)
@@ -87,8 +87,8 @@ public sealed partial class PlayerAI
 
     private int ChooseCatch(bool standing, bool mayDive)
     {
-        float distance = DistanceTo(BallSpot);
-        bool inRange = distance < distAdj + CatchRange;
+        var distance = DistanceTo(BallSpot);
+        var inRange = distance < distAdj + CatchRange;
         if (inRange && BallSpot.Y < heightAdj + (standing ? StandingCatchHeight : RunningCatchHeight))
             return standing ? CatchType.Standing : CatchType.Running;
         if (inRange && BallSpot.Y < heightAdj + HighCatchHeight)
@@ -133,13 +133,13 @@ public sealed partial class PlayerAI
     {
         bodyIK.LeftHand.Target = bodyIK.RightHand.Target = ballScript.trans;
         float reach = 0;
-        bool isReaching = false;
+        var isReaching = false;
         while (Game.BS_IsInAirPass())
         {
             if (ragdoll.Mode != PuppetMode.Active)
                 SetPuppetMode(PuppetMode.Active);
             isReaching |= Vector3.Dot(BallSpot - Spot, trans.Forward) > -ReachBehindHim;
-            float distance = DistanceTo(BallSpot);
+            var distance = DistanceTo(BallSpot);
             if (isReaching && distance < ReachBegins && reach < 1)
                 reach = distance <= ReachComplete ? 1 : 1 - distance / ReachBegins;
             bodyIK.LeftHand.Weight = bodyIK.RightHand.Weight = reach;

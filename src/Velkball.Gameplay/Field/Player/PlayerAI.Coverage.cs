@@ -15,12 +15,12 @@ public sealed partial class PlayerAI
     public int FindRecInZone()
     {
         var receivers = Opponents;
-        int best = Slot.Nobody;
-        float bestDistance = float.MaxValue;
-        for (int slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
+        var best = Slot.Nobody;
+        var bestDistance = float.MaxValue;
+        for (var slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
         {
             var receiver = receivers[slot].Spot;
-            float distance = DistanceTo(receiver);
+            var distance = DistanceTo(receiver);
             if (!IsInZone(receiver) || distance >= bestDistance)
                 continue;
             // A defensive back does not let the deeper man go for a nearer one.
@@ -55,7 +55,7 @@ public sealed partial class PlayerAI
 
     private void PlayZone()
     {
-        int slot = FindRecInZone();
+        var slot = FindRecInZone();
         if (slot != Slot.Nobody)
             target = Opponents[slot].Spot + new Vector3(homePos.X > 0 ? -1 : 1, 0, 1);
         else if (DistanceTo(homePos) < ArrivalRadius && Carrier is { } carrier)
@@ -92,8 +92,8 @@ public sealed partial class PlayerAI
 
     private void KeepCushion(Vector3 aheadOfMan)
     {
-        int ticksLeft = CushionTicks - matchManager.playTimer;
-        float cushion = ticksLeft > 0 ? ticksLeft / TicksPerCushionUnit : FinalCushion;
+        var ticksLeft = CushionTicks - matchManager.playTimer;
+        var cushion = ticksLeft > 0 ? ticksLeft / TicksPerCushionUnit : FinalCushion;
         target = aheadOfMan + new Vector3(aheadOfMan.X > 0 ? -InsideShade : InsideShade, 0, cushion);
     }
 }

@@ -46,8 +46,8 @@ public sealed partial class PlayerAI
     /// <summary>A defence that has been run on reads the run sooner, and one that has seen only passes later.</summary>
     private int ReactionTicks()
     {
-        int quarter = TimeManager.quarter;
-        int caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
+        var quarter = TimeManager.quarter;
+        var caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
         var offense = Side.Opponent.Stats;
         return caution
             + Dice.Range(0, 100 - awareness)
@@ -88,8 +88,8 @@ public sealed partial class PlayerAI
 
     private bool GoesAfterLooseBall()
     {
-        bool isReturner = defType == DefenseKind.Returner;
-        bool loose = Game.BS_IsPuntHitGround();
+        var isReturner = defType == DefenseKind.Returner;
+        var loose = Game.BS_IsPuntHitGround();
         if (!isReturner && Game.IsNotKickoff() && (loose || (Game.IsPunt() && Game.BallIsThrown())))
             return true;
         return loose && ((isReturner && Game.IsKickoff()) || matchManager.onsideKick);
@@ -103,8 +103,8 @@ public sealed partial class PlayerAI
         var point = carrier.Spot;
         if (carrier.Pace != 0)
         {
-            float distance = DistanceTo(point);
-            float trailing = 1 - Vector3.Dot(goalwards, carrier.DirectionTo(Spot));
+            var distance = DistanceTo(point);
+            var trailing = 1 - Vector3.Dot(goalwards, carrier.DirectionTo(Spot));
             point +=
                 carrier.trans.Forward * (PursuitLead * distance) + goalwards * (PursuitAngle * distance * trailing);
         }
@@ -116,7 +116,7 @@ public sealed partial class PlayerAI
         var landing = playersManager.passDestination;
         if (Game.IsKickoff())
         {
-            bool fieldsIt = defType == DefenseKind.Returner || matchManager.onsideKick;
+            var fieldsIt = defType == DefenseKind.Returner || matchManager.onsideKick;
             target = fieldsIt ? landing : new Vector3(landing.X + path[1], 0, landing.Z - WedgeDepth);
         }
         else if (!hasReactedToPass)

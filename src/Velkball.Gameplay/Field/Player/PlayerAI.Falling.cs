@@ -108,8 +108,8 @@ public sealed partial class PlayerAI
 
     private void TurnToRise()
     {
-        float yaw = (puppetHips.Position - puppetHead.Position).Yaw();
-        bool prone = ragdoll.IsProne;
+        var yaw = (puppetHips.Position - puppetHead.Position).Yaw();
+        var prone = ragdoll.IsProne;
         anim.Trigger(prone ? hash.getUpProneTrigger : hash.getUpSupineTrigger);
         trans.EulerAngles = trans.EulerAngles with { Y = prone ? yaw : yaw + 180 };
     }

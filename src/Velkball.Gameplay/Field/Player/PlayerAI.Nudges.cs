@@ -39,7 +39,7 @@ public sealed partial class PlayerAI
         }
 
         PlayFootsteps();
-        int lunge = anim.GetInt(hash.tackleTypeInt);
+        var lunge = anim.GetInt(hash.tackleTypeInt);
         if (lunge < TackleType.None)
             Lunge(lunge);
         else if (isBlocking)
@@ -50,7 +50,7 @@ public sealed partial class PlayerAI
 
     private void FollowShift()
     {
-        int direction = anim.GetInt(hash.shiftInt) switch
+        var direction = anim.GetInt(hash.shiftInt) switch
         {
             1 or 3 => -1,
             2 or 4 => 1,

@@ -46,7 +46,7 @@ public sealed partial class PlayerAI
 
     private void DoOffensiveJob()
     {
-        bool ballKickedAway = (Game.IsPunt() || Game.IsOnsidesKick()) && Game.BallIsThrown();
+        var ballKickedAway = (Game.IsPunt() || Game.IsOnsidesKick()) && Game.BallIsThrown();
         if (isBlocking)
             HoldBlock();
         else if (Game.BS_IsPuntHitGround() || ballKickedAway)

@@ -31,7 +31,7 @@ public sealed partial class PlayerAI
         if (Game.IsPlayerVsPlayer())
             return;
         var offense = playersManager.Offense;
-        for (int slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
+        for (var slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
         {
             var receiver = offense[slot];
             if (!receiver.IsInTheRead() || Math.Abs(receiver.Spot.X) >= WidestTarget)
@@ -88,7 +88,7 @@ public sealed partial class PlayerAI
 
     private void StepAwayFrom(Vector3 rusher)
     {
-        float upfield = Math.Abs(Spot.X) > TooWideToRetreat ? 1 : -RetreatStep;
+        var upfield = Math.Abs(Spot.X) > TooWideToRetreat ? 1 : -RetreatStep;
         target = Spot + new Vector3(rusher.X > Spot.X ? -1 : 1, 0, upfield);
     }
 
@@ -98,26 +98,26 @@ public sealed partial class PlayerAI
             return false;
         if (Spot.Z < LineOfScrimmage)
             return IsOutletOpen();
-        bool shortOfTheSticks =
+        var shortOfTheSticks =
             matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - RunAfterCatch;
         return !shortOfTheSticks || matchManager.playTimer >= TicksHoldingOutForFirstDown;
     }
 
     private bool IsOutletOpen()
     {
-        bool clearOfPasser = Math.Abs(Spot.X - playersManager.Quarterback.Spot.X) >= OutletGap;
-        bool inTheFlat = Math.Abs(Spot.X - matchManager.ballOnHash) >= FlatBeginsAt;
+        var clearOfPasser = Math.Abs(Spot.X - playersManager.Quarterback.Spot.X) >= OutletGap;
+        var inTheFlat = Math.Abs(Spot.X - matchManager.ballOnHash) >= FlatBeginsAt;
         return clearOfPasser && (inTheFlat || matchManager.playTimer >= TicksBeforeCheckDown);
     }
 
     private float Separation()
     {
-        float nearest = float.MaxValue;
+        var nearest = float.MaxValue;
         foreach (var defender in playersManager.Defense)
         {
             if (defender.isBlocking)
                 continue;
-            float factor = HasBehindHim(defender.Spot) ? TrailingDefenderFactor : 1;
+            var factor = HasBehindHim(defender.Spot) ? TrailingDefenderFactor : 1;
             nearest = Math.Min(nearest, DistanceTo(defender.Spot) * factor);
         }
         return nearest;

@@ -22,7 +22,7 @@ public sealed partial class PlayerAI
 
     private void PlayFootsteps()
     {
-        bool running = playersManager.ballHolderScript == this && !aud.IsPlaying && Pace > 0;
+        var running = playersManager.ballHolderScript == this && !aud.IsPlaying && Pace > 0;
         if (running && (Spot.Z > LineOfScrimmage || !IsQuarterback))
             PlaySound(PlayerSound.Footsteps);
     }

@@ -44,7 +44,7 @@ public sealed partial class PlayerAI
     /// <summary>Most players settle a moment late, so that the line does not drop like one machine.</summary>
     private void TakeStance(int stance)
     {
-        bool settlesLate = stance is Stance.ThreePoint or Stance.Receiver or Stance.Crouch or Stance.DefensiveBack;
+        var settlesLate = stance is Stance.ThreePoint or Stance.Receiver or Stance.Crouch or Stance.DefensiveBack;
         if (settlesLate && indexInFormation != Slot.Centre)
         {
             anim.SetInt(hash.stanceInt, Stance.Neutral);

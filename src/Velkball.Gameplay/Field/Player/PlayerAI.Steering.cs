@@ -58,7 +58,7 @@ public sealed partial class PlayerAI
 
     private void RunOn()
     {
-        bool turningLocked = reachedGoal || disableRotation || isTackled || isBlocking;
+        var turningLocked = reachedGoal || disableRotation || isTackled || isBlocking;
         if (!turningLocked && !anim.GetBool(hash.isBallThrownBool))
             SetRotation();
         GatherPace();
@@ -81,7 +81,7 @@ public sealed partial class PlayerAI
         if (Game.IsPunt() && Game.BallHolderIsNull() && Game.BallIsThrown())
             return PuntChasePlayback;
 
-        float energy = Math.Clamp((fatigue + 20) * 0.01f, SlowestWhenTired, 1);
+        var energy = Math.Clamp((fatigue + 20) * 0.01f, SlowestWhenTired, 1);
         return isSprinting
             ? energy * Math.Min(speed * SprintFactor, TopSprintPlayback)
             : energy * (DefenderBonus() + speed + speedMod);
@@ -92,7 +92,7 @@ public sealed partial class PlayerAI
     {
         if (Game.IsTurnover() || onUserTeam == Game.IsPlayerOneOnOffense())
             return 0;
-        int difficulty = matchManager.difficulty;
+        var difficulty = matchManager.difficulty;
         if (onUserTeam)
             return (difficulty - 1) / (float)DifficultySteps * GreatestDefenderBonus;
         return (DifficultySteps - difficulty) / (float)DifficultySteps * GreatestDefenderBonus

@@ -64,8 +64,8 @@ public sealed partial class PlayerAI
     {
         if (Carrier is not { isDiving: false, IsStanding: false } carrier || Game.IsKickoff() || Game.IsPunt())
             return false;
-        int difficulty = matchManager.difficulty;
-        int chance = (int)Math.Max(tackleBreak / 6f, (tackleBreak - tackle) * 2.5f);
+        var difficulty = matchManager.difficulty;
+        var chance = (int)Math.Max(tackleBreak / 6f, (tackleBreak - tackle) * 2.5f);
         chance += onUserTeam
             ? -difficulty - RepeatedPlayPenalty * playManager.samePlayCounter
             : difficulty - EvenDifficulty;

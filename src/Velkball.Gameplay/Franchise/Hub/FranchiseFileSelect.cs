@@ -62,7 +62,7 @@ public sealed class FranchiseFileSelect : Component
         );
 
         // In this order, an interruption cannot leave a slot that looks used and has no files.
-        bool isDeleted = Preferences.Flush() && Saves.DeleteAllSaveData(slot);
+        var isDeleted = Preferences.Flush() && Saves.DeleteAllSaveData(slot);
         ShowEmpty();
         if (!isDeleted)
             ShowUnwritable();
@@ -87,8 +87,8 @@ public sealed class FranchiseFileSelect : Component
             return;
 
         var (season, totals) = (Saves.GetFranchiseData(), Saves.GetTeamSeasonStatsData().GetTeamSeasonStats(team));
-        bool isOut = season.seasonState is SeasonState.LostInPlayoffs or SeasonState.DidNotMakePlayoffs;
-        string stage = SeasonCalendar.NameOf(isOut ? SeasonCalendar.OffSeasonWeek : season.currentWeek);
+        var isOut = season.seasonState is SeasonState.LostInPlayoffs or SeasonState.DidNotMakePlayoffs;
+        var stage = SeasonCalendar.NameOf(isOut ? SeasonCalendar.OffSeasonWeek : season.currentWeek);
         status.Text = $"SEASON {season.seasonNumber}\n{stage}\nRECORD {totals.wins}-{totals.losses}";
     }
 }

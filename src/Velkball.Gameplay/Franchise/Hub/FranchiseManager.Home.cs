@@ -145,7 +145,7 @@ public sealed partial class FranchiseManager
             return;
         }
 
-        int champion = franchiseData.velkBowlWinner;
+        var champion = franchiseData.velkBowlWinner;
         endOfSeasonText.Text = champion == UserTeam && !LostInPlayoffs ? "WON THE VELK BOWL!" : "LOST IN THE PLAYOFFS";
         velkBowlWinnerImg.Sprite = AssetManager.GetSmallTeamLogo(champion);
         velkBowlWinnerImg.Entity.SetActive(true);

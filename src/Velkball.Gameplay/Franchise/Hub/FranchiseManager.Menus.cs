@@ -87,8 +87,8 @@ public sealed partial class FranchiseManager
 
     public void SetOffseasonButtonNavigation()
     {
-        bool drafted = finalizeRosterBtn.Interactable = franchiseData.draftCompleted;
-        bool ready = startNextSeasonBtn.Interactable = CanStartNextSeason;
+        var drafted = finalizeRosterBtn.Interactable = franchiseData.draftCompleted;
+        var ready = startNextSeasonBtn.Interactable = CanStartNextSeason;
         var lastUsable =
             ready ? startNextSeasonBtn
             : drafted ? finalizeRosterBtn

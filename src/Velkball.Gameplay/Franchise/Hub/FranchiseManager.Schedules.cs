@@ -40,14 +40,14 @@ public sealed partial class FranchiseManager
     public void ShowTeamSchedule()
     {
         teamSchedule.ShowAmong(leagueSchedule, teamSchedule);
-        for (int week = 1; week <= franchiseData.weeksInSeason; week++)
+        for (var week = 1; week <= franchiseData.weeksInSeason; week++)
             ShowGame(teamScheduleBlocks[week - 1], franchiseData.GameOf(UserTeam, week), week, showWeekTxt: true);
         TitleScreenScript.SelectForPad(viewLeagueSchBtn);
     }
 
     private void ShowGame(ScheduleBlock block, (int Home, int Away) game, int week, bool showWeekTxt)
     {
-        int[,] scores = franchiseData.scoresByWeek;
+        var scores = franchiseData.scoresByWeek;
         block.SetTeams(game.Home, game.Away);
         block.SetScores(scores[week - 1, game.Home], scores[week - 1, game.Away], week, showWeekTxt);
     }

@@ -44,7 +44,7 @@ public sealed partial class FranchiseManager
         sortingDescOrder = sortOn == sortingOnField ? !sortingDescOrder : !CategoriesConceded.Contains(sortOn);
         sortingOnField = sortOn;
 
-        int sign = sortingDescOrder ? 1 : -1;
+        var sign = sortingDescOrder ? 1 : -1;
         foreach (var (place, team) in TeamsHighestFirst(totals => sign * totals.GetCategoryValue(sortOn)).Index())
             seasonStatsSlots[team].SetPosition(place);
         sortMarkers.ElementAtOrDefault(sortOn - 1).ShowAmong(sortMarkers);

@@ -31,7 +31,7 @@ public sealed class MobileFranchiseManager : Component
 
     public void SetButtonNavigation()
     {
-        bool isPastRegularSeason = PersistentData.seasonWeek > SeasonCalendar.LastRegularWeek;
+        var isPastRegularSeason = PersistentData.seasonWeek > SeasonCalendar.LastRegularWeek;
         Enable(FinalizeRosterButton, FinalizeRosterButtonText, isPastRegularSeason && Season.draftCompleted);
         Enable(StartNextSeasonButton, StartNextSeasonButtonText, isPastRegularSeason && cutPlayersManager.cutsComplete);
     }

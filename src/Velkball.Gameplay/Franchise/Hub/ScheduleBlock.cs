@@ -29,9 +29,9 @@ public sealed class ScheduleBlock : Component
 
     public void SetScores(int homeScore, int awayScore, int week, bool showWeekTxt)
     {
-        bool isPlayed = homeScore != 0 || awayScore != 0;
-        bool isUsers = ClubBadges.IsUser(homeIndex) || ClubBadges.IsUser(awayIndex);
-        bool canWatch = !isPlayed && !isUsers && week == PersistentData.seasonWeek;
+        var isPlayed = homeScore != 0 || awayScore != 0;
+        var isUsers = ClubBadges.IsUser(homeIndex) || ClubBadges.IsUser(awayIndex);
+        var canWatch = !isPlayed && !isUsers && week == PersistentData.seasonWeek;
 
         weekTxt.Text = showWeekTxt ? SeasonCalendar.NameOf(week) : "";
         spectateBtn.SetActive(canWatch);

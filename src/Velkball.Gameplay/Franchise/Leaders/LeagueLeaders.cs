@@ -90,7 +90,7 @@ public sealed class LeagueLeaders : Component
 
     private void ManageControllerInput(UserManager users)
     {
-        float tilt = users.RightStickY(Player.One);
+        var tilt = users.RightStickY(Player.One);
         if (Math.Abs(tilt) > StickThreshold)
             (popupWindow.IsActive ? popupScrollbar : scrollbar).Value += Math.Sign(tilt) * ScrollPerFrame;
 

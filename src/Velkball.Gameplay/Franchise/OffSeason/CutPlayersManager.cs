@@ -82,9 +82,9 @@ public sealed class CutPlayersManager : PositionList
 
     protected override void ListPlayers(Position position)
     {
-        foreach (int player in PlayersAt(position, userTeamAttributes))
+        foreach (var player in PlayersAt(position, userTeamAttributes))
             AddLine(userTeamAttributes, player, drafted: false);
-        foreach (int pick in Picks.Where(pick => draftClass.pos[pick] == position))
+        foreach (var pick in Picks.Where(pick => draftClass.pos[pick] == position))
             AddLine(draftClass, pick, drafted: true);
     }
 

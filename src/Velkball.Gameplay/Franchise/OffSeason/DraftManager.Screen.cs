@@ -23,7 +23,7 @@ public sealed partial class DraftManager
 
     public void SetPickText()
     {
-        int pick = userIndexInDraft + franchiseData.teamsInFranchise * (franchiseData.draftRound - 1) + 1;
+        var pick = userIndexInDraft + franchiseData.teamsInFranchise * (franchiseData.draftRound - 1) + 1;
         pick_Txt.Text = franchiseData.draftCompleted ? "COMPLETED" : $"PICK  {pick}";
     }
 
@@ -32,7 +32,7 @@ public sealed partial class DraftManager
         if (franchiseData.draftCompleted)
             return;
 
-        int prospect = activePlayerIndex;
+        var prospect = activePlayerIndex;
         Log.Info($"Drafting player: {prospect}");
         confirmDraft_Txt.Text =
             $"{draftClass.fullName[prospect]}, {draftClass.pos[prospect]}, {draftClass.GetOverall(prospect)} OVR";
@@ -50,7 +50,7 @@ public sealed partial class DraftManager
     {
         int[] sortedPlayers = [.. PlayersAt(position, draftClass).Where(IsAvailable)];
         SortPlayers(sortedPlayers);
-        foreach (int prospect in sortedPlayers)
+        foreach (var prospect in sortedPlayers)
             NextLine<DraftPlayerLine>().SetAttributeValues(draftClass, prospect);
     }
 

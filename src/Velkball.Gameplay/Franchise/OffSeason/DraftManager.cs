@@ -53,14 +53,14 @@ public sealed partial class DraftManager : PositionList
         var starters = Enumerable.Range(0, RosterSlots.Starters);
         int[] prospects = [.. Enumerable.Range(0, pool.playersOnRoster).Where(IsAvailable)];
 
-        int weakest = starters.MinBy(roster.GetOverall);
-        int[] fits = Array.FindAll(
+        var weakest = starters.MinBy(roster.GetOverall);
+        var fits = Array.FindAll(
             prospects,
             prospect =>
                 pool.pos[prospect] == roster.pos[weakest] && pool.GetOverall(prospect) > roster.GetOverall(weakest)
         );
-        int pick = (fits.Length > 0 ? fits : prospects).MaxBy(pool.GetOverall);
-        int replaced = fits.Length > 0 ? weakest : starters.FirstOrDefault(IsOutdoneByPick, -1);
+        var pick = (fits.Length > 0 ? fits : prospects).MaxBy(pool.GetOverall);
+        var replaced = fits.Length > 0 ? weakest : starters.FirstOrDefault(IsOutdoneByPick, -1);
 
         SetPlayerAsDrafted(pick, teamIndex);
         if (replaced >= 0)

@@ -69,14 +69,14 @@ public abstract partial class PositionList : Component
         playersInList = -1;
         ListPlayers(filterPosition);
 
-        int[] order = TeamAttributes.GetAttributeOrder(filterPosition);
+        var order = TeamAttributes.GetAttributeOrder(filterPosition);
         ArrangeColumns(categoryHeaders, order, FirstHeader);
         foreach (var line in ShownLines)
             line.SetAttributeSpacing(order);
         foreach (var unused in playerLines.Skip(playersInList + 1))
             unused.ClearLine();
 
-        float height = -FirstRow.Y + RowPitch * (playersInList + 1);
+        var height = -FirstRow.Y + RowPitch * (playersInList + 1);
         table.Content.Size = table.Content.Size with { Y = height };
         SelectRow(0);
     }

@@ -12,15 +12,15 @@ public sealed class PlayerProgressionLine : PositionListLine
         // Last year's copy holds no positions.
         var position = currentValues.pos[p];
         var (now, before) = (RatingsOf(currentValues, p, position), RatingsOf(oldValues, p, position));
-        for (int cell = 0; cell < attributes.Length; cell++)
+        for (var cell = 0; cell < attributes.Length; cell++)
             attributes[cell].Text = GetAttributeText(now[cell], before[cell], cell);
     }
 
     /// <summary>Also colours the cell. The rating itself stays white, so that only the change takes the colour.</summary>
     public string GetAttributeText(int newValue, int oldValue, int attributeIndex)
     {
-        int change = newValue - oldValue;
-        (attributes[attributeIndex].Color, string note) = change switch
+        var change = newValue - oldValue;
+        (attributes[attributeIndex].Color, var note) = change switch
         {
             > 0 => (gainColor, $"(+{change})"),
             < 0 => (lossColor, $"({change})"),

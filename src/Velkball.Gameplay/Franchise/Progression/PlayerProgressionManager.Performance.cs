@@ -31,7 +31,7 @@ public sealed partial class PlayerProgressionManager
         if (playerIndex == chart.GetStartingKickReturner(true) || playerIndex == chart.GetStartingPuntReturner(true))
             return true;
 
-        short[] formation = GroupOf(p) switch
+        var formation = GroupOf(p) switch
         {
             Position.QB or Position.OL => chart.singleBackPlayers,
             Position.RB or Position.FB or Position.TE => chart.iFormPlayers,

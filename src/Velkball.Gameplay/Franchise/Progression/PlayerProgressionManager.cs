@@ -19,10 +19,10 @@ public sealed partial class PlayerProgressionManager
     public void DoPlayerProgressions()
     {
         CalculateAverageTeamStats();
-        for (int team = 0; team < franchiseData.teamsInFranchise; team++)
+        for (var team = 0; team < franchiseData.teamsInFranchise; team++)
         {
             var roster = rosterData.GetTeamRoster(team);
-            for (int player = 0; player < roster.playersOnRoster; player++)
+            for (var player = 0; player < roster.playersOnRoster; player++)
                 ApplyProgression(JudgeSeason(team, player, roster), roster, player);
         }
 
@@ -35,10 +35,10 @@ public sealed partial class PlayerProgressionManager
     /// <param name="performance">From 0 to 1.</param>
     public static (int Min, int Max) ChangeBounds(float performance, int overall, int potential, int age)
     {
-        int grade = Maths.RoundToInt(performance * (2 * BestGrade)) - BestGrade;
-        int roomToGrow = Maths.RoundToInt(10 - overall / 10f);
-        int promise = Maths.RoundToInt(potential / 10f - 7);
-        int decline = (age - PrimeAge) / YearsPerDecline;
+        var grade = Maths.RoundToInt(performance * (2 * BestGrade)) - BestGrade;
+        var roomToGrow = Maths.RoundToInt(10 - overall / 10f);
+        var promise = Maths.RoundToInt(potential / 10f - 7);
+        var decline = (age - PrimeAge) / YearsPerDecline;
 
         var (min, change) = grade switch
         {
@@ -89,7 +89,7 @@ public sealed partial class PlayerProgressionManager
     private float JudgeSeason(int team, int player, TeamAttributes roster)
     {
         var position = roster.pos[player];
-        bool isStarter = ClubBadges.IsUser(team) ? IsPlayerAStarter(player, position) : player < RosterSlots.Starters;
+        var isStarter = ClubBadges.IsUser(team) ? IsPlayerAStarter(player, position) : player < RosterSlots.Starters;
         return isStarter
             ? Maths.Clamp01(GetPlayerPerformance(team, position) + Dice.Range(-randomProgression, randomProgression))
             : Dice.Range(0.4f, 0.6f);

@@ -8,7 +8,7 @@ public sealed class PlayerProgressionWindow : PositionList
 
     protected override void ListPlayers(Position position)
     {
-        foreach (int player in PlayersAt(position, newAttributes))
+        foreach (var player in PlayersAt(position, newAttributes))
             NextLine<PlayerProgressionLine>().SetAttributeValues(newAttributes, oldAttributes, player);
     }
 }

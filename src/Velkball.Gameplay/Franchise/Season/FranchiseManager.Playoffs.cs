@@ -23,7 +23,7 @@ public sealed partial class FranchiseManager
     private void DecidePlayoffs()
     {
         SortTeams();
-        int[] firstRound = Array.ConvertAll(Seeding, place => sortedTeams[place]);
+        var firstRound = Array.ConvertAll(Seeding, place => sortedTeams[place]);
         if (firstRound.Contains(UserTeam))
         {
             ClearBracket();
@@ -46,7 +46,7 @@ public sealed partial class FranchiseManager
 
     private void ClosePlayoffWeek(bool simUserGame)
     {
-        int[] winners = PlayRound(game =>
+        var winners = PlayRound(game =>
             IsUserGame(game) && !simUserGame ? WinnerOfPlayedGame() : SimulatePlayoffGame(game)
         );
         if (!winners.Contains(UserTeam))

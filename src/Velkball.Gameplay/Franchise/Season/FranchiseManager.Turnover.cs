@@ -8,7 +8,7 @@ public sealed partial class FranchiseManager
     /// <summary>Makes a new franchise in the chosen slot. The slot only counts as used once all of it is on the disk.</summary>
     public bool CreateFranchise(int teamIndex)
     {
-        bool isSaved = Commit(() =>
+        var isSaved = Commit(() =>
         {
             RecordBook.Begin(teamIndex);
             DepthChart.self.SetDefaultPlayers(true);
@@ -79,14 +79,14 @@ public sealed partial class FranchiseManager
     /// <summary>Each week is a shuffle of its own, so two teams may meet any number of times.</summary>
     public void SetSchedule()
     {
-        int teams = franchiseData.teamsInFranchise;
+        var teams = franchiseData.teamsInFranchise;
         var schedule = franchiseData.schedule = new int[franchiseData.weeksInSeason, teams];
-        for (int week = 0; week < franchiseData.weeksInSeason; week++)
+        for (var week = 0; week < franchiseData.weeksInSeason; week++)
         {
             int[] order = [.. Enumerable.Range(0, teams)];
-            for (int place = 0; place < teams; place++)
+            for (var place = 0; place < teams; place++)
             {
-                int drawn = Dice.Range(place, teams);
+                var drawn = Dice.Range(place, teams);
                 (order[place], order[drawn]) = (order[drawn], order[place]);
                 schedule[week, place] = order[place];
             }

@@ -79,7 +79,7 @@ public sealed partial class FranchiseManager
     private void SimulateRegularGame(int host, int visitor)
     {
         // The simulation gives a level game to the side named first, which in the regular season is the visitor.
-        bool visitorWins = simulationManager.SimulateGame(visitor, host, reguarSeason: true);
+        var visitorWins = simulationManager.SimulateGame(visitor, host, reguarSeason: true);
         teamStats.GetTeamSeasonStats(visitorWins ? visitor : host).wins++;
         teamStats.GetTeamSeasonStats(visitorWins ? host : visitor).losses++;
     }

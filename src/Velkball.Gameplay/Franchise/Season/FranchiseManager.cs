@@ -102,7 +102,7 @@ public sealed partial class FranchiseManager : Component
     /// <summary>Runs one step of the franchise. What it saves reaches the disk wholly or not at all.</summary>
     public bool Commit(Action step)
     {
-        bool isSaved = Saves.SaveTogether(step);
+        var isSaved = Saves.SaveTogether(step);
         saveWarning.SetActive(!isSaved);
         return isSaved;
     }

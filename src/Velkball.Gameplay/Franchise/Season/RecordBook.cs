@@ -51,7 +51,7 @@ internal static class RecordBook
 
     public static void AddGame(TeamGameStats user, TeamGameStats opponent)
     {
-        bool won = user.score > opponent.score;
+        var won = user.score > opponent.score;
         Increase(won ? Wins : Losses);
         Increase(won ? TotalWins : TotalLosses);
         FollowBestSeason();
@@ -75,8 +75,8 @@ internal static class RecordBook
     /// <summary>The figures in the order of the record book's screen.</summary>
     public static string[] Describe(int seasonNumber)
     {
-        int games = Get(TotalWins) + Get(TotalLosses);
-        int percentage = games == 0 ? 0 : Maths.RoundToInt(100f * Get(TotalWins) / games);
+        var games = Get(TotalWins) + Get(TotalLosses);
+        var percentage = games == 0 ? 0 : Maths.RoundToInt(100f * Get(TotalWins) / games);
         return
         [
             $"{seasonNumber}",

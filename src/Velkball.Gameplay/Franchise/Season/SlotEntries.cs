@@ -23,7 +23,7 @@ internal static class SlotEntries
 
     public static void Delete(params ReadOnlySpan<string> names)
     {
-        foreach (string name in names)
+        foreach (var name in names)
             Preferences.DeleteKey(KeyOf(name));
     }
 }

@@ -33,7 +33,7 @@ internal static class BoxScore
     private static void Carry(SimulatedTeam side)
     {
         var (stats, runner) = (side.Players, Pick(side.Runners));
-        int gain = Gain(-2, side.RushOffense + 5);
+        var gain = Gain(-2, side.RushOffense + 5);
         stats.rushes[runner]++;
         stats.rushYards[runner] += gain;
         stats.longestRun[runner] = Math.Max(stats.longestRun[runner], gain);
@@ -60,7 +60,7 @@ internal static class BoxScore
     private static int Throw(SimulatedTeam side, int attempts)
     {
         var (stats, passer) = (side.Players, side.Quarterback);
-        int completions = Maths.RoundToInt(attempts * (side.PassOffense * 0.04f + Dice.Range(0.45f, 0.6f)));
+        var completions = Maths.RoundToInt(attempts * (side.PassOffense * 0.04f + Dice.Range(0.45f, 0.6f)));
         stats.qbAtt[passer] += attempts;
         stats.qbComp[passer] += completions;
         stats.qbTds[passer] += side.PassingTouchdowns;
@@ -71,7 +71,7 @@ internal static class BoxScore
     private static void Catch(SimulatedTeam side)
     {
         var (stats, receiver) = (side.Players, Pick(side.Receivers));
-        int gain = Gain(3, side.PassOffense + 10);
+        var gain = Gain(3, side.PassOffense + 10);
         stats.receptions[receiver]++;
         stats.recYards[receiver] += gain;
         side.PassYards += gain;
@@ -125,7 +125,7 @@ internal static class BoxScore
 
     private static void Repeat(int times, Action<int> play)
     {
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             play(i);
     }
 }

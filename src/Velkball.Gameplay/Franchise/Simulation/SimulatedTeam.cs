@@ -18,7 +18,7 @@ internal sealed class SimulatedTeam
         RunDefenders = SimulationManager.BuildRushDefList(IsUser);
         PassDefenders = SimulationManager.BuildPassDefList(IsUser);
 
-        int[] levels = Array.ConvertAll(
+        var levels = Array.ConvertAll(
             SimulationManager.GetFranchiseTeamRating(index),
             rating => Maths.RoundToInt((rating - AverageRating) / RatingPerLevel)
         );

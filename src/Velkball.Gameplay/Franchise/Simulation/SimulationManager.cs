@@ -74,7 +74,7 @@ public sealed partial class SimulationManager
         var (home, away) = (both[0], both[1]);
         foreach (var side in both)
         {
-            int edge = (side.Strength - side.Opponent.Strength) / StrengthPerTouchdown;
+            var edge = (side.Strength - side.Opponent.Strength) / StrengthPerTouchdown;
             side.Touchdowns = Dice.Range(0, 3) + Math.Clamp(edge, 0, MostBonusTouchdowns);
         }
         foreach (var side in both)

@@ -54,7 +54,7 @@ public sealed partial class ControllerManagerTitle
             return;
         }
 
-        int scroll = StickStep(Users.RightStickY(Player.One));
+        var scroll = StickStep(Users.RightStickY(Player.One));
         if (scroll > 0)
             list.ScrollUp();
         else if (scroll < 0)
@@ -64,7 +64,7 @@ public sealed partial class ControllerManagerTitle
 
     private void ScrollFranchiseList()
     {
-        float tilt = Users.RightStickY(Player.One);
+        var tilt = Users.RightStickY(Player.One);
         if (Math.Abs(tilt) > ScrollThreshold)
             OpenFranchiseList?.Value += Math.Sign(tilt) * ScrollPerFrame;
     }

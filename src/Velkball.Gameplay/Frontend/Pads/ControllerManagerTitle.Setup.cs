@@ -66,8 +66,8 @@ public sealed partial class ControllerManagerTitle
 
     private void HandleSetupRow(SetupRow row)
     {
-        int horizontal = StickStep(Users.LeftStickX(Player.One));
-        int vertical = StickStep(Users.LeftStickY(Player.One));
+        var horizontal = StickStep(Users.LeftStickX(Player.One));
+        var vertical = StickStep(Users.LeftStickY(Player.One));
         if (horizontal != 0)
             Step(Player.One, horizontal > 0 ? row.Right : row.Left);
         if (vertical != 0)

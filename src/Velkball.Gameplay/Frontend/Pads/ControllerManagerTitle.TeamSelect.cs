@@ -46,7 +46,7 @@ public sealed partial class ControllerManagerTitle
         if (!MayMove(player))
             return;
 
-        int vertical = StickStep(Users.LeftStickY(player));
+        var vertical = StickStep(Users.LeftStickY(player));
         if (vertical != 0)
             Step(player, vertical > 0 ? side.Up : side.Down);
         if (Users.Action1WasPressed(player))
@@ -56,8 +56,8 @@ public sealed partial class ControllerManagerTitle
     private void HandleUniformChoice(SideControls side, Player player)
     {
         var viewer = side.Stages.Viewer;
-        int horizontal = StickStep(Users.LeftStickX(player));
-        int vertical = StickStep(Users.LeftStickY(player));
+        var horizontal = StickStep(Users.LeftStickX(player));
+        var vertical = StickStep(Users.LeftStickY(player));
         if (horizontal != 0)
             Step(player, viewer.PagingOfShownGroup(forward: horizontal > 0));
         else if (vertical != 0)

@@ -47,7 +47,7 @@ public sealed partial class ControllerManagerTitle : Component
     {
         DetectPads();
         // With every pad unplugged the keyboard answers for player one, and its arrows already work the controls.
-        bool hasPad = Users.IsControllerAttached(Player.One) || Users.IsControllerAttached(Player.Two);
+        var hasPad = Users.IsControllerAttached(Player.One) || Users.IsControllerAttached(Player.Two);
         if (!usingController || !hasPad || TitleScreenScript.IsBusy)
             return;
 
@@ -132,7 +132,7 @@ public sealed partial class ControllerManagerTitle : Component
 
     private void HandleMainMenu()
     {
-        int step = TriggerStep();
+        var step = TriggerStep();
         if (step == 0 || main.confirmExitGO.IsActive)
             return;
         TurnPage(
@@ -157,7 +157,7 @@ public sealed partial class ControllerManagerTitle : Component
 
     private void ScrollCredits()
     {
-        float left = Users.LeftStickY(Player.One);
+        var left = Users.LeftStickY(Player.One);
         if (left > ScrollThreshold || Users.RightStickY(Player.One) > ScrollThreshold)
             creditsScroll.Value += ScrollPerFrame;
         else if (left < -ScrollThreshold)

@@ -20,7 +20,7 @@ public sealed partial class PlayerEditor
     /// <summary>A save that is refused leaves the edits and their marks as they are.</summary>
     public void SaveCurrentTeamToFile()
     {
-        string result = currentTeam.SaveToFile();
+        var result = currentTeam.SaveToFile();
         if (result == TeamModManager.Saved)
             ReadBack();
         setSelectUIStatus("Team save: " + result);
@@ -44,12 +44,12 @@ public sealed partial class PlayerEditor
 
     public void setWholeTeamAtOnce()
     {
-        bool isDone = currentTeam.setWholeTeamAtOnce();
+        var isDone = currentTeam.setWholeTeamAtOnce();
         if (isDone)
             ReadBack();
         LoadFilteredPlayersIntoUI(FirstRow);
         ShowRatings();
-        string result =
+        var result =
             isDone ? TeamModManager.Saved
             : IsBuiltInTeam ? TeamAssetManager.BaseTeamRefusal
             : NotReRated;

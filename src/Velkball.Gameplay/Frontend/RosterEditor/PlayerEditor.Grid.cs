@@ -57,9 +57,9 @@ public sealed partial class PlayerEditor
     public void SetColorForAllLines(int playerToSelect)
     {
         deselectAllRows();
-        for (int row = 0; row < pSelect.getNumberOfActiveRows(); row++)
+        for (var row = 0; row < pSelect.getNumberOfActiveRows(); row++)
         {
-            int playerIndex = pSelect.getPlayerIndexAtRow(row);
+            var playerIndex = pSelect.getPlayerIndexAtRow(row);
             if (playerIndex == playerToSelect)
                 pSelect.selectRowAndSetToInfoUI(row);
             else

@@ -13,7 +13,7 @@ public sealed partial class PlayerInfoHandler
     private static partial Regex NotOfAName { get; }
 
     public static int salaryToInt(string sal, int[] minMax) =>
-        int.TryParse(PlayerEditor.stripCurrencySymbols(sal), out int dollars)
+        int.TryParse(PlayerEditor.stripCurrencySymbols(sal), out var dollars)
             ? Math.Clamp(dollars, minMax[0], minMax[1])
             : minMax[1];
 
@@ -21,14 +21,14 @@ public sealed partial class PlayerInfoHandler
     public static void validateTextField(InputField fieldToValidate)
     {
         // A line break would split the player's line of the roster file.
-        string name = string.Concat(fieldToValidate.Text.Take(LongestName)).ReplaceLineEndings("");
+        var name = string.Concat(fieldToValidate.Text.Take(LongestName)).ReplaceLineEndings("");
         fieldToValidate.Text = TidyName.IsMatch(name) ? name : NotOfAName.Replace(name, "");
     }
 
     /// <summary>Checks and stores what was entered into a field, from a real keyboard or from the one on the screen.</summary>
     public void CommitField(InputField box)
     {
-        string key = box.Entity.Name;
+        var key = box.Entity.Name;
 
         // Passing through a field must not apply the rules to a value that was written into the file by hand.
         if (key != "OVERALL" && box.Text == ShownValue(key))
@@ -62,7 +62,7 @@ public sealed partial class PlayerInfoHandler
     /// <summary>Moves the player to the overall that was entered, and saves his whole team at once.</summary>
     public void setOverallRating(InputField rating)
     {
-        bool isNumber = int.TryParse(rating.Text, out int target);
+        var isNumber = int.TryParse(rating.Text, out var target);
         rating.Text = "";
         if (!isNumber)
             return;
@@ -84,22 +84,22 @@ public sealed partial class PlayerInfoHandler
 
     private void validateIntegerFieldAndSaveToPlayer(InputField stat)
     {
-        int[] bounds = BoundsOf(stat);
+        var bounds = BoundsOf(stat);
         stat.Text =
-            $"{(int.TryParse(stat.Text, out int number) ? Math.Clamp(number, bounds[0], bounds[1]) : bounds[0])}";
+            $"{(int.TryParse(stat.Text, out var number) ? Math.Clamp(number, bounds[0], bounds[1]) : bounds[0])}";
         saveTextStatToPlayer(stat);
     }
 
     private void saveSalaryToPlayer(InputField sal)
     {
-        string dollars = $"{salaryToInt(sal.Text, BoundsOf(sal))}";
+        var dollars = $"{salaryToInt(sal.Text, BoundsOf(sal))}";
         Commit(sal, dollars);
         sal.Text = PlayerEditor.formatDollarAmount(dollars);
     }
 
     private void Commit(Control source, string value)
     {
-        string key = source.Entity.Name;
+        var key = source.Entity.Name;
         if (firstTimeSetup || value == Stored(key))
             return;
         MarkEdited(key);

@@ -87,9 +87,9 @@ public sealed partial class PlayerInfoHandler : Component
 
     private int? StoredNumber(string key)
     {
-        if (int.TryParse(Stored(key), out int number))
+        if (int.TryParse(Stored(key), out var number))
             return number;
-        string goal = key == "SKIN" ? "integer (-1)" : "integer";
+        var goal = key == "SKIN" ? "integer (-1)" : "integer";
         Log.Info($"While setting up combo boxes, tried to convert {key} '{Stored(key)}'to {goal}, failed.");
         return null;
     }

@@ -38,7 +38,7 @@ public sealed partial class GameSetupManager
 
     private static void ShowQuarterback(TeamAttributes roster, bool isUserTeam, Image portrait, Label[] lines)
     {
-        int slot = DepthChart.self.GetStartingQB(isUserTeam);
+        var slot = DepthChart.self.GetStartingQB(isUserTeam);
         int[][] ratings =
         [
             roster.throwingPower,

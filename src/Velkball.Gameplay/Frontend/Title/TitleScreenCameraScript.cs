@@ -20,7 +20,7 @@ public sealed class TitleScreenCameraScript : Component
     {
         var from = pathPoints[startIndex];
         var to = pathPoints[(startIndex + 1) % pathPoints.Count];
-        float progress = Maths.Clamp01((Clock.Time - startTime) / journeyTime);
+        var progress = Maths.Clamp01((Clock.Time - startTime) / journeyTime);
         Transform.Position = Vector3.Lerp(from.Position, to.Position, progress);
         Transform.Rotation = Quaternion.Lerp(from.Rotation, to.Rotation, progress);
         if (progress >= 1)

@@ -107,7 +107,7 @@ public sealed partial class TitleScreenScript
     /// <returns>The tile of the slot that was chosen.</returns>
     private FranchiseFileSelect? ReturnToSlots()
     {
-        string chosen = PersistentData.saveSlot;
+        var chosen = PersistentData.saveSlot;
         ShowFranchiseFileSelect();
         return saveSlots.Find(tile => $"{tile.slot}" == chosen);
     }

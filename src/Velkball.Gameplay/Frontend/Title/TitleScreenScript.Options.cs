@@ -73,7 +73,7 @@ public sealed partial class TitleScreenScript
         // Full screen takes the desktop's size, so there the list keeps the size that the window will go back to.
         var current = Screen.IsFullScreen ? Screen.StoredMode.Size : new Resolution(Screen.Width, Screen.Height);
         opt_resolutions.SetOptions(Screen.Resolutions.Select(Describe));
-        int listed = Screen.Resolutions.ToList().LastIndexOf(current);
+        var listed = Screen.Resolutions.ToList().LastIndexOf(current);
         if (listed >= 0)
             opt_resolutions.Value = listed;
         opt_resolutions.Caption.Text = Describe(current);
@@ -82,7 +82,7 @@ public sealed partial class TitleScreenScript
     private void SelectResolution()
     {
         // A window dragged to a size of its own keeps it until another is picked from the list.
-        bool isListed = opt_resolutions.Caption.Text == opt_resolutions.Text;
+        var isListed = opt_resolutions.Caption.Text == opt_resolutions.Text;
         var size = isListed ? Screen.Resolutions[opt_resolutions.Value] : new Resolution(Screen.Width, Screen.Height);
         Screen.SetMode(size.Width, size.Height, fullScreenToggle.IsOn);
     }

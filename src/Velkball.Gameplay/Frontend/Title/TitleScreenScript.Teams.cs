@@ -139,7 +139,7 @@ public sealed partial class TitleScreenScript
 
     private IEnumerator<Wait> SpinSwitcher()
     {
-        float startAngle = teamSwitcher.LocalEulerAngles.Z;
+        var startAngle = teamSwitcher.LocalEulerAngles.Z;
         for (float progress = 0; progress < 1; progress += Clock.DeltaTime / SpinSeconds)
         {
             teamSwitcher.LocalEulerAngles = new Vector3(0, 0, startAngle + 180 * progress);

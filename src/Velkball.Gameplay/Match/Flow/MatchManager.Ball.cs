@@ -20,7 +20,7 @@ public sealed partial class MatchManager
     private void WatchBall()
     {
         var ball = BallPosition;
-        bool passIsDown = ballState == BallState.InAirPass && ball.Y <= PassOnGround;
+        var passIsDown = ballState == BallState.InAirPass && ball.Y <= PassOnGround;
         if (passIsDown || Math.Abs(ball.X) > LostToTheSide || ball.Z > LostDownfield)
             CallIncomplete();
         else if (Game.IsFG() && Game.BallIsThrown())
@@ -94,8 +94,8 @@ public sealed partial class MatchManager
 
     private void WatchKickDownfield(Vector3 ball)
     {
-        bool loose = Game.BallHolderIsNull();
-        bool wide = Gridiron.IsOutOfBounds(ball.X);
+        var loose = Game.BallHolderIsNull();
+        var wide = Gridiron.IsOutOfBounds(ball.X);
         if ((loose && wide) || (Game.IsPunt() && ball.Z > Gridiron.GoalLine))
             CallKickOut(wide);
 
@@ -142,8 +142,8 @@ public sealed partial class MatchManager
     /// <summary>A ball that nobody picks up is dead where it lies.</summary>
     private void WhistleAbandonedBall(Vector3 ball)
     {
-        bool shortKickIsDown = ballState == BallState.Kick && ball.Y <= KickOnGround;
-        bool loose = Game.IsPlayActive() && (ballState == BallState.PuntHitGround || shortKickIsDown);
+        var shortKickIsDown = ballState == BallState.Kick && ball.Y <= KickOnGround;
+        var loose = Game.IsPlayActive() && (ballState == BallState.PuntHitGround || shortKickIsDown);
         looseTicks = loose ? looseTicks + 1 : 0;
         if (looseTicks < LooseBallLimit)
             return;

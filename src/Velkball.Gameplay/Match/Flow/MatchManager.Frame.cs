@@ -34,7 +34,7 @@ public sealed partial class MatchManager
     protected override void OnPhysicsStep()
     {
         matchUIManager.UpdatePlayerNamesAndStatuses(Game.IsPlayerOneOnOffense());
-        bool awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
+        var awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
         if (!awaitingKick)
             playersManager.SetBlockZone();
         if (runClock)

@@ -88,8 +88,8 @@ public sealed partial class MatchManager
     private void RightBumperWasPressed(Player userIndex)
     {
         var defense = matchUIManager.defensiveHotRoutes;
-        bool picking = IsPickingReceiver || defense.isSelectingPlayer || defense.allowManCoverageSelect;
-        bool callsTimeout = UserManager.instance.LeftBumperIsPressed(userIndex);
+        var picking = IsPickingReceiver || defense.isSelectingPlayer || defense.allowManCoverageSelect;
+        var callsTimeout = UserManager.instance.LeftBumperIsPressed(userIndex);
         if (Game.IsAIvsAI() || picking || callsTimeout || Game.IsPlayActive() || !allowSnap)
             return;
 
@@ -106,7 +106,7 @@ public sealed partial class MatchManager
             return;
         var side = Side.Of(userIndex);
         var window = side.PrePlayWindow;
-        bool showsMainControls =
+        var showsMainControls =
             window.offensiveControls.IsActive || window.defensiveControls.IsActive || ShowsCoachControls(window);
         if (window.cancelControls.IsActive)
             Windows.CancelAction();

@@ -129,7 +129,7 @@ public sealed partial class MatchManager
         if (playersManager.Carrier is not { } carrier)
             return;
         var centre = carrier.trans.Position;
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             Side.User.Players[slot].CheckBlockZone(centre);
             Side.Comp.Players[slot].CheckBlockZone(centre);

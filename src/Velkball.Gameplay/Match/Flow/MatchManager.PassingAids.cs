@@ -63,7 +63,7 @@ public sealed partial class MatchManager
         }
         Alignment.SortLeftToRight(openReceivers);
 
-        for (int i = 0; i < openReceivers.Count; i++)
+        for (var i = 0; i < openReceivers.Count; i++)
         {
             buttons[i].assignedRec = openReceivers[i];
             buttons[i].mainGO.SetActive(true);

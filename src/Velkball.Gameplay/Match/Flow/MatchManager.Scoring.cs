@@ -9,7 +9,7 @@ public sealed partial class MatchManager
     /// <param name="amt">One of <see cref="Points"/>.</param>
     public void AddScore(int amt)
     {
-        bool safety = amt == Points.Safety;
+        var safety = amt == Points.Safety;
         var scorer = safety ? Side.Defense : Side.Offense;
         scorer.Stats.score += Math.Abs(amt);
         (scorer.IsHome ? Windows.homeScoreTxt : Windows.awayScoreTxt).Text = $"{scorer.Stats.score}";
@@ -26,14 +26,14 @@ public sealed partial class MatchManager
 
     private void KeepGameClose(int points)
     {
-        int lead = Side.User.Lead;
-        bool driftHasWorked = (dynamicDif > 0 && lead > 0) || (dynamicDif < 0 && lead < 0 && difficulty >= 2);
+        var lead = Side.User.Lead;
+        var driftHasWorked = (dynamicDif > 0 && lead > 0) || (dynamicDif < 0 && lead < 0 && difficulty >= 2);
         if (driftHasWorked)
             DriftDifficulty(-dynamicDif);
 
         if (points < Points.FieldGoal || difficulty < 1 || Side.Offense.Lead <= CloseGameMargin)
             return;
-        int step = Game.IsPlayerOneOnOffense() ? -1 : 1;
+        var step = Game.IsPlayerOneOnOffense() ? -1 : 1;
         if (Math.Abs(dynamicDif + step) <= MaxDifficultyDrift)
             DriftDifficulty(step);
     }

@@ -143,7 +143,7 @@ public sealed partial class MatchManager
                 if (mate != defender && IsInCoverage(mate) && IsInCoverage(defender))
                     Physics.IgnorePair(defender.capCollider, mate.capCollider, true);
             }
-            for (int slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
+            for (var slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
             {
                 if (offense[slot].blockType == BlockKind.Route)
                     Physics.IgnorePair(offense[slot].capCollider, defender.capCollider, true);

@@ -27,7 +27,7 @@ public sealed partial class MatchManager
             yield break;
 
         matchStatsManager.CountPlay();
-        bool fumbledOut = fumbleOccured && Game.PET_IsOOB();
+        var fumbledOut = fumbleOccured && Game.PET_IsOOB();
         if (Game.BallHolderIsNotNull() || Game.IsPunt() || Game.IsKickoff() || fumbledOut)
             SpotPlay();
         if (Game.PET_IsTackle())
@@ -61,7 +61,7 @@ public sealed partial class MatchManager
 
     private float FindSpot()
     {
-        float atWhistle = fieldObjectsManager.tempBallPos;
+        var atWhistle = fieldObjectsManager.tempBallPos;
         if (Game.BallHolderIsNull())
             return fumbleOccured ? ShortOfGoal(atWhistle) : atWhistle;
         if (Gridiron.IsOutOfBounds(BallPosition.X))
@@ -78,7 +78,7 @@ public sealed partial class MatchManager
 
     private void JudgeGoalLines()
     {
-        bool inFarEndZone = ballOn > Gridiron.GoalLine;
+        var inFarEndZone = ballOn > Gridiron.GoalLine;
         if (inFarEndZone && (turnover || Game.IsPunt() || Game.IsKickoff()))
         {
             SpotBall(Gridiron.FarTouchbackSpot);

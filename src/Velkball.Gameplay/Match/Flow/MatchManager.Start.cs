@@ -16,7 +16,7 @@ public sealed partial class MatchManager
         SetupGameFromGameScene();
         difficulty = PersistentData.difficulty;
         userDifficulty = Game.IsHumanMatch() ? difficulty : difficulty / 3 + 1;
-        int setting = PersistentData.quarterLength;
+        var setting = PersistentData.quarterLength;
         gameLength = setting == 0 ? ShortQuarterSeconds : setting * SecondsPerQuarterSetting;
         SetWindValue();
 
@@ -84,7 +84,7 @@ public sealed partial class MatchManager
 
     public void SetWindValue()
     {
-        int setting = PersistentData.windType;
+        var setting = PersistentData.windType;
         if (setting == 0)
         {
             windSpeed = Vector3.Zero;

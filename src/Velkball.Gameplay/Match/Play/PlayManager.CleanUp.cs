@@ -17,7 +17,7 @@ public sealed partial class PlayManager
         NotePlayersForPopup();
         ClearField();
 
-        bool kickoffFollows = ApplyRules();
+        var kickoffFollows = ApplyRules();
         fieldObjectsManager.SetYardline();
         fieldObjectsManager.SetLineOfScrimmage();
         ResetBall();
@@ -51,7 +51,7 @@ public sealed partial class PlayManager
         matchManager.HidePassingAids();
         playersManager.ballLandingSpotGO.SetActive(false);
 
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             FatigueManager.RunDistance(Side.Comp.Players[slot]);
             FatigueManager.RunDistance(Side.User.Players[slot]);

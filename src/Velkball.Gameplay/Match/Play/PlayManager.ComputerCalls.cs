@@ -43,9 +43,9 @@ public sealed partial class PlayManager
     public PlayDataDef GetDefPlay()
     {
         var history = Side.Offense.Stats;
-        int runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
-        int passes = history.totalPassPlays + StreakWeight * history.conseqPassPlays;
-        bool expectsRun = MostlyFollow(runs > passes);
+        var runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
+        var passes = history.totalPassPlays + StreakWeight * history.conseqPassPlays;
+        var expectsRun = MostlyFollow(runs > passes);
 
         var plays = Catalogue;
         return AnyOf(
@@ -70,7 +70,7 @@ public sealed partial class PlayManager
             return;
         }
 
-        bool flip = OneTimeInFour();
+        var flip = OneTimeInFour();
         var offense = kickoff ? Catalogue.spc_kickoffMid : GetOffPlay();
         var defense = kickoff ? Catalogue.dspc_kickRetMid : GetDefPlay();
         matchUIManager.SetVisibleTimer(FramesAfterCall);
@@ -81,8 +81,8 @@ public sealed partial class PlayManager
     private static PlayDataOff? ChooseKick()
     {
         var fieldGoal = Catalogue.spc_fieldGoal;
-        bool inRange = matchManager.ballOn > FieldGoalRange;
-        bool lastChance = inRange && TimeManager.MinutesLeft == 0 && matchUIManager.displaySeconds < LastKickSeconds;
+        var inRange = matchManager.ballOn > FieldGoalRange;
+        var lastChance = inRange && TimeManager.MinutesLeft == 0 && matchUIManager.displaySeconds < LastKickSeconds;
 
         if (lastChance && TimeManager.isSecondQuarter)
             return fieldGoal;
@@ -100,9 +100,9 @@ public sealed partial class PlayManager
     private static PlayDataOff ChooseRunOrPass()
     {
         var history = Side.Offense.Stats;
-        int runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
-        int passes = history.totalPassPlays + OwnPassStreakWeight * history.conseqPassPlays + LeanToTheRun;
-        bool wantsRun = MostlyFollow(passes > runs);
+        var runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
+        var passes = history.totalPassPlays + OwnPassStreakWeight * history.conseqPassPlays + LeanToTheRun;
+        var wantsRun = MostlyFollow(passes > runs);
 
         var depth = DrawDepth();
         if (Deficit > TwoScores || (Deficit > 0 && IsLastTwoMinutes))
@@ -128,7 +128,7 @@ public sealed partial class PlayManager
 
     private static Depth DrawDepth()
     {
-        float toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.firstDown - matchManager.ballOn;
+        var toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.firstDown - matchManager.ballOn;
         var situation = Array.Find(Situations, row => toGo < row.Below);
         return Dice.Range(0, 6) switch
         {

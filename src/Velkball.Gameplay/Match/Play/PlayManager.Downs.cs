@@ -7,7 +7,7 @@ public sealed partial class PlayManager
     private bool ApplyRules()
     {
         var match = matchManager;
-        int downPlayed = match.down++;
+        var downPlayed = match.down++;
         if (match.onsideKick && !match.turnover)
             fieldObjectsManager.SetFirstDown();
         if (match.turnover && match.ballOn > Gridiron.GoalLine)
@@ -46,7 +46,7 @@ public sealed partial class PlayManager
 
     private static void MoveChains(int downPlayed)
     {
-        bool madeLine = matchManager.ballOn > matchManager.firstDown;
+        var madeLine = matchManager.ballOn > matchManager.firstDown;
         if (downPlayed == 3 && Game.IsNotTurnover() && (madeLine || Game.PET_IsTouchdown()))
             Side.Offense.Stats.thirdDownSuc++;
         if (!madeLine)
@@ -74,7 +74,7 @@ public sealed partial class PlayManager
 
     private static void ChangeHandsIfDue()
     {
-        bool outOfDowns = matchManager.down > 4;
+        var outOfDowns = matchManager.down > 4;
         if (outOfDowns && Game.IsRunOrPass())
             Commentary.announcer.PlayFailedFourthDown();
         if (outOfDowns || Game.IsTurnover() || Game.IsPunt() || Game.IsFG())

@@ -20,8 +20,8 @@ public sealed partial class PlayManager
         SendOut(Side.User, Side.User.IsOnOffense ? offense : defense);
         SendOut(Side.Comp, Side.Comp.IsOnOffense ? offense : defense);
 
-        int shift = IsRunOrPass(play) ? play.GetDefFormShift() : 0;
-        for (int slot = 0; slot < Slot.Count; slot++)
+        var shift = IsRunOrPass(play) ? play.GetDefFormShift() : 0;
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             var attacker = Mark(offense.GetXLocations()[slot] * mirror, offense.GetZLocations()[slot]);
             attacker.Z -= OffenseOffBall;
@@ -38,7 +38,7 @@ public sealed partial class PlayManager
     {
         var uniform = side.Uniform;
         var lineup = formation.GetPlayers(side.IsUser);
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             var player = side.Players[slot];
             side.Roster.TransferAttributes(lineup[slot], player, uniform, side.Wardrobe);
@@ -62,12 +62,12 @@ public sealed partial class PlayManager
         playersManager.blockScript.FreeAllSlots();
         var userStances = (Side.User.IsOnOffense ? offense : defense).GetStances();
         var compStances = (Side.Comp.IsOnOffense ? offense : defense).GetStances();
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             Side.User.Players[slot].SetPlayInfo(userStances[slot], play.GetPlayType());
             Side.Comp.Players[slot].SetPlayInfo(compStances[slot], play.GetPlayType());
         }
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             Side.Offense.Players[slot].SetupOffPlay(play.GetRoute(slot), mirror, slot, offense.GetPositions(slot));
             Side.Defense.Players[slot].SetupDefPlay(defPlay.GetRoute(slot), mirror, slot, defense.GetPositions(slot));

@@ -17,9 +17,9 @@ public sealed partial class PlayManager
     private static (PlayDataOff Offense, PlayDataDef Defense) MatchKicks(PlayDataOff? play, PlayDataDef defPlay)
     {
         var plays = Catalogue;
-        bool receivesFromComputer = Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnDefense() && IsKickReturn(defPlay);
-        bool kicksForItself = Game.IsAIvsAI() && play?.Kind == PlayType.Kickoff && play != plays.spc_onsideKick;
-        bool computerDefends = Game.IsAIvsAI() || (Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnOffense());
+        var receivesFromComputer = Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnDefense() && IsKickReturn(defPlay);
+        var kicksForItself = Game.IsAIvsAI() && play?.Kind == PlayType.Kickoff && play != plays.spc_onsideKick;
+        var computerDefends = Game.IsAIvsAI() || (Game.IsNotPlayerVsPlayer() && Game.IsPlayerOneOnOffense());
 
         if (play is null || receivesFromComputer)
             play = NeedsOnsideKick ? plays.spc_onsideKick : plays.spc_kickoffMid;
@@ -68,7 +68,7 @@ public sealed partial class PlayManager
     private static void PreparePlaceKick(PlayerAI kicker)
     {
         var holder = Side.Offense.Quarterback;
-        float centreX = Side.Offense.Players[Slot.Centre].trans.Position.X;
+        var centreX = Side.Offense.Players[Slot.Centre].trans.Position.X;
         Stand(holder, new Vector3(centreX + HolderOffset, 0, holder.trans.Position.Z), -KickerYaw);
         Stand(kicker, kicker.trans.Position + PlaceKickerStep, KickerYaw);
     }
@@ -81,7 +81,7 @@ public sealed partial class PlayManager
         var returner = Side.Defense.Players[Slot.Returner].trans;
         if (returner.Position.Z <= DeepestReturner)
             return;
-        bool wouldBeOffside = Game.IsPlayerOneOnOffense() && matchManager.ballOn > DeepestReturner;
+        var wouldBeOffside = Game.IsPlayerOneOnOffense() && matchManager.ballOn > DeepestReturner;
         returner.Position = new Vector3(
             matchManager.ballOnHash,
             0,

@@ -14,10 +14,10 @@ public sealed partial class PlayManager
     /// <param name="player">The seat, 1 or 2, that called the audible.</param>
     public void SetupPlay(PlayDataOff? play, PlayDataDef defPlay, bool flip, bool audible, int player)
     {
-        bool offenseAudibles = BeginSetUp(audible, player);
+        var offenseAudibles = BeginSetUp(audible, player);
         SpotTry(play);
         var (offense, defense) = MatchKicks(play, defPlay);
-        int mirror = flip ? -1 : 1;
+        var mirror = flip ? -1 : 1;
 
         fieldObjectsManager.SetFieldGoalsActive(matchManager.ballOn >= PostsVisibleFrom);
         if (!audible)
@@ -64,7 +64,7 @@ public sealed partial class PlayManager
     {
         if (Game.IsNotRunningPAT())
             return;
-        bool kicked = play == Catalogue.spc_fieldGoal;
+        var kicked = play == Catalogue.spc_fieldGoal;
         matchManager.SpotBall(kicked ? Gridiron.KickedTrySpot : Gridiron.TwoPointTrySpot);
         if (kicked)
             matchManager.ballOnHash = 0;
@@ -110,7 +110,7 @@ public sealed partial class PlayManager
 
         ChooseTarget(play);
         var offense = Side.Offense.Players;
-        for (int slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
+        for (var slot = Slot.FirstReceiver; slot < Slot.Count; slot++)
         {
             foreach (var mate in offense)
             {
@@ -152,9 +152,9 @@ public sealed partial class PlayManager
     {
         playersManager.ResetIgnoreCollision();
         var offense = Side.Offense.Players;
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
-            bool mayTouch =
+            var mayTouch =
                 slot == Slot.Quarterback
                 || playType switch
                 {
@@ -169,8 +169,8 @@ public sealed partial class PlayManager
 
     private static void HandOverControl(bool audible)
     {
-        bool picksDefender = Side.Defense.IsSteeredByHuman && Game.IsNotKickoff();
-        int lastDefender = Side.Defense.IsUser ? playersManager.savedDefPlayer : playersManager.savedDefPlayerP2;
+        var picksDefender = Side.Defense.IsSteeredByHuman && Game.IsNotKickoff();
+        var lastDefender = Side.Defense.IsUser ? playersManager.savedDefPlayer : playersManager.savedDefPlayerP2;
         if (Side.Defense.HasSeat)
             playersManager.GiveControl(Side.Defense, picksDefender ? lastDefender : Slot.Nobody);
 
@@ -193,7 +193,7 @@ public sealed partial class PlayManager
 
     private static void ShowPlayOnHud()
     {
-        bool partOfDrive = Game.IsRunOrPass() || (Game.IsFG() && Game.IsNotRunningPAT());
+        var partOfDrive = Game.IsRunOrPass() || (Game.IsFG() && Game.IsNotRunningPAT());
         if (partOfDrive && matchStatsManager.currentDrivePlays > 0)
             Windows.ShowPopupStatsWindow();
 

@@ -21,7 +21,7 @@ public sealed partial class CameraMovement
         var ball = MatchManager.instance.ballScript.Transform.Position;
         var panStartPos = trans.Position;
         var panEndPos = new Vector3(ball.X, panStartPos.Y, 2 * ball.Z - panStartPos.Z);
-        bool ballToTheRight = ball.X > panStartPos.X;
+        var ballToTheRight = ball.X > panStartPos.X;
 
         // Moving the pivot off the line between the two ends decides which way the camera goes round.
         centerPan = (panStartPos + panEndPos) / 2 - (ballToTheRight ? Vector3.Zero : Vector3.UnitX);
@@ -34,7 +34,7 @@ public sealed partial class CameraMovement
 
     private void SwingRound()
     {
-        float fracComplete = Maths.Clamp01((Clock.RealTime - startTime) / flipJourneyTime);
+        var fracComplete = Maths.Clamp01((Clock.RealTime - startTime) / flipJourneyTime);
         trans.Position = centerPan + Vectors.Slerp(riseRelCenter, setRelCenter, fracComplete);
         trans.EulerAngles = Vector3.Lerp(startAng, endAng, fracComplete);
         if (fracComplete >= 1)

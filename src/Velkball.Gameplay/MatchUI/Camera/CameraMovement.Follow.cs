@@ -62,7 +62,7 @@ public sealed partial class CameraMovement
                 ChooseView();
         }
 
-        float fraction = smooth * Clock.PhysicsStep;
+        var fraction = smooth * Clock.PhysicsStep;
         trans.Position = Vector3.Lerp(trans.Position, newPos, fraction);
         if (target != trans.Position)
             trans.Rotation = Quaternion.Lerp(trans.Rotation, Rotations.Look(target - trans.Position), fraction);
@@ -71,7 +71,7 @@ public sealed partial class CameraMovement
     private void ChooseView()
     {
         var players = PlayersManager.instance;
-        bool carried = players.ballHolder is not null;
+        var carried = players.ballHolder is not null;
         if (Game.BS_IsPuntHitGround())
             newPos = target + Zoomed(turnoverView);
         else if (Game.IsPlayInactive())
@@ -99,7 +99,7 @@ public sealed partial class CameraMovement
         if (players.ballHolder is { } carrier)
             return carrier.Transform.Position;
 
-        bool awaitingLanding = Game.BS_IsInAirPass() || (Game.BS_IsKick() && (Game.IsKickoff() || Game.IsPunt()));
+        var awaitingLanding = Game.BS_IsInAirPass() || (Game.BS_IsKick() && (Game.IsKickoff() || Game.IsPunt()));
         return awaitingLanding ? players.passDestination : MatchManager.instance.ballScript.Transform.Position;
     }
 

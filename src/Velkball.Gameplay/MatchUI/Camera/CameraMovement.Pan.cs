@@ -28,8 +28,8 @@ public sealed partial class CameraMovement
 
     private void FlyPanPath()
     {
-        float fracComplete = (Clock.Time - startTime) / panJourneyTime;
-        float fraction = Maths.Clamp01(fracComplete * Clock.DeltaTime);
+        var fracComplete = (Clock.Time - startTime) / panJourneyTime;
+        var fraction = Maths.Clamp01(fracComplete * Clock.DeltaTime);
         trans.Position = Vector3.Lerp(trans.Position, panPoints[panIndex], fraction);
         trans.Rotation = Quaternion.Lerp(trans.Rotation, Rotations.Euler(panAngles[panIndex]), fraction);
         if (Vector3.Distance(trans.Position, panPoints[panIndex]) < PanArrivalDistance)

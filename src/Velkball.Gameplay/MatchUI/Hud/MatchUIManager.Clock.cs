@@ -16,7 +16,7 @@ public sealed partial class MatchUIManager
 
     public void RunClock(float clockTimer)
     {
-        int remaining = matchManager.gameLength - Maths.CeilToInt(clockTimer);
+        var remaining = matchManager.gameLength - Maths.CeilToInt(clockTimer);
         if (Game.IsPlayInactive() && remaining + RunOffSeconds < matchManager.endOfPlayTimer)
             matchManager.runClock = false;
 
@@ -29,7 +29,7 @@ public sealed partial class MatchUIManager
     /// <summary>Minutes and seconds, such as "2:05"; "0:00" when no time is left.</summary>
     public static string ClockText(int seconds)
     {
-        int shown = Math.Max(seconds, 0) % SecondsPerHour;
+        var shown = Math.Max(seconds, 0) % SecondsPerHour;
         return ClockTexts[shown] ??= $"{shown / 60}:{shown % 60:00}";
     }
 

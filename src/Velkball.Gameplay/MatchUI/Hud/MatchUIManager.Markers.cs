@@ -31,7 +31,7 @@ public sealed partial class MatchUIManager
             return;
 
         var players = playersManager;
-        bool awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
+        var awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
         Follow(
             playerStatus,
             players.curUserScriptRef,
@@ -46,7 +46,7 @@ public sealed partial class MatchUIManager
 
         if (Game.IsPlayerVsPlayer())
             Follow(playerStatusP2, players.curCompScriptRef, players.userPlayerIndexP2);
-        bool opponentsHaveTheBall = userOnOffense == Game.IsTurnover();
+        var opponentsHaveTheBall = userOnOffense == Game.IsTurnover();
         if (opponentsHaveTheBall && players.ballHolderScript is { } carrier)
             UpdatePlayerNameAndStatus(carrier, playerStatusP2);
     }
@@ -54,7 +54,7 @@ public sealed partial class MatchUIManager
     public static void UpdatePlayerNameAndStatus(PlayerAI player, PlayerStatusManager status)
     {
         var camera = matchManager.cameraScript;
-        float yaw = camera.GetYRotation();
+        var yaw = camera.GetYRotation();
         status.trans.Position = player.trans.Position + MarkerLift;
         status.trans.EulerAngles = new Vector3(90, yaw, 0);
         status.playerNameTrans.EulerAngles = new Vector3(camera.GetXRotation(), yaw, 0);

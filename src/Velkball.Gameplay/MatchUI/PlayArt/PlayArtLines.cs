@@ -83,7 +83,7 @@ public sealed class PlayArtLines : Component
     public static void DrawCircle(LineRenderer circle, Vector3 pos, float radius)
     {
         Span<Vector3> points = stackalloc Vector3[RingPoints];
-        for (int i = 0; i < RingPoints; i++)
+        for (var i = 0; i < RingPoints; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(RingStartDegrees + i * 360f / (RingPoints - 1)));
             points[i] = pos + new Vector3(sin, 0, cos) * radius;

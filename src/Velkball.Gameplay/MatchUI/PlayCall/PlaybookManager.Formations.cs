@@ -64,7 +64,7 @@ public sealed partial class PlaybookManager
     private void NameEntries(bool offense)
     {
         var playbook = Playbook(offense);
-        for (int i = 0; i < playbook.Count; i++)
+        for (var i = 0; i < playbook.Count; i++)
             EntryNames(offense)[i].Text = playbook[i].GetName();
         MarkEntry(offense, -1);
     }
@@ -72,7 +72,7 @@ public sealed partial class PlaybookManager
     private void MarkEntry(bool offense, int marked)
     {
         var indicators = offense ? offFormationActiveIndicators : defFormationActiveIndicators;
-        for (int i = 0; i < indicators.Length; i++)
+        for (var i = 0; i < indicators.Length; i++)
         {
             indicators[i].SetActive(i == marked);
             EntryNames(offense)[i].Color = i == marked ? whiteColor : grayColor;
@@ -81,7 +81,7 @@ public sealed partial class PlaybookManager
 
     private void MoveHighlight(bool offense, int step)
     {
-        int next = formationDisplayIndex + step;
+        var next = formationDisplayIndex + step;
         if (next >= 0 && next < EntryNames(offense).Length)
             Highlight(offense, next);
     }
@@ -97,7 +97,7 @@ public sealed partial class PlaybookManager
         if (teamAttributes is null)
             return;
 
-        bool special = i >= SpecialList;
+        var special = i >= SpecialList;
         var shown = special
             ? spcPlaybook[offense ? FieldGoalInSpecialPlaybook : KickBlockInSpecialPlaybook]
             : Playbook(offense)[i];
@@ -110,7 +110,7 @@ public sealed partial class PlaybookManager
         var table = shown.GetFormationPositions();
         var lineup = table.GetPlayers(player == Player.One);
         var (depthScale, lineY) = DiagramDepth(shown.GetFormationType());
-        for (int slot = 0; slot < playbookFormationIcons.Length; slot++)
+        for (var slot = 0; slot < playbookFormationIcons.Length; slot++)
         {
             var icon = playbookFormationIcons[slot];
             icon.trans.LocalPosition = new Vector3(

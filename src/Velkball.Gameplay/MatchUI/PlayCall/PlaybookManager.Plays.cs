@@ -103,11 +103,11 @@ public sealed partial class PlaybookManager
     public void PickPlayUsingCoach()
     {
         BeginPick();
-        bool flip = onOffense && Dice.Percent(CoachFlipPercent);
+        var flip = onOffense && Dice.Percent(CoachFlipPercent);
         PlayData play = onOffense ? PlayManager.instance.GetOffPlay() : PlayManager.instance.GetDefPlay();
 
         // Opening the coach's formation leaves the right plays behind for an audible.
-        int list = Playbook(onOffense).FindIndex(entry => entry.GetFormationPositions() == play.formation);
+        var list = Playbook(onOffense).FindIndex(entry => entry.GetFormationPositions() == play.formation);
         if (list >= 0)
             SelectFormation(list);
         PlayManager.instance.SetPlay(play, flip, false, onOffense);
@@ -164,7 +164,7 @@ public sealed partial class PlaybookManager
     private void ShowPage(int number)
     {
         page = number;
-        for (int slot = 0; slot < playsPerPage; slot++)
+        for (var slot = 0; slot < playsPerPage; slot++)
             playTitles[slot].Text = formation?.GetPlay((page - 1) * playsPerPage + slot)?.GetPlayName() ?? "";
         pageText.Text = $"PAGE: {page}/{pagesInFormation}";
 
@@ -177,7 +177,7 @@ public sealed partial class PlaybookManager
         playFlipped = flipped;
         foreach (var diagram in offPlayGraphics[savedOffForm].Children)
         {
-            float width = Math.Abs(diagram.LocalScale.X);
+            var width = Math.Abs(diagram.LocalScale.X);
             diagram.LocalScale = new Vector3(flipped ? -width : width, diagram.LocalScale.Y, 1);
         }
     }

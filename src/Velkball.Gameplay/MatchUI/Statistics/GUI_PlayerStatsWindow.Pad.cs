@@ -88,7 +88,7 @@ public sealed partial class GUI_PlayerStatsWindow
 
     private void StepSortColumn(int step)
     {
-        int column = sortValueIndex + step;
+        var column = sortValueIndex + step;
         if (column < 0 || column >= statOrder.Length)
             return;
         sortValueIndex = column;

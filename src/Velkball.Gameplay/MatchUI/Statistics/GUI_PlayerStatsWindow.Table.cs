@@ -91,7 +91,7 @@ public sealed partial class GUI_PlayerStatsWindow
         receivingTab.SetActive(category == StatCategory.Receiving);
         defenseTab.SetActive(category == StatCategory.Defense);
 
-        int firstCell = PlayerStats.GetStatOrder(category)[0];
+        var firstCell = PlayerStats.GetStatOrder(category)[0];
         sortValueIndex = 0;
         sortingDescOrder = sortValue != firstCell;
         sortValue = firstCell;
@@ -101,10 +101,10 @@ public sealed partial class GUI_PlayerStatsWindow
     private void LayOutHeaders()
     {
         var (x, y, step) = isMobile ? (mobileXOffset, mobileYOffset, mobileSpacing) : HeaderLayout;
-        for (int cell = 0; cell < categoryHeaders.Length; cell++)
+        for (var cell = 0; cell < categoryHeaders.Length; cell++)
         {
             var header = categoryHeaders[cell];
-            int column = Array.IndexOf(statOrder, cell);
+            var column = Array.IndexOf(statOrder, cell);
             header.Entity.SetActive(column >= 0);
             header.Color = cell == sortValue && !isMobile ? selectedColor : normalColor;
             header.Transform.LocalPosition = new Vector3(x + step * column, y, 0);
@@ -114,8 +114,8 @@ public sealed partial class GUI_PlayerStatsWindow
     private void ListPlayers()
     {
         var (roster, stats) = ShownClub;
-        int rows = 0;
-        for (int player = 0; player < TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER; player++)
+        var rows = 0;
+        for (var player = 0; player < TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER; player++)
         {
             if (!stats.HasStatsInCategory(player, savedCategory, showingUserTeam))
                 continue;
@@ -132,7 +132,7 @@ public sealed partial class GUI_PlayerStatsWindow
     private void LayOutRows()
     {
         var (x, y, step) = isMobile ? (mobileXOffsetLine, mobileYOffsetLine, mobileSpacingLine) : RowLayout;
-        for (int place = 0; place < sortedPlayers.Length; place++)
+        for (var place = 0; place < sortedPlayers.Length; place++)
         {
             var line = playerLines[sortedPlayers[place]];
             line.trans.LocalPosition = new Vector3(x, y + step * place, 0);

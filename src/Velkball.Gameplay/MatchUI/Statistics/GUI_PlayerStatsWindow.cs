@@ -127,7 +127,7 @@ public sealed partial class GUI_PlayerStatsWindow : Component
     public void SetPlayer(int playerIndex)
     {
         var roster = ShownClub.Roster;
-        string inches = $"{roster.height[playerIndex]}";
+        var inches = $"{roster.height[playerIndex]}";
         playerName_Txt.Text = roster.fullName[playerIndex];
         playerPosition_Txt.Text = $"{roster.pos[playerIndex]}";
         playerNumber_Txt.Text = $"#{roster.number[playerIndex]}";
@@ -138,7 +138,7 @@ public sealed partial class GUI_PlayerStatsWindow : Component
         playerPortrait.Sprite = PlayerPortraitManager.self.GetPlayerPortrait(roster, playerIndex, showingUserTeam);
 
         // The home index is always player one's club, wherever the match is played.
-        int club =
+        var club =
             inTitleScreen ? teamIndex
             : showingUserTeam ? PersistentData.homeTeamIndex
             : PersistentData.awayTeamIndex;

@@ -17,8 +17,8 @@ public sealed class PlayerAttributeLine : Component
     public void SetLineValues(TeamAttributes teamAttr, int pIndex)
     {
         playerIndex = pIndex;
-        int ratings = TeamAttributes.GetAttributeOrder(teamAttr.position[pIndex], false, false, false, false).Length;
-        for (int cell = 0; cell < attributes.Length; cell++)
+        var ratings = TeamAttributes.GetAttributeOrder(teamAttr.position[pIndex], false, false, false, false).Length;
+        for (var cell = 0; cell < attributes.Length; cell++)
             attributes[cell].Entity.SetActive(cell >= 1 && cell <= ratings);
     }
 }

@@ -45,7 +45,7 @@ public sealed class PlayerStatLine : Component
         playerIndex = p;
         playerName.Text = attributes.GetShortName(p);
         position.Text = $"{attributes.pos[p]}";
-        for (int cell = 0; cell < categories.Length; cell++)
+        for (var cell = 0; cell < categories.Length; cell++)
             categories[cell].Entity.SetActive(statOrder.Contains(cell));
 
         Action<int[], PlayerStats, int> writeFigures = category switch
@@ -66,7 +66,7 @@ public sealed class PlayerStatLine : Component
     {
         if (isMobile)
             return;
-        for (int column = 0; column < statOrder.Length; column++)
+        for (var column = 0; column < statOrder.Length; column++)
             categories[statOrder[column]].Transform.LocalPosition = new Vector3(
                 initialXOffset + spacing * column,
                 0,
@@ -126,7 +126,7 @@ public sealed class PlayerStatLine : Component
 
     private void Write(int[] statOrder, params ReadOnlySpan<object> figures)
     {
-        for (int column = 0; column < statOrder.Length; column++)
+        for (var column = 0; column < statOrder.Length; column++)
             categories[statOrder[column]].Text = $"{figures[column]:0.#}";
     }
 

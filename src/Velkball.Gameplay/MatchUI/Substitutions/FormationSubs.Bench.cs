@@ -41,7 +41,7 @@ public sealed partial class FormationSubs
         if (benchIndex == None)
             return;
 
-        short substitute = benchList[benchIndex];
+        var substitute = benchList[benchIndex];
         playersInForm[iconIndex] = substitute;
         RefreshIcon(iconIndex);
         if (allFormSubs.IsOn)

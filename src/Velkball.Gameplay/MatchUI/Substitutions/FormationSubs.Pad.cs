@@ -29,7 +29,7 @@ public sealed partial class FormationSubs
             return;
 
         var users = UserManager.instance;
-        bool isOnIcons = playerNameParent.IsActive && playerIcons[iconIndex].selectable.HasFocus;
+        var isOnIcons = playerNameParent.IsActive && playerIcons[iconIndex].selectable.HasFocus;
         if (isOnIcons && allowPlayerSelect)
             CycleIcons(Tilt(users.LeftStickX(MenuHost.Owner)));
         if (scrollBtnImg.Enabled)

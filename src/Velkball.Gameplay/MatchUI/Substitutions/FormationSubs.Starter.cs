@@ -46,7 +46,7 @@ public sealed partial class FormationSubs
         ClearBenchCard();
 
         var icon = playerIcons[i];
-        int r = starterIndex = icon.playerIndex;
+        var r = starterIndex = icon.playerIndex;
         iconIndex = i;
         starterPosition = activeFormation.GetFormationPositions().positions[i];
 
@@ -105,7 +105,7 @@ public sealed partial class FormationSubs
             OverallText,
             .. TeamAttributes.GetAttributeOrder(position)!.Select(skill => FirstSkillText + skill),
         ];
-        for (int place = 0; place < order.Length; place++)
+        for (var place = 0; place < order.Length; place++)
         {
             var text = strip[order[place]];
             if (isMobile)

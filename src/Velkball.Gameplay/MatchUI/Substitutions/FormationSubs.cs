@@ -89,7 +89,7 @@ public sealed partial class FormationSubs : Component
 
     private void TurnFormation(int step)
     {
-        int next = formationIndex + step;
+        var next = formationIndex + step;
         if (next >= 0 && next < playbook.Count)
             SelectPlaybook(playbook, next);
         else
@@ -120,9 +120,9 @@ public sealed partial class FormationSubs : Component
         var table = fd.GetFormationPositions();
         var (width, lineY, depth) = FieldLayout(fd.formationType);
         playersInForm = table.GetPlayers(IsPlayerOne());
-        for (int slot = 0; slot < playerIcons.Length; slot++)
+        for (var slot = 0; slot < playerIcons.Length; slot++)
         {
-            bool deepReturner =
+            var deepReturner =
                 fd.formationType == FormationType.PuntReturn && table.zLocations[slot] > DeepestPuntReturnSlot;
             playerIcons[slot].trans.LocalPosition = new Vector3(
                 FieldLeft + (width * table.xLocations[slot] + FieldHalfWidth) * FieldStepX,

@@ -146,7 +146,7 @@ public sealed partial class GUIManager
 
     private IEnumerator<Wait> ForceSecondHalfStart()
     {
-        for (int left = CountdownSeconds; left > 0; left--)
+        for (var left = CountdownSeconds; left > 0; left--)
         {
             secondHalfTimer.Text = $"SECOND HALF BEGINS IN: {left}";
             yield return OneSecond;
@@ -171,7 +171,7 @@ public sealed partial class GUIManager
             stats.sacks,
             stats.turnovers,
         ];
-        for (int row = 0; row < rows.Length; row++)
+        for (var row = 0; row < rows.Length; row++)
             column[row].Show(rows[row]);
     }
 

@@ -73,7 +73,7 @@ public sealed partial class GUIManager
     {
         formationSubs.mainWindow.SetActive(false);
         // During a pick the cancel panel belongs to the pick, and has to stay.
-        bool showsCancel = prePlayWindow.cancelControls.IsActive || prePlayWindowP2.cancelControls.IsActive;
+        var showsCancel = prePlayWindow.cancelControls.IsActive || prePlayWindowP2.cancelControls.IsActive;
         if (showsCancel && !MatchUIManager.IsPickOpen)
             RestorePrePlayOptions();
         SetPlaySelectDelay();

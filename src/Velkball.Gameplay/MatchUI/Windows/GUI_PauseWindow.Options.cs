@@ -50,7 +50,7 @@ public sealed partial class GUI_PauseWindow
 
     public void ToggleSound()
     {
-        bool on = MatchManager.instance.soundOn = soundToggle.IsOn;
+        var on = MatchManager.instance.soundOn = soundToggle.IsOn;
         Preferences.SetInt(SoundKey, on ? 1 : 0);
 
         // A stadium that has not loaded yet looks at the setting itself when it starts.
@@ -86,7 +86,7 @@ public sealed partial class GUI_PauseWindow
         sensitivitySliderP1.Value = Preferences.GetFloat(AimKeyP1, sensitivitySliderP1.Value);
         sensitivitySliderP2.Value = Preferences.GetFloat(AimKeyP2, sensitivitySliderP2.Value);
 
-        bool twoPeople = Game.IsPlayerVsPlayer();
+        var twoPeople = Game.IsPlayerVsPlayer();
         sensitivityTextP1.Text = twoPeople ? "P1 AIM SENSITIVITY" : "AIM SENSITIVITY";
         passingTextP1.Text = twoPeople ? "P1 PASS SYSTEM" : "PASS SYSTEM";
         sensitivityTextP2.Text = "P2 AIM SENSITIVITY";

@@ -95,7 +95,7 @@ public sealed class GUI_PrePlayWindow : Component
 
     public void ToggleWindowCollapse()
     {
-        bool midPick = hotRouteControls is not null && (cancelControls.IsActive || hotRouteControls.IsActive);
+        var midPick = hotRouteControls is not null && (cancelControls.IsActive || hotRouteControls.IsActive);
         if (!mainWindow.IsActive || midPick)
             return;
 
@@ -162,7 +162,7 @@ public sealed class GUI_PrePlayWindow : Component
     // Both sides' pick buttons would lie on top of each other, so two people take turns.
     private void OpenHotRoutes()
     {
-        bool twoPeople = Game.IsPlayerVsPlayer();
+        var twoPeople = Game.IsPlayerVsPlayer();
         if (ShowsOffenseSet && !(twoPeople && MatchUIManager.defensiveHotRoutesIsSelectingPlayer))
             MatchUIManager.instance.hotRouteScript.ToggleRecSelect();
         else if (ShowsDefenseSet && !(twoPeople && MatchUIManager.hotRouteScriptSelectingHTRec))

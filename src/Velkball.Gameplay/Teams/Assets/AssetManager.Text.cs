@@ -17,9 +17,9 @@ public sealed partial class AssetManager
         color = default;
         if (
             s.Split(',') is not [var r, var g, var b, ..]
-            || !int.TryParse(r, out int red)
-            || !int.TryParse(g, out int green)
-            || !int.TryParse(b, out int blue)
+            || !int.TryParse(r, out var red)
+            || !int.TryParse(g, out var green)
+            || !int.TryParse(b, out var blue)
         )
             return false;
         color = new Color(red / 255f, green / 255f, blue / 255f);

@@ -68,7 +68,7 @@ public sealed partial class AssetManager : SingletonBehaviour<AssetManager, Seri
 
     private void ReleaseLogos(TeamCache<Sprite?> logos, params int[] kept)
     {
-        foreach (int team in Enumerable.Range(0, logos.Length).Except(kept))
+        foreach (var team in Enumerable.Range(0, logos.Length).Except(kept))
         {
             if (logos.Forget(team) is { } logo)
                 teamAssetManager.DestroyOrUnloadResource(team, logo);

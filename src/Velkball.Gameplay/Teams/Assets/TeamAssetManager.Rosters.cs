@@ -25,9 +25,9 @@ public sealed partial class TeamAssetManager
     /// <summary>The prospects of a season, counted from 1. The built-in classes and then the mods' take turns for ever.</summary>
     public string[,] LoadDraftClass(int draftYear)
     {
-        int modClasses = ModDraftClasses;
-        int builtIn = AssetManager.UseBaseResources() || modClasses == 0 ? BuiltInDraftClasses : 0;
-        int number = Math.Max(draftYear - 1, 0) % (builtIn + modClasses) + 1;
+        var modClasses = ModDraftClasses;
+        var builtIn = AssetManager.UseBaseResources() || modClasses == 0 ? BuiltInDraftClasses : 0;
+        var number = Math.Max(draftYear - 1, 0) % (builtIn + modClasses) + 1;
         var text = number <= builtIn ? resources.LoadDraftClassText(number) : mods.LoadDraftClassText(number - builtIn);
         return RosterReader.ReadPlayers(text, NUMBER_OF_PLAYERS_IN_DRAFT);
     }

@@ -19,7 +19,7 @@ public sealed class TeamCache<T>(int teams, Func<int, T> load)
 
     public void LoadAll()
     {
-        for (int team = 0; team < entries.Length; team++)
+        for (var team = 0; team < entries.Length; team++)
             entries[team] = load(team);
     }
 

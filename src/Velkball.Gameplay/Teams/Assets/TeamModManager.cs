@@ -25,7 +25,7 @@ public sealed class TeamModManager : TeamSource
     {
         if (LoadPicture(teamIndex, TeamFiles.Graphic(type)) is not { } picture)
             return null;
-        int side = type switch
+        var side = type switch
         {
             TeamGraphicType.SMALL_LOGO => TeamFiles.SmallLogoSize,
             TeamGraphicType.LARGE_LOGO => TeamFiles.LargeLogoSize,
@@ -47,7 +47,7 @@ public sealed class TeamModManager : TeamSource
 
     public string SaveRosterText(string rostertext, int teamNum, TeamRosterType type)
     {
-        string file = TeamFiles.Roster(type) + (type == TeamRosterType.ROSTER_CSV ? ".csv" : ".txt");
+        var file = TeamFiles.Roster(type) + (type == TeamRosterType.ROSTER_CSV ? ".csv" : ".txt");
         return ModFiles.TryWrite(PathOf(teamNum, file), rostertext) ? Saved : NotSaved;
     }
 

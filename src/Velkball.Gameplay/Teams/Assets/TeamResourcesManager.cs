@@ -28,7 +28,7 @@ public sealed class TeamResourcesManager : TeamSource
 
     public static TextFile LoadTextFile(string path)
     {
-        string? text = ResourceStore.Load<string>(path);
+        var text = ResourceStore.Load<string>(path);
         if (text is null)
             Log.Warning($"File not found: {path}");
         return new TextFile(path, text);

@@ -19,10 +19,10 @@ public abstract class TeamSource : Component
     {
         float[] channels = [UnreadChannel, UnreadChannel, UnreadChannel];
         var file = OpenText(teamIndex, TeamFiles.Colors);
-        for (int channel = 0; channel < channels.Length && Enum.IsDefined(type); channel++)
+        for (var channel = 0; channel < channels.Length && Enum.IsDefined(type); channel++)
         {
-            int line = (int)type * LinesPerColor + 1 + channel;
-            if (!int.TryParse(file.Lines.ElementAtOrDefault(line), out int value))
+            var line = (int)type * LinesPerColor + 1 + channel;
+            if (!int.TryParse(file.Lines.ElementAtOrDefault(line), out var value))
             {
                 file.Report(line, "a number from 0 to 255 was expected");
                 break;

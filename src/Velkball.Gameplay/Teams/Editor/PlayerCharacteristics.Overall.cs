@@ -6,7 +6,7 @@ public sealed partial class PlayerCharacteristics
     private const int HardToLowerBelow = 40;
     private const float ChanceToVisitWhenLowering = 7f / 11;
 
-    public int RatingIn(Skill skill) => int.TryParse(this[skill.Column()], out int rating) ? rating : 0;
+    public int RatingIn(Skill skill) => int.TryParse(this[skill.Column()], out var rating) ? rating : 0;
 
     public void calculateOverallRating() => OVERALL = getOverallRating();
 
@@ -18,12 +18,12 @@ public sealed partial class PlayerCharacteristics
         if (!TeamAttributes.TryGetPosition(POS, out var position))
             return;
         Skill[] keySkills = OverallFormula.For(position)!.KeySkills;
-        int target = Math.Clamp(targetRating, 0, Skills.Highest);
-        int step = Math.Sign(target - getOverallRating());
+        var target = Math.Clamp(targetRating, 0, Skills.Highest);
+        var step = Math.Sign(target - getOverallRating());
 
         // A hand-edited file can hold ratings so far out of range that the target cannot be reached.
         for (
-            int turn = 0;
+            var turn = 0;
             (target - getOverallRating()) * step > 0 && keySkills.Any(skill => CanMove(skill, step));
             turn++
         )
@@ -34,9 +34,9 @@ public sealed partial class PlayerCharacteristics
 
     private void Nudge(Skill skill, int step)
     {
-        int rating = Math.Clamp(RatingIn(skill), 0, Skills.Highest);
-        bool atExtreme = step > 0 ? rating > HardToRaiseAbove : rating < HardToLowerBelow;
-        float chance = ChanceToMove(skill, atExtreme) * (step > 0 ? 1 : ChanceToVisitWhenLowering);
+        var rating = Math.Clamp(RatingIn(skill), 0, Skills.Highest);
+        var atExtreme = step > 0 ? rating > HardToRaiseAbove : rating < HardToLowerBelow;
+        var chance = ChanceToMove(skill, atExtreme) * (step > 0 ? 1 : ChanceToVisitWhenLowering);
         if (CanMove(skill, step) && Dice.Range(0f, 1f) < chance)
             this[skill.Column()] = $"{rating + step}";
     }

@@ -81,7 +81,7 @@ public sealed partial class PlayerCharacteristics
 
     private static int? Number(string text)
     {
-        if (int.TryParse(text, out int number))
+        if (int.TryParse(text, out var number))
             return number;
         Log.Info($"\"{text}\" is not a whole number.");
         return null;

@@ -43,7 +43,7 @@ public sealed partial class PlayerTeamHandler
 
         foreach (var (position, overalls) in targets.Where(heading => heading.Value.Count > 0))
         {
-            int average = getAverageRating(overalls);
+            var average = getAverageRating(overalls);
             foreach (var (rank, player) in currentTeam.Where(player => player.POS == position).Index())
                 player.setOverallRating(rank < overalls.Count ? overalls[rank] : average);
         }
@@ -73,7 +73,7 @@ public sealed partial class PlayerTeamHandler
         {
             if (TeamAttributes.TryGetPosition(line, out _))
                 current = targets[line] = targets.GetValueOrDefault(line) ?? [];
-            else if (int.TryParse(line, out int overall))
+            else if (int.TryParse(line, out var overall))
                 current?.Add(overall);
             else if (index > 0 && line.Length > 0)
             {

@@ -28,10 +28,10 @@ public sealed partial class PlayerTeamHandler
     public static List<PlayerCharacteristics> convertFrom2DArray(string[,] team)
     {
         var players = new List<PlayerCharacteristics>();
-        for (int row = 0; row < team.GetLength(0); row++)
+        for (var row = 0; row < team.GetLength(0); row++)
         {
             var player = new PlayerCharacteristics { PLAYER_INDEX = row };
-            for (int column = 0; column < team.GetLength(1); column++)
+            for (var column = 0; column < team.GetLength(1); column++)
                 player.setCharacteristic(column, team[row, column]);
             player.calculateOverallRating();
             players.Add(player);
@@ -44,9 +44,9 @@ public sealed partial class PlayerTeamHandler
     {
         listPC.Sort((a, b) => a.PLAYER_INDEX.CompareTo(b.PLAYER_INDEX));
         var grid = new string[listPC.Count, TeamAssetManager.NUMBER_OF_PLAYER_ATTRIBUTES];
-        for (int row = 0; row < listPC.Count; row++)
+        for (var row = 0; row < listPC.Count; row++)
         {
-            for (int column = 0; column < grid.GetLength(1); column++)
+            for (var column = 0; column < grid.GetLength(1); column++)
                 grid[row, column] = listPC[row].convertStatByPositionToValue(column);
         }
         return grid;
@@ -78,7 +78,7 @@ public sealed partial class PlayerTeamHandler
     {
         Sort(attributeName, sortHighToLow, (a, b) => Number(a).CompareTo(Number(b)));
 
-        static int Number(string text) => int.TryParse(text, out int number) ? number : 0;
+        static int Number(string text) => int.TryParse(text, out var number) ? number : 0;
     }
 
     public string SaveToFile() => Save(TeamRosterType.ROSTER);
@@ -92,7 +92,7 @@ public sealed partial class PlayerTeamHandler
 
     private string Save(TeamRosterType type)
     {
-        string status = Assets.SaveTeamRoster(
+        var status = Assets.SaveTeamRoster(
             currentTeamNum,
             currentTeamCity,
             ConvertTo2DArray(currentTeam),

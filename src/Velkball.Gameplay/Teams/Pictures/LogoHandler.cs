@@ -47,9 +47,9 @@ public sealed class LogoHandler(
     private static Texture QuarterTurned(Texture logo)
     {
         var turned = new Texture(logo.Height, logo.Width);
-        for (int y = 0; y < logo.Height; y++)
+        for (var y = 0; y < logo.Height; y++)
         {
-            for (int x = 0; x < logo.Width; x++)
+            for (var x = 0; x < logo.Width; x++)
                 turned[logo.Height - 1 - y, x] = logo[x, y];
         }
         return turned;

@@ -18,7 +18,7 @@ public static class RosterReader
     public static string[,] ReadPlayers(TextFile file, int players)
     {
         var grid = new string[players, Columns];
-        for (int slot = 0; slot < players; slot++)
+        for (var slot = 0; slot < players; slot++)
             ReadPlayer(file, slot, grid);
         if (file.Lines.Length < HeaderLines + players)
             file.Report(file.Lines.Length, $"the file ends before its {players} players do");
@@ -28,7 +28,7 @@ public static class RosterReader
     /// <summary>The ratings under the roster. Without them, they are worked out from its players.</summary>
     public static short[] ReadRatings(TextFile file)
     {
-        string line = AssetManager.RemoveWhitespace(file.Lines.ElementAtOrDefault(RatingsLine) ?? "");
+        var line = AssetManager.RemoveWhitespace(file.Lines.ElementAtOrDefault(RatingsLine) ?? "");
         string[] cells = [.. line.Split('*').Skip(1).Take(TeamRatingCount)];
         if (cells.Length == TeamRatingCount && cells.All(cell => short.TryParse(cell, out _)))
             return Array.ConvertAll(cells, short.Parse);
@@ -39,12 +39,12 @@ public static class RosterReader
 
     private static void ReadPlayer(TextFile file, int slot, string[,] grid)
     {
-        int line = HeaderLines + slot;
-        string[] cells = file.Lines.ElementAtOrDefault(line)?.Split('*') ?? [];
+        var line = HeaderLines + slot;
+        var cells = file.Lines.ElementAtOrDefault(line)?.Split('*') ?? [];
         RosterFileHeader? firstFault = null;
         for (var column = FIRST; column <= PORTRAIT; column++)
         {
-            string? value = Read(cells, column);
+            var value = Read(cells, column);
             if (value is null)
                 firstFault ??= column;
             grid[slot, (int)column] = value ?? StandIn(column, slot);
@@ -57,7 +57,7 @@ public static class RosterReader
     {
         if (cells.ElementAtOrDefault(CellsBeforeValues + (int)column) is not { } cell)
             return null;
-        string value = AssetManager.TrimString(cell);
+        var value = AssetManager.TrimString(cell);
         return column is FIRST or LAST or POS || int.TryParse(value, out _) ? value : null;
     }
 

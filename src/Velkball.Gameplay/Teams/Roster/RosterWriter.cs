@@ -18,12 +18,12 @@ public static class RosterWriter
         TeamRosterType type = TeamRosterType.ROSTER
     )
     {
-        bool isExport = type == TeamRosterType.ROSTER_CSV;
+        var isExport = type == TeamRosterType.ROSTER_CSV;
         var text = new StringBuilder();
 
         WriteLine([city.Trim(), ""]);
         WriteLine(["INDEX", .. Columns.Select(Caption)]);
-        for (int row = 0; row < players.GetLength(0); row++)
+        for (var row = 0; row < players.GetLength(0); row++)
             WriteLine([$"{row}", .. Columns.Select(column => players[row, (int)column] + " ")]);
         if (ratings is not null)
         {
@@ -34,7 +34,7 @@ public static class RosterWriter
 
         void WriteLine(IEnumerable<string> cells)
         {
-            foreach (string cell in cells)
+            foreach (var cell in cells)
                 text.Append(isExport ? ExportSeparator : Separator).Append(isExport ? Quoted(cell) : cell);
             text.AppendLine();
         }

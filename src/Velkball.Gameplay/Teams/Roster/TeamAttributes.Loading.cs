@@ -20,7 +20,7 @@ public sealed partial class TeamAttributes
     /// <summary>Fills every slot from its row of a parsed roster or draft class.</summary>
     public void SetAttributes(string[,] t)
     {
-        for (int slot = 0; slot < playersOnRoster; slot++)
+        for (var slot = 0; slot < playersOnRoster; slot++)
             LoadSlot(slot, t);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class TeamAttributes
 
         visors[slot] = Number(VISOR);
         sleeves[slot] = Number(SLEEVES);
-        bool armsCovered = sleeves[slot] == Worn;
+        var armsCovered = sleeves[slot] == Worn;
         bands[slot] = armsCovered ? 0 : Number(BANDS);
         wraps[slot] = armsCovered ? 0 : Number(WRAPS);
 

@@ -28,7 +28,7 @@ public sealed partial class TeamAttributes
         Copy(roster => roster.position);
         Copy(roster => roster.pos);
 
-        int wanted = newAttributes.number[newIndex];
+        var wanted = newAttributes.number[newIndex];
         number[replaceIndex] = number.Contains(wanted) ? FindOpenNumberForPosition(pos[replaceIndex]) : wanted;
 
         void Copy<T>(Func<TeamAttributes, T[]> column) => column(this)[replaceIndex] = column(newAttributes)[newIndex];
@@ -36,7 +36,7 @@ public sealed partial class TeamAttributes
 
     public int FindOpenNumberForPosition(Position p)
     {
-        int[] candidates = JerseyNumbersFor(p);
+        var candidates = JerseyNumbersFor(p);
         if (candidates.Length == 0)
             Log.Info($"Position not found for position: {p}");
         return candidates.Except(number).FirstOrDefault(FallbackNumber);

@@ -49,7 +49,7 @@ public sealed partial class TeamAttributes
     // A kicker's run-up is timed against his animation, so it never varies.
     private float RunningPace(int slot)
     {
-        float rating = speed[slot] * (pos[slot] == Position.QB ? QuarterbackPace : 1);
+        var rating = speed[slot] * (pos[slot] == Position.QB ? QuarterbackPace : 1);
         return pos[slot] == Position.K ? 1 : Math.Clamp(rating * PacePerPoint, SlowestPace, FastestPace);
     }
 

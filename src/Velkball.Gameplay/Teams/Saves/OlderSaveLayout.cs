@@ -18,10 +18,10 @@ internal sealed class OlderSaveLayout(string slot)
         };
 
         season.scoresByWeek = new int[SGD_FranchiseData.Weeks, SGD_FranchiseData.Teams];
-        for (int week = 0; week < SGD_FranchiseData.Weeks; week++)
+        for (var week = 0; week < SGD_FranchiseData.Weeks; week++)
         {
-            string[] scores = Text($"ScoresWeek{week + 1}").Split('*');
-            for (int team = 0; team < SGD_FranchiseData.Teams; team++)
+            var scores = Text($"ScoresWeek{week + 1}").Split('*');
+            for (var team = 0; team < SGD_FranchiseData.Teams; team++)
                 season.scoresByWeek[week, team] = Parse(scores.ElementAtOrDefault(team));
         }
     }
@@ -49,7 +49,7 @@ internal sealed class OlderSaveLayout(string slot)
 
     public void FillUserRecord(TeamSeasonStats user) => (user.wins, user.losses) = (Number("Wins"), Number("Losses"));
 
-    private static int Parse(string? text) => int.TryParse(text, out int number) ? number : 0;
+    private static int Parse(string? text) => int.TryParse(text, out var number) ? number : 0;
 
     private int Number(string name) => Preferences.GetInt($"s{slot}-{name}");
 

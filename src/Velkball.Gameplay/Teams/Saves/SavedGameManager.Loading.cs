@@ -43,7 +43,7 @@ public sealed partial class SavedGameManager
     /// <summary>A missing file is made afresh, once the slot's season record has loaded.</summary>
     public bool LoadTeamSeasonStats()
     {
-        var loaded = Read<SGD_TeamSeasonStats>(SGD_TeamSeasonStats.File, out bool isMissing);
+        var loaded = Read<SGD_TeamSeasonStats>(SGD_TeamSeasonStats.File, out var isMissing);
         teamSeasonStats = loaded ?? new(SGD_TeamSeasonStats.File);
         if (!ConcludeStatistics(SGD_TeamSeasonStats.File, loaded is not null, isMissing))
             return false;
@@ -60,7 +60,7 @@ public sealed partial class SavedGameManager
     /// <inheritdoc cref="LoadTeamSeasonStats"/>
     public bool LoadPlayerStats()
     {
-        var loaded = Read<SGD_PlayerStats>(SGD_PlayerStats.File, out bool isMissing);
+        var loaded = Read<SGD_PlayerStats>(SGD_PlayerStats.File, out var isMissing);
         playerStats = loaded ?? new(SGD_PlayerStats.File);
         if (!ConcludeStatistics(SGD_PlayerStats.File, loaded is not null, isMissing))
             return false;
@@ -97,7 +97,7 @@ public sealed partial class SavedGameManager
     private T? Read<T>(string recordFile, out bool isMissing, Action<T>? upgrade = null)
         where T : class, ISaveRecord
     {
-        string path = PathOf(recordFile, CurrentSlot);
+        var path = PathOf(recordFile, CurrentSlot);
         if (!inStep)
             unwritten.Clear();
         isMissing = false;

@@ -50,7 +50,7 @@ public sealed partial class SavedGameManager
     /// </summary>
     public bool SaveTogether(Action step)
     {
-        bool isOutermost = !inStep;
+        var isOutermost = !inStep;
         inStep = true;
         try
         {

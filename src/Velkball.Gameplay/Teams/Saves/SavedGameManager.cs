@@ -55,7 +55,7 @@ public sealed partial class SavedGameManager : Component
 
     public bool DeleteAllSaveData(int saveSlot)
     {
-        string slot = $"{saveSlot}";
+        var slot = $"{saveSlot}";
         failedLoads.RemoveWhere(failed => failed.Slot == slot);
         if (seasonSlot == slot)
             seasonSlot = null;
@@ -65,7 +65,7 @@ public sealed partial class SavedGameManager : Component
             () =>
             {
                 FileBatch.Finish();
-                foreach (string path in FilesOf(slot))
+                foreach (var path in FilesOf(slot))
                     File.Delete(path);
             }
         );

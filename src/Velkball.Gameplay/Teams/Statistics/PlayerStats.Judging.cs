@@ -13,7 +13,7 @@ public sealed partial class PlayerStats
         float attempts = qbAtt[playerIndex];
         if (attempts <= 0)
             return 0;
-        float sum =
+        var sum =
             Term((qbComp[playerIndex] / attempts - 0.3f) / 0.2f)
             + Term((qbPassYards[playerIndex] / attempts - 3) * 0.25f)
             + Term(qbTds[playerIndex] / attempts / 0.05f)
@@ -27,9 +27,9 @@ public sealed partial class PlayerStats
     public int GetPlayerOfGame()
     {
         var (bestSlot, bestScore) = (0, 0f);
-        for (int slot = 0; slot < qbAtt.Length; slot++)
+        for (var slot = 0; slot < qbAtt.Length; slot++)
         {
-            float score = GameScore(slot) + CompletionBonus(slot);
+            var score = GameScore(slot) + CompletionBonus(slot);
             if (score > bestScore)
                 (bestSlot, bestScore) = (slot, score);
         }
@@ -38,8 +38,8 @@ public sealed partial class PlayerStats
 
     private float GameScore(int i)
     {
-        float offense = 0.5f * (rushes[i] + receptions[i]) + rushYards[i] + recYards[i] + 6 * (tds[i] + qbTds[i]);
-        float defense = tackles[i] + 2 * (sacks[i] + fumRec[i]) + 0.5f * knockDowns[i] + 3 * ints[i];
+        var offense = 0.5f * (rushes[i] + receptions[i]) + rushYards[i] + recYards[i] + 6 * (tds[i] + qbTds[i]);
+        var defense = tackles[i] + 2 * (sacks[i] + fumRec[i]) + 0.5f * knockDowns[i] + 3 * ints[i];
         float mistakes = drops[i] + 3 * (fumbles[i] + qbInts[i]);
         return offense + defense - mistakes;
     }
@@ -48,7 +48,7 @@ public sealed partial class PlayerStats
     {
         if (qbAtt[slot] < AttemptsForCompletionBonus)
             return 0;
-        float rate = (float)qbComp[slot] / qbAtt[slot];
+        var rate = (float)qbComp[slot] / qbAtt[slot];
         return CompletionBonusSteps.Count(step => rate > step);
     }
 }

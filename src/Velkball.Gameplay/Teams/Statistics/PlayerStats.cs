@@ -47,7 +47,7 @@ public sealed partial class PlayerStats
     {
         foreach (var (into, from) in season.Zip(game))
         {
-            for (int slot = 0; slot < into.Length; slot++)
+            for (var slot = 0; slot < into.Length; slot++)
                 into[slot] = combine(into[slot], from[slot]);
         }
     }

@@ -62,7 +62,7 @@ public sealed class UniformEditorControls : Component
             ReadButtons();
         }
 
-        bool isOnModel = !(ShowsWindow || IsOnControls || Focus.Current is InputField { IsEditing: true });
+        var isOnModel = !(ShowsWindow || IsOnControls || Focus.Current is InputField { IsEditing: true });
         Focus.Suspended = isOnModel;
         modelHints.SetActive(isOnModel);
         controlHints.SetActive(!isOnModel);
@@ -90,7 +90,7 @@ public sealed class UniformEditorControls : Component
 
     private void ReadButtons()
     {
-        bool selects = Input.WasPressed(Key.Return) || Input.WasPressed(PadControl.South);
+        var selects = Input.WasPressed(Key.Return) || Input.WasPressed(PadControl.South);
         if (Input.WasPressed(Key.Tab) || Input.WasPressed(PadControl.North) || (selects && Focus.Suspended))
             Focus.Current = IsOnControls ? null : lastControl ?? firstControl;
         else if (Input.WasPressed(Key.Escape) || Input.WasPressed(PadControl.East))

@@ -12,9 +12,9 @@ internal static class UniformFiling
         if (!ModFiles.IsPlainName(name))
             return UniformModManager.BadName;
 
-        int team = set.GetTeamIndex();
-        int replaced = Array.FindIndex(set.uniformNames, other => SameName(other, name));
-        int pattern = replaced >= 0 ? replaced : set.GetUniformIndexByName(UniformSet.Home);
+        var team = set.GetTeamIndex();
+        var replaced = Array.FindIndex(set.uniformNames, other => SameName(other, name));
+        var pattern = replaced >= 0 ? replaced : set.GetUniformIndexByName(UniformSet.Home);
         if (JerseyFor(set, name, pattern, isReplaced: replaced >= 0) is not { } jersey)
             return UniformModManager.NotSaved;
 
@@ -40,12 +40,12 @@ internal static class UniformFiling
     /// </summary>
     private static string? JerseyFor(UniformSet set, string name, int pattern, bool isReplaced)
     {
-        string worn = set.GetUniformConfig(pattern).JerseyName;
+        var worn = set.GetUniformConfig(pattern).JerseyName;
         if (isReplaced && CountWearers(set, worn) == 1)
             return worn;
 
-        string own = name;
-        for (int copy = 2; CountWearers(set, own) > 0; copy++)
+        var own = name;
+        for (var copy = 2; CountWearers(set, own) > 0; copy++)
             own = $"{name} {copy}";
 
         // A picture that already has the name may have been painted for this very uniform.

@@ -61,7 +61,7 @@ public sealed partial class UniformModCreator
 
     public void DeleteUniform()
     {
-        string name = savedUniformSelect.Text;
+        var name = savedUniformSelect.Text;
         if (uniformSet is null)
             warningText.Text = NoUniformSet;
         else if (name == "")

@@ -37,9 +37,9 @@ public sealed partial class UniformModCreator
 
     public void ApplyJersey()
     {
-        if (randomNumber.IsOn || !int.TryParse(inputNumber.Text, out int number))
+        if (randomNumber.IsOn || !int.TryParse(inputNumber.Text, out var number))
             number = Dice.Range(1, HighestNumber + 1);
-        string name = randomName.IsOn ? sampleNames[Dice.Range(0, sampleNames.Length)] : inputName.Text;
+        var name = randomName.IsOn ? sampleNames[Dice.Range(0, sampleNames.Length)] : inputName.Text;
         uniformManager.SetJerseyTexture(CreateJersey(name, number));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class UniformModCreator
     /// <param name="way">1 moves a step closer, -1 a step away.</param>
     public void Zoom(int way)
     {
-        float depth = cam.Transform.LocalPosition.Z;
+        var depth = cam.Transform.LocalPosition.Z;
         if (way > 0 ? depth > NearestDepth : depth < FarthestDepth)
             cam.Transform.LocalPosition = new Vector3(0, CameraHeight, depth - way * ZoomStep);
     }
@@ -42,8 +42,8 @@ public sealed partial class UniformModCreator
     private void MoveView()
     {
         // While the arrows and the stick are moving the focus, only the letter keys move the view.
-        float h = Focus.Suspended ? Input.Horizontal : KeyAxis(Key.A, Key.D);
-        float v = Focus.Suspended ? Input.Vertical : KeyAxis(Key.S, Key.W);
+        var h = Focus.Suspended ? Input.Horizontal : KeyAxis(Key.A, Key.D);
+        var v = Focus.Suspended ? Input.Vertical : KeyAxis(Key.S, Key.W);
         TurnModel(-StepOf(h) * TurnStep);
         cameraHolderTrans.LocalEulerAngles = new Vector3(pitch -= StepOf(v) * TiltStep, 0, 0);
 
@@ -51,7 +51,7 @@ public sealed partial class UniformModCreator
         if (Input.Wheel != 0 && Ui.ControlAt(Input.MousePosition) is null)
             Zoom(Math.Sign(Input.Wheel));
 
-        int lift = Input.IsHeld(Key.E) ? 1 : KeyAxis(Key.Q, Key.E);
+        var lift = Input.IsHeld(Key.E) ? 1 : KeyAxis(Key.Q, Key.E);
         playerTrans.Position += lift * LiftStep * Vector3.UnitY;
     }
 }

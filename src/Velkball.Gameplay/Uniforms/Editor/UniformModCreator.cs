@@ -64,7 +64,7 @@ public sealed partial class UniformModCreator : Component
 
     private void LoadUniformSet()
     {
-        bool hasUniforms =
+        var hasUniforms =
             teamSelect.Options.Count > 0 && UniformAssetManager.GetNamesOfUniforms(currentTeamIndex).Count > 0;
         uniformSet = hasUniforms ? Factory.GetUniformSet(currentTeamIndex).GetACopy() : null;
     }

@@ -69,7 +69,7 @@ internal sealed record FontMetrics(
 
     public static int[] Sleeve(FontType font)
     {
-        int[] widths = OnArms(font);
+        var widths = OnArms(font);
         widths[1] = All[(int)font].SleeveOne;
         return widths;
     }

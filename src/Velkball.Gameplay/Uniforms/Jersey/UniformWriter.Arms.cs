@@ -38,7 +38,7 @@ public sealed partial class UniformWriter
     private void SetupAngledNumbers(int[] digits, GlyphSet set, Color[] colors)
     {
         var at = Vector2.Round(LeftShoulder.At(0.5f) + set.WidthOf(digits) * 0.5f * LeftShoulderLean);
-        foreach (int digit in digits)
+        foreach (var digit in digits)
         {
             WriteAngledNumber(set, digit, colors, at);
             at -= Vector2.Round((set.Widths[digit] + set.Spacing) * LeftShoulderLean);
@@ -49,7 +49,7 @@ public sealed partial class UniformWriter
     private void SetupAngledNumbers2(int[] digits, GlyphSet set, Slope slope, Color[] colors)
     {
         var at = Vector2.Round(slope.At(1 - set.WidthOf(digits) / SlopeReach));
-        foreach (int digit in digits)
+        foreach (var digit in digits)
         {
             WriteAngledNumber(set, digit, colors, at);
             at = Vector2.Round(slope.At((at.X + set.Spacing + set.Widths[digit]) / (at.X + SlopeReach)));

@@ -37,8 +37,8 @@ public sealed partial class UniformWriter
 
     private void SetupNumbers(int[] digits, GlyphSet set, Band band, Color[] colors)
     {
-        int x = band.Start(set.WidthOf(digits));
-        foreach (int digit in digits)
+        var x = band.Start(set.WidthOf(digits));
+        foreach (var digit in digits)
         {
             WriteNumber(set, digit, colors, x, band.Row);
             x += set.Widths[digit] + set.Spacing;
@@ -47,8 +47,8 @@ public sealed partial class UniformWriter
 
     private void WriteName(string name, GlyphSet set, Color[] colors)
     {
-        int x = NameBand.Start(set.WidthOf([.. name.Select(GlyphOf).Where(glyph => glyph >= 0)]));
-        foreach (char letter in name)
+        var x = NameBand.Start(set.WidthOf([.. name.Select(GlyphOf).Where(glyph => glyph >= 0)]));
+        foreach (var letter in name)
         {
             if (GlyphOf(letter) is >= 0 and var glyph)
             {

@@ -67,9 +67,9 @@ public sealed partial class UniformWriter : Component
         Color32 outer = colors.Length > 1 ? colors[1] : fill;
         Color32 inner = colors.Length > 2 ? colors[2] : fill;
         var map = jerseyTextureMap;
-        for (int i = 0; i < mask.Pixels.Length; i++)
+        for (var i = 0; i < mask.Pixels.Length; i++)
         {
-            int target = (row + i / mask.Width) * jerseyTextureSize + x + i % mask.Width;
+            var target = (row + i / mask.Width) * jerseyTextureSize + x + i % mask.Width;
             if (target >= map.Length)
             {
                 Log.Info("index larger than jerseyMap size");

@@ -21,7 +21,7 @@ public sealed partial class UniformSet
     {
         this.teamIndex = teamIndex;
         allUniforms = UniformAssetManager.ReadUniforms(teamIndex);
-        bool needsStandIn = allUniforms.Count == 0;
+        var needsStandIn = allUniforms.Count == 0;
         if (needsStandIn)
             allUniforms.Add(
                 new(
@@ -64,7 +64,7 @@ public sealed partial class UniformSet
     {
         if (!uniformNames.Contains(uniformName))
             allUniforms.Add(new(uniformName, config));
-        int index = GetUniformIndexByName(uniformName);
+        var index = GetUniformIndexByName(uniformName);
         allUniforms[index] = new(uniformName, config);
         return index;
     }

@@ -62,7 +62,7 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
     /// <returns>Whether the picture is now one of the team's jerseys.</returns>
     public bool SaveJersey(int teamIndex, string name, Texture picture)
     {
-        string path = $"{DirectoryForUniformPiece(UniformPiece.Jerseys, teamIndex)}{name}.png";
+        var path = $"{DirectoryForUniformPiece(UniformPiece.Jerseys, teamIndex)}{name}.png";
         return ModFiles.IsPlainName(name)
             && ModFiles.TryChange(path, () => SafeFile.WriteAllBytes(path, picture.EncodePng()));
     }
@@ -98,7 +98,7 @@ public sealed class UniformModManager(string uniformModPath) : UniformSource
     {
         if (!ModFiles.IsPlainName(uniformName) || uniformName != uniformName.Trim())
             return null;
-        string path = $"{UniformFolder(teamIndex)}{uniformName}.txt";
+        var path = $"{UniformFolder(teamIndex)}{uniformName}.txt";
         return Array.Find(GetUniformFilenames(teamIndex), file => file.Equals(path, StringComparison.OrdinalIgnoreCase))
             ?? path;
     }

@@ -88,7 +88,7 @@ internal sealed class RosterGrid
 
     private void LinkHeader(Button header, int column)
     {
-        string key = Columns[column].Key;
+        var key = Columns[column].Key;
         header.Caption().Named(key);
         var marker = Picture(MarkerSize, MarkerSize).Named(key).At(Anchor.Right, 1).Set(image => image.Enabled = false);
         editor.sortableColumns.Add(marker);

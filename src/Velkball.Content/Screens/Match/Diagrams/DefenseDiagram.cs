@@ -26,13 +26,13 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
 
     protected override void Draw(Chalk chalk)
     {
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
         {
             if (!IsKickReturn)
                 chalk.Attacker(Ghost, Opponent(slot));
             DrawAssignment(chalk, Start(slot), Play.GetRoute(slot));
         }
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
             chalk.Defender(White, Start(slot));
     }
 
@@ -81,7 +81,7 @@ internal sealed class DefenseDiagram(PlayData play) : PlayDiagram(play)
             >= 3 => (AssignmentColors.MidZone, new Vector2(3.4f, 1.9f)),
             _ => (AssignmentColors.FlatZone, new Vector2(3.4f, 1.6f)),
         };
-        float reach = HalfWidth - radii.X - 0.5f;
+        var reach = HalfWidth - radii.X - 0.5f;
         var home = OnBoard(new(Math.Clamp(homeX * HalfUnitsPerUnit, -reach, reach), homeDepth * HalfUnitsPerUnit + 1));
         chalk.Zone(color, home, radii);
         chalk.Line(color, 0.3f, start, home);

@@ -19,14 +19,14 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
     protected override void Draw(Chalk chalk)
     {
         // The man who gets the ball is drawn last, so that nothing crosses his line.
-        foreach (int slot in Enumerable.Range(0, Slot.Count).OrderBy(GetsTheBall))
+        foreach (var slot in Enumerable.Range(0, Slot.Count).OrderBy(GetsTheBall))
         {
             if (slot != (IsKick ? Slot.Kicker : Slot.Quarterback))
                 DrawAssignment(chalk, slot);
         }
         if (IsKick)
             DrawKick(chalk);
-        for (int slot = 0; slot < Slot.Count; slot++)
+        for (var slot = 0; slot < Slot.Count; slot++)
             chalk.Attacker(GetsTheBall(slot) ? ColorOf(slot) : White, Spot(slot));
     }
 
@@ -39,7 +39,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
 
     private void DrawAssignment(Chalk chalk, int slot)
     {
-        bool blocks = play.GetRoute(slot)[0] != 0;
+        var blocks = play.GetRoute(slot)[0] != 0;
         var path = PathOf(slot);
         if (path.Count == 1)
             path.Add(path[0] + StepOffTheLine);
@@ -69,10 +69,10 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
         var route = play.GetRoute(slot);
         var start = Spot(slot);
         List<Vector2> path = [start];
-        for (int leg = 1; leg < route.Length; leg += ValuesPerLeg)
+        for (var leg = 1; leg < route.Length; leg += ValuesPerLeg)
         {
             var point = new Vector2(start.X + (start.X > 0 ? -route[leg] : route[leg]), route[leg + 1]);
-            bool isLast = leg + ValuesPerLeg >= route.Length;
+            var isLast = leg + ValuesPerLeg >= route.Length;
             if (point != path[^1])
                 path.Add(isLast ? point : OnBoard(point));
         }

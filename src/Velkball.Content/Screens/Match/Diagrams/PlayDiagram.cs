@@ -49,7 +49,7 @@ internal abstract class PlayDiagram(PlayData play)
     {
         const float Step = 0.25f;
         var ahead = (to - from).Normalized();
-        float length = Math.Min(Vector2.Distance(from, to), longest);
+        var length = Math.Min(Vector2.Distance(from, to), longest);
         while (length > Step && OnBoard(from + ahead * length) != from + ahead * length)
             length -= Step;
         return from + ahead * length;
@@ -57,8 +57,8 @@ internal abstract class PlayDiagram(PlayData play)
 
     private SKPicture Record(SKRect area)
     {
-        float scale = area.Width / (2 * HalfWidth);
-        float farEdge = NearEdge + area.Height / scale;
+        var scale = area.Width / (2 * HalfWidth);
+        var farEdge = NearEdge + area.Height / scale;
         lowest = new Vector2(-HalfWidth + EdgeMargin, NearEdge + EdgeMargin / 2);
         highest = new Vector2(HalfWidth - EdgeMargin, farEdge - EdgeMargin);
 
@@ -67,9 +67,9 @@ internal abstract class PlayDiagram(PlayData play)
         canvas.Translate(area.MidX, area.Bottom + NearEdge * scale);
         canvas.Scale(scale, -scale);
         using var chalk = new Chalk(canvas);
-        for (int line = (int)(NearEdge / FiveYards); line * FiveYards < farEdge; line++)
+        for (var line = (int)(NearEdge / FiveYards); line * FiveYards < farEdge; line++)
         {
-            float depth = line * FiveYards;
+            var depth = line * FiveYards;
             chalk.Line(White.WithAlpha(line == 0 ? 0.3f : 0.08f), 0.18f, new(-HalfWidth, depth), new(HalfWidth, depth));
         }
         Draw(chalk);

@@ -16,7 +16,7 @@ internal sealed class GroundBand(Image source, float inner, float outer, float s
 
     protected override void OnLateFrame()
     {
-        int length = Maths.RoundToInt(source.FillAmount * Segments);
+        var length = Maths.RoundToInt(source.FillAmount * Segments);
         band.Mesh = length == 0 ? null : arcs[length] ??= Arc(length);
         band.Material.Color = source.Color;
     }
@@ -24,7 +24,7 @@ internal sealed class GroundBand(Image source, float inner, float outer, float s
     private Mesh Arc(int length)
     {
         var mesh = new MeshBuilder();
-        for (int i = 0; i < length; i++)
+        for (var i = 0; i < length; i++)
             mesh.Quad(Point(i, inner), Point(i, outer), Point(i + 1, outer), Point(i + 1, inner));
         return mesh.Build();
     }

@@ -29,8 +29,8 @@ internal sealed class Lens(Camera camera, CameraMovement rig) : Component
     protected override void OnFrame()
     {
         // Picking a player needs every one of them in the picture.
-        bool zoomsIn = IsOnSideline && !IsKickAtGoal && !MatchUIManager.IsPickOpen;
-        float angle = zoomsIn ? SidelineAngle : WideAngle;
+        var zoomsIn = IsOnSideline && !IsKickAtGoal && !MatchUIManager.IsPickOpen;
+        var angle = zoomsIn ? SidelineAngle : WideAngle;
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, angle, Easing * Clock.RealDeltaTime);
     }
 

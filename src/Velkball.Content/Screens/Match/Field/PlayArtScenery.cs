@@ -46,7 +46,7 @@ internal static class PlayArtScenery
             where T : Renderer
         {
             var drawings = new T[Slot.Count];
-            for (int slot = 0; slot < drawings.Length; slot++)
+            for (var slot = 0; slot < drawings.Length; slot++)
             {
                 drawings[slot] = new Entity(name, root).Add(make());
                 drawings[slot].Enabled = false;

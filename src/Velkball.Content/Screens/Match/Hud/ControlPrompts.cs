@@ -98,7 +98,7 @@ internal static class ControlPrompts
     {
         if (GUIManager.self.prePlayWindow.defensiveControls.IsActive)
             return Duty.LiningUp;
-        bool isSet = MatchManager.instance.allowSnap && !Game.IsPlaybookVisible();
+        var isSet = MatchManager.instance.allowSnap && !Game.IsPlaybookVisible();
         return isSet && Game.IsPlayerOneOnDefense() && Game.IsSpecialTeamsPlay() ? Duty.AwaitingKick : Duty.None;
     }
 

@@ -77,11 +77,11 @@ internal static class KickMeterPanel
     {
         const int Steps = 15;
         using var paint = new SKPaint { IsAntialias = true };
-        float pitch = area.Height / Steps;
-        for (int step = 0; step < Steps; step++)
+        var pitch = area.Height / Steps;
+        for (var step = 0; step < Steps; step++)
         {
-            float power = step / (Steps - 1f);
-            float halfWidth = Maths.Lerp(8, 24, power);
+            var power = step / (Steps - 1f);
+            var halfWidth = Maths.Lerp(8, 24, power);
             paint.Color =
                 power < 0.5f
                     ? Color.Lerp(Theme.Good, Theme.Accent, 2 * power)

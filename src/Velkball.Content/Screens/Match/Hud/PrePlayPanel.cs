@@ -11,7 +11,7 @@ internal sealed class PrePlayPanel(GUI_PrePlayWindow window, PreSnapCalls calls)
 
     public static Widget Build(Player player, PreSnapCalls calls, out GUI_PrePlayWindow window)
     {
-        bool isFirst = player == Player.One;
+        var isFirst = player == Player.One;
         window = new GUI_PrePlayWindow { playersWindow = isFirst ? 1 : 2, velkballLogo = BallEmblem() };
         var panel = new PrePlayPanel(window, calls).Panel();
         panel.At(

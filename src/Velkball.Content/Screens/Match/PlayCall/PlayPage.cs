@@ -115,7 +115,7 @@ internal static class PlayPage
                 return diagram;
             }
         );
-        int pages = formation.playsInFormation / Cards;
+        var pages = formation.playsInFormation / Cards;
         return Group(formation.formationName, diagrams)
             .Sized(Cards * (CardWidth + Gap), pages * BoardHeight)
             .At(Anchor.TopLeft)

@@ -28,7 +28,7 @@ internal static class PauseScreen
     private static StackLayout Menu(GUIManager gui, GUI_PauseWindow pause)
     {
         var resume = new PauseButton();
-        bool hasSide = Game.IsNotAIvsAI();
+        var hasSide = Game.IsNotAIvsAI();
         var menu = Column(
             Button("RESUME", resume.Unpause).Focused().As(out pause.pw_firstBtnSelected),
             Button("OPTIONS", pause.ShowOptions),
