@@ -13,6 +13,8 @@ internal static class Gpu
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public static void Switch(EnableCap capability, bool on)

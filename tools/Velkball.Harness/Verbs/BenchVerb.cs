@@ -39,7 +39,7 @@ public sealed class BenchVerb() : Verb("bench", "Times a drawn match at 1280x720
 
         var times = new double[frames];
         var (bytes, busy) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
-        Time(game, times);
+        var liveBytesPerFrame = Time(game, times);
         (bytes, busy) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - busy);
 
         Array.Sort(times);
@@ -52,20 +52,26 @@ public sealed class BenchVerb() : Verb("bench", "Times a drawn match at 1280x720
                 frameMsP99 = Math.Round(times[frames * 99 / 100], 1),
                 processorMsPerFrame = Math.Round(busy.TotalMilliseconds / frames, 1),
                 bytesPerFrame = bytes / frames,
+                liveBytesPerFrame,
                 loadSeconds = Math.Round(loadSeconds, 2),
                 peakMegabytes = (int)(process.PeakWorkingSet64 / Megabyte),
             }
         );
     }
 
-    private static void Time(GameDriver game, double[] milliseconds)
+    /// <summary>Times each frame, and answers what a frame allocated on average while the ball was in play.</summary>
+    private static long Time(GameDriver game, double[] milliseconds)
     {
+        var (liveBytes, liveFrames) = (0L, 0);
         for (var frame = 0; frame < milliseconds.Length; frame++)
         {
-            var began = Stopwatch.GetTimestamp();
+            var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.RunFrames(1);
             HiddenScreen.Shared.DrawScreen();
             milliseconds[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            if (Game.IsPlayActive())
+                (liveBytes, liveFrames) = (liveBytes + GC.GetAllocatedBytesForCurrentThread() - bytes, liveFrames + 1);
         }
+        return liveBytes / Math.Max(liveFrames, 1);
     }
 }
