@@ -90,6 +90,29 @@ public sealed class BroadcastTests
         Assert.False(quarterback.IsPlaying);
     }
 
+    [Fact]
+    public void CatchesAndHitsAreHeardOverTheBooth()
+    {
+        using var game = GameDriver.InMatch(seed: 2, MatchOptions.Spectated);
+        var booth = Commentary.GetAudioSource();
+        var heardOverIt = new HashSet<string>();
+        game.Stepped += () =>
+        {
+            if (!booth.IsPlaying)
+                return;
+            AudioSource[] field =
+            [
+                MatchManager.instance.ballScript.aud,
+                .. Side.User.Players.Select(player => player.aud),
+            ];
+            foreach (var source in field.Where(source => source is { IsPlaying: true, Clip: not null }))
+                heardOverIt.Add(source.Clip!.Name.Split('/')[1]);
+        };
+
+        GUIManager.self.matchupWindow.StartAIVsAIGame();
+        game.RunUntil(() => heardOverIt.IsSupersetOf(["BALL CAUGHT", "TACKLE"]), maxFrames: 20_000);
+    }
+
     private static bool IsFrom(SpokenClip clip, AudioPath category) =>
         clip.Path.StartsWith(category.path, StringComparison.Ordinal);
 }

@@ -64,6 +64,23 @@ public sealed class CommentaryQueueTests : BoothTest
     }
 
     [Fact]
+    public void ClearingTheQueueLetsTheRemarkBeingSpokenFinishItsSentence()
+    {
+        SkipPregame();
+        Announcer.PlayAddition_GenericGain(12);
+        Analyst.PlayRandomClip(AnalystClips.stud_finalRemarks, CommentaryManager.defaultPauseTime);
+        Driver.RunFrames(1);
+        Announcer.PlayWord_By();
+
+        Commentary.ClearQueue();
+        Announcer.PlayWord_AtThe();
+        HearOut();
+
+        Assert.Equal(["announcer", "announcer", "announcer"], Heard.Clips.Select(clip => clip.Voice));
+        Assert.EndsWith("12. at the", Heard.Text);
+    }
+
+    [Fact]
     public void AClubWithoutRecordingsIsTheHomeTeam()
     {
         PersistentData.homeTeamCity = "Rivertown";

@@ -9,6 +9,9 @@ public sealed class AudioSegment(AudioClip? audioClip, float delayAfter = 0, boo
     /// <summary>The resource that was asked for, even if it was not found. Pauses and markers have none.</summary>
     public string? Path { get; init; } = audioClip?.Name;
 
+    /// <summary>The frame on which it joined the queue. The words of one remark all join on the same frame.</summary>
+    internal long QueuedOn { get; set; }
+
     public AudioClip? GetAudioClip() => audioClip;
 
     public float GetDelayAfter() => delayAfter;

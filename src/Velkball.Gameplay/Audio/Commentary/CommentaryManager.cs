@@ -17,6 +17,7 @@ public sealed partial class CommentaryManager : Component
     private readonly Queue<AudioSegment> announcerQueue = new();
     private Routine? segmentWait;
     private bool isPlaying;
+    private long? remarkBeingSpoken;
 
     /// <summary>Raised as each clip or pause takes its turn.</summary>
     public event Action<AudioSegment>? SegmentStarted;
@@ -47,21 +48,31 @@ public sealed partial class CommentaryManager : Component
 
     public void AddSegmentToQueue(AudioSegment segment)
     {
+        segment.QueuedOn = Clock.Frame;
         announcerQueue.Enqueue(segment);
         CheckForImmediatePlay();
     }
 
     public void AddPause(float pauseTime = defaultPauseTime) => AddSegmentToQueue(new AudioSegment(pauseTime));
 
-    /// <summary>Drops what is waiting, and lets the clip that is being spoken finish.</summary>
-    public void ClearQueue() => announcerQueue.Clear();
+    /// <summary>
+    /// Drops what is waiting, and lets the clip that is being spoken finish, with the words that complete it:
+    /// "a gain of" without its figure, or a club's name without its line, would leave the listener hanging.
+    /// </summary>
+    public void ClearQueue()
+    {
+        var rest = announcerQueue.TakeWhile(FinishesTheRemark).ToList();
+        announcerQueue.Clear();
+        foreach (var segment in rest)
+            announcerQueue.Enqueue(segment);
+    }
 
     /// <summary>Marks the end of a comment: whatever piles up behind it will be stale by then, and is dropped.</summary>
     public void ClearQueueAfterThis() => AddSegmentToQueue(new AudioSegment(0, clearQueueAfterPlay: true));
 
     public void StopCurrentClip()
     {
-        ClearQueue();
+        announcerQueue.Clear();
         audioSource.Stop();
         segmentWait?.Stop();
         isPlaying = false;
@@ -78,7 +89,7 @@ public sealed partial class CommentaryManager : Component
         var segment = announcerQueue.Dequeue();
         if (segment.ClearQueueAfterPlay())
         {
-            ClearQueue();
+            announcerQueue.Clear();
             return;
         }
 
@@ -89,9 +100,17 @@ public sealed partial class CommentaryManager : Component
             audioSource.PlayAt(AudioClock.Time + ScheduleAhead);
         }
         isPlaying = true;
+        remarkBeingSpoken = IsBreath(segment) ? null : segment.QueuedOn;
         segmentWait = StartRoutine(WaitForAudioSegment((clip?.Length ?? 0) + segment.GetDelayAfter()));
         SegmentStarted?.Invoke(segment);
     }
+
+    /// <summary>A pause as long as a breath ends a remark. Shorter ones fall between the words of one.</summary>
+    private static bool IsBreath(AudioSegment segment) =>
+        segment.GetAudioClip() is null && segment.GetDelayAfter() >= defaultPauseTime;
+
+    private bool FinishesTheRemark(AudioSegment segment) =>
+        isPlaying && segment.QueuedOn == remarkBeingSpoken && !IsBreath(segment) && !segment.ClearQueueAfterPlay();
 
     private IEnumerator<Wait> WaitForAudioSegment(float delay)
     {
