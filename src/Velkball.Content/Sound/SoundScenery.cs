@@ -5,6 +5,9 @@ public static class SoundScenery
 {
     private const float CommentaryVolume = 0.7f;
 
+    // The murmur sits about 8 dB under the booth, so that every word carries over it.
+    private const float CrowdVolume = 0.7f;
+
     /// <summary>The broadcast booth, the sounds of the field and the quarterback's voice.</summary>
     public static void BuildMatchAudio()
     {
@@ -35,5 +38,12 @@ public static class SoundScenery
 
     /// <summary>Gives a stadium its murmur. The match starts it, unless sound is switched off.</summary>
     public static AudioSource AddCrowdLoop(Entity stadium) =>
-        stadium.Add(new AudioSource { Clip = SoundBank.CrowdLoop, Loop = true });
+        stadium.Add(
+            new AudioSource
+            {
+                Clip = SoundBank.CrowdLoop,
+                Loop = true,
+                Volume = CrowdVolume,
+            }
+        );
 }
