@@ -31,6 +31,9 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed |= Values.Remove(key);
 
+    /// <summary>Forgets every change that has not been written. The next read takes the file again.</summary>
+    public static void Discard() => (values, changed) = (null, false);
+
     /// <summary>The file's contents as a flush would write them, for a save that must change with them or not at all.</summary>
     public static byte[] Serialize() => PreferenceFile.Serialize(Values);
 

@@ -79,6 +79,29 @@ public sealed class SlotTests
         Assert.True(game.RestartAtSlots().Shows("WEEK 2"));
     }
 
+    [Fact]
+    public void AWeekThatWasNeverSavedIsForgottenByTheRecordBookToo()
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        new GeneralManager(game).SimulateWeek();
+        Assert.Equal(1, GamesInRecordBook());
+
+        game.Press(Key.Escape).Click("FRANCHISE");
+        obstacle.Delete();
+        Assert.True(game.OpenSlot().Shows("WEEK 1"));
+        Assert.Equal(0, GamesInRecordBook());
+        new GeneralManager(game).SimulateWeek();
+        game.RestartAtSlots().OpenSlot();
+        Assert.Equal(
+            (1, 1),
+            (GamesInRecordBook(), Hub.teamStats.GetTeamSeasonStats(0).wins + Hub.teamStats.GetTeamSeasonStats(0).losses)
+        );
+
+        static int GamesInRecordBook() => Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses");
+    }
+
     private static void RefuseEachFile(GameDriver game, Action<GeneralManager> step)
     {
         var before = Directory.GetFiles(UserFolder.Path).ToDictionary(path => path, File.ReadAllBytes);

@@ -58,7 +58,7 @@ public sealed partial class SavedGameManager
         }
         catch when (isOutermost)
         {
-            unwritten.Clear();
+            ForgetUnwritten();
             throw;
         }
         finally
@@ -66,6 +66,18 @@ public sealed partial class SavedGameManager
             inStep = !isOutermost;
         }
         return !HasFailedLoad && (inStep || WriteUnwritten());
+    }
+
+    /// <summary>
+    /// Drops what a refused save still owes the disk. The record book in the preferences changed with those records, so
+    /// it goes back to the disk's too.
+    /// </summary>
+    private void ForgetUnwritten()
+    {
+        if (unwritten.Count == 0)
+            return;
+        unwritten.Clear();
+        Preferences.Discard();
     }
 
     private bool Save(string recordFile, object record)
