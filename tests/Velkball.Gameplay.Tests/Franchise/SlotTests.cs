@@ -31,6 +31,19 @@ public sealed class SlotTests
         Assert.Equal(substitute, DepthChart.self.GetStartingQB(true));
     }
 
+    [Fact]
+    public void TheComputerClubsForgetTheSecondPlayersQuickMatchLineup()
+    {
+        using var game = GameDriver.InMainMenu();
+        var lineup = DepthChart.self.singleBackPlayersP2;
+        var quarterback = DepthChart.self.GetStartingQB(false);
+        (lineup[5], lineup[6]) = (lineup[6], lineup[5]);
+        Assert.NotEqual(quarterback, DepthChart.self.GetStartingQB(false));
+
+        game.Click("FRANCHISE").StartFranchise();
+        Assert.Equal(quarterback, DepthChart.self.GetStartingQB(false));
+    }
+
     [Theory]
     [InlineData("FranchiseData2.dat", null)]
     [InlineData("TeamRosters2.dat", null)]
