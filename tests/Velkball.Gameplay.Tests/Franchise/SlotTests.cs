@@ -115,6 +115,26 @@ public sealed class SlotTests
         static int GamesInRecordBook() => Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses");
     }
 
+    /// <summary>As quitting, or changing a setting, does while a week is owed to the disk.</summary>
+    [Theory]
+    [InlineData(false, "WEEK 1", 0)]
+    [InlineData(true, "WEEK 2", 1)]
+    public void FlushingThePreferencesWritesAnOwedWeekWithThemOrNeither(bool diskRecovers, string week, int games)
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        new GeneralManager(game).SimulateWeek();
+        if (diskRecovers)
+            obstacle.Delete();
+
+        Assert.Equal(diskRecovers, Preferences.Flush());
+        if (!diskRecovers)
+            obstacle.Delete();
+        Assert.True(game.RestartAtSlots().OpenSlot().Shows(week));
+        Assert.Equal(games, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
+    }
+
     private static void RefuseEachFile(GameDriver game, Action<GeneralManager> step)
     {
         var before = Directory.GetFiles(UserFolder.Path).ToDictionary(path => path, File.ReadAllBytes);

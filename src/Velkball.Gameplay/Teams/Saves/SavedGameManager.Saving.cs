@@ -77,6 +77,7 @@ public sealed partial class SavedGameManager
         if (unwritten.Count == 0)
             return;
         unwritten.Clear();
+        Preferences.WrittenWith = null;
         Preferences.Discard();
     }
 
@@ -96,8 +97,10 @@ public sealed partial class SavedGameManager
         return inStep || WriteUnwritten();
     }
 
-    private bool WriteUnwritten() =>
-        TryOnDisk(
+    /// <summary>Until it succeeds, the preferences are only written together with the records.</summary>
+    private bool WriteUnwritten()
+    {
+        var isWritten = TryOnDisk(
             "The franchise could not be saved",
             () =>
             {
@@ -107,4 +110,7 @@ public sealed partial class SavedGameManager
                 unwritten.Clear();
             }
         );
+        Preferences.WrittenWith = isWritten ? null : WriteUnwritten;
+        return isWritten;
+    }
 }
