@@ -6,7 +6,13 @@ public static class Preferences
     private static Dictionary<string, object>? values;
     private static bool changed;
 
-    static Preferences() => World.OnReset(() => (values, changed) = (null, false));
+    static Preferences() => World.OnReset(() => (values, changed, WrittenWith) = (null, false, null));
+
+    /// <summary>
+    /// Set while files that must change with the preferences wait to be written. A flush then writes them all together
+    /// through it, which answers whether they were written.
+    /// </summary>
+    public static Func<bool>? WrittenWith { get; set; }
 
     public static string FilePath => UserFolder.PathOf("preferences.json");
 
@@ -31,6 +37,9 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed |= Values.Remove(key);
 
+    /// <summary>Forgets every change that has not been written. The next read takes the file again.</summary>
+    public static void Discard() => (values, changed) = (null, false);
+
     /// <summary>The file's contents as a flush would write them, for a save that must change with them or not at all.</summary>
     public static byte[] Serialize() => PreferenceFile.Serialize(Values);
 
@@ -39,6 +48,8 @@ public static class Preferences
     {
         if (!changed)
             return true;
+        if (WrittenWith is { } batch)
+            return !(changed = !batch());
 
         try
         {

@@ -20,6 +20,11 @@ public sealed class SeasonTests
         Assert.Equal((16, 16), (Totals.Sum(team => team.wins), Totals.Sum(team => team.losses)));
         Assert.Equal(Totals[0].passYards, Preferences.GetInt("s1-MostPassYards"));
         Assert.Equal(Totals[0].rushYardsAllowed, Preferences.GetInt("s1-LowestRushYards"));
+        game.Click("LEAGUE LEADERS");
+        var mostYards = Hub.playerStats.playerStats.Max(team => team.qbPassYards.Max());
+        Assert.Equal($"{mostYards}", Hub.leagueLeaders.leagueLeaderBlocks[1].lines[0].value.Text);
+        Assert.All(Hub.leagueLeaders.leagueLeaderBlocks[1].lines, line => Assert.True(line.Entity.IsActive));
+        game.Press(Key.Escape);
 
         var opponent = PersistentData.awayTeamIndex;
         var record = $"{Totals[0].wins}-{Totals[0].losses}";
@@ -80,6 +85,38 @@ public sealed class SeasonTests
             Assert.Equal(thrown + passes, Hub.playerStats.GetPlayerStats(0).qbAtt[0]);
             Assert.All(Totals, team => Assert.Equal(week, team.wins + team.losses));
             Assert.Equal(week, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
+        }
+    }
+
+    /// <summary>In the set-up, in the middle of the match, and with the end-of-game window open.</summary>
+    [Fact]
+    public void AGameLeftByAKilledRunIsStillToBePlayed()
+    {
+        using var game = GameDriver.InFranchise();
+        var saved = HashOfSaves();
+        game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Click("READY").Click("READY").WaitFor("GAME SET-UP");
+        RestartAndAssertUnplayed();
+
+        game.Choose(Hub.matchType, "WATCH").Click("PLAY WEEK");
+        KickOff(game);
+        GUIManager.self.matchupWindow.StartAIVsAIGame();
+        game.RunToSnap().RunToCleanUp();
+        RestartAndAssertUnplayed();
+
+        game.Choose(Hub.matchType, "WATCH").Click("PLAY WEEK");
+        KickOff(game);
+        GUIManager.self.matchupWindow.StartAIVsAIGame();
+        game.RunToSnap().RunToCleanUp().WithScore(30, 3).WithClock(quarter: 4, secondsLeft: 1);
+        game.RunUntil(() => GUIManager.self.gameIsOver, 3 * GameDriver.LongestPlay);
+        Assert.True(game.Shows("END GAME"));
+        RestartAndAssertUnplayed();
+
+        void RestartAndAssertUnplayed()
+        {
+            Assert.True(game.RestartAtSlots().OpenSlot().Shows("WEEK 1"));
+            Assert.Equal(saved, HashOfSaves());
+            Assert.All(Totals, team => Assert.Equal(0, team.wins + team.losses));
+            Assert.All(Season.scoresByWeek.Cast<int>(), score => Assert.Equal(0, score));
         }
     }
 

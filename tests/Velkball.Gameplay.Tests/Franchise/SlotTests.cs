@@ -31,6 +31,19 @@ public sealed class SlotTests
         Assert.Equal(substitute, DepthChart.self.GetStartingQB(true));
     }
 
+    [Fact]
+    public void TheComputerClubsForgetTheSecondPlayersQuickMatchLineup()
+    {
+        using var game = GameDriver.InMainMenu();
+        var lineup = DepthChart.self.singleBackPlayersP2;
+        var quarterback = DepthChart.self.GetStartingQB(false);
+        (lineup[5], lineup[6]) = (lineup[6], lineup[5]);
+        Assert.NotEqual(quarterback, DepthChart.self.GetStartingQB(false));
+
+        game.Click("FRANCHISE").StartFranchise();
+        Assert.Equal(quarterback, DepthChart.self.GetStartingQB(false));
+    }
+
     [Theory]
     [InlineData("FranchiseData2.dat", null)]
     [InlineData("TeamRosters2.dat", null)]
@@ -77,6 +90,49 @@ public sealed class SlotTests
         obstacle.Delete();
         game.Click("PLAY WEEK").WaitFor("READY");
         Assert.True(game.RestartAtSlots().Shows("WEEK 2"));
+    }
+
+    [Fact]
+    public void AWeekThatWasNeverSavedIsForgottenByTheRecordBookToo()
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        new GeneralManager(game).SimulateWeek();
+        Assert.Equal(1, GamesInRecordBook());
+
+        game.Press(Key.Escape).Click("FRANCHISE");
+        obstacle.Delete();
+        Assert.True(game.OpenSlot().Shows("WEEK 1"));
+        Assert.Equal(0, GamesInRecordBook());
+        new GeneralManager(game).SimulateWeek();
+        game.RestartAtSlots().OpenSlot();
+        Assert.Equal(
+            (1, 1),
+            (GamesInRecordBook(), Hub.teamStats.GetTeamSeasonStats(0).wins + Hub.teamStats.GetTeamSeasonStats(0).losses)
+        );
+
+        static int GamesInRecordBook() => Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses");
+    }
+
+    /// <summary>As quitting, or changing a setting, does while a week is owed to the disk.</summary>
+    [Theory]
+    [InlineData(false, "WEEK 1", 0)]
+    [InlineData(true, "WEEK 2", 1)]
+    public void FlushingThePreferencesWritesAnOwedWeekWithThemOrNeither(bool diskRecovers, string week, int games)
+    {
+        using var game = GameDriver.InFranchise();
+        game.ToleratesErrors = true;
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        new GeneralManager(game).SimulateWeek();
+        if (diskRecovers)
+            obstacle.Delete();
+
+        Assert.Equal(diskRecovers, Preferences.Flush());
+        if (!diskRecovers)
+            obstacle.Delete();
+        Assert.True(game.RestartAtSlots().OpenSlot().Shows(week));
+        Assert.Equal(games, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
     }
 
     private static void RefuseEachFile(GameDriver game, Action<GeneralManager> step)

@@ -34,6 +34,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
     private static bool RunSeason(GeneralManager manager, int season)
     {
         var watch = Stopwatch.StartNew();
+        var busy = Environment.CpuUsage.TotalTime;
         manager.FinishSeason().FinishDraft();
 
         // No bracket is played in a season that the user's club ends outside it.
@@ -50,6 +51,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
 
         manager.StartNextSeason();
         var seconds = Math.Round(watch.Elapsed.TotalSeconds, 3);
+        var processorSeconds = Math.Round((Environment.CpuUsage.TotalTime - busy).TotalSeconds, 3);
         Report(
             new
             {
@@ -58,6 +60,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
                 pointsPerGame,
                 winSpread,
                 seconds,
+                processorSeconds,
                 errors,
                 hash = GeneralManager.HashOfSaves(),
             }

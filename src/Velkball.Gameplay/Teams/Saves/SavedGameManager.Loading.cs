@@ -99,7 +99,7 @@ public sealed partial class SavedGameManager
     {
         var path = PathOf(recordFile, CurrentSlot);
         if (!inStep)
-            unwritten.Clear();
+            ForgetUnwritten();
         isMissing = false;
         try
         {

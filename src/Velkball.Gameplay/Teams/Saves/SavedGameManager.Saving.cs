@@ -58,7 +58,7 @@ public sealed partial class SavedGameManager
         }
         catch when (isOutermost)
         {
-            unwritten.Clear();
+            ForgetUnwritten();
             throw;
         }
         finally
@@ -66,6 +66,19 @@ public sealed partial class SavedGameManager
             inStep = !isOutermost;
         }
         return !HasFailedLoad && (inStep || WriteUnwritten());
+    }
+
+    /// <summary>
+    /// Drops what a refused save still owes the disk. The record book in the preferences changed with those records, so
+    /// it goes back to the disk's too.
+    /// </summary>
+    private void ForgetUnwritten()
+    {
+        if (unwritten.Count == 0)
+            return;
+        unwritten.Clear();
+        Preferences.WrittenWith = null;
+        Preferences.Discard();
     }
 
     private bool Save(string recordFile, object record)
@@ -84,8 +97,10 @@ public sealed partial class SavedGameManager
         return inStep || WriteUnwritten();
     }
 
-    private bool WriteUnwritten() =>
-        TryOnDisk(
+    /// <summary>Until it succeeds, the preferences are only written together with the records.</summary>
+    private bool WriteUnwritten()
+    {
+        var isWritten = TryOnDisk(
             "The franchise could not be saved",
             () =>
             {
@@ -95,4 +110,7 @@ public sealed partial class SavedGameManager
                 unwritten.Clear();
             }
         );
+        Preferences.WrittenWith = isWritten ? null : WriteUnwritten;
+        return isWritten;
+    }
 }

@@ -60,6 +60,7 @@ public sealed partial class SavedGameManager : Component
         if (seasonSlot == slot)
             seasonSlot = null;
         unwritten.Clear();
+        Preferences.WrittenWith = null;
         return TryOnDisk(
             $"Slot {slot} could not be deleted",
             () =>
