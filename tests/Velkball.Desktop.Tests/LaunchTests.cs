@@ -23,12 +23,15 @@ public sealed class LaunchTests
         "NEXT",
         "NEXT",
         "START",
-        "KICK OFF",
-        "Play 1",
+        "RECEIVE",
+        "Play 2",
     ];
 
+    /// <summary>Once the return is over, the first play from scrimmage.</summary>
+    private static readonly string[] RoadToTheSnap = ["SINGLE BACK", "Play 1"];
+
     [LinuxFact]
-    public void ClicksAndKeysLeadFromTheLaunchToAKickedBall()
+    public void ClicksAndKeysLeadFromTheLaunchToASnappedBall()
     {
         using var display = new VirtualDisplay();
         var program = display.StartOurs("Velkball", "", ("SDL_AUDIO_DRIVER", "none"));
@@ -37,26 +40,33 @@ public sealed class LaunchTests
         display.WaitFor(PointAt("QUIT", guide, display));
         display.Send("key F10");
         guide.Press(Key.F10);
-        foreach (var text in RoadToTheKickoff)
-        {
-            display.WaitFor(PointAt(text, guide, display));
-            display.Send("click 1");
-            guide.Press(Key.MouseLeft).RunUntil(() => ScreenFader.self is { IsLeaving: false, background.Alpha: 0 });
-        }
+        ClickThrough(RoadToTheKickoff, guide, display);
+        guide.WaitFor("SELECT A FORMATION");
+        ClickThrough(RoadToTheSnap, guide, display);
 
-        // The meter goes only when the ball is snapped, which the game allows a moment after the line-up.
-        var showsMeter = PointAt("KICK", guide, display);
-        display.WaitFor(showsMeter);
+        // The snap is allowed a moment after the line-up, and its button goes once the ball is snapped.
+        var showsSnap = PointAt("SNAP", guide, display);
+        display.WaitFor(showsSnap);
         display.WaitFor(() =>
         {
             display.Send("key space");
-            return !showsMeter();
+            return !showsSnap();
         });
 
         Assert.False(program.HasExited);
         program.Kill();
         Assert.DoesNotContain("Exception", program.StandardError.ReadToEnd());
         Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(display.Folder, "Screenshot0.png"))));
+    }
+
+    private static void ClickThrough(string[] road, GameDriver guide, VirtualDisplay display)
+    {
+        foreach (var text in road)
+        {
+            display.WaitFor(PointAt(text, guide, display));
+            display.Send("click 1");
+            guide.Press(Key.MouseLeft).RunUntil(() => ScreenFader.self is { IsLeaving: false, background.Alpha: 0 });
+        }
     }
 
     /// <summary>Moves both mice onto a control, and gives the question whether the window shows it as the guide does.</summary>
