@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velkball.Harness;
 
 internal sealed class TitleShots() : ShotSet("title")
@@ -28,8 +30,33 @@ internal sealed class TitleShots() : ShotSet("title")
         Add("setup-difficulty", game.Click("NEXT"));
         Add("setup-rules", game.Click("NEXT"));
         Add("setup-comparison", game.Click("NEXT").Press(game.PlugIn(), PadControl.North));
+        album.Add("pad-hints", PadHints(game));
         Add("fader", game.Click("START").RunSeconds(1.2f));
 
         void Add(string name, GameDriver shown) => album.Add(name, shown.Settle());
+    }
+
+    /// <summary>The bottom of the screen with each strip of pad hints, since most of them belong to the franchise.</summary>
+    private static ContactSheet PadHints(GameDriver game)
+    {
+        var sheet = new ContactSheet(columns: 1, Screen.Width);
+        foreach (var strip in Enum.GetValues<HelpStrip>())
+        {
+            TitleScreenScript.instance.SetControllerButtonHelp(strip);
+            sheet.Add(Bottom(game.Settle().Capture()), $"{strip}");
+        }
+        TitleScreenScript.instance.SetControllerButtonHelp(HelpStrip.MainMenu);
+        return sheet;
+    }
+
+    private static Texture Bottom(Texture screen)
+    {
+        var height = screen.Height / 9;
+        using var image = screen.ToImage();
+        return Texture.Paint(
+            screen.Width,
+            height,
+            canvas => canvas.DrawImage(image, 0, height - screen.Height, SKSamplingOptions.Default)
+        );
     }
 }
