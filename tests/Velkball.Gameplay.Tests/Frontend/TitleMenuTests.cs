@@ -101,6 +101,19 @@ public sealed class TitleMenuTests
     }
 
     [Fact]
+    public void TheHubOpensByItselfOnlyOnTheReturnFromAFranchiseMatch()
+    {
+        using var game = GameDriver.InFranchise();
+        PersistentData.showFranchise = true;
+        game.Load(SceneNames.Title).RunUntilHub().Press(Key.Escape).Settle();
+
+        game.OpenUniformEditor().Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
+
+        Assert.True(game.CanClick("QUICK MATCH"));
+        Assert.False(Title.franchiseHome.IsActive);
+    }
+
+    [Fact]
     public void APadChangesSectionsScrollsTheCreditsAndAsksToQuit()
     {
         using var game = GameDriver.AtStartScreen();
