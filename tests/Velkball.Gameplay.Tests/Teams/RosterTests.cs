@@ -187,6 +187,13 @@ public sealed class RosterTests : LeagueTest
             [85, 75, 80, runningBack, 99, 0],
             new[] { 0, 30, 31, 1, 28, 29 }.Select(slot => saved.getPlayer(slot).OVERALL)
         );
+
+        // A position without key ratings has no way to any target.
+        var fullback = saved.getPlayer(2);
+        fullback[POS] = "FB";
+        var overall = fullback.getOverallRating();
+        fullback.setOverallRating(99);
+        Assert.Equal(overall, fullback.getOverallRating());
     }
 
     [Fact]
