@@ -31,7 +31,7 @@ internal sealed class TitleShots() : ShotSet("title")
         Add("setup-rules", game.Click("NEXT"));
         Add("setup-comparison", game.Click("NEXT").Press(game.PlugIn(), PadControl.North));
         album.Add("pad-hints", PadHints(game));
-        Add("fader", game.Click("START").RunSeconds(1.2f));
+        album.Add("fader", game.Click("START").RunSeconds(1));
 
         void Add(string name, GameDriver shown) => album.Add(name, shown.Settle());
     }
