@@ -56,8 +56,9 @@ public sealed class QuickMatchTests : IDisposable
         );
         Assert.Equal(pants, PersistentData.instance.compUniform!.GetLockedInUniformPiece(UniformPiece.Pants));
 
-        GUIManager.self.ExitGame();
-        game.RunUntilScene(SceneNames.Title).StartQuickMatch().RunUntilFadedIn();
+        game.Click("KICK OFF").Click("Pause").Click("QUIT MATCH").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
+        Assert.True(game.CanClick("QUICK MATCH"));
+        game.StartQuickMatch().RunUntilFadedIn();
         Assert.Equal(
             (0, 31, true, 0),
             (
