@@ -36,6 +36,7 @@ public class KeyboardPlayTests
         static (float Peak, float Miss) Throw(bool holds)
         {
             using var game = OnOffense().CallPass().Snap().RunFrames(50);
+            Assert.True(Screen.CursorVisible, "The pass is aimed with the pointer, so it must stay in sight.");
             var spot = LeftmostReceiver().trans.Position + Vector3.UnitZ * 2;
             game.MoveMouse(OnScreen(spot)).Hold(Key.MouseLeft);
             if (!holds)

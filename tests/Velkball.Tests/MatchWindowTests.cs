@@ -76,6 +76,33 @@ public class MatchWindowTests
         static Vector3[] Everything() => [.. Spots(Side.User), .. Spots(Side.Comp), new(TimeManager.ClockTimer())];
     }
 
+    [Theory]
+    [InlineData(false, "PAUSED")]
+    [InlineData(false, "KEYBOARD AND MOUSE: OFFENSE")]
+    [InlineData(false, "GAME STATISTICS")]
+    [InlineData(false, "PLAYER STATISTICS")]
+    [InlineData(true, "PAUSED")]
+    [InlineData(true, "GAME STATISTICS")]
+    public void SpaceNeitherSnapsNorKicksBehindAWindow(bool kicks, string window)
+    {
+        using var game = kicks
+            ? GameDriver.InMatch().WithBall(30, down: 4).Call("SPECIAL TEAMS", "FIELD GOAL")
+            : OnOffense().CallRun();
+        game.RunUntilSnapIsAllowed().RunSeconds(1.5f);
+        if (window == "GAME STATISTICS")
+            game.Press(Key.G);
+        else if (window == "PLAYER STATISTICS")
+            game.Press(Key.P);
+        else
+            game.Press(Key.Escape);
+        if (window.StartsWith("KEYBOARD", StringComparison.Ordinal))
+            game.Click("CONTROLS");
+
+        game.WaitFor(window).Press(Key.Space).RunSeconds(1);
+        Assert.True(game.Shows(window));
+        Assert.True(Game.IsPlayInactive());
+    }
+
     [Fact]
     public void QuittingJustBeforeALessonStillLeavesWithTheFieldPainted()
     {

@@ -49,6 +49,20 @@ public class PadAtTheLineTests
     }
 
     [Fact]
+    public void AManAssignmentLeavesTheBumperToTheSubstitutions()
+    {
+        using var game = OnDefense().Click("4-3").Click("Play 1").Click("HOT ROUTE");
+        // The backs, the first of them, man coverage, and the receiver he is to follow.
+        foreach (var key in (Key[])[Key.Digit3, Key.Digit1, Key.Digit5, Key.Digit1])
+            game.RunFrames(2).Press(key);
+        Assert.False(MatchUIManager.IsPickOpen);
+
+        var pad = game.Pair();
+        game.RunUntilSnapIsAllowed().Press(pad, RightBumper).RunSeconds(Settle);
+        Assert.True(Windows.formationSubs.mainWindow.IsActive);
+    }
+
+    [Fact]
     public void ADefenderIsSentOnABlitzAndTheLineIsShifted()
     {
         using var game = OnDefense();
