@@ -55,7 +55,7 @@ internal static class SurfaceArt
     }
 
     public static Texture Netting() =>
-        Grid(Color.Hex(0x0E1116, 0.7f), 1, 1, (_, cell) => (cell, Color.Hex(0x0E1116)), outline: 10);
+        Grid(Color.Hex(0x0E1116, 0.08f), 1, 1, (_, cell) => (cell, Color.Hex(0x0E1116)), outline: 10);
 
     private static Rect Inset(Rect cell, float margin) =>
         new(cell.Min + new Vector2(margin), cell.Size - new Vector2(margin * 2));

@@ -12,6 +12,7 @@ internal sealed class Compositor : IPictureDevice
     private readonly EffectPainter effects;
     private readonly List<Camera> cameras = [];
     private FrameBuffer? screenSamples;
+    private FrameBuffer? screenPicture;
     private FrameBuffer? capture;
 
     public Compositor()
@@ -86,8 +87,13 @@ internal sealed class Compositor : IPictureDevice
 
     private void DrawScreenCameras(FrameBuffer screen)
     {
-        var samples = cameras.Count > 0 ? QualityProfile.For(cameras[0]).Samples : 0;
-        var canvas = samples > 0 ? FrameBuffer.Fit(ref screenSamples, screen.Size, samples) : screen;
+        var profile = cameras.Count > 0 ? QualityProfile.For(cameras[0]) : null;
+        var canvas = profile switch
+        {
+            { Samples: > 0 } => FrameBuffer.Fit(ref screenSamples, screen.Size, profile.Samples),
+            { SmoothsEdges: true } => FrameBuffer.Fit(ref screenPicture, screen.Size),
+            _ => screen,
+        };
         if (cameras.Count == 0 || !CoversScreen(cameras[0]))
             canvas.Clear(Color.Black);
 
@@ -97,7 +103,9 @@ internal sealed class Compositor : IPictureDevice
             foreach (var pass in camera.Effects)
                 effects.Apply(pass, canvas);
         }
-        if (canvas != screen)
+        if (profile is { SmoothsEdges: true })
+            effects.SmoothEdges(canvas, screen);
+        else if (canvas != screen)
             canvas.CopyTo(screen);
     }
 }

@@ -4,6 +4,7 @@ namespace Velkball.Desktop;
 internal sealed class EffectPainter(GpuAssets assets)
 {
     private const string PlainCopy = "Copy";
+    private const string Smoothing = "Smooth";
 
     private readonly Dictionary<string, ShaderProgram> programs = [];
     private FrameBuffer? before;
@@ -33,9 +34,24 @@ internal sealed class EffectPainter(GpuAssets assets)
         ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
     }
 
-    private ShaderProgram ProgramFor(ScreenEffect? effect)
+    /// <summary>Copies a finished picture to <paramref name="target"/>, softening the steps along its edges.</summary>
+    public void SmoothEdges(FrameBuffer picture, FrameBuffer target)
     {
-        var name = effect?.Kind.ToString() ?? PlainCopy;
+        var program = ProgramNamed(Smoothing);
+        program.Use();
+        GpuTexture.Bind(Sampler.Picture, picture.ColorTexture);
+        target.Bind();
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.ScissorTest);
+        ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
+    }
+
+    private ShaderProgram ProgramFor(ScreenEffect? effect) => ProgramNamed(effect?.Kind.ToString() ?? PlainCopy);
+
+    private ShaderProgram ProgramNamed(string name)
+    {
         if (!programs.TryGetValue(name, out var program))
             programs[name] = program = new ShaderProgram("Effect", name);
         return program;

@@ -46,6 +46,22 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.Black, At(picture, -1.5f, 0));
     }
 
+    [Theory]
+    [InlineData(Quality.Low, false)]
+    [InlineData(Quality.Medium, true)]
+    [InlineData(Quality.High, true)]
+    public void ASlantedEdgeIsSoftenedAboveTheLowestLevel_AndAFlatColourStaysTrue(Quality quality, bool softens)
+    {
+        PictureQuality.Level = quality;
+        Show(default, Flat(Color.White)).Transform.EulerAngles = new Vector3(0, 0, 20);
+
+        var picture = game.Capture();
+
+        Assert.Equal(softens, picture.Pixels.Count(pixel => pixel.R is > 40 and < 215) > 20);
+        Assert.Equal(Color.White, At(picture, 0, 0));
+        Assert.Equal(Color.Black, At(picture, 1.5f, 0));
+    }
+
     [Fact]
     public void AlphaZeroAndUnseenLayersHideNothing_AndAChangedTextureIsSentAgain()
     {

@@ -31,17 +31,22 @@ internal static class Gestures
     /// <summary>Two jabs towards a receiver on his right.</summary>
     public static readonly Movement Point = Signal(gaze: 62, new(0.72f, 0.36f, 0.2f), new(0.5f, 0.36f, 0.16f));
 
-    /// <summary>A thumb over the shoulder, for the backs.</summary>
-    public static readonly Movement PointBack = Signal(gaze: 80, new(0.4f, 0.48f, -0.12f), new(0.42f, 0.44f, 0.14f));
+    /// <summary>An arm stabbing back and down at the backs behind him, clear from the side as from behind.</summary>
+    public static readonly Movement PointBack = Signal(
+        gaze: 80,
+        new(0.44f, 0.02f, -0.38f),
+        new(0.42f, 0.1f, -0.16f),
+        elbow: new(1, -0.4f, 0.2f)
+    );
 
-    private static Movement Signal(float gaze, Vector3 jab, Vector3 drawn)
+    private static Movement Signal(float gaze, Vector3 jab, Vector3 drawn, Vector3? elbow = null)
     {
         var rest = Posture.Standing.Arms(forward: 35, outward: 10, fold: 50, inward: 25);
         var turned = rest.Gaze(pitch: -14, yaw: gaze);
         return new KeyPoses(rest)
-            .At(0.25f, turned.Hold(Right, jab))
-            .At(0.45f, turned.Hold(Right, drawn))
-            .At(0.65f, turned.Hold(Right, jab))
+            .At(0.25f, turned.Hold(Right, jab, elbow))
+            .At(0.45f, turned.Hold(Right, drawn, elbow))
+            .At(0.65f, turned.Hold(Right, jab, elbow))
             .At(0.8f, p => p)
             .At(SignalSeconds, rest)
             .Once();

@@ -51,12 +51,16 @@ internal static class CheerleaderMesh
     );
 
     private static readonly Shape Head = new(
-        new(1.545f, 0, 0, 0, Z: 0.06f),
-        new(1.56f, 0.04f, 0.05f, 0.05f, Z: 0.045f),
-        new(1.61f, 0.068f, 0.085f, 0.08f, Z: 0.02f),
-        new(1.67f, 0.078f, 0.088f, 0.09f, Z: 0.015f, Square: 2.3f),
-        new(1.73f, 0.072f, 0.08f, 0.085f, Z: 0.015f),
-        new(1.765f, 0, 0, 0, Z: 0.01f)
+        new(1.545f, 0, 0, 0, Z: 0.055f),
+        new(1.555f, 0.026f, 0.034f, 0.03f, Z: 0.05f, Light: 0.8f),
+        new(1.58f, 0.05f, 0.064f, 0.06f, Z: 0.035f),
+        new(1.61f, 0.066f, 0.084f, 0.078f, Z: 0.022f),
+        new(1.64f, 0.075f, 0.09f, 0.088f, Z: 0.016f, Square: 2.2f),
+        new(1.67f, 0.078f, 0.089f, 0.09f, Z: 0.015f, Square: 2.3f),
+        new(1.7f, 0.077f, 0.087f, 0.09f, Z: 0.015f, Square: 2.2f),
+        new(1.735f, 0.068f, 0.074f, 0.082f, Z: 0.014f),
+        new(1.758f, 0.042f, 0.046f, 0.052f, Z: 0.012f),
+        new(1.767f, 0, 0, 0, Z: 0.01f)
     );
 
     /// <summary>Its lower part lies behind her face, so that only a fringe shows in front.</summary>
@@ -99,10 +103,12 @@ internal static class CheerleaderMesh
         sculptor.Using(Trim, Joint.Hips).Add(Skirt, 12, skirt with { Levels = (1, 2) });
         sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 12, Patterned(skirt, levels: (2, 4), rows: (0.1f, 0.48f)));
 
-        sculptor.Using(Skin, Joint.Head).Add(Head, 10, new Wrap());
+        sculptor.Using(Skin, Joint.Head).Add(Head, 16, new Wrap());
+        if (detail >= Detail.Full)
+            sculptor.Blob(new(0, 1.638f, 0.101f), new(0.009f, 0.017f, 0.011f));
         sculptor
             .Using(Trim, Joint.Head, Color.Hex(0xB8373F))
-            .Blob(new(0, 1.6f, 0.1f), new(0.021f, 0.007f, 0.006f), sides: 4);
+            .Blob(new(0, 1.603f, 0.1f), new(0.02f, 0.0065f, 0.006f), sides: 6);
         sculptor.BothSides(side => AddLimbs(sculptor, side));
         return sculptor.Builder.Build();
     }
@@ -128,10 +134,22 @@ internal static class CheerleaderMesh
         sculptor.Add(Leg, 7, leg with { Levels = (2, 6) });
         sculptor.Using(Trim, Joint.Hips).Add(Leg, 7, leg with { Levels = (0, 2), Swell = 0.004f });
         sculptor.Using(Trim, Physique.Foot(side)).Blob(new(LegX, 0.042f, 0.06f), new(0.044f, 0.044f, 0.125f));
-        sculptor
-            .Using(Trim, Joint.Head, Color.Hex(0x241812))
-            .Blob(new(0.031f, 1.668f, 0.098f), new(0.012f, 0.008f, 0.005f), sides: 4);
+        AddEye(sculptor);
         AddPomPom(sculptor, Physique.Hand(side));
+    }
+
+    /// <summary>The white, the iris and the brow over it, each a colour of its own that no skin tone darkens.</summary>
+    private static void AddEye(Sculptor sculptor)
+    {
+        sculptor
+            .Using(Trim, Joint.Head, Color.Hex(0xF1ECE4))
+            .Blob(new(0.03f, 1.668f, 0.095f), new(0.015f, 0.0078f, 0.007f), sides: 8);
+        sculptor
+            .Using(Trim, Joint.Head, Color.Hex(0x3B2618))
+            .Blob(new(0.029f, 1.668f, 0.1f), new(0.0068f, 0.0068f, 0.0035f), sides: 6);
+        sculptor
+            .Using(Trim, Joint.Head, Color.Hex(0x3A2416))
+            .Blob(new(0.032f, 1.686f, 0.098f), new(0.017f, 0.0032f, 0.005f), sides: 4);
     }
 
     /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>
@@ -146,16 +164,17 @@ internal static class CheerleaderMesh
     /// <summary>Two spiky balls, one in each colour, through each other.</summary>
     private static void AddPomPom(Sculptor sculptor, Joint hand)
     {
-        const int Tufts = 5;
+        const int Tufts = 8;
+        const int Rows = 8;
         foreach (var (slot, offset) in ((int, int)[])[(Outfit, 0), (Trim, 1)])
         {
             sculptor.Using(slot, hand);
             sculptor.Builder.Surface(
                 2 * Tufts,
-                6,
+                Rows,
                 (around, up) =>
                 {
-                    var isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * 6) + offset) % 2 == 0;
+                    var isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * Rows) + offset) % 2 == 0;
                     var direction = Rotations.Euler(90 - 180 * up, -360 * around, 0).Rotate(Vector3.UnitZ);
                     return new Vector3(ArmX, 0.8f, 0) + direction * (isTuft ? 0.135f : 0.085f);
                 },
@@ -167,7 +186,7 @@ internal static class CheerleaderMesh
     private static Mesh BuildHair()
     {
         var sculptor = new Sculptor(Detail.Full);
-        sculptor.Add(HairCap, 10, new Wrap());
+        sculptor.Add(HairCap, 14, new Wrap());
         sculptor.Add(Ponytail, 6, new Wrap());
         return sculptor.Builder.Build();
     }

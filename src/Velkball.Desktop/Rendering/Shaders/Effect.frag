@@ -8,8 +8,43 @@ uniform sampler2D emission;
 uniform vec4 parameters;
 uniform vec3 progress; // the effect's own, and the distortion's
 
+#if defined(SMOOTH)
+const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
+
+float lumaAt(vec2 place) {
+    return dot(texture(picture, place).rgb, lumaWeights);
+}
+
+// Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across.
+// Flat areas and faint edges are left alone, so the field's fine grain stays sharp.
+vec3 smoothed() {
+    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
+    vec3 middle = texture(picture, uv).rgb;
+    float centre = dot(middle, lumaWeights);
+    float nw = lumaAt(uv + vec2(-1.0, 1.0) * texel);
+    float ne = lumaAt(uv + vec2(1.0, 1.0) * texel);
+    float sw = lumaAt(uv + vec2(-1.0, -1.0) * texel);
+    float se = lumaAt(uv + vec2(1.0, -1.0) * texel);
+    float low = min(centre, min(min(nw, ne), min(sw, se)));
+    float high = max(centre, max(max(nw, ne), max(sw, se)));
+    if (high - low < max(0.06, high * 0.15))
+        return middle;
+
+    vec2 along = vec2((sw + se) - (nw + ne), (ne + se) - (nw + sw));
+    float damping = max((nw + ne + sw + se) * 0.03, 1.0 / 128.0);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -8.0, 8.0) * texel;
+    vec3 near = 0.5 * (texture(picture, uv - along / 6.0).rgb + texture(picture, uv + along / 6.0).rgb);
+    vec3 far = 0.5 * near + 0.25 * (texture(picture, uv - along * 0.5).rgb + texture(picture, uv + along * 0.5).rgb);
+    float farLuma = dot(far, lumaWeights);
+    // Reaching too far along a curve picks up another surface: then the nearer blend serves.
+    return farLuma < low || farLuma > high ? near : far;
+}
+#endif
+
 void main() {
-#if defined(DISSOLVE)
+#if defined(SMOOTH)
+    pixel = vec4(smoothed(), 1.0);
+#elif defined(DISSOLVE)
     float edge = max(parameters.y, 1e-4);
     float eaten = progress.x * (1.0 + edge) - texture(mask, uv).r;
     vec3 glow = texture(emission, uv).rgb * (1.0 + parameters.x);
