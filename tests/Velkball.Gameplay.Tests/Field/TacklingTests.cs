@@ -44,6 +44,42 @@ public sealed class TacklingTests : FieldTest
     }
 
     [Fact]
+    public void AFumbleIsOneChanceInTheCarriersBallSecurityLessWhenHeIsTiredOrAScramblingPasser()
+    {
+        Open();
+        LineUp(Book.ifo_deuce);
+        Snap();
+        var dice = new DrawsOne();
+        Dice.Source = dice;
+        (float Depth, float Energy, int Security, int Odds, bool Fumbles)[] cases =
+        [
+            (-1, 100, 80, 80, true),
+            (1, 100, 80, 65, true),
+            (-1, 60, 80, 55, true),
+            (-1, 100, 2, 2, true),
+            (-1, 100, 1, 1, false),
+            (1, 100, 16, 1, false),
+            (-1, 40, 30, -15, false),
+        ];
+        foreach (var (depth, energy, security, odds, fumbles) in cases)
+        {
+            (Quarterback.Spot, Quarterback.fatigue) = (new Vector3(0, 0, Line + depth), energy);
+            Assert.Equal((fumbles, odds), (PlayerAI.CheckForFumble(security), dice.Above));
+        }
+
+        // Nobody fumbles twice in one play, on a try, or once the ball has changed hands.
+        (Quarterback.Spot, Quarterback.fatigue) = (new Vector3(0, 0, Line - 1), 100);
+        Action<bool>[] rules = [on => Match.fumbleOccured = on, on => Match.runningPat = on, on => Match.turnover = on];
+        foreach (var rule in rules)
+        {
+            rule(true);
+            dice.Above = int.MinValue;
+            Assert.Equal((false, int.MinValue), (PlayerAI.CheckForFumble(80), dice.Above));
+            rule(false);
+        }
+    }
+
+    [Fact]
     public void AFumbleStaysLiveUntilSomebodyOnHisFeetGetsIt()
     {
         Open();
@@ -129,5 +165,17 @@ public sealed class TacklingTests : FieldTest
 
         game.RunUntil(() => fallen.isGettingUp, 200).RunUntil(() => fallen.puppetHips.Position.Y > 0.5f, 200);
         Assert.True(fallen.capCollider.Enabled && !fallen.IsDown);
+    }
+
+    /// <summary>Draws a 1 whenever the range holds one, and remembers the bound that it was given.</summary>
+    private sealed class DrawsOne() : RandomStream(1)
+    {
+        public int Above { get; set; } = int.MinValue;
+
+        public override int Range(int from, int to)
+        {
+            Above = to;
+            return to > 1 ? 1 : from;
+        }
     }
 }
