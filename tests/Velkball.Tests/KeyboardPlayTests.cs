@@ -151,7 +151,10 @@ public class KeyboardPlayTests
     [Fact]
     public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
     {
-        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(() => TimeHolds.IsFrozen);
+        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(Game.BS_IsKick);
+        Assert.True(game.Shows("GET UNDER THE BALL") && !game.Shows("SHED A BLOCK"));
+        game.RunUntil(() => TimeHolds.IsFrozen);
+        Assert.True(game.Shows("SIDESTEP"));
         var caught = Clock.Frame;
         var frozen = Spots(Side.Comp);
         game.RunFrames(50);
