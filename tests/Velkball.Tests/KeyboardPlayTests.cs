@@ -94,6 +94,13 @@ public class KeyboardPlayTests
                 0,
                 0.2f
             );
+
+            // Seen over the line's backs, the name has to stand by its defender and not by a blocker.
+            var name = OnScreen(MatchUIManager.instance.playerStatus.playerNameTrans.Position);
+            Assert.True(
+                Side.Offense.Players.All(blocker => Apart(name, blocker) > Apart(name, Controlled)),
+                $"{Controlled.playerPosition} {Players.userPlayerIndex}"
+            );
         }
         Assert.Equal(Slot.Count, visited.Count);
 
@@ -109,6 +116,9 @@ public class KeyboardPlayTests
         Assert.InRange(FromBall(Controlled), 0, free.Min(FromBall) + 0.3f);
 
         static float FromBall(PlayerAI player) => Vector3.Distance(player.trans.Position, Ball.Flat());
+
+        static float Apart(Vector2 name, PlayerAI player) =>
+            Vector2.Distance(name, OnScreen(player.trans.Position + Vector3.UnitY * AthleteTuning.Height / 2));
     }
 
     [Fact]
