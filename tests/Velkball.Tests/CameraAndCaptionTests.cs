@@ -49,6 +49,23 @@ public class CameraAndCaptionTests
         game.RunToSnap();
     }
 
+    [Fact]
+    public void TackledAtTheGoalLineTheUprightsDoNotWallOffTheField()
+    {
+        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunToSnap().RunToCleanUp();
+        game.RunSeconds(2);
+        Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts && Game.IsPlaybookVisible());
+
+        // The field between the score bug and the play-call screen, where the posts would stand.
+        var picture = game.Capture();
+        var (paint, samples) = (0, 0);
+        for (var y = picture.Height / 2; y < picture.Height * 9 / 10; y += 2)
+        for (var x = 0; x < picture.Width; x += 2, samples++)
+            if (picture[x, y] is { R: > 200, G: > 160, B: < 100 })
+                paint++;
+        Assert.InRange(paint / (float)samples, 0, 0.012f);
+    }
+
     [Theory]
     [InlineData(6, 5, true, PopupWindow.DRIVE)]
     [InlineData(5, -3, true, PopupWindow.DEF)]

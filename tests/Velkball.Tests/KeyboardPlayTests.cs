@@ -94,6 +94,13 @@ public class KeyboardPlayTests
                 0,
                 0.2f
             );
+
+            // Seen over the line's backs, the name has to stand by its defender and not by a blocker.
+            var name = OnScreen(MatchUIManager.instance.playerStatus.playerNameTrans.Position);
+            Assert.True(
+                Side.Offense.Players.All(blocker => Apart(name, blocker) > Apart(name, Controlled)),
+                $"{Controlled.playerPosition} {Players.userPlayerIndex}"
+            );
         }
         Assert.Equal(Slot.Count, visited.Count);
 
@@ -109,6 +116,9 @@ public class KeyboardPlayTests
         Assert.InRange(FromBall(Controlled), 0, free.Min(FromBall) + 0.3f);
 
         static float FromBall(PlayerAI player) => Vector3.Distance(player.trans.Position, Ball.Flat());
+
+        static float Apart(Vector2 name, PlayerAI player) =>
+            Vector2.Distance(name, OnScreen(player.trans.Position + Vector3.UnitY * AthleteTuning.Height / 2));
     }
 
     [Fact]
@@ -151,7 +161,10 @@ public class KeyboardPlayTests
     [Fact]
     public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
     {
-        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(() => TimeHolds.IsFrozen);
+        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(Game.BS_IsKick);
+        Assert.True(game.Shows("GET UNDER THE BALL") && !game.Shows("SHED A BLOCK"));
+        game.RunUntil(() => TimeHolds.IsFrozen);
+        Assert.True(game.Shows("SIDESTEP"));
         var caught = Clock.Frame;
         var frozen = Spots(Side.Comp);
         game.RunFrames(50);

@@ -17,4 +17,48 @@ public sealed class LensTests
         Assert.InRange(crossbar.X / Screen.Width, 0.1f, 0.9f);
         Assert.InRange(crossbar.Y / Screen.Height, 0.1f, 0.9f);
     }
+
+    [Fact]
+    public void EveryFormationIsSeenWholeFromBehindTheBallAtTheSnap()
+    {
+        using var scrimmage = new Scrimmage(seed: 1);
+        List<string> cut = [];
+        foreach (var formation in Scrimmage.OffensivePlays.GroupBy(call => call.Formation))
+        {
+            scrimmage.LineUp(formation.First().Play, flip: false);
+            MatchManager.instance.cameraScript.SetCameraType(CameraType.Normal);
+            scrimmage.Game.RunToSnap();
+
+            // Those out wide leave the picture at its sides, which is no fault of the framing.
+            foreach (var player in Side.Offense.Players.Concat(Side.Defense.Players))
+                if (Seen(player.trans.Position) is { X: > 0, Z: > 0 } feet && feet.X < Screen.Width)
+                {
+                    var head = Seen(player.trans.Position + Vector3.UnitY * AthleteTuning.Height);
+                    if (feet.Y < 0 || head.Y > Screen.Height)
+                        cut.Add($"{formation.Key.GetName()}: {player.playerPosition} from {feet.Y:0} to {head.Y:0}");
+                }
+            scrimmage.Game.RunToWhistle().RunToCleanUp();
+        }
+        Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void ALongPassStaysClearOfTheScoreBug()
+    {
+        using var scrimmage = new Scrimmage(seed: 3);
+        scrimmage.LineUp(Scrimmage.OffensivePlays.First(call => call.Play.playName == "DEEP CROSS").Play, flip: false);
+        MatchManager.instance.cameraScript.SetCameraType(CameraType.Normal);
+        var highest = 0f;
+        scrimmage.Game.Stepped += () =>
+        {
+            if (Game.BS_IsInAirPass() && Seen(MatchManager.instance.ballScript.trans.Position) is { Z: > 0 } ball)
+                highest = Math.Max(highest, ball.Y / Screen.Height);
+        };
+
+        scrimmage.Game.RunToSnap().RunToWhistle();
+
+        Assert.InRange(highest, 0.5f, 0.85f);
+    }
+
+    private static Vector3 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point);
 }

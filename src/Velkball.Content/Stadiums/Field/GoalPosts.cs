@@ -18,8 +18,13 @@ internal static class GoalPosts
 
     private static readonly Material Paint = new() { Gloss = 0.6f, Glow = 0.45f };
 
-    private static Mesh Posts => field ??= AtBothEnds(DrawPost);
+    private static Mesh FarPost => field ??= AtEnd(DrawPost, FarEnd);
+    private static Mesh OwnPost => field ??= AtEnd(DrawPost, OwnEnd);
     private static Mesh Nets => field ??= AtBothEnds(DrawNet);
+
+    private static Matrix4x4 FarEnd => Matrix4x4.CreateTranslation(0, 0, Gridiron.GoalPosts);
+    private static Matrix4x4 OwnEnd =>
+        Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, OwnGoalPosts);
 
     /// <summary>Seen from the field only, since the camera backs through it on a kick return.</summary>
     private static Material Netting =>
@@ -31,19 +36,37 @@ internal static class GoalPosts
             Texture = SurfaceArt.Netting(),
         };
 
-    public static Entity BuildUprights(Entity stadium) =>
-        new Entity("Goal Posts", stadium)
-            .Add(new MeshRenderer(Posts, Paint, StadiumMaterials.Club) { CastsShadow = true })
-            .Entity;
+    public static Entity BuildUprights(Entity stadium)
+    {
+        var posts = new Entity("Goal Posts", stadium);
+        BuildPost(posts, "Far Posts", FarPost, Gridiron.GoalPosts, outwards: 1);
+        BuildPost(posts, "Own Posts", OwnPost, OwnGoalPosts, outwards: -1);
+        return posts;
+    }
+
+    private static void BuildPost(Entity posts, string name, Mesh mesh, float line, float outwards)
+    {
+        var paint = Paint.Copy();
+        var end = new Entity(name, posts);
+        end.Add(new MeshRenderer(mesh, paint, StadiumMaterials.Club) { CastsShadow = true });
+        end.Add(new PostFade(paint, line, outwards));
+    }
 
     public static Entity BuildNets(Entity stadium) =>
         new Entity("Goal Nets", stadium).Add(new MeshRenderer(Nets, Paint, Netting)).Entity;
 
     private static Mesh AtBothEnds(Action<MeshBuilder> draw)
     {
-        var pen = new MeshBuilder { Placement = Matrix4x4.CreateTranslation(0, 0, Gridiron.GoalPosts) };
+        var pen = new MeshBuilder { Placement = FarEnd };
         draw(pen);
-        pen.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, OwnGoalPosts);
+        pen.Placement = OwnEnd;
+        draw(pen);
+        return pen.Build();
+    }
+
+    private static Mesh AtEnd(Action<MeshBuilder> draw, Matrix4x4 end)
+    {
+        var pen = new MeshBuilder { Placement = end };
         draw(pen);
         return pen.Build();
     }

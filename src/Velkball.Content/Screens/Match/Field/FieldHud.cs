@@ -12,13 +12,13 @@ internal static class FieldHud
 
     public static void Build(MatchUIManager hud)
     {
-        hud.playerStatus = PlayerMarker("Player Marker");
-        hud.playerStatusP2 = PlayerMarker("Player Marker 2");
+        hud.playerStatus = PlayerMarker("Player Marker", forUser: true);
+        hud.playerStatusP2 = PlayerMarker("Player Marker 2", forUser: false);
         hud.receiverButtons = [.. Enumerable.Range(0, PickButtons.Receivers).Select(ReceiverIcon)];
         hud.downAndDistMarker = DownSign();
     }
 
-    private static PlayerStatusManager PlayerMarker(string name)
+    private static PlayerStatusManager PlayerMarker(string name, bool forUser)
     {
         var marker = new Entity(name);
         var status = marker.Add(new PlayerStatusManager { mainGO = marker, trans = marker.Transform });
@@ -48,7 +48,7 @@ internal static class FieldHud
         );
         status.playerNameTrans = tag.Transform;
         tag.Transform.SetParent(marker.Transform, keepWorldPose: false);
-        tag.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
+        tag.Entity.Add(new NameTag(forUser));
         marker.SetActive(false);
         return status;
     }

@@ -13,6 +13,8 @@ internal static class ControlPrompts
         None,
         LiningUp,
         AwaitingKick,
+        Fielding,
+        AwaitingCatch,
         Carrying,
         AimedPass,
         ButtonPass,
@@ -36,6 +38,16 @@ internal static class ControlPrompts
             ]
         );
         Add(Duty.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
+        Add(
+            Duty.Fielding,
+            [KeyHint("WASD", "MOVE"), Caption("GET UNDER THE BALL")],
+            [PadHint("MOVE", Stick), Caption("GET UNDER THE BALL")]
+        );
+        Add(
+            Duty.AwaitingCatch,
+            [KeyHint("WASD", "MOVE"), Caption("THE RETURNER FIELDS THE KICK")],
+            [PadHint("MOVE", Stick), Caption("THE RETURNER FIELDS THE KICK")]
+        );
         Add(
             Duty.Carrying,
             [
@@ -108,10 +120,22 @@ internal static class ControlPrompts
             return BeforeTheSnap();
 
         var players = PlayersManager.instance;
+        if (IsReceivingAKick())
+            return players.userPlayerIndex == Slot.Returner ? Duty.Fielding : Duty.AwaitingCatch;
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())
             return Duty.Defending;
         if (Game.IsPlayerOneOnOffense() && Game.IsPass() && Game.BallIsNotThrown() && !players.convergeOnBall)
             return Game.P1IsAimedPassing() ? Duty.AimedPass : Duty.ButtonPass;
         return players.Carrier is { } carrier && carrier == players.userPlayerScript ? Duty.Carrying : Duty.None;
     }
+
+    /// <summary>
+    /// A kick that comes to player one leaves nothing to chase or shed until it comes down. A punt is his to rush until
+    /// it is away.
+    /// </summary>
+    private static bool IsReceivingAKick() =>
+        Game.IsPlayerOneOnDefense()
+        && !Game.IsTurnover()
+        && (Game.IsKickoff() || Game.IsPunt())
+        && (Game.BS_IsKick() || (Game.IsKickoff() && Game.BallIsNotThrown()));
 }
