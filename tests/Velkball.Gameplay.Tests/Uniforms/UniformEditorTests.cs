@@ -10,12 +10,17 @@ public sealed class UniformEditorTests : EditorTest
     private static Material[] Materials => Creator.uniformManager.playerRenderer.Materials;
 
     [Fact]
-    public void SpacePaintsANameAboveTheNumberAndTypingReplacesTheSamples()
+    public void TheJerseyIsLetteredOnOpeningAndSpaceRepaintsIt()
     {
         Run.OpenUniformEditor();
-        var blank = Materials[jerseyMatIndex].Texture!;
+        var worn = PersistentData.instance.uniformFactory.GetUniformSet(ModTeam).GetACopy();
+        worn.LockInUniformPieces(ModTeam, UniformSet.Home);
+        var blank = worn.GetJerseyTexture(worn.GetLockedInUniformPiece(UniformPiece.Jerseys))!;
+        Assert.Equal((true, true), (IsPainted(45, 100), IsPainted(115, 135)));
 
+        var opened = Materials[jerseyMatIndex].Texture;
         Run.Press(Key.Space);
+        Assert.NotSame(opened, Materials[jerseyMatIndex].Texture);
         Assert.Equal((true, true), (IsPainted(45, 100), IsPainted(115, 135)));
 
         Run.Click("Random name");

@@ -77,6 +77,7 @@ public sealed partial class UniformModCreator : Component
         uniformManager.SetUniform(worn);
         ShowHelmetFinish();
         blankJersey = worn.GetJerseyTexture(worn.GetLockedInUniformPiece(UniformPiece.Jerseys));
-        uniformManager.SetJerseyTexture(blankJersey);
+        // A bare jersey looks like a fault; show the lettering from the start and after every change of club.
+        ApplyJersey();
     }
 }
