@@ -9,6 +9,7 @@ namespace Velkball.Desktop.Tests;
 public sealed class LaunchTests
 {
     private const float ColorTolerance = 0.06f;
+    private const int LooksBetweenNudges = 20;
 
     private static readonly string[] RoadToTheKickoff =
     [
@@ -23,15 +24,12 @@ public sealed class LaunchTests
         "NEXT",
         "NEXT",
         "START",
-        "RECEIVE",
-        "Play 2",
+        "KICK OFF",
+        "Play 1",
     ];
 
-    /// <summary>Once the return is over, the first play from scrimmage.</summary>
-    private static readonly string[] RoadToTheSnap = ["SINGLE BACK", "Play 1"];
-
     [LinuxFact]
-    public void ClicksAndKeysLeadFromTheLaunchToASnappedBall()
+    public void ClicksAndKeysLeadFromTheLaunchToAKickedBall()
     {
         using var display = new VirtualDisplay();
         var program = display.StartOurs("Velkball", "", ("SDL_AUDIO_DRIVER", "none"));
@@ -40,17 +38,20 @@ public sealed class LaunchTests
         display.WaitFor(PointAt("QUIT", guide, display));
         display.Send("key F10");
         guide.Press(Key.F10);
-        ClickThrough(RoadToTheKickoff, guide, display);
-        guide.WaitFor("SELECT A FORMATION");
-        ClickThrough(RoadToTheSnap, guide, display);
+        foreach (var text in RoadToTheKickoff)
+        {
+            display.WaitFor(PointAt(text, guide, display));
+            display.Send("click 1");
+            guide.Press(Key.MouseLeft).RunUntil(() => ScreenFader.self is { IsLeaving: false, background.Alpha: 0 });
+        }
 
-        // The snap is allowed a moment after the line-up, and its button goes once the ball is snapped.
-        var showsSnap = PointAt("SNAP", guide, display);
-        display.WaitFor(showsSnap);
+        // The meter goes only when the ball is snapped, which the game allows a moment after the line-up.
+        var showsMeter = PointAt("KICK", guide, display);
+        display.WaitFor(showsMeter);
         display.WaitFor(() =>
         {
             display.Send("key space");
-            return !showsSnap();
+            return !showsMeter();
         });
 
         Assert.False(program.HasExited);
@@ -59,26 +60,27 @@ public sealed class LaunchTests
         Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(display.Folder, "Screenshot0.png"))));
     }
 
-    private static void ClickThrough(string[] road, GameDriver guide, VirtualDisplay display)
-    {
-        foreach (var text in road)
-        {
-            display.WaitFor(PointAt(text, guide, display));
-            display.Send("click 1");
-            guide.Press(Key.MouseLeft).RunUntil(() => ScreenFader.self is { IsLeaving: false, background.Alpha: 0 });
-        }
-    }
-
     /// <summary>Moves both mice onto a control, and gives the question whether the window shows it as the guide does.</summary>
     private static Func<bool> PointAt(string text, GameDriver guide, VirtualDisplay display)
     {
         var control = guide.Settle().Find(text);
         var picture = guide.Hover(control).Settle().Capture();
         var area = Ui.AreaOf(control)!.Value;
-        display.Send($"mousemove {(int)area.Center.X} {picture.Height - (int)area.Center.Y}");
+        var (mouseX, mouseY) = ((int)area.Center.X, picture.Height - (int)area.Center.Y);
+        display.Send($"mousemove {mouseX} {mouseY}");
 
         Vector2[] fractions = [new(0.2f, 0.1f), new(0.5f, 0.1f), new(0.8f, 0.1f), new(0.2f, 0.9f), new(0.8f, 0.9f)];
-        return () => fractions.All(fraction => IsAlike(area.Min + area.Size * fraction));
+        var looks = 0;
+        return () =>
+        {
+            if (fractions.All(fraction => IsAlike(area.Min + area.Size * fraction)))
+                return true;
+
+            // A window that opens under a pointer at rest has not heard where it is, and shows no hover until it moves.
+            if (++looks % LooksBetweenNudges == 0)
+                display.Send($"mousemove {mouseX + 1} {mouseY} mousemove {mouseX} {mouseY}");
+            return false;
+        };
 
         bool IsAlike(Vector2 point)
         {
