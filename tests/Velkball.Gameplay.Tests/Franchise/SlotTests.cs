@@ -85,7 +85,8 @@ public sealed class SlotTests
         var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
         new GeneralManager(game).SimulateWeek();
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle();
-        Assert.True(game.Shows("NOT SAVED") && Hub.dashboard.IsActive);
+        Assert.True(game.Shows("NOT SAVED"));
+        Assert.True(Hub.dashboard.IsActive);
 
         obstacle.Delete();
         game.Click("PLAY WEEK").WaitFor("READY");
