@@ -55,6 +55,7 @@ public sealed class Scorer : IDisposable
     {
         var carrier = PlayersManager.instance.Carrier;
         play.Frames = match.playTimer;
+        play.Intercepted |= match.turnover && !match.fumbleOccured && !play.Turnover;
         play.Turnover = match.turnover;
         play.Fumbled = match.fumbleOccured;
         play.Released = Game.BallIsThrown();

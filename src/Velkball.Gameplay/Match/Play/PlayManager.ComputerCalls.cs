@@ -97,7 +97,8 @@ public sealed partial class PlayManager
 
     private static bool GoesForTwo() => Deficit is 2 or 9 || (IsLastTwoMinutes && Deficit is 5 or 12 or 13);
 
-    private static PlayDataOff ChooseRunOrPass()
+    /// <summary>The call once a kick is ruled out.</summary>
+    public static PlayDataOff ChooseRunOrPass()
     {
         var history = Side.Offense.Stats;
         var runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
