@@ -64,7 +64,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
         scoreboard.ballOnTxt.Text = $"{GetYardlineFromZPos(match.ballOn)}";
         scoreboard.ballOnArrow.Transform.LocalScale = new Vector3(1, match.ballOn < Gridiron.Midfield ? 1 : -1, 1);
 
-        yardsToGo = (match.firstDown - match.ballOn) / UnitsPerYardToGo;
+        yardsToGo = match.DistanceToGo / UnitsPerYardToGo;
         var down = match.down switch
         {
             2 => "2nd",

@@ -129,7 +129,7 @@ public sealed partial class PlayManager
 
     private static Depth DrawDepth()
     {
-        var toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.firstDown - matchManager.ballOn;
+        var toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.DistanceToGo;
         var situation = Array.Find(Situations, row => toGo < row.Below);
         return Dice.Range(0, 6) switch
         {
