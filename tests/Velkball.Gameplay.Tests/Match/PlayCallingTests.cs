@@ -80,6 +80,20 @@ public class PlayCallingTests
     }
 
     [Fact]
+    public void ATwoPointTryIsCalledAsGoalToGoFromTheTwo()
+    {
+        // The touchdown run passed the drive's last mark, which stood beyond the goal line.
+        using var game = GameDriver.InMatch().WithBall(44);
+        game.Snap().CarryTo(0, 50).WaitFor("TOUCHDOWN").RunToCleanUp();
+        game.WithScore(6, 8);
+        var (calls, plays) = (PlayManager.instance, Plays.self);
+
+        Assert.Equal((true, 1, "1st & Gl"), (Match.runningPat, Match.down, DownAndDistance));
+        Assert.Same(plays.off_goal[0], Scripted(calls.GetOffPlay, lean: 1, depth: 2));
+        Assert.Same(plays.def_goal[0], Scripted(calls.GetDefPlay, lean: 1, depth: 2));
+    }
+
+    [Fact]
     public void RepeatingACallIsCountedAndAPuntIsNoTry()
     {
         using var game = GameDriver.InMatch().WithBall(20);
