@@ -129,7 +129,9 @@ public sealed partial class PlayManager
 
     private static Depth DrawDepth()
     {
-        var toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.firstDown - matchManager.ballOn;
+        // A try is called at the kicking spot; only a run or a pass comes this far, and that is run from the two.
+        var spot = matchManager.runningPat ? Gridiron.TwoPointTrySpot : matchManager.ballOn;
+        var toGo = spot >= GoalLineStand ? 0 : matchManager.LineToGain - spot;
         var situation = Array.Find(Situations, row => toGo < row.Below);
         return Dice.Range(0, 6) switch
         {
