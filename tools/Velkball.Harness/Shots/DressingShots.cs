@@ -12,6 +12,8 @@ public sealed class DressingShots() : ShotSet("dressing")
     private static readonly (string Caption, Vector3 From, Vector3 At)[] Views =
     [
         ("tunnel, from the field",      new(1.8f, 1.7f, EndWall - 6),    new(0, 1.1f, EndWall + 1)),
+        ("tunnel, up close",            new(0.4f, 0.9f, EndWall - 4),    new(0, 0.85f, EndWall + 1)),
+        ("gangway, from the field",     new(14, 2.5f, Midfield - 5.2f),  new(25.6f, 3.4f, Midfield - 5.2f)),
         ("tunnel, from the side stands", new(-19, 6.5f, EndWall - 14),   new(0, 1.2f, EndWall)),
         ("props, from the stands",      new(21, 4.5f, Midfield - 9),     new(Benches - 1, 0.4f, Midfield - 3)),
         ("props, at eye level",         new(11, 1.7f, Midfield - 12),    new(Benches + 1, 0.5f, Midfield - 5)),
