@@ -120,6 +120,58 @@ public sealed class SlotTests
         Assert.Equal(9999, Preferences.GetInt("s1-LowestPassYards"));
     }
 
+    /// <summary>A week with one club twice used to throw behind the popup, and a rating of the lowest integer to stall the week.</summary>
+    [Theory]
+    [InlineData("schedule", "SLOT 1 WILL NOT OPEN")]
+    [InlineData("rating", "SLOT 1 WAS MENDED")]
+    public void ASlotWithAValueOutOfRangeOpensMendedOrSaysWhichFileKeepsItShut(string damage, string notice)
+    {
+        using var game = GameDriver.InFranchise();
+        var saves = SavedGameManager.self;
+        if (damage == "schedule")
+            Season.schedule[2, 3] = Season.schedule[2, 4];
+        else
+            Array.Fill(Hub.teamRosters.GetTeamRoster(PersistentData.awayTeamIndex).speed, int.MinValue);
+        Assert.True(
+            saves.SaveTogether(() =>
+            {
+                saves.SaveFranchiseData();
+                saves.SaveTeamRosters();
+            })
+        );
+
+        game.RestartAtSlots().Click("Slot 1").RunUntilIdle();
+        Assert.True(game.Shows(notice), $"a damaged {damage} is told");
+        var file = damage == "schedule" ? "FranchiseData1.dat" : "TeamRosters1.dat";
+        Assert.True(game.Shows(file), $"the notice names {file}");
+        game.Click("OK");
+        if (damage == "schedule")
+            return;
+
+        Assert.True(game.Shows("WEEK 1"));
+        new GeneralManager(game).SimulateWeek();
+        Assert.True(game.Shows("WEEK 2"), "the week with the mended club is played");
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1_000_000)]
+    [InlineData(1_000_000)]
+    [InlineData(int.MaxValue)]
+    public void NoRatingKeepsASimulatedGameFromEnding(int rating)
+    {
+        using var game = GameDriver.InFranchise();
+        foreach (var team in new[] { 2, 3 })
+        {
+            foreach (var skill in Skills.All)
+                Array.Fill(Hub.teamRosters.GetTeamRoster(team)[skill], rating);
+        }
+
+        new SimulationManager().SimulateGame(2, 3, reguarSeason: false);
+
+        Assert.InRange(Hub.playerStats.GetPlayerStats(2).rushes.Sum(), 0, 200);
+    }
+
     private static void Unmark()
     {
         Hub.teamRosters.MarkClub(-1);

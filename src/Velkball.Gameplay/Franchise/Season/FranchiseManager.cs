@@ -134,6 +134,7 @@ public sealed partial class FranchiseManager : Component
     {
         try
         {
+            Saves.Mended.Clear();
             if (!Init())
             {
                 Title.AbandonSlot();
@@ -141,6 +142,8 @@ public sealed partial class FranchiseManager : Component
             }
             ShowFranchiseHome();
             Title.franchiseHome.SetActive(true);
+            if (Saves.Mended.Count > 0)
+                Title.TellMended(Saves.Mended);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {

@@ -37,10 +37,22 @@ public sealed partial class TitleScreenScript
         SelectForPad(slotProblemOk);
     }
 
+    /// <summary>Tells the player what the loads of the slot just opened had to bring within range.</summary>
+    public void TellMended(IEnumerable<string> mended)
+    {
+        slotProblemTitle.Text = $"SLOT {PersistentData.saveSlot} WAS MENDED";
+        slotProblemText.Text =
+            "Some of its figures were out of range, as damage to a file leaves them, and were brought within it: "
+            + $"{string.Join("; ", mended)}. The rest of the franchise is as it was saved.";
+        slotProblem.SetActive(true);
+        SelectForPad(slotProblemOk);
+    }
+
     public void HideSlotProblem()
     {
         slotProblem.SetActive(false);
-        SelectForPad(Pads.fs_franchiseFileSelect);
+        if (franchiseFileSelect.IsActive)
+            SelectForPad(Pads.fs_franchiseFileSelect);
     }
 
     public void HideSlotClaim()

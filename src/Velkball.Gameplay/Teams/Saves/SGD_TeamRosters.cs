@@ -89,7 +89,17 @@ public sealed class SGD_TeamRosters(string name) : ISaveRecord
             previousYearAttributes is null
             || Skills.All.All(skill => previousYearAttributes[skill]?.Length == RosterSize)
         )
-        && (draftClass is null || HasPlayers(draftClass, TeamAssetManager.NUMBER_OF_PLAYERS_IN_DRAFT));
+        && (draftClass is null || HasPlayers(draftClass, TeamAssetManager.NUMBER_OF_PLAYERS_IN_DRAFT))
+        && SavedColumns.SharesNothing(this);
+
+    /// <summary>Last year's copy holds only skills: its other columns are as a new roster leaves them.</summary>
+    IEnumerable<string> ISaveRecord.Mend() =>
+        [
+            .. teamAttributes
+                .Append(draftClass)
+                .SelectMany(roster => SavedRanges.Mend(roster, SavedRanges.OfRosterColumn)),
+            .. SavedRanges.Mend(previousYearAttributes, SavedRanges.OfSkillColumn),
+        ];
 
     private static bool HasPlayers(TeamAttributes? roster, int players) =>
         roster?.playersOnRoster == players

@@ -133,7 +133,10 @@ public sealed partial class SavedGameManager
         return null;
     }
 
-    private static T Decode<T>(string path, Action<T>? upgrade)
+    /// <summary>What the last loads brought within range, file by file, for the player to be told once.</summary>
+    public List<string> Mended { get; } = [];
+
+    private T Decode<T>(string path, Action<T>? upgrade)
         where T : class, ISaveRecord
     {
         if (new FileInfo(path).Length > LargestFile)
@@ -150,8 +153,17 @@ public sealed partial class SavedGameManager
             throw new InvalidDataException("is damaged, and cannot be read.", damage);
         }
         upgrade?.Invoke(record);
-        return record.IsSound()
-            ? record
-            : throw new InvalidDataException("holds values that no franchise can have, so it is damaged.");
+        if (!record.IsSound())
+            throw new InvalidDataException("holds values that no franchise can have, so it is damaged.");
+
+        string[] mended = [.. record.Mend().Distinct()];
+        if (mended.Length > 0)
+        {
+            var file = Path.GetFileName(path);
+            Log.Warning($"{path} held values out of range, which were brought within it: {string.Join(", ", mended)}");
+            Mended.RemoveAll(line => line.StartsWith(file));
+            Mended.Add($"{file}: {string.Join(", ", mended)}");
+        }
+        return record;
     }
 }
