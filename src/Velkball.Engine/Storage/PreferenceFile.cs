@@ -33,14 +33,14 @@ internal static class PreferenceFile
                     $"Some preferences in {path} are damaged and were dropped, and a copy is kept in {path}{DamagedSuffix}: "
                         + string.Join("; ", faults)
                 );
-                Guard.Run(() => File.Copy(path, path + DamagedSuffix, overwrite: true));
+                KeepAside(path, () => File.Copy(path, path + DamagedSuffix));
             }
             return values;
         }
         catch (Exception exception) when (IsDamage(exception) || SafeFile.IsRefusal(exception))
         {
             Log.Error($"The preferences in {path} cannot be read, so the defaults are used: {exception.Message}");
-            Guard.Run(() => File.Move(path, path + DamagedSuffix, overwrite: true));
+            KeepAside(path, () => File.Move(path, path + DamagedSuffix));
             return [];
         }
     }
@@ -71,6 +71,23 @@ internal static class PreferenceFile
             }
         }
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Puts the damaged file where its owner can find it. Whatever stood there goes first, so that a link in its place
+    /// is replaced rather than written through.
+    /// </summary>
+    private static void KeepAside(string path, Action keep)
+    {
+        try
+        {
+            File.Delete(path + DamagedSuffix);
+            keep();
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Warning($"The damaged preferences could not be kept aside: {exception.Message}");
+        }
     }
 
     private static byte[] ReadCapped(string path) =>

@@ -40,4 +40,20 @@ public sealed class PreferencesTests : WorldTest
         Assert.Equal(contents, File.ReadAllText(Preferences.FilePath + ".damaged"));
         Assert.Equal(0f, Preferences.GetFloat("a"));
     }
+
+    [Fact]
+    public void TheCopyKeptAsideReplacesALinkRatherThanWritingThroughIt()
+    {
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(Preferences.FilePath + ".damaged", outside);
+        const string Damaged = """{"integers":{"a":"x","b":2},"reals":{},"texts":{}}""";
+        File.WriteAllText(Preferences.FilePath, Damaged);
+
+        Assert.Equal(2, Preferences.GetInt("b"));
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Equal(Damaged, File.ReadAllText(Preferences.FilePath + ".damaged"));
+        File.Delete(outside);
+        Assert.Single(TakeErrors());
+    }
 }

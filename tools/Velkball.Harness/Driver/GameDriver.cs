@@ -111,6 +111,13 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Lets the log of a long run go, so that only what comes after is kept.</summary>
+    public void ForgetLog()
+    {
+        lines.Clear();
+        errors.Clear();
+    }
+
     public void Dispose()
     {
         World.Reset();
