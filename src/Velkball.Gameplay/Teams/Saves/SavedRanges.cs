@@ -108,7 +108,7 @@ internal static class SavedRanges
                     value => float.IsNaN(value) ? bounds.Most : Math.Clamp(value, bounds.Least, bounds.Most)
                 );
             case string[] names:
-                return MendAll(names, name => name.Length > LongestName ? name[..LongestName] : name);
+                return MendAll(names, name => name is { Length: > LongestName } ? name[..LongestName] : name);
             default:
                 return false;
         }
