@@ -16,12 +16,16 @@ public sealed partial class GameDriver : IDisposable
         UserFolder.Path = folder.FullName;
         GameContent.Mount();
         World.Reset();
+        ChoosePicture();
         Dice.Seed(seed);
         Log.Written += Record;
     }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>The quality that every game drawn from now on is held at; the stored preference when null.</summary>
+    public static Quality? PictureLevel { get; set; }
 
     public IReadOnlyList<LogEntry> Lines => lines;
 
@@ -55,6 +59,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Restart()
     {
         World.Reset();
+        ChoosePicture();
         return StartServices();
     }
 
@@ -119,6 +124,12 @@ public sealed partial class GameDriver : IDisposable
         Pictures.Device = null;
         Log.Written -= Record;
         folder.Delete(recursive: true);
+    }
+
+    private static void ChoosePicture()
+    {
+        if (PictureLevel is { } level)
+            PictureQuality.Level = level;
     }
 
     private void Record(LogEntry entry)

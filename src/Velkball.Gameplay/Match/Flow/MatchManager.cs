@@ -25,6 +25,8 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// <summary>Where the play began; it catches up with <see cref="ballOn"/> once the gain is measured.</summary>
     public float savedLineOfScrim = Gridiron.KickoffSpot;
     public float ballOnHash;
+
+    /// <summary>The first-down mark, which may lie beyond the goal line; distances are read from <see cref="LineToGain"/>.</summary>
     public float firstDown;
     public int down;
     public int lastPlayYardsGained;
@@ -78,6 +80,12 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     private Camera? _mainCamera;
 
     public event OnBallStateEvent? BallStateEvent;
+
+    /// <summary>What the offence must reach: the first-down mark, or the goal line when that is nearer.</summary>
+    public float LineToGain => Math.Min(firstDown, Gridiron.GoalLine);
+
+    /// <summary>Field units to go from the line of scrimmage, as the scoreboard counts them.</summary>
+    public float DistanceToGo => LineToGain - ballOn;
 
     public MatchState currentMatchState { get; set; }
 
