@@ -114,13 +114,15 @@ public sealed class OutsideFileTests : EditorTest
     }
 
     [Fact]
-    public void TheRosterEditorSaysThatAClubWasMended()
+    public void TheEditorsSayThatAClubWasMended()
     {
         EditCell(2, SKIN, "9");
+        EditLines("Uniforms/AWAY.txt", lines => lines[10] = "99");
 
         Run.OpenRosterEditor().Choose("Club", "PORTLAND PINES");
-
-        Assert.True(Run.Shows(PlayerEditor.MendedOnLoading), "the status line tells of the mending");
+        Assert.True(Run.Shows(PlayerEditor.MendedOnLoading), "the roster editor's status line tells of the mending");
+        Run.Click("BACK").OpenUniformEditor();
+        Assert.True(Run.Shows(UniformModCreator.MendedOnLoading), "the uniform editor tells of the mending");
     }
 
     private static void EditCell(int line, RosterFileHeader column, string value) =>

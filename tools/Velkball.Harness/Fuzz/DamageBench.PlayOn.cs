@@ -3,6 +3,7 @@ namespace Velkball.Harness;
 public sealed partial class DamageBench
 {
     private const float PlaySeconds = 8;
+    private const string MendedNotice = " WAS MENDED";
 
     /// <summary>How long a slot may show its loading popup before it counts as frozen.</summary>
     private const int SlotPatience = 30 * Clock.FramesPerSecond;
@@ -13,7 +14,7 @@ public sealed partial class DamageBench
     /// Goes on with the damaged file in place, as a player would: a save or the preferences open the slot, simulate a
     /// week and start a match; a mod club plays one. A run that waits for ever in vain counts as hung.
     /// </summary>
-    private Outcome PlayOn(DamageKind kind, Outcome loaded)
+    private Outcome PlayOn(long index, DamageKind kind, Outcome loaded)
     {
         try
         {
@@ -25,7 +26,7 @@ public sealed partial class DamageBench
         }
         catch (GameFailure failure)
         {
-            faults.WriteLine($"hang: --seed {seed}, playing on after a damaged {kind.Name}: {failure.Message}");
+            faults.WriteLine($"hang: --seed {seed}, case {index}, {kind.Name}, playing on: {failure.Message}");
             return Outcome.Hang;
         }
     }
@@ -37,11 +38,22 @@ public sealed partial class DamageBench
         if (!IsAtHub)
             return;
 
+        AcknowledgeMending();
         new GeneralManager(game, seed).SimulateWeek();
+        AcknowledgeMending();
         FranchiseManager.self.matchType.Value = (int)WeekChoice.Watch;
         FranchiseManager.self.playGame.Press();
-        game.RunUntilIdle().Click("READY").Click("READY").WaitFor("GAME SET-UP").Click("COMPARISON").Click("START");
+        game.RunUntilIdle();
+        AcknowledgeMending();
+        game.Click("READY").Click("READY").WaitFor("GAME SET-UP").Click("COMPARISON").Click("START");
         game.RunUntilScene(SceneNames.Match).RunSeconds(PlaySeconds);
+    }
+
+    /// <summary>A player reads that his slot was mended, and goes on.</summary>
+    private void AcknowledgeMending()
+    {
+        while (game.Shows(MendedNotice))
+            game.Click("OK").Settle();
     }
 
     private void PlayModClub()

@@ -68,7 +68,7 @@ public sealed partial class DamageBench : IDisposable
                 : watch.Warnings > 0 ? Outcome.Clamped
                 : Outcome.Clean;
             if (playsOn)
-                outcome = PlayOn(kind, outcome);
+                outcome = PlayOn(index, kind, outcome);
             return watch.Stacks.Count > 0 ? Fail(index, kind, mutation, watch.Stacks[0]) : outcome;
         }
         catch (Exception exception)
