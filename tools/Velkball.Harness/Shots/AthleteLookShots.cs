@@ -12,6 +12,9 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     /// <summary>How far behind and above the line the match camera stands as a play goes on.</summary>
     private static readonly Vector3 MatchCamera = new(0, 5, -9);
 
+    /// <summary>Where it stands behind a runner that it follows.</summary>
+    private static readonly Vector3 FollowingCamera = new(0, 3, -4.5f);
+
     private const float MatchAngle = 66;
 
     /// <summary>Blockers' roots stand about this far apart, and at times closer.</summary>
@@ -21,6 +24,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     {
         Shoot(album, "athletes-heads", studio => Heads(studio, close: true));
         Shoot(album, "athletes-heads-in-play", studio => Heads(studio, close: false), enlarge: true);
+        Shoot(album, "athletes-heads-following", studio => Heads(studio, close: false, FollowingCamera), enlarge: true);
         Shoot(album, "athletes-block", studio => Block(studio, fromMatchCamera: false));
         Shoot(album, "athletes-block-in-play", studio => Block(studio, fromMatchCamera: true), enlarge: true);
         Shoot(album, "athletes-cheerleaders", studio => Squad(studio, close: true));
@@ -50,7 +54,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     }
 
     /// <summary>Every skin tone facing the camera, with and without a visor.</summary>
-    private static void Heads(PhotoStudio studio, bool close)
+    private static void Heads(PhotoStudio studio, bool close, Vector3? camera = null)
     {
         var tones = UniformManager.skinTones.Count;
         for (var tone = 0; tone < tones; tone++)
@@ -62,9 +66,9 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
                 outfit.ShowHelmetVisor(Color.Black);
         }
         if (close)
-            studio.Aim(at: new(0, 1.08f, 0), from: new(0, 0.05f, -4), height: 0.62f);
+            studio.Aim(at: new(0, 1.08f, 0), from: new(0, 0.05f, -4), height: 1);
         else
-            AimLikeTheMatch(studio, at: new(0, 0.8f, 0));
+            AimLikeTheMatch(studio, at: new(0, 0.8f, 0), camera ?? MatchCamera);
     }
 
     /// <summary>Pairs locked in a block, each at a gap that the rules hold them at.</summary>
@@ -125,10 +129,10 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     }
 
     /// <summary>From where the match camera stands behind the line, aimed at the subjects.</summary>
-    private static void AimLikeTheMatch(PhotoStudio studio, Vector3 at)
+    private static void AimLikeTheMatch(PhotoStudio studio, Vector3 at, Vector3? camera = null)
     {
-        var distance = MatchCamera.Length();
-        studio.Aim(at, from: MatchCamera, height: 2 * distance * MathF.Tan(float.DegreesToRadians(MatchAngle / 2)));
+        var from = camera ?? MatchCamera;
+        studio.Aim(at, from, height: 2 * from.Length() * MathF.Tan(float.DegreesToRadians(MatchAngle / 2)));
     }
 
     private static AthleteModel Model(
