@@ -79,6 +79,24 @@ public sealed class HubViewTests
     }
 
     [Fact]
+    public void EmptyViewsSayWhyTheyAreEmpty()
+    {
+        using var game = GameDriver.InFranchise();
+        game.Click("LEAGUE LEADERS");
+        Assert.True(game.Shows("NO GAMES PLAYED YET"), "the leaders' blocks before the first week is played");
+        Assert.True(game.Click("Category").Shows("NO GAMES PLAYED YET"), "the long list before the first week");
+        game.Press(Key.Escape).Press(Key.Escape);
+
+        new GeneralManager(game).RateClub(92).SimulateUntil(SeasonCalendar.FirstPlayoffWeek);
+        Assert.True(game.Shows("WINNER OF ROUND 1"), "the second round's places before it is known");
+        Assert.True(game.Shows("WINNER OF ROUND 2"), "the bowl's places before it is known");
+        Assert.False(game.Shows("AFTER WEEK 16"), "the first round is full once the playoffs begin");
+
+        game.Click("LEAGUE LEADERS");
+        Assert.False(game.Shows("NO GAMES PLAYED YET"), "the leaders once the season has been played");
+    }
+
+    [Fact]
     public void TheTablesRankBestFirstAndPerGameFiguresCountTheTeamsOwnGames()
     {
         using var game = GameDriver.InFranchise();

@@ -71,6 +71,20 @@ public sealed class QuickMatchTests : IDisposable
     }
 
     [Fact]
+    public void AStepperArrowAtTheEndOfItsRowCannotBePressed()
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU").Click("CONFIRM").Click("READY").Click("CONFIRM");
+        game.Click("READY").Click("NEXT");
+        Assert.False(game.CanClick("Previous WEATHER"), "clear weather is the first option");
+        Assert.True(game.CanClick("Next WEATHER"));
+
+        game.Click("Next TIME OF DAY");
+        Assert.False(game.CanClick("Next TIME OF DAY"), "night is the last time of day");
+        Assert.True(game.CanClick("Previous TIME OF DAY"));
+        Assert.Equal(1, PersistentData.timeOfDay);
+    }
+
+    [Fact]
     public void TheKeyboardAloneTakesAModClubIntoAMatch()
     {
         game.Press(Key.Return).Settle().Press(Key.Return).Settle().Press(Key.Up).Settle();
