@@ -11,7 +11,9 @@ public class MatchWindowTests
         var eye = Camera.Main!.Transform.Position;
         game.Press(Key.T).Press(Key.G).RunSeconds(3);
         Assert.True(Vector3.Distance(eye, Camera.Main.Transform.Position) > 0.2f);
-        Assert.False(game.Shows("TIMEOUT") || Game.IsPlaybookVisible() || Windows.gameStatsWindow.IsActive);
+        Assert.False(game.Shows("TIMEOUT"));
+        Assert.False(Game.IsPlaybookVisible());
+        Assert.False(Windows.gameStatsWindow.IsActive);
 
         game.PressByKeyboard("KICK OFF");
         Assert.All(Plays.self.kickoffPlays.GetPlayNames(), name => Assert.True(game.Shows(name)));
@@ -174,6 +176,7 @@ public class MatchWindowTests
         game.RunFrames(89);
         ShowMessageScript.self.ShowMessage("TOUCHDOWN");
         Assert.True(game.Shows("FUMBLE"));
-        Assert.False(game.RunFrames(1).Shows("FUMBLE") || game.Shows("TOUCHDOWN"));
+        Assert.False(game.RunFrames(1).Shows("FUMBLE"));
+        Assert.False(game.Shows("TOUCHDOWN"));
     }
 }

@@ -18,6 +18,9 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var aside = path + AsideSuffix;
+
+        // Whatever stands there is gone first, so that a link left in its place is replaced rather than written through.
+        File.Delete(aside);
         using (var file = new FileStream(aside, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);

@@ -128,7 +128,8 @@ public sealed class QuickMatchTests : IDisposable
         Assert.Equal((0, 30, true), (Title.homeIndex, Title.awayIndex, Title.awayReadyWindow.IsActive));
 
         Press(two, PadControl.East, PadControl.East, PadControl.East);
-        Assert.True(Title.awaySelectIndicator.IsActive && Title.homeSelectIndicator.IsActive);
+        Assert.True(Title.awaySelectIndicator.IsActive);
+        Assert.True(Title.homeSelectIndicator.IsActive);
 
         Dice.Source = new ScriptedDice(7);
         Press(two, PadControl.West);
@@ -158,7 +159,8 @@ public sealed class QuickMatchTests : IDisposable
         Assert.False(Title.awayUniformSelector.IsActive);
 
         game.Press(Key.Escape).Press(Key.Escape).WaitFor("COACH MODE").Click("BACK");
-        Assert.True(game.CanClick("QUICK MATCH") && game.CanClick("QUIT"));
+        Assert.True(game.CanClick("QUICK MATCH"));
+        Assert.True(game.CanClick("QUIT"));
     }
 
     [Fact]

@@ -103,7 +103,8 @@ public class PlayCallingTests
         game.WithBall(Gridiron.KickedTrySpot);
         Match.runningPat = true;
         Call(Plays.self.spc_puntLeft);
-        Assert.True(Game.IsPlaybookVisible() && Game.IsPlayOver());
+        Assert.True(Game.IsPlaybookVisible());
+        Assert.True(Game.IsPlayOver());
 
         int Call(PlayDataOff play)
         {

@@ -41,6 +41,21 @@ public sealed partial class GameDriver
         return RunFrames(1);
     }
 
+    /// <summary>
+    /// Switches the camera to this view whenever the match has chosen the other, as a spectator would with the scoreboard's
+    /// button. The swing after a change of possession stops time only behind the ball, so the view decides the match.
+    /// </summary>
+    public GameDriver KeepCamera(CameraType view)
+    {
+        Stepped += () =>
+        {
+            var camera = MatchManager.Exists() ? MatchManager.instance.cameraScript : null;
+            if (camera?.cameraType is CameraType.Normal or CameraType.Coach && camera.cameraType != view)
+                camera.SetCameraType(view);
+        };
+        return this;
+    }
+
     public GameDriver WithClock(int quarter, int secondsLeft)
     {
         TimeManager.quarter = quarter;

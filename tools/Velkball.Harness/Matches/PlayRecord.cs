@@ -34,6 +34,8 @@ public sealed record PlayRecord(
     /// <summary>What the offence gained and kept.</summary>
     public int Yards { get; set; }
 
+    public PlayProbe Probe { get; } = new();
+
     public PlayType Kind => Offense.Kind;
 
     public int SackLoss => Kind == PlayType.Pass && !Released ? Math.Max(0, -Yards) : 0;
@@ -64,5 +66,6 @@ public sealed record PlayRecord(
         $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {Line:0.0}: "
         + $"{Kind} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
         + (Fumbled ? ", fumbled" : "")
-        + (Turnover ? ", ball changed hands" : "");
+        + (Turnover ? ", ball changed hands" : "")
+        + Probe;
 }

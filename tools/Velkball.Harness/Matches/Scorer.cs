@@ -64,6 +64,7 @@ public sealed class Scorer : IDisposable
         play.Released = Game.BallIsThrown();
         play.Held = carrier is not null;
         play.ReachedRunner |= play.Held && carrier == PlayManager.instance.handOffTarget;
+        play.Probe.Follow(play);
         if (Game.IsPlayOver())
             DigestPositions();
     }
