@@ -11,6 +11,9 @@ public sealed record PlayRecord(
     bool IsTry
 )
 {
+    /// <summary>The play was called mirrored.</summary>
+    public bool Flipped { get; init; }
+
     public int Frames { get; set; }
     public PlayEndType End { get; set; }
     public bool Turnover { get; set; }
@@ -61,7 +64,7 @@ public sealed record PlayRecord(
 
     public override string ToString() =>
         $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {Line:0.0}: "
-        + $"{Kind} {Offense.GetPlayName()} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
+        + $"{Kind} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
         + (Fumbled ? ", fumbled" : "")
         + (Turnover ? ", ball changed hands" : "")
         + Probe;

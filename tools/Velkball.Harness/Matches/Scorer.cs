@@ -49,7 +49,10 @@ public sealed class Scorer : IDisposable
             match.down,
             match.ballOn,
             match.runningPat
-        );
+        )
+        {
+            Flipped = PlayerAI.flipVal < 0,
+        };
 
     private void Follow(PlayRecord play, MatchManager match)
     {
