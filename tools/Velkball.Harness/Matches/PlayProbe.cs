@@ -10,6 +10,10 @@ public sealed class PlayProbe
     private const float DeepThrow = 9.6f; // field units; twenty yards beyond the line
     private const float NoReceiverNear = 3f;
     private const int NotYet = -1;
+    private const int ThirdOfASecond = 20; // ticks
+
+    /// <summary>How far, on average, each lineman stood from his nearest opponent a third of a second after the snap.</summary>
+    public float GapAtThird { get; private set; } = float.NaN;
 
     private readonly int[] engagedAt = new int[Linemen];
     private bool wasInAir;
@@ -51,6 +55,13 @@ public sealed class PlayProbe
             if (engagedAt[slot] == NotYet && offense[slot].isBlocking)
                 engagedAt[slot] = match.playTimer;
 
+        if (match.playTimer == ThirdOfASecond)
+        {
+            GapAtThird = 0;
+            for (var slot = 0; slot < Linemen; slot++)
+                GapAtThird += Nearest(defense, offense[slot]) / Linemen;
+        }
+
         var landing = PlayersManager.instance.passDestination;
         var inAir = Game.BS_IsInAirPass();
         if (inAir && !wasInAir)
@@ -72,7 +83,7 @@ public sealed class PlayProbe
     }
 
     public override string ToString() =>
-        $" [engaged {EngagedTick}"
+        $" [engaged {EngagedTick} gap {GapAtThird:0.00}"
         + (float.IsNaN(ThrowDepth) ? "" : $", thrown {ThrowDepth:0.0} receiver {NearestReceiver:0.0}")
         + (float.IsNaN(CoverAtCatch) ? "" : $", cover {CoverAtCatch:0.0}")
         + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {CoverAtReturn:0.0}")
