@@ -26,6 +26,9 @@ public class KeyboardPlayTests
         Assert.Equal(0, MatchUIManager.instance.playerStatus.sprintCircle.FillAmount);
     }
 
+    /// <summary>How much higher a lob peaks than a bullet thrown to the same spot, at the least.</summary>
+    private const float LobRise = 1.1f;
+
     [Fact]
     public void AHeldClickThrowsFlatterThanAQuickOne()
     {
@@ -33,7 +36,8 @@ public class KeyboardPlayTests
         var lob = Throw(holds: false);
         Assert.InRange(bullet.Miss, 0, 2);
         Assert.InRange(lob.Miss, 0, 2);
-        Assert.True(lob.Peak > bullet.Peak + 0.3f, $"{lob.Peak} against {bullet.Peak}");
+        // Both go to the same spot, whose distance follows the camera's framing; so compare the heights, not a gap.
+        Assert.True(lob.Peak > bullet.Peak * LobRise, $"{lob.Peak} against {bullet.Peak}");
 
         static (float Peak, float Miss) Throw(bool holds)
         {
