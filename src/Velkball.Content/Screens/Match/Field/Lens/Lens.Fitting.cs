@@ -7,11 +7,14 @@ internal sealed partial class Lens
     private const float WidestAngle = 74;
     private const float AngleStep = 4;
     private const float SlideStep = 0.5f;
-    private const float FurthestBack = 20;
+    private const float FurthestBack = 30;
 
     // Closer than the rig puts it, the quarterback's receivers can be told apart.
     private const float NearestIn = -6;
     private const float NearestFramed = 1;
+
+    // A ball any closer crosses the picture faster than an eye can follow it.
+    private const float NearestBall = 3;
     private const float Slack = 0.3f;
 
     private const float MostTurn = 50;
@@ -79,7 +82,7 @@ internal sealed partial class Lens
         for (var i = 0; i < cornerCount; i++)
         {
             var ahead = corners[i].Z + back;
-            if (ahead < NearestFramed)
+            if (ahead < (isBall[i] ? NearestBall : NearestFramed))
                 return false;
             var across = corners[i].X / ahead;
             (left, right) = (Math.Min(left, across), Math.Max(right, across));
@@ -125,7 +128,7 @@ internal sealed partial class Lens
             var (sideways, level) = (x * cosTurn - z * sinTurn, x * sinTurn + z * cosTurn);
             var (up, ahead) = (y * cosTip - level * sinTip, y * sinTip + level * cosTip);
             var above = (1 - 2 * (isBall[i] ? BallClearance : TopClearance)) * tanUp;
-            if (ahead < NearestFramed || MathF.Abs(sideways) > across * ahead)
+            if (ahead < (isBall[i] ? NearestBall : NearestFramed) || MathF.Abs(sideways) > across * ahead)
                 return false;
             if (up > above * ahead || up < -below * ahead)
                 return false;

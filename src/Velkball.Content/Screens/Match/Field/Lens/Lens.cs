@@ -21,6 +21,9 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     private const float AimEasing = 8;
     private const float SlideEasing = 8;
 
+    // Backing off from what comes at the lens cannot wait as long as closing in.
+    private const float BackingEasing = 20;
+
     // Further than this in one step, the rig has cut to a new place, and the lens cuts with it.
     private const float CutDistance = 2;
 
@@ -29,6 +32,7 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     private float pullBack;
     private float openAngle = WideAngle;
     private Vector3 lastRig;
+    private Gameplay.CameraType lastType;
 
     private static bool IsKickAtGoal =>
         Game.IsFG() && PlayersManager.instance.Carrier?.anim.CurrentState != AthleteStates.Locomotion;
@@ -52,12 +56,13 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     protected override void OnPhysicsStep()
     {
         var shot = IsBehindTheBall ? FrameFromBehind() : FrameFromSideline();
-        var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance;
-        lastRig = rig.trans.Position;
+        // The swing after a turnover turns the rig round while no step runs, so the lens starts afresh behind it.
+        var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || lastType != rig.cameraType;
+        (lastRig, lastType) = (rig.trans.Position, rig.cameraType);
 
         tilt = Ease(tilt, shot.Tilt, AimEasing, cut);
         yaw = Ease(yaw, shot.Yaw, AimEasing, cut);
-        pullBack = Ease(pullBack, shot.PullBack, SlideEasing, cut);
+        pullBack = Ease(pullBack, shot.PullBack, shot.PullBack > pullBack ? BackingEasing : SlideEasing, cut);
         openAngle = shot.Angle;
         if (cut)
             camera.FieldOfView = shot.Angle;
