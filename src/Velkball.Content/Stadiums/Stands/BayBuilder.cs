@@ -95,8 +95,14 @@ internal readonly partial struct BayBuilder(Site site, Bay bay, Stadium stadium)
             var sill = bay.Point(0, tier.DepthOf(gateway.FirstRow + 1), tier.HeightOf(gateway.FirstRow + 1));
             site.In(stadium.Concrete)
                 .Box(sill + new Vector3(0, 0.55f, 0.9f), new(gateway.HalfWidth * 2 + 0.2f, 1.3f, 1.8f));
+            // The opening fills the front of its block, leaving a lip of concrete round it.
+            const float Opening = 1.15f;
             site.Of(Stuff.Passage, uvArea: PropArt.Gangway)
-                .Panel(sill + new Vector3(0, 0.5f, -0.02f), Vector3.UnitX * gateway.HalfWidth * 1.7f, Vector3.UnitY);
+                .Panel(
+                    sill + new Vector3(0, Opening / 2, -0.02f),
+                    Vector3.UnitX * gateway.HalfWidth * 2,
+                    Vector3.UnitY * Opening
+                );
         }
     }
 
