@@ -11,6 +11,9 @@ internal sealed class SlotShots() : ShotSet("slots")
         new GeneralManager(game).SimulateWeek();
         GeneralManager.Hub.teamRosters.MarkClub(-1);
         SavedGameManager.self.SaveTogether(() => SavedGameManager.self.SaveTeamRosters());
+        game.Press(Key.Escape).Click("FRANCHISE").StartFranchise(3);
+        Array.Fill(GeneralManager.Hub.teamRosters.GetTeamRoster(7).age, int.MaxValue);
+        SavedGameManager.self.SaveTogether(() => SavedGameManager.self.SaveTeamRosters());
         game.Press(Key.Escape).Click("FRANCHISE").StartFranchise(2);
         File.Delete(Preferences.FilePath);
         File.WriteAllText(UserFolder.PathOf("TeamRosters2.dat"), "half a roster");
@@ -18,6 +21,7 @@ internal sealed class SlotShots() : ShotSet("slots")
         Add("club-unknown", game.RestartAtSlots());
         Add("claim", game.Click("Slot 1").Settle().Click("CONFIRM"));
         Add("problem", game.Click("BACK").Press(Key.Escape).Click("Slot 2").RunUntilIdle());
+        Add("mended", game.Click("OK").Click("Slot 3").RunUntilHub());
 
         void Add(string name, GameDriver shown) => album.Add($"slots-{name}", shown.Settle());
     }
