@@ -96,6 +96,7 @@ public sealed class OutsideFileTests : EditorTest
     [InlineData("roster.txt", 2, "AGE=2147483647", "age", "99")]
     [InlineData("Uniforms/HOME.txt", 10, "99", "letter font", "Pattern4")]
     [InlineData("Uniforms/HOME.txt", 7, "300, -4, 51", "number fill", "(1, 0, 0.2)")]
+    [InlineData("roster_setall.txt", 1, "QB\n-40", "re-rated quarterback", "True")]
     public void AValueOutOfRangeIsBroughtIntoItAndReported(
         string name,
         int line,
@@ -106,6 +107,8 @@ public sealed class OutsideFileTests : EditorTest
     {
         if (text.Split('=') is [var column, var value])
             EditCell(line, Enum.Parse<RosterFileHeader>(column), value);
+        else if (!File.Exists(ModFile(name)))
+            File.WriteAllText(ModFile(name), text);
         else
             EditLines(name, lines => lines[line] = text);
 
@@ -150,6 +153,7 @@ public sealed class OutsideFileTests : EditorTest
             "portrait" => $"{roster!.portraitID[0]}",
             "age" => $"{roster!.age[0]}",
             "letter font" => $"{home.GetLetterFontType()}",
+            "re-rated quarterback" => $"{new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER).setWholeTeamAtOnce()}",
             _ => $"({home.GetFillColor().R}, {home.GetFillColor().G}, {home.GetFillColor().B:0.0})",
         };
     }
