@@ -17,8 +17,8 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
 
     private const float MatchAngle = 66;
 
-    /// <summary>Blockers' roots stand about this far apart, and at times closer.</summary>
-    private static readonly float[] BlockGaps = [0.5f, 0.42f];
+    /// <summary>Blockers' bodies stand about this far apart, and closer while they close in.</summary>
+    private static readonly float[] BlockGaps = [0.49f, 0.44f];
 
     public override void Take(Album album)
     {
@@ -77,11 +77,12 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Block");
         foreach (var (pair, gap) in BlockGaps.Index())
         {
-            var x = (pair - 0.5f) * (fromMatchCamera ? 1.4f : 2.2f);
+            // Side by side for the match camera, and one behind the other from the side.
+            var (x, along) = fromMatchCamera ? ((pair - 0.5f) * 1.4f, 0f) : (0f, (pair - 0.5f) * 2f);
             (float Yaw, int Skin)[] sides = [(0, 1), (180, 4)];
             foreach (var (side, (yaw, skin)) in sides.Index())
             {
-                var z = (side - 0.5f) * gap;
+                var z = along + (side - 0.5f) * gap;
                 var model = Model(x, yaw, PhotoStudio.Playing(clip), z: z);
                 PhotoStudio.Dress(
                     model,
@@ -96,7 +97,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         if (fromMatchCamera)
             AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
         else
-            studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 1.5f);
+            studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 2.2f);
     }
 
     /// <summary>Cheerleaders of every complexion between two players.</summary>
@@ -123,7 +124,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             PhotoStudio.Dress(model, team: 0, UniformSet.Home, Number, skin: side == Flank.Left ? 1 : 3);
         }
         if (close)
-            studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.35f, -6), height: 1.45f);
+            studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.35f, -6), height: 1.75f);
         else
             AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
     }
