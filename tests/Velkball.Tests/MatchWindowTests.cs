@@ -154,7 +154,7 @@ public class MatchWindowTests
     public void TheTwoMinuteWarningStopsTheClockLateInAHalf(int quarter, bool stops)
     {
         using var game = OnOffense(options: new() { QuarterLength = 3 }).WithClock(quarter, secondsLeft: 122);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         game.RunSeconds(4);
         Assert.Equal(stops, Windows.clockTxt.Text == "2:00");
     }
@@ -163,7 +163,8 @@ public class MatchWindowTests
     public void TheClockRunsOffElevenSecondsBetweenPlays()
     {
         using var game = OnOffense(options: new() { QuarterLength = 3 }).WithClock(quarter: 1, secondsLeft: 70);
-        (Match.runClock, Match.endOfPlayTimer) = (true, 70);
+        TimeManager.StartClock(ClockStart.Snap);
+        TimeManager.RunOnFromWhistle();
         game.RunSeconds(20);
         Assert.Equal("0:59", Windows.clockTxt.Text);
     }

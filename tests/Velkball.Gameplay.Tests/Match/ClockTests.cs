@@ -40,7 +40,7 @@ public class ClockTests
     {
         using var game = GameDriver.InMatch().WithBall(30, down: 3, toGo: 1, userHasBall: false);
         game.WithPlays(AnyPass, AnyDefense).WithClock(2, secondsLeft: 1);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         game.RunUntil(() => Windows.gsw_halftimeButton.IsActive);
         Assert.Equal(("1st & 10", "35", 1), (DownAndDistance, Windows.ballOnTxt.Text, Match.down));
 
@@ -60,7 +60,7 @@ public class ClockTests
     public void BetweenTwoPeopleOnlyAHeldOffensivePickStopsTheClockAndAQuarterEndDropsIt()
     {
         using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers).WithBall(20);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         Pick(AnyPass);
         Assert.False(Match.runClock);
         Pick(AnyDefense);

@@ -43,11 +43,15 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 
     /// <summary>Seconds in a quarter.</summary>
     public int gameLength;
-    public bool runClock;
+
+    /// <summary>Whether the game clock runs. <see cref="TimeManager"/> alone starts and stops it.</summary>
+    public bool runClock => TimeManager.ClockRuns;
 
     /// <summary>Seconds left when a play last ended with the clock running.</summary>
-    public int endOfPlayTimer;
-    public bool stopClockAfterPlay;
+    public int endOfPlayTimer => TimeManager.EndOfPlaySeconds;
+
+    /// <summary>The two-minute warning is owed to the whistle of the play now live.</summary>
+    public bool stopClockAfterPlay => TimeManager.StopIsOwed;
 
     /// <summary>Time ran out on a touchdown, and the try is still to come.</summary>
     public bool extendTime;

@@ -40,7 +40,7 @@ public sealed partial class PlayManager
     {
         matchManager.AddScore(Points.Safety);
         playEndType = PlayEndType.Safety;
-        matchManager.runClock = false;
+        TimeManager.StopClock(ClockStop.Safety);
         matchManager.ChangePossession(ChangePosType.Kickoff);
     }
 
