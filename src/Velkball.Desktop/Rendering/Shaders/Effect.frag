@@ -16,12 +16,13 @@ float lumaAt(ivec2 place, ivec2 last) {
 }
 
 // Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across.
-// Flat areas and faint edges are left as they were drawn: a software renderer skips a block of pixels that are all
-// thrown away, so most of the screen costs five plain reads and no filtered ones.
+// Flat areas and faint edges are left as they were drawn, so the field's fine grain stays sharp. Throwing those pixels
+// away instead would cost more: a software renderer then tests the stencil only after shading.
 vec3 smoothed() {
     ivec2 last = textureSize(picture, 0) - 1;
     ivec2 here = ivec2(gl_FragCoord.xy);
-    float centre = lumaAt(here, last);
+    vec3 middle = texelFetch(picture, here, 0).rgb;
+    float centre = dot(middle, lumaWeights);
     float nw = lumaAt(here + ivec2(-1, 1), last);
     float ne = lumaAt(here + ivec2(1, 1), last);
     float sw = lumaAt(here + ivec2(-1, -1), last);
@@ -29,7 +30,7 @@ vec3 smoothed() {
     float low = min(centre, min(min(nw, ne), min(sw, se)));
     float high = max(centre, max(max(nw, ne), max(sw, se)));
     if (high - low < max(0.06, high * 0.15))
-        discard;
+        return middle;
 
     vec2 texel = 1.0 / vec2(last + 1);
     vec2 along = vec2((sw + se) - (nw + ne), (ne + se) - (nw + sw));
