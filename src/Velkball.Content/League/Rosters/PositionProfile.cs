@@ -28,7 +28,7 @@ internal sealed record PositionProfile(
         [Position.LB] = new((72, 76), (228, 258), (Tackling, 62, 95), (Awareness, 42, 92), (Coverage, 40, 82),
             (Speed, 72, 84), (BlockBreaking, 46, 86), (HitPower, 56, 93), (Agility, 56, 84), (Catching, 54, 74)),
         [Position.DB] = new((69, 74), (182, 214), (Coverage, 44, 96), (Awareness, 52, 94), (Speed, 90, 96),
-            (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 64, 84),
+            (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 76, 94),
             (Fumbling, 60, 82), (TackleBreaking, 35, 60)),
         [Position.K] = Kicker(),
         [Position.P] = Kicker(),
