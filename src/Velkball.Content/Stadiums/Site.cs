@@ -19,6 +19,12 @@ internal enum Stuff
     LitWindows,
     LitGlass,
     Glare,
+
+    /// <summary>Painted props by the field, lit as everything else is.</summary>
+    Props,
+
+    /// <summary>The inside of a passage, which has lamps of its own by day and by night.</summary>
+    Passage,
 }
 
 /// <summary>A stadium's buildings while they are being put up.</summary>
@@ -50,7 +56,11 @@ internal sealed class Site(string name)
             NightLight(SurfaceArt.LitWindows()),
             NightLight(null),
             NightLight(SurfaceArt.Glare()),
+            Scenery(PropSheet),
+            new() { Shading = Shading.Unlit, Texture = PropSheet },
         ];
+
+    private static Texture PropSheet => field ??= PropArt.Paint();
 
     public static Material[] Materials(Material screen) =>
         [.. Common.Select(material => material == StadiumMaterials.Jumbotron ? screen : material)];

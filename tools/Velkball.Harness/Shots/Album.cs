@@ -3,14 +3,9 @@ namespace Velkball.Harness;
 /// <summary>A folder of named pictures.</summary>
 public sealed class Album(string folder, Resolution size, Action<string, string> added)
 {
-    /// <summary>The picture quality of every new game, or the stored one when none is given.</summary>
-    public Quality? Quality { get; init; }
-
     /// <summary>Gives a new game a screen of the album's size.</summary>
     public GameDriver Frame(GameDriver game)
     {
-        if (Quality is { } level)
-            PictureQuality.Level = level;
         Screen.Resize(size.Width, size.Height);
         return game.AttachScreen();
     }

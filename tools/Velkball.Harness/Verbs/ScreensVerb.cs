@@ -21,9 +21,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
         Description = "One area alone.",
     }.AcceptOnlyFromAmong([.. Subclasses.Of<ShotSet>().Select(set => set.Area)]);
 
-    private readonly Option<Quality?> quality = new("--quality") { Description = "Draws at this quality." };
-
-    protected override IEnumerable<Option> Options => [folder, size, only, quality];
+    protected override IEnumerable<Option> Options => [folder, size, only, PictureLevel];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -31,10 +29,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
             arguments.GetRequiredValue(folder),
             arguments.GetValue(size),
             (name, file) => Report(new { name, file })
-        )
-        {
-            Quality = arguments.GetValue(quality),
-        };
+        );
         foreach (var set in Subclasses.Of<ShotSet>().Where(set => set.Area == (arguments.GetValue(only) ?? set.Area)))
         {
             Progress($"Taking the {set.Area} pictures");
