@@ -5,7 +5,8 @@ namespace Velkball.Gameplay.Tests;
 
 public class WholeMatchTests
 {
-    private const int BytesPerFrame = 2048;
+    // The promise of the architecture page: a whole match, set-ups and commentary included, averages this at most.
+    private const int BytesPerFrame = 1024;
     private const int MostPlays = 400;
 
     [Theory]
