@@ -85,7 +85,7 @@ public sealed partial class FieldObjectsManager
             penalty += RunningPenalty + (passer.isSprinting ? SprintingPenalty : 0);
 
         var unsteadiness = SteadyDiameter + penalty * (ForgivingDifficulty - matchManager.difficulty);
-        var wildness = 1 + (BestAccuracy - passer.GetThrowingAccuracy()) / 100f;
+        var wildness = 1 + (BestAccuracy - passer.throwingAccuracy) / 100f;
         return (unsteadiness + DiameterPerUnit * toCircle.Length()) * wildness;
     }
 }

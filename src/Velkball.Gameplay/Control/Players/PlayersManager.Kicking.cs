@@ -43,7 +43,7 @@ public sealed partial class PlayersManager
             meter.GetKickAngle(),
             meter.GetKickDirection(),
             meter.GetKickPower(),
-            kicker.GetKickingPower()
+            kicker.kickingPower
         );
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PlayersManager
         Side.Comp.HideName();
         if (Game.IsNotFG())
             ResetIgnoreCollision();
-        return Kick.ByComputer(kicker.GetKickingPower());
+        return Kick.ByComputer(kicker.kickingPower);
     }
 
     private static void AnnounceKick(Vector3 landing, float angle)

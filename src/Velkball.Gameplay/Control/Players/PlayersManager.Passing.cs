@@ -67,7 +67,7 @@ public sealed partial class PlayersManager
         var offBalance = passer.IsInStride ? difficulty * OnTheRunScatterPerLevel + OnTheRunScatter : 0;
         if (passer.HasBehindHim(receiver))
             offBalance += difficulty * BackwardScatterPerLevel;
-        var wildness = 1 + (99 - passer.GetThrowingAccuracy()) / 100;
+        var wildness = 1 + (99 - passer.throwingAccuracy) / 100;
         return (offBalance + ScatterPerUnit * passer.DistanceTo(point)) * wildness * (difficulty / 15f + 0.8f) * 0.5f;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class BallScript
         if (ball.Z <= matchManager.ballOn)
             return true;
 
-        var clumsiness = 100 - recScript.GetCatching() + FatigueManager.Tiredness(recScript);
+        var clumsiness = 100 - recScript.catching + FatigueManager.Tiredness(recScript);
         var toBeat =
             side == PassingSide ? ReceptionDifficulty(recScript, clumsiness) : clumsiness + InterceptionHandicap;
         return Dice.Range(0, 120) > toBeat;

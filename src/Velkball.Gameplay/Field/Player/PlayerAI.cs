@@ -204,30 +204,4 @@ public sealed partial class PlayerAI : Component
     public Animator GetAnimator() => anim;
 
     public Vector3 GetStartingPos() => startingPos;
-
-    public string GetName() => playerName;
-
-    public int GetNumber() => number;
-
-    public string GetPosition() => position;
-
-    public float GetSpeed() => speed;
-
-    public int GetTackleBreaking() => tackleBreaking;
-
-    public int GetFumbling() => fumbling;
-
-    public int GetCatching() => catching;
-
-    public int GetBlocking() => blocking;
-
-    public int GetThrowingAccuracy() => throwingAccuracy;
-
-    public int GetKickingPower() => kickingPower;
-
-    public int GetKickingAccuracy() => kickingAccuracy;
-
-    public int GetBlockBreaking() => blockBreaking;
-
-    public int GetTackling() => tackling;
 }

@@ -61,7 +61,7 @@ public sealed partial class PlayManager
 
         if (!Side.Offense.IsSteeredByHuman)
             return;
-        matchManager.kickScript.SetAimSpeed(kicker.GetKickingAccuracy());
+        matchManager.kickScript.SetAimSpeed(kicker.kickingAccuracy);
         matchManager.kickScript.Activate();
     }
 
