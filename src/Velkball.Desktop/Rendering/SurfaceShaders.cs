@@ -12,7 +12,8 @@ internal sealed class SurfaceShaders
         Instanced,
     }
 
-    public ShaderProgram For(Renderer? renderer, Material material, View view)
+    /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
+    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
     {
         var shadowed =
             view.HasShadowMap
@@ -27,7 +28,8 @@ internal sealed class SurfaceShaders
                 material.Cards is not null,
                 shadowed,
                 Floodlit: floodlit,
-                Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain
+                Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
+                AtVertices: small && material.Shading == Shading.Lit && !shadowed
             )
         );
     }
@@ -58,7 +60,8 @@ internal sealed class SurfaceShaders
         bool Shadowed = false,
         bool ShadowCaster = false,
         bool Floodlit = false,
-        bool Wet = false
+        bool Wet = false,
+        bool AtVertices = false
     )
     {
         public IEnumerable<string> Switches()
@@ -71,6 +74,7 @@ internal sealed class SurfaceShaders
                 (nameof(ShadowCaster), ShadowCaster),
                 (nameof(Floodlit), Floodlit),
                 (nameof(Wet), Wet),
+                (nameof(AtVertices), AtVertices),
             ];
             return
             [

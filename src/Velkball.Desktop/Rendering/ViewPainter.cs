@@ -9,6 +9,8 @@ internal sealed unsafe class ViewPainter
     /// </summary>
     private const int TrianglesToAFlush = 40_000;
 
+    private const int StreamedVertices = 16_384;
+
     /// <summary>The stencil's value where a solid thing was drawn.</summary>
     public const int SolidMark = 1;
 
@@ -20,7 +22,9 @@ internal sealed unsafe class ViewPainter
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
-    private readonly List<Vertex> streamed = [];
+
+    // Room for every blob shadow and line at once, so that it never grows while the ball is live.
+    private readonly List<Vertex> streamed = new(StreamedVertices);
     private readonly Texture noise = NoiseTexture.Create();
     private readonly uint viewBuffer = Gl.GenBuffer();
 
@@ -164,7 +168,7 @@ internal sealed unsafe class ViewPainter
         }
         else if (subject.Mesh is { } mesh)
         {
-            Apply(item.Material, subject.Renderer, list.PlacementsOf(subject));
+            Apply(item.Material, subject.Renderer, list.PlacementsOf(subject), subject.IsSmall);
             assets.MeshFor(subject.Renderer, mesh).Draw(mesh.SubMeshes[item.Slot]);
         }
     }
@@ -178,9 +182,9 @@ internal sealed unsafe class ViewPainter
         stream.Stream(streamed);
     }
 
-    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements)
+    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements, bool small = false)
     {
-        var program = shaders.For(renderer, material, view);
+        var program = shaders.For(renderer, material, view, small);
         program.Use();
         program.Set(Uniform.Bones, placements);
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));

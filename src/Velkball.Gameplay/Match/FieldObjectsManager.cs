@@ -106,8 +106,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
 
     private void StartSeries(float lineToGain)
     {
-        matchManager.down = 1;
-        matchManager.firstDown = lineToGain;
+        matchManager.StartSeries(lineToGain);
         firstDownLine.SetActive(lineToGain < Gridiron.GoalLine);
         firstDownTrans.Position = new Vector3(0, LineHeight, lineToGain);
     }

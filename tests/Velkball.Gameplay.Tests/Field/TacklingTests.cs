@@ -69,7 +69,7 @@ public sealed class TacklingTests : FieldTest
 
         // Nobody fumbles twice in one play, on a try, or once the ball has changed hands.
         (Quarterback.Spot, Quarterback.fatigue) = (new Vector3(0, 0, Line - 1), 100);
-        Action<bool>[] rules = [on => Match.fumbleOccured = on, on => Match.runningPat = on, on => Match.turnover = on];
+        Action<bool>[] rules = [on => Match.fumbleOccured = on, on => Match.runningPat = on, TurnOver];
         foreach (var rule in rules)
         {
             rule(true);
@@ -180,5 +180,13 @@ public sealed class TacklingTests : FieldTest
             Above = to;
             return to > 1 ? 1 : from;
         }
+    }
+
+    private static void TurnOver(bool on)
+    {
+        if (on)
+            Match.DeclareTurnover();
+        else
+            Match.ClearTurnover();
     }
 }

@@ -217,6 +217,7 @@ public sealed class SaveFileTests : LeagueTest
     /// <summary>One flipped bit or a hostile writer, through the game's own writer: refused, or mended with a log line.</summary>
     [Theory]
     [InlineData("a week without every club once", null)]
+    [InlineData("a season number of one flipped bit", null)]
     [InlineData("a draft order with a club twice", null)]
     [InlineData("a playoff round under way with a club twice", null)]
     [InlineData("two clubs sharing one roster", null)]
@@ -238,6 +239,7 @@ public sealed class SaveFileTests : LeagueTest
         Func<bool> isMended = damage switch
         {
             "a week without every club once" => Refused(() => season.schedule[3, 5] = season.schedule[3, 6]),
+            "a season number of one flipped bit" => Refused(() => season.seasonNumber = 1 << 30),
             "a draft order with a club twice" => Refused(() => season.draftOrder = [1, .. Enumerable.Range(1, 31)]),
             "a playoff round under way with a club twice" => Refused(() =>
                 (season.currentWeek, season.playoffR1) = (SeasonCalendar.FirstPlayoffWeek, [0, 1, 2, 3, 4, 5, 6, 6])

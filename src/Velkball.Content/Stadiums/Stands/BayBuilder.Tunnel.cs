@@ -72,15 +72,16 @@ internal readonly partial struct BayBuilder
     private void BuildPassage()
     {
         var (w, h, near, far) = (PassageHalfWidth, Headroom, PortalFront, PassageEnd);
-        var floor = 0.004f;
+        // Clear of the open ground that runs in under the stands, which rises to 0.02 at the wall.
+        const float Floor = 0.03f;
         Lined(PropArt.TunnelWall, new(-w, 0, near), new(-w, h, near), new(-w, h, far), new(-w, 0, far), true);
         Lined(PropArt.TunnelWall, new(w, 0, far), new(w, h, far), new(w, h, near), new(w, 0, near), false);
         Lined(
             PropArt.TunnelFloor,
-            new(-w, floor, near),
-            new(-w, floor, far),
-            new(w, floor, far),
-            new(w, floor, near),
+            new(-w, Floor, near),
+            new(-w, Floor, far),
+            new(w, Floor, far),
+            new(w, Floor, near),
             true,
             alongV: true
         );

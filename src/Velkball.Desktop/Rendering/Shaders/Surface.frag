@@ -26,32 +26,21 @@ float sunShare(vec3 point) {
 }
 #endif
 
-#ifdef LIT
-in vec3 worldNormal;
-uniform vec3 finish;
+#if defined(LIT) && defined(ATVERTICES)
+in vec3 lightScale;
+in vec3 lightRim;
+in vec3 lightAdd;
 
 vec3 lightFigure(vec3 albedo) {
-    float gloss = max(finish.x, wet * 0.3);
-    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    vec3 toEye = normalize(eye - worldPosition);
-    vec3 mirrored = reflect(-toEye, normal);
-    vec3 sun = sunlight * sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
-#ifdef FLOODLIT
-    // Under a tower's lamps a player is lit as the grass is, and crosses the dimmer ground between them.
-    sun *= floodlight(worldPosition);
-#endif
-    float facing = max(dot(normal, toEye), 0.0);
-    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+    return litFigure(albedo, FigureLight(lightScale, lightRim, lightAdd));
+}
+#elif defined(LIT)
+in vec3 worldNormal;
 
-    // A little light from the camera keeps numbers readable on the side away from the sun.
-    vec3 diffuse = ambient(normal) + skyLight * 0.3 * facing + sun * max(dot(normal, toSun) * 0.85 + 0.15, 0.0);
-    vec3 surroundings = mix(groundLight * 0.6, skyLight * 2.2, smoothstep(-0.1, 0.25, mirrored.y));
-    vec3 linear = albedo * albedo * mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6);
-    vec3 rim = (skyLight + sun * 0.4) * edge * (normal.y * 0.4 + 0.6) * (albedo * 0.35 + 0.08);
-    float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
-    linear += rim + sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
-    linear += albedo * albedo * finish.z * lamps;
-    return sqrt(linear * 1.2 / (1.0 + 0.33 * linear));
+vec3 lightFigure(vec3 albedo) {
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    float shade = sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
+    return litFigure(albedo, lightOn(normal, worldPosition, shade));
 }
 #endif
 

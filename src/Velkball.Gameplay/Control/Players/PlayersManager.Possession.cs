@@ -132,7 +132,7 @@ public sealed partial class PlayersManager
     private void SetTurnover()
     {
         matchManager.cameraScript.BeginCameraFlip();
-        matchManager.turnover = true;
+        matchManager.DeclareTurnover();
         if (Game.IsRunOrPass())
             Side.Offense.Stats.turnovers++;
         ForEveryPlayer(static player =>

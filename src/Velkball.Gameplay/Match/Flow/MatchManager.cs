@@ -26,9 +26,14 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public float savedLineOfScrim = Gridiron.KickoffSpot;
     public float ballOnHash;
 
-    /// <summary>The first-down mark, which may lie beyond the goal line; distances are read from <see cref="LineToGain"/>.</summary>
-    public float firstDown;
-    public int down;
+    /// <summary>
+    /// The first-down mark in field units, which may lie beyond the goal line; distances are read from
+    /// <see cref="LineToGain"/>. Set only by <see cref="StartSeries"/>.
+    /// </summary>
+    public float firstDown { get; private set; }
+
+    /// <summary>1 to 4, and 5 for the moment after a failed fourth down. Changed only by the series' operations.</summary>
+    public int down { get; private set; }
     public int lastPlayYardsGained;
     public readonly Vector3 kickoffLocation = new(0, 0.1f, Gridiron.KickoffSpot);
 
@@ -60,15 +65,19 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public bool checkForEnd;
     public string defaultClock = "";
 
-    public bool allowSnap;
+    /// <summary>A snap may be made now. Only <see cref="AllowSnap"/>, <see cref="DisallowSnap"/> and the snap change it.</summary>
+    public bool allowSnap { get; private set; }
     public bool allowKickAction = true;
 
     /// <summary>Ticks since the snap.</summary>
     public int playTimer;
     public bool runningPat;
 
-    /// <summary>The defence has taken the ball in this play. Fielding a kick counts.</summary>
-    public bool turnover;
+    /// <summary>
+    /// The defence has taken the ball in this play. Fielding a kick counts. Set by <see cref="DeclareTurnover"/>, cleared
+    /// by <see cref="ClearTurnover"/> as a play is set up.
+    /// </summary>
+    public bool turnover { get; private set; }
     public bool fumbleOccured;
     public int fumbleTimer;
     public bool onsideKick;
@@ -93,10 +102,11 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 
     public MatchState currentMatchState { get; set; }
 
+    /// <summary>Where the ball is in the play's life. Changed only through <see cref="SetBallState"/>.</summary>
     public BallState ballState
     {
         get => _ballState;
-        set
+        private set
         {
             _ballState = value;
             BallStateEvent?.Invoke(value);

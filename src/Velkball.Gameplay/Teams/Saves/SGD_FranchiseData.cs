@@ -17,6 +17,9 @@ public sealed class SGD_FranchiseData(string name) : ISaveRecord
     public const int Weeks = 16;
     public const int DraftRounds = 7;
 
+    /// <summary>Far more than anyone will play: a season number beyond it is a flipped bit.</summary>
+    private const int MostSeasons = 9999;
+
     /// <summary>The week after the final.</summary>
     private const int LastWeek = 20;
 
@@ -52,7 +55,7 @@ public sealed class SGD_FranchiseData(string name) : ISaveRecord
     bool ISaveRecord.IsSound() =>
         (teamsInFranchise, weeksInSeason) == (Teams, Weeks)
         && currentWeek is >= 1 and <= LastWeek
-        && seasonNumber >= 0
+        && seasonNumber is >= 0 and <= MostSeasons
         && draftRound is >= 0 and <= DraftRounds + 1
         && velkBowlWinner is >= 0 and < Teams
         && Enum.IsDefined(seasonState)
