@@ -10,15 +10,21 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
+    private readonly Option<CameraType?> camera = new("--camera")
+    {
+        Description =
+            "Watches through this camera, Normal or Coach; by default the sideline's, as a spectator's match does.",
+    };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose];
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, camera];
 
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
         var quarterLength = arguments.GetValue(quarter);
+        var view = arguments.GetValue(camera);
         if (arguments.GetValue(jobs) > 1)
-            return ShareOut(seeds, quarterLength, arguments.GetValue(jobs));
+            return ShareOut(seeds, quarterLength, arguments.GetValue(jobs), view);
 
         Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
         var clean = true;
@@ -31,6 +37,8 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
                     QuarterLength = quarterLength,
                 }
             );
+            if (view is { } kept)
+                game.KeepCamera(kept);
             var result = MatchResult.Play(game, seed, tell);
             Report(result);
             clean &= result.Errors.Count == 0;
@@ -39,11 +47,11 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     }
 
     // There is one world to a process, so matches run side by side only in processes of their own.
-    private static bool ShareOut(int[] seeds, int quarterLength, int jobs)
+    private static bool ShareOut(int[] seeds, int quarterLength, int jobs, CameraType? view)
     {
         var workers = seeds
             .Chunk((seeds.Length + jobs - 1) / jobs)
-            .Select(share => Spawn(share, quarterLength))
+            .Select(share => Spawn(share, quarterLength, view))
             .ToList();
         var clean = true;
         foreach (var worker in workers)
@@ -55,7 +63,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         return clean;
     }
 
-    private static Process Spawn(int[] seeds, int quarterLength)
+    private static Process Spawn(int[] seeds, int quarterLength, CameraType? view)
     {
         var harness = typeof(MatchVerb).Assembly.Location;
         string[] command =
@@ -65,6 +73,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
             $"--seed={seeds[0]}",
             $"--count={seeds.Length}",
             $"--quarter={quarterLength}",
+            .. view is null ? (string[])[] : [$"--camera={view}"],
         ];
         var worker = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         worker.OutputDataReceived += (_, line) =>
