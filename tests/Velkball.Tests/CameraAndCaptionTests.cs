@@ -20,7 +20,8 @@ public class CameraAndCaptionTests
             .CallRun()
             .RunSeconds(10);
         AssertView(height: 2.5f * 1.9f, distance: 4.5f * 0.4f);
-        Assert.False(Match.soundOn || StadiumManager.instance.audioSrc.IsPlaying);
+        Assert.False(Match.soundOn);
+        Assert.False(StadiumManager.instance.audioSrc.IsPlaying);
 
         static void AssertView(float height, float distance)
         {
@@ -55,7 +56,8 @@ public class CameraAndCaptionTests
     {
         using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunToSnap().RunToCleanUp();
         game.RunSeconds(2);
-        Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts && Game.IsPlaybookVisible());
+        Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts);
+        Assert.True(Game.IsPlaybookVisible());
 
         // The field between the score bug and the play-call screen, where the posts would stand.
         var picture = game.Capture();

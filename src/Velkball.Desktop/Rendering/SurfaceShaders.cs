@@ -17,6 +17,7 @@ internal sealed class SurfaceShaders
         var shadowed =
             view.HasShadowMap
             && (material.IsOnGround || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
         return Get(
             new Variant(
                 GeometryOf(renderer),
@@ -24,7 +25,9 @@ internal sealed class SurfaceShaders
                 material.Blending,
                 material.Texture is not null,
                 material.Cards is not null,
-                shadowed
+                shadowed,
+                Floodlit: floodlit,
+                Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain
             )
         );
     }
@@ -53,7 +56,9 @@ internal sealed class SurfaceShaders
         bool Textured = false,
         bool Cards = false,
         bool Shadowed = false,
-        bool ShadowCaster = false
+        bool ShadowCaster = false,
+        bool Floodlit = false,
+        bool Wet = false
     )
     {
         public IEnumerable<string> Switches()
@@ -64,6 +69,8 @@ internal sealed class SurfaceShaders
                 (nameof(Cards), Cards),
                 (nameof(Shadowed), Shadowed),
                 (nameof(ShadowCaster), ShadowCaster),
+                (nameof(Floodlit), Floodlit),
+                (nameof(Wet), Wet),
             ];
             return
             [

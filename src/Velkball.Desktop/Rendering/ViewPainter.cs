@@ -9,6 +9,9 @@ internal sealed unsafe class ViewPainter
     /// </summary>
     private const int TrianglesToAFlush = 40_000;
 
+    /// <summary>The stencil's value where a solid thing was drawn.</summary>
+    public const int SolidMark = 1;
+
     private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
     private readonly Ribbon ribbon;
@@ -43,8 +46,8 @@ internal sealed unsafe class ViewPainter
             shadowMap.Draw(view, list);
 
         Enter(buffer);
-        DrawGround();
         DrawSolids();
+        DrawGround();
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -84,21 +87,26 @@ internal sealed unsafe class ViewPainter
     private void Clear(FrameBuffer buffer)
     {
         Enter(buffer);
+        // The marks of solid things go too, or this view's ground would not be painted over what the last one drew.
         if (view.Camera.Backdrop == Backdrop.Keep)
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         else
             buffer.Clear(view.Camera.Backdrop == Backdrop.Sky ? view.Sky.Horizon : view.Camera.Background);
         Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
-    /// Nothing lies below the ground or yet stands on it, and its paint smooths its own edges. So its many pixels are
-    /// spared the depth buffer and multisampling.
+    /// Nothing lies below the ground, and its paint smooths its own edges. So its many pixels are spared the depth
+    /// buffer and multisampling, and it is painted after the solid things, only where none of them was drawn: a
+    /// software renderer then never shades the grass under the stands and the players.
     /// </summary>
     private void DrawGround()
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
@@ -109,12 +117,25 @@ internal sealed unsafe class ViewPainter
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
         SetBlending(false);
+        Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.Enable(EnableCap.DepthTest);
     }
 
+    /// <summary>
+    /// Marks where solid things are drawn. The ground is then painted only around them, and only their edges are
+    /// smoothed, since the ground's paint is smooth already.
+    /// </summary>
+    private static void MarkSolids(bool on)
+    {
+        Switch(EnableCap.StencilTest, on);
+        Gl.StencilFunc(StencilFunction.Always, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
     private void DrawSolids()
     {
+        MarkSolids(true);
         var sinceFlush = TrianglesToAFlush;
         foreach (var item in list.Opaque)
         {
@@ -130,6 +151,7 @@ internal sealed unsafe class ViewPainter
                 / 3
                 * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
         }
+        MarkSolids(false);
     }
 
     private void DrawItem(DrawItem item)

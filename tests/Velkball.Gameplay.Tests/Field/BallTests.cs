@@ -94,7 +94,9 @@ public sealed class BallTests : FieldTest
 
         game.RunFrames(3);
 
-        Assert.True(Game.IsPlayOver() && Game.PET_IsOOB() && Game.BallHolderIsNull());
+        Assert.True(Game.IsPlayOver());
+        Assert.True(Game.PET_IsOOB());
+        Assert.True(Game.BallHolderIsNull());
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed partial class GameDriver
         match.SpotBall(on + toGo - Gridiron.TenYards);
         markers.SetFirstDown();
         match.SpotBall(on);
-        match.down = down;
+        match.SetDown(down);
         markers.SetYardline();
         match.ballScript.trans.Position = new Vector3(match.ballOnHash, 0, on);
         match.cameraScript.SetCameraType(Game.IsHumanMatch() ? CameraType.Normal : CameraType.Coach);

@@ -19,7 +19,6 @@ public sealed class FramingVerb()
     };
     private readonly Option<string?> folder = new("--out") { Description = "Draws a sheet of each play told here." };
     private readonly Option<PlayType?> kind = new("--kind") { Description = "Draws only plays of this kind." };
-    private readonly Option<Quality?> quality = new("--quality") { Description = "The picture's quality." };
     private readonly Option<bool> drawn = new("--drawn")
     {
         Description = "Draws every frame, as the window does, to show that drawing changes nothing of the match.",
@@ -36,7 +35,7 @@ public sealed class FramingVerb()
         Defense,
     }
 
-    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, quality, drawn, size];
+    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, PictureLevel, drawn, size];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -46,8 +45,6 @@ public sealed class FramingVerb()
         for (var seed = arguments.GetValue(Seed); seed < arguments.GetValue(Seed) + arguments.GetValue(count); seed++)
         {
             using var game = GameDriver.WithServices(seed);
-            if (arguments.GetValue(quality) is { } level)
-                PictureQuality.Level = level;
             if (arguments.GetValue(size) is { } screen)
                 Screen.Resize(screen.Width, screen.Height);
             if (arguments.GetValue(drawn))

@@ -10,21 +10,31 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
+    private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
     private readonly Option<CameraType?> camera = new("--camera")
     {
         Description =
             "Watches through this camera, Normal or Coach; by default the sideline's, as a spectator's match does.",
     };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, camera];
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, twoPoint, camera];
 
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
         var quarterLength = arguments.GetValue(quarter);
+        var goesForTwo = arguments.GetValue(twoPoint);
         var view = arguments.GetValue(camera);
         if (arguments.GetValue(jobs) > 1)
-            return ShareOut(seeds, quarterLength, arguments.GetValue(jobs), view);
+        {
+            string[] settings =
+            [
+                $"--quarter={quarterLength}",
+                .. goesForTwo ? ["--two-point"] : Array.Empty<string>(),
+                .. view is null ? Array.Empty<string>() : [$"--camera={view}"],
+            ];
+            return ShareOut(seeds, settings, arguments.GetValue(jobs));
+        }
 
         Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
         var clean = true;
@@ -37,6 +47,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
                     QuarterLength = quarterLength,
                 }
             );
+            using var tries = goesForTwo ? new TwoPointTries(game) : null;
             if (view is { } kept)
                 game.KeepCamera(kept);
             var result = MatchResult.Play(game, seed, tell);
@@ -47,12 +58,9 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     }
 
     // There is one world to a process, so matches run side by side only in processes of their own.
-    private static bool ShareOut(int[] seeds, int quarterLength, int jobs, CameraType? view)
+    private static bool ShareOut(int[] seeds, string[] settings, int jobs)
     {
-        var workers = seeds
-            .Chunk((seeds.Length + jobs - 1) / jobs)
-            .Select(share => Spawn(share, quarterLength, view))
-            .ToList();
+        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => Spawn(share, settings)).ToList();
         var clean = true;
         foreach (var worker in workers)
         {
@@ -63,18 +71,10 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         return clean;
     }
 
-    private static Process Spawn(int[] seeds, int quarterLength, CameraType? view)
+    private static Process Spawn(int[] seeds, string[] settings)
     {
         var harness = typeof(MatchVerb).Assembly.Location;
-        string[] command =
-        [
-            harness,
-            "match",
-            $"--seed={seeds[0]}",
-            $"--count={seeds.Length}",
-            $"--quarter={quarterLength}",
-            .. view is null ? (string[])[] : [$"--camera={view}"],
-        ];
+        string[] command = [harness, "match", $"--seed={seeds[0]}", $"--count={seeds.Length}", .. settings];
         var worker = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         worker.OutputDataReceived += (_, line) =>
         {

@@ -12,10 +12,26 @@ layout(std140) uniform View {
     vec3 horizon;     float fogDensity;
     vec3 zenith;      float cloudCover;
     vec3 clouds;      float pixelSize;
+    vec4 floodlit;    // how many pools of light there are
+    vec4 pools[12];   // their middles on the ground, the inverse of their reach, and their weight
+    vec4 lampPlaces[12];  // where the lamps hang
 };
 
 #if defined(GROUND) || defined(GROUNDPICTURE) || defined(GROUNDLINE)
 #define ON_GROUND
+#endif
+
+#ifdef FLOODLIT
+// The floodlights' share at a spot of ground: full in a pool under a bank of lamps, and less between them.
+float floodlight(vec3 point) {
+    float sum = 0.0;
+    for (int i = 0; i < int(floodlit.x); i++) {
+        vec2 off = (point.xz - pools[i].xy) * pools[i].z;
+        float near = max(1.0 - dot(off, off), 0.0);
+        sum += near * near * pools[i].w;
+    }
+    return 0.55 + 1.1 * min(sum, 1.1);
+}
 #endif
 
 vec3 ambient(vec3 normal) {
