@@ -60,7 +60,10 @@ public static class AthleteTuning
     // Chasers pull up 0.3 short of a loose ball, which a bare capsule would never touch.
     public const float PickUpRadius = 0.35f;
     public const float PickUpHeight = 0.2f;
-    public const float BufferRadius = 0.26f;
+
+    // A blocker's hands find the man in front of him from about two thirds of a unit, root to root; with less, run
+    // blockers brushed past the defenders they were sent to and left them free in the backfield.
+    public const float BufferRadius = 0.4f;
     public const float AreaRadius = 0.45f;
 
     public const int Agility = 65;

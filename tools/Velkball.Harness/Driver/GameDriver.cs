@@ -92,6 +92,32 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Fails unless the condition holds, naming it as it was written and, when given, what a player would see instead.
+    /// Where several things must hold at one moment, expect each of them, so that a failure says which one broke.
+    /// </summary>
+    public GameDriver Expect(
+        bool condition,
+        string? seen = null,
+        [CallerArgumentExpression(nameof(condition))] string expected = ""
+    )
+    {
+        if (!condition)
+            throw new GameFailure(
+                seen is null
+                    ? $"Expected {expected} at frame {Clock.Frame}"
+                    : $"Expected {expected} at frame {Clock.Frame}, but {seen}"
+            );
+        return this;
+    }
+
+    /// <summary>Lets the log of a long run go, so that only what comes after is kept.</summary>
+    public void ForgetLog()
+    {
+        lines.Clear();
+        errors.Clear();
+    }
+
     public void Dispose()
     {
         World.Reset();

@@ -10,7 +10,7 @@ internal sealed record PositionProfile(
 )
 {
     // Running speed only answers to ratings from 67 to 93, and the two lines weigh alike because the difference drives
-    // the push.
+    // the push. Backs in coverage are rated faster than receivers, since every route adds to a receiver's pace.
     // csharpier-ignore
     public static readonly IReadOnlyDictionary<Position, PositionProfile> All = new Dictionary<Position, PositionProfile>
     {
@@ -18,7 +18,7 @@ internal sealed record PositionProfile(
             (Speed, 65, 85), (Agility, 55, 85), (Fumbling, 60, 88), (TackleBreaking, 40, 65)),
         [Position.RB] = new((68, 73), (198, 232), (Speed, 80, 92), (TackleBreaking, 55, 94), (Awareness, 35, 88),
             (Blocking, 30, 66), (Catching, 60, 84), (Fumbling, 68, 94), (Agility, 68, 95)),
-        [Position.WR] = new((69, 76), (180, 220), (Speed, 82, 93), (Catching, 70, 95), (Awareness, 32, 92),
+        [Position.WR] = new((69, 76), (180, 220), (Speed, 74, 88), (Catching, 70, 95), (Awareness, 32, 92),
             (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 38, 72), (Agility, 64, 95)),
         [Position.TE] = new((75, 79), (240, 268), (Blocking, 46, 88), (Catching, 70, 92), (Awareness, 42, 92),
             (Speed, 72, 84), (Fumbling, 64, 90), (TackleBreaking, 55, 84), (Agility, 52, 80)),
@@ -27,8 +27,8 @@ internal sealed record PositionProfile(
             (HitPower, 56, 92), (Speed, 56, 72), (Agility, 46, 76)),
         [Position.LB] = new((72, 76), (228, 258), (Tackling, 62, 95), (Awareness, 42, 92), (Coverage, 40, 82),
             (Speed, 72, 84), (BlockBreaking, 46, 86), (HitPower, 56, 93), (Agility, 56, 84), (Catching, 54, 74)),
-        [Position.DB] = new((69, 74), (182, 214), (Coverage, 44, 96), (Awareness, 52, 94), (Speed, 85, 93),
-            (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 64, 84),
+        [Position.DB] = new((69, 74), (182, 214), (Coverage, 44, 96), (Awareness, 52, 94), (Speed, 90, 96),
+            (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 76, 94),
             (Fumbling, 60, 82), (TackleBreaking, 35, 60)),
         [Position.K] = Kicker(),
         [Position.P] = Kicker(),
