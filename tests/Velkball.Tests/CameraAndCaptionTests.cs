@@ -20,11 +20,13 @@ public class CameraAndCaptionTests
             .CallRun()
             .RunSeconds(10);
         AssertView(height: 2.5f * 1.9f, distance: 4.5f * 0.4f);
-        Assert.False(Match.soundOn || StadiumManager.instance.audioSrc.IsPlaying);
+        Assert.False(Match.soundOn);
+        Assert.False(StadiumManager.instance.audioSrc.IsPlaying);
 
         static void AssertView(float height, float distance)
         {
-            var offset = Camera.Main!.Transform.Position - Ball;
+            // The rig stands where the rules and the sliders put it; the lens only frames from there.
+            var offset = Match.cameraScript.trans.Position - Ball;
             Assert.Equal(height, offset.Y, 0.1f);
             Assert.Equal(distance, -offset.Z, 0.1f);
         }
@@ -45,7 +47,7 @@ public class CameraAndCaptionTests
         Assert.False(game.CanClick("SNAP"));
 
         game.Click("CAMERA");
-        Assert.Equal(Match.ballOnHash, Camera.Main.Transform.Position.X, 0.2f);
+        Assert.Equal(Match.ballOnHash, Match.cameraScript.trans.Position.X, 0.2f);
         game.RunToSnap();
     }
 
@@ -54,16 +56,66 @@ public class CameraAndCaptionTests
     {
         using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunToSnap().RunToCleanUp();
         game.RunSeconds(2);
-        Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts && Game.IsPlaybookVisible());
+        Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts);
+        Assert.True(Game.IsPlaybookVisible());
 
         // The field between the score bug and the play-call screen, where the posts would stand.
         var picture = game.Capture();
+        Assert.InRange(PaintShare(picture, picture.Height / 2, picture.Height * 9 / 10), 0, 0.012f);
+    }
+
+    /// <summary>The share of the rows from one to the other that are the posts' yellow.</summary>
+    private static float PaintShare(Texture picture, int fromRow, int toRow)
+    {
         var (paint, samples) = (0, 0);
-        for (var y = picture.Height / 2; y < picture.Height * 9 / 10; y += 2)
+        for (var y = fromRow; y < toRow; y += 2)
         for (var x = 0; x < picture.Width; x += 2, samples++)
             if (picture[x, y] is { R: > 200, G: > 160, B: < 100 })
                 paint++;
-        Assert.InRange(paint / (float)samples, 0, 0.012f);
+        return paint / (float)samples;
+    }
+
+    // Where any camera could come to stand by the posts, and where it looks: on the crossbar, against an upright, and
+    // behind either end's posts looking up the field.
+    [Theory]
+    [InlineData(0, 1.7f, 53.3f, 0, 1, 20)]
+    [InlineData(1.3f, 3, 51.6f, 1.6f, 3, 60)]
+    [InlineData(-1.5f, 4, 53.4f, -1.5f, 2, 30)]
+    [InlineData(0, 2.5f, -5.6f, 0, 0, 20)]
+    [InlineData(-1.4f, 3, -4.7f, -1.6f, 2, 20)]
+    [InlineData(0.3f, 1.4f, -4.2f, 0, 1.6f, -30)]
+    public void NoCameraSeesTheUprightsAsAWall(float x, float y, float z, float lookX, float lookY, float lookZ)
+    {
+        using var game = GameDriver.InMatch().RunUntilFadedIn().WithBall(OwnForty);
+        Playbook.HidePlaybook();
+        var camera = Camera.Main!;
+        Match.cameraScript.Enabled = false;
+        foreach (var framing in camera.Entity.Components)
+            framing.Enabled = framing == camera;
+        camera.Transform.Position = new Vector3(x, y, z);
+        camera.Transform.LookAt(new Vector3(lookX, lookY, lookZ));
+        game.RunFrames(2);
+
+        // The same picture without either end's posts shows what they cover, faint or not.
+        var picture = game.Capture();
+        foreach (var end in (string[])["Far Posts", "Own Posts"])
+        foreach (var part in World.FindNamed(end)!.Components)
+            part.Enabled = false;
+        var covered = Difference(picture, game.Capture());
+        Assert.True(covered < 0.02f, $"the posts cover {covered:P1} of the picture");
+    }
+
+    private static float Difference(Texture one, Texture other)
+    {
+        const int Noticeable = 24;
+        var differ = 0;
+        for (var i = 0; i < one.Pixels.Length; i++)
+        {
+            var (a, b) = (one.Pixels[i], other.Pixels[i]);
+            if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > Noticeable)
+                differ++;
+        }
+        return differ / (float)one.Pixels.Length;
     }
 
     [Theory]

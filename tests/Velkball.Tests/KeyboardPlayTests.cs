@@ -11,18 +11,23 @@ public class KeyboardPlayTests
         var runner = Controlled;
         var tick = Match.playTimer;
 
-        Assert.True(
-            game.Hold(Key.D).RunFrames(10).Travel(runner, 15) is { X: > 0.3f } right && right.X > Math.Abs(right.Z)
-        );
+        var right = game.Hold(Key.D).RunFrames(10).Travel(runner, 15);
+        Assert.True(right.X > 0.3f, $"D carries the runner to the right, not {right}");
+        Assert.True(right.X > Math.Abs(right.Z), $"D carries the runner mostly sideways, not {right}");
         Assert.True(OnScreen(runner.trans.Position + Vector3.UnitX).X > OnScreen(runner.trans.Position).X);
         game.Release(Key.D).Hold(Key.W).Release(Key.Space).Hold(Key.Space);
-        Assert.True(game.RunFrames(15).Travel(runner, 10) is { Z: > 0.2f } up && up.Z > Math.Abs(up.X));
+        var up = game.RunFrames(15).Travel(runner, 10);
+        Assert.True(up.Z > 0.2f, $"W carries the runner upfield, not {up}");
+        Assert.True(up.Z > Math.Abs(up.X), $"W carries the runner mostly upfield, not {up}");
         Assert.InRange(Match.playTimer - tick, 50, 60);
 
         // Away from the tacklers, so that the gauge runs dry before the play ends.
         game.Release(Key.W).Hold(Key.S).RunUntil(() => runner.sprint == 0, 90).RunFrames(3);
         Assert.Equal(0, MatchUIManager.instance.playerStatus.sprintCircle.FillAmount);
     }
+
+    /// <summary>How much higher a lob peaks than a bullet thrown to the same spot, at the least.</summary>
+    private const float LobRise = 1.1f;
 
     [Fact]
     public void AHeldClickThrowsFlatterThanAQuickOne()
@@ -31,7 +36,8 @@ public class KeyboardPlayTests
         var lob = Throw(holds: false);
         Assert.InRange(bullet.Miss, 0, 2);
         Assert.InRange(lob.Miss, 0, 2);
-        Assert.True(lob.Peak > bullet.Peak + 0.3f, $"{lob.Peak} against {bullet.Peak}");
+        // Both go to the same spot, whose distance follows the camera's framing; so compare the heights, not a gap.
+        Assert.True(lob.Peak > bullet.Peak * LobRise, $"{lob.Peak} against {bullet.Peak}");
 
         static (float Peak, float Miss) Throw(bool holds)
         {
@@ -162,7 +168,8 @@ public class KeyboardPlayTests
     public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
     {
         using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(Game.BS_IsKick);
-        Assert.True(game.Shows("GET UNDER THE BALL") && !game.Shows("SHED A BLOCK"));
+        Assert.True(game.Shows("GET UNDER THE BALL"));
+        Assert.False(game.Shows("SHED A BLOCK"));
         game.RunUntil(() => TimeHolds.IsFrozen);
         Assert.True(game.Shows("SIDESTEP"));
         var caught = Clock.Frame;

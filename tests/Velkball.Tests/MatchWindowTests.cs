@@ -11,7 +11,9 @@ public class MatchWindowTests
         var eye = Camera.Main!.Transform.Position;
         game.Press(Key.T).Press(Key.G).RunSeconds(3);
         Assert.True(Vector3.Distance(eye, Camera.Main.Transform.Position) > 0.2f);
-        Assert.False(game.Shows("TIMEOUT") || Game.IsPlaybookVisible() || Windows.gameStatsWindow.IsActive);
+        Assert.False(game.Shows("TIMEOUT"));
+        Assert.False(Game.IsPlaybookVisible());
+        Assert.False(Windows.gameStatsWindow.IsActive);
 
         game.PressByKeyboard("KICK OFF");
         Assert.All(Plays.self.kickoffPlays.GetPlayNames(), name => Assert.True(game.Shows(name)));
@@ -152,7 +154,7 @@ public class MatchWindowTests
     public void TheTwoMinuteWarningStopsTheClockLateInAHalf(int quarter, bool stops)
     {
         using var game = OnOffense(options: new() { QuarterLength = 3 }).WithClock(quarter, secondsLeft: 122);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         game.RunSeconds(4);
         Assert.Equal(stops, Windows.clockTxt.Text == "2:00");
     }
@@ -161,7 +163,8 @@ public class MatchWindowTests
     public void TheClockRunsOffElevenSecondsBetweenPlays()
     {
         using var game = OnOffense(options: new() { QuarterLength = 3 }).WithClock(quarter: 1, secondsLeft: 70);
-        (Match.runClock, Match.endOfPlayTimer) = (true, 70);
+        TimeManager.StartClock(ClockStart.Snap);
+        TimeManager.RunOnFromWhistle();
         game.RunSeconds(20);
         Assert.Equal("0:59", Windows.clockTxt.Text);
     }
@@ -174,6 +177,7 @@ public class MatchWindowTests
         game.RunFrames(89);
         ShowMessageScript.self.ShowMessage("TOUCHDOWN");
         Assert.True(game.Shows("FUMBLE"));
-        Assert.False(game.RunFrames(1).Shows("FUMBLE") || game.Shows("TOUCHDOWN"));
+        Assert.False(game.RunFrames(1).Shows("FUMBLE"));
+        Assert.False(game.Shows("TOUCHDOWN"));
     }
 }

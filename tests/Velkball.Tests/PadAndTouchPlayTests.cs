@@ -19,7 +19,8 @@ public class PadAndTouchPlayTests
         Assert.Equal("RB TOSS", PlayManager.instance.savedOffPlay!.playName);
 
         game.RunUntilSnapIsAllowed().Press(pad, LeftBumper).RunSeconds(1);
-        Assert.True(Playbook.mainWindow.IsActive && TimeHolds.IsFrozen);
+        Assert.True(Playbook.mainWindow.IsActive);
+        Assert.True(TimeHolds.IsFrozen);
         game.Press(pad, LeftBumper).RunSeconds(Settle).Press(pad, South).RunToSnap().RunToHandOff();
         Assert.False(Screen.CursorVisible);
 
@@ -75,12 +76,13 @@ public class PadAndTouchPlayTests
         using var game = GameDriver.InMatch();
         var pad = game.Pair();
         game.RunSeconds(Settle).Press(pad, South).RunSeconds(Settle);
-        Assert.True(game.Shows("KICK RETURN") && Playbook.mainWindow.IsActive);
+        game.Expect(game.Shows("KICK RETURN")).Expect(Playbook.mainWindow.IsActive);
 
         game.Press(pad, Start).RunSeconds(Settle);
         Assert.True(game.Shows("PAUSED"));
         game.Press(pad, East).RunSeconds(Settle);
-        Assert.True(Playbook.mainWindow.IsActive && !TimeHolds.IsFrozen);
+        Assert.True(Playbook.mainWindow.IsActive);
+        Assert.False(TimeHolds.IsFrozen);
     }
 
     [Fact]
@@ -90,7 +92,8 @@ public class PadAndTouchPlayTests
         var (first, second) = (game.Pair(), game.Pair());
         game.WithBall(OwnForty).RunSeconds(Settle);
         game.Press(first, South).Press(second, South).RunSeconds(Settle).Press(first, DPadDown).Press(first, South);
-        Assert.True(Match.playsSelectionP2.mainWindow.IsActive && !Playbook.mainWindow.IsActive);
+        Assert.True(Match.playsSelectionP2.mainWindow.IsActive);
+        Assert.False(Playbook.mainWindow.IsActive);
 
         game.Press(second, West)
             .RunUntilSnapIsAllowed()

@@ -26,7 +26,8 @@ public class PadAtTheLineTests
         game.Hold(pad, LeftBumper).RunFrames(10).Press(pad, RightBumper).Release(pad, LeftBumper);
 
         Assert.Equal(2, TimeoutManager.instance.userTimeouts);
-        Assert.False(TimeHolds.IsFrozen || Windows.IsMenuOpen);
+        Assert.False(TimeHolds.IsFrozen);
+        Assert.False(Windows.IsMenuOpen);
         Assert.True(game.Shows("SELECT A FORMATION"));
     }
 
@@ -36,7 +37,8 @@ public class PadAtTheLineTests
         using var game = OnOffense().CallPass().RunUntilSnapIsAllowed();
         var pad = game.Pair();
         game.Press(pad, Start).Press(pad, LeftBumper).Press(pad, East).RunSeconds(Settle);
-        Assert.False(Playbook.mainWindow.IsActive || TimeHolds.IsFrozen);
+        Assert.False(Playbook.mainWindow.IsActive);
+        Assert.False(TimeHolds.IsFrozen);
 
         // Neither moving through the menu nor closing it may choose from the routes underneath.
         game.Press(pad, North).RunFrames(2).Press(pad, South).RunFrames(2);

@@ -4,6 +4,10 @@ namespace Velkball.Content;
 /// <param name="Body">The model's own entity, scaled from metres to field units.</param>
 public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRenderer Renderer, Detail Detail)
 {
+    private const int VisorShades = 8;
+    private const float ClearestVisor = 0.45f;
+    private const float DarkestVisor = 0.8f;
+
     /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
     public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
     {
@@ -61,6 +65,20 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         return reach;
     }
 
+    /// <summary>A visor darkens the eyes behind it, most at its top edge, but never hides them.</summary>
+    private static Texture SmokedGlass =>
+        field ??= Paint(
+            new Texture(1, VisorShades),
+            row => new Color(1, 1, 1, float.Lerp(ClearestVisor, DarkestVisor, row / (VisorShades - 1f)))
+        );
+
+    private static Texture Paint(Texture texture, Func<int, Color> rowColour)
+    {
+        for (var row = 0; row < texture.Height; row++)
+            texture[0, row] = rowColour(row);
+        return texture;
+    }
+
     /// <summary>The optional parts start hidden.</summary>
     private static Material[] Materials() =>
         [
@@ -80,6 +98,8 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
                         AthleteMesh.Visor => new Material
                         {
                             Color = Color.Clear,
+                            Texture = SmokedGlass,
+                            Blending = Blending.Transparent,
                             Gloss = 1,
                             Chrome = 0.35f,
                         },

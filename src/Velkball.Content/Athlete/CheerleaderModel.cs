@@ -5,27 +5,29 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
 {
     private const float Scale = 0.62f;
 
-    private static readonly Color[] Complexions =
-    [
-        Color.Hex(0xF0C3A4),
-        Color.Hex(0x8A5A3C),
-        Color.Hex(0xD9A379),
-        Color.Hex(0x5E3B27),
-    ];
+    private const float SkinGloss = 0.3f;
+
+    /// <summary>Skin tones of the rosters, by place in the squad.</summary>
+    private static readonly int[] Tones = [0, 3, 1, 4, 2, 5];
 
     /// <param name="outfit">Colours her top, her skirt and half of each pom-pom.</param>
-    /// <param name="place">Her place in the squad, which gives her a complexion.</param>
+    /// <param name="place">Her place in the squad, which gives her a skin tone.</param>
     public static CheerleaderModel Build(Entity root, Material outfit, int place, AnimationGraph? graph = null)
     {
         var body = new Entity("Model", root);
         body.Transform.LocalScale = new Vector3(Scale);
         var bones = CheerleaderMesh.Frame.Instantiate(body.Transform);
-        var skin = Material.Lit(Complexions[place % Complexions.Length], gloss: 0.2f);
+        var skin = new Material
+        {
+            Texture = SkinArt.Picture,
+            Color = Complexion.Tint(Tones[place % Tones.Length]),
+            Gloss = SkinGloss,
+        };
         body.Add(
                 new SkinnedMeshRenderer
                 {
                     Mesh = CheerleaderMesh.Body,
-                    SimplerMeshes = [CheerleaderMesh.DistantBody],
+                    SimplerMeshes = CheerleaderMesh.Simpler,
                     Materials = [outfit, skin, new Material()],
                     BlobRadius = 0.22f,
                 }

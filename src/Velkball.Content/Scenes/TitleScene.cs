@@ -45,6 +45,8 @@ public static class TitleScene
             ModsScreen.Build(title, pads).Hidden().As(out title.mods),
             BottomBar.Build(title),
             matchWindows,
+            SlotsScreen.ProblemDialog(title),
+            SlotsScreen.ClaimDialog(title),
             MainMenu.BuildExitDialog(title, pads).Hidden().As(out title.confirmExitGO)
         );
 

@@ -19,6 +19,12 @@ internal enum Stuff
     LitWindows,
     LitGlass,
     Glare,
+
+    /// <summary>Painted props by the field, lit as everything else is.</summary>
+    Props,
+
+    /// <summary>The inside of a passage, which has lamps of its own by day and by night.</summary>
+    Passage,
 }
 
 /// <summary>A stadium's buildings while they are being put up.</summary>
@@ -27,7 +33,11 @@ internal sealed class Site(string name)
     private const float BeyondTheLights = -0.88f;
 
     private readonly Dictionary<string, MeshBuilder> parts = [];
+    private readonly List<Vector3> lamps = [];
     private MeshBuilder pen = new();
+
+    /// <summary>Where the floodlights hang, in the stadium's own space.</summary>
+    public IReadOnlyList<Vector3> Lamps => lamps;
 
     public RandomStream Random { get; } = new(name);
 
@@ -46,7 +56,11 @@ internal sealed class Site(string name)
             NightLight(SurfaceArt.LitWindows()),
             NightLight(null),
             NightLight(SurfaceArt.Glare()),
+            Scenery(PropSheet),
+            new() { Shading = Shading.Unlit, Texture = PropSheet },
         ];
+
+    private static Texture PropSheet => field ??= PropArt.Paint();
 
     public static Material[] Materials(Material screen) =>
         [.. Common.Select(material => material == StadiumMaterials.Jumbotron ? screen : material)];
@@ -68,6 +82,9 @@ internal sealed class Site(string name)
         pen = parts.TryGetValue(part, out var begun) ? begun : parts[part] = new MeshBuilder();
         return At(placement);
     }
+
+    /// <summary>Marks a bank of floodlights here, whose light pools on the ground at night.</summary>
+    public void Floodlight(Vector3 center) => lamps.Add(Vector3.Transform(center, pen.Placement));
 
     public MeshBuilder In(int rgb) => In(Color.Hex(rgb));
 

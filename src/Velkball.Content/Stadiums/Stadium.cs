@@ -20,7 +20,7 @@ internal abstract class Stadium
 
     public string SceneName => $"Stadium - {Name}";
 
-    private Mesh[] Buildings => field ??= PutUp();
+    private Works Buildings => field ??= PutUp();
     private CrowdCards Crowd => field ??= new CrowdCards(this);
 
     /// <summary>From the field upwards.</summary>
@@ -35,8 +35,10 @@ internal abstract class Stadium
         var root = new Entity(Name);
         new Entity("Turf", root).Add(new MeshRenderer(Turf.Ground, turf));
         var buildings = new Entity("Buildings", root);
-        foreach (var part in Buildings)
+        foreach (var part in Buildings.Meshes)
             buildings.Add(new MeshRenderer(part, Site.Materials(screen)));
+        foreach (var lamp in Buildings.Lamps)
+            new Entity("Floodlight", buildings) { Transform = { Position = lamp } }.Add<Floodlight>();
         FieldMarkings.Build(root);
         Crowd.Build(root);
         Blimp.Build(root);
@@ -45,13 +47,16 @@ internal abstract class Stadium
 
     protected abstract void BuildSurroundings(Site site);
 
-    private Mesh[] PutUp()
+    private Works PutUp()
     {
         var site = new Site(Name);
         Touchline.Build(site);
         foreach (var bay in Bowl.Bays)
             new BayBuilder(site, bay, this).Build();
         BuildSurroundings(site.Part("horizon"));
-        return site.Finish();
+        return new Works(site.Finish(), site.Lamps);
     }
+
+    /// <summary>What is put up once: the buildings, and where their floodlights hang.</summary>
+    private sealed record Works(Mesh[] Meshes, IReadOnlyList<Vector3> Lamps);
 }

@@ -10,17 +10,16 @@ public static partial class Kit
         Row(Heading(name).Points(20).Grow()).With(controls).Named($"{name} setting").Height(Theme.ControlHeight);
 
     /// <summary>A value between two arrows, stepped by clicking them or by left and right.</summary>
-    public static Control Stepper(string name, Label value, Action previous, Action next)
+    public static Stepper Stepper(string name, Label value, Action previous, Action next)
     {
-        var stepper = Themed(name, new Control()).Sized(InputWidth, Theme.ControlHeight);
+        var stepper = Themed(name, new Stepper()).Sized(InputWidth, Theme.ControlHeight);
         stepper.Nudged += step => (step < 0 ? previous : next)();
+        stepper.Previous = IconButton(Icons.Left, $"Previous {name}", previous).Quiet().PointerOnly();
+        stepper.Next = IconButton(Icons.Right, $"Next {name}", next).Quiet().PointerOnly();
         return stepper.With(
             value.Centered().Fill(new Insets(Theme.ControlHeight, 0)),
-            IconButton(Icons.Left, $"Previous {name}", previous)
-                .Quiet()
-                .PointerOnly()
-                .Along(Anchor.Left, Theme.ControlHeight),
-            IconButton(Icons.Right, $"Next {name}", next).Quiet().PointerOnly().Along(Anchor.Right, Theme.ControlHeight)
+            stepper.Previous.Along(Anchor.Left, Theme.ControlHeight),
+            stepper.Next.Along(Anchor.Right, Theme.ControlHeight)
         );
     }
 

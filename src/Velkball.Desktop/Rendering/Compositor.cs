@@ -91,7 +91,6 @@ internal sealed class Compositor : IPictureDevice
         var canvas = profile switch
         {
             { Samples: > 0 } => FrameBuffer.Fit(ref screenSamples, screen.Size, profile.Samples),
-            { SmoothsEdges: true } => FrameBuffer.Fit(ref screenPicture, screen.Size),
             _ => screen,
         };
         if (cameras.Count == 0 || !CoversScreen(cameras[0]))
@@ -104,7 +103,12 @@ internal sealed class Compositor : IPictureDevice
                 effects.Apply(pass, canvas);
         }
         if (profile is { SmoothsEdges: true })
-            effects.SmoothEdges(canvas, screen);
+        {
+            // Only the pixels on edges change, so the smoothing reads a copy and writes over the picture itself.
+            var picture = FrameBuffer.Fit(ref screenPicture, screen.Size);
+            screen.CopyTo(picture);
+            effects.SmoothEdges(picture, screen);
+        }
         else if (canvas != screen)
             canvas.CopyTo(screen);
     }

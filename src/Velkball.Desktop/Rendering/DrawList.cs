@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Velkball.Desktop;
 
 /// <summary>A renderer in view, with the run of <see cref="DrawList"/>'s placements that puts it in the world.</summary>
-internal readonly record struct Subject(Renderer Renderer, Mesh? Mesh, int FirstPlacement, int PlacementCount);
+/// <param name="IsSmall">A figure so small in the picture that lighting it at its corners looks the same.</param>
+internal readonly record struct Subject(
+    Renderer Renderer,
+    Mesh? Mesh,
+    int FirstPlacement,
+    int PlacementCount,
+    bool IsSmall = false
+);
 
 /// <summary>One material slot of one subject.</summary>
 internal readonly record struct DrawItem(int Subject, int Slot, Material Material, float Distance)
@@ -17,6 +24,12 @@ internal sealed class DrawList
 {
     /// <summary>A graphics card affords this many times the triangles.</summary>
     private const int CardAllowance = 3;
+
+    /// <summary>
+    /// A figure shorter than this share of the picture is lit at its corners: most of its triangles cover a pixel or
+    /// two, and a software renderer shades a block of sixteen for each.
+    /// </summary>
+    private const float SmallFigure = 0.07f;
 
     private readonly List<Placement> placements = [];
 
@@ -77,7 +90,13 @@ internal sealed class DrawList
         var first = placements.Count;
         Place(renderer);
         var distance = Vector3.Distance(bounds.Center, view.Eye);
-        var subject = new Subject(renderer, MeshOf(renderer, view), first, placements.Count - first);
+        var subject = new Subject(
+            renderer,
+            MeshOf(renderer, view),
+            first,
+            placements.Count - first,
+            renderer is SkinnedMeshRenderer small && HeightOf(small, view) < SmallFigure
+        );
         Subjects.Add(subject);
         // Just out of the picture, a figure is still wanted for its shadow.
         if (renderer is SkinnedMeshRenderer figure && !view.Frustum.Touches(figure.PosedBounds))
@@ -107,9 +126,12 @@ internal sealed class DrawList
             _ => null,
         };
 
+    private static float HeightOf(SkinnedMeshRenderer figure, View view) =>
+        view.HeightOf((figure.Mesh?.Bounds.Size.Y ?? 0) * figure.Transform.Scale.Y, figure.Transform.Position);
+
     private static Mesh SimplestThatServes(SkinnedMeshRenderer figure, Mesh mesh, View view)
     {
-        var height = view.HeightOf(mesh.Bounds.Size.Y * figure.Transform.Scale.Y, figure.Transform.Position);
+        var height = HeightOf(figure, view);
         var triangles = height * view.Quality.FigureTriangles * (IsSoftware ? 1 : CardAllowance);
         foreach (var simpler in figure.SimplerMeshes)
         {

@@ -34,7 +34,10 @@ internal sealed class EffectPainter(GpuAssets assets)
         ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
     }
 
-    /// <summary>Copies a finished picture to <paramref name="target"/>, softening the steps along its edges.</summary>
+    /// <summary>
+    /// Softens the steps along the edges of the solid things in <paramref name="target"/>, reading them from a copy of
+    /// it, <paramref name="picture"/>. The other pixels are never touched.
+    /// </summary>
     public void SmoothEdges(FrameBuffer picture, FrameBuffer target)
     {
         var program = ProgramNamed(Smoothing);
@@ -45,7 +48,11 @@ internal sealed class EffectPainter(GpuAssets assets)
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.ScissorTest);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Equal, ViewPainter.SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
+        Gl.Disable(EnableCap.StencilTest);
     }
 
     private ShaderProgram ProgramFor(ScreenEffect? effect) => ProgramNamed(effect?.Kind.ToString() ?? PlainCopy);

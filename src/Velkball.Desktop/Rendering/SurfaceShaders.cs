@@ -12,11 +12,13 @@ internal sealed class SurfaceShaders
         Instanced,
     }
 
-    public ShaderProgram For(Renderer? renderer, Material material, View view)
+    /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
+    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
     {
         var shadowed =
             view.HasShadowMap
             && (material.IsOnGround || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
         return Get(
             new Variant(
                 GeometryOf(renderer),
@@ -24,7 +26,10 @@ internal sealed class SurfaceShaders
                 material.Blending,
                 material.Texture is not null,
                 material.Cards is not null,
-                shadowed
+                shadowed,
+                Floodlit: floodlit,
+                Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
+                AtVertices: small && material.Shading == Shading.Lit && !shadowed
             )
         );
     }
@@ -53,7 +58,10 @@ internal sealed class SurfaceShaders
         bool Textured = false,
         bool Cards = false,
         bool Shadowed = false,
-        bool ShadowCaster = false
+        bool ShadowCaster = false,
+        bool Floodlit = false,
+        bool Wet = false,
+        bool AtVertices = false
     )
     {
         public IEnumerable<string> Switches()
@@ -64,6 +72,9 @@ internal sealed class SurfaceShaders
                 (nameof(Cards), Cards),
                 (nameof(Shadowed), Shadowed),
                 (nameof(ShadowCaster), ShadowCaster),
+                (nameof(Floodlit), Floodlit),
+                (nameof(Wet), Wet),
+                (nameof(AtVertices), AtVertices),
             ];
             return
             [

@@ -18,6 +18,11 @@ internal sealed class View
     public Frustum Frustum { get; private set; }
     public Precipitation? Weather { get; set; }
 
+    public LightPools Pools;
+
+    /// <summary>How many of <see cref="Pools"/> light the ground; none by day.</summary>
+    public int PoolCount { get; private set; }
+
     public bool HasShadowMap => Quality.ShadowMapSize > 0;
 
     public void Aim(Camera camera, Resolution size)
@@ -33,6 +38,7 @@ internal sealed class View
         ViewProjection = camera.View * projection;
         Frustum = new Frustum(ViewProjection);
         ShadowProjection = HasShadowMap ? ShadowMap.Projection(this) : default;
+        PoolCount = camera.Sky is null ? LightPools.Gather(Sky, ref Pools) : 0;
     }
 
     /// <summary>The share of the view's height that something of this size takes up at this place.</summary>

@@ -9,6 +9,11 @@ internal sealed unsafe class ViewPainter
     /// </summary>
     private const int TrianglesToAFlush = 40_000;
 
+    private const int StreamedVertices = 16_384;
+
+    /// <summary>The stencil's value where a solid thing was drawn.</summary>
+    public const int SolidMark = 1;
+
     private readonly GpuAssets assets;
     private readonly ShadowMap shadowMap;
     private readonly Ribbon ribbon;
@@ -17,7 +22,9 @@ internal sealed unsafe class ViewPainter
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
-    private readonly List<Vertex> streamed = [];
+
+    // Room for every blob shadow and line at once, so that it never grows while the ball is live.
+    private readonly List<Vertex> streamed = new(StreamedVertices);
     private readonly Texture noise = NoiseTexture.Create();
     private readonly uint viewBuffer = Gl.GenBuffer();
 
@@ -43,8 +50,8 @@ internal sealed unsafe class ViewPainter
             shadowMap.Draw(view, list);
 
         Enter(buffer);
-        DrawGround();
         DrawSolids();
+        DrawGround();
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -84,21 +91,26 @@ internal sealed unsafe class ViewPainter
     private void Clear(FrameBuffer buffer)
     {
         Enter(buffer);
+        // The marks of solid things go too, or this view's ground would not be painted over what the last one drew.
         if (view.Camera.Backdrop == Backdrop.Keep)
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         else
             buffer.Clear(view.Camera.Backdrop == Backdrop.Sky ? view.Sky.Horizon : view.Camera.Background);
         Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
-    /// Nothing lies below the ground or yet stands on it, and its paint smooths its own edges. So its many pixels are
-    /// spared the depth buffer and multisampling.
+    /// Nothing lies below the ground, and its paint smooths its own edges. So its many pixels are spared the depth
+    /// buffer and multisampling, and it is painted after the solid things, only where none of them was drawn: a
+    /// software renderer then never shades the grass under the stands and the players.
     /// </summary>
     private void DrawGround()
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
@@ -109,12 +121,25 @@ internal sealed unsafe class ViewPainter
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
         SetBlending(false);
+        Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.Enable(EnableCap.DepthTest);
     }
 
+    /// <summary>
+    /// Marks where solid things are drawn. The ground is then painted only around them, and only their edges are
+    /// smoothed, since the ground's paint is smooth already.
+    /// </summary>
+    private static void MarkSolids(bool on)
+    {
+        Switch(EnableCap.StencilTest, on);
+        Gl.StencilFunc(StencilFunction.Always, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
     private void DrawSolids()
     {
+        MarkSolids(true);
         var sinceFlush = TrianglesToAFlush;
         foreach (var item in list.Opaque)
         {
@@ -130,6 +155,7 @@ internal sealed unsafe class ViewPainter
                 / 3
                 * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
         }
+        MarkSolids(false);
     }
 
     private void DrawItem(DrawItem item)
@@ -142,7 +168,7 @@ internal sealed unsafe class ViewPainter
         }
         else if (subject.Mesh is { } mesh)
         {
-            Apply(item.Material, subject.Renderer, list.PlacementsOf(subject));
+            Apply(item.Material, subject.Renderer, list.PlacementsOf(subject), subject.IsSmall);
             assets.MeshFor(subject.Renderer, mesh).Draw(mesh.SubMeshes[item.Slot]);
         }
     }
@@ -156,9 +182,9 @@ internal sealed unsafe class ViewPainter
         stream.Stream(streamed);
     }
 
-    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements)
+    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements, bool small = false)
     {
-        var program = shaders.For(renderer, material, view);
+        var program = shaders.For(renderer, material, view, small);
         program.Use();
         program.Set(Uniform.Bones, placements);
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));

@@ -51,9 +51,10 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
     }
 
     /// <summary>Reads a PNG, JPEG or TGA file's bytes. A damaged one is logged and gives null.</summary>
-    public static Texture? Decode(byte[] bytes, string name = "")
+    /// <param name="largestSide">A picture that claims to be wider or taller counts as damaged, and is never unpacked.</param>
+    public static Texture? Decode(byte[] bytes, string name = "", int largestSide = LargestSide)
     {
-        var texture = DecodeWithCodec(bytes) ?? TgaReader.Read(bytes);
+        var texture = DecodeWithCodec(bytes, largestSide) ?? TgaReader.Read(bytes, largestSide);
         if (texture is null)
             Log.Warning($"The picture \"{name}\" is damaged, and is treated as missing.");
         else
@@ -103,11 +104,15 @@ public sealed class Texture(int width, int height) : INamedResource, IPicture
         return png.ToArray();
     }
 
-    private static Texture? DecodeWithCodec(byte[] bytes)
+    private static Texture? DecodeWithCodec(byte[] bytes, int largestSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+        if (
+            codec is not { Info: { Width: > 0, Height: > 0 } size }
+            || size.Width > largestSide
+            || size.Height > largestSide
+        )
             return null;
 
         var texture = new Texture(size.Width, size.Height);

@@ -10,9 +10,11 @@ internal static class TgaReader
     private const byte RepeatFlag = 0x80;
 
     /// <returns>Null for anything else, and for a file that ends too soon.</returns>
-    public static Texture? Read(ReadOnlySpan<byte> file)
+    public static Texture? Read(ReadOnlySpan<byte> file, int largestSide = Texture.LargestSide)
     {
         if (!MemoryMarshal.TryRead(file, out Header header) || !header.IsSupported || !header.FitsIn(file.Length))
+            return null;
+        if (header.Width > largestSide || header.Height > largestSide)
             return null;
 
         var texture = new Texture(header.Width, header.Height);

@@ -30,9 +30,17 @@ public static class FileBatch
         foreach (var name in File.ReadAllLines(MarkerPath))
         {
             var path = UserFolder.PathOf(Path.GetFileName(name));
-            if (File.Exists(path + WaitingSuffix))
-                File.Move(path + WaitingSuffix, path, overwrite: true);
+            if (!File.Exists(path + WaitingSuffix))
+                continue;
+            SafeFile.Announce("rename", path);
+            File.Move(path + WaitingSuffix, path, overwrite: true);
         }
+
+        // The new names must be on the disk before the marker goes: a power cut could otherwise keep the marker's
+        // deletion and lose some of the renames, leaving the batch half done with nothing to finish it.
+        SafeFile.FlushFolder(UserFolder.Path);
+        SafeFile.Announce("delete", MarkerPath);
         File.Delete(MarkerPath);
+        SafeFile.FlushFolder(UserFolder.Path);
     }
 }

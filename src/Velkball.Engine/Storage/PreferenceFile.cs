@@ -9,8 +9,15 @@ internal static class PreferenceFile
     private const string Integers = "integers";
     private const string Reals = "reals";
     private const string Texts = "texts";
+    private const string DamagedSuffix = ".damaged";
 
-    /// <summary>Reads the file. A damaged one is set aside, where its owner may yet repair it.</summary>
+    /// <summary>Settings and a record book of every slot come to a few kilobytes.</summary>
+    private const long LargestFile = 4 << 20;
+
+    /// <summary>
+    /// Reads the file. A damaged one is set aside, where its owner may yet repair it; where only some entries are
+    /// damaged, those are reported and the rest are used, and a copy of the file is kept aside all the same.
+    /// </summary>
     public static Dictionary<string, object> Read(string path)
     {
         if (!File.Exists(path))
@@ -18,12 +25,22 @@ internal static class PreferenceFile
 
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            var faults = new List<string>();
+            var values = Parse(ReadCapped(path), faults);
+            if (faults.Count > 0)
+            {
+                Log.Error(
+                    $"Some preferences in {path} are damaged and were dropped, and a copy is kept in {path}{DamagedSuffix}: "
+                        + string.Join("; ", faults)
+                );
+                KeepAside(path, () => File.Copy(path, path + DamagedSuffix));
+            }
+            return values;
         }
         catch (Exception exception) when (IsDamage(exception) || SafeFile.IsRefusal(exception))
         {
             Log.Error($"The preferences in {path} cannot be read, so the defaults are used: {exception.Message}");
-            Guard.Run(() => File.Move(path, path + ".damaged", overwrite: true));
+            KeepAside(path, () => File.Move(path, path + DamagedSuffix));
             return [];
         }
     }
@@ -56,22 +73,73 @@ internal static class PreferenceFile
         return bytes.ToArray();
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// Puts the damaged file where its owner can find it. Whatever stood there goes first, so that a link in its place
+    /// is replaced rather than written through.
+    /// </summary>
+    private static void KeepAside(string path, Action keep)
     {
-        using var document = JsonDocument.Parse(bytes);
-        var values = new Dictionary<string, object>();
-        ReadSection(Integers, value => value.GetInt32());
-        ReadSection(Reals, value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
-        ReadSection(Texts, value => value.GetString() ?? "");
-        return values;
-
-        void ReadSection(string name, Func<JsonElement, object> read)
+        try
         {
-            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
-                values[entry.Name] = read(entry.Value);
+            File.Delete(path + DamagedSuffix);
+            keep();
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Warning($"The damaged preferences could not be kept aside: {exception.Message}");
         }
     }
 
+    private static byte[] ReadCapped(string path) =>
+        new FileInfo(path).Length <= LargestFile
+            ? File.ReadAllBytes(path)
+            : throw new InvalidDataException($"it is larger than {LargestFile} bytes, far more than any settings need");
+
+    private static Dictionary<string, object> Parse(byte[] bytes, List<string> faults)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("it holds no object");
+
+        var values = new Dictionary<string, object>();
+        ReadSection(
+            Integers,
+            value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var whole) ? whole : null
+        );
+        ReadSection(Reals, ReadReal);
+        ReadSection(Texts, value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
+        return values;
+
+        void ReadSection(string name, Func<JsonElement, object?> read)
+        {
+            if (
+                !document.RootElement.TryGetProperty(name, out var section)
+                || section.ValueKind != JsonValueKind.Object
+            )
+            {
+                faults.Add($"the section \"{name}\" is missing");
+                return;
+            }
+            foreach (var entry in section.EnumerateObject())
+            {
+                if (values.ContainsKey(entry.Name))
+                    faults.Add($"\"{entry.Name}\" appears twice, and only its first value is kept");
+                else if (read(entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    faults.Add($"\"{entry.Name}\" has no value of its kind ({name})");
+            }
+        }
+    }
+
+    // Written as text, so that a real reads back exactly; one that is not finite would break every rule that uses it.
+    private static object? ReadReal(JsonElement value) =>
+        value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+        && float.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+        && float.IsFinite(real)
+            ? real
+            : null;
+
     private static bool IsDamage(Exception exception) =>
-        exception is JsonException or InvalidOperationException or FormatException or KeyNotFoundException;
+        exception is JsonException or InvalidDataException or InvalidOperationException or FormatException;
 }

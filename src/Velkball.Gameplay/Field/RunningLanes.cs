@@ -16,6 +16,9 @@ internal readonly ref struct RunningLanes(float ballX, float line, Span<int> lan
     /// <summary>0 where blocked, otherwise the width of the hole that the lane is part of.</summary>
     private readonly Span<int> widths = lanes;
 
+    /// <summary>How far across the field so many lanes reach.</summary>
+    public static float Across(int lanes) => lanes * LaneWidth;
+
     public Vector3 ProbeOrigin(int lane) => new(LaneX(lane), 0.5f, line - 1.5f);
 
     public void SetOpen(int lane, bool open) => widths[lane] = open ? 1 : 0;

@@ -47,7 +47,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
     public void SetFirstDown() => StartSeries(matchManager.ballOn + Gridiron.TenYards);
 
     /// <summary>First down with nothing but the goal line to reach, as on a try.</summary>
-    public void SetGoalToGo() => StartSeries(Math.Max(matchManager.firstDown, Gridiron.GoalLine));
+    public void SetGoalToGo() => StartSeries(Gridiron.GoalLine);
 
     public void SetLineOfScrimmage() => lineOfScrimTrans.Position = new Vector3(0, LineHeight, matchManager.ballOn);
 
@@ -64,7 +64,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
         scoreboard.ballOnTxt.Text = $"{GetYardlineFromZPos(match.ballOn)}";
         scoreboard.ballOnArrow.Transform.LocalScale = new Vector3(1, match.ballOn < Gridiron.Midfield ? 1 : -1, 1);
 
-        yardsToGo = (match.firstDown - match.ballOn) / UnitsPerYardToGo;
+        yardsToGo = match.DistanceToGo / UnitsPerYardToGo;
         var down = match.down switch
         {
             2 => "2nd",
@@ -106,8 +106,7 @@ public sealed partial class FieldObjectsManager : SingletonBehaviour<FieldObject
 
     private void StartSeries(float lineToGain)
     {
-        matchManager.down = 1;
-        matchManager.firstDown = lineToGain;
+        matchManager.StartSeries(lineToGain);
         firstDownLine.SetActive(lineToGain < Gridiron.GoalLine);
         firstDownTrans.Position = new Vector3(0, LineHeight, lineToGain);
     }

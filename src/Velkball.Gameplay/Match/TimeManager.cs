@@ -1,7 +1,7 @@
 namespace Velkball.Gameplay;
 
-/// <summary>The game clock and the quarter. The match controller decides when the clock runs.</summary>
-public sealed class TimeManager : SingletonBehaviour<TimeManager>
+/// <summary>The game clock and the quarter, and whether the clock runs.</summary>
+public sealed partial class TimeManager : SingletonBehaviour<TimeManager>
 {
     /// <summary>Seconds played in this quarter.</summary>
     private float clockTimer;

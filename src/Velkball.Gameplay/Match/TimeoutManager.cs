@@ -57,7 +57,7 @@ public sealed partial class TimeoutManager : SingletonBehaviour<TimeoutManager>
             MobileControllerManager.instance.ShowOnScreenControls(false);
         timeoutCalled = true;
         timeoutCalledP2 |= team == Team.Player2;
-        MatchManager.instance.runClock = false;
+        TimeManager.StopClock(ClockStop.Timeout);
         MatchManager.instance.CallOffSnap();
         ShowMessageScript.self.ShowMessage("TIMEOUT");
 

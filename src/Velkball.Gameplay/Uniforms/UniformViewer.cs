@@ -48,6 +48,7 @@ public sealed partial class UniformViewer : Component
     {
         currentUniformIndex = uniformIndex;
         uniformIndexTxt.Text = Counter(uniformIndex, currentUniformSet.GetNumberOfUniforms());
+        OfferArrows(uniformSelectBtns, currentUniformSet.GetNumberOfUniforms());
         uniformNameTxt.Text = currentUniformSet.GetUniformNameByIndex(uniformIndex).ToUpperInvariant();
         foreach (var piece in Enum.GetValues<UniformPiece>())
             Choose(piece, currentUniformSet.GetPieceForUniformSet(uniformIndex, piece));
@@ -101,15 +102,24 @@ public sealed partial class UniformViewer : Component
     private void Choose(UniformPiece piece, int pieceIndex)
     {
         shownPieces[piece] = pieceIndex;
-        var (name, counter) = piece switch
+        var (name, counter, arrows) = piece switch
         {
-            Helmets => (helmetNameTxt, helmetIndexTxt),
-            Jerseys => (jerseyNameTxt, jerseyIndexTxt),
-            Gloves => (gloveNameTxt, gloveIndexTxt),
-            Pants => (pantNameTxt, pantIndexTxt),
-            _ => (shoeNameTxt, shoeIndexTxt),
+            Helmets => (helmetNameTxt, helmetIndexTxt, helmetSelectBtns),
+            Jerseys => (jerseyNameTxt, jerseyIndexTxt, jerseySelectBtns),
+            Gloves => (gloveNameTxt, gloveIndexTxt, gloveSelectBtns),
+            Pants => (pantNameTxt, pantIndexTxt, pantSelectBtns),
+            _ => (shoeNameTxt, shoeIndexTxt, shoeSelectBtns),
         };
         name.Text = currentUniformSet.GetUniformPieceNameByIndex(piece, pieceIndex).ToUpperInvariant();
-        counter.Text = Counter(pieceIndex, currentUniformSet.GetNumberOfUniformPieces(piece));
+        var count = currentUniformSet.GetNumberOfUniformPieces(piece);
+        counter.Text = Counter(pieceIndex, count);
+        OfferArrows(arrows, count);
+    }
+
+    /// <summary>The choices wrap round, so only a single one leaves the arrows with nothing to do.</summary>
+    private static void OfferArrows(Entity arrows, int count)
+    {
+        foreach (var arrow in arrows.GetAllInChildren<Button>())
+            arrow.Interactable = count > 1;
     }
 }

@@ -127,7 +127,9 @@ public sealed class ContainerTests
             return 0;
 
         var (left, right) = (CheckedHeight(node.Left, node), CheckedHeight(node.Right, node));
-        Assert.True(node.Parent == parent && node.Balance == left - right && int.Abs(node.Balance) <= 1);
+        Assert.True(node.Parent == parent);
+        Assert.True(node.Balance == left - right);
+        Assert.True(int.Abs(node.Balance) <= 1);
         return 1 + int.Max(left, right);
     }
 }

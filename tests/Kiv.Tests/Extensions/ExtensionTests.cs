@@ -24,7 +24,8 @@ public sealed class ExtensionTests
         Assert.Equal([-12, 0, 0, 0], new[] { "-12", "1.5", "99999999999", null }.Select(text => text.ToInt()));
         Assert.Equal(["Ab", "", null], new[] { "ab", "", null }.Select(text => text.UppercaseFirst()));
         Assert.Equal("abc", " a\tb\r\nc".RemoveWhitespace());
-        Assert.True(StringExtensions.StartsWith("go", "goal") && StringExtensions.EndsWith("goal", "al"));
+        Assert.True(StringExtensions.StartsWith("go", "goal"));
+        Assert.True(StringExtensions.EndsWith("goal", "al"));
     }
 
     [Fact]

@@ -84,6 +84,15 @@ public sealed class LeagueContentTests : IDisposable
                             Math.Abs(set.GetUniformConfig(uniform).GetFillColor().Luminance - cloth[uniform]) > 0.35f
                         )
                 );
+                // Sleeves that could pass for skin give a player arms of another skin than his face.
+                Assert.All(
+                    [0, 1],
+                    uniform =>
+                        Assert.True(
+                            Complexion.DistanceToSkin(set.GetUniformConfig(uniform).GetArmSleevesColor()) > 0.05f,
+                            $"{Clubs.All[team].Nickname} {set.uniformNames[uniform]} sleeves"
+                        )
+                );
             }
         );
 

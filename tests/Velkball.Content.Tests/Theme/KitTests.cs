@@ -46,7 +46,8 @@ public sealed class KitTests : IDisposable
 
         kit.Club.Select();
         game.Press(pad, PadControl.South).Hold(pad, PadControl.East);
-        Assert.False(kit.Club.IsOpen || pad.WasPressed(PadControl.East));
+        Assert.False(kit.Club.IsOpen);
+        Assert.False(pad.WasPressed(PadControl.East));
 
         game.Click("TYPE")
             .Press(pad, PadControl.LeftStickDown)

@@ -122,6 +122,50 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(At(game.Capture(), 0, 0).Luminance, 0.05f, bare * 0.75f);
     }
 
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.Medium)]
+    public void AtNightTheGroundIsLitInPoolsUnderTheFloodlights_AndByDayEvenly(Quality quality)
+    {
+        PictureQuality.Level = quality;
+        camera.Transform.Position = new Vector3(0, 30, 0.01f);
+        camera.Transform.LookAt(default);
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, 60, 60).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
+        foreach (var x in (float[])[-8, 8])
+            new Entity("Tower") { Transform = { Position = new Vector3(x, 12, 0) } }.Add(new Floodlight { Reach = 4 });
+        var night = new Sky
+        {
+            ToSun = Vector3.UnitY,
+            Lamps = 1,
+            LitArea = new Rect(-30, -30, 60, 60),
+        };
+
+        Atmosphere.Active.Sky = night;
+        var (under, between) = Brightness(game.Capture());
+        Atmosphere.Active.Sky = new Sky { ToSun = Vector3.UnitY };
+        var (underByDay, betweenByDay) = Brightness(game.Capture());
+
+        Assert.True(under > between * 1.15f, $"a pool under the lamps: {under} against {between} between them");
+        // The grass's own grain differs a little from spot to spot.
+        Assert.True(
+            Math.Abs(underByDay - betweenByDay) < 0.1f * betweenByDay,
+            $"even by day: {underByDay}, {betweenByDay}"
+        );
+
+        (float Under, float Between) Brightness(Texture picture) => (Ground(picture, 8), Ground(picture, 0));
+
+        float Ground(Texture picture, float x)
+        {
+            var pixel = camera.WorldToScreen(new Vector3(x, 0, 0));
+            return ((Color)picture[(int)pixel.X, (int)pixel.Y]).Luminance;
+        }
+    }
+
     [Fact]
     public void ADissolveUncoversASnapshotWhereItsMaskIsDark()
     {

@@ -22,16 +22,38 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("[1]")]
-    [InlineData("""{"integers":{"a":"x"},"reals":{},"texts":{}}""")]
-    [InlineData("""{"integers":{"a":1}}""")]
-    public void ADamagedFileIsSetAsideAndDefaultsAreUsed(string contents)
+    [InlineData("", 5, 7)]
+    [InlineData("[1]", 5, 7)]
+    [InlineData("""{"integers":{"a":1,"b":2}}""", 1, 2)]
+    [InlineData("""{"integers":{"a":"x","b":2},"reals":{},"texts":{}}""", 5, 2)]
+    [InlineData("""{"integers":{"a":1.5,"b":2},"reals":{},"texts":{}}""", 5, 2)]
+    [InlineData("""{"integers":{"a":4294967296,"b":2},"reals":{},"texts":{}}""", 5, 2)]
+    [InlineData("""{"integers":{"b":2},"reals":{"a":"NaN"},"texts":{}}""", 5, 2)]
+    [InlineData("""{"integers":{"a":1,"b":2},"reals":{},"texts":{"a":"again"}}""", 1, 2)]
+    public void DamagedEntriesAreReportedAndTheRestIsKept(string contents, int a, int b)
     {
         File.WriteAllText(Preferences.FilePath, contents);
 
-        Assert.Equal(5, Preferences.GetInt("a", 5));
+        Assert.Equal(a, Preferences.GetInt("a", 5));
+        Assert.Equal(b, Preferences.GetInt("b", 7));
         Assert.Single(TakeErrors());
         Assert.Equal(contents, File.ReadAllText(Preferences.FilePath + ".damaged"));
+        Assert.Equal(0f, Preferences.GetFloat("a"));
+    }
+
+    [Fact]
+    public void TheCopyKeptAsideReplacesALinkRatherThanWritingThroughIt()
+    {
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(Preferences.FilePath + ".damaged", outside);
+        const string Damaged = """{"integers":{"a":"x","b":2},"reals":{},"texts":{}}""";
+        File.WriteAllText(Preferences.FilePath, Damaged);
+
+        Assert.Equal(2, Preferences.GetInt("b"));
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Equal(Damaged, File.ReadAllText(Preferences.FilePath + ".damaged"));
+        File.Delete(outside);
+        Assert.Single(TakeErrors());
     }
 }

@@ -83,7 +83,8 @@ public sealed class AnnouncerTests : BoothTest
         Announcer.PlayDeflectedPass();
         Driver.RunSeconds(1);
         HearOut();
-        Assert.True(WasHeard(playEnd_inc_deflected) && WasHeard(AnalystClips.playComments_deflectedPass));
+        Assert.True(WasHeard(playEnd_inc_deflected));
+        Assert.True(WasHeard(AnalystClips.playComments_deflectedPass));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public class LineCallTests
         );
 
         Choose(game, Key.Escape);
-        Assert.False(Hud.hotRouteScript.selectingHTRec || Game.HasScreenOverlay());
+        Assert.False(Hud.hotRouteScript.selectingHTRec);
+        Assert.False(Game.HasScreenOverlay());
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public class LineCallTests
         calls.ShowAvailablePlayers_DB();
         Choose(game, Key.Digit1, Key.Digit5, Key.Digit5);
         Assert.Same(Side.Comp.Players.MaxBy(player => player.trans.Position.X)!.trans, corner.coverageOn);
-        Assert.False(calls.isSelectingPlayer || calls.allowManCoverageSelect);
+        Assert.False(calls.isSelectingPlayer);
+        Assert.False(calls.allowManCoverageSelect);
     }
 
     [Theory]

@@ -79,7 +79,8 @@ public sealed class PlayersManagerTests : FieldTest
         FieldObjectsManager.instance.DeactivatePassCircle();
         Players.mouseDown = true;
         game.RunFrames(2);
-        Assert.False(Players.throwStarted || Players.mouseDown);
+        Assert.False(Players.throwStarted);
+        Assert.False(Players.mouseDown);
 
         Players.EnableAllBlockers(Offense);
         FieldObjectsManager.instance.ActivatePassCircleIfNecessary();
@@ -120,7 +121,8 @@ public sealed class PlayersManagerTests : FieldTest
 
         Players.SetBallHolder(Slot.Quarterback, onUserTeam: false);
 
-        Assert.True(Game.IsTurnover() && Players.convergeOnBall);
+        Assert.True(Game.IsTurnover());
+        Assert.True(Players.convergeOnBall);
         Assert.All(Defense, defender => Assert.True(defender.lookForBlockers));
     }
 
@@ -163,7 +165,8 @@ public sealed class PlayersManagerTests : FieldTest
         rusher.agility = 200;
 
         game.Press(Key.Q);
-        Assert.True(blocker.affectedByMove && rusher.CurrentMove is RunnerAction.SwimLeft or RunnerAction.SwimRight);
+        Assert.True(blocker.affectedByMove);
+        Assert.True(rusher.CurrentMove is RunnerAction.SwimLeft or RunnerAction.SwimRight);
         Assert.NotSame(blocker.mainGO, rusher.inBlockWith);
 
         SendAway(Defense);

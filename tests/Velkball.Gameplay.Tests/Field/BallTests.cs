@@ -88,13 +88,14 @@ public sealed class BallTests : FieldTest
         LineUp(Book.spc_puntLeft, Book.dspc_puntBlock);
         Snap().RunUntil(() => Game.BS_IsKick() && Ball.trans.Position.Z > Line + 6);
         var gunner = Offense[0];
-        Ball.trans.Position = gunner.Spot with { Y = 0.8f, Z = Line + 8 };
-        gunner.Spot = Ball.trans.Position.Flat();
+        Ball.trans.Position = gunner.Spot with { Y = 0.8f };
         Ball.Halt();
 
         game.RunFrames(3);
 
-        Assert.True(Game.IsPlayOver() && Game.PET_IsOOB() && Game.BallHolderIsNull());
+        Assert.True(Game.IsPlayOver());
+        Assert.True(Game.PET_IsOOB());
+        Assert.True(Game.BallHolderIsNull());
     }
 
     [Fact]

@@ -15,7 +15,10 @@ public sealed class BlockingTests : FieldTest
         Assert.All(blockers, blocker => Assert.True(blocker.blockDirection <= 0));
 
         game.RunToWhistle();
-        Assert.True(Side.Comp.Stats.sacks == 1 || Game.FumbleOccured());
+        Assert.True(
+            Side.Comp.Stats.sacks == 1 || Game.FumbleOccured(),
+            $"the free rusher sacks the passer or strips him ({Side.Comp.Stats.sacks} sacks, no fumble)"
+        );
     }
 
     [Fact]
@@ -30,7 +33,8 @@ public sealed class BlockingTests : FieldTest
 
         receiver.OnContactEnter_Handler(corner);
 
-        Assert.True(receiver.isBlocking && corner.isBlocking);
+        Assert.True(receiver.isBlocking);
+        Assert.True(corner.isBlocking);
         Assert.Equal((0f, 0f), (receiver.blockDirection, corner.blockDirection));
     }
 

@@ -69,7 +69,7 @@ public sealed class TacklingTests : FieldTest
 
         // Nobody fumbles twice in one play, on a try, or once the ball has changed hands.
         (Quarterback.Spot, Quarterback.fatigue) = (new Vector3(0, 0, Line - 1), 100);
-        Action<bool>[] rules = [on => Match.fumbleOccured = on, on => Match.runningPat = on, on => Match.turnover = on];
+        Action<bool>[] rules = [on => Match.fumbleOccured = on, on => Match.runningPat = on, TurnOver];
         foreach (var rule in rules)
         {
             rule(true);
@@ -87,13 +87,15 @@ public sealed class TacklingTests : FieldTest
         Snap();
         var (stripper, recoverer) = (Defense[0], Defense[1]);
         Tackle(stripper, fumble: true);
-        Assert.True(Game.IsPlayActive() && Game.BS_IsPuntHitGround());
+        Assert.True(Game.IsPlayActive());
+        Assert.True(Game.BS_IsPuntHitGround());
 
         // The passer's clips play on, and must not move the loose ball.
         Quarterback.ExecuteThrow();
         Quarterback.ExecuteHandoff(0);
         Quarterback.ExecuteKick();
-        Assert.True(Game.BS_IsPuntHitGround() && Game.BallIsNotThrown());
+        Assert.True(Game.BS_IsPuntHitGround());
+        Assert.True(Game.BallIsNotThrown());
 
         // He is on the ball before it may be picked up, and stays there.
         SendAway(Offense);
@@ -164,7 +166,8 @@ public sealed class TacklingTests : FieldTest
         Assert.InRange(fallen.puppetHips.Position.Y, 0, 0.35f);
 
         game.RunUntil(() => fallen.isGettingUp, 200).RunUntil(() => fallen.puppetHips.Position.Y > 0.5f, 200);
-        Assert.True(fallen.capCollider.Enabled && !fallen.IsDown);
+        Assert.True(fallen.capCollider.Enabled);
+        Assert.False(fallen.IsDown);
     }
 
     /// <summary>Draws a 1 whenever the range holds one, and remembers the bound that it was given.</summary>
@@ -177,5 +180,13 @@ public sealed class TacklingTests : FieldTest
             Above = to;
             return to > 1 ? 1 : from;
         }
+    }
+
+    private static void TurnOver(bool on)
+    {
+        if (on)
+            Match.DeclareTurnover();
+        else
+            Match.ClearTurnover();
     }
 }

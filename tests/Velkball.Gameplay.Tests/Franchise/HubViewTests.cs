@@ -21,7 +21,8 @@ public sealed class HubViewTests
         foreach (var (button, title) in views)
         {
             Assert.True(game.Settle().PressByKeyboard(button).Settle().Shows(title), title);
-            Assert.False(game.Shows("9999") || game.Shows("STANDINGS"));
+            Assert.False(game.Shows("9999"));
+            Assert.False(game.Shows("STANDINGS"));
             Assert.True(game.Press(Key.Escape).Shows("VELK LEAGUE STANDINGS"));
         }
         Assert.True(game.Press(Key.Escape).Shows("QUICK MATCH"));
@@ -55,7 +56,8 @@ public sealed class HubViewTests
         Push(PadControl.LeftTrigger, PadControl.RightTrigger, PadControl.DPadRight, PadControl.South);
         Assert.Equal("TOUCHDOWNS (TDS)", Hub.leagueLeaders.popupWindowTitle.Text);
         Push(PadControl.East);
-        Assert.True(game.Shows("RUSHING LEADERS") && Hub.leagueLeaders.leagueLeaderBlocks[1].button.HasFocus);
+        Assert.True(game.Shows("RUSHING LEADERS"));
+        Assert.True(Hub.leagueLeaders.leagueLeaderBlocks[1].button.HasFocus);
         Push(PadControl.East);
 
         Open(linesDown: 5);
@@ -67,12 +69,31 @@ public sealed class HubViewTests
         Push(PadControl.South, PadControl.South, PadControl.South);
         Assert.True(game.Shows("GAME SET-UP"));
         Push(PadControl.East);
-        Assert.True(Hub.playGame.HasFocus && !PersistentData.simulateWeek);
+        Assert.True(Hub.playGame.HasFocus);
+        Assert.False(PersistentData.simulateWeek);
 
         void Open(int linesDown) => Push([.. Enumerable.Repeat(PadControl.DPadDown, linesDown), PadControl.South]);
 
         void Push(params PadControl[] controls) =>
             Array.ForEach(controls, control => game.Settle().Press(pad, control).Settle().Settle());
+    }
+
+    [Fact]
+    public void EmptyViewsSayWhyTheyAreEmpty()
+    {
+        using var game = GameDriver.InFranchise();
+        game.Click("LEAGUE LEADERS");
+        Assert.True(game.Shows("NO GAMES PLAYED YET"), "the leaders' blocks before the first week is played");
+        Assert.True(game.Click("Category").Shows("NO GAMES PLAYED YET"), "the long list before the first week");
+        game.Press(Key.Escape).Press(Key.Escape);
+
+        new GeneralManager(game).RateClub(92).SimulateUntil(SeasonCalendar.FirstPlayoffWeek);
+        Assert.True(game.Shows("WINNER OF ROUND 1"), "the second round's places before it is known");
+        Assert.True(game.Shows("WINNER OF ROUND 2"), "the bowl's places before it is known");
+        Assert.False(game.Shows("AFTER WEEK 16"), "the first round is full once the playoffs begin");
+
+        game.Click("LEAGUE LEADERS");
+        Assert.False(game.Shows("NO GAMES PLAYED YET"), "the leaders once the season has been played");
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class OffSeasonTests
         ClickPlayers(game, linemen[4]);
 
         game.Press(Key.Escape).Click("START NEXT SEASON").RestartAtSlots().OpenSlot();
-        Assert.True(game.Shows("WEEK 1") && game.Shows("SEASON 2"));
+        Assert.True(game.Shows("WEEK 1"));
+        Assert.True(game.Shows("SEASON 2"));
         Assert.Equal(picks[2..], Hub.userTeamAtt.fullName[9..14]);
         Assert.Equal(5, Hub.userTeamAtt.fullName.Count(picks.Contains));
     }
@@ -91,7 +92,8 @@ public sealed class OffSeasonTests
 
         var chosen = draft.activePlayerIndex;
         game.Press(pad, PadControl.South).Settle().Press(pad, PadControl.East).Settle();
-        Assert.True(draft.mainWindow.IsActive && !draft.IsCovered);
+        Assert.True(draft.mainWindow.IsActive);
+        Assert.False(draft.IsCovered);
         game.Press(pad, PadControl.South)
             .Settle()
             .Press(pad, PadControl.LeftStickDown)

@@ -33,7 +33,8 @@ public sealed class SeasonTests
         Assert.Equal(record, PersistentData.userIsHome ? PersistentData.homeRecord : PersistentData.awayRecord);
         FinishMatch(game, user: 61, other: 2);
         var score = Season.scoresByWeek[1, 0];
-        Assert.True(game.Shows("WEEK 3") && score >= 61);
+        Assert.True(game.Shows("WEEK 3"));
+        Assert.True(score >= 61);
         Assert.InRange(Season.scoresByWeek[1, opponent], 2, 10);
         Assert.Equal(Season.scoresByWeek[0, 0] + score, Totals[0].pointsScored);
         Assert.All(Totals, team => Assert.Equal(2, team.wins + team.losses));
@@ -129,7 +130,8 @@ public sealed class SeasonTests
         KickOff(game);
         FinishMatch(game, user: 2, other: 71);
         var score = Season.scoresByWeek[0, visitor];
-        Assert.True(game.Shows("WEEK 1") && score >= 71);
+        Assert.True(game.Shows("WEEK 1"));
+        Assert.True(score >= 71);
         Assert.Equal((0, 1, 1), (PersistentData.homeTeamIndex, Totals[visitor].wins, Totals[host].losses));
 
         var saved = HashOfSaves();
@@ -168,7 +170,8 @@ public sealed class SeasonTests
         Assert.Equal(games, Season.GamesPlayedBy(0));
         Assert.Equal(games, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
         Assert.Equal(games == 16 ? 0 : 14, Hub.playoffSlots.Count(slot => slot.teamName.Text != ""));
-        Assert.False(game.CanClick("FINALIZE ROSTER") || game.CanClick("START NEXT SEASON"));
+        Assert.False(game.CanClick("FINALIZE ROSTER"));
+        Assert.False(game.CanClick("START NEXT SEASON"));
     }
 
     [Fact]

@@ -60,8 +60,148 @@ public sealed class SlotTests
 
         game.Click("FRANCHISE").Click("Slot 2").RunUntilIdle();
         Assert.Contains("COULD NOT BE LOADED", TitleScreenScript.instance.saveSlots[1].status.Text);
+        Assert.True(
+            game.Shows("SLOT 2 WILL NOT OPEN") && game.Shows($"{file} "),
+            $"the player is told that {file} failed"
+        );
         Assert.Equal(saved, HashOfSaves());
-        Assert.True(game.Click("Delete slot 2").Click("DELETE FRANCHISE").StartFranchise(2).Shows("WEEK 1"));
+        Assert.True(
+            game.Click("OK").Click("Delete slot 2").Click("DELETE FRANCHISE").StartFranchise(2).Shows("WEEK 1")
+        );
+    }
+
+    /// <summary>The slot's club is club 1, so that a fallback to the first club cannot pass for a rebuilt one.</summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("not JSON")]
+    [InlineData("a folder")]
+    [InlineData("without the club")]
+    [InlineData("with a club of text")]
+    [InlineData("and an unmarked roster with last year's copy")]
+    public void ASlotWhosePreferencesAreLostIsNeverOfferedAsEmptyAndOpensAsItsOwnClub(string damage)
+    {
+        using var game = GameDriver.InMainMenu();
+        game.ToleratesErrors = true;
+        game.Click("FRANCHISE").Click("Slot 1").Click("Next club").Click("CONFIRM").RunUntilHub();
+        new GeneralManager(game).SimulateWeek();
+        if (damage.StartsWith("and an unmarked"))
+        {
+            Hub.teamRosters.DuplicateCurrentAttributes(Hub.userTeamAtt);
+            Unmark();
+        }
+        DamagePreferences(damage);
+        var saved = HashOfSaves();
+
+        game.RestartAtSlots();
+        Assert.DoesNotContain("START NEW FRANCHISE", TitleScreenScript.instance.saveSlots[0].status.Text);
+        Assert.Equal(saved, HashOfSaves());
+        Assert.True(game.OpenSlot().Shows("WEEK 2"), $"the hub opens at week 2 with preferences {damage}");
+        Assert.Equal(1, PersistentData.homeTeamIndex);
+    }
+
+    [Fact]
+    public void ASlotWhoseClubIsLostAsksBeforeItGoesOnAsTheClubThatIsChosen()
+    {
+        using var game = GameDriver.InFranchise();
+        new GeneralManager(game).SimulateWeek();
+        Unmark();
+        DamagePreferences("missing");
+        var saved = HashOfSaves();
+
+        game.RestartAtSlots();
+        Assert.Contains("NOT KNOWN", TitleScreenScript.instance.saveSlots[0].status.Text);
+        game.Click("Slot 1").Settle().Click("CONFIRM").Settle();
+        Assert.True(game.Shows("GO ON WITH THIS FRANCHISE?"));
+        game.Click("BACK").Settle().Click("CONFIRM").Settle();
+        Assert.Equal(saved, HashOfSaves());
+
+        Assert.True(game.Click("GO ON").RunUntilHub().Shows("WEEK 2"));
+        Assert.Equal(0, PersistentData.homeTeamIndex);
+        Assert.Equal(9999, Preferences.GetInt("s1-LowestPassYards"));
+    }
+
+    /// <summary>A week with one club twice used to throw behind the popup, and a rating of the lowest integer to stall the week.</summary>
+    [Theory]
+    [InlineData("schedule", "SLOT 1 WILL NOT OPEN")]
+    [InlineData("rating", "SLOT 1 WAS MENDED")]
+    public void ASlotWithAValueOutOfRangeOpensMendedOrSaysWhichFileKeepsItShut(string damage, string notice)
+    {
+        using var game = GameDriver.InFranchise();
+        var saves = SavedGameManager.self;
+        if (damage == "schedule")
+            Season.schedule[2, 3] = Season.schedule[2, 4];
+        else
+            Array.Fill(Hub.teamRosters.GetTeamRoster(PersistentData.awayTeamIndex).speed, int.MinValue);
+        Assert.True(
+            saves.SaveTogether(() =>
+            {
+                saves.SaveFranchiseData();
+                saves.SaveTeamRosters();
+            })
+        );
+
+        game.RestartAtSlots().Click("Slot 1").RunUntilIdle();
+        Assert.True(game.Shows(notice), $"a damaged {damage} is told");
+        var file = damage == "schedule" ? "FranchiseData1.dat" : "TeamRosters1.dat";
+        Assert.True(game.Shows(file), $"the notice names {file}");
+        game.Click("OK");
+        if (damage == "schedule")
+            return;
+
+        Assert.True(game.Shows("WEEK 1"));
+        new GeneralManager(game).SimulateWeek();
+        Assert.True(game.Shows("WEEK 2"), "the week with the mended club is played");
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1_000_000)]
+    [InlineData(1_000_000)]
+    [InlineData(int.MaxValue)]
+    public void NoRatingKeepsASimulatedGameFromEnding(int rating)
+    {
+        using var game = GameDriver.InFranchise();
+        foreach (var team in new[] { 2, 3 })
+        {
+            foreach (var skill in Skills.All)
+                Array.Fill(Hub.teamRosters.GetTeamRoster(team)[skill], rating);
+        }
+
+        new SimulationManager().SimulateGame(2, 3, reguarSeason: false);
+
+        Assert.InRange(Hub.playerStats.GetPlayerStats(2).rushes.Sum(), 0, 200);
+    }
+
+    private static void Unmark()
+    {
+        Hub.teamRosters.MarkClub(-1);
+        Assert.True(SavedGameManager.self.SaveTogether(() => SavedGameManager.self.SaveTeamRosters()));
+    }
+
+    private static void DamagePreferences(string damage)
+    {
+        var path = Preferences.FilePath;
+        switch (damage)
+        {
+            case "without the club":
+                Preferences.DeleteKey("s1-TeamIndex");
+                Assert.True(Preferences.Flush());
+                break;
+            case "with a club of text":
+                Preferences.SetString("s1-TeamIndex", "one");
+                Assert.True(Preferences.Flush());
+                break;
+            case "not JSON":
+                File.WriteAllText(path, "{\"integers\": {\"s1-TeamIn");
+                break;
+            case "a folder":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.Delete(path);
+                break;
+        }
     }
 
     /// <summary>The last week with the progression, a pick, and the cuts with the new season.</summary>
@@ -85,7 +225,8 @@ public sealed class SlotTests
         var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
         new GeneralManager(game).SimulateWeek();
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle();
-        Assert.True(game.Shows("NOT SAVED") && Hub.dashboard.IsActive);
+        Assert.True(game.Shows("NOT SAVED"));
+        Assert.True(Hub.dashboard.IsActive);
 
         obstacle.Delete();
         game.Click("PLAY WEEK").WaitFor("READY");

@@ -14,10 +14,12 @@ public sealed class TouchDashboardTests
         World.Build(() => BuildDashboard(touch));
 
         game.Click("GAME").Click("AS COACH").RunUntilIdle();
-        Assert.True(PersistentData.simulateWeek && PersistentData.quickMatchType == QuickMatchType.CoachMode);
+        Assert.True(PersistentData.simulateWeek);
+        Assert.True(PersistentData.quickMatchType == QuickMatchType.CoachMode);
         Assert.True(game.Shows("FRANCHISE GAME"));
         game.Click("RETURN").Click("GAME").Click("SIM");
-        Assert.True(game.Shows("WEEK 2") && !PersistentData.simulateWeek);
+        Assert.True(game.Shows("WEEK 2"));
+        Assert.False(PersistentData.simulateWeek);
 
         new GeneralManager(game).RateClub(20).FinishSeason();
         game.Click("PICKS").RunUntilIdle();
@@ -30,7 +32,8 @@ public sealed class TouchDashboardTests
         Assert.False(game.Click("Player").Click("DEFENDERS").CanClick("TAKE HIM"));
         for (var round = 1; round <= 7; round++)
         {
-            Assert.False(touch.draftCompleteDialog.IsActive || game.CanClick("CUTS"));
+            Assert.False(touch.draftCompleteDialog.IsActive);
+            Assert.False(game.CanClick("CUTS"));
             game.Click("Player").Click("TAKE HIM");
         }
         var drafted = HashOfSaves();
@@ -42,7 +45,9 @@ public sealed class TouchDashboardTests
         Assert.False(game.CanClick("NEXT YEAR"));
         new GeneralManager(game).MarkCuts();
         game.Click("CUTS OVER").Click("NEXT YEAR");
-        Assert.True(Season.seasonNumber == 2 && Hub.franchiseStats.IsActive && !game.CanClick("CUTS"));
+        Assert.True(Season.seasonNumber == 2);
+        Assert.True(Hub.franchiseStats.IsActive);
+        Assert.False(game.CanClick("CUTS"));
         Assert.True(game.Click("EXIT").Click("EXIT").Shows("QUICK MATCH"));
     }
 

@@ -49,12 +49,10 @@ public sealed class OptionWindowTests : IDisposable
     [Fact]
     public void WeatherRowsStopAtTheirEndsShareOneFocusAndResetWhenReopened()
     {
-        game.Click("WEATHER")
-            .Click("Next sky")
-            .Click("Next time")
-            .Click("Next time")
-            .Click("Previous wind")
-            .Click("wind");
+        game.Click("WEATHER").Click("Next sky").Click("Next time");
+        Assert.False(game.CanClick("Next time"), "night is the last time of day, so its arrow is out of use");
+        Assert.False(game.CanClick("Previous wind"), "no wind is the first, so its arrow is out of use");
+        game.Click("wind");
         Assert.Equal((1, 1, 0), (PersistentData.weather, PersistentData.timeOfDay, PersistentData.windType));
         Assert.Equal(
             (false, false, true),

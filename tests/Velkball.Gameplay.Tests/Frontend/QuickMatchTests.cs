@@ -71,6 +71,20 @@ public sealed class QuickMatchTests : IDisposable
     }
 
     [Fact]
+    public void AStepperArrowAtTheEndOfItsRowCannotBePressed()
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU").Click("CONFIRM").Click("READY").Click("CONFIRM");
+        game.Click("READY").Click("NEXT");
+        Assert.False(game.CanClick("Previous WEATHER"), "clear weather is the first option");
+        Assert.True(game.CanClick("Next WEATHER"));
+
+        game.Click("Next TIME OF DAY");
+        Assert.False(game.CanClick("Next TIME OF DAY"), "night is the last time of day");
+        Assert.True(game.CanClick("Previous TIME OF DAY"));
+        Assert.Equal(1, PersistentData.timeOfDay);
+    }
+
+    [Fact]
     public void TheKeyboardAloneTakesAModClubIntoAMatch()
     {
         game.Press(Key.Return).Settle().Press(Key.Return).Settle().Press(Key.Up).Settle();
@@ -128,7 +142,8 @@ public sealed class QuickMatchTests : IDisposable
         Assert.Equal((0, 30, true), (Title.homeIndex, Title.awayIndex, Title.awayReadyWindow.IsActive));
 
         Press(two, PadControl.East, PadControl.East, PadControl.East);
-        Assert.True(Title.awaySelectIndicator.IsActive && Title.homeSelectIndicator.IsActive);
+        Assert.True(Title.awaySelectIndicator.IsActive);
+        Assert.True(Title.homeSelectIndicator.IsActive);
 
         Dice.Source = new ScriptedDice(7);
         Press(two, PadControl.West);
@@ -158,7 +173,8 @@ public sealed class QuickMatchTests : IDisposable
         Assert.False(Title.awayUniformSelector.IsActive);
 
         game.Press(Key.Escape).Press(Key.Escape).WaitFor("COACH MODE").Click("BACK");
-        Assert.True(game.CanClick("QUICK MATCH") && game.CanClick("QUIT"));
+        Assert.True(game.CanClick("QUICK MATCH"));
+        Assert.True(game.CanClick("QUIT"));
     }
 
     [Fact]

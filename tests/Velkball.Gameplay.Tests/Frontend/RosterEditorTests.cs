@@ -98,7 +98,7 @@ public sealed class RosterEditorTests : EditorTest
     {
         var club = new PlayerTeamHandler(ModTeam, TeamRosterType.ROSTER);
         foreach (
-            var (key, value) in new[] { ("POS", "FB"), ("LASTNAME", "St. John"), ("VISOR", "7"), ("PORTRAIT", "900") }
+            var (key, value) in new[] { ("POS", "FB"), ("LASTNAME", "St. John"), ("VISOR", "2"), ("PORTRAIT", "332") }
         )
             club.getPlayer(2).setCharacteristic(key, value);
         club.SaveToFile();
@@ -107,7 +107,6 @@ public sealed class RosterEditorTests : EditorTest
         Run.OpenRosterEditor().Choose("Club", ModClub).Click("Row 2").Click("Row 3");
         for (var field = 0; field < 15; field++)
             Run.Press(Key.Tab);
-        Assert.Equal(PlayerPortraitManager.self.playerPortraits[1], Editor.pInfo.playerPortrait.Sprite);
         Run.Click("SAVE CLUB").Click("SAVE");
 
         Assert.Equal(before, File.ReadAllText(ModFile("roster.txt")));

@@ -133,6 +133,7 @@ public sealed class TitleMenuTests
         game.Press(pad, PadControl.East).Settle().Press(pad, PadControl.Start);
         Assert.True(Title.confirmExitGO.IsActive);
         game.Press(pad, PadControl.South);
-        Assert.False(Title.confirmExitGO.IsActive || Shell.QuitRequested);
+        Assert.False(Title.confirmExitGO.IsActive);
+        Assert.False(Shell.QuitRequested);
     }
 }

@@ -14,7 +14,10 @@ public class ClockTests
         using var game = GameDriver.InMatch().WithBall(45).WithScore(0, 7).Snap().WithClock(4, secondsLeft: 0);
         TimeManager.AddToTimer(-0.9f);
         (awardedAtSpot ? game.TackleAt(49) : game.CarryTo(0, 49)).RunToCleanUp().RunSeconds(3);
-        Assert.True(Match.runningPat && Game.IsPlaybookVisible() && !Match.runClock && !Windows.gameIsOver);
+        Assert.True(Match.runningPat);
+        Assert.True(Game.IsPlaybookVisible());
+        Assert.False(Match.runClock);
+        Assert.False(Windows.gameIsOver);
 
         game.Snap().CarryTo(0, 49).RunToCleanUp().RunFrames(1);
         Assert.Equal(((8, 7), true), (Score, Windows.gameIsOver));
@@ -37,7 +40,7 @@ public class ClockTests
     {
         using var game = GameDriver.InMatch().WithBall(30, down: 3, toGo: 1, userHasBall: false);
         game.WithPlays(AnyPass, AnyDefense).WithClock(2, secondsLeft: 1);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         game.RunUntil(() => Windows.gsw_halftimeButton.IsActive);
         Assert.Equal(("1st & 10", "35", 1), (DownAndDistance, Windows.ballOnTxt.Text, Match.down));
 
@@ -48,18 +51,21 @@ public class ClockTests
         // Player one kicks off the second half, and nobody must do it for him.
         Windows.StartSecondHalf();
         game.WithPlays(Plays.self.spc_kickoffMid, AnyDefense).RunSeconds(15);
-        Assert.True(Game.BS_IsBeforeSnap() && Game.IsPlayInactive() && Match.IsKick());
+        Assert.True(Game.BS_IsBeforeSnap());
+        Assert.True(Game.IsPlayInactive());
+        Assert.True(Match.IsKick());
     }
 
     [Fact]
     public void BetweenTwoPeopleOnlyAHeldOffensivePickStopsTheClockAndAQuarterEndDropsIt()
     {
         using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers).WithBall(20);
-        Match.runClock = true;
+        TimeManager.StartClock(ClockStart.Snap);
         Pick(AnyPass);
         Assert.False(Match.runClock);
         Pick(AnyDefense);
-        Assert.True(Match.runClock && !Game.IsPlaybookVisible());
+        Assert.True(Match.runClock);
+        Assert.False(Game.IsPlaybookVisible());
 
         Match.SnapBallWithButton();
         game.RunUntil(Game.BS_IsPlayersHands).CarryTo(13, 20).RunToCleanUp();
@@ -87,7 +93,8 @@ public class ClockTests
         game.TurnOver().TackleAt(30).Press(Key.T).Press(Key.T);
         Assert.Equal((2, false), (TimeoutManager.instance.userTimeouts, Game.IsPlaybookVisible()));
         game.RunToCleanUp();
-        Assert.True(Game.IsPlaybookVisible() && Game.IsPlayerOneOnDefense());
+        Assert.True(Game.IsPlaybookVisible());
+        Assert.True(Game.IsPlayerOneOnDefense());
 
         game.WithPlays(AnyRun, AnyDefense).WithScore(3, 0).WithClock(4, secondsLeft: 0).RunFrames(1).Press(Key.T);
         Assert.Equal((true, 2), (Windows.gameIsOver, TimeoutManager.instance.userTimeouts));

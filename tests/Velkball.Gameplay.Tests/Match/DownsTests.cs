@@ -79,7 +79,9 @@ public class DownsTests
         using var game = GameDriver.InMatch().WithBall(2, down: punting ? 4 : 1);
         game.Snap(punting ? Plays.self.spc_puntLeft : AnyPass).TackleAt(-1.5f).RunToCleanUp();
         Assert.Equal(((0, 2), Gridiron.SafetyKickSpot), (Score, Match.ballOn));
-        Assert.True(Game.IsPlayerOneOnOffense() && KickoffIsOffered && !Match.runClock);
+        Assert.True(Game.IsPlayerOneOnOffense());
+        Assert.True(KickoffIsOffered);
+        Assert.False(Match.runClock);
     }
 
     [Theory]

@@ -57,12 +57,40 @@ public class PlayCallingTests
         Assert.Same(plays.def_goal[0], Scripted(calls.GetDefPlay, lean: 1, depth: 5));
         game.WithScore(15, 0);
         Assert.Same(plays.off_long[0], Scripted(calls.GetOffPlay, lean: 1, depth: 5));
+    }
 
-        static PlayData Scripted(Func<PlayData> call, int lean, int depth)
-        {
-            Dice.Source = new ScriptedDice(lean, depth, 0);
-            return call();
-        }
+    [Theory]
+    [InlineData(30, "2nd & 11", 11, false)]
+    [InlineData(44, "2nd & Gl", 8, true)]
+    public void BeyondTheGoalLineTheMarkCountsForNothing(float line, string board, int yardsToGo, bool middleCall)
+    {
+        // A series begun inside the ten, half a yard lost since: the mark stands beyond the goal line at 44.
+        using var game = GameDriver.InMatch().WithBall(line, down: 2, toGo: 5.5f);
+        var (calls, plays) = (PlayManager.instance, Plays.self);
+
+        Assert.Equal((board, yardsToGo), (DownAndDistance, Maths.RoundToInt(FieldObjectsManager.instance.yardsToGo)));
+        Assert.Same(
+            middleCall ? plays.off_midRun[0] : plays.off_long[0],
+            Scripted(calls.GetOffPlay, lean: 1, depth: 2)
+        );
+        Assert.Same(
+            middleCall ? plays.def_midPass[0] : plays.def_long[0],
+            Scripted(calls.GetDefPlay, lean: 1, depth: 2)
+        );
+    }
+
+    [Fact]
+    public void ATwoPointTryIsCalledAsGoalToGoFromTheTwo()
+    {
+        // The touchdown run passed the drive's last mark, which stood beyond the goal line.
+        using var game = GameDriver.InMatch().WithBall(44);
+        game.Snap().CarryTo(0, 50).WaitFor("TOUCHDOWN").RunToCleanUp();
+        game.WithScore(6, 8);
+        var (calls, plays) = (PlayManager.instance, Plays.self);
+
+        Assert.Equal((true, 1, "1st & Gl"), (Match.runningPat, Match.down, DownAndDistance));
+        Assert.Same(plays.off_goal[0], Scripted(calls.GetOffPlay, lean: 1, depth: 2));
+        Assert.Same(plays.def_goal[0], Scripted(calls.GetDefPlay, lean: 1, depth: 2));
     }
 
     [Fact]
@@ -75,12 +103,20 @@ public class PlayCallingTests
         game.WithBall(Gridiron.KickedTrySpot);
         Match.runningPat = true;
         Call(Plays.self.spc_puntLeft);
-        Assert.True(Game.IsPlaybookVisible() && Game.IsPlayOver());
+        Assert.True(Game.IsPlaybookVisible());
+        Assert.True(Game.IsPlayOver());
 
         int Call(PlayDataOff play)
         {
             calls.SetPlay(play, flip: false, audible: false, offensivePlay: true);
             return calls.samePlayCounter;
         }
+    }
+
+    /// <summary>Makes a call with the lean and depth draws given, and the first play of the list it picks.</summary>
+    private static PlayData Scripted(Func<PlayData> call, int lean, int depth)
+    {
+        Dice.Source = new ScriptedDice(lean, depth, 0);
+        return call();
     }
 }

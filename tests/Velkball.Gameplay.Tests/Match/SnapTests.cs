@@ -106,7 +106,8 @@ public class SnapTests
             game.Snap().TackleAt(Match.ballOn + 2.6f).RunToCleanUp();
             var drivePage = windows.popWindowChoice == PopupWindow.DRIVE;
             Assert.Equal(drivePage, windows.psdr_window.IsActive);
-            Assert.True(!drivePage || windows.psdr_numPlaysText.Text == $"{play}");
+            if (drivePage)
+                Assert.Equal($"{play}", windows.psdr_numPlaysText.Text);
         }
     }
 

@@ -21,6 +21,19 @@ public class WholeMatchTests
         Assert.InRange(result.BytesPerFrame, 0, BytesPerFrame);
     }
 
+    [Fact]
+    public void AComputerMadeToGoForTwoRunsOrPassesEveryTryAndKeepsItsBooks()
+    {
+        const int Seed = 4;
+        using var game = GameDriver.InMatch(Seed, MatchOptions.Fixture(Seed));
+        using var tries = new TwoPointTries(game);
+        var result = MatchResult.Play(game, Seed);
+
+        Assert.Empty(result.Errors);
+        Assert.True(result.Touchdowns > 0, "the seed scores a touchdown");
+        Assert.Equal((0, result.Touchdowns), (result.ExtraPoints, result.TwoPointTries));
+    }
+
     [Theory]
     [InlineData(QuickMatchType.CoachMode)]
     [InlineData(QuickMatchType.PlayerVsAI)]

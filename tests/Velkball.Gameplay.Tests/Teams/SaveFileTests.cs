@@ -214,6 +214,112 @@ public sealed class SaveFileTests : LeagueTest
         Assert.InRange(Run.Lines.Count(line => line.Text.Contains("could not be loaded")), attempts / 3, attempts);
     }
 
+    /// <summary>One flipped bit or a hostile writer, through the game's own writer: refused, or mended with a log line.</summary>
+    [Theory]
+    [InlineData("a week without every club once", null)]
+    [InlineData("a season number of one flipped bit", null)]
+    [InlineData("a draft order with a club twice", null)]
+    [InlineData("a playoff round under way with a club twice", null)]
+    [InlineData("two clubs sharing one roster", null)]
+    [InlineData("the scores sharing the schedule's table", null)]
+    [InlineData("a score of one flipped bit", "scoresByWeek")]
+    [InlineData("a rating of the lowest integer", "speed")]
+    [InlineData("a skin tone of -1", "skinColor")]
+    [InlineData("an age of the highest integer", "age")]
+    [InlineData("portrait 262287", "portraitID")]
+    [InlineData("fatigue that is not a number", "fatigue")]
+    [InlineData("a prospect with a height of -7", "height")]
+    [InlineData("negative tackles", "tackles")]
+    [InlineData("a billion wins", "wins")]
+    public void AValueOutOfRangeIsMendedOrItsFileRefused(string damage, string? mendedColumn)
+    {
+        var season = Saves.franchiseData;
+        var rosters = Saves.teamRosters.teamAttributes;
+        Saves.teamRosters.SetDraftClassData(Load(Assets.LoadDraftClass(1)));
+        Func<bool> isMended = damage switch
+        {
+            "a week without every club once" => Refused(() => season.schedule[3, 5] = season.schedule[3, 6]),
+            "a season number of one flipped bit" => Refused(() => season.seasonNumber = 1 << 30),
+            "a draft order with a club twice" => Refused(() => season.draftOrder = [1, .. Enumerable.Range(1, 31)]),
+            "a playoff round under way with a club twice" => Refused(() =>
+                (season.currentWeek, season.playoffR1) = (SeasonCalendar.FirstPlayoffWeek, [0, 1, 2, 3, 4, 5, 6, 6])
+            ),
+            "two clubs sharing one roster" => Refused(() => rosters[1] = rosters[0]),
+            "the scores sharing the schedule's table" => Refused(() => season.scoresByWeek = season.schedule),
+            "a score of one flipped bit" => Mended(
+                () => season.scoresByWeek[2, 7] = 1 << 30,
+                () => Saves.franchiseData.scoresByWeek[2, 7] == SavedRanges.MostPoints
+            ),
+            "a rating of the lowest integer" => Mended(
+                () => rosters[4].speed[3] = int.MinValue,
+                () => Saves.teamRosters.teamAttributes[4].speed[3] == 0
+            ),
+            "a skin tone of -1" => Mended(
+                () => rosters[0].skinColor[0] = -1,
+                () => Saves.teamRosters.teamAttributes[0].skinColor[0] == 0
+            ),
+            "an age of the highest integer" => Mended(
+                () => rosters[9].age[52] = int.MaxValue,
+                () => Saves.teamRosters.teamAttributes[9].age[52] is > 20 and < 1000
+            ),
+            "portrait 262287" => Mended(
+                () => rosters[2].portraitID[8] = 262287,
+                () =>
+                    Saves.teamRosters.teamAttributes[2].portraitID[8] == PlayerPortraitManager.PortraitsPerSkinTone - 1
+            ),
+            "fatigue that is not a number" => Mended(
+                () => rosters[3].fatigue[1] = float.NaN,
+                () => Saves.teamRosters.teamAttributes[3].fatigue[1] == TeamAttributes.Fresh
+            ),
+            "a prospect with a height of -7" => Mended(
+                () => Saves.teamRosters.draftClass!.height[299] = -7,
+                () => Saves.teamRosters.draftClass!.height[299] > 0
+            ),
+            "negative tackles" => Mended(
+                () => Saves.playerStats.GetPlayerStats(6).tackles[10] = -5,
+                () => Saves.playerStats.GetPlayerStats(6).tackles[10] == 0
+            ),
+            _ => Mended(
+                () => Saves.teamSeasonStats.GetTeamSeasonStats(31).wins = 1_000_000_000,
+                () => Saves.teamSeasonStats.GetTeamSeasonStats(31).wins == SeasonCalendar.OffSeasonWeek
+            ),
+        };
+        Assert.True(Saves.SaveTogether(SaveAll));
+
+        Assert.Equal(mendedColumn is not null, Reopen());
+        if (mendedColumn is null)
+        {
+            AssertLogged("no franchise can have");
+            return;
+        }
+        Assert.True(isMended(), $"{damage} is brought within range");
+        AssertLogged(mendedColumn);
+        Assert.Contains(Saves.Mended, line => line.Contains(mendedColumn));
+
+        static Func<bool> Refused(Action damage)
+        {
+            damage();
+            return () => false;
+        }
+
+        static Func<bool> Mended(Action damage, Func<bool> isMended)
+        {
+            damage();
+            return isMended;
+        }
+    }
+
+    private static int[,] EveryClubEachWeek()
+    {
+        var schedule = new int[SGD_FranchiseData.Weeks, SGD_FranchiseData.Teams];
+        for (var week = 0; week < SGD_FranchiseData.Weeks; week++)
+        {
+            for (var place = 0; place < SGD_FranchiseData.Teams; place++)
+                schedule[week, place] = (place + week) % SGD_FranchiseData.Teams;
+        }
+        return schedule;
+    }
+
     private static string PathOf(string record) => UserFolder.PathOf($"{record}1.dat");
 
     private static byte[]?[] Snapshot() =>
@@ -242,7 +348,7 @@ public sealed class SaveFileTests : LeagueTest
             teamsInFranchise = 32,
             weeksInSeason = 16,
             currentWeek = 1,
-            schedule = new int[16, 32],
+            schedule = EveryClubEachWeek(),
             scoresByWeek = new int[16, 32],
             playoffR1 = new int[8],
             playoffR2 = new int[4],

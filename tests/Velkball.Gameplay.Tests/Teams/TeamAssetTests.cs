@@ -36,7 +36,7 @@ public sealed class TeamAssetTests : LeagueTest
             ["SALEM", "SQUIDS", "INVALID"],
             [Assets.LoadTeamCity(ModTeam), Assets.LoadTeamName(ModTeam), Assets.LoadTeamAbbrev(ModTeam)]
         );
-        Assert.Equal(new Color(0.2f, 255, 255), Assets.LoadTeamColor(ModTeam, TeamColor.BACKGROUND));
+        Assert.Equal(new Color(0.2f, 1, 1), Assets.LoadTeamColor(ModTeam, TeamColor.BACKGROUND));
         Assert.Equal([.. sound.fullName[..52], "ED COLE"], RosterOf(ModTeam).fullName);
         Assert.Equal(ratings, Assets.LoadTeamRating(ModTeam));
         Assert.Null(AssetManager.GetLargeTeamLogo(ModTeam));

@@ -87,7 +87,8 @@ public sealed class UniformEditorTests : EditorTest
         var shiny = Materials[helmetMatIndex].Copy();
         Run.Click("MATTE");
         Assert.False(Creator.chromeHelmetTog.IsOn);
-        Assert.True(Materials[helmetMatIndex].Gloss < shiny.Gloss && Materials[helmetMatIndex].Chrome < shiny.Chrome);
+        Assert.True(Materials[helmetMatIndex].Gloss < shiny.Gloss);
+        Assert.True(Materials[helmetMatIndex].Chrome < shiny.Chrome);
 
         Run.Click("OUTER OUTLINE").Click("INNER OUTLINE");
         Assert.True(Creator.numOuterOutlineTog.IsOn);
@@ -109,7 +110,8 @@ public sealed class UniformEditorTests : EditorTest
         Assert.True(Run.Settle().Shows("ENTER A UNIFORM NAME"));
 
         Run.Enter("Uniform name", "alt").Click("SAVE").Settle();
-        Assert.True(Run.Shows("SUCCESS!") && !Creator.saveUniformWindow.IsActive);
+        Assert.True(Run.Shows("SUCCESS!"));
+        Assert.False(Creator.saveUniformWindow.IsActive);
         const string White = "255, 255, 255";
         Assert.Equal(
             $"ALT|CLUB|ALT|BLACK|HOME|WHITE|4|16, 32, 48|{White}|N|4|0, 0, 0|{White}|{White}|{White}|{White}|{White}|N|N|2",

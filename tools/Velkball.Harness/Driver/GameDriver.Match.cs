@@ -29,7 +29,7 @@ public sealed partial class GameDriver
         match.SpotBall(on + toGo - Gridiron.TenYards);
         markers.SetFirstDown();
         match.SpotBall(on);
-        match.down = down;
+        match.SetDown(down);
         markers.SetYardline();
         match.ballScript.trans.Position = new Vector3(match.ballOnHash, 0, on);
         match.cameraScript.SetCameraType(Game.IsHumanMatch() ? CameraType.Normal : CameraType.Coach);
@@ -39,6 +39,21 @@ public sealed partial class GameDriver
         foreach (var side in Side.Seated)
             side.Playbook.ShowPlaybook();
         return RunFrames(1);
+    }
+
+    /// <summary>
+    /// Switches the camera to this view whenever the match has chosen the other, as a spectator would with the scoreboard's
+    /// button. The swing after a change of possession stops time only behind the ball, so the view decides the match.
+    /// </summary>
+    public GameDriver KeepCamera(CameraType view)
+    {
+        Stepped += () =>
+        {
+            var camera = MatchManager.Exists() ? MatchManager.instance.cameraScript : null;
+            if (camera?.cameraType is CameraType.Normal or CameraType.Coach && camera.cameraType != view)
+                camera.SetCameraType(view);
+        };
+        return this;
     }
 
     public GameDriver WithClock(int quarter, int secondsLeft)

@@ -16,12 +16,16 @@ public sealed partial class GameDriver : IDisposable
         UserFolder.Path = folder.FullName;
         GameContent.Mount();
         World.Reset();
+        ChoosePicture();
         Dice.Seed(seed);
         Log.Written += Record;
     }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>The quality that every game drawn from now on is held at; the stored preference when null.</summary>
+    public static Quality? PictureLevel { get; set; }
 
     public IReadOnlyList<LogEntry> Lines => lines;
 
@@ -55,6 +59,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Restart()
     {
         World.Reset();
+        ChoosePicture();
         return StartServices();
     }
 
@@ -87,12 +92,44 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Fails unless the condition holds, naming it as it was written and, when given, what a player would see instead.
+    /// Where several things must hold at one moment, expect each of them, so that a failure says which one broke.
+    /// </summary>
+    public GameDriver Expect(
+        bool condition,
+        string? seen = null,
+        [CallerArgumentExpression(nameof(condition))] string expected = ""
+    )
+    {
+        if (!condition)
+            throw new GameFailure(
+                seen is null
+                    ? $"Expected {expected} at frame {Clock.Frame}"
+                    : $"Expected {expected} at frame {Clock.Frame}, but {seen}"
+            );
+        return this;
+    }
+
+    /// <summary>Lets the log of a long run go, so that only what comes after is kept.</summary>
+    public void ForgetLog()
+    {
+        lines.Clear();
+        errors.Clear();
+    }
+
     public void Dispose()
     {
         World.Reset();
         Pictures.Device = null;
         Log.Written -= Record;
         folder.Delete(recursive: true);
+    }
+
+    private static void ChoosePicture()
+    {
+        if (PictureLevel is { } level)
+            PictureQuality.Level = level;
     }
 
     private void Record(LogEntry entry)

@@ -9,7 +9,7 @@ public sealed class PhotoStudio
 
     public PhotoStudio()
     {
-        PictureQuality.Level = Quality.High;
+        PictureQuality.Level = GameDriver.PictureLevel ?? Quality.High;
         var turf = new MeshBuilder { Color = Color.Hex(0x3F7D3A) }.Floor(Vector3.Zero, 60, 60);
         turf.Color = Color.Hex(0x5C9655);
         for (float x = -10; x <= 10; x += MarkSpacing)

@@ -5,6 +5,8 @@ namespace Velkball.Harness;
 /// <summary>The box score of one computer-only match, both sides added together, and what it cost to play.</summary>
 public sealed class MatchResult
 {
+    private const int LongGain = 20;
+
     public int Seed { get; init; }
     public int HomeScore { get; init; }
     public int AwayScore { get; init; }
@@ -25,6 +27,17 @@ public sealed class MatchResult
     public int FieldGoalsMade { get; init; }
     public int Touchdowns { get; init; }
     public int LongestPlayFrames { get; init; }
+    public int ExtraPoints { get; init; }
+    public int ExtraPointsMade { get; init; }
+    public int TwoPointTries { get; init; }
+    public int TwoPointMade { get; init; }
+    public int FumblesLost { get; init; }
+
+    /// <summary>Completions that gained 20 yards or more.</summary>
+    public int LongCompletions { get; init; }
+
+    /// <summary>Called runs that ended at or behind the line of scrimmage.</summary>
+    public int StuffedRuns { get; init; }
     public required IReadOnlyList<string> Errors { get; init; }
     public required string Hash { get; init; }
 
@@ -63,6 +76,15 @@ public sealed class MatchResult
             FieldGoalsMade = plays.Count(play => play is { End: PlayEndType.MadeFG, IsTry: false }),
             Touchdowns = plays.Count(play => play is { End: PlayEndType.Touchdown, IsTry: false }),
             LongestPlayFrames = plays.Select(play => play.Frames).DefaultIfEmpty().Max(),
+            ExtraPoints = plays.Count(play => play.IsExtraPoint),
+            ExtraPointsMade = plays.Count(play => play is { IsExtraPoint: true, End: PlayEndType.MadeFG }),
+            TwoPointTries = plays.Count(play => play.IsTwoPointTry),
+            TwoPointMade = plays.Count(play =>
+                play is { IsTwoPointTry: true, Turnover: false, End: PlayEndType.Touchdown }
+            ),
+            FumblesLost = plays.Count(play => play.LostFumble),
+            LongCompletions = plays.Count(play => play is { IsCompletion: true, Yards: >= LongGain }),
+            StuffedRuns = plays.Count(play => play.IsStuffedRun),
             Errors = errors,
             Hash = scorer.Hash,
         };

@@ -11,6 +11,9 @@ public sealed record PlayRecord(
     bool IsTry
 )
 {
+    /// <summary>The play was called mirrored.</summary>
+    public bool Flipped { get; init; }
+
     public int Frames { get; set; }
     public PlayEndType End { get; set; }
     public bool Turnover { get; set; }
@@ -18,6 +21,9 @@ public sealed record PlayRecord(
 
     /// <summary>The ball left the quarterback, by pass, hand-off or kick.</summary>
     public bool Released { get; set; }
+
+    /// <summary>A defender caught the ball in the air; a fumble after that is his side's to lose.</summary>
+    public bool Intercepted { get; set; }
 
     /// <summary>Somebody held the ball at the whistle.</summary>
     public bool Held { get; set; }
@@ -34,6 +40,18 @@ public sealed record PlayRecord(
 
     public int SackLoss => Kind == PlayType.Pass && !Released ? Math.Max(0, -Yards) : 0;
 
+    public bool IsExtraPoint => IsTry && Kind == PlayType.FG;
+
+    public bool IsTwoPointTry => IsTry && Kind is PlayType.Run or PlayType.Pass;
+
+    public bool LostFumble => Fumbled && Turnover && !Intercepted && Kind is PlayType.Run or PlayType.Pass;
+
+    /// <summary>Caught by the offence, which kept it; yards are only counted when nobody fumbled.</summary>
+    public bool IsCompletion => Kind == PlayType.Pass && Released && Held && !Turnover;
+
+    /// <summary>A run called from scrimmage that ended at or behind the line, ball kept.</summary>
+    public bool IsStuffedRun => Kind == PlayType.Run && !IsTry && Held && !Turnover && !Fumbled && Yards <= 0;
+
     /// <summary>The points that the play is worth to that side, worked out from how it ended.</summary>
     public int PointsFor(Side side) =>
         End switch
@@ -46,7 +64,7 @@ public sealed record PlayRecord(
 
     public override string ToString() =>
         $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {Line:0.0}: "
-        + $"{Kind} {Offense.GetPlayName()} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
+        + $"{Kind} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
         + (Fumbled ? ", fumbled" : "")
         + (Turnover ? ", ball changed hands" : "")
         + Probe;

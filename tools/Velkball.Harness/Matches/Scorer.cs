@@ -49,12 +49,16 @@ public sealed class Scorer : IDisposable
             match.down,
             match.ballOn,
             match.runningPat
-        );
+        )
+        {
+            Flipped = PlayerAI.flipVal < 0,
+        };
 
     private void Follow(PlayRecord play, MatchManager match)
     {
         var carrier = PlayersManager.instance.Carrier;
         play.Frames = match.playTimer;
+        play.Intercepted |= match.turnover && !match.fumbleOccured && !play.Turnover;
         play.Turnover = match.turnover;
         play.Fumbled = match.fumbleOccured;
         play.Released = Game.BallIsThrown();

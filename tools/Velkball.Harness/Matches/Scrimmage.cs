@@ -20,7 +20,8 @@ public sealed class Scrimmage(int seed) : IDisposable
     {
         var defenses = Plays.self.defPlaybookP1.SelectMany(formation => formation.plays).ToList();
         var match = MatchManager.instance;
-        match.runningPat = match.runClock = false;
+        match.runningPat = false;
+        TimeManager.StopClock(ClockStop.SetUp);
         match.ballOnHash = 0;
         Game.WithScore(0, 0)
             .WithClock(quarter: 1, SecondsOnClock)

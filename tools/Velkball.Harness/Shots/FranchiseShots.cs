@@ -22,6 +22,9 @@ internal sealed class FranchiseShots() : ShotSet("franchise")
                 .Click("Next club")
         );
         game.Click("CONFIRM").RunUntilHub();
+        Add("week-one-leaders", game.Click("LEAGUE LEADERS"));
+        Add("week-one-leaders-popup", game.Click("Category"));
+        game.Press(Key.Escape).Press(Key.Escape);
         manager.SimulateUntil(11);
         Add("slots", game.Press(Key.Escape).Click("FRANCHISE"));
         Add("delete", game.Click("Delete slot 2"));

@@ -21,7 +21,7 @@ public sealed class FilmVerb()
     private readonly Option<PlayType?> kind = new("--kind") { Description = "Only plays of this kind." };
     private readonly Option<bool> sideline = new("--sideline") { Description = "Films from the coach's view." };
 
-    protected override IEnumerable<Option> Options => [Seed, folder, count, kind, sideline];
+    protected override IEnumerable<Option> Options => [Seed, folder, count, kind, sideline, PictureLevel];
 
     protected override bool Run(ParseResult arguments)
     {

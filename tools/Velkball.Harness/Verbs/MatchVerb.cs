@@ -10,15 +10,20 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
+    private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose];
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, twoPoint];
 
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
         var quarterLength = arguments.GetValue(quarter);
+        var goesForTwo = arguments.GetValue(twoPoint);
         if (arguments.GetValue(jobs) > 1)
-            return ShareOut(seeds, quarterLength, arguments.GetValue(jobs));
+        {
+            string[] settings = [$"--quarter={quarterLength}", .. goesForTwo ? ["--two-point"] : Array.Empty<string>()];
+            return ShareOut(seeds, settings, arguments.GetValue(jobs));
+        }
 
         Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
         var clean = true;
@@ -31,6 +36,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
                     QuarterLength = quarterLength,
                 }
             );
+            using var tries = goesForTwo ? new TwoPointTries(game) : null;
             var result = MatchResult.Play(game, seed, tell);
             Report(result);
             clean &= result.Errors.Count == 0;
@@ -39,12 +45,9 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     }
 
     // There is one world to a process, so matches run side by side only in processes of their own.
-    private static bool ShareOut(int[] seeds, int quarterLength, int jobs)
+    private static bool ShareOut(int[] seeds, string[] settings, int jobs)
     {
-        var workers = seeds
-            .Chunk((seeds.Length + jobs - 1) / jobs)
-            .Select(share => Spawn(share, quarterLength))
-            .ToList();
+        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => Spawn(share, settings)).ToList();
         var clean = true;
         foreach (var worker in workers)
         {
@@ -55,17 +58,10 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         return clean;
     }
 
-    private static Process Spawn(int[] seeds, int quarterLength)
+    private static Process Spawn(int[] seeds, string[] settings)
     {
         var harness = typeof(MatchVerb).Assembly.Location;
-        string[] command =
-        [
-            harness,
-            "match",
-            $"--seed={seeds[0]}",
-            $"--count={seeds.Length}",
-            $"--quarter={quarterLength}",
-        ];
+        string[] command = [harness, "match", $"--seed={seeds[0]}", $"--count={seeds.Length}", .. settings];
         var worker = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         worker.OutputDataReceived += (_, line) =>
         {

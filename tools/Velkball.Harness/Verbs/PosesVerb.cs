@@ -19,7 +19,7 @@ public sealed class PosesVerb()
     };
     private readonly Option<string> only = new("--only") { Description = "Only the clips whose names contain this." };
 
-    protected override IEnumerable<Option> Options => [folder, only];
+    protected override IEnumerable<Option> Options => [folder, only, PictureLevel];
 
     protected override bool Run(ParseResult arguments)
     {

@@ -21,7 +21,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
         Description = "One area alone.",
     }.AcceptOnlyFromAmong([.. Subclasses.Of<ShotSet>().Select(set => set.Area)]);
 
-    protected override IEnumerable<Option> Options => [folder, size, only];
+    protected override IEnumerable<Option> Options => [folder, size, only, PictureLevel];
 
     protected override bool Run(ParseResult arguments)
     {

@@ -10,6 +10,10 @@ public abstract class Verb(string name, string description)
 
     protected static Option<int> Seed { get; } = Number("--seed", "The random seed.", 1);
 
+    /// <summary>The level of the picture for verbs that draw one; the stored preference when left out.</summary>
+    protected static Option<Quality?> PictureLevel { get; } =
+        new("--quality") { Description = "Draws at this quality." };
+
     protected abstract IEnumerable<Option> Options { get; }
 
     public Command ToCommand()
@@ -46,6 +50,7 @@ public abstract class Verb(string name, string description)
 
         try
         {
+            GameDriver.PictureLevel = Options.Contains(PictureLevel) ? arguments.GetValue(PictureLevel) : null;
             return Run(arguments) && errors == 0;
         }
         catch (GameFailure failure)

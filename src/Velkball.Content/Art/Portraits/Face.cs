@@ -30,7 +30,6 @@ internal sealed class Face
 {
     private const int FairTones = 2;
 
-    private static readonly Color Flesh = Color.Hex(0xF5C9A8);
     private static readonly Color WarmLight = Color.Hex(0xB87850);
     private static readonly int[] FairHair = [0x2A1D16, 0x4A3020, 0x6B4526, 0x9A4A22, 0xC79A4E, 0x1B1716];
     private static readonly int[] DarkHair = [0x15110F, 0x15110F, 0x211611];
@@ -62,8 +61,9 @@ internal sealed class Face
         var lot = new RandomStream($"portrait {skinTone} {number}");
         var isFair = skinTone < FairTones;
 
-        // The darkest tones are lit as in a studio, or their features would be lost in a flat picture.
-        Skin = Color.Lerp(UniformManager.skinTones[skinTone] * Flesh, WarmLight, isFair ? 0.08f : 0.36f);
+        // The skin is the player's own on the field; the darker tones are lit as in a studio, or their features would be
+        // lost in a flat picture.
+        Skin = Color.Lerp(Complexion.Of(skinTone), WarmLight, isFair ? 0.08f : 0.36f);
         HairColor = Color.Hex(lot.Pick(skinTone == 0 || (isFair && lot.Chance(0.3f)) ? FairHair : DarkHair));
         Hair = lot.Chance(0.04f) ? Hair.Mohawk : lot.Pick(skinTone <= FairTones ? StraightCuts : CoiledCuts);
         Beard = lot.Chance(0.25f) ? Beard.None : lot.Pick(Enum.GetValues<Beard>());

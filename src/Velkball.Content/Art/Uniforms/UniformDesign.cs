@@ -8,6 +8,9 @@ internal sealed class UniformDesign(Club club, bool isHome)
     private const float PaleCloth = 0.6f;
     private const float StrongContrast = 0.45f;
 
+    /// <summary>Cloth any nearer to a skin colour than this reads as a bare arm, of a skin that is not his.</summary>
+    private const float ClothFromSkin = 0.08f;
+
     public Club Club => club;
 
     public string Name => isHome ? UniformSet.Home : UniformSet.Away;
@@ -39,11 +42,17 @@ internal sealed class UniformDesign(Club club, bool isHome)
             LetterFontIndex = $"{(int)club.Crest.Font}",
             LetterFillColor = Rgb(Numbers.Fill),
             VisorColor = Rgb(Ink.Dark),
-            ArmSleeveColor = Rgb(isHome ? Ink.Dark : Ink.Light),
+            ArmSleeveColor = Rgb(Sleeves),
             ArmBandColor = Rgb(Ink.Accent),
             WristWrapsColor = Rgb(Ink.Light),
             HelmetType = $"{(int)club.Outfit.Finish}",
         };
+
+    /// <summary>Dark sleeves at home and white ones away, unless the club's dark colour could pass for skin.</summary>
+    private Ink Sleeves =>
+        isHome ? new[] { Ink.Dark, Ink.Primary, Ink.Light }.First(ink => LooksLikeCloth(club[ink])) : Ink.Light;
+
+    private static bool LooksLikeCloth(Color color) => Complexion.DistanceToSkin(color) > ClothFromSkin;
 
     private bool AccentStandsOut => club[Ink.Accent].Luminance - club[Ink.Primary].Luminance > StrongContrast;
 

@@ -64,7 +64,7 @@ internal static partial class AthleteMesh
                         MaskPoint(0, -across) - Vector3.UnitZ * 0.01f,
                         up
                     ),
-                new Wrap()
+                new Wrap { Uv = (_, up, _) => new(0.5f, up) }
             );
     }
 

@@ -2,14 +2,14 @@ using SkiaSharp;
 
 namespace Velkball.Content;
 
-/// <summary>The one picture of skin: light flesh, which a skin tone multiplies, with a face in the middle.</summary>
+/// <summary>The one picture of skin: the lightest flesh, which a skin tone multiplies, with a face in the middle.</summary>
 internal static class SkinArt
 {
     private const int Size = 256;
     private const float PixelsPerMetre = 1100;
     private const float MiddleHeight = 1.645f;
 
-    private static readonly Color Flesh = Color.Hex(0xF2C2A0);
+    private static Color Flesh => Complexion.Flesh;
 
     public static Texture Picture => field ??= Texture.Paint(Size, Size, Paint);
 
@@ -31,7 +31,6 @@ internal static class SkinArt
             var x = (int)side;
             Stroke(canvas, Flesh.Shaded(0.68f), 22, blur: 5, 24 * x, -28, 44 * x, -28);
             Stroke(canvas, Color.Hex(0x2A1A12), 7, blur: 1, 15 * x, -38, 53 * x, -44);
-            Stroke(canvas, Color.Hex(0x121212), 9, blur: 0.6f, 26 * x, -8, 52 * x, -10);
             Stroke(canvas, Flesh.Shaded(0.82f), 4, blur: 3, 24 * x, 18, 33 * x, 42);
         }
         Stroke(canvas, Color.Hex(0xC07F6C), 12, blur: 2, -17, 44, 17, 44);

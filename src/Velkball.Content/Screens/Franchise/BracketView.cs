@@ -16,6 +16,9 @@ internal static class BracketView
     private const float TrophyWidth = 172;
 
     private static readonly string[] Rounds = ["ROUND 1", "ROUND 2", "VELK BOWL"];
+
+    /// <summary>Who fills an empty place of each round.</summary>
+    private static readonly string[] Awaited = ["AFTER WEEK 16", "WINNER OF ROUND 1", "WINNER OF ROUND 2"];
     private static readonly Color LineColor = Color.Lerp(Theme.Face, Theme.Muted, 0.5f);
 
     public static Widget Build(FranchiseManager hub)
@@ -34,7 +37,11 @@ internal static class BracketView
                 slots.AddRange(pair);
                 bracket
                     .With(Connector(x + SlotWidth, middle, games > 1 ? MiddleOf(game / 2, games / 2) : middle))
-                    .With(Column(pair.Select(Slot)).Gap(2).At(Anchor.TopLeft, x, SlotHeight + 1 - middle));
+                    .With(
+                        Column(pair.Select(slot => Slot(slot, Awaited[round])))
+                            .Gap(2)
+                            .At(Anchor.TopLeft, x, SlotHeight + 1 - middle)
+                    );
             }
         }
         hub.playoffSlots = [.. slots];
@@ -57,13 +64,19 @@ internal static class BracketView
             Plate(LineColor).Sized(width, height).At(Anchor.TopLeft, x, 1 - y);
     }
 
-    private static Widget Slot(PlayoffSlot slot) =>
+    private static Widget Slot(PlayoffSlot slot, string awaited) =>
         Plate(Theme.Raised)
             .Sized(SlotWidth, SlotHeight)
             .With(
                 Plate(Theme.Text).Fill().Hidden().As(out slot.userMarker),
-                ClubBadge(84, SlotHeight, out slot.logo, out slot.logoBackground).At(Anchor.Left),
-                Title().Points(30).Centered().Along(Anchor.Right, SlotWidth - 84).As(out slot.teamName)
+                Group(
+                        "Badge",
+                        ClubBadge(84, SlotHeight, out slot.logo, out slot.logoBackground).At(Anchor.Left),
+                        Title().Points(30).Centered().Along(Anchor.Right, SlotWidth - 84).As(out slot.teamName)
+                    )
+                    .Fill()
+                    .As(out slot.badge),
+                Caption(awaited).Centered().Fill().Hidden().As(out slot.emptyNote)
             )
             .Carrying(slot);
 

@@ -57,7 +57,8 @@ internal static class LeadersScreen
         var face = Column(title).With(block.lines.Select(line => Line(line, null))).Gap(2).Backed(Theme.SolidPanel, 2);
 
         // The focus shows as a frame, so that the clubs keep their colours.
-        return Pressable("Category", open, face.Fill(3))
+        var note = EmptyNote().Fill(new Insets(10, TitleHeight, 10, 0)).As(out block.emptyNote);
+        return Pressable("Category", open, face.Fill(3), note)
             .Set(button => button.FocusInk = null)
             .As(out block.button)
             .Carrying(block);
@@ -76,6 +77,8 @@ internal static class LeadersScreen
             )
             .Carrying(line);
 
+    private static Label EmptyNote() => Heading().Points(20).Tinted(Theme.Muted).Centered().Hidden();
+
     private static Widget Popup(LeagueLeaders leaders)
     {
         var lines = leaders.leagueLeaderPopupLines.Select(line =>
@@ -88,6 +91,7 @@ internal static class LeadersScreen
         );
         var list = Scroll(Column(lines).Gap(2)).Height(12 * (LineHeight + 2));
         leaders.popupScrollbar = list.VerticalBar!.Focused();
+        list.With(EmptyNote().Fill().As(out leaders.popupEmptyNote));
         return Window(
             Title().As(out leaders.popupWindowTitle),
             640,

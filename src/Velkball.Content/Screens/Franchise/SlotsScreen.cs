@@ -51,6 +51,27 @@ internal static class SlotsScreen
         return Group("Slot", slot.selectBtn, delete).Width(TileWidth).Carrying(slot);
     }
 
+    /// <summary>Says why a slot will not open. Drawn over every screen, since a slot may fail on the way to its hub.</summary>
+    public static Widget ProblemDialog(TitleScreenScript title) =>
+        Dialog(
+                Title().Verbatim().As(out title.slotProblemTitle),
+                Paragraph().Verbatim().As(out title.slotProblemText),
+                Button("OK", title.HideSlotProblem).Focused().As(out title.slotProblemOk)
+            )
+            .ClosedBy(title.HideSlotProblem)
+            .As(out title.slotProblem);
+
+    /// <summary>Asks before a club is given to a slot whose files hold a franchise.</summary>
+    public static Widget ClaimDialog(TitleScreenScript title) =>
+        Dialog(
+                Title("GO ON WITH THIS FRANCHISE?"),
+                Paragraph().Verbatim().As(out title.slotClaimText),
+                Button("GO ON", title.ClaimSlot),
+                Button("BACK", title.HideSlotClaim).Focused().As(out title.slotClaimBack)
+            )
+            .ClosedBy(title.HideSlotClaim)
+            .As(out title.slotClaim);
+
     private static Widget DeleteDialog(FranchiseFileSelect slot, int index) =>
         Dialog(
                 $"DELETE SLOT {index + 1}?",

@@ -9,7 +9,7 @@ internal static class GoalPosts
 
     /// <summary>Far stouter than life, or a kicker could not make them out against the crowd.</summary>
     private const float Girth = 0.1f;
-    private const float Setback = 1.15f;
+    public const float Setback = 1.15f;
     private const float NetDistance = 5.6f;
     private const float NetHalfWidth = 3.4f;
     private const float NetBottom = 1.6f;
@@ -46,10 +46,9 @@ internal static class GoalPosts
 
     private static void BuildPost(Entity posts, string name, Mesh mesh, float line, float outwards)
     {
-        var paint = Paint.Copy();
         var end = new Entity(name, posts);
-        end.Add(new MeshRenderer(mesh, paint, StadiumMaterials.Club) { CastsShadow = true });
-        end.Add(new PostFade(paint, line, outwards));
+        var renderer = end.Add(new MeshRenderer(mesh, Paint.Copy(), StadiumMaterials.Club) { CastsShadow = true });
+        end.Add(new PostFade(renderer, line, outwards));
     }
 
     public static Entity BuildNets(Entity stadium) =>

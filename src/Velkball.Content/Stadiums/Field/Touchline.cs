@@ -48,20 +48,50 @@ internal static class Touchline
 
     private static void Bench(Site site, float z)
     {
-        const float Length = 5;
-        site.In(Steel).Box(new(BenchX + 0.05f, BenchHeight - 0.025f, z), new(0.34f, 0.05f, Length));
-        site.In(Charcoal)
-            .Box(new(BenchX + 0.12f, BenchHeight / 2 - 0.025f, z), new(0.18f, BenchHeight - 0.05f, Length - 0.3f));
-        site.Of(Stuff.Club).Box(new(BenchX + 0.26f, BenchHeight + 0.14f, z), new(0.06f, 0.42f, Length));
+        const float Length = 5,
+            Depth = 0.34f,
+            Leg = 0.04f,
+            LegSpacing = 1.2f;
+        site.Of(Stuff.Props, uvArea: PropArt.Slats)
+            .Box(new(BenchX + 0.05f, BenchHeight - 0.025f, z), new(Depth, 0.05f, Length));
+        var frame = site.Of(Stuff.Props, Color.Hex(0x8A909A), PropArt.Steel);
+        var legHeight = BenchHeight - 0.05f;
+        for (var along = -Length / 2 + 0.2f; along <= Length / 2 - 0.2f; along += LegSpacing)
+            foreach (var x in (float[])[BenchX - 0.08f, BenchX + 0.18f])
+                frame.Box(new(x, legHeight / 2, z + along), new(Leg, legHeight, Leg));
+        frame.Box(new(BenchX + 0.05f, 0.08f, z), new(Depth - 0.1f, 0.03f, Length - 0.3f));
+
+        var back = new Vector3(BenchX + 0.26f, BenchHeight + 0.14f, z);
+        site.Of(Stuff.Club).Box(back, new(0.06f, 0.42f, Length));
+        site.In(0xEEF1F5).Box(back + Vector3.UnitY * 0.22f, new(0.08f, 0.03f, Length + 0.02f));
+        // The host's crest on the padding, towards the field and towards the stands.
+        foreach (var along in (float[])[-1.7f, 0, 1.7f])
+        foreach (var side in (int[])[-1, 1])
+            site.Of(Stuff.Crest)
+                .Panel(
+                    back + new Vector3(side * 0.035f, 0.02f, along),
+                    Vector3.UnitZ * side * 0.3f,
+                    Vector3.UnitY * 0.3f
+                );
     }
 
     private static void DrinksTable(Site site)
     {
-        const float Top = 0.46f;
-        site.In(0xEEF1F5).Box(new(BenchX + 0.6f, Top / 2, 0), new(0.5f, Top, 2.2f));
+        const float Top = 0.46f,
+            Width = 0.5f,
+            Length = 2.2f;
+        var middle = new Vector3(BenchX + 0.6f, Top / 2, 0);
+        site.In(0xEEF1F5).Box(middle with { Y = Top - 0.015f }, new(Width + 0.04f, 0.03f, Length + 0.04f));
+        var skirt = site.Of(Stuff.Props, uvArea: PropArt.TableSkirt);
+        skirt.Panel(middle - Vector3.UnitX * Width / 2, -Vector3.UnitZ * Length, Vector3.UnitY * Top);
+        skirt.Panel(middle + Vector3.UnitX * Width / 2, Vector3.UnitZ * Length, Vector3.UnitY * Top);
+        var ends = site.In(0xEEF1F5);
+        ends.Panel(middle - Vector3.UnitZ * Length / 2, Vector3.UnitX * Width, Vector3.UnitY * Top);
+        ends.Panel(middle + Vector3.UnitZ * Length / 2, -Vector3.UnitX * Width, Vector3.UnitY * Top);
         foreach (var z in (float[])[-0.7f, 0, 0.7f])
         {
-            site.In(Orange).Tube([new(BenchX + 0.6f, Top, z), new(BenchX + 0.6f, Top + 0.3f, z)], 0.14f);
+            site.Of(Stuff.Props, uvArea: PropArt.Cooler)
+                .Tube([new(BenchX + 0.6f, Top, z), new(BenchX + 0.6f, Top + 0.3f, z)], 0.14f, sides: 10);
             site.In(0xFFFFFF)
                 .Ellipsoid(new(BenchX + 0.6f, Top + 0.3f, z), new(0.15f, 0.04f, 0.15f), sides: 8, bands: 2);
         }
@@ -72,7 +102,7 @@ internal static class Touchline
         for (var trunk = 0; trunk < 3; trunk++)
         {
             var size = new Vector3(0.5f, site.Random.Range(0.35f, 0.6f), 0.8f);
-            site.In(Charcoal).Box(place + new Vector3(0, size.Y / 2, -trunk), size);
+            site.Of(Stuff.Props, uvArea: PropArt.CaseSide).Box(place + new Vector3(0, size.Y / 2, -trunk), size);
             site.In(Steel)
                 .Box(place + new Vector3(0, size.Y * 0.75f, -trunk), size with { Y = 0 } + new Vector3(0.02f));
         }
@@ -97,8 +127,9 @@ internal static class Touchline
     {
         var lens = place with { Y = 1.25f };
         var towardsPlay = -place.Normalized();
-        site.In(0x394150).Box(place with { Y = 0.2f }, new(1, 0.4f, 1));
-        site.In(Charcoal).Tube([place, lens], 0.06f, sides: 5).Box(lens, new(0.3f, 0.24f, 0.3f));
+        site.Of(Stuff.Props, uvArea: PropArt.Riser).Box(place with { Y = 0.2f }, new(1, 0.4f, 1));
+        site.In(Charcoal).Tube([place, lens], 0.06f, sides: 5);
+        site.Of(Stuff.Props, Color.Hex(0x4A4F58), PropArt.Steel).Box(lens, new(0.3f, 0.24f, 0.3f));
         site.In(Steel).Tube([lens, lens + towardsPlay * 0.5f], 0.09f, sides: 6);
     }
 }

@@ -13,6 +13,7 @@ internal static class Fixtures
         site.In(Frame).Panel(center + new Vector3(0, 0.03f, 0.08f), right * 1.04f, up * 1.1f);
         var halo = (columns + rows * 3) * LampSize * 1.5f;
         site.Of(Stuff.Glare).Panel(center - Vector3.UnitZ * 0.6f, Vector3.UnitX * halo * 1.3f, up.Normalized() * halo);
+        site.Floodlight(center);
     }
 
     /// <summary>Four legs that lean together, braced all the way up.</summary>

@@ -1,14 +1,13 @@
 namespace Velkball.Content;
 
 /// <summary>Puts up the parts of one bay. Places are given in cross-section, as (depth, height).</summary>
-internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
+internal readonly partial struct BayBuilder(Site site, Bay bay, Stadium stadium)
 {
     public const float Parapet = 1.3f;
 
     private const float WallTop = 1.25f;
     private const float FasciaDrop = 0.75f;
     private const float RailHeight = 0.3f;
-    private const int Shadow = 0x0C0E13;
 
     public Site Site => site;
     public Bay Bay => bay;
@@ -53,12 +52,14 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
 
     private void BuildFieldWall(bool hasTunnel)
     {
-        var wall = stadium.IsBrick
-            ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Bowl.BayWidth, WallTop))
-            : site.Of(Stuff.Club);
-        Band(wall, (0, 0), (0, WallTop));
-        Band(site.In(0xEEF1F5), (-0.06f, WallTop - 0.07f), (-0.06f, WallTop));
-        Band(site.In(0xEEF1F5), (-0.06f, WallTop), (0.2f, WallTop));
+        // The wall stops on both sides of a tunnel, or it would stand across the passage.
+        var gap = hasTunnel ? Gateway.Tunnel.HalfWidth / (Bowl.BayWidth / 2) : 0;
+        foreach (var (left, right) in (ReadOnlySpan<(float, float)>)[(-1, -gap), (gap, 1)])
+        {
+            Band(WallPen(), (0, 0), (0, WallTop), left, right);
+            Band(site.In(0xEEF1F5), (-0.06f, WallTop - 0.07f), (-0.06f, WallTop), left, right);
+            Band(site.In(0xEEF1F5), (-0.06f, WallTop), (0.2f, WallTop), left, right);
+        }
 
         if (hasTunnel)
             BuildTunnel();
@@ -70,27 +71,15 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
             site.Of(Stuff.Crest).Panel(bay.Point(0, -0.03f, 0.6f), Vector3.UnitX, Vector3.UnitY);
     }
 
+    private MeshBuilder WallPen() =>
+        stadium.IsBrick ? site.Of(Stuff.Brick, uvArea: new Rect(0, 0, Bowl.BayWidth, WallTop)) : site.Of(Stuff.Club);
+
     private void HangBoard(int board) =>
         Band(site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(board)), (-0.03f, 0.28f), (-0.03f, 0.98f), -0.94f, 0.94f);
 
-    private void BuildTunnel()
-    {
-        const float Height = 2.5f;
-        var (width, length) = (Gateway.Tunnel.HalfWidth * 2, Gateway.Tunnel.Rows * Tier.Tread);
-        site.Of(Stuff.Club).Box(new(0, Height / 2, length / 2 - 0.3f), new(width, Height, length));
-        site.In(0xEEF1F5).Panel(new(0, 0.92f, -0.32f), Vector3.UnitX * (width - 0.4f), Vector3.UnitY * 1.84f);
-        site.In(Shadow).Panel(new(0, 0.87f, -0.34f), Vector3.UnitX * (width - 0.6f), Vector3.UnitY * 1.74f);
-        site.Of(Stuff.Boards, uvArea: BoardArt.AreaOf(0))
-            .Panel(new(0, 2.17f, -0.33f), Vector3.UnitX * (width - 0.2f), Vector3.UnitY * 0.42f);
-    }
-
     private void BuildDeck(Tier tier)
     {
-        Band(
-            site.Of(Stuff.Club, Color.White.Shaded(0.42f)),
-            (tier.Depth, tier.Height - 0.03f),
-            (tier.BackDepth, tier.BackHeight - 0.03f)
-        );
+        BuildFloorUnderSeats(tier);
         for (var row = 0; row < tier.Rows; row++)
         {
             var (front, back) = (tier.DepthOf(row), tier.DepthOf(row + 1));
@@ -106,9 +95,34 @@ internal readonly struct BayBuilder(Site site, Bay bay, Stadium stadium)
             var sill = bay.Point(0, tier.DepthOf(gateway.FirstRow + 1), tier.HeightOf(gateway.FirstRow + 1));
             site.In(stadium.Concrete)
                 .Box(sill + new Vector3(0, 0.55f, 0.9f), new(gateway.HalfWidth * 2 + 0.2f, 1.3f, 1.8f));
-            site.In(Shadow)
-                .Panel(sill + new Vector3(0, 0.5f, -0.02f), Vector3.UnitX * gateway.HalfWidth * 1.7f, Vector3.UnitY);
+            // The opening fills the front of its block, leaving a lip of concrete round it.
+            const float Opening = 1.15f;
+            site.Of(Stuff.Passage, uvArea: PropArt.Gangway)
+                .Panel(
+                    sill + new Vector3(0, Opening / 2, -0.02f),
+                    Vector3.UnitX * gateway.HalfWidth * 2,
+                    Vector3.UnitY * Opening
+                );
         }
+    }
+
+    /// <summary>The slope under the crowd. Over a tunnel it leaves the passage clear, and the tunnel's roof covers the gap.</summary>
+    private void BuildFloorUnderSeats(Tier tier)
+    {
+        var under = Color.White.Shaded(0.42f);
+        var (front, back) = ((tier.Depth, tier.Height - 0.03f), (tier.BackDepth, tier.BackHeight - 0.03f));
+        if (tier.GatewayIn(bay) != Gateway.Tunnel)
+        {
+            Band(site.Of(Stuff.Club, under), front, back);
+            return;
+        }
+
+        var rows = Gateway.Tunnel.Rows;
+        var overTunnel = (tier.DepthOf(rows), tier.HeightOf(rows) - 0.03f);
+        var gap = Gateway.Tunnel.HalfWidth / (Bowl.BayWidth / 2);
+        Band(site.Of(Stuff.Club, under), front, overTunnel, -1, -gap);
+        Band(site.Of(Stuff.Club, under), front, overTunnel, gap, 1);
+        Band(site.Of(Stuff.Club, under), overTunnel, back);
     }
 
     /// <summary>The boxes behind a tier, and the front of the tier that hangs over them.</summary>

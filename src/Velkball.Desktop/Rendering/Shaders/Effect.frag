@@ -11,25 +11,28 @@ uniform vec3 progress; // the effect's own, and the distortion's
 #if defined(SMOOTH)
 const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
-float lumaAt(vec2 place) {
-    return dot(texture(picture, place).rgb, lumaWeights);
+float lumaAt(ivec2 place, ivec2 last) {
+    return dot(texelFetch(picture, clamp(place, ivec2(0), last), 0).rgb, lumaWeights);
 }
 
 // Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across.
-// Flat areas and faint edges are left alone, so the field's fine grain stays sharp.
+// Flat areas and faint edges are left as they were drawn, so the field's fine grain stays sharp. Throwing those pixels
+// away instead would cost more: a software renderer then tests the stencil only after shading.
 vec3 smoothed() {
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    vec3 middle = texture(picture, uv).rgb;
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    vec3 middle = texelFetch(picture, here, 0).rgb;
     float centre = dot(middle, lumaWeights);
-    float nw = lumaAt(uv + vec2(-1.0, 1.0) * texel);
-    float ne = lumaAt(uv + vec2(1.0, 1.0) * texel);
-    float sw = lumaAt(uv + vec2(-1.0, -1.0) * texel);
-    float se = lumaAt(uv + vec2(1.0, -1.0) * texel);
+    float nw = lumaAt(here + ivec2(-1, 1), last);
+    float ne = lumaAt(here + ivec2(1, 1), last);
+    float sw = lumaAt(here + ivec2(-1, -1), last);
+    float se = lumaAt(here + ivec2(1, -1), last);
     float low = min(centre, min(min(nw, ne), min(sw, se)));
     float high = max(centre, max(max(nw, ne), max(sw, se)));
     if (high - low < max(0.06, high * 0.15))
         return middle;
 
+    vec2 texel = 1.0 / vec2(last + 1);
     vec2 along = vec2((sw + se) - (nw + ne), (ne + se) - (nw + sw));
     float damping = max((nw + ne + sw + se) * 0.03, 1.0 / 128.0);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -8.0, 8.0) * texel;

@@ -26,44 +26,73 @@ float sunShare(vec3 point) {
 }
 #endif
 
-#ifdef LIT
-in vec3 worldNormal;
-uniform vec3 finish;
+#if defined(LIT) && defined(ATVERTICES)
+in vec3 lightScale;
+in vec3 lightRim;
+in vec3 lightAdd;
 
 vec3 lightFigure(vec3 albedo) {
-    float gloss = max(finish.x, wet * 0.3);
-    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    vec3 toEye = normalize(eye - worldPosition);
-    vec3 mirrored = reflect(-toEye, normal);
-    vec3 sun = sunlight * sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
-    float facing = max(dot(normal, toEye), 0.0);
-    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+    return litFigure(albedo, FigureLight(lightScale, lightRim, lightAdd));
+}
+#elif defined(LIT)
+in vec3 worldNormal;
 
-    // A little light from the camera keeps numbers readable on the side away from the sun.
-    vec3 diffuse = ambient(normal) + skyLight * 0.3 * facing + sun * max(dot(normal, toSun) * 0.85 + 0.15, 0.0);
-    vec3 surroundings = mix(groundLight * 0.6, skyLight * 2.2, smoothstep(-0.1, 0.25, mirrored.y));
-    vec3 linear = albedo * albedo * mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6);
-    vec3 rim = (skyLight + sun * 0.4) * edge * (normal.y * 0.4 + 0.6) * (albedo * 0.35 + 0.08);
-    float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
-    linear += rim + sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
-    linear += albedo * albedo * finish.z * lamps;
-    return sqrt(linear * 1.2 / (1.0 + 0.33 * linear));
+vec3 lightFigure(vec3 albedo) {
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    float shade = sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
+    return litFigure(albedo, lightOn(normal, worldPosition, shade));
 }
 #endif
 
 #ifdef ON_GROUND
+// Rain lies on the grass as a sheen that mirrors the sky at a glancing angle, and each bank of floodlights as a streak
+// that runs towards the eye, broken up by the ripples.
+vec3 wetShine(float puddles, float ripple) {
+    vec3 toEye = normalize(eye - worldPosition);
+    vec3 mirrored = vec3(-toEye.x, toEye.y, -toEye.z);
+    float glancing = 1.0 - toEye.y;
+    glancing *= glancing;
+    vec3 shine = mix(horizon * horizon, skyLight, 0.5) * (0.04 + 0.9 * glancing * glancing);
+    float glint = max(dot(mirrored, toSun) * 12.0 - 11.0, 0.0);
+    shine += sunlight * glint * glint * (1.0 - lamps) * 0.5;
+#ifdef FLOODLIT
+    vec2 bearing = normalize(mirrored.xz);
+    for (int i = 0; i < int(floodlit.x); i++) {
+        vec3 toLamp = lampPlaces[i].xyz - worldPosition;
+        float across = dot(bearing, normalize(toLamp.xz));
+        float upward = toLamp.y * inversesqrt(dot(toLamp, toLamp)) - mirrored.y;
+        float streak = max(across * 500.0 - 499.0, 0.0) * max(1.0 - abs(upward) * 3.0, 0.0);
+        shine += vec3(1.0, 0.95, 0.84) * streak * streak * (0.1 + 0.6 * glancing);
+    }
+#endif
+    return shine * puddles * (0.35 + 0.65 * ripple);
+}
+
 vec3 lightGround(vec3 albedo) {
     vec2 grain = texture(noise, worldPosition.xz * vec2(0.21, 0.13)).rg;
+    vec2 fromMiddle = (worldPosition.xz - litArea.xy) * litArea.zw;
+    float pool = max(1.0 - dot(fromMiddle, fromMiddle), 0.22);
+#ifdef FLOODLIT
+    pool *= floodlight(worldPosition);
+#endif
 #ifdef GROUND
-    albedo *= (0.78 + 0.44 * grain.r) * (1.0 - 0.14 * wet);
-    albedo = mix(albedo, vec3(0.9, 0.93, 0.98), snow * clamp(grain.r * 0.7 + grain.g * 0.9 - 0.42, 0.0, 1.0));
+    // Soaked grass darkens, most in the hollows; snow settles in drifts, thinnest between the hashes, where play treads it.
+    float puddles = wet * (0.55 + 0.45 * grain.g);
+    albedo *= (0.78 + 0.44 * grain.r) * (1.0 - 0.32 * puddles);
+    float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
+    float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
+    albedo = mix(albedo, vec3(0.86, 0.89, 0.95), snow * (0.25 + 0.72 * cover));
 #else
+    float puddles = wet * 0.6;
     albedo *= 0.86 + 0.24 * grain.r;
     albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
 #endif
-    vec2 fromMiddle = (worldPosition.xz - litArea.xy) * litArea.zw;
-    float pool = max(1.0 - dot(fromMiddle, fromMiddle), 0.22);
-    return albedo * sqrt((skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool);
+    vec3 light = (skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool;
+#ifdef WET
+    return sqrt(albedo * albedo * light + wetShine(puddles, grain.r) * sqrt(pool));
+#else
+    return albedo * sqrt(light);
+#endif
 }
 #endif
 

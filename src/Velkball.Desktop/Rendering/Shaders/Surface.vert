@@ -4,7 +4,6 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 vertexColor;
 
 uniform vec4 color;
-uniform vec3 finish; // gloss, chrome, glow
 
 #if defined(SKINNED)
 layout(location = 4) in uvec2 boneIndices;
@@ -29,7 +28,11 @@ void main() {
 
 out vec4 tint;
 out vec3 coordinates; // the texture's two, and the fog
-#ifdef LIT
+#if defined(LIT) && defined(ATVERTICES)
+out vec3 lightScale;
+out vec3 lightRim;
+out vec3 lightAdd;
+#elif defined(LIT)
 out vec3 worldNormal;
 #endif
 #if defined(LIT) || defined(ON_GROUND)
@@ -83,7 +86,12 @@ void main() {
     tint.rgb *= sqrt(glow < 0.0 ? light * (1.0 + glow) : light + glow);
 #endif
 #endif
-#ifdef LIT
+#if defined(LIT) && defined(ATVERTICES)
+    FigureLight light = lightOn(normalize(facing), world, 1.0);
+    lightScale = light.scale;
+    lightRim = light.rim;
+    lightAdd = light.add;
+#elif defined(LIT)
     worldNormal = facing;
 #endif
 #if defined(LIT) || defined(ON_GROUND)

@@ -12,10 +12,26 @@ layout(std140) uniform View {
     vec3 horizon;     float fogDensity;
     vec3 zenith;      float cloudCover;
     vec3 clouds;      float pixelSize;
+    vec4 floodlit;    // how many pools of light there are
+    vec4 pools[12];   // their middles on the ground, the inverse of their reach, and their weight
+    vec4 lampPlaces[12];  // where the lamps hang
 };
 
 #if defined(GROUND) || defined(GROUNDPICTURE) || defined(GROUNDLINE)
 #define ON_GROUND
+#endif
+
+#ifdef FLOODLIT
+// The floodlights' share at a spot of ground: full in a pool under a bank of lamps, and less between them.
+float floodlight(vec3 point) {
+    float sum = 0.0;
+    for (int i = 0; i < int(floodlit.x); i++) {
+        vec2 off = (point.xz - pools[i].xy) * pools[i].z;
+        float near = max(1.0 - dot(off, off), 0.0);
+        sum += near * near * pools[i].w;
+    }
+    return 0.55 + 1.1 * min(sum, 1.1);
+}
 #endif
 
 vec3 ambient(vec3 normal) {
@@ -27,3 +43,47 @@ float hash(vec3 seed) {
     seed += dot(seed, seed.zyx + 31.32);
     return fract((seed.x + seed.y) * seed.z);
 }
+
+#if defined(LIT) || defined(SCENERY)
+uniform vec3 finish; // gloss, chrome, glow
+#endif
+
+#ifdef LIT
+// What the light does to a figure: linear = albedo² × scale + albedo × rim + add. Split so, a small figure can have it
+// worked out at its corners alone.
+struct FigureLight {
+    vec3 scale;
+    vec3 rim;
+    vec3 add;
+};
+
+FigureLight lightOn(vec3 normal, vec3 point, float sunShare) {
+    float gloss = max(finish.x, wet * 0.3);
+    vec3 toEye = normalize(eye - point);
+    vec3 mirrored = reflect(-toEye, normal);
+    vec3 sun = sunlight * sunShare;
+#ifdef FLOODLIT
+    // Under a tower's lamps a player is lit as the grass is, and crosses the dimmer ground between them.
+    sun *= floodlight(point);
+#endif
+    float facing = max(dot(normal, toEye), 0.0);
+    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+
+    // A little light from the camera keeps numbers readable on the side away from the sun.
+    vec3 diffuse = ambient(normal) + skyLight * 0.3 * facing + sun * max(dot(normal, toSun) * 0.85 + 0.15, 0.0);
+    vec3 surroundings = mix(groundLight * 0.6, skyLight * 2.2, smoothstep(-0.1, 0.25, mirrored.y));
+    vec3 rim = (skyLight + sun * 0.4) * edge * (normal.y * 0.4 + 0.6);
+    float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
+    vec3 shine = sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
+    return FigureLight(
+        mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6) + finish.z * lamps,
+        rim * 0.35,
+        rim * 0.08 + shine
+    );
+}
+
+vec3 litFigure(vec3 albedo, FigureLight light) {
+    vec3 linear = albedo * albedo * light.scale + albedo * light.rim + light.add;
+    return sqrt(linear * 1.2 / (1.0 + 0.33 * linear));
+}
+#endif

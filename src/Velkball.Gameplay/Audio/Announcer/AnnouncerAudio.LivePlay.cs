@@ -47,8 +47,11 @@ public sealed partial class AnnouncerAudio
             _ when !commentary.IsRunnerABack() => PlayHandoff_Generic,
             < 25 => PlayHandoff_Generic,
             < 50 => commentary.IsHandoffToLeftSide() ? PlayHandoff_Left : PlayHandoff_Right,
-            < 75 => commentary.IsHandoffToWeakSide() ? PlayHandoff_Weak : PlayHandoff_Strong,
-            _ => commentary.IsHandoffInside() ? PlayHandoff_Inside : PlayHandoff_Outside,
+            < 75 when commentary.HasStrongSide() => commentary.IsHandoffToWeakSide()
+                ? PlayHandoff_Weak
+                : PlayHandoff_Strong,
+            < 75 => commentary.IsHandoffToLeftSide() ? PlayHandoff_Left : PlayHandoff_Right,
+            _ => commentary.IsRunAimedInside() ? PlayHandoff_Inside : PlayHandoff_Outside,
         };
 
     private Action TossLine() =>
@@ -57,7 +60,8 @@ public sealed partial class AnnouncerAudio
             _ when !commentary.IsRunnerABack() => PlayToss_Generic,
             < 30 => PlayToss_Generic,
             < 65 => commentary.IsHandoffToLeftSide() ? PlayToss_Left : PlayToss_Right,
-            _ => commentary.IsHandoffToWeakSide() ? PlayToss_Weak : PlayToss_Strong,
+            _ when commentary.HasStrongSide() => commentary.IsHandoffToWeakSide() ? PlayToss_Weak : PlayToss_Strong,
+            _ => commentary.IsHandoffToLeftSide() ? PlayToss_Left : PlayToss_Right,
         };
 
     /// <summary>Calling every one of these would wear thin, so a share of them, in percent, passes in silence.</summary>

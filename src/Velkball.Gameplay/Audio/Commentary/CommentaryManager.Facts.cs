@@ -26,6 +26,9 @@ public sealed partial class CommentaryManager
     private static MatchManager Match => MatchManager.instance;
     private static PlayerAI? Holder => PlayersManager.instance.Carrier;
 
+    // The quarterback lets go of the ball before his runner has it, and the hand-off is called in between.
+    private static PlayerAI? Runner => Holder ?? PlayManager.instance.handOffTarget;
+
     public void ResetCommentVariables()
     {
         announcer.ResetCommentVariables();
@@ -78,26 +81,44 @@ public sealed partial class CommentaryManager
         return holder.Transform.Position.Z > Match.ballOn ? 1 : -1;
     }
 
-    public bool IsRunnerABack() => Holder?.formationPosition is Position.RB or Position.FB;
+    public bool IsRunnerABack() => Runner?.formationPosition is Position.RB or Position.FB;
 
-    public bool IsHandoffToLeftSide() => Holder?.Transform.Position.X < Match.ballOnHash;
+    public bool IsHandoffToLeftSide() => RunAim() < 0;
 
-    public bool IsHandoffToRightSide() => Holder?.Transform.Position.X > Match.ballOnHash;
+    public bool IsHandoffToRightSide() => RunAim() > 0;
 
-    public bool IsHandoffToStrongSide() => HandoffSide() * StrongSide() > 0;
+    public bool IsHandoffToStrongSide() => Math.Sign(RunAim()) * StrongSide() > 0;
 
-    public bool IsHandoffToWeakSide() => HandoffSide() * StrongSide() < 0;
+    public bool IsHandoffToWeakSide() => Math.Sign(RunAim()) * StrongSide() < 0;
 
+    /// <summary>A tight end on one side only makes that the strong side; otherwise there is none.</summary>
+    public bool HasStrongSide() => StrongSide() != 0;
+
+    /// <summary>The runner is between the tackles now; asked as he crosses the line.</summary>
     public bool IsHandoffInside() =>
         PlayManager.instance.handOffTarget is { } runner
         && Math.Abs(runner.Transform.Position.X - Match.ballOnHash) < InsideRunWidth;
 
-    private int HandoffSide() => Lean(IsHandoffToLeftSide(), IsHandoffToRightSide());
+    /// <summary>The play is meant to go between the tackles; asked at the hand-off.</summary>
+    public bool IsRunAimedInside() => Math.Abs(RunAim()) < InsideRunWidth;
 
+    /// <summary>
+    /// Across the field from the ball to where the run is headed: the play's hole, or, where the play leaves that to the
+    /// runner, the side on which he takes the ball. At the hand-off he still stands by the quarterback.
+    /// </summary>
+    private static float RunAim()
+    {
+        var lanes = PlayManager.instance.runnerHoleOffset * PlayerAI.flipVal;
+        if (lanes != 0)
+            return RunningLanes.Across(lanes);
+        return Runner is { } runner ? runner.Transform.Position.X - Match.ballOnHash : 0;
+    }
+
+    // The formation is written unflipped, and a flipped play lines its tight ends up on the other side.
     private static int StrongSide()
     {
         var formation = PlayManager.instance.savedOffPlay!.GetFormation();
-        return Lean(formation.IsTELeft(), formation.IsTERight());
+        return Lean(formation.IsTELeft(), formation.IsTERight()) * PlayerAI.flipVal;
     }
 
     private static int Lean(bool left, bool right) => (right ? 1 : 0) - (left ? 1 : 0);

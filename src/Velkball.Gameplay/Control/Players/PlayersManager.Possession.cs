@@ -11,7 +11,7 @@ public sealed partial class PlayersManager
         if (ballScript.toss && byDefense && index != playManager.handOffTargetIndex)
             return;
         if (Game.IsKickoff())
-            matchManager.runClock = true;
+            TimeManager.StartClock(ClockStart.KickoffFielded);
         if (byDefense)
             SetTurnover();
         ballScript.toss = false;
@@ -132,7 +132,7 @@ public sealed partial class PlayersManager
     private void SetTurnover()
     {
         matchManager.cameraScript.BeginCameraFlip();
-        matchManager.turnover = true;
+        matchManager.DeclareTurnover();
         if (Game.IsRunOrPass())
             Side.Offense.Stats.turnovers++;
         ForEveryPlayer(static player =>

@@ -99,7 +99,7 @@ public sealed partial class PlayerAI
         if (Spot.Z < LineOfScrimmage)
             return IsOutletOpen();
         var shortOfTheSticks =
-            matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.firstDown - RunAfterCatch;
+            matchManager.down >= 3 && Spot.Z > LineOfScrimmage && Spot.Z < matchManager.LineToGain - RunAfterCatch;
         return !shortOfTheSticks || matchManager.playTimer >= TicksHoldingOutForFirstDown;
     }
 

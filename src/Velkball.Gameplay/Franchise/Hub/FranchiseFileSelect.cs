@@ -32,6 +32,8 @@ public sealed class FranchiseFileSelect : Component
         ShowUnreadable();
         if (SlotEntries.Team is { } team)
             ShowSeason(team);
+        else if (Saves.FailureOf(PersistentData.saveSlot) is null)
+            status.Text = "\nITS CLUB IS NOT KNOWN\nCHOOSE IT TO GO ON";
     }
 
     public void ShowUnreadable() => status.Text = "\nTHIS SAVE COULD NOT BE LOADED\n";

@@ -10,6 +10,12 @@ public sealed class PlayoffSlot : Component
     public Label teamName = null!;
     public Entity userMarker = null!;
 
+    /// <summary>Says who will fill the place, while nobody does.</summary>
+    public Entity emptyNote = null!;
+
+    /// <summary>The badge and the name, hidden while the place waits.</summary>
+    public Entity badge = null!;
+
     public void SetInfo(int index)
     {
         ClubBadges.Show(index, logo, logoBackground);
@@ -17,6 +23,8 @@ public sealed class PlayoffSlot : Component
         teamName.Text = AssetManager.GetTeamAbbrev(index);
         teamName.Color = ClubBadges.IsUser(index) ? userColor : Color.White;
         userMarker.SetActive(ClubBadges.IsUser(index));
+        emptyNote.SetActive(false);
+        badge.SetActive(true);
     }
 
     public void Clear()
@@ -25,5 +33,7 @@ public sealed class PlayoffSlot : Component
         logoBackground.Color = Color.Clear;
         teamName.Text = "";
         userMarker.SetActive(false);
+        emptyNote.SetActive(true);
+        badge.SetActive(false);
     }
 }

@@ -16,6 +16,10 @@ public sealed record LeaderCategory(string Title, Func<Contender, float?> Figure
     public const int BlockPlaces = 5;
     public const int PopupPlaces = 50;
 
+    /// <summary>What an empty ranking says before a game of the season has been played.</summary>
+    public const string NoGamesYet = "NO GAMES PLAYED YET";
+    public const string NobodyYet = "NONE YET";
+
     /// <summary>Where fewest is best, a block has no place for this many.</summary>
     private const int TooMany = 99;
 
@@ -24,6 +28,9 @@ public sealed record LeaderCategory(string Title, Func<Contender, float?> Figure
     /// <summary>What the block's title adds about who qualifies.</summary>
     public string Note { get; init; } = "";
     public string Unit { get; init; } = "";
+
+    /// <summary>What an empty ranking says once games have been played.</summary>
+    public string Unqualified { get; init; } = NobodyYet;
     public bool IsLowerFirst { get; init; }
 
     /// <summary>The best few. Among equals, the one met first stays above.</summary>

@@ -25,6 +25,7 @@ public static class LeaderOrders
             Fewest("INTERCEPTIONS (INT)", s => s.qbInts, least: 30, of: s => s.qbAtt) with
             {
                 Note = "      <size=12>*MIN 30 ATTEMPTS</size>",
+                Unqualified = "NOBODY HAS 30 ATTEMPTS YET",
             },
         SortByQBCompletions = Total("PASS COMPLETIONS (COM)", s => s.qbComp),
         SortByQBAttempts = Total("PASS ATTEMPTS (ATT)", s => s.qbAtt);
@@ -38,6 +39,7 @@ public static class LeaderOrders
             Fewest("FUMBLES (FUM)", s => s.fumbles, least: 30, of: s => s.rushes) with
             {
                 Note = "                   <size=12>*MIN 30 CARRIES</size>",
+                Unqualified = "NOBODY HAS 30 CARRIES YET",
             };
 
     public static readonly LeaderCategory SortByRecYards = Total("RECEIVING YARDS (YDS)", s => s.recYards),
@@ -49,6 +51,7 @@ public static class LeaderOrders
             Fewest("DROPS (DRP)", s => s.drops, least: 20, of: s => s.receptions) with
             {
                 Note = "                     <size=12>*MIN 20 RECEPTIONS</size>",
+                Unqualified = "NOBODY HAS 20 RECEPTIONS YET",
             };
 
     public static readonly LeaderCategory SortByTackles = Total("TACKLES (TKL)", s => s.tackles),

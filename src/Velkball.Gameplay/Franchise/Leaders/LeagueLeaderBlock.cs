@@ -7,10 +7,14 @@ public sealed class LeagueLeaderBlock : Component
     public LeagueLeaderLine[] lines = [];
     public Button button = null!;
 
-    public void SetLeagueLeaders(string titleText, IReadOnlyList<LeagueLeaderItem> leaders)
+    /// <summary>Says why the block is empty, when it is.</summary>
+    public Label emptyNote = null!;
+
+    public void SetLeagueLeaders(string titleText, IReadOnlyList<LeagueLeaderItem> leaders, string whyEmpty = "")
     {
         title.Text = titleText;
         LeagueLeaderLine.Fill(lines, leaders);
+        LeagueLeaderLine.Explain(emptyNote, leaders, whyEmpty);
         Entity.SetActive(true);
     }
 

@@ -24,6 +24,13 @@ public class LeagueLeaderLine : Component
         }
     }
 
+    /// <summary>Shows the note of an empty ranking, and hides it over a full one.</summary>
+    public static void Explain(Label note, IReadOnlyList<LeagueLeaderItem> ranking, string why)
+    {
+        note.Text = why;
+        note.Entity.SetActive(ranking.Count == 0);
+    }
+
     public virtual void SetValues(int r, int teamIndex, int playerIndex, string v)
     {
         playerName.Text = RosterOf(teamIndex).GetShortName(playerIndex);

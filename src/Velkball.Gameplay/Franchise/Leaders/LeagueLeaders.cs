@@ -21,6 +21,9 @@ public sealed class LeagueLeaders : Component
     public Scrollbar popupScrollbar = null!;
     public bool isMobile;
 
+    /// <summary>Says why the long list is empty, when it is.</summary>
+    public Label popupEmptyNote = null!;
+
     private LeaderTab tab = LeaderTab.Passing;
 
     /// <summary>Everyone who competes on the open tab.</summary>
@@ -66,7 +69,9 @@ public sealed class LeagueLeaders : Component
         savedBlockIndex = categoryIndex;
         var category = tab.Categories[categoryIndex];
         popupWindowTitle.Text = category.PopupTitle;
-        LeagueLeaderLine.Fill(leagueLeaderPopupLines, category.Ranking(contenders));
+        var ranking = category.Ranking(contenders);
+        LeagueLeaderLine.Fill(leagueLeaderPopupLines, ranking);
+        LeagueLeaderLine.Explain(popupEmptyNote, ranking, WhyEmpty(category));
 
         popupWindow.SetActive(true);
         popupScrollbar.Value = 1;
@@ -102,6 +107,13 @@ public sealed class LeagueLeaders : Component
             SelectNextTab();
     }
 
+    private static string WhyEmpty(LeaderCategory category)
+    {
+        var data = franchise.franchiseData;
+        var anyGames = Enumerable.Range(0, data.teamsInFranchise).Any(team => data.GamesPlayedBy(team) > 0);
+        return anyGames ? category.Unqualified : LeaderCategory.NoGamesYet;
+    }
+
     private void StepTab(int step)
     {
         if (LeaderTab.All.ElementAtOrDefault(Array.IndexOf(LeaderTab.All, tab) + step) is { } neighbour)
@@ -117,7 +129,7 @@ public sealed class LeagueLeaders : Component
         scrollbar.Value = 1;
 
         foreach (var (block, category) in leagueLeaderBlocks.Zip(tab.Categories))
-            block.SetLeagueLeaders(category.Title + category.Note, category.Leaders(contenders));
+            block.SetLeagueLeaders(category.Title + category.Note, category.Leaders(contenders), WhyEmpty(category));
         foreach (var unused in leagueLeaderBlocks.Skip(tab.Categories.Length))
             unused.Entity.SetActive(false);
         TitleScreenScript.SelectForPad(leagueLeaderBlocks[0].button);

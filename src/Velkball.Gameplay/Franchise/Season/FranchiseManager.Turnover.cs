@@ -20,8 +20,12 @@ public sealed partial class FranchiseManager
                 teamsInFranchise = SGD_FranchiseData.Teams,
                 weeksInSeason = SGD_FranchiseData.Weeks,
             };
-            Saves.teamRosters = new(SGD_TeamRosters.File);
-            Saves.SaveNewTeamRosters([.. Enumerable.Range(0, SGD_FranchiseData.Teams).Select(BuiltInRoster)]);
+            Saves.teamRosters = new(SGD_TeamRosters.File)
+            {
+                teamAttributes = [.. Enumerable.Range(0, SGD_FranchiseData.Teams).Select(BuiltInRoster)],
+            };
+            Saves.teamRosters.MarkClub(teamIndex);
+            Saves.SaveTeamRosters();
             CreateNewSeason();
         });
         if (!isSaved)

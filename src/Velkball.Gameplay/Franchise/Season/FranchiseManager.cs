@@ -92,6 +92,7 @@ public sealed partial class FranchiseManager : Component
             return false;
 
         PersistentData.homeTeamIndex = team;
+        teamRosters.MarkClub(team);
         Saves.LoadDepthChart();
         DepthChart.self.SetDefaultPlayers(false);
         Plays.self.SetPlayersInFormation();
@@ -131,12 +132,24 @@ public sealed partial class FranchiseManager : Component
 
     private void Reopen()
     {
-        if (!Init())
+        try
         {
-            Title.AbandonSlot();
-            return;
+            Saves.Mended.Clear();
+            if (!Init())
+            {
+                Title.AbandonSlot();
+                return;
+            }
+            ShowFranchiseHome();
+            Title.franchiseHome.SetActive(true);
+            if (Saves.Mended.Count > 0)
+                Title.TellMended(Saves.Mended);
         }
-        ShowFranchiseHome();
-        Title.franchiseHome.SetActive(true);
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            // A fault that no check foresaw must still leave the player at the slots, told, rather than on a blank screen.
+            Log.Error($"Slot {PersistentData.saveSlot} failed to open: {fault}");
+            Title.AbandonSlot(fault);
+        }
     }
 }

@@ -22,9 +22,17 @@ internal static class RecordBook
     private static readonly string[] MostYards = ["MostPassYards", "MostRushYards", "MostTotalYards"];
     private static readonly string[] LowestYards = ["LowestPassYards", "LowestRushYards", "LowestTotalYards"];
 
-    public static void Begin(int teamIndex)
+    public static void Begin(int teamIndex) => Open(teamIndex, keep: false);
+
+    /// <summary>
+    /// Names the club again after the preferences were lost, and puts back the missing entries at their first values:
+    /// the career that they counted is gone, but what follows counts right.
+    /// </summary>
+    public static void Restore(int teamIndex) => Open(teamIndex, keep: true);
+
+    private static void Open(int teamIndex, bool keep)
     {
-        Preferences.SetString(KeyOf("Difficulty"), "PRO");
+        Put("Difficulty", key => Preferences.SetString(key, "PRO"));
         Set(TeamIndex, teamIndex);
         string[] counts =
         [
@@ -38,9 +46,17 @@ internal static class RecordBook
             LargestWin,
             .. MostYards,
         ];
-        Array.ForEach(counts, name => Set(name, 0));
-        Array.ForEach(LowestYards, name => Set(name, NoLowYet));
-        Set("Quarters", 1);
+        foreach (var name in counts)
+            Put(name, key => Preferences.SetInt(key, 0));
+        foreach (var name in LowestYards)
+            Put(name, key => Preferences.SetInt(key, NoLowYet));
+        Put("Quarters", key => Preferences.SetInt(key, 1));
+
+        void Put(string name, Action<string> write)
+        {
+            if (!(keep && Preferences.HasKey(KeyOf(name))))
+                write(KeyOf(name));
+        }
     }
 
     public static void BeginSeason()

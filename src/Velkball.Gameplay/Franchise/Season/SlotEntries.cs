@@ -3,15 +3,32 @@ namespace Velkball.Gameplay;
 /// <summary>What the chosen save slot keeps in the preferences: its club, its settings and its record book.</summary>
 internal static class SlotEntries
 {
-    /// <summary>Its presence is what marks a slot as used.</summary>
+    /// <summary>Its presence marks a slot as used, as do the slot's files.</summary>
     public const string TeamIndex = "TeamIndex";
     public const string MatchType = "MatchType";
 
-    public static bool IsUsed => Preferences.HasKey(KeyOf(TeamIndex));
+    /// <summary>A slot with files on the disk is never offered as empty: a new franchise would replace them.</summary>
+    public static bool IsUsed => Preferences.HasKey(KeyOf(TeamIndex)) || SavedGameManager.HasFiles(Slot);
 
-    /// <summary>The user's club; null when the entry is absent or names none.</summary>
-    public static int? Team =>
+    /// <summary>
+    /// The user's club. When the entry is absent or names none, the slot's rosters tell it, and the entries are put
+    /// back. Null when neither knows.
+    /// </summary>
+    public static int? Team => NamedTeam ?? TeamOnDisk();
+
+    private static string Slot => PersistentData.saveSlot;
+
+    private static int? NamedTeam =>
         Preferences.GetInt(KeyOf(TeamIndex), -1) is >= 0 and < SGD_FranchiseData.Teams and var team ? team : null;
+
+    private static int? TeamOnDisk()
+    {
+        if (!SavedGameManager.HasFiles(Slot) || SavedGameManager.self.ClubOnDisk() is not { } team)
+            return null;
+        Log.Warning($"The preferences have lost the club of slot {Slot}; its rosters say that it is club {team}.");
+        RecordBook.Restore(team);
+        return team;
+    }
 
     public static string KeyOf(string name) => $"s{PersistentData.saveSlot}-{name}";
 

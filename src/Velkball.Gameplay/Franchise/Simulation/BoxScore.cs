@@ -7,6 +7,12 @@ internal static class BoxScore
     private const int OrdinaryOverall = 70;
     private const int OverallPerExtraPlay = 3;
 
+    /// <summary>
+    /// More carries, catches or tackles of one kind than any ratings from 0 to 99 can give a side, so that a rating from
+    /// outside them cannot make the game count for ever.
+    /// </summary>
+    private const int MostPlaysOfAKind = 200;
+
     public static void Fill(SimulatedTeam[] both)
     {
         RunTheBall(both);
@@ -125,7 +131,7 @@ internal static class BoxScore
 
     private static void Repeat(int times, Action<int> play)
     {
-        for (var i = 0; i < times; i++)
+        for (var i = 0; i < Math.Min(times, MostPlaysOfAKind); i++)
             play(i);
     }
 }

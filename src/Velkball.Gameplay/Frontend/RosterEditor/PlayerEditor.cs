@@ -8,6 +8,9 @@ public sealed partial class PlayerEditor : Component, IPlayerDisplay
     public static readonly Color DEFAULT_BACKGROUND_COLOR = Color.Hex(0x333333);
     public static readonly Color SELECTED_BLUE = Color.Hex(0x0B7DBB);
 
+    public const string Loaded = "Team loaded successfully";
+    public const string MendedOnLoading = "Team loaded: damaged values mended (see the log)";
+
     public Dropdown teamSelect = null!;
     public PlayerSelectHandler pSelect = null!;
     public PlayerInfoHandler pInfo = null!;
@@ -41,7 +44,13 @@ public sealed partial class PlayerEditor : Component, IPlayerDisplay
 
     private int LoadedPlayerIndex => pInfo.currentlyLoadedPlayer.PLAYER_INDEX;
 
-    public void LoadSelectedTeam() => LoadTeamIntoUI(new(listedTeams[teamSelect.Value], TeamRosterType.ROSTER));
+    public void LoadSelectedTeam()
+    {
+        using var tally = new FaultTally();
+        LoadTeamIntoUI(new(listedTeams[teamSelect.Value], TeamRosterType.ROSTER));
+        if (tally.Faults > 0)
+            setSelectUIStatus(MendedOnLoading);
+    }
 
     public void setSelectUIStatus(string message) => teamStatus.Text = message;
 
@@ -103,7 +112,7 @@ public sealed partial class PlayerEditor : Component, IPlayerDisplay
         modTeamNotice.SetActive(!IsBuiltInTeam);
         LoadFilteredPlayersIntoUI(FirstRow);
         ShowRatings();
-        setSelectUIStatus("Team loaded successfully");
+        setSelectUIStatus(Loaded);
         TeamLoaded?.Invoke();
     }
 

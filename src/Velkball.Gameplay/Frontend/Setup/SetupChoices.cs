@@ -66,6 +66,8 @@ internal static class SetupChoices
         index = Math.Clamp(index, 0, texts.Length - 1);
         value.Text = texts[index];
         picture?.Sprite = sprites?[index];
+        // The label sits between the row's arrows; the one that leads past an end is put out of use.
+        value.Entity.GetInParent<Stepper>()?.ShowPlace(index, texts.Length);
         return index;
     }
 

@@ -56,17 +56,14 @@ public sealed partial class TitleScreenScript
     {
         Hide(franchiseFileSelect);
         PersistentData.saveSlot = $"{i + 1}";
-        if (SlotEntries.IsUsed)
+
+        // A slot whose club is lost goes through the choice of a club, which asks before it touches the files.
+        if (
+            SlotEntries.IsUsed && (SlotEntries.Team is not null || Saves.FailureOf(PersistentData.saveSlot) is not null)
+        )
             franchiseManager.ShowFranchise();
         else
             ShowFranchiseTeamSelect();
-    }
-
-    /// <summary>Returns to the slots from one that cannot be read. Its files are left as they are.</summary>
-    public void AbandonSlot()
-    {
-        Log.Warning($"The franchise in slot {PersistentData.saveSlot} could not be opened.");
-        ReturnToSlots()?.ShowUnreadable();
     }
 
     public void ShowFranchiseTeamSelect() => StartRoutine(OpenFranchiseTeamSelect());
@@ -79,7 +76,13 @@ public sealed partial class TitleScreenScript
 
     public void FranchiseTeamRandom() => ChooseFranchiseTeam(Dice.Range(0, SGD_FranchiseData.Teams));
 
-    public void ProceedToFranchiseHome() => PopupLoadingScreen.self.During("CREATING FRANCHISE", CreateFranchise);
+    public void ProceedToFranchiseHome()
+    {
+        if (SavedGameManager.HasFiles(PersistentData.saveSlot))
+            AskToClaimSlot();
+        else
+            PopupLoadingScreen.self.During("CREATING FRANCHISE", CreateFranchise);
+    }
 
     private IEnumerator<Wait> OpenFranchiseTeamSelect()
     {

@@ -42,7 +42,7 @@ public sealed partial class MatchManager
         ballScript.ballCollider.Radius = DeadBallRadius;
         // A kickoff through the end zone is the receivers' ball.
         if (Game.IsKickoff())
-            turnover = true;
+            DeclareTurnover();
         if (Game.IsFG())
             CallKickNoGood();
         else
@@ -111,7 +111,7 @@ public sealed partial class MatchManager
     {
         if (Game.IsKickoff())
         {
-            turnover = true;
+            DeclareTurnover();
             Announcer.PlayKickoffOutOfBounds();
         }
         else if (wide)
@@ -148,7 +148,7 @@ public sealed partial class MatchManager
         if (looseTicks < LooseBallLimit)
             return;
         if (Game.IsKickoff())
-            turnover = true;
+            DeclareTurnover();
         EndPlay(PlayEndType.OOB);
     }
 }

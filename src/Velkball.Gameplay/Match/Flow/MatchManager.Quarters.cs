@@ -38,7 +38,7 @@ public sealed partial class MatchManager
         TimeManager.SetClockTimer(0);
         Windows.clockTxt.Text = defaultClock;
         TimeManager.EndQuarter();
-        runClock = false;
+        TimeManager.StopClock(ClockStop.QuarterOver);
     }
 
     /// <summary>Undoes whatever was called or opened for a play that will now not be snapped.</summary>

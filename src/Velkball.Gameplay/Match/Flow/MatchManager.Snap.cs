@@ -67,7 +67,7 @@ public sealed partial class MatchManager
         cadenceIsDue = false;
         looseTicks = 0;
         if (!runningPat && Game.IsNotKickoff())
-            runClock = true;
+            TimeManager.StartClock(ClockStart.Snap);
         DefensiveShiftsManager.self.allowShifts = false;
         DefensiveShiftsManager.self.ResetShifts();
 

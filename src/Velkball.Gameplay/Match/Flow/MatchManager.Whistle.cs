@@ -50,19 +50,21 @@ public sealed partial class MatchManager
         var ballChangesHands = down == 4 || turnover || Game.IsPunt() || Game.IsKickoff();
         if (type == PlayEndType.Touchdown)
             StopClockForTouchdown();
-        else if (type is PlayEndType.OOB or PlayEndType.Incomplete || ballChangesHands)
-            runClock = false;
+        else if (type == PlayEndType.OOB)
+            TimeManager.StopClock(ClockStop.OutOfBounds);
+        else if (type == PlayEndType.Incomplete)
+            TimeManager.StopClock(ClockStop.Incomplete);
+        else if (ballChangesHands)
+            TimeManager.StopClock(ClockStop.ChangeOfHands);
         else
-            endOfPlayTimer = TimeManager.SecondsLeft;
+            TimeManager.RunOnFromWhistle();
 
-        if (stopClockAfterPlay)
-            runClock = false;
-        stopClockAfterPlay = false;
+        TimeManager.PayOwedStop();
     }
 
     private void StopClockForTouchdown()
     {
-        runClock = false;
+        TimeManager.StopClock(ClockStop.Touchdown);
         if (!runningPat && TimeManager.ClockTimer() >= gameLength)
             extendTime = true;
     }

@@ -25,8 +25,15 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// <summary>Where the play began; it catches up with <see cref="ballOn"/> once the gain is measured.</summary>
     public float savedLineOfScrim = Gridiron.KickoffSpot;
     public float ballOnHash;
-    public float firstDown;
-    public int down;
+
+    /// <summary>
+    /// The first-down mark in field units, which may lie beyond the goal line; distances are read from
+    /// <see cref="LineToGain"/>. Set only by <see cref="StartSeries"/>.
+    /// </summary>
+    public float firstDown { get; private set; }
+
+    /// <summary>1 to 4, and 5 for the moment after a failed fourth down. Changed only by the series' operations.</summary>
+    public int down { get; private set; }
     public int lastPlayYardsGained;
     public readonly Vector3 kickoffLocation = new(0, 0.1f, Gridiron.KickoffSpot);
 
@@ -41,11 +48,15 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 
     /// <summary>Seconds in a quarter.</summary>
     public int gameLength;
-    public bool runClock;
+
+    /// <summary>Whether the game clock runs. <see cref="TimeManager"/> alone starts and stops it.</summary>
+    public bool runClock => TimeManager.ClockRuns;
 
     /// <summary>Seconds left when a play last ended with the clock running.</summary>
-    public int endOfPlayTimer;
-    public bool stopClockAfterPlay;
+    public int endOfPlayTimer => TimeManager.EndOfPlaySeconds;
+
+    /// <summary>The two-minute warning is owed to the whistle of the play now live.</summary>
+    public bool stopClockAfterPlay => TimeManager.StopIsOwed;
 
     /// <summary>Time ran out on a touchdown, and the try is still to come.</summary>
     public bool extendTime;
@@ -54,15 +65,19 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public bool checkForEnd;
     public string defaultClock = "";
 
-    public bool allowSnap;
+    /// <summary>A snap may be made now. Only <see cref="AllowSnap"/>, <see cref="DisallowSnap"/> and the snap change it.</summary>
+    public bool allowSnap { get; private set; }
     public bool allowKickAction = true;
 
     /// <summary>Ticks since the snap.</summary>
     public int playTimer;
     public bool runningPat;
 
-    /// <summary>The defence has taken the ball in this play. Fielding a kick counts.</summary>
-    public bool turnover;
+    /// <summary>
+    /// The defence has taken the ball in this play. Fielding a kick counts. Set by <see cref="DeclareTurnover"/>, cleared
+    /// by <see cref="ClearTurnover"/> as a play is set up.
+    /// </summary>
+    public bool turnover { get; private set; }
     public bool fumbleOccured;
     public int fumbleTimer;
     public bool onsideKick;
@@ -79,12 +94,19 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 
     public event OnBallStateEvent? BallStateEvent;
 
+    /// <summary>What the offence must reach: the first-down mark, or the goal line when that is nearer.</summary>
+    public float LineToGain => Math.Min(firstDown, Gridiron.GoalLine);
+
+    /// <summary>Field units to go from the line of scrimmage, as the scoreboard counts them.</summary>
+    public float DistanceToGo => LineToGain - ballOn;
+
     public MatchState currentMatchState { get; set; }
 
+    /// <summary>Where the ball is in the play's life. Changed only through <see cref="SetBallState"/>.</summary>
     public BallState ballState
     {
         get => _ballState;
-        set
+        private set
         {
             _ballState = value;
             BallStateEvent?.Invoke(value);

@@ -97,7 +97,8 @@ public sealed partial class PlayManager
 
     private static bool GoesForTwo() => Deficit is 2 or 9 || (IsLastTwoMinutes && Deficit is 5 or 12 or 13);
 
-    private static PlayDataOff ChooseRunOrPass()
+    /// <summary>The call once a kick is ruled out.</summary>
+    public static PlayDataOff ChooseRunOrPass()
     {
         var history = Side.Offense.Stats;
         var runs = history.totalRunPlays + StreakWeight * history.conseqRunPlays;
@@ -128,7 +129,9 @@ public sealed partial class PlayManager
 
     private static Depth DrawDepth()
     {
-        var toGo = matchManager.ballOn >= GoalLineStand ? 0 : matchManager.firstDown - matchManager.ballOn;
+        // A try is called at the kicking spot; only a run or a pass comes this far, and that is run from the two.
+        var spot = matchManager.runningPat ? Gridiron.TwoPointTrySpot : matchManager.ballOn;
+        var toGo = spot >= GoalLineStand ? 0 : matchManager.LineToGain - spot;
         var situation = Array.Find(Situations, row => toGo < row.Below);
         return Dice.Range(0, 6) switch
         {

@@ -7,7 +7,7 @@ public sealed partial class PlayManager
     private bool ApplyRules()
     {
         var match = matchManager;
-        var downPlayed = match.down++;
+        var downPlayed = match.NextDown();
         if (match.onsideKick && !match.turnover)
             fieldObjectsManager.SetFirstDown();
         if (match.turnover && match.ballOn > Gridiron.GoalLine)
@@ -40,7 +40,7 @@ public sealed partial class PlayManager
     {
         matchManager.AddScore(Points.Safety);
         playEndType = PlayEndType.Safety;
-        matchManager.runClock = false;
+        TimeManager.StopClock(ClockStop.Safety);
         matchManager.ChangePossession(ChangePosType.Kickoff);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class PlayManager
 
         // The defence must not be able to run down the clock by not picking.
         savedRunClock = matchManager.runClock;
-        matchManager.runClock = false;
+        TimeManager.StopClock(ClockStop.AwaitingCall);
         savedFlip = flip;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class PlayManager
         }
         else if (playSelectedOff)
         {
-            matchManager.runClock = savedRunClock;
+            TimeManager.ResumeClock(savedRunClock);
             SetupPlay((PlayDataOff)savedPlay!, (PlayDataDef)pick, savedFlip, audible, player: 0);
         }
         else

@@ -137,7 +137,7 @@ public sealed partial class PlayManager
         playersManager.ballThrown = false;
         playersManager.throwStarted = false;
         playersManager.convergeOnBall = false;
-        matchManager.turnover = false;
+        matchManager.ClearTurnover();
         matchManager.playTimer = 0;
         matchManager.SetBallState(BallState.BeforeSnap);
         ballScript.trans.LocalScale = Vector3.One;

@@ -18,7 +18,7 @@ public sealed partial class MatchUIManager
     {
         var remaining = matchManager.gameLength - Maths.CeilToInt(clockTimer);
         if (Game.IsPlayInactive() && remaining + RunOffSeconds < matchManager.endOfPlayTimer)
-            matchManager.runClock = false;
+            TimeManager.StopClock(ClockStop.RunOffSpent);
 
         SetDisplay(remaining);
         if (remaining == TwoMinutes)
@@ -41,8 +41,8 @@ public sealed partial class MatchUIManager
             return;
         twoMinWarnDone = true;
         if (Game.IsPlayInactive())
-            matchManager.runClock = false;
+            TimeManager.StopClock(ClockStop.TwoMinuteWarning);
         else
-            matchManager.stopClockAfterPlay = true;
+            TimeManager.StopClockAfterPlay();
     }
 }

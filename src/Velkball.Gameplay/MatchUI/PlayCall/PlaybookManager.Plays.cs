@@ -14,6 +14,8 @@ public sealed partial class PlaybookManager
     public Entity defensivePlaysWindow = null!;
     public Label[] playTitles = null!;
     public Label pageText = null!;
+    public Control previousPageBtn = null!,
+        nextPageBtn = null!;
     public Scrollbar offPlaySelectScrollbar = null!;
     public Scrollbar defPlaySelectScrollbar = null!;
 
@@ -65,13 +67,13 @@ public sealed partial class PlaybookManager
 
     public void PageUp()
     {
-        if (page > 1)
+        if (CanPageUp)
             ShowPage(page - 1);
     }
 
     public void PageDown()
     {
-        if (page < playsInFormation / playsPerPage)
+        if (CanPageDown)
             ShowPage(page + 1);
     }
 
@@ -161,12 +163,18 @@ public sealed partial class PlaybookManager
             list.Entity.SetActive(false);
     }
 
+    private bool CanPageUp => page > 1;
+
+    private bool CanPageDown => page < playsInFormation / playsPerPage;
+
     private void ShowPage(int number)
     {
         page = number;
         for (var slot = 0; slot < playsPerPage; slot++)
             playTitles[slot].Text = formation?.GetPlay((page - 1) * playsPerPage + slot)?.GetPlayName() ?? "";
         pageText.Text = $"PAGE: {page}/{pagesInFormation}";
+        // An arrow that would turn past the first or the last page is put out of use.
+        (previousPageBtn.Interactable, nextPageBtn.Interactable) = (CanPageUp, CanPageDown);
 
         var scrollbar = onOffense ? offPlaySelectScrollbar : defPlaySelectScrollbar;
         scrollbar.Value = pagesInFormation == 1 ? 1 : 1 - (page - 1f) / (pagesInFormation - 1);

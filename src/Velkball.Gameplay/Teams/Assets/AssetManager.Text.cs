@@ -14,16 +14,19 @@ public sealed partial class AssetManager
 
     public static bool TryConvertToColor(string s, out Color color)
     {
-        color = default;
-        if (
-            s.Split(',') is not [var r, var g, var b, ..]
-            || !int.TryParse(r, out var red)
-            || !int.TryParse(g, out var green)
-            || !int.TryParse(b, out var blue)
-        )
-            return false;
-        color = new Color(red / 255f, green / 255f, blue / 255f);
-        return true;
+        var isColor = TryReadChannels(s, out var red, out var green, out var blue);
+        color = isColor ? new Color(red / 255f, green / 255f, blue / 255f) : default;
+        return isColor;
+    }
+
+    /// <summary>The three whole numbers of "R, G, B", whatever their range.</summary>
+    public static bool TryReadChannels(string s, out int red, out int green, out int blue)
+    {
+        (red, green, blue) = (0, 0, 0);
+        return s.Split(',') is [var r, var g, var b, ..]
+            && int.TryParse(r, out red)
+            && int.TryParse(g, out green)
+            && int.TryParse(b, out blue);
     }
 
     public static string ConvertColorToRGB(Color c) =>

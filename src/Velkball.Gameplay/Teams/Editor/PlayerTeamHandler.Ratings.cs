@@ -64,6 +64,14 @@ public sealed partial class PlayerTeamHandler
         return file.Lines.Length == 0 ? null : ParseTargets(file);
     }
 
+    private static int Overall(TextFile file, int index, int overall)
+    {
+        var clamped = Math.Clamp(overall, 0, Skills.Highest);
+        if (clamped != overall)
+            file.Report(index, $"{overall} is not from 0 to {Skills.Highest}, so {clamped} is used");
+        return clamped;
+    }
+
     /// <summary>A position on a line of its own heads the overalls that follow it. The first line is always a heading.</summary>
     private static Dictionary<string, List<int>>? ParseTargets(TextFile file)
     {
@@ -74,7 +82,7 @@ public sealed partial class PlayerTeamHandler
             if (TeamAttributes.TryGetPosition(line, out _))
                 current = targets[line] = targets.GetValueOrDefault(line) ?? [];
             else if (int.TryParse(line, out var overall))
-                current?.Add(overall);
+                current?.Add(Overall(file, index, overall));
             else if (index > 0 && line.Length > 0)
             {
                 file.Report(index, "a position or a whole number was expected");

@@ -42,23 +42,47 @@ public static class RosterReader
         var line = HeaderLines + slot;
         var cells = file.Lines.ElementAtOrDefault(line)?.Split('*') ?? [];
         RosterFileHeader? firstFault = null;
+        string? firstMend = null;
         for (var column = FIRST; column <= PORTRAIT; column++)
         {
-            var value = Read(cells, column);
+            var value = Read(cells, column, ref firstMend);
             if (value is null)
                 firstFault ??= column;
             grid[slot, (int)column] = value ?? StandIn(column, slot);
         }
-        if (firstFault is not null && line < file.Lines.Length)
+        if (line >= file.Lines.Length)
+            return;
+        if (firstFault is not null)
             file.Report(line, $"{firstFault} is missing or is not a whole number");
+        if (firstMend is not null)
+            file.Report(line, firstMend);
     }
 
-    private static string? Read(string[] cells, RosterFileHeader column)
+    /// <summary>A cell's text, with a number brought into its range and a name cut to its length.</summary>
+    /// <param name="mend">Set to what was changed, unless something was already.</param>
+    private static string? Read(string[] cells, RosterFileHeader column, ref string? mend)
     {
         if (cells.ElementAtOrDefault(CellsBeforeValues + (int)column) is not { } cell)
             return null;
         var value = AssetManager.TrimString(cell);
-        return column is FIRST or LAST or POS || int.TryParse(value, out _) ? value : null;
+        if (column is FIRST or LAST)
+        {
+            if (value.Length <= RosterRanges.LongestName)
+                return value;
+            mend ??= $"{column} is longer than {RosterRanges.LongestName} letters, and is cut";
+            return value[..RosterRanges.LongestName];
+        }
+        if (column is POS)
+            return value;
+        if (!int.TryParse(value, out var number))
+            return null;
+
+        var (lowest, highest) = RosterRanges.Of(column);
+        var clamped = Math.Clamp(number, lowest, highest);
+        if (clamped == number)
+            return value;
+        mend ??= $"{column} {number} is not from {lowest} to {highest}, so {clamped} is used";
+        return $"{clamped}";
     }
 
     private static string StandIn(RosterFileHeader column, int slot) =>

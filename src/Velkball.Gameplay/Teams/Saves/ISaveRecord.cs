@@ -7,4 +7,8 @@ internal interface ISaveRecord
 
     /// <summary>Whether what was read has the shape that the game counts on.</summary>
     bool IsSound();
+
+    /// <summary>Brings the values of a sound record within their bounds.</summary>
+    /// <returns>The fields that held a value out of range.</returns>
+    IEnumerable<string> Mend();
 }

@@ -44,7 +44,10 @@ public sealed class SGD_DepthChart(string name) : ISaveRecord
             FieldOf(lineup) = DepthChart.self.GetLineup(lineup, userTeam: true);
     }
 
-    bool ISaveRecord.IsSound() => Lineups.All(lineup => IsEleven(FieldOf(lineup)));
+    bool ISaveRecord.IsSound() => Lineups.All(lineup => IsEleven(FieldOf(lineup))) && SavedColumns.SharesNothing(this);
+
+    /// <summary>A lineup out of range is refused whole, and the defaults take its place.</summary>
+    IEnumerable<string> ISaveRecord.Mend() => [];
 
     private static bool IsEleven(short[]? slots) =>
         slots?.Length == FormationPositions.Slots

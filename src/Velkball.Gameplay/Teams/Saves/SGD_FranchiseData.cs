@@ -17,6 +17,9 @@ public sealed class SGD_FranchiseData(string name) : ISaveRecord
     public const int Weeks = 16;
     public const int DraftRounds = 7;
 
+    /// <summary>Far more than anyone will play: a season number beyond it is a flipped bit.</summary>
+    private const int MostSeasons = 9999;
+
     /// <summary>The week after the final.</summary>
     private const int LastWeek = 20;
 
@@ -52,27 +55,61 @@ public sealed class SGD_FranchiseData(string name) : ISaveRecord
     bool ISaveRecord.IsSound() =>
         (teamsInFranchise, weeksInSeason) == (Teams, Weeks)
         && currentWeek is >= 1 and <= LastWeek
-        && seasonNumber >= 0
+        && seasonNumber is >= 0 and <= MostSeasons
         && draftRound is >= 0 and <= DraftRounds + 1
         && velkBowlWinner is >= 0 and < Teams
         && Enum.IsDefined(seasonState)
         && Holds(schedule, below: Teams, Weeks, Teams)
+        && Enumerable.Range(0, Weeks).All(week => IsEveryTeam(Row(schedule, week)))
         && Holds(scoresByWeek, below: int.MaxValue, Weeks, Teams)
         && PlayoffsAreSound()
-        && DraftIsSound();
+        && DraftIsSound()
+        && SavedColumns.SharesNothing(this);
+
+    /// <summary>Scores out of range are brought within it, since the rest of the season does not hang on them.</summary>
+    IEnumerable<string> ISaveRecord.Mend() =>
+        SavedRanges.Mend(
+            this,
+            field => field == nameof(scoresByWeek) ? new(0, SavedRanges.MostPoints) : SavedRanges.Anything
+        );
 
     private bool PlayoffsAreSound() =>
         (playoffR1 is null && seasonState == SeasonState.RegularSeason)
         || (
-            Holds(playoffR1, below: Teams, 8) && Holds(playoffR2, below: Teams, 4) && Holds(playoffR3, below: Teams, 2)
+            Holds(playoffR1, below: Teams, 8)
+            && Holds(playoffR2, below: Teams, 4)
+            && Holds(playoffR3, below: Teams, 2)
+            && RoundsInPlayAreSound()
         );
 
+    /// <summary>A round that has begun holds distinct teams, each of them through from the round before.</summary>
+    private bool RoundsInPlayAreSound()
+    {
+        if (seasonState == SeasonState.DidNotMakePlayoffs)
+            return true;
+        int[][] rounds = [playoffR1, playoffR2, playoffR3];
+        var begun = Math.Clamp(currentWeek - Weeks, 0, rounds.Length);
+        return rounds[..begun]
+            .Index()
+            .All(round =>
+                round.Item.Distinct().Count() == round.Item.Length
+                && (round.Index == 0 || round.Item.All(rounds[round.Index - 1].Contains))
+            );
+    }
+
     private bool DraftIsSound() =>
-        (draftOrder is null || Holds(draftOrder, below: Teams, Teams))
+        (draftOrder is null || IsEveryTeam(draftOrder))
         && (
             draftPicks is null
             || Holds(draftPicks, below: TeamAssetManager.NUMBER_OF_PLAYERS_IN_DRAFT, Teams, DraftRounds)
         );
+
+    /// <summary>Each team once: a week's games, or an order of picks.</summary>
+    private static bool IsEveryTeam(int[] teams) =>
+        teams.Length == Teams && teams.Order().SequenceEqual(Enumerable.Range(0, Teams));
+
+    private static int[] Row(int[,] table, int row) =>
+        [.. Enumerable.Range(0, table.GetLength(1)).Select(column => table[row, column])];
 
     private static bool Holds(Array? table, int below, params int[] lengths) =>
         table is not null

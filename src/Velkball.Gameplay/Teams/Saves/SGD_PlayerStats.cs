@@ -23,5 +23,9 @@ public sealed class SGD_PlayerStats(string name) : ISaveRecord
 
     bool ISaveRecord.IsSound() =>
         playerStats?.Length == SGD_FranchiseData.Teams
-        && playerStats.All(team => SavedColumns.AreFull(team, TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER));
+        && playerStats.All(team => SavedColumns.AreFull(team, TeamAssetManager.NUMBER_OF_PLAYERS_ON_ROSTER))
+        && SavedColumns.SharesNothing(this);
+
+    IEnumerable<string> ISaveRecord.Mend() =>
+        playerStats.SelectMany(team => SavedRanges.Mend(team, SavedRanges.OfPlayerFigure));
 }

@@ -38,6 +38,40 @@ public sealed class SGD_TeamRosters(string name) : ISaveRecord
             t[skill].CopyTo(previousYearAttributes[skill], 0);
     }
 
+    /// <summary>
+    /// Marks the user's roster in the file, so that a slot whose preferences are lost still knows its club. Every match
+    /// sets the mark again for its own two sides.
+    /// </summary>
+    public void MarkClub(int club)
+    {
+        foreach (var (team, roster) in teamAttributes.Index())
+            roster.onUserTeam = team == club;
+    }
+
+    /// <returns>Null unless exactly one roster is marked.</returns>
+    internal int? MarkedClub() =>
+        Array.FindAll(teamAttributes, roster => roster.onUserTeam) is [var marked]
+            ? Array.IndexOf(teamAttributes, marked)
+            : null;
+
+    /// <summary>
+    /// The roster whose skills are nearest to last year's copy of the user's: one off-season's gains and seven picks
+    /// are a small change beside the gulf between two clubs. Null before the first off-season, and on a tie.
+    /// </summary>
+    internal int? ClubOfLastYear()
+    {
+        if (previousYearAttributes is not { } lastYear)
+            return null;
+        long[] distances = [.. teamAttributes.Select(roster => DistanceOf(roster, lastYear))];
+        var nearest = Array.IndexOf(distances, distances.Min());
+        return distances.Count(distance => distance == distances[nearest]) == 1 ? nearest : null;
+    }
+
+    private static long DistanceOf(TeamAttributes roster, TeamAttributes lastYear) =>
+        Skills.All.Sum(skill =>
+            roster[skill].Zip(lastYear[skill]).Sum(pair => Math.Abs((long)pair.First - pair.Second))
+        );
+
     /// <summary>Older files have no years as a professional.</summary>
     /// <returns>Whether a team was mended, which makes the file worth writing again.</returns>
     internal bool RepairYearsPro()
@@ -55,7 +89,17 @@ public sealed class SGD_TeamRosters(string name) : ISaveRecord
             previousYearAttributes is null
             || Skills.All.All(skill => previousYearAttributes[skill]?.Length == RosterSize)
         )
-        && (draftClass is null || HasPlayers(draftClass, TeamAssetManager.NUMBER_OF_PLAYERS_IN_DRAFT));
+        && (draftClass is null || HasPlayers(draftClass, TeamAssetManager.NUMBER_OF_PLAYERS_IN_DRAFT))
+        && SavedColumns.SharesNothing(this);
+
+    /// <summary>Last year's copy holds only skills: its other columns are as a new roster leaves them.</summary>
+    IEnumerable<string> ISaveRecord.Mend() =>
+        [
+            .. teamAttributes
+                .Append(draftClass)
+                .SelectMany(roster => SavedRanges.Mend(roster, SavedRanges.OfRosterColumn)),
+            .. SavedRanges.Mend(previousYearAttributes, SavedRanges.OfSkillColumn),
+        ];
 
     private static bool HasPlayers(TeamAttributes? roster, int players) =>
         roster?.playersOnRoster == players

@@ -23,5 +23,10 @@ public sealed class SGD_TeamSeasonStats(string name) : ISaveRecord
     public void SaveAllTeamSeasonStats(TeamSeasonStats[] ts) => teamSeasonStats = ts;
 
     bool ISaveRecord.IsSound() =>
-        teamSeasonStats?.Length == SGD_FranchiseData.Teams && teamSeasonStats.All(team => team is not null);
+        teamSeasonStats?.Length == SGD_FranchiseData.Teams
+        && teamSeasonStats.All(team => team is not null)
+        && SavedColumns.SharesNothing(this);
+
+    IEnumerable<string> ISaveRecord.Mend() =>
+        teamSeasonStats.SelectMany(team => SavedRanges.Mend(team, SavedRanges.OfClubTotal));
 }

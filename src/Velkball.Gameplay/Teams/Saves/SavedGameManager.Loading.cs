@@ -5,13 +5,23 @@ public sealed partial class SavedGameManager
 {
     private const long LargestFile = 16 << 20;
 
-    /// <summary>While one of a slot's records is here, nothing of that slot is written: its files may yet be rescued.</summary>
-    private readonly HashSet<(string Slot, string RecordFile)> failedLoads = [];
+    /// <summary>
+    /// While one of a slot's records is here, nothing of that slot is written: its files may yet be rescued. Each is
+    /// kept with what went wrong, in words for the player.
+    /// </summary>
+    private readonly Dictionary<(string Slot, string RecordFile), string> failedLoads = [];
+
+    /// <summary>Why the last read of each record failed, until its load concludes.</summary>
+    private readonly Dictionary<string, string> readFaults = [];
 
     /// <summary>The slot that the season record belongs to.</summary>
     private string? seasonSlot;
 
-    private bool HasFailedLoad => failedLoads.Any(failed => failed.Slot == CurrentSlot);
+    private bool HasFailedLoad => failedLoads.Keys.Any(failed => failed.Slot == CurrentSlot);
+
+    /// <summary>What keeps a slot from opening, in words that a player can act on; null when nothing does.</summary>
+    public string? FailureOf(string slot) =>
+        failedLoads.Where(failed => failed.Key.Slot == slot).Select(failed => failed.Value).FirstOrDefault();
 
     public bool LoadFranchiseData()
     {
@@ -87,10 +97,13 @@ public sealed partial class SavedGameManager
     private bool Conclude(string recordFile, bool succeeded)
     {
         // A slot without any file has nothing to protect, and must stay free for a new franchise.
+        var fault = readFaults.Remove(recordFile, out var reason)
+            ? reason
+            : $"{NameOf(recordFile, CurrentSlot)} is missing.";
         if (succeeded || !FilesOf(CurrentSlot).Any())
             failedLoads.Remove((CurrentSlot, recordFile));
         else
-            failedLoads.Add((CurrentSlot, recordFile));
+            failedLoads[(CurrentSlot, recordFile)] = fault;
         return succeeded;
     }
 
@@ -112,19 +125,45 @@ public sealed partial class SavedGameManager
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
             Log.Warning($"{path} could not be loaded: {fault.Message}");
+            readFaults[recordFile] =
+                fault is InvalidDataException
+                    ? $"{NameOf(recordFile, CurrentSlot)} {fault.Message}"
+                    : $"{NameOf(recordFile, CurrentSlot)} could not be read: {fault.Message}";
         }
         return null;
     }
 
-    private static T Decode<T>(string path, Action<T>? upgrade)
+    /// <summary>What the last loads brought within range, file by file, for the player to be told once.</summary>
+    public List<string> Mended { get; } = [];
+
+    private T Decode<T>(string path, Action<T>? upgrade)
         where T : class, ISaveRecord
     {
         if (new FileInfo(path).Length > LargestFile)
-            throw new InvalidDataException("It is far larger than any save.");
-        var record = Format.Read<T>(File.ReadAllBytes(path));
+            throw new InvalidDataException("is far larger than any save.");
+        T record;
+        try
+        {
+            record = Format.Read<T>(File.ReadAllBytes(path));
+        }
+        catch (InvalidDataException damage)
+        {
+            // The reader's own words go to the log; the player only needs to know that the file is beyond use.
+            Log.Info($"{path}: {damage.Message}");
+            throw new InvalidDataException("is damaged, and cannot be read.", damage);
+        }
         upgrade?.Invoke(record);
-        return record.IsSound()
-            ? record
-            : throw new InvalidDataException("Its contents are incomplete or out of range.");
+        if (!record.IsSound())
+            throw new InvalidDataException("holds values that no franchise can have, so it is damaged.");
+
+        string[] mended = [.. record.Mend().Distinct()];
+        if (mended.Length > 0)
+        {
+            var file = Path.GetFileName(path);
+            Log.Warning($"{path} held values out of range, which were brought within it: {string.Join(", ", mended)}");
+            Mended.RemoveAll(line => line.StartsWith(file));
+            Mended.Add($"{file}: {string.Join(", ", mended)}");
+        }
+        return record;
     }
 }

@@ -53,10 +53,20 @@ public sealed partial class SavedGameManager : Component
 
     public bool SaveSlotExists(int saveSlot) => File.Exists(PathOf(SGD_DepthChart.File, $"{saveSlot}"));
 
+    /// <summary>Whether any of the slot's files is on the disk, whatever the preferences say of it.</summary>
+    public static bool HasFiles(string slot) => FilesOf(slot).Any();
+
+    /// <summary>
+    /// The club of the current slot, as its rosters tell it: the roster that is marked as the user's or, in a slot
+    /// saved before rosters were marked, the one nearest to last year's copy of the user's. Null when neither tells.
+    /// </summary>
+    public int? ClubOnDisk() => LoadTeamRosters() ? teamRosters.MarkedClub() ?? teamRosters.ClubOfLastYear() : null;
+
     public bool DeleteAllSaveData(int saveSlot)
     {
         var slot = $"{saveSlot}";
-        failedLoads.RemoveWhere(failed => failed.Slot == slot);
+        foreach (var failed in failedLoads.Keys.Where(failed => failed.Slot == slot).ToList())
+            failedLoads.Remove(failed);
         if (seasonSlot == slot)
             seasonSlot = null;
         unwritten.Clear();

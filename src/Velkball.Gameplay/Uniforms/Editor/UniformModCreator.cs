@@ -3,8 +3,13 @@ namespace Velkball.Gameplay;
 /// <summary>The uniform editor: lettering and gear are tried on a model, and saved as a uniform of a mod team.</summary>
 public sealed partial class UniformModCreator : Component
 {
+    public const string MendedOnLoading = "DAMAGED FILES MENDED OR LEFT OUT: SEE THE LOG";
+
     public UniformManager uniformManager = null!;
     public Dropdown teamSelect = null!;
+
+    /// <summary>Tells the player when the chosen club's files had to be mended, or some of them left out.</summary>
+    public Label clubNotice = null!;
     public Entity confirmExitWindow = null!;
     public string tutorialLink = "";
 
@@ -64,9 +69,12 @@ public sealed partial class UniformModCreator : Component
 
     private void LoadUniformSet()
     {
+        using var tally = new FaultTally();
         var hasUniforms =
             teamSelect.Options.Count > 0 && UniformAssetManager.GetNamesOfUniforms(currentTeamIndex).Count > 0;
         uniformSet = hasUniforms ? Factory.GetUniformSet(currentTeamIndex).GetACopy() : null;
+        clubNotice.Text = tally.Faults > 0 ? MendedOnLoading : "";
+        clubNotice.Entity.SetActive(tally.Faults > 0);
     }
 
     /// <summary>Dresses the model in the home pieces, which are what a new uniform is made of.</summary>

@@ -3,7 +3,7 @@ using static Velkball.Gameplay.UniformLine;
 namespace Velkball.Gameplay;
 
 /// <summary>The text form of a uniform: one value a line, in the order of <see cref="UniformLine"/>.</summary>
-public static class UniformText
+public static partial class UniformText
 {
     private static readonly UniformLine[] Lines = Enum.GetValues<UniformLine>();
 
@@ -17,7 +17,8 @@ public static class UniformText
             file.Report(bad, $"this is no {Lines[bad]}, so the uniform is left out");
             return null;
         }
-        return new NamedUniform(file.Lines[0], ToConfig(line => file.Lines[(int)line]));
+        var values = Array.ConvertAll(Lines, line => Mended(file, line));
+        return new NamedUniform(values[0], ToConfig(line => values[(int)line]));
     }
 
     public static string Write(string name, UniformConfig config) =>

@@ -112,6 +112,7 @@ internal static class RosterEditorScreen
         static Color ColorOf(string text) =>
             Refusals.Any(text.Contains) ? Theme.Bad
             : text.Contains(TeamModManager.Saved) ? Theme.Good
+            : text == PlayerEditor.MendedOnLoading ? Theme.Accent
             : text.Contains("Edited") ? PlayerEditor.EDITED_COLOR
             : Theme.Muted;
     }

@@ -75,6 +75,7 @@ internal sealed class DesignPanels(UniformModCreator c, UniformEditorControls co
         return Sheet(
             Section("SAVE TO MOD CLUB"),
             c.teamSelect,
+            Caption().Tinted(Theme.Accent).As(out c.clubNotice),
             Space(Theme.Unit),
             Section("GEAR"),
             Colored(Switch("ARM SLEEVES", c.ToggleArmSleeves).As(out c.armSleevesTog), Sleeves, c.SetSleeveColor),

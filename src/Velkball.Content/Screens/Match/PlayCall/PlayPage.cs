@@ -56,9 +56,9 @@ internal static class PlayPage
             Space(Theme.Unit),
             Row(
                     Shortcut("WHEEL", PadControl.LeftStickUp),
-                    IconButton(Icons.Up, "Previous page", arrows.ButtonUp, 32),
+                    IconButton(Icons.Up, "Previous page", arrows.ButtonUp, 32).As(out book.previousPageBtn),
                     Heading().Points(19).Width(84).Centered().As(out book.pageText),
-                    IconButton(Icons.Down, "Next page", arrows.ButtonDown, 32)
+                    IconButton(Icons.Down, "Next page", arrows.ButtonDown, 32).As(out book.nextPageBtn)
                 )
                 .As(out arrows.controls),
             Space(Theme.Unit),

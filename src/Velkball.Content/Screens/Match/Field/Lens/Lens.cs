@@ -1,0 +1,98 @@
+namespace Velkball.Content;
+
+/// <summary>
+/// Frames the picture from wherever the rules put the camera's rig. From the sideline it zooms in, and tips to keep a
+/// field goal's posts in view. Behind the ball it aims, opens and slides back or in along the rig's line of sight, so
+/// that the whole line-up is seen at the snap, and the ball and the person's own player all through the play.
+/// </summary>
+internal sealed partial class Lens(Camera camera, CameraMovement rig) : Component
+{
+    public const float WideAngle = 66;
+    private const float SidelineAngle = 46;
+
+    // Degrees above the middle of the picture.
+    private const float HighestTips = 25;
+    private const float LowestCrossbar = -20;
+    private const float MostUp = 4.5f;
+    private const float MostDown = -22;
+
+    // Per second. The aim has to keep up with a kicked ball; sliding and opening are gentler.
+    private const float Easing = 4;
+    private const float AimEasing = 8;
+    private const float SlideEasing = 8;
+
+    // Backing off from what comes at the lens cannot wait as long as closing in.
+    private const float BackingEasing = 20;
+
+    // Further than this in one step, the rig has cut to a new place, and the lens cuts with it.
+    private const float CutDistance = 2;
+
+    private float tilt;
+    private float yaw;
+    private float pullBack;
+    private float openAngle = WideAngle;
+    private Vector3 lastRig;
+    private Gameplay.CameraType lastType;
+
+    private static bool IsKickAtGoal =>
+        Game.IsFG() && PlayersManager.instance.Carrier?.anim.CurrentState != AthleteStates.Locomotion;
+
+    private bool IsOnSideline => rig.cameraType == Gameplay.CameraType.Coach;
+
+    private bool IsBehindTheBall => rig.cameraType == Gameplay.CameraType.Normal;
+
+    private bool FacesThePosts => IsOnSideline || rig is { cameraType: Gameplay.CameraType.Normal, cameraDirection: 1 };
+
+    private static bool IsLinedUp => Game.IsPlayInactive() && Game.IsPlayNotOver();
+
+    protected override void OnFrame()
+    {
+        // Picking a player needs every one of them in the picture.
+        var zoomsIn = IsOnSideline && !IsKickAtGoal && !MatchUIManager.IsPickOpen;
+        var angle = zoomsIn ? SidelineAngle : openAngle;
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, angle, Easing * Clock.RealDeltaTime);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var shot = IsBehindTheBall ? FrameFromBehind() : FrameFromSideline();
+        // The swing after a turnover turns the rig round while no step runs, so the lens starts afresh behind it.
+        var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || lastType != rig.cameraType;
+        (lastRig, lastType) = (rig.trans.Position, rig.cameraType);
+
+        tilt = Ease(tilt, shot.Tilt, AimEasing, cut);
+        yaw = Ease(yaw, shot.Yaw, AimEasing, cut);
+        pullBack = Ease(pullBack, shot.PullBack, shot.PullBack > pullBack ? BackingEasing : SlideEasing, cut);
+        openAngle = shot.Angle;
+        if (cut)
+            camera.FieldOfView = shot.Angle;
+        Transform.LocalPosition = -pullBack * Vector3.UnitZ;
+        Transform.LocalEulerAngles = new Vector3(-tilt, yaw, 0);
+    }
+
+    private static float Ease(float value, float goal, float rate, bool cut) =>
+        cut ? goal : Maths.Lerp(value, goal, Math.Min(1, rate * Clock.PhysicsStep));
+
+    private Shot FrameFromSideline() =>
+        FacesThePosts && IsKickAtGoal ? new Shot(NeededTilt(), 0, 0, WideAngle) : new Shot(0, 0, 0, WideAngle);
+
+    private Shot FrameFromBehind()
+    {
+        CollectSubjects();
+        return Fit();
+    }
+
+    private float NeededTilt() =>
+        Math.Clamp(BearingOf(GoalPosts.UprightTop) - HighestTips, 0, MostUp)
+        + Math.Clamp(BearingOf(Gridiron.Crossbar) - LowestCrossbar, MostDown, 0);
+
+    /// <summary>How far above the rig's line of sight the posts are seen at this height.</summary>
+    private float BearingOf(float height)
+    {
+        var seen = rig.trans.ToLocalPoint(new Vector3(0, height, Gridiron.GoalPosts));
+        return float.RadiansToDegrees(MathF.Atan2(seen.Y, seen.Z));
+    }
+
+    /// <summary>How the lens sits on the rig: tipped up and turned right in degrees, slid back in field units.</summary>
+    private readonly record struct Shot(float Tilt, float Yaw, float PullBack, float Angle);
+}

@@ -1,0 +1,146 @@
+namespace Velkball.Harness;
+
+/// <summary>
+/// The athlete as a player sees him: heads close by and at the match camera's distance, two men in a block, and the
+/// cheerleaders beside a player. Far shots are enlarged pixel for pixel, so that what the match shows can be judged.
+/// </summary>
+internal sealed class AthleteLookShots() : ShotSet("athletes")
+{
+    private const int Number = 23;
+    private const int Enlargement = 4;
+
+    /// <summary>How far behind and above the line the match camera stands as a play goes on.</summary>
+    private static readonly Vector3 MatchCamera = new(0, 5, -9);
+
+    /// <summary>Where it stands behind a runner that it follows.</summary>
+    private static readonly Vector3 FollowingCamera = new(0, 3, -4.5f);
+
+    private const float MatchAngle = 66;
+
+    /// <summary>Blockers' bodies stand about this far apart, and closer while they close in.</summary>
+    private static readonly float[] BlockGaps = [0.49f, 0.44f];
+
+    public override void Take(Album album)
+    {
+        Shoot(album, "athletes-heads", studio => Heads(studio, close: true));
+        Shoot(album, "athletes-heads-in-play", studio => Heads(studio, close: false), enlarge: true);
+        Shoot(album, "athletes-heads-following", studio => Heads(studio, close: false, FollowingCamera), enlarge: true);
+        Shoot(album, "athletes-block", studio => Block(studio, fromMatchCamera: false));
+        Shoot(album, "athletes-block-in-play", studio => Block(studio, fromMatchCamera: true), enlarge: true);
+        Shoot(album, "athletes-cheerleaders", studio => Squad(studio, close: true));
+        Shoot(album, "athletes-cheerleaders-in-play", studio => Squad(studio, close: false), enlarge: true);
+    }
+
+    private static void Shoot(Album album, string name, Action<PhotoStudio> arrange, bool enlarge = false)
+    {
+        using var game = album.Frame(GameDriver.WithServices());
+        arrange(new PhotoStudio());
+        var picture = game.RunFrames(2).Capture();
+        album.Add(name, enlarge ? Middle(picture) : picture);
+    }
+
+    /// <summary>The middle of a picture, each pixel made a square of several.</summary>
+    private static Texture Middle(Texture picture)
+    {
+        var (width, height) = (picture.Width / Enlargement, picture.Height / Enlargement);
+        var (left, top) = ((picture.Width - width) / 2, (picture.Height - height) / 2);
+        var enlarged = new Texture(width * Enlargement, height * Enlargement);
+        for (var y = 0; y < enlarged.Height; y++)
+        {
+            for (var x = 0; x < enlarged.Width; x++)
+                enlarged[x, y] = picture[left + x / Enlargement, top + y / Enlargement];
+        }
+        return enlarged;
+    }
+
+    /// <summary>Every skin tone facing the camera, with and without a visor.</summary>
+    private static void Heads(PhotoStudio studio, bool close, Vector3? camera = null)
+    {
+        var tones = UniformManager.skinTones.Count;
+        for (var tone = 0; tone < tones; tone++)
+        {
+            var spacing = close ? 0.3f : 0.5f;
+            var model = Model((tone - (tones - 1) / 2f) * spacing, 180, detail: close ? Detail.CloseUp : Detail.Full);
+            var outfit = PhotoStudio.Dress(model, team: 2 * tone + 1, UniformSet.Home, Number, tone);
+            if (tone % 3 == 2)
+                outfit.ShowHelmetVisor(Color.Black);
+        }
+        if (close)
+            studio.Aim(at: new(0, 1.08f, 0), from: new(0, 0.05f, -4), height: 1);
+        else
+            AimLikeTheMatch(studio, at: new(0, 0.8f, 0), camera ?? MatchCamera);
+    }
+
+    /// <summary>Pairs locked in a block, each at a gap that the rules hold them at.</summary>
+    private static void Block(PhotoStudio studio, bool fromMatchCamera)
+    {
+        var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Block");
+        foreach (var (pair, gap) in BlockGaps.Index())
+        {
+            // Side by side for the match camera, and one behind the other from the side.
+            var (x, along) = fromMatchCamera ? ((pair - 0.5f) * 1.4f, 0f) : (0f, (pair - 0.5f) * 2f);
+            (float Yaw, int Skin)[] sides = [(0, 1), (180, 4)];
+            foreach (var (side, (yaw, skin)) in sides.Index())
+            {
+                var z = along + (side - 0.5f) * gap;
+                var model = Model(x, yaw, PhotoStudio.Playing(clip), z: z);
+                PhotoStudio.Dress(
+                    model,
+                    team: side == 0 ? 4 : 9,
+                    side == 0 ? UniformSet.Home : UniformSet.Away,
+                    60 + side,
+                    skin
+                );
+                PhotoStudio.Freeze(model.Animator, clip.Length * (0.2f + 0.3f * pair));
+            }
+        }
+        if (fromMatchCamera)
+            AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
+        else
+            studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 2.2f);
+    }
+
+    /// <summary>Cheerleaders of every complexion between two players.</summary>
+    private static void Squad(PhotoStudio studio, bool close)
+    {
+        const int Places = 4;
+        var spacing = close ? 0.55f : 0.7f;
+        for (var place = 0; place < Places; place++)
+        {
+            var outfit = new Material
+            {
+                Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
+            };
+            var mark = PhotoStudio.Mark((place - (Places - 1) / 2f) * spacing, 180 + 20 * (place - 1.5f));
+            CheerleaderModel.Build(mark, outfit, place);
+        }
+        foreach (var side in Physique.Sides)
+        {
+            var model = Model(
+                (int)side * (Places + 1) / 2f * spacing,
+                180,
+                detail: close ? Detail.CloseUp : Detail.Full
+            );
+            PhotoStudio.Dress(model, team: 0, UniformSet.Home, Number, skin: side == Flank.Left ? 1 : 3);
+        }
+        if (close)
+            studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.35f, -6), height: 1.75f);
+        else
+            AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
+    }
+
+    /// <summary>From where the match camera stands behind the line, aimed at the subjects.</summary>
+    private static void AimLikeTheMatch(PhotoStudio studio, Vector3 at, Vector3? camera = null)
+    {
+        var from = camera ?? MatchCamera;
+        studio.Aim(at, from, height: 2 * from.Length() * MathF.Tan(float.DegreesToRadians(MatchAngle / 2)));
+    }
+
+    private static AthleteModel Model(
+        float x,
+        float yaw,
+        AnimationGraph? graph = null,
+        Detail detail = Detail.Full,
+        float z = 0
+    ) => AthleteModel.Build(PhotoStudio.Mark(x, yaw, z), detail, graph);
+}

@@ -1,0 +1,28 @@
+namespace Velkball.Harness;
+
+/// <summary>What the slots say when a franchise on the disk has lost its club, or will not open.</summary>
+internal sealed class SlotShots() : ShotSet("slots")
+{
+    public override void Take(Album album)
+    {
+        using var game = GameDriver.InMainMenu();
+        game.ToleratesErrors = true;
+        album.Frame(game).Click("FRANCHISE").StartFranchise(1);
+        new GeneralManager(game).SimulateWeek();
+        GeneralManager.Hub.teamRosters.MarkClub(-1);
+        SavedGameManager.self.SaveTogether(() => SavedGameManager.self.SaveTeamRosters());
+        game.Press(Key.Escape).Click("FRANCHISE").StartFranchise(3);
+        Array.Fill(GeneralManager.Hub.teamRosters.GetTeamRoster(7).age, int.MaxValue);
+        SavedGameManager.self.SaveTogether(() => SavedGameManager.self.SaveTeamRosters());
+        game.Press(Key.Escape).Click("FRANCHISE").StartFranchise(2);
+        File.Delete(Preferences.FilePath);
+        File.WriteAllText(UserFolder.PathOf("TeamRosters2.dat"), "half a roster");
+
+        Add("club-unknown", game.RestartAtSlots());
+        Add("claim", game.Click("Slot 1").Settle().Click("CONFIRM"));
+        Add("problem", game.Click("BACK").Press(Key.Escape).Click("Slot 2").RunUntilIdle());
+        Add("mended", game.Click("OK").Click("Slot 3").RunUntilHub());
+
+        void Add(string name, GameDriver shown) => album.Add($"slots-{name}", shown.Settle());
+    }
+}

@@ -1,0 +1,127 @@
+using System.CommandLine;
+
+namespace Velkball.Harness;
+
+public sealed class FramingVerb()
+    : Verb("framing", "Plays matches through the camera behind the ball, and tells what each play showed.")
+{
+    private const int Columns = 2;
+    private const int CellWidth = 960;
+
+    /// <summary>The ticks after the snap at which a play's sheet takes a still, besides the snap and the whistle.</summary>
+    private static readonly int[] StillTicks = [45, 90];
+
+    private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
+    private readonly Option<Seat?> human = new("--human")
+    {
+        Description = "A person plays, and only the snaps on which his side has this role are told.",
+    };
+    private readonly Option<string?> folder = new("--out") { Description = "Draws a sheet of each play told here." };
+    private readonly Option<PlayType?> kind = new("--kind") { Description = "Draws only plays of this kind." };
+    private readonly Option<Quality?> quality = new("--quality") { Description = "The picture's quality." };
+
+    public enum Seat
+    {
+        Offense,
+        Defense,
+    }
+
+    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, quality];
+
+    protected override bool Run(ParseResult arguments)
+    {
+        var role = arguments.GetValue(human);
+        List<PlayFraming> all = [];
+        var clean = true;
+        for (var seed = arguments.GetValue(Seed); seed < arguments.GetValue(Seed) + arguments.GetValue(count); seed++)
+        {
+            using var game = GameDriver.WithServices(seed);
+            if (arguments.GetValue(quality) is { } level)
+                PictureQuality.Level = level;
+            var options = MatchOptions.Fixture(seed);
+            game.StartMatch(role is null ? options : options with { Mode = QuickMatchType.PlayerVsAI });
+
+            using var scorer = new Scorer(game);
+            Func<Side, bool> wanted = side => role is null || side.IsUser == (role == Seat.Offense);
+            using var viewfinder = new Viewfinder(game, wanted);
+            viewfinder.PlayFramed += play => Report(Line(play));
+            if (arguments.GetValue(folder) is { } path)
+                FilmPlays(game, wanted, path, arguments.GetValue(kind));
+
+            if (role is null)
+                game.KeepCamera(CameraType.Normal).WatchMatch();
+            else
+                new KeyboardPlayer(game).PlayToTheEnd();
+            all.AddRange(viewfinder.Plays);
+            clean &= game.Errors.Count == 0;
+            Report(
+                new
+                {
+                    seed,
+                    snaps = viewfinder.Plays.Count,
+                    hash = scorer.Hash,
+                }
+            );
+        }
+        Report(Summary(all));
+        return clean;
+    }
+
+    private static object Line(PlayFraming play) =>
+        new
+        {
+            play = play.Name,
+            offenseInView = play.OffenseInView,
+            defenseInView = play.DefenseInView,
+            controlledInView = Rounded(play.ControlledInView),
+            ballInViewShare = Rounded(play.BallInViewShare),
+        };
+
+    private static object Summary(List<PlayFraming> plays)
+    {
+        var controlled = plays.Sum(play => play.ControlledFrames);
+        return new
+        {
+            snaps = plays.Count,
+            wholeOffenseShare = Rounded(plays.Count(play => play.OffenseInView == Slot.Count) / (double)plays.Count),
+            wholeDefenseShare = Rounded(plays.Count(play => play.DefenseInView == Slot.Count) / (double)plays.Count),
+            ballShare = Rounded(plays.Sum(play => play.BallFrames) / (double)plays.Sum(play => play.Frames)),
+            controlledShare = controlled == 0
+                ? (double?)null
+                : Rounded(plays.Sum(play => play.ControlledSeenFrames) / (double)controlled),
+        };
+    }
+
+    private static double? Rounded(double? share) => share is { } value ? Math.Round(value, 4) : null;
+
+    /// <summary>Keeps a sheet of stills of every told play of the kind: at the snap, a little after, and at the whistle.</summary>
+    private static void FilmPlays(GameDriver game, Func<Side, bool> wanted, string path, PlayType? kind)
+    {
+        Directory.CreateDirectory(path);
+        ContactSheet? sheet = null;
+        var (number, live) = (0, false);
+        game.Stepped += () =>
+        {
+            var match = MatchManager.instance;
+            var play = PlayManager.instance.savedOffPlay;
+            if (!live && Game.IsPlayActive() && Game.IsPlayNotOver())
+            {
+                live = true;
+                if (play!.Kind == (kind ?? play.Kind) && wanted(Side.Offense))
+                {
+                    sheet = new ContactSheet(Columns, CellWidth);
+                    sheet.Add(game.Capture(), $"snap: {play.Kind} {play.GetPlayName()}");
+                }
+            }
+            else if (live && (Game.IsPlayOver() || !Game.IsPlayActive()))
+            {
+                live = false;
+                sheet?.Add(game.Capture(), $"whistle, tick {match.playTimer}");
+                sheet?.Save(Path.Combine(path, $"{number:000}-{play!.Kind}.png".ToLowerInvariant()));
+                (sheet, number) = (null, number + 1);
+            }
+            else if (sheet is not null && Array.IndexOf(StillTicks, match.playTimer) >= 0 && !TimeHolds.IsFrozen)
+                sheet.Add(game.Capture(), $"tick {match.playTimer}");
+        };
+    }
+}
