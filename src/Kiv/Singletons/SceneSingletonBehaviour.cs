@@ -15,7 +15,7 @@ public abstract class SceneSingletonBehaviour<T> : Component
     /// <summary>The name of its scene, fixed at first use.</summary>
     public string sceneName => field ??= Entity.Scene.Name;
 
-    /// <summary>The scene's instance, or else a new one.</summary>
+    /// <summary>The scene's instance, or else a new one; while entities are being torn down, only the registered one.</summary>
     public static T? InstanceOfScene(string sceneName) => Slots.FindOrCreate(sceneName);
 
     /// <summary>Registers it, unless its scene has one.</summary>

@@ -9,10 +9,14 @@ internal sealed class SceneSlots<T, THost>(SingletonMaker maker, Action<T> onIni
 
     public T? Find(string sceneName) => Instances.GetValueOrDefault(sceneName).Alive();
 
-    /// <summary>A new instance is registered for the scene that it lands in, which need not be the one asked for.</summary>
+    /// <summary>
+    /// A new instance is registered for the scene that it lands in, which need not be the one asked for. None is made
+    /// while entities are being torn down.
+    /// </summary>
     public T? FindOrCreate(string sceneName)
     {
-        if (Find(sceneName) is { } registered)
+        var registered = Find(sceneName);
+        if (registered is not null || World.IsTearingDown)
             return registered;
 
         var made = maker.FromTemplate<T>() ?? maker.OnHost<T, THost>();

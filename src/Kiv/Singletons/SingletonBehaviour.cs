@@ -12,7 +12,10 @@ public abstract class SingletonBehaviour<T, THost> : Component
 {
     private static readonly SingletonSlot<T, THost> Slot = new(SingletonMaker.Plain, found => found.OnInstanceInit());
 
-    /// <summary>The instance. It is null only when one had to be made and no host exists.</summary>
+    /// <summary>
+    /// The instance. It is null only when one had to be made and no host exists, or when it is gone while entities are
+    /// being torn down: a farewell reads it with <c>?.</c>, and none is made for a scene that is closing.
+    /// </summary>
     public static T instance => Slot.Instance!;
 
     /// <summary>Whether an instance has been read and still lives. It never searches or creates.</summary>

@@ -21,8 +21,15 @@ internal sealed class SingletonSlot<T, THost>(SingletonMaker maker, Action<T> on
 
     private bool IsSettled => instanceState == InstanceState.Initialized && Exists;
 
-    /// <summary>Read hundreds of times a frame, so the settled case skips the lock.</summary>
-    public T? Instance => IsSettled ? _instance : GetInstance();
+    /// <summary>
+    /// Read hundreds of times a frame, so the settled case skips the lock. While entities are being torn down it only
+    /// gives back the stored instance, if that is still there: a farewell must not build a manager for a scene that is
+    /// going.
+    /// </summary>
+    public T? Instance =>
+        IsSettled ? _instance
+        : World.IsTearingDown ? _instance.Alive()
+        : GetInstance();
 
     public bool EnforceSingleton(Component asker)
     {

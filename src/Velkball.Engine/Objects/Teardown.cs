@@ -3,7 +3,25 @@ namespace Velkball.Engine;
 /// <summary>Destroys hierarchies in passes, so that every farewell callback still finds its neighbours alive.</summary>
 internal static class Teardown
 {
+    private static int depth;
+
+    /// <summary>Entities are being destroyed, and their disable and farewell callbacks may be running.</summary>
+    public static bool IsUnderWay => depth > 0;
+
     public static void Destroy(IEnumerable<Entity> tops)
+    {
+        depth++;
+        try
+        {
+            DestroyInPasses(tops);
+        }
+        finally
+        {
+            depth--;
+        }
+    }
+
+    private static void DestroyInPasses(IEnumerable<Entity> tops)
     {
         var entities = tops.SelectMany(top => top.SelfAndDescendants()).Where(entity => !entity.IsDoomed).ToList();
         var components = entities.SelectMany(entity => entity.Components).ToList();

@@ -8,6 +8,12 @@ public static partial class World
     private static readonly List<Action> ResetHooks = [];
     private static int buildDepth;
 
+    /// <summary>
+    /// Entities are being destroyed: a scene closing, a reset, or one entity with its children. What their callbacks
+    /// read should be looked up, not made.
+    /// </summary>
+    public static bool IsTearingDown => Teardown.IsUnderWay;
+
     /// <summary>The first live component of a kind, active or not.</summary>
     public static T? Find<T>()
         where T : class

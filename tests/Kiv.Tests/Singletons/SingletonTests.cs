@@ -45,6 +45,43 @@ public sealed class SingletonTests : IDisposable
         Assert.True(DebugManager.StateForKey("SceneManager Methods"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFarewellFindsOnlyWhatIsStillThereAndTheNextSceneGetsANewOne(bool refereeOnThePitch)
+    {
+        Scenes.Register(
+            "Pitch",
+            () =>
+            {
+                new Entity("leaver").Add<Leaver>();
+                if (refereeOnThePitch)
+                    new Entity("referee").Add<Referee>();
+            }
+        );
+        Scenes.Register("Next", () => { });
+        Scenes.Load("Pitch");
+        game.RunFrames(1);
+        var onThePitch = refereeOnThePitch ? Referee.instance : null;
+
+        Leaver.Seen.Clear();
+        Scenes.Load("Next");
+        game.RunFrames(1);
+
+        Assert.Equal([onThePitch, onThePitch], Leaver.Seen);
+        Assert.Empty(World.FindAll<Referee>());
+        Assert.Equal("Next", Referee.instance.Entity.Scene.Name);
+    }
+
+    private sealed class Leaver : Component
+    {
+        public static readonly List<Referee?> Seen = [];
+
+        protected override void OnDisable() => Seen.Add(Referee.instance);
+
+        protected override void OnDestroy() => Seen.Add(Referee.instance);
+    }
+
     private sealed class Referee : SingletonBehaviour<Referee>
     {
         public int Inits { get; private set; }

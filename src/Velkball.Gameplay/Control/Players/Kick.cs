@@ -31,6 +31,12 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     private const float PowerPerUnit = 3.75f;
     private const float ShortestKick = 12;
 
+    // An onside kick is a squib: it dribbles a few units forward and wide of the tee, further the harder it is struck.
+    private const float OnsidePowerPerUnitWide = 20;
+    private const float OnsideLeastWide = 1;
+    private const float OnsideLeastForward = 3;
+    private const float OnsidePowerPerUnitForward = 40;
+
     private static MatchManager Match => MatchManager.instance;
 
     public static Kick FromMeter(float angle, float direction, float power, int kickingPower)
@@ -39,6 +45,7 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
             angle = Math.Max(angle, LowestPunt);
         var lowness = Math.Max(0, BestAngle - angle);
         var spread = (Game.IsFG() ? FieldGoalSpread : OpenFieldSpread) - lowness * SpreadLostPerDegree;
+        // The swing on the meter counts twice as much as the kicker's own leg.
         return new Kick(angle, spread * direction + Match.ballOnHash, (kickingPower + 2 * power) / 3, lowness);
     }
 
@@ -65,11 +72,15 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     public Vector3 Landing()
     {
         if (Game.IsOnsidesKick())
-            return new Vector3(Power / 20 + 1, 0, Match.ballOn + 3 + Power / 40);
+            return new Vector3(
+                Power / OnsidePowerPerUnitWide + OnsideLeastWide,
+                0,
+                Match.ballOn + OnsideLeastForward + Power / OnsidePowerPerUnitForward
+            );
         var power = Power - Lowness * PowerLostPerDegree;
         var length = Game.IsKickoff()
-            ? Math.Max(power / KickoffPowerPerUnit, ShortestKickoff)
-            : Math.Max(power / PowerPerUnit, ShortestKick);
+            ? Math.Max(power / KickoffPowerPerUnit, ShortestKickoff) // field units; 35 to about 69 yards
+            : Math.Max(power / PowerPerUnit, ShortestKick); // field units; a punt or kick goes 25 to about 55 yards
         return new Vector3(X, 0, Match.ballOn + length - Lowness * LengthLostPerDegree);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class PlayersManager
         var point =
             receiver.Position + receiver.Forward * (nearLine ? 1 : passer.DistanceTo(receiver.Position) * leadFactor);
         point.Z = Math.Min(point.Z, Reach.FarEndZone);
-        point.X = Math.Clamp(point.X, -Reach.Sideline, Reach.Sideline);
+        point.X = Math.Clamp(point.X, -Reach.InsideSideline, Reach.InsideSideline);
 
         var scatter = point.Z > matchManager.ballOn ? Scatter(passer, receiver.Position, point) : 0;
         var miss = Dice.Source.InsideUnitCircle() * scatter;

@@ -30,6 +30,7 @@ public sealed partial class BallScript
     }
 
     /// <summary>A receiver with nobody near him all but always holds on, whatever his hands are like.</summary>
+    // Exclusive or with 3, as the rule has it; not a power: nobody tight makes 3, one makes 2, two 1, three 0.
     private static int ReceptionDifficulty(PlayerAI receiver, int clumsiness) =>
         (DefendersWithin(TightCoverage, receiver) ^ 3)
         + (DefendersWithin(LooseCoverage, receiver) > 0 ? clumsiness : -1);

@@ -12,11 +12,7 @@ public sealed class PlayerAreaDetection : Component, ITriggerListener
 
     protected override void OnEnable() => PlayManager.instance.PlayActiveEvent += ResetCount;
 
-    protected override void OnDisable()
-    {
-        if (PlayManager.Exists())
-            PlayManager.instance.PlayActiveEvent -= ResetCount;
-    }
+    protected override void OnDisable() => PlayManager.instance?.PlayActiveEvent -= ResetCount;
 
     void ITriggerListener.OnOverlapBegin(Collider other)
     {

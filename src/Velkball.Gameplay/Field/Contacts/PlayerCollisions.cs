@@ -29,8 +29,7 @@ public sealed class PlayerCollisions : Component
 
     public void Release()
     {
-        if (PlayManager.Exists())
-            PlayManager.instance.PlayActiveEvent -= ResetCount;
+        PlayManager.instance?.PlayActiveEvent -= ResetCount;
         myAI?.IsTackledEvent -= IsTackledChanged;
         myAI = null;
     }

@@ -33,8 +33,8 @@ public sealed partial class PlayerAI
         velocity = 0.5f;
         GaugePass();
         target = dest;
-        if (Math.Abs(dest.X) > Reach.Sideline)
-            target.X = MathF.CopySign(Reach.Sideline, dest.X);
+        if (Math.Abs(dest.X) > Reach.InsideSideline)
+            target.X = MathF.CopySign(Reach.InsideSideline, dest.X);
         else
             target.Z = Math.Min(dest.Z, Reach.FarEndZone);
     }

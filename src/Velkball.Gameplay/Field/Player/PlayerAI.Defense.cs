@@ -14,6 +14,19 @@ public sealed partial class PlayerAI
     private const float PursuitLead = 0.5f;
     private const float PursuitAngle = 1.5f;
 
+    // Each quarter a defender waits longer before he trusts a run; the computer's men wait a little more, and more
+    // again on a harder level.
+    private const int UserCautionPerQuarter = 30;
+    private const int ComputerCautionPerQuarter = 35;
+    private const float CautionPerLevel = 1.5f;
+
+    // A man within a unit of the line sees the hand-off at once, and goes at his next think.
+    private const float ReadsAtOnceDepth = 1;
+    private const int QuickestReaction = 1;
+
+    // Ratings run to 100, and a fully aware man adds no doubt of his own to the read.
+    private const int FullAwareness = 100;
+
     public void RunDefense()
     {
         CountDownReaction();
@@ -40,17 +53,22 @@ public sealed partial class PlayerAI
         if (Game.IsPass())
             killBH = true;
         else
-            reactionTimer = Spot.Z < LineOfScrimmage + 1 ? 1 : Math.Clamp(ReactionTicks(), 1, LongestReaction);
+            reactionTimer =
+                Spot.Z < LineOfScrimmage + ReadsAtOnceDepth
+                    ? QuickestReaction
+                    : Math.Clamp(ReactionTicks(), QuickestReaction, LongestReaction);
     }
 
     /// <summary>A defence that has been run on reads the run sooner, and one that has seen only passes later.</summary>
     private int ReactionTicks()
     {
         var quarter = TimeManager.quarter;
-        var caution = onUserTeam ? 30 * quarter : 35 * quarter + (int)(matchManager.difficulty * 1.5f);
+        var caution = onUserTeam
+            ? UserCautionPerQuarter * quarter
+            : ComputerCautionPerQuarter * quarter + (int)(matchManager.difficulty * CautionPerLevel);
         var offense = Side.Opponent.Stats;
         return caution
-            + Dice.Range(0, 100 - awareness)
+            + Dice.Range(0, FullAwareness - awareness)
             - offense.rushYards
             + Math.Min(LongestPassStreak, offense.conseqPassPlays);
     }

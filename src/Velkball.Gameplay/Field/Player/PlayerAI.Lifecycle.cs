@@ -27,11 +27,9 @@ public sealed partial class PlayerAI
 
     protected override void OnDisable()
     {
-        // While the scene closes, asking for an instance would build a new manager.
-        if (PlayManager.Exists())
-            playManager.PlayActiveEvent -= PlayActiveChanged;
-        if (MatchManager.Exists())
-            matchManager.BallStateEvent -= BallStateChanged;
+        // While the scene closes, the managers may have gone first.
+        playManager?.PlayActiveEvent -= PlayActiveChanged;
+        matchManager?.BallStateEvent -= BallStateChanged;
         IsTackledEvent -= IsTackledChanged;
         IsGoingForBallEvent -= IsGoingForBallChanged;
         playerCollisions.Release();

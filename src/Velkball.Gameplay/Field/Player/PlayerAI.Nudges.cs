@@ -97,12 +97,12 @@ public sealed partial class PlayerAI
                 capCollider.Height = Math.Max(CapsuleHeight, anim.GetFloat(hash.colliderHeightFloat));
                 break;
             default:
-                Drift();
+                ShiftSpot();
                 break;
         }
     }
 
-    private void Drift()
+    private void ShiftSpot()
     {
         if (affectedByMove)
             Spot += SlipAside();

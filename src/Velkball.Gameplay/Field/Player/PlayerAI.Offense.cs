@@ -119,7 +119,7 @@ public sealed partial class PlayerAI
     {
         if (Spot.Z > Reach.FarEndZone)
             target = new Vector3(FarSide, 0, Reach.DeepInEndZone - Dice.Range(0, DriftFromEndLine));
-        else if (Math.Abs(Spot.X) > Reach.Sideline)
+        else if (Math.Abs(Spot.X) > Reach.InsideSideline)
             target = new Vector3(FarSide, 0, Math.Max(LineOfScrimmage, Spot.Z + Dice.Range(0, DriftFromSideline)));
     }
 }

@@ -42,12 +42,12 @@ public sealed partial class GameSetupManager : Component
     protected override void OnDestroy()
     {
         // When the whole run ends, the services may have gone first.
-        if (!AssetManager.Exists() || !PersistentData.Exists())
+        if (AssetManager.instance is null || PersistentData.instance is not { } carried)
             return;
         AssetManager.ClearUnusedLargeTeamLogos(userIndex, compIndex);
         AssetManager.ClearUnusedSmallTeamLogos(userIndex, compIndex);
-        PersistentData.instance.userUniform?.ClearNonLockedTextures();
-        PersistentData.instance.compUniform?.ClearNonLockedTextures();
+        carried.userUniform?.ClearNonLockedTextures();
+        carried.compUniform?.ClearNonLockedTextures();
     }
 
     private static void ShowClub(int teamIndex, Image logo, Image background)

@@ -8,7 +8,9 @@ public sealed partial class MatchManager
 
     private bool cadenceIsDue;
 
-    private bool IsMenuOpen =>
+    // The play call and the pause and statistics windows cover the field, so no kick starts from under them. Not the
+    // screen's own menu test: that one counts the substitution window and not the play call.
+    private bool IsKickHeldByWindow =>
         playsSelection.playSelectWindow.IsActive
         || Windows.gameStatsWindow.IsActive
         || Windows.pauseWindow.parentPauseWindow.IsActive

@@ -16,7 +16,7 @@ public sealed partial class MatchManager
         ];
 
     public bool CanPerformKickAction() =>
-        Game.IsPlayInactive() && Game.IsHumanMatch() && matchUIManager.visibleTimer > 0 && !IsMenuOpen;
+        Game.IsPlayInactive() && Game.IsHumanMatch() && matchUIManager.visibleTimer > 0 && !IsKickHeldByWindow;
 
     private void SubscribeToUserInteractionNotifcations()
     {

@@ -13,8 +13,7 @@ public sealed partial class MatchManager
 
     protected override void OnDisable()
     {
-        if (PlayManager.Exists())
-            playManager.PlayActiveEvent -= PlayActiveChanged;
+        playManager?.PlayActiveEvent -= PlayActiveChanged;
         NotificationCenter.RemoveListener(VelkballNotificationIDs.setupPlayBegin, SetupPlayBegin);
         NotificationCenter.RemoveListener(VelkballNotificationIDs.timeoutCalled, TimoutCalled);
         NotificationCenter.RemoveListener<QuarterObject>(VelkballNotificationIDs.updateQuater, UpdateQuater);

@@ -40,10 +40,22 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// <summary>Player one's side receives the second-half kickoff.</summary>
     public bool getBallAtHalf;
 
-    /// <summary>The computer's level, lower being harder. It drifts with the score.</summary>
+    /// <summary>
+    /// The computer's level, lower being harder: chosen as 1, 4, 7 or 10, then moved by the score, up to five levels
+    /// either way.
+    /// </summary>
     public int difficulty;
+
+    /// <summary>
+    /// The level that sets how far the computer's kicks and passes stray: <see cref="difficulty"/> as the match
+    /// started when a person plays, and a third of it plus one (1 to 4) when the computer plays itself.
+    /// </summary>
     public int userDifficulty;
+
+    /// <summary>Levels by which the score has moved <see cref="difficulty"/> from the chosen one, -5 to 5.</summary>
     public int dynamicDif;
+
+    /// <summary>The computer's lead at half time in points, negative when it trails.</summary>
     public int halftimeMargin;
 
     /// <summary>Seconds in a quarter.</summary>

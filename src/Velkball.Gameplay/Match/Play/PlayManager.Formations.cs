@@ -25,11 +25,11 @@ public sealed partial class PlayManager
         {
             var attacker = Mark(offense.GetXLocations()[slot] * mirror, offense.GetZLocations()[slot]);
             attacker.Z -= OffenseOffBall;
-            Stand(Side.Offense.Players[slot], attacker, yaw: 0);
+            PlaceAt(Side.Offense.Players[slot], attacker, yaw: 0);
 
             var defender = Mark(defense.GetXLocations(shift)[slot] * mirror, defense.GetZLocations(shift)[slot]);
             defender.Z = Math.Min(defender.Z + DefenseOffBall, DeepestDefender);
-            Stand(Side.Defense.Players[slot], defender, yaw: 180);
+            PlaceAt(Side.Defense.Players[slot], defender, yaw: 180);
         }
     }
 
@@ -49,7 +49,7 @@ public sealed partial class PlayManager
     private static Vector3 Mark(int x, int z) =>
         new(x * TableUnit + matchManager.ballOnHash, 0, z * TableUnit + matchManager.ballOn);
 
-    private static void Stand(PlayerAI player, Vector3 position, float yaw)
+    private static void PlaceAt(PlayerAI player, Vector3 position, float yaw)
     {
         player.trans.Position = position;
         player.trans.EulerAngles = new Vector3(0, yaw, 0);

@@ -57,7 +57,7 @@ public sealed partial class PlayManager
         else if (playType == PlayType.Punt)
             PreparePunt(kicker);
         else
-            PrepareKickoff(kicker);
+            TeeUp(kicker);
 
         if (!Side.Offense.IsSteeredByHuman)
             return;
@@ -69,8 +69,8 @@ public sealed partial class PlayManager
     {
         var holder = Side.Offense.Quarterback;
         var centreX = Side.Offense.Players[Slot.Centre].trans.Position.X;
-        Stand(holder, new Vector3(centreX + HolderOffset, 0, holder.trans.Position.Z), -KickerYaw);
-        Stand(kicker, kicker.trans.Position + PlaceKickerStep, KickerYaw);
+        PlaceAt(holder, new Vector3(centreX + HolderOffset, 0, holder.trans.Position.Z), -KickerYaw);
+        PlaceAt(kicker, kicker.trans.Position + PlaceKickerStep, KickerYaw);
     }
 
     private static void PreparePunt(PlayerAI punter)
@@ -89,10 +89,10 @@ public sealed partial class PlayManager
         );
     }
 
-    private static void PrepareKickoff(PlayerAI kicker)
+    private static void TeeUp(PlayerAI kicker)
     {
         fieldObjectsManager.ShowLines(false);
         fieldObjectsManager.SetBallOnTee();
-        Stand(kicker, kicker.trans.Position, KickerYaw);
+        PlaceAt(kicker, kicker.trans.Position, KickerYaw);
     }
 }
