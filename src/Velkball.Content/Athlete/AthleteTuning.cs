@@ -11,8 +11,9 @@ public static class AthleteTuning
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
-    // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it.
-    public const int SnapReactionTicks = 13;
+    // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it; any slower, and
+    // the run blockers reach a defender still crouched in his stance.
+    public const int SnapReactionTicks = 11;
 
     // Nobody can be tackled in mid-throw, so a passer who sprinted from the rush or threw at once would never be sacked.
     public const float PocketSpeed = 1.6f;

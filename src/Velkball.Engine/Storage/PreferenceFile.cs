@@ -20,6 +20,10 @@ internal static class PreferenceFile
     /// </summary>
     public static Dictionary<string, object> Read(string path)
     {
+        if (Directory.Exists(path))
+            Log.Error(
+                $"The preferences in {path} cannot be read, as a folder stands in their place, so the defaults are used."
+            );
         if (!File.Exists(path))
             return [];
 

@@ -56,4 +56,13 @@ public sealed class PreferencesTests : WorldTest
         File.Delete(outside);
         Assert.Single(TakeErrors());
     }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheFileIsReported()
+    {
+        Directory.CreateDirectory(Preferences.FilePath);
+
+        Assert.Equal(5, Preferences.GetInt("a", 5));
+        Assert.Single(TakeErrors());
+    }
 }

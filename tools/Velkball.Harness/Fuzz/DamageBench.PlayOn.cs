@@ -41,6 +41,10 @@ public sealed partial class DamageBench
         AcknowledgeMending();
         new GeneralManager(game, seed).SimulateWeek();
         AcknowledgeMending();
+
+        // Where the week could not be written, the hub rightly starts no match until it has been.
+        if (!FranchiseManager.self.CanStartMatch())
+            return;
         FranchiseManager.self.matchType.Value = (int)WeekChoice.Watch;
         FranchiseManager.self.playGame.Press();
         game.RunUntilIdle();

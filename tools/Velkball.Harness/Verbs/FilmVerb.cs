@@ -53,11 +53,10 @@ public sealed class FilmVerb()
     /// <param name="afterSnap">Takes each play to its clean-up, and tells whether to go on.</param>
     private static void Replay(int seed, CameraType camera, Func<GameDriver, int, bool> afterSnap)
     {
-        using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed));
+        using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed)).KeepCamera(camera);
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         for (var number = 0; ; number++)
         {
-            MatchManager.instance.cameraScript.SetCameraType(camera);
             game.RunUntil(() => Game.IsPlayActive() || GUIManager.self.gameIsOver);
             if (GUIManager.self.gameIsOver || !afterSnap(game, number))
                 return;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velkball.Desktop;
 
 namespace Velkball.Harness;
 
@@ -18,7 +19,15 @@ public sealed class FramingVerb()
     };
     private readonly Option<string?> folder = new("--out") { Description = "Draws a sheet of each play told here." };
     private readonly Option<PlayType?> kind = new("--kind") { Description = "Draws only plays of this kind." };
-    private readonly Option<Quality?> quality = new("--quality") { Description = "The picture's quality." };
+    private readonly Option<bool> drawn = new("--drawn")
+    {
+        Description = "Draws every frame, as the window does, to show that drawing changes nothing of the match.",
+    };
+    private readonly Option<Resolution?> size = new("--size")
+    {
+        Description = "The screen's size, such as 1920x1080.",
+        CustomParser = argument => ScreensVerb.ParseSize(argument),
+    };
 
     public enum Seat
     {
@@ -26,7 +35,7 @@ public sealed class FramingVerb()
         Defense,
     }
 
-    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, quality];
+    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, PictureLevel, drawn, size];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -36,8 +45,10 @@ public sealed class FramingVerb()
         for (var seed = arguments.GetValue(Seed); seed < arguments.GetValue(Seed) + arguments.GetValue(count); seed++)
         {
             using var game = GameDriver.WithServices(seed);
-            if (arguments.GetValue(quality) is { } level)
-                PictureQuality.Level = level;
+            if (arguments.GetValue(size) is { } screen)
+                Screen.Resize(screen.Width, screen.Height);
+            if (arguments.GetValue(drawn))
+                game.AttachScreen().Stepped += HiddenScreen.Shared.DrawScreen;
             var options = MatchOptions.Fixture(seed);
             game.StartMatch(role is null ? options : options with { Mode = QuickMatchType.PlayerVsAI });
 

@@ -11,17 +11,28 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
     private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
+    private readonly Option<CameraType?> camera = new("--camera")
+    {
+        Description =
+            "Watches through this camera, Normal or Coach; by default the sideline's, as a spectator's match does.",
+    };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, twoPoint];
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, twoPoint, camera];
 
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
         var quarterLength = arguments.GetValue(quarter);
         var goesForTwo = arguments.GetValue(twoPoint);
+        var view = arguments.GetValue(camera);
         if (arguments.GetValue(jobs) > 1)
         {
-            string[] settings = [$"--quarter={quarterLength}", .. goesForTwo ? ["--two-point"] : Array.Empty<string>()];
+            string[] settings =
+            [
+                $"--quarter={quarterLength}",
+                .. goesForTwo ? ["--two-point"] : Array.Empty<string>(),
+                .. view is null ? Array.Empty<string>() : [$"--camera={view}"],
+            ];
             return ShareOut(seeds, settings, arguments.GetValue(jobs));
         }
 
@@ -37,6 +48,8 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
                 }
             );
             using var tries = goesForTwo ? new TwoPointTries(game) : null;
+            if (view is { } kept)
+                game.KeepCamera(kept);
             var result = MatchResult.Play(game, seed, tell);
             Report(result);
             clean &= result.Errors.Count == 0;

@@ -38,7 +38,7 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
         return true;
     }
 
-    private static Resolution ParseSize(ArgumentResult argument)
+    internal static Resolution ParseSize(ArgumentResult argument)
     {
         if (
             argument.Tokens[0].Value.Split('x') is [var across, var down]

@@ -80,6 +80,8 @@ internal static class Gaits
 
     public static readonly Movement Anchor = Guarding(0, period: 0.5f);
 
+    // One hand high on the pad and one low on the ribs: both men play this clip face to face, so each one's high arm
+    // passes over the other's low one, where two alike would meet forearm to forearm and in each other's helmets.
     public static readonly Movement Block = new Footwork(Vector2.Zero, 0.42f, 0.26f)
     {
         Under = -0.34f,
@@ -92,7 +94,10 @@ internal static class Gaits
                 .Crouch.Hips(0.02f * swing, 0.78f, -0.3f, pitch: 36, yaw: 4 * swing)
                 .Back(pitch: 4, yaw: -7 * swing)
                 .Gaze(pitch: 6, yaw: -10)
-                .ReachBoth(new(0.18f, 1.08f, 0.42f), fingers: new(0.35f, 1, 0.25f), palm: new(0, 0, 1))
+                .Reach(Right, new(0.3f, 1.16f, 0.38f))
+                .Palm(Right, fingers: new(-0.1f, 1, 0.2f), palm: new(0, 0, 1))
+                .Reach(Left, new(-0.22f, 0.86f, 0.4f))
+                .Palm(Left, fingers: new(0.2f, 1, 0.2f), palm: new(0, 0, 1))
         )
         .Repeated(4)
         .Varied(Wrestling);

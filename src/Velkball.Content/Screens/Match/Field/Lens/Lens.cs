@@ -24,6 +24,10 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     // Backing off from what comes at the lens cannot wait as long as closing in.
     private const float BackingEasing = 20;
 
+    // While the quarterback looks for a man the picture drifts only slowly, or a pass aimed with the pointer would land
+    // wide of the spot that was clicked.
+    private const float AimingEasing = 1.5f;
+
     // Further than this in one step, the rig has cut to a new place, and the lens cuts with it.
     private const float CutDistance = 2;
 
@@ -60,9 +64,12 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || lastType != rig.cameraType;
         (lastRig, lastType) = (rig.trans.Position, rig.cameraType);
 
-        tilt = Ease(tilt, shot.Tilt, AimEasing, cut);
-        yaw = Ease(yaw, shot.Yaw, AimEasing, cut);
-        pullBack = Ease(pullBack, shot.PullBack, shot.PullBack > pullBack ? BackingEasing : SlideEasing, cut);
+        var (aim, slide) = readsRoutes
+            ? (AimingEasing, AimingEasing)
+            : (AimEasing, shot.PullBack > pullBack ? BackingEasing : SlideEasing);
+        tilt = Ease(tilt, shot.Tilt, aim, cut);
+        yaw = Ease(yaw, shot.Yaw, aim, cut);
+        pullBack = Ease(pullBack, shot.PullBack, slide, cut);
         openAngle = shot.Angle;
         if (cut)
             camera.FieldOfView = shot.Angle;
