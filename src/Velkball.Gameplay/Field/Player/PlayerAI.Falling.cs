@@ -12,7 +12,7 @@ public sealed partial class PlayerAI
     private const float StillEnoughToRise = 0.5f;
     private const float GetUpSeconds = 0.5f;
 
-    private bool IsFalling => IsDown && !isGettingUp;
+    private bool IsFalling => Mode is PlayerMode.Tackled or PlayerMode.Tackling;
 
     public bool CanDeactivatePuppet() => ragdoll.Mode != PuppetMode.Disabled && !IsDown && !isGoingForBall;
 

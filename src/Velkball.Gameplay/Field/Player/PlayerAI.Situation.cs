@@ -13,6 +13,20 @@ public sealed partial class PlayerAI
     /// <summary>On the ground after a tackle, his own or somebody else's.</summary>
     public bool IsDown => isTackled || isTackling;
 
+    /// <summary>What he is busy with; see <see cref="PlayerMode"/> for the order in which his flags count.</summary>
+    public PlayerMode Mode =>
+        isGettingUp ? PlayerMode.GettingUp
+        : isTackled ? PlayerMode.Tackled
+        : isTackling ? PlayerMode.Tackling
+        : isDiving ? PlayerMode.Diving
+        : isGoingForBall ? PlayerMode.GoingForBall
+        : isBlocking ? PlayerMode.Blocking
+        : affectedByMove ? PlayerMode.Beaten
+        : qbDropback ? PlayerMode.DroppingBack
+        : backpedal ? PlayerMode.Backpedalling
+        : killBH ? PlayerMode.Chasing
+        : PlayerMode.Free;
+
     public bool IsInStride => anim.IsIn(hash.locomotionState);
     public bool IsStanding => anim.IsIn(hash.idleState);
     public float Pace => anim.GetFloat(hash.speedFloat);
