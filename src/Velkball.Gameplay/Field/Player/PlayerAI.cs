@@ -95,16 +95,16 @@ public sealed partial class PlayerAI : Component
     /// <summary>An attacker's own copy of his route, or a defender's assignment straight from the catalogue.</summary>
     public short[] path = [];
 
-    public int pathIndex;
-    public float passBlockSpeed;
+    private int pathIndex;
+    private float passBlockSpeed;
     public Transform? coverageOn;
     public PlayerAI? coveringPlayerScript;
     public Vector3 homePos;
     public Vector3 topLeft;
-    public Vector3 topRight;
-    public Vector3 botLeft;
-    public Vector3 botRight;
-    public Vector3 startingPos;
+    private Vector3 topRight;
+    private Vector3 botLeft;
+    private Vector3 botRight;
+    private Vector3 startingPos;
 
     // Steering.
     public Vector3 target;
@@ -112,12 +112,12 @@ public sealed partial class PlayerAI : Component
     /// <summary>A gate rather than a speed: above 0 he runs, at 0 he stands.</summary>
     public float velocity;
 
-    public float speedMod;
+    private float speedMod;
     public bool reachedGoal;
     public bool disableRotation;
     public bool backpedal;
     public bool qbDropback;
-    public bool isLocalAvoiding;
+    private bool isLocalAvoiding;
     public bool isSprinting;
 
     /// <summary>Frames of sprinting left in this play.</summary>
@@ -131,12 +131,12 @@ public sealed partial class PlayerAI : Component
     public Entity? inBlockWith;
 
     public PlayerAI? inBlockWithScript;
-    public PlayerAI? blockTarget;
-    public float distanceToBlocker;
+    private PlayerAI? blockTarget;
+    private float distanceToBlocker;
     public float blockDirection;
     public int blockDuration;
     public bool inBlockZone = true;
-    public int posInBlockForm = NoBlockPosition;
+    private int posInBlockForm = NoBlockPosition;
     public bool affectedByMove;
 
     // Defending.
@@ -144,26 +144,26 @@ public sealed partial class PlayerAI : Component
     public int reactionTimer;
 
     /// <summary>He has given up his assignment to chase the ball holder.</summary>
-    public bool killBH;
+    private bool killBH;
 
-    public bool hasReactedToPass;
+    private bool hasReactedToPass;
 
     // Catching and carrying.
-    public bool forceMove;
-    public float distAdj;
-    public float heightAdj;
+    private bool forceMove;
+    private float distAdj;
+    private float heightAdj;
     public bool isDiving;
 
     // Tackling.
     /// <summary>A <see cref="TackleType"/>.</summary>
     public int tackleType;
 
-    public int tackleTimer;
+    private int tackleTimer;
 
     /// <summary>Where his tackle came from: 1 is straight ahead of the carrier, -1 straight behind.</summary>
-    public float savedDot;
+    private float savedDot;
 
-    public bool ableToTackle;
+    private bool ableToTackle;
     public bool isGettingUp;
 
     /// <summary>Raised by every write to <see cref="isTackled"/> or <see cref="isTackling"/>: both men fall.</summary>

@@ -8,22 +8,41 @@ public delegate void OnBallStateEvent(BallState ballState);
 /// </summary>
 public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 {
+    /// <summary>The kick meter, shown while a person lines up a kick.</summary>
     public KickControlScript kickScript = null!;
+
+    /// <summary>The ball.</summary>
     public BallScript ballScript = null!;
+
+    /// <summary>The field camera, which shakes at a big hit.</summary>
     public CameraMovement cameraScript = null!;
+
+    /// <summary>The ball's animator, told the ball's state as a whole number.</summary>
     public Animator ballAnim = null!;
+
+    /// <summary>The animators' parameter and state ids.</summary>
     public HashIDs hash = null!;
+
+    /// <summary>Player one's play-call screen.</summary>
     public PlaybookManager playsSelection = null!;
+
+    /// <summary>Player two's play-call screen.</summary>
     public PlaybookManager playsSelectionP2 = null!;
 
     /// <summary>The layers on which a click finds its point of the field.</summary>
     public int layerMask;
 
-    /// <summary>The line of scrimmage.</summary>
+    /// <summary>
+    /// The line of scrimmage in field units: 0 at the offence's own goal line, 48 at the one it attacks, 24 at midfield.
+    /// </summary>
     public float ballOn = Gridiron.KickoffSpot;
 
-    /// <summary>Where the play began; it catches up with <see cref="ballOn"/> once the gain is measured.</summary>
+    /// <summary>
+    /// Where the play began, in field units like <see cref="ballOn"/>; it catches up with it once the gain is measured.
+    /// </summary>
     public float savedLineOfScrim = Gridiron.KickoffSpot;
+
+    /// <summary>Where the ball sits across the field, in field units: 0 in the middle, the hash marks at -1.7 and 1.7.</summary>
     public float ballOnHash;
 
     /// <summary>
@@ -34,7 +53,11 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
 
     /// <summary>1 to 4, and 5 for the moment after a failed fourth down. Changed only by the series' operations.</summary>
     public int down { get; private set; }
+
+    /// <summary>Whole yards that the last play gained, negative for a loss.</summary>
     public int lastPlayYardsGained;
+
+    /// <summary>Where the tee stands, in field units.</summary>
     public readonly Vector3 kickoffLocation = new(0, 0.1f, Gridiron.KickoffSpot);
 
     /// <summary>Player one's side receives the second-half kickoff.</summary>
@@ -53,12 +76,12 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public int userDifficulty;
 
     /// <summary>Levels by which the score has moved <see cref="difficulty"/> from the chosen one, -5 to 5.</summary>
-    public int dynamicDif;
+    private int dynamicDif;
 
     /// <summary>The computer's lead at half time in points, negative when it trails.</summary>
-    public int halftimeMargin;
+    private int halftimeMargin;
 
-    /// <summary>Seconds in a quarter.</summary>
+    /// <summary>Seconds in a quarter: 180 at the shortest setting, else 300 for each step of it.</summary>
     public int gameLength;
 
     /// <summary>Whether the game clock runs. <see cref="TimeManager"/> alone starts and stops it.</summary>
@@ -71,18 +94,20 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public bool stopClockAfterPlay => TimeManager.StopIsOwed;
 
     /// <summary>Time ran out on a touchdown, and the try is still to come.</summary>
-    public bool extendTime;
+    private bool extendTime;
 
     /// <summary>The last play is cleaned up and the next not yet snapped: only now can a quarter end.</summary>
     public bool checkForEnd;
-    public string defaultClock = "";
+    private string defaultClock = "";
 
     /// <summary>A snap may be made now. Only <see cref="AllowSnap"/>, <see cref="DisallowSnap"/> and the snap change it.</summary>
     public bool allowSnap { get; private set; }
-    public bool allowKickAction = true;
+    private bool allowKickAction = true;
 
-    /// <summary>Ticks since the snap.</summary>
+    /// <summary>Frames since the snap, counted only while time runs.</summary>
     public int playTimer;
+
+    /// <summary>A try after a touchdown is being played.</summary>
     public bool runningPat;
 
     /// <summary>
@@ -90,15 +115,35 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// by <see cref="ClearTurnover"/> as a play is set up.
     /// </summary>
     public bool turnover { get; private set; }
+
+    /// <summary>The ball came loose in this play.</summary>
     public bool fumbleOccured;
+
+    /// <summary>Frames that the loose ball has lain dead on the ground since it came loose, from 0.</summary>
     public int fumbleTimer;
+
+    /// <summary>The kickoff now being played is an onside kick.</summary>
     public bool onsideKick;
+
+    /// <summary>The pocket has held too long: the quarterback now runs with it rather than waiting to pass.</summary>
     public bool forceQBScamble;
+
+    /// <summary>Tackles broken in this play, from 0.</summary>
     public int brokenTackles;
 
+    /// <summary>Player one passes with the buttons: no passing circle to steer before the snap.</summary>
     public bool buttonPassing;
+
+    /// <summary>The same for player two.</summary>
     public bool buttonPassingP2;
+
+    /// <summary>The game's sound is on, as the pause menu sets it.</summary>
     public bool soundOn = true;
+
+    /// <summary>
+    /// The wind, as the field units by which it carries a kick struck from the offence's own goal line, and less the
+    /// nearer the kick is to the posts: up to 7 across and 4 along at the first wind setting, 13 and 7 at the second.
+    /// </summary>
     public Vector3 windSpeed;
 
     private BallState _ballState;

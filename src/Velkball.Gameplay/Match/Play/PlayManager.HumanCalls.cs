@@ -7,8 +7,10 @@ public sealed partial class PlayManager
     private const int FramesAfterKickCall = -10;
 
     /// <summary>Between two people, the side whose pick is being held until the other has picked.</summary>
-    public bool playSelectedOff;
-    public bool playSelectedDef;
+    private bool playSelectedOff;
+
+    // The same for the defence.
+    private bool playSelectedDef;
 
     /// <summary>The held pick; against the computer, player one's previous call.</summary>
     private PlayData? savedPlay;
