@@ -25,7 +25,7 @@ public class WholeMatchTests
     [Fact]
     public void AComputerMadeToGoForTwoRunsOrPassesEveryTryAndKeepsItsBooks()
     {
-        const int Seed = 4;
+        const int Seed = 5;
         using var game = GameDriver.InMatch(Seed, MatchOptions.Fixture(Seed));
         using var tries = new TwoPointTries(game);
         var result = MatchResult.Play(game, Seed);
