@@ -62,9 +62,9 @@ public static class AthleteTuning
     public const float PickUpRadius = 0.35f;
     public const float PickUpHeight = 0.2f;
 
-    // A blocker's hands find the man in front of him from about two thirds of a unit, root to root; with less, run
+    // A blocker's hands find the man in front of him from about 0.6 of a unit, root to root; with less, run
     // blockers brushed past the defenders they were sent to and left them free in the backfield.
-    public const float BufferRadius = 0.4f;
+    public const float BufferRadius = 0.36f;
     public const float AreaRadius = 0.45f;
 
     public const int Agility = 65;
