@@ -15,14 +15,19 @@ public sealed partial class TimeManager : SingletonBehaviour<TimeManager>
         set => instance._quarter = value;
     }
 
+    /// <summary>Which quarter is being played, by its number.</summary>
     public static bool isFirstQuarter => quarter == 1;
     public static bool isSecondQuarter => quarter == 2;
     public static bool isThirdQuarter => quarter == 3;
     public static bool isFourthQuarter => quarter == 4;
+
+    /// <summary>The first or the second quarter.</summary>
     public static bool IsFirstHalf => quarter <= 2;
 
     /// <summary>Negative while a play runs on after time has expired.</summary>
     public static int SecondsLeft => MatchManager.instance.gameLength - WholeSeconds(ClockTimer());
+
+    /// <summary>Whole minutes left in the quarter, as the clock shows them.</summary>
     public static int MinutesLeft => SecondsLeft / 60;
 
     private static AnnouncerAudio Announcer => AudioManager.self.commentary.announcer;

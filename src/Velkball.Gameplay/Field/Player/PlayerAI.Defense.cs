@@ -24,7 +24,7 @@ public sealed partial class PlayerAI
     private const float ReadsAtOnceDepth = 1;
     private const int QuickestReaction = 1;
 
-    // Ratings run to 100, and a fully aware man adds no doubt of his own to the read.
+    // A man rated 100 for awareness adds no doubt of his own to the read.
     private const int FullAwareness = 100;
 
     public void RunDefense()

@@ -47,22 +47,47 @@ public sealed partial class PlayerAI : Component
     public PlayArtLines playArtLines = null!;
 
     // Who he is: copied from the roster before every play, except agility, which comes with the model.
+
+    /// <summary>His slot in his club's roster, from 0.</summary>
     public int indexOnTeam;
+
+    /// <summary>As the roster has it.</summary>
     public string firstName = "";
+
+    /// <summary>As the roster has it.</summary>
     public string lastName = "";
+
+    /// <summary>The initial of his first name, a full stop and his last name, as the screens show him.</summary>
     public string playerName = "";
+
+    /// <summary>His shirt number.</summary>
     public int number;
+
+    /// <summary>The position he plays, as text; <see cref="playerPosition"/> is the same as a value.</summary>
     public string position = "";
+
+    /// <summary>The position he plays.</summary>
     public Position playerPosition;
+
+    /// <summary>He plays for player one's club.</summary>
     public bool onUserTeam;
+
+    /// <summary>In inches, as the roster has it; it also scales his model.</summary>
     public int height;
+
+    /// <summary>As the roster has it; it counts in which way a block is pushed.</summary>
     public int weight;
+
+    /// <summary>A factor on his running pace, 0.9 to 1.25 from his speed rating, and exactly 1 for a kicker.</summary>
     public float speed;
+
+    /// <summary>His <see cref="speed"/> as the roster gave it, to which each play's set-up returns him.</summary>
     public float savedSpeed;
 
-    /// <summary>Energy left: 100 is fresh.</summary>
+    /// <summary>Energy left, 0 to 100: 100 is fresh.</summary>
     public float fatigue;
 
+    /// <summary>A roster rating, higher being better, like every rating that follows.</summary>
     public int tackleBreaking;
     public int fumbling;
     public int catching;

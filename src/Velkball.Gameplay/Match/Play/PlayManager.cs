@@ -7,8 +7,13 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
 {
     private const float BallBesideHash = 0.1f;
 
+    /// <summary>The kind of the play called: run, pass or a kick.</summary>
     public PlayType playType;
+
+    /// <summary>The same, told more finely.</summary>
     public PlayTypeSpecific playTypeSpecific;
+
+    /// <summary>How the last play ended; it holds until the next whistle.</summary>
     public PlayEndType playEndType;
 
     /// <summary>The lane that the run is designed for, counted from the middle one.</summary>
@@ -16,6 +21,8 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
 
     /// <summary>The runner's slot, or on a pass the primary receiver's.</summary>
     public int handOffTargetIndex;
+
+    /// <summary>The player in that slot, or none before a play is set up.</summary>
     public PlayerAI? handOffTarget;
 
     /// <summary>From the whistle until the next play is set up.</summary>
@@ -23,9 +30,11 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
 
     /// <summary>The offence's play. Between plays, the one that the computer has already chosen against a human.</summary>
     public PlayDataOff? savedOffPlay;
+
+    /// <summary>The defence's play, kept the same way.</summary>
     public PlayDataDef? savedDefPlay;
 
-    /// <summary>How often player one has repeated his call. The defence catches on.</summary>
+    /// <summary>How many times in a row player one has repeated his call, from 0. The defence catches on.</summary>
     public int samePlayCounter;
 
     private bool _playActive;
