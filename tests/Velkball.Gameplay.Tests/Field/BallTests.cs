@@ -87,7 +87,9 @@ public sealed class BallTests : FieldTest
         Open();
         LineUp(Book.spc_puntLeft, Book.dspc_puntBlock);
         Snap().RunUntil(() => Game.BS_IsKick() && Ball.trans.Position.Z > Line + 6);
+        // The gunner meets the ball downfield where nobody else can reach it first.
         var gunner = Offense[0];
+        gunner.Spot = OpenSpot(Line + 8, apartFrom: gunner);
         Ball.trans.Position = gunner.Spot with { Y = 0.8f };
         Ball.Halt();
 
@@ -109,5 +111,22 @@ public sealed class BallTests : FieldTest
 
         LandingSpotScript.Hide();
         Assert.False(marker.IsActive);
+    }
+
+    /// <summary>The point across the field at that depth that lies farthest from every player but one.</summary>
+    private static Vector3 OpenSpot(float z, PlayerAI apartFrom)
+    {
+        var (best, room) = (new Vector3(0, 0, z), 0f);
+        for (var x = -Gridiron.Sideline + 2; x <= Gridiron.Sideline - 2; x += 0.5f)
+        {
+            var spot = new Vector3(x, 0, z);
+            var nearest = Offense
+                .Concat(Defense)
+                .Where(player => player != apartFrom)
+                .Min(player => player.DistanceTo(spot));
+            if (nearest > room)
+                (best, room) = (spot, nearest);
+        }
+        return best;
     }
 }
