@@ -87,27 +87,63 @@ public sealed partial class PlayerAI : Component
     /// <summary>Energy left, 0 to 100: 100 is fresh.</summary>
     public float fatigue;
 
-    /// <summary>A roster rating, higher being better, like every rating that follows.</summary>
+    /// <summary>Rating for breaking a tackle. Every rating comes from the roster, and higher is better.</summary>
     public int tackleBreaking;
+
+    /// <summary>Rating for holding on to the ball; higher fumbles less.</summary>
     public int fumbling;
+
+    /// <summary>Rating for the hands.</summary>
     public int catching;
+
+    /// <summary>Rating for holding a block.</summary>
     public int blocking;
+
+    /// <summary>Rating for how near his passes go to where they are aimed.</summary>
     public int throwingAccuracy;
+
+    /// <summary>Rating for the arm, copied from the roster; the throw reads it from the roster itself.</summary>
     public int throwingPower;
+
+    /// <summary>Rating for the leg; it weighs in the length of his kicks.</summary>
     public int kickingPower;
+
+    /// <summary>Rating that sets how fast the kick meter's aim swings.</summary>
     public int kickingAccuracy;
+
+    /// <summary>Rating for getting off a block.</summary>
     public int blockBreaking;
+
+    /// <summary>Rating for bringing a carrier down.</summary>
     public int tackling;
+
+    /// <summary>Rating for reading the play.</summary>
     public int awareness;
+
+    /// <summary>Rating for fitness, copied from the roster; play does not read it here.</summary>
     public int fitness;
+
+    /// <summary>Rating for coverage, copied from the roster; play does not read it here.</summary>
     public int coverage;
+
+    /// <summary>Rating for the force of his hits, copied from the roster; play does not read it here.</summary>
     public int hitPower;
+
+    /// <summary>Rating for how slowly he tires, copied from the roster; fatigue reads it from the roster itself.</summary>
     public int endurance;
+
+    /// <summary>Rating that comes with his model rather than the roster.</summary>
     public int agility;
 
     // His part in the current play.
+
+    /// <summary>His side has the ball in this play.</summary>
     public bool onOffense;
+
+    /// <summary>His slot in the formation, 0 to 10.</summary>
     public int indexInFormation;
+
+    /// <summary>The position that his slot in the formation asks for.</summary>
     public Position formationPosition;
     public int savedStance;
 
@@ -132,40 +168,69 @@ public sealed partial class PlayerAI : Component
     private Vector3 startingPos;
 
     // Steering.
+
+    /// <summary>Where he is steering to, in field units.</summary>
     public Vector3 target;
 
     /// <summary>A gate rather than a speed: above 0 he runs, at 0 he stands.</summary>
     public float velocity;
 
     private float speedMod;
+
+    /// <summary>He stands within a third of a unit of his target.</summary>
     public bool reachedGoal;
+
+    /// <summary>Something else sets which way he faces: he does not turn towards his target.</summary>
     public bool disableRotation;
+
+    /// <summary>He backs away facing the play, as a defender in coverage.</summary>
     public bool backpedal;
+
+    /// <summary>A quarterback taking his drop from the snap.</summary>
     public bool qbDropback;
     private bool isLocalAvoiding;
+
+    /// <summary>He runs at his sprint, spending <see cref="sprint"/>.</summary>
     public bool isSprinting;
 
     /// <summary>Frames of sprinting left in this play.</summary>
     public int sprint;
 
     // Blocking.
+
+    /// <summary>He looks for a man to block.</summary>
     public bool lookForBlockers;
+
+    /// <summary>Locked in a block with <see cref="inBlockWithScript"/>.</summary>
     public bool isBlocking;
 
     /// <summary>Outlives the block, which keeps the same pair from locking up again.</summary>
     public Entity? inBlockWith;
 
+    /// <summary>The man of the block under way, or none.</summary>
     public PlayerAI? inBlockWithScript;
     private PlayerAI? blockTarget;
     private float distanceToBlocker;
+
+    /// <summary>Field units that the block is pushed each physics step along the blocker's facing, -0.015 to 0.015.</summary>
     public float blockDirection;
+
+    /// <summary>How many ticks the block holds.</summary>
     public int blockDuration;
+
+    /// <summary>He is near enough to the line for a block to begin.</summary>
     public bool inBlockZone = true;
     private int posInBlockForm = NoBlockPosition;
+
+    /// <summary>A blocker beaten by a rusher's move, slipping aside for a moment.</summary>
     public bool affectedByMove;
 
     // Defending.
+
+    /// <summary>Frames that he stands stunned, below 0 when he is not.</summary>
     public int stunDur;
+
+    /// <summary>Frames before a defender leaves his assignment to chase the ball; below 1 when not counting.</summary>
     public int reactionTimer;
 
     /// <summary>He has given up his assignment to chase the ball holder.</summary>
@@ -177,6 +242,8 @@ public sealed partial class PlayerAI : Component
     private bool forceMove;
     private float distAdj;
     private float heightAdj;
+
+    /// <summary>A carrier diving ahead.</summary>
     public bool isDiving;
 
     // Tackling.
@@ -189,6 +256,8 @@ public sealed partial class PlayerAI : Component
     private float savedDot;
 
     private bool ableToTackle;
+
+    /// <summary>Rising after a tackle.</summary>
     public bool isGettingUp;
 
     /// <summary>Raised by every write to <see cref="isTackled"/> or <see cref="isTackling"/>: both men fall.</summary>
@@ -196,6 +265,7 @@ public sealed partial class PlayerAI : Component
 
     public event OnIsGoingForBallEvent? IsGoingForBallEvent;
 
+    /// <summary>Brought down by a tackle.</summary>
     public bool isTackled
     {
         get;
@@ -206,6 +276,7 @@ public sealed partial class PlayerAI : Component
         }
     }
 
+    /// <summary>Falling with the man he tackled.</summary>
     public bool isTackling
     {
         get;
@@ -216,6 +287,7 @@ public sealed partial class PlayerAI : Component
         }
     }
 
+    /// <summary>Going to the spot where he means to catch the ball.</summary>
     public bool isGoingForBall
     {
         get;
