@@ -157,7 +157,8 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// <summary>Field units to go from the line of scrimmage, as the scoreboard counts them.</summary>
     public float DistanceToGo => LineToGain - ballOn;
 
-    public MatchState currentMatchState { get; set; }
+    /// <summary>Who has the ball, and whether the match has begun or ended. Changed only by <see cref="SetCurrentMatchState"/>.</summary>
+    public MatchState currentMatchState { get; private set; }
 
     /// <summary>Where the ball is in the play's life. Changed only through <see cref="SetBallState"/>.</summary>
     public BallState ballState
