@@ -23,27 +23,65 @@ public sealed partial class PlayerAI : Component
     /// <summary>-1 while the current play is mirrored, otherwise 1.</summary>
     public static int flipVal = 1;
 
+    /// <summary>The animator parameters' ids, shared by every player.</summary>
     public static HashIDs hash = null!;
 
     // The model.
+    /// <summary>The player's root object, which the people's controls name when they pick him.</summary>
     public Entity mainGO = null!;
+
+    /// <summary>The state machine whose clips carry him; code turns him and sets its parameters.</summary>
     public Animator anim = null!;
+
+    /// <summary>The root: its position is his spot on the field, in field units, y at the ground.</summary>
     public Transform trans = null!;
+
+    /// <summary>An empty child turned to aim a cut or a spin without turning the body.</summary>
     public Transform pivotTrans = null!;
+
+    /// <summary>The model under the root, scaled by his height (about 0.66 of its authored 1.8).</summary>
     public Transform playerTrans = null!;
+
+    /// <summary>The solid capsule, 1.2 high, that meets other players, the ball and rays.</summary>
     public CapsuleCollider capCollider = null!;
+
+    /// <summary>The report-only capsule that other players' limbs touch to begin a block.</summary>
     public CapsuleCollider bufferCollider = null!;
+
+    /// <summary>Right hand point: where a thrown or handed ball leaves him.</summary>
     public Transform rightHandFinger = null!;
+
+    /// <summary>Left hand point; the holder's must stay above 0.2 for a field goal to count.</summary>
     public Transform leftHandFinger = null!;
+
+    /// <summary>Where a carried ball sits while the animation drives him.</summary>
     public Transform rightHandMaster = null!;
+
+    /// <summary>Where a carried ball sits while his puppet falls.</summary>
     public Transform rightHandPuppet = null!;
+
+    /// <summary>Dresses him in his club's uniform, name and number.</summary>
     public UniformManager uniManager = null!;
+
+    /// <summary>His own voice and hits.</summary>
     public AudioSource aud = null!;
+
+    /// <summary>The root's physics body.</summary>
     public Body rigidbd = null!;
+
+    /// <summary>Turns his contacts into blocks, tackles and catches.</summary>
     public PlayerCollisions playerCollisions = null!;
+
+    /// <summary>The eleven-limb puppet that takes over his body in a fall.</summary>
     public Puppet ragdoll = null!;
+
+    /// <summary>The puppet's hips, which the root follows while he falls.</summary>
     public Transform puppetHips = null!;
+
+    /// <summary>Reaches his hands and head for the ball or a man.</summary>
     public BodyIK bodyIK = null!;
+
+    /// <summary>Draws his route or assignment on the field before the snap.</summary>
     public PlayArtLines playArtLines = null!;
 
     // Who he is: copied from the roster before every play, except agility, which comes with the model.
@@ -145,6 +183,8 @@ public sealed partial class PlayerAI : Component
 
     /// <summary>The position that his slot in the formation asks for.</summary>
     public Position formationPosition;
+
+    /// <summary>His <see cref="Stance"/> code for this play, -1 to 8, kept for after the snap.</summary>
     public int savedStance;
 
     /// <summary>A <see cref="BlockKind"/>.</summary>
@@ -158,9 +198,17 @@ public sealed partial class PlayerAI : Component
 
     private int pathIndex;
     private float passBlockSpeed;
+
+    /// <summary>The receiver he covers man to man; null in a zone or away from coverage.</summary>
     public Transform? coverageOn;
+
+    /// <summary>For a receiver, the defender assigned to cover him this play; null when none is.</summary>
     public PlayerAI? coveringPlayerScript;
+
+    /// <summary>The spot that his zone is built round, in field units.</summary>
     public Vector3 homePos;
+
+    /// <summary>The top-left corner of his zone, in field units.</summary>
     public Vector3 topLeft;
     private Vector3 topRight;
     private Vector3 botLeft;
