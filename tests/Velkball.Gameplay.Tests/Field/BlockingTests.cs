@@ -22,6 +22,30 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void ABlockerKeepsTheManHeClaimedAndFreesTheManHeLeaves()
+    {
+        Open();
+        LineUp(Book.ifo_RBLead, Book.sixTwo_baseMan);
+        SendAway(Defense);
+        var (centre, guard, nose, tackle) = (Offense[2], Offense[3], Defense[2], Defense[3]);
+        nose.Spot = centre.Spot + Vector3.UnitZ;
+        AssertNear(nose.Spot, centre.FindBlockTarget());
+
+        Assert.True(
+            Vector3.Distance(nose.Spot, centre.FindBlockTarget()) < 0.001f,
+            "his own claim does not keep the centre off his man"
+        );
+
+        guard.Spot = centre.Spot + Vector3.UnitX;
+        tackle.Spot = centre.Spot + new Vector3(0.3f, 0, 0.5f);
+        AssertNear(tackle.Spot, centre.FindBlockTarget());
+        Assert.True(
+            Vector3.Distance(nose.Spot, guard.FindBlockTarget()) < 0.001f,
+            "the nose whom the centre gave up is the guard's, though the centre had stood nearer"
+        );
+    }
+
+    [Fact]
     public void ABlockNeedsNoCarrierAndOnlyALinemanDrivesIt()
     {
         Open();

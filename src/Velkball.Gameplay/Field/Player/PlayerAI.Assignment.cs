@@ -164,7 +164,8 @@ public sealed partial class PlayerAI
         isGoingForBall = false;
         backpedal = false;
         affectedByMove = false;
-        distanceToBlocker = Unclaimed;
+        DropClaim();
+        blockTarget = null;
         posInBlockForm = NoBlockPosition;
         inBlockZone = true;
         AllowRotation();

@@ -25,6 +25,7 @@ public sealed partial class PlayerAI
     /// <summary>Claims the nearest free opponent and returns where to meet him; zero if there is nobody.</summary>
     public Vector3 FindBlockTarget()
     {
+        var claimed = blockTarget;
         blockTarget = null;
         var nearest = Game.IsKickoff() ? KickoffBlockRange : Unclaimed;
         foreach (var opponent in Game.IsTurnover() ? playersManager.Offense : playersManager.Defense)
@@ -34,14 +35,22 @@ public sealed partial class PlayerAI
                 (blockTarget, nearest) = (opponent, distance);
         }
 
+        // A man he has given up is nobody's until another blocker claims him.
+        if (claimed is not null && claimed != blockTarget && claimed.claimedBy == this)
+            claimed.DropClaim();
         if (blockTarget is null)
             return Vector3.Zero;
         blockTarget.distanceToBlocker = nearest;
+        blockTarget.claimedBy = this;
         return blockTarget.Spot + blockTarget.trans.Forward * (nearest * BlockLead(blockTarget));
     }
 
+    // A blocker must be nearer than whoever claimed the man before him, but his own claim never stands in his way.
     private bool MayClaim(PlayerAI opponent, float distance) =>
-        (Game.IsTurnover() || (opponent.inBlockZone && distance < opponent.distanceToBlocker))
+        (
+            Game.IsTurnover()
+            || (opponent.inBlockZone && (opponent.claimedBy == this || distance < opponent.distanceToBlocker))
+        )
         && opponent.mainGO != inBlockWith
         && !opponent.isBlocking
         && (opponent.defType == DefenseKind.Rush || playersManager.convergeOnBall)
@@ -125,11 +134,17 @@ public sealed partial class PlayerAI
         return null;
     }
 
+    private void DropClaim()
+    {
+        distanceToBlocker = Unclaimed;
+        claimedBy = null;
+    }
+
     private void ReleaseClaims()
     {
-        blockTarget?.distanceToBlocker = Unclaimed;
+        blockTarget?.DropClaim();
         blockTarget = null;
-        distanceToBlocker = Unclaimed;
+        DropClaim();
         if (posInBlockForm != NoBlockPosition)
             playersManager.blockScript.blockPosFilled[posInBlockForm] = false;
         posInBlockForm = NoBlockPosition;
