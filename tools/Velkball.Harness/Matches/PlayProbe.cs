@@ -43,6 +43,9 @@ public sealed class PlayProbe
     /// <summary>The nearest kicking player to the man who fields a punt or kickoff.</summary>
     public float CoverAtReturn { get; private set; } = float.NaN;
 
+    /// <summary>The free rushers and the shape of the pocket.</summary>
+    public LineProbe Line { get; } = new();
+
     public bool ToNobody => NearestReceiver > NoReceiverNear;
     public bool IsDeep => ThrowDepth >= DeepThrow;
 
@@ -54,6 +57,7 @@ public sealed class PlayProbe
         for (var slot = 0; slot < Linemen; slot++)
             if (engagedAt[slot] == NotYet && offense[slot].isBlocking)
                 engagedAt[slot] = match.playTimer;
+        Line.Follow(play);
 
         if (match.playTimer == ThirdOfASecond)
         {
@@ -83,7 +87,7 @@ public sealed class PlayProbe
     }
 
     public override string ToString() =>
-        $" [engaged {EngagedTick} gap {GapAtThird:0.00}"
+        $" [engaged {EngagedTick} gap {GapAtThird:0.00}{Line}"
         + (float.IsNaN(ThrowDepth) ? "" : $", thrown {ThrowDepth:0.0} receiver {NearestReceiver:0.0}")
         + (float.IsNaN(CoverAtCatch) ? "" : $", cover {CoverAtCatch:0.0}")
         + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {CoverAtReturn:0.0}")
