@@ -46,6 +46,22 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void TheCentreStepsIntoTheGapThatAPullingGuardLeaves()
+    {
+        Open();
+        LineUp(Book.sho_RBPunch, Book.fourThree_baseMan);
+        Snap().RunUntil(() => Match.playTimer >= 12);
+
+        var (centre, overTheGuard) = (Offense[Slot.Centre], Defense[1]);
+        Assert.True(Match.playTimer < 30, $"still the first ticks of the play, not {Match.playTimer}");
+        Assert.False(centre.disableRotation, "the centre does not hold his spot");
+        Assert.True(
+            centre.target.X < centre.Spot.X && overTheGuard.Spot.X < centre.Spot.X,
+            "he goes for the man over the pulling guard, on his left"
+        );
+    }
+
+    [Fact]
     public void ABlockNeedsNoCarrierAndOnlyALinemanDrivesIt()
     {
         Open();

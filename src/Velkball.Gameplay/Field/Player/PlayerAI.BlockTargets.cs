@@ -78,14 +78,29 @@ public sealed partial class PlayerAI
             WaitForSomeoneToBlock();
     }
 
-    /// <summary>Just after the snap a lineman does not leave a gap to chase a man off to his side.</summary>
+    /// <summary>
+    /// Just after the snap a lineman does not leave a gap to chase a man off to his side, unless the gap is one that a
+    /// pulling neighbour has left: then the man in it is his, or he walks into the backfield untouched.
+    /// </summary>
     private void HoldTheLine()
     {
-        if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine)
+        if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine || IsPullersGap(target))
             return;
         disableRotation = true;
         SetYaw((indexInFormation - Slot.Centre) * LineFanDegrees);
         target = Spot;
+    }
+
+    private bool IsPullersGap(Vector3 point) =>
+        PullsTowards(indexInFormation - 1, point) || PullsTowards(indexInFormation + 1, point);
+
+    /// <summary>The lineman in this slot pulls, and lined up on the same side of this one as the point.</summary>
+    private bool PullsTowards(int slot, Vector3 point)
+    {
+        if (slot is < 0 or > Slot.LastLineman)
+            return false;
+        var neighbour = playersManager.Offense[slot];
+        return neighbour.IsPullingLineman && (point.X - Spot.X) * (neighbour.startingPos.X - startingPos.X) > 0;
     }
 
     private void WaitForSomeoneToBlock()
