@@ -79,6 +79,23 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void NobodyLocksOnWhileAPuntHangsButTheReturnIsBlocked()
+    {
+        Open();
+        game.Kick(Book.spc_puntLeft);
+        var (gunner, rusher) = (Offense[SplitEnd], Defense[0]);
+        gunner.DisengageBlock();
+        rusher.DisengageBlock();
+
+        gunner.OnContactEnter_Handler(rusher);
+        Assert.False(gunner.isBlocking, "a coverage man runs past a return man while the punt is in the air");
+
+        Players.SetBallHolder(Slot.Returner, onUserTeam: false);
+        rusher.OnContactEnter_Handler(gunner);
+        Assert.True(rusher.isBlocking, "once the punt is fielded, the return men block the coverage");
+    }
+
+    [Fact]
     public void ABlockLastsTwiceTheBlockersEdgeAndCollapsesOnARepeatedCall()
     {
         Open(userHasBall: false);
