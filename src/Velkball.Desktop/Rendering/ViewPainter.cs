@@ -50,8 +50,10 @@ internal sealed unsafe class ViewPainter
             shadowMap.Draw(view, list);
 
         Enter(buffer);
-        DrawSolids();
+        DrawSolids(list.Surroundings);
         DrawGround();
+        // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
+        DrawSolids(list.Figures);
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -101,8 +103,9 @@ internal sealed unsafe class ViewPainter
 
     /// <summary>
     /// Nothing lies below the ground, and its paint smooths its own edges. So its many pixels are spared the depth
-    /// buffer and multisampling, and it is painted after the solid things, only where none of them was drawn: a
-    /// software renderer then never shades the grass under the stands and the players.
+    /// buffer and multisampling, and it is painted after the surroundings, only where none of them was drawn: a
+    /// software renderer then never shades the grass under the stands. The figures, drawn over it afterwards, hide too
+    /// little of it to be worth waiting for.
     /// </summary>
     private void DrawGround()
     {
@@ -127,8 +130,8 @@ internal sealed unsafe class ViewPainter
     }
 
     /// <summary>
-    /// Marks where solid things are drawn. The ground is then painted only around them, and only their edges are
-    /// smoothed, since the ground's paint is smooth already.
+    /// Marks where solid things are drawn. The ground is then painted only around the surroundings, and only the solid
+    /// things' edges are smoothed, since the ground's paint is smooth already.
     /// </summary>
     private static void MarkSolids(bool on)
     {
@@ -137,11 +140,11 @@ internal sealed unsafe class ViewPainter
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
     }
 
-    private void DrawSolids()
+    private void DrawSolids(List<DrawItem> solids)
     {
         MarkSolids(true);
         var sinceFlush = TrianglesToAFlush;
-        foreach (var item in list.Opaque)
+        foreach (var item in solids)
         {
             if (IsSoftware && sinceFlush >= TrianglesToAFlush)
             {
