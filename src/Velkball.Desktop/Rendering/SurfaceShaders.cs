@@ -15,9 +15,7 @@ internal sealed class SurfaceShaders
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
     public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
     {
-        var shadowed =
-            view.HasShadowMap
-            && (material.IsOnGround || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
         return Get(
             new Variant(

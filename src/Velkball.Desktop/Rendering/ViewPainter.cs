@@ -19,6 +19,7 @@ internal sealed unsafe class ViewPainter
     private readonly Ribbon ribbon;
     private readonly SurfaceShaders shaders = new();
     private readonly SkyPainter skyPainter = new();
+    private readonly GroundShadows groundShadows = new();
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
@@ -112,12 +113,16 @@ internal sealed unsafe class ViewPainter
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Multisample);
         Gl.Enable(EnableCap.StencilTest);
-        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
-        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        PaintAroundSolids();
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
             DrawItem(item);
+        }
+        if (view.HasShadowMap)
+        {
+            groundShadows.Draw(view, list, streamed, stream);
+            PaintAroundSolids();
         }
 
         SetBlending(true);
@@ -127,6 +132,12 @@ internal sealed unsafe class ViewPainter
         Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.Enable(EnableCap.DepthTest);
+    }
+
+    private static void PaintAroundSolids()
+    {
+        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
     /// <summary>

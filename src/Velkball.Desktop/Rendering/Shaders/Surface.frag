@@ -14,7 +14,9 @@ uniform sampler2DShadow shadowMap;
 
 #if defined(LIT) || defined(ON_GROUND)
 in vec3 worldPosition;
+#endif
 
+#ifdef LIT
 float sunShare(vec3 point) {
 #ifdef SHADOWED
     vec3 inMap = (shadowProjection * vec4(point, 1.0)).xyz;
@@ -87,7 +89,8 @@ vec3 lightGround(vec3 albedo) {
     albedo *= 0.86 + 0.24 * grain.r;
     albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
 #endif
-    vec3 light = (skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool;
+    // The shadow map's shadows are laid over afterwards, only where they fall.
+    vec3 light = (skyLight + sunlight * toSun.y) * pool;
 #ifdef WET
     return sqrt(albedo * albedo * light + wetShine(puddles, grain.r) * sqrt(pool));
 #else
