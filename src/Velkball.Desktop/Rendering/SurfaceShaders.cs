@@ -27,6 +27,8 @@ internal sealed class SurfaceShaders
                 shadowed,
                 Floodlit: floodlit,
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
+                Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
+                Foggy: view.FogDensity > 0,
                 AtVertices: small && material.Shading == Shading.Lit && !shadowed
             )
         );
@@ -59,6 +61,8 @@ internal sealed class SurfaceShaders
         bool ShadowCaster = false,
         bool Floodlit = false,
         bool Wet = false,
+        bool Snowy = false,
+        bool Foggy = false,
         bool AtVertices = false
     )
     {
@@ -72,6 +76,8 @@ internal sealed class SurfaceShaders
                 (nameof(ShadowCaster), ShadowCaster),
                 (nameof(Floodlit), Floodlit),
                 (nameof(Wet), Wet),
+                (nameof(Snowy), Snowy),
+                (nameof(Foggy), Foggy),
                 (nameof(AtVertices), AtVertices),
             ];
             return
