@@ -11,7 +11,9 @@ public static class AthleteTemplate
     /// <summary>Does while a match loads what would otherwise make its first plays stutter.</summary>
     public static void WarmUp()
     {
-        foreach (var clip in AthleteGraph.Graph.Clips)
+        // The bench and the cheerleaders are in view too, and a routine first danced in a play would take its keys then.
+        AnimationGraph[] inView = [AthleteGraph.Graph, SidelineGraphs.Bench, SidelineGraphs.Cheerleader];
+        foreach (var clip in inView.SelectMany(graph => graph.Clips))
             clip.Prepare();
         Puppet.Rehearse();
     }
