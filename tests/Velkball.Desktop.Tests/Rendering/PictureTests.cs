@@ -63,6 +63,40 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AFiguresOutlineIsSoftenedOnBothSides()
+    {
+        var figure = new Entity("Figure");
+        // Bones at its corners, which carry nothing, tell how far the card reaches.
+        var corners = new[]
+        {
+            new Vector3(-0.5f, -0.5f, 0),
+            new(0.5f, -0.5f, 0),
+            new(-0.5f, 0.5f, 0),
+            new(0.5f, 0.5f, 0),
+        };
+        Transform[] bones =
+        [
+            figure.Transform,
+            .. corners.Select(corner =>
+                new Entity("Corner", figure) { Transform = { LocalPosition = corner } }.Transform
+            ),
+        ];
+        var mesh = new MeshBuilder { Bones = BoneWeights.Of(0) }
+            .Panel(default, Vector3.UnitX, Vector3.UnitY)
+            .Build();
+        figure.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Flat(Color.White) }).Bind(bones);
+        figure.Transform.EulerAngles = new Vector3(0, 0, 20);
+
+        PictureQuality.Level = Quality.Low;
+        var hard = game.Capture();
+        PictureQuality.Level = Quality.Medium;
+        var soft = game.Capture();
+
+        var outside = Enumerable.Range(0, hard.Pixels.Length).Count(i => hard.Pixels[i].R == 0 && soft.Pixels[i].R > 8);
+        Assert.True(outside > 20, $"{outside} pixels just outside the outline take some of its colour");
+    }
+
+    [Fact]
     public void AlphaZeroAndUnseenLayersHideNothing_AndAChangedTextureIsSentAgain()
     {
         var texture = Texture.Solid(Color.Red);
