@@ -140,12 +140,7 @@ public sealed class PictureTests : IDisposable
         PictureQuality.Level = quality;
         Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(0, 1, 0.01f) };
         camera.Transform.Position = new Vector3(0, 2, -4);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 20, 20).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(20);
         var bare = At(game.Capture(), 0, 0).Luminance;
 
         var box = new MeshBuilder().Box(default, Vector3.One).Build();
@@ -165,12 +160,7 @@ public sealed class PictureTests : IDisposable
         Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(1, 1, 0) };
         camera.Transform.Position = new Vector3(0, 3, -5);
         camera.Transform.LookAt(default);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 20, 20).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(20);
         new Entity("Box")
             .Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build()) { CastsShadow = true })
             .Transform.Position = new Vector3(0, 2, 0);
@@ -193,12 +183,7 @@ public sealed class PictureTests : IDisposable
         PictureQuality.Level = quality;
         camera.Transform.Position = new Vector3(0, 30, 0.01f);
         camera.Transform.LookAt(default);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 60, 60).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(60);
         foreach (var x in (float[])[-8, 8])
             new Entity("Tower") { Transform = { Position = new Vector3(x, 12, 0) } }.Add(new Floodlight { Reach = 4 });
         var night = new Sky
@@ -303,6 +288,14 @@ public sealed class PictureTests : IDisposable
 
         Assert.InRange(brightest, 126, 129);
     }
+
+    private static void AddGround(float size) =>
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, size, size).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
 
     private static Material Flat(Color color) => new() { Color = color, Shading = Shading.Unlit };
 
