@@ -6,9 +6,22 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
     private const float Scale = 0.62f;
 
     private const float SkinGloss = 0.3f;
+    private const float HairGloss = 0.45f;
 
     /// <summary>Skin tones of the rosters, by place in the squad.</summary>
     private static readonly int[] Tones = [0, 3, 1, 4, 2, 5];
+
+    /// <summary>The colours of hair that a squad shares out: black, brown, fair and red.</summary>
+    public static readonly int[] HairColours = [0x1C1512, 0x4A2C17, 0xD8B25A, 0x9A3B18];
+
+    /// <summary>Hair of a colour, with its strands and sheen.</summary>
+    public static Material HairMaterial(Color colour) =>
+        new()
+        {
+            Color = colour,
+            Texture = HairArt.Picture,
+            Gloss = HairGloss,
+        };
 
     /// <param name="outfit">Colours her top, her skirt and half of each pom-pom.</param>
     /// <param name="place">Her place in the squad, which gives her a skin tone.</param>
@@ -41,7 +54,7 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
         animator.Bind(graph ?? SidelineGraphs.Cheerleader, bones);
         return new CheerleaderModel(
             root.Add(animator),
-            hair.Add(new MeshRenderer(CheerleaderMesh.Hair, Material.Lit(Color.Hex(0x4A2C1A), gloss: 0.3f)))
+            hair.Add(new MeshRenderer(CheerleaderMesh.Hair, HairMaterial(Color.Hex(HairColours[1]))))
         );
     }
 }

@@ -123,6 +123,35 @@ public sealed class PictureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Quality.Medium)]
+    [InlineData(Quality.High)]
+    public void ALowSunThrowsTheShadowAwayFromItself_AndOnlyThere(Quality quality)
+    {
+        PictureQuality.Level = quality;
+        Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(1, 1, 0) };
+        camera.Transform.Position = new Vector3(0, 3, -5);
+        camera.Transform.LookAt(default);
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, 20, 20).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
+        new Entity("Box")
+            .Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build()) { CastsShadow = true })
+            .Transform.Position = new Vector3(0, 2, 0);
+
+        var picture = game.Capture();
+
+        var (shaded, underneath, sunward) = (At(picture, -2, 0), At(picture, 0, 0), At(picture, 2, 0));
+        Assert.True(shaded.Luminance < underneath.Luminance * 0.75f, $"shadow {shaded}, under the box {underneath}");
+        Assert.True(
+            Math.Abs(underneath.Luminance - sunward.Luminance) < 0.1f * sunward.Luminance,
+            $"no shadow under the box {underneath} nor towards the sun {sunward}"
+        );
+    }
+
+    [Theory]
     [InlineData(Quality.Low)]
     [InlineData(Quality.Medium)]
     public void AtNightTheGroundIsLitInPoolsUnderTheFloodlights_AndByDayEvenly(Quality quality)

@@ -100,7 +100,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 2.2f);
     }
 
-    /// <summary>Cheerleaders of every complexion between two players.</summary>
+    /// <summary>Cheerleaders of every complexion between two players, each with another colour of hair.</summary>
     private static void Squad(PhotoStudio studio, bool close)
     {
         const int Places = 4;
@@ -112,7 +112,9 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
                 Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
             };
             var mark = PhotoStudio.Mark((place - (Places - 1) / 2f) * spacing, 180 + 20 * (place - 1.5f));
-            CheerleaderModel.Build(mark, outfit, place);
+            CheerleaderModel.Build(mark, outfit, place).Hair.Material = CheerleaderModel.HairMaterial(
+                Color.Hex(CheerleaderModel.HairColours[place])
+            );
         }
         foreach (var side in Physique.Sides)
         {

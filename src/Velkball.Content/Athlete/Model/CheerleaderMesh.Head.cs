@@ -24,28 +24,35 @@ internal static partial class CheerleaderMesh
         new(1.666f, 0.006f, 0.004f, 0.01f, Z: 0.098f)
     );
 
-    /// <summary>Her hair frames her face and covers her ears; its lower part lies behind her face, and a fringe over it.</summary>
+    /// <summary>
+    /// Her hair frames her face and covers her ears; its lower part lies behind her face, and a fringe over it. It rises
+    /// over the crown, where it is drawn back to the tie.
+    /// </summary>
     private static readonly Shape HairCap = new(
-        new(1.54f, 0.07f, 0.01f, 0.075f, Z: -0.02f, Light: 0.55f),
-        new(1.59f, 0.088f, 0.02f, 0.096f, Z: -0.012f, Light: 0.7f),
-        new(1.645f, 0.097f, 0.05f, 0.106f, Light: 0.85f),
-        new(1.7f, 0.1f, 0.08f, 0.11f, Z: 0.01f, Square: 2.2f),
-        new(1.74f, 0.092f, 0.106f, 0.106f, Z: 0.012f, Square: 2.2f),
-        new(1.775f, 0.068f, 0.084f, 0.086f, Z: 0.01f),
-        new(1.79f, 0.034f, 0.042f, 0.044f, Z: 0.008f),
-        new(1.797f, 0, 0, 0, Z: 0.005f)
+        new(1.535f, 0.066f, 0.008f, 0.07f, Z: -0.024f, Light: 0.5f),
+        new(1.575f, 0.086f, 0.016f, 0.094f, Z: -0.016f, Light: 0.62f),
+        new(1.63f, 0.099f, 0.044f, 0.108f, Light: 0.8f),
+        new(1.69f, 0.103f, 0.078f, 0.113f, Z: 0.01f, Square: 2.2f, Light: 0.92f),
+        new(1.735f, 0.097f, 0.106f, 0.11f, Z: 0.012f, Square: 2.2f),
+        new(1.772f, 0.078f, 0.092f, 0.094f, Z: 0.008f),
+        new(1.795f, 0.048f, 0.056f, 0.06f, Z: 0.004f),
+        new(1.806f, 0, 0, 0, Z: 0)
     );
 
-    /// <summary>Tied high at the back, it falls in a curve to between her shoulders.</summary>
+    /// <summary>Tied high at the back, it swells out of the tie and falls in a curve to between her shoulders.</summary>
     private static readonly Shape Ponytail = new(
-        new(1.42f, 0, 0, 0, Z: -0.12f, Light: 0.6f),
-        new(1.47f, 0.03f, 0.026f, 0.026f, Z: -0.15f, Light: 0.75f),
-        new(1.56f, 0.056f, 0.046f, 0.048f, Z: -0.174f),
-        new(1.66f, 0.058f, 0.05f, 0.05f, Z: -0.172f),
-        new(1.72f, 0.036f, 0.04f, 0.036f, Z: -0.14f),
-        new(1.745f, 0.024f, 0.028f, 0.026f, Z: -0.112f, Light: 0.8f),
-        new(1.752f, 0, 0, 0, Z: -0.1f)
+        new(1.37f, 0, 0, 0, X: 0.012f, Z: -0.118f, Light: 0.55f),
+        new(1.4f, 0.022f, 0.02f, 0.02f, X: 0.01f, Z: -0.13f, Light: 0.68f),
+        new(1.47f, 0.046f, 0.036f, 0.036f, X: 0.006f, Z: -0.158f, Light: 0.8f),
+        new(1.56f, 0.064f, 0.05f, 0.052f, Z: -0.184f),
+        new(1.66f, 0.066f, 0.054f, 0.054f, Z: -0.182f),
+        new(1.72f, 0.042f, 0.042f, 0.04f, Z: -0.148f),
+        new(1.748f, 0.026f, 0.03f, 0.028f, Z: -0.118f, Light: 0.8f),
+        new(1.756f, 0, 0, 0, Z: -0.104f)
     );
+
+    /// <summary>The strands go round the cap twice, so that each stays fine.</summary>
+    private const float StrandRounds = 2;
 
     private static void AddHead(Sculptor sculptor)
     {
@@ -80,12 +87,16 @@ internal static partial class CheerleaderMesh
     private static Mesh BuildHair()
     {
         var sculptor = new Sculptor(Detail.Full);
-        sculptor.Add(HairCap, 24, new Wrap());
-        sculptor.Add(Ponytail, 10, new Wrap());
+        sculptor.Add(HairCap, 24, Combed(HairCap, StrandRounds));
+        sculptor.Add(Ponytail, 12, Combed(Ponytail, 1));
         // The band that ties it, a little proud of the hair.
         sculptor
             .Using(0, Joint.Head, Color.White.Shaded(0.55f))
-            .Add(Ponytail, 10, new Wrap { Levels = (4.6f, 5.2f), Swell = 0.004f });
+            .Add(Ponytail, 12, new Wrap { Levels = (5.6f, 6.2f), Swell = 0.004f });
         return sculptor.Builder.Build();
     }
+
+    /// <summary>Strands that run from the ends of a lock up to its root.</summary>
+    private static Wrap Combed(Shape shape, float rounds) =>
+        new() { Uv = (angle, level, _) => HairArt.At(angle * rounds, level / shape.Top) };
 }

@@ -34,14 +34,16 @@ public static class Sidelines
     /// <summary>Two lines of four on the hosts' side, one towards each end zone.</summary>
     internal static void BuildCheerleaders(Entity stadium)
     {
-        int[] hair = [0x1C1512, 0x4A2C17, 0xD8B25A, 0x9A3B18];
         float[] places = [-19.4f, -18, -16.6f, -15.2f, 15.2f, 16.6f, 18, 19.4f];
         var squad = new Entity("Cheerleaders", stadium);
         squad.Add(
             new CheerleaderManager
             {
                 cheerleaders = [.. places.Select(Cheerleader)],
-                hair = [.. hair.Select(color => Material.Lit(Color.Hex(color), gloss: 0.35f))],
+                hair =
+                [
+                    .. CheerleaderModel.HairColours.Select(color => CheerleaderModel.HairMaterial(Color.Hex(color))),
+                ],
             }
         );
 

@@ -29,6 +29,12 @@ public sealed class Muscle
     /// <summary>Reports the limb's contacts while the puppet is active.</summary>
     public CapsuleCollider Collider { get; }
 
+    /// <summary>
+    /// What it falls as, in its bone's own space; its collider when left out. The drawn limb may be wider than what should
+    /// report contacts while he stands, but in a fall two bodies must not pass into each other.
+    /// </summary>
+    public LimbSolid? Solid { get; set; }
+
     public float PinWeight { get; set; } = 1;
 
     public float MuscleWeight { get; set; } = 1;
@@ -52,4 +58,16 @@ public sealed class Muscle
     internal void MoveTo(Placement placement) => (SimulatedBefore, Simulated) = (Simulated, placement);
 
     internal void MatchAnimation() => SimulatedBefore = Simulated = Animated;
+}
+
+/// <summary>A capsule between two points of a bone's own space.</summary>
+public readonly record struct LimbSolid(Vector3 Start, Vector3 End, float Radius)
+{
+    public Vector3 Center => (Start + End) / 2;
+
+    /// <summary>The way in which it is long; up for a ball.</summary>
+    public Vector3 Axis => Start == End ? Vector3.UnitY : (End - Start).Normalized();
+
+    public Capsule InWorld(Transform bone) =>
+        new(bone.ToWorldPoint(Start), bone.ToWorldPoint(End), Radius * bone.Scale.X);
 }

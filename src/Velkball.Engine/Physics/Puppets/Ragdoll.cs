@@ -71,9 +71,14 @@ internal sealed class Ragdoll
         public Limb(Ragdoll owner, Muscle muscle, Limb? parent, Vector3 velocity)
         {
             (Owner, Muscle, this.parent) = (owner, muscle, parent);
-            startingShape = muscle.Collider.Shape;
-            offset = muscle.Collider.Center * muscle.Bone.Scale;
-            alignment = Rotations.Between(Vector3.UnitY, muscle.Collider.Axis);
+            (startingShape, offset, alignment) = muscle.Solid is { } solid
+                ? (solid.InWorld(muscle.Bone), solid.Center, Rotations.Between(Vector3.UnitY, solid.Axis))
+                : (
+                    muscle.Collider.Shape,
+                    muscle.Collider.Center,
+                    Rotations.Between(Vector3.UnitY, muscle.Collider.Axis)
+                );
+            offset *= muscle.Bone.Scale;
             Body = CreateBody(velocity);
 
             var world = RagdollWorld.Simulation;

@@ -1,0 +1,57 @@
+namespace Velkball.Harness;
+
+/// <summary>What a contact is, for the figures: men in a block, a tackle as it lands, and the two lying after it.</summary>
+internal enum ContactKind
+{
+    Block,
+    Hit,
+    Down,
+}
+
+/// <summary>The depths measured of each kind of contact, and their figures.</summary>
+internal sealed class ContactTally
+{
+    private const int WorstPlaces = 6;
+
+    private readonly Dictionary<ContactKind, List<BodyOverlap.Depth>> samples = new()
+    {
+        [ContactKind.Block] = [],
+        [ContactKind.Hit] = [],
+        [ContactKind.Down] = [],
+    };
+
+    public int Count => samples.Values.Sum(depths => depths.Count);
+
+    public void Add(ContactKind kind, BodyOverlap.Depth depth) => samples[kind].Add(depth);
+
+    public IEnumerable<object> Summaries() => samples.Select(pair => Summary(pair.Key, pair.Value));
+
+    private static object Summary(ContactKind kind, List<BodyOverlap.Depth> depths)
+    {
+        var sorted = depths.Select(depth => depth.Centimetres).Order().ToList();
+        float At(float share) => sorted.Count == 0 ? 0 : sorted[(int)(share * (sorted.Count - 1))];
+        var limbs = depths.Select(depth => depth.Limbs).Order().ToList();
+        var worst = depths
+            .Where(depth => depth.Centimetres > ContactsVerb.Visible)
+            .GroupBy(depth => $"{(Joint)depth.From}/{(Joint)depth.Into}")
+            .OrderByDescending(group => group.Count())
+            .Take(WorstPlaces)
+            .Select(group => $"{group.Key} {group.Count()}");
+        return new
+        {
+            kind = kind.ToString().ToLowerInvariant(),
+            samples = sorted.Count,
+            mean = Math.Round(sorted.DefaultIfEmpty().Average(), 2),
+            median = Math.Round(At(0.5f), 2),
+            p90 = Math.Round(At(0.9f), 2),
+            deepest = Math.Round(sorted.LastOrDefault(), 2),
+            visibleShare = Math.Round(
+                sorted.Count(depth => depth > ContactsVerb.Visible) / (double)Math.Max(sorted.Count, 1),
+                3
+            ),
+            limbMedian = Math.Round(limbs.Count == 0 ? 0 : limbs[limbs.Count / 2], 2),
+            limbP90 = Math.Round(limbs.Count == 0 ? 0 : limbs[(int)(0.9f * (limbs.Count - 1))], 2),
+            worst = string.Join(", ", worst),
+        };
+    }
+}

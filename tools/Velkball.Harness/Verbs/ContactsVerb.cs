@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Velkball.Harness;
+
+/// <summary>
+/// Plays computer-only matches and measures how deep the bodies of two men in a block, or in a tackle, sink into each
+/// other as the picture shows them. Measuring reads the bones but changes nothing, so each match keeps its hash.
+/// </summary>
+public sealed class ContactsVerb()
+    : Verb("contacts", "Measures how deep bodies in blocks and tackles sink into each other, over whole matches.")
+{
+    /// <summary>Deeper than this, two bodies are seen to pass into each other, in centimetres of the model.</summary>
+    public const float Visible = 4;
+
+    private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
+    private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
+        .AcceptOnlyFromAmong("0", "1", "2", "3");
+    private readonly Option<int> every = Number("--every", "Measures on every so many frames.", 6);
+    private readonly Option<string?> folder = new("--out")
+    {
+        Description = "Draws a close-up of the deepest moment of each kind in each match here.",
+    };
+
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, every, folder];
+
+    protected override bool Run(ParseResult arguments)
+    {
+        var tally = new ContactTally();
+        var clean = true;
+        var first = arguments.GetValue(Seed);
+        for (var seed = first; seed < first + arguments.GetValue(count); seed++)
+        {
+            using var game = GameDriver.InMatch(
+                seed,
+                MatchOptions.Fixture(seed) with
+                {
+                    QuarterLength = arguments.GetValue(quarter),
+                }
+            );
+            using var scorer = new Scorer(game);
+            var watch = new ContactWatch(game, arguments.GetValue(every), tally, arguments.GetValue(folder), seed);
+            game.Stepped += watch.Step;
+            game.WatchMatch();
+            clean &= game.Errors.Count == 0;
+            Report(new { seed, hash = scorer.Hash });
+            Progress($"seed {seed}: {tally.Count} samples");
+        }
+        foreach (var summary in tally.Summaries())
+            Report(summary);
+        return clean;
+    }
+}
