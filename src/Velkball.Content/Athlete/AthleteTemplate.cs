@@ -8,13 +8,19 @@ public static class AthleteTemplate
 {
     public static Template Player { get; } = new("Player", Build);
 
-    /// <summary>Does while a match loads what would otherwise make its first plays stutter.</summary>
-    public static void WarmUp()
+    /// <summary>
+    /// Takes the keys of every clip that a match shows. Colliders on the limbs pose the bones whether or not anything is
+    /// drawn, and a clip first played in a play would take its keys there. The bench and the cheerleaders are in view too.
+    /// </summary>
+    public static void PrepareClips()
     {
-        foreach (var clip in AthleteGraph.Graph.Clips)
+        AnimationGraph[] inMatch = [AthleteGraph.Graph, SidelineGraphs.Bench, SidelineGraphs.Cheerleader];
+        foreach (var clip in inMatch.SelectMany(graph => graph.Clips))
             clip.Prepare();
-        Puppet.Rehearse();
     }
+
+    /// <summary>Does while a match loads what would otherwise make its first drawn plays stutter.</summary>
+    public static void WarmUp() => Puppet.Rehearse();
 
     private static void Build(Entity root)
     {

@@ -37,7 +37,12 @@ internal sealed class DrawList
 
     /// <summary>The ground, and then what is painted on it.</summary>
     public List<DrawItem> Ground { get; } = [];
-    public List<DrawItem> Opaque { get; } = [];
+
+    /// <summary>The solid things that stand still, or nearly: stands, crowd, posts, props.</summary>
+    public List<DrawItem> Surroundings { get; } = [];
+
+    /// <summary>The solid parts of the skinned figures, which hide little of the ground and cost the most to place.</summary>
+    public List<DrawItem> Figures { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
 
     public ReadOnlySpan<Placement> PlacementsOf(in Subject subject) =>
@@ -48,7 +53,8 @@ internal sealed class DrawList
         placements.Clear();
         Subjects.Clear();
         Ground.Clear();
-        Opaque.Clear();
+        Surroundings.Clear();
+        Figures.Clear();
         SeeThrough.Clear();
 
         var quality = PictureQuality.Level;
@@ -70,7 +76,8 @@ internal sealed class DrawList
                 )
         );
         // Solid things near to far, so that hidden pixels are never shaded; the rest far to near.
-        Opaque.Sort(static (a, b) => a.SolidOrder.CompareTo(b.SolidOrder));
+        Surroundings.Sort(static (a, b) => a.SolidOrder.CompareTo(b.SolidOrder));
+        Figures.Sort(static (a, b) => a.SolidOrder.CompareTo(b.SolidOrder));
         SeeThrough.Sort(
             static (a, b) =>
                 (a.Material.Order, b.Distance, a.Subject, a.Slot).CompareTo(
@@ -112,7 +119,8 @@ internal sealed class DrawList
             var pass =
                 material.IsOnGround ? Ground
                 : material.IsSeeThrough ? SeeThrough
-                : Opaque;
+                : renderer is SkinnedMeshRenderer ? Figures
+                : Surroundings;
             pass.Add(new DrawItem(Subjects.Count - 1, slot, material, distance));
         }
     }

@@ -15,9 +15,7 @@ internal sealed class SurfaceShaders
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
     public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
     {
-        var shadowed =
-            view.HasShadowMap
-            && (material.IsOnGround || (material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows));
+        var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
         return Get(
             new Variant(
@@ -29,6 +27,8 @@ internal sealed class SurfaceShaders
                 shadowed,
                 Floodlit: floodlit,
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
+                Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
+                Foggy: view.FogDensity > 0,
                 AtVertices: small && material.Shading == Shading.Lit && !shadowed
             )
         );
@@ -61,6 +61,8 @@ internal sealed class SurfaceShaders
         bool ShadowCaster = false,
         bool Floodlit = false,
         bool Wet = false,
+        bool Snowy = false,
+        bool Foggy = false,
         bool AtVertices = false
     )
     {
@@ -74,6 +76,8 @@ internal sealed class SurfaceShaders
                 (nameof(ShadowCaster), ShadowCaster),
                 (nameof(Floodlit), Floodlit),
                 (nameof(Wet), Wet),
+                (nameof(Snowy), Snowy),
+                (nameof(Foggy), Foggy),
                 (nameof(AtVertices), AtVertices),
             ];
             return

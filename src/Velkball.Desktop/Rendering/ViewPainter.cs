@@ -19,6 +19,8 @@ internal sealed unsafe class ViewPainter
     private readonly Ribbon ribbon;
     private readonly SurfaceShaders shaders = new();
     private readonly SkyPainter skyPainter = new();
+    private readonly GroundShadows groundShadows = new();
+    private readonly FigureFrames figureFrames = new();
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
@@ -50,8 +52,12 @@ internal sealed unsafe class ViewPainter
             shadowMap.Draw(view, list);
 
         Enter(buffer);
-        DrawSolids();
+        DrawSolids(list.Surroundings);
         DrawGround();
+        if (view.Quality.SmoothsEdges)
+            figureFrames.Mark(view, list, streamed, stream);
+        // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
+        DrawSolids(list.Figures);
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -101,20 +107,25 @@ internal sealed unsafe class ViewPainter
 
     /// <summary>
     /// Nothing lies below the ground, and its paint smooths its own edges. So its many pixels are spared the depth
-    /// buffer and multisampling, and it is painted after the solid things, only where none of them was drawn: a
-    /// software renderer then never shades the grass under the stands and the players.
+    /// buffer and multisampling, and it is painted after the surroundings, only where none of them was drawn: a
+    /// software renderer then never shades the grass under the stands. The figures, drawn over it afterwards, hide too
+    /// little of it to be worth waiting for.
     /// </summary>
     private void DrawGround()
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Multisample);
         Gl.Enable(EnableCap.StencilTest);
-        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
-        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        PaintAroundSolids();
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
             DrawItem(item);
+        }
+        if (view.HasShadowMap)
+        {
+            groundShadows.Draw(view, list, streamed, stream);
+            PaintAroundSolids();
         }
 
         SetBlending(true);
@@ -126,9 +137,16 @@ internal sealed unsafe class ViewPainter
         Gl.Enable(EnableCap.DepthTest);
     }
 
+    private static void PaintAroundSolids()
+    {
+        Gl.StencilFunc(StencilFunction.Notequal, SolidMark, uint.MaxValue);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+    }
+
     /// <summary>
-    /// Marks where solid things are drawn. The ground is then painted only around them, and only their edges are
-    /// smoothed, since the ground's paint is smooth already.
+    /// Marks where solid things are drawn. The ground is then painted only around the surroundings, and only the solid
+    /// things' edges are smoothed, since the ground's paint is smooth already; the grass just around a figure is marked
+    /// too, so that its outline is smoothed from both sides.
     /// </summary>
     private static void MarkSolids(bool on)
     {
@@ -137,11 +155,11 @@ internal sealed unsafe class ViewPainter
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
     }
 
-    private void DrawSolids()
+    private void DrawSolids(List<DrawItem> solids)
     {
         MarkSolids(true);
         var sinceFlush = TrianglesToAFlush;
-        foreach (var item in list.Opaque)
+        foreach (var item in solids)
         {
             if (IsSoftware && sinceFlush >= TrianglesToAFlush)
             {

@@ -89,7 +89,9 @@ public static partial class Input
         pad.ClearState();
         if (ActivePad == pad)
             ActivePad = null;
-        Guard.Run(() => PadDetached?.Invoke(pad));
+        // A lambda that captured the pad would be made on every call, early returns included, and the touch stick
+        // detaches its pad in every frame.
+        Guard.Run(pad, static pad => PadDetached?.Invoke(pad));
     }
 
     internal static void MoveControl(Pad pad, PadControl control, float value)

@@ -8,11 +8,16 @@ internal sealed class ContactTracker
     /// <summary>A contact lasts until the gap is wider than this, so that pushing apart does not end it.</summary>
     public const float Skin = 0.01f;
 
-    private readonly List<Probe> probes = [];
-    private readonly HashSet<ColliderPair> touchedBefore = [];
-    private readonly HashSet<ColliderPair> touchesNow = [];
-    private readonly List<ColliderPair> previous = [];
-    private readonly List<ColliderPair> current = [];
+    // A match has about 300 colliders, and in a pile-up some 650 pairs touch. Room for them from the start keeps the
+    // first plays from growing these a step at a time.
+    private const int ColliderRoom = 512;
+    private const int PairRoom = 1024;
+
+    private readonly List<Probe> probes = new(ColliderRoom);
+    private readonly HashSet<ColliderPair> touchedBefore = new(PairRoom);
+    private readonly HashSet<ColliderPair> touchesNow = new(PairRoom);
+    private readonly List<ColliderPair> previous = new(PairRoom);
+    private readonly List<ColliderPair> current = new(PairRoom);
 
     private enum Change
     {

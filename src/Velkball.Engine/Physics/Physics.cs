@@ -11,7 +11,10 @@ public static class Physics
     public const int GroundMask = 1 << GroundLayer;
     public const int AllLayers = ~0;
 
-    private static readonly HashSet<ColliderPair> Ignored = [];
+    /// <summary>Room for every pair of 22 players' capsules and for the ball with each, so that no play grows it.</summary>
+    private const int IgnoredRoom = 256;
+
+    private static readonly HashSet<ColliderPair> Ignored = new(IgnoredRoom);
     private static ContactTracker contacts = new();
 
     static Physics() => World.OnReset(() => contacts = new());

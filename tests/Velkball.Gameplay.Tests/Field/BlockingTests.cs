@@ -22,6 +22,46 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void ABlockerKeepsTheManHeClaimedAndFreesTheManHeLeaves()
+    {
+        Open();
+        LineUp(Book.ifo_RBLead, Book.sixTwo_baseMan);
+        SendAway(Defense);
+        var (centre, guard, nose, tackle) = (Offense[2], Offense[3], Defense[2], Defense[3]);
+        nose.Spot = centre.Spot + Vector3.UnitZ;
+        AssertNear(nose.Spot, centre.FindBlockTarget());
+
+        Assert.True(
+            Vector3.Distance(nose.Spot, centre.FindBlockTarget()) < 0.001f,
+            "his own claim does not keep the centre off his man"
+        );
+
+        guard.Spot = centre.Spot + Vector3.UnitX;
+        tackle.Spot = centre.Spot + new Vector3(0.3f, 0, 0.5f);
+        AssertNear(tackle.Spot, centre.FindBlockTarget());
+        Assert.True(
+            Vector3.Distance(nose.Spot, guard.FindBlockTarget()) < 0.001f,
+            "the nose whom the centre gave up is the guard's, though the centre had stood nearer"
+        );
+    }
+
+    [Fact]
+    public void TheCentreStepsIntoTheGapThatAPullingGuardLeaves()
+    {
+        Open();
+        LineUp(Book.sho_RBPunch, Book.fourThree_baseMan);
+        Snap().RunUntil(() => Match.playTimer >= 12);
+
+        var (centre, overTheGuard) = (Offense[Slot.Centre], Defense[1]);
+        Assert.True(Match.playTimer < 30, $"still the first ticks of the play, not {Match.playTimer}");
+        Assert.False(centre.disableRotation, "the centre does not hold his spot");
+        Assert.True(
+            centre.target.X < centre.Spot.X && overTheGuard.Spot.X < centre.Spot.X,
+            "he goes for the man over the pulling guard, on his left"
+        );
+    }
+
+    [Fact]
     public void ABlockNeedsNoCarrierAndOnlyALinemanDrivesIt()
     {
         Open();
@@ -36,6 +76,23 @@ public sealed class BlockingTests : FieldTest
         Assert.True(receiver.isBlocking);
         Assert.True(corner.isBlocking);
         Assert.Equal((0f, 0f), (receiver.blockDirection, corner.blockDirection));
+    }
+
+    [Fact]
+    public void NobodyLocksOnWhileAPuntHangsButTheReturnIsBlocked()
+    {
+        Open();
+        game.Kick(Book.spc_puntLeft);
+        var (gunner, rusher) = (Offense[SplitEnd], Defense[0]);
+        gunner.DisengageBlock();
+        rusher.DisengageBlock();
+
+        gunner.OnContactEnter_Handler(rusher);
+        Assert.False(gunner.isBlocking, "a coverage man runs past a return man while the punt is in the air");
+
+        Players.SetBallHolder(Slot.Returner, onUserTeam: false);
+        rusher.OnContactEnter_Handler(gunner);
+        Assert.True(rusher.isBlocking, "once the punt is fielded, the return men block the coverage");
     }
 
     [Fact]

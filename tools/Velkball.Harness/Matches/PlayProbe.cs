@@ -40,8 +40,17 @@ public sealed class PlayProbe
     /// <summary>The nearest defender to the catcher when a pass is caught.</summary>
     public float CoverAtCatch { get; private set; } = float.NaN;
 
+    /// <summary>
+    /// When a pass comes down, caught or not: how far the nearest defender stood from the offensive man nearest the
+    /// ball. A deep ball is contested when this is under two yards.
+    /// </summary>
+    public float CoverAtArrival { get; private set; } = float.NaN;
+
     /// <summary>The nearest kicking player to the man who fields a punt or kickoff.</summary>
     public float CoverAtReturn { get; private set; } = float.NaN;
+
+    /// <summary>The free rushers and the shape of the pocket.</summary>
+    public LineProbe Line { get; } = new();
 
     public bool ToNobody => NearestReceiver > NoReceiverNear;
     public bool IsDeep => ThrowDepth >= DeepThrow;
@@ -54,6 +63,7 @@ public sealed class PlayProbe
         for (var slot = 0; slot < Linemen; slot++)
             if (engagedAt[slot] == NotYet && offense[slot].isBlocking)
                 engagedAt[slot] = match.playTimer;
+        Line.Follow(play);
 
         if (match.playTimer == ThirdOfASecond)
         {
@@ -73,6 +83,9 @@ public sealed class PlayProbe
             for (var slot = Slot.Quarterback + 1; slot < Slot.Count; slot++)
                 NearestReceiver = Math.Min(NearestReceiver, offense[slot].DistanceTo(landing));
 
+        if (wasInAir && !inAir)
+            CoverAtArrival = Nearest(defense, NearestTo(offense, match.ballScript.trans.Position.Flat()));
+
         var carrier = PlayersManager.instance.Carrier;
         if (carrier is not null && !hadCarrier && wasInAir && carrier.onOffense)
             CoverAtCatch = Nearest(defense, carrier);
@@ -83,11 +96,21 @@ public sealed class PlayProbe
     }
 
     public override string ToString() =>
-        $" [engaged {EngagedTick} gap {GapAtThird:0.00}"
+        $" [engaged {EngagedTick} gap {GapAtThird:0.00}{Line}"
         + (float.IsNaN(ThrowDepth) ? "" : $", thrown {ThrowDepth:0.0} receiver {NearestReceiver:0.0}")
         + (float.IsNaN(CoverAtCatch) ? "" : $", cover {CoverAtCatch:0.0}")
+        + (float.IsNaN(CoverAtArrival) ? "" : $", contest {CoverAtArrival:0.0}")
         + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {CoverAtReturn:0.0}")
         + "]";
+
+    private static PlayerAI NearestTo(List<PlayerAI> side, Vector3 point)
+    {
+        var nearest = side[0];
+        foreach (var other in side)
+            if (other.DistanceTo(point) < nearest.DistanceTo(point))
+                nearest = other;
+        return nearest;
+    }
 
     private static float Nearest(List<PlayerAI> side, PlayerAI player)
     {

@@ -17,6 +17,7 @@ public static class MatchScene
     // the voices that it primes, and before everything that wears the clubs' colours.
     private static void Build()
     {
+        AthleteTemplate.PrepareClips();
         if (Pictures.Device is not null)
             AthleteTemplate.WarmUp();
 

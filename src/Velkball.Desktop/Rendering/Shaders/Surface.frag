@@ -14,7 +14,9 @@ uniform sampler2DShadow shadowMap;
 
 #if defined(LIT) || defined(ON_GROUND)
 in vec3 worldPosition;
+#endif
 
+#ifdef LIT
 float sunShare(vec3 point) {
 #ifdef SHADOWED
     vec3 inMap = (shadowProjection * vec4(point, 1.0)).xyz;
@@ -75,19 +77,27 @@ vec3 lightGround(vec3 albedo) {
 #ifdef FLOODLIT
     pool *= floodlight(worldPosition);
 #endif
-#ifdef GROUND
-    // Soaked grass darkens, most in the hollows; snow settles in drifts, thinnest between the hashes, where play treads it.
-    float puddles = wet * (0.55 + 0.45 * grain.g);
+    // Weather is switched in when the shader is built, so that a dry day pays nothing for rain or snow.
+#if defined(GROUND) && defined(WET)
+    // Soaked grass darkens, most in the hollows.
+    float puddles = 0.55 + 0.45 * grain.g;
     albedo *= (0.78 + 0.44 * grain.r) * (1.0 - 0.32 * puddles);
+#elif defined(GROUND)
+    albedo *= 0.78 + 0.44 * grain.r;
+#else
+    float puddles = 0.6;
+    albedo *= 0.86 + 0.24 * grain.r;
+#endif
+#if defined(GROUND) && defined(SNOWY)
+    // Snow settles in drifts, thinnest between the hashes, where play treads it.
     float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
     float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
-    albedo = mix(albedo, vec3(0.86, 0.89, 0.95), snow * (0.25 + 0.72 * cover));
-#else
-    float puddles = wet * 0.6;
-    albedo *= 0.86 + 0.24 * grain.r;
-    albedo = mix(albedo, vec3(1.0), snow * grain.g * 0.4) * (1.0 + snow * 0.2);
+    albedo = mix(albedo, vec3(0.86, 0.89, 0.95), 0.25 + 0.72 * cover);
+#elif defined(SNOWY)
+    albedo = mix(albedo, vec3(1.0), grain.g * 0.4) * 1.2;
 #endif
-    vec3 light = (skyLight + sunlight * (toSun.y * sunShare(worldPosition))) * pool;
+    // The shadow map's shadows are laid over afterwards, only where they fall.
+    vec3 light = (skyLight + sunlight * toSun.y) * pool;
 #ifdef WET
     return sqrt(albedo * albedo * light + wetShine(puddles, grain.r) * sqrt(pool));
 #else
@@ -139,7 +149,11 @@ void main() {
 #elif defined(ON_GROUND)
     surface.rgb = lightGround(surface.rgb);
 #endif
+#ifdef FOGGY
     float fog = coordinates.z / (1.0 + coordinates.z);
+#else
+    const float fog = 0.0;
+#endif
 #ifdef ADDITIVE
     pixel = vec4(surface.rgb * surface.a * (1.0 - fog), 0.0);
 #else

@@ -8,6 +8,8 @@ public sealed class AudioPath
     public readonly AudioClip[] audioFiles = [];
     public readonly bool saveAudioAfterUse;
 
+    private string[]? numberedPaths;
+
     /// <summary>A category whose clips are numbered from "01", and loaded one at a time as they are wanted.</summary>
     public AudioPath(string path, int count, params ClipBand[] bands)
     {
@@ -31,5 +33,11 @@ public sealed class AudioPath
 
     public int DrawNumber() => Dice.Range(1, count + 1);
 
-    public string PathOf(int number) => path + AudioManager.ConvertToFileString(number);
+    /// <summary>The path of clip number <paramref name="number"/>. The category's own are written once, since a sound plays in the middle of a play.</summary>
+    public string PathOf(int number) =>
+        number >= 1 && number <= count ? (numberedPaths ??= NumberedPaths())[number - 1] : Numbered(number);
+
+    private string[] NumberedPaths() => [.. Enumerable.Range(1, count).Select(Numbered)];
+
+    private string Numbered(int number) => path + AudioManager.ConvertToFileString(number);
 }

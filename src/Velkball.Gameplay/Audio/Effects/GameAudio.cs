@@ -15,6 +15,16 @@ public sealed class GameAudio : Component
     public static readonly AudioPath runWithBall = Root.Add("RUN_WITH_BALL/", 1);
     public static readonly AudioPath tackle = Root.Add("TACKLE/", 10);
 
+    private static readonly AudioPath[] FieldSounds =
+    [
+        ballCaught,
+        ballHitGround,
+        ballKicked,
+        block,
+        runWithBall,
+        tackle,
+    ];
+
     public AudioClip? GetBallCaughtSound() => GetRandomClip(ballCaught);
 
     public AudioClip? GetBallHitGroundSound() => GetRandomClip(ballHitGround);
@@ -36,4 +46,15 @@ public sealed class GameAudio : Component
     public AudioClip? GetCrowdDisappointedSound() => GetRandomClip(Unrecorded.crowdDisappointed);
 
     public AudioClip? GetWhistleSound() => GetRandomClip(Unrecorded.whistle);
+
+    // The thuds of the field are few and short. Read now, the first block of a match does not read one from the
+    // archive in the middle of the play.
+    protected override void OnStart()
+    {
+        foreach (var sounds in FieldSounds)
+        {
+            for (var number = 1; number <= sounds.count; number++)
+                LoadAudio(sounds, number);
+        }
+    }
 }

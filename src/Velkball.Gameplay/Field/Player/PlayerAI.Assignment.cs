@@ -31,7 +31,7 @@ public sealed partial class PlayerAI
         passBlockSpeed = 1;
         if (blockType == BlockKind.PassSet)
             PrepareToProtect();
-        if (index <= Slot.LastLineman && p.Length > 1 + PointLength)
+        if (IsPullingLineman)
             FatigueManager.PullLineman(this);
         if (IsQuarterback && Game.IsRun())
         {
@@ -39,6 +39,9 @@ public sealed partial class PlayerAI
             speed = runPlaySpeed;
         }
     }
+
+    /// <summary>A lineman whose assignment takes him along the line before he blocks.</summary>
+    public bool IsPullingLineman => indexInFormation <= Slot.LastLineman && path.Length > 1 + PointLength;
 
     /// <summary>Turns a route, whose x points towards the ball, into a path measured from the ball.</summary>
     public void SetRecPath(short[] p)
@@ -164,7 +167,8 @@ public sealed partial class PlayerAI
         isGoingForBall = false;
         backpedal = false;
         affectedByMove = false;
-        distanceToBlocker = Unclaimed;
+        DropClaim();
+        blockTarget = null;
         posInBlockForm = NoBlockPosition;
         inBlockZone = true;
         AllowRotation();

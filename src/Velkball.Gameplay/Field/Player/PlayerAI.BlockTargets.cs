@@ -25,6 +25,7 @@ public sealed partial class PlayerAI
     /// <summary>Claims the nearest free opponent and returns where to meet him; zero if there is nobody.</summary>
     public Vector3 FindBlockTarget()
     {
+        var claimed = blockTarget;
         blockTarget = null;
         var nearest = Game.IsKickoff() ? KickoffBlockRange : Unclaimed;
         foreach (var opponent in Game.IsTurnover() ? playersManager.Offense : playersManager.Defense)
@@ -34,14 +35,22 @@ public sealed partial class PlayerAI
                 (blockTarget, nearest) = (opponent, distance);
         }
 
+        // A man he has given up is nobody's until another blocker claims him.
+        if (claimed is not null && claimed != blockTarget && claimed.claimedBy == this)
+            claimed.DropClaim();
         if (blockTarget is null)
             return Vector3.Zero;
         blockTarget.distanceToBlocker = nearest;
+        blockTarget.claimedBy = this;
         return blockTarget.Spot + blockTarget.trans.Forward * (nearest * BlockLead(blockTarget));
     }
 
+    // A blocker must be nearer than whoever claimed the man before him, but his own claim never stands in his way.
     private bool MayClaim(PlayerAI opponent, float distance) =>
-        (Game.IsTurnover() || (opponent.inBlockZone && distance < opponent.distanceToBlocker))
+        (
+            Game.IsTurnover()
+            || (opponent.inBlockZone && (opponent.claimedBy == this || distance < opponent.distanceToBlocker))
+        )
         && opponent.mainGO != inBlockWith
         && !opponent.isBlocking
         && (opponent.defType == DefenseKind.Rush || playersManager.convergeOnBall)
@@ -69,14 +78,29 @@ public sealed partial class PlayerAI
             WaitForSomeoneToBlock();
     }
 
-    /// <summary>Just after the snap a lineman does not leave a gap to chase a man off to his side.</summary>
+    /// <summary>
+    /// Just after the snap a lineman does not leave a gap to chase a man off to his side, unless the gap is one that a
+    /// pulling neighbour has left: then the man in it is his, or he walks into the backfield untouched.
+    /// </summary>
     private void HoldTheLine()
     {
-        if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine)
+        if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine || IsPullersGap(target))
             return;
         disableRotation = true;
         SetYaw((indexInFormation - Slot.Centre) * LineFanDegrees);
         target = Spot;
+    }
+
+    private bool IsPullersGap(Vector3 point) =>
+        PullsTowards(indexInFormation - 1, point) || PullsTowards(indexInFormation + 1, point);
+
+    /// <summary>The lineman in this slot pulls, and lined up on the same side of this one as the point.</summary>
+    private bool PullsTowards(int slot, Vector3 point)
+    {
+        if (slot is < 0 or > Slot.LastLineman)
+            return false;
+        var neighbour = playersManager.Offense[slot];
+        return neighbour.IsPullingLineman && (point.X - Spot.X) * (neighbour.startingPos.X - startingPos.X) > 0;
     }
 
     private void WaitForSomeoneToBlock()
@@ -125,11 +149,17 @@ public sealed partial class PlayerAI
         return null;
     }
 
+    private void DropClaim()
+    {
+        distanceToBlocker = Unclaimed;
+        claimedBy = null;
+    }
+
     private void ReleaseClaims()
     {
-        blockTarget?.distanceToBlocker = Unclaimed;
+        blockTarget?.DropClaim();
         blockTarget = null;
-        distanceToBlocker = Unclaimed;
+        DropClaim();
         if (posInBlockForm != NoBlockPosition)
             playersManager.blockScript.blockPosFilled[posInBlockForm] = false;
         posInBlockForm = NoBlockPosition;

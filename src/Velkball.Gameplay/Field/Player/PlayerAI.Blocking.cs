@@ -75,8 +75,11 @@ public sealed partial class PlayerAI : IContactListener
             rating + matchManager.difficulty - Maths.RoundToInt(inBlockWithScript!.blocking * BlockingAgainstMoves)
         );
 
+    // While a kick hangs in the air nobody has the ball to block for: the coverage runs free to the catch, and the
+    // blocking begins again once somebody fields it.
     private bool MayEngage(PlayerAI other) =>
         !Game.BS_IsPuntHitGround()
+        && !Game.BS_IsKick()
         && blockType != BlockKind.Route
         && other.tackleTimer == NoTackleTried
         && other.onUserTeam != onUserTeam

@@ -260,6 +260,9 @@ public sealed partial class PlayerAI : Component
     private PlayerAI? blockTarget;
     private float distanceToBlocker;
 
+    /// <summary>The blocker whose claim <see cref="distanceToBlocker"/> is.</summary>
+    private PlayerAI? claimedBy;
+
     /// <summary>Field units that the block is pushed each physics step along the blocker's facing, -0.015 to 0.015.</summary>
     public float blockDirection;
 
