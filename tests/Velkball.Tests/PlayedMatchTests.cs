@@ -26,7 +26,7 @@ public class PlayedMatchTests(ITestOutputHelper output)
 
         // Long gains count as fifteen, or a few lucky ones would decide the comparison.
         static double YardsPerPlay(int difficulty) =>
-            Enumerable.Range(1, 12).SelectMany(seed => Gains(seed, difficulty)).Average(yards => Math.Min(yards, 15));
+            Enumerable.Range(1, 24).SelectMany(seed => Gains(seed, difficulty)).Average(yards => Math.Min(yards, 15));
 
         static IEnumerable<int> Gains(int seed, int difficulty)
         {
