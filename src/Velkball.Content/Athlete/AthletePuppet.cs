@@ -9,15 +9,27 @@ internal static class AthletePuppet
     /// <summary>The hips first, and every parent before its children.</summary>
     public static IReadOnlyList<Limb> Limbs { get; } =
     [
-        new(MuscleGroup.Hips, Joint.Hips, null, new(-0.05f, 0, 0), new(0.05f, 0, 0), Radius: 0.14f, Mass: 22),
-        new(MuscleGroup.Spine, Joint.Chest, Joint.Hips, new(-0.11f, 0.26f, 0), new(0.11f, 0.26f, 0), 0.17f, 26),
-        new(MuscleGroup.Head, Joint.Head, Joint.Chest, new(0, 0.09f, 0), new(0, 0.08f, 0.04f), 0.135f, 7),
+        new(MuscleGroup.Hips, Joint.Hips, null, new(-0.05f, 0, 0), new(0.05f, 0, 0), Radius: 0.14f, Mass: 22)
+        {
+            Solid = new(new(-0.09f, 0.06f, 0), new(0.09f, 0.06f, 0), 0.16f),
+        },
+        new(MuscleGroup.Spine, Joint.Chest, Joint.Hips, new(-0.11f, 0.26f, 0), new(0.11f, 0.26f, 0), 0.17f, 26)
+        {
+            Solid = new(new(-0.16f, 0.28f, -0.005f), new(0.16f, 0.28f, -0.005f), 0.19f),
+        },
+        new(MuscleGroup.Head, Joint.Head, Joint.Chest, new(0, 0.09f, 0), new(0, 0.08f, 0.04f), 0.135f, 7)
+        {
+            Solid = new(new(0, 0.085f, -0.03f), new(0, 0.095f, 0.02f), 0.155f),
+        },
         .. Physique.Sides.SelectMany(side =>
             (Limb[])
                 [
                     Hanging(MuscleGroup.Arm, Physique.UpperArm(side), Joint.Chest, length: 0.26f, 0.075f, mass: 4),
                     Hanging(MuscleGroup.Hand, Physique.Forearm(side), Physique.UpperArm(side), 0.37f, 0.06f, 3),
-                    Hanging(MuscleGroup.Leg, Physique.Thigh(side), Joint.Hips, 0.39f, 0.095f, 11),
+                    Hanging(MuscleGroup.Leg, Physique.Thigh(side), Joint.Hips, 0.39f, 0.095f, 11) with
+                    {
+                        Solid = new(new(0.015f * (int)side, -0.09f, 0), new(0, -0.39f, 0), 0.11f),
+                    },
                     Hanging(MuscleGroup.Foot, Physique.Shin(side), Physique.Thigh(side), 0.43f, 0.08f, 6),
                 ]
         ),

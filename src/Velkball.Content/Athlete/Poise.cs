@@ -2,7 +2,7 @@ namespace Velkball.Content;
 
 /// <summary>
 /// Carries a player's body a little apart from the spot that the rules move. He leans into a bend, swings round after a
-/// turn that they make in a single frame, and squares up to the man whom he blocks or gives the ball to.
+/// turn that they make in a single frame, and squares up to the man whom he blocks, tackles or gives the ball to.
 /// </summary>
 internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPoseModifier
 {
@@ -11,7 +11,17 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
     private const float Settling = 9;
     private const float FastestTurn = 900;
     private const float BlockingDistance = 0.49f;
+
+    /// <summary>
+    /// How far from his man a tackler's body stays as he closes, in field units: his arms reach round the man's waist,
+    /// where the capsules alone would let his head and chest lean into him.
+    /// </summary>
+    private const float TacklingDistance = 0.55f;
+
     private const float MostStep = 0.16f;
+
+    /// <summary>The capsules let a tackler come within 0.3 of his man; he stands off all the way to his distance.</summary>
+    private const float MostTacklingStep = 0.25f;
     private const float Negligible = 0.01f;
 
     private float? facing;
@@ -52,6 +62,9 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
         var wantedLean = Math.Clamp(swing / seconds * LeanPerTurnRate, -MostLean, MostLean) * pace;
         lean = Maths.Lerp(lean, wantedLean, Settling * seconds);
         step = Maths.Lerp(step, wantedStep, Settling * seconds);
+        // A tackler closes fast, so his body holds off his man at once, and the puppet that takes over starts clear.
+        if (animator.CurrentState == AthleteStates.Tackle)
+            step = Math.Min(step, wantedStep);
         animator.InvalidatePose();
     }
 
@@ -64,6 +77,8 @@ internal sealed class Poise(Animator animator, PlayerAI player) : Component, IPo
                 To(opponent).Yaw(),
                 Math.Clamp((To(opponent).Length() - BlockingDistance) / 2, -MostStep, MostStep)
             );
+        if (state == AthleteStates.Tackle && PlayersManager.instance.Carrier is { } carrier && carrier != player)
+            return (To(carrier).Yaw(), Math.Clamp(To(carrier).Length() - TacklingDistance, -MostTacklingStep, 0));
         if (AthleteStates.IsPassing(state) && PlayersManager.instance is var players)
             return (((players.recTarget?.trans.Position ?? players.passDestination) - Transform.Position).Yaw(), 0);
         // A protector with nobody to block has backed towards his passer, but keeps his eyes on the rush.

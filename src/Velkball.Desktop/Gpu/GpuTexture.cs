@@ -5,6 +5,8 @@ namespace Velkball.Desktop;
 internal sealed class GpuTexture(bool premultiplied) : IDisposable
 {
     private readonly uint handle = Gl.GenTexture();
+    private static Color32[] scratch = [];
+
     private int version = -1;
 
     public static void Bind(Sampler sampler, uint handle)
@@ -29,7 +31,7 @@ internal sealed class GpuTexture(bool premultiplied) : IDisposable
             return;
 
         version = texture.Version;
-        var pixels = premultiplied ? Array.ConvertAll(texture.Pixels, Premultiply) : texture.Pixels;
+        ReadOnlySpan<Color32> pixels = premultiplied ? Premultiplied(texture.Pixels) : texture.Pixels;
         Gl.TexImage2D<Color32>(
             TextureTarget.Texture2D,
             0,
@@ -50,6 +52,16 @@ internal sealed class GpuTexture(bool premultiplied) : IDisposable
     }
 
     public void Dispose() => Gl.DeleteTexture(handle);
+
+    /// <summary>The pixels with their colours weighed by their alpha, in a buffer that every upload shares.</summary>
+    private static ReadOnlySpan<Color32> Premultiplied(Color32[] pixels)
+    {
+        if (scratch.Length < pixels.Length)
+            scratch = new Color32[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            scratch[i] = Premultiply(pixels[i]);
+        return scratch.AsSpan(0, pixels.Length);
+    }
 
     private static Color32 Premultiply(Color32 pixel) =>
         new((byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A);

@@ -20,6 +20,7 @@ internal sealed unsafe class ViewPainter
     private readonly SurfaceShaders shaders = new();
     private readonly SkyPainter skyPainter = new();
     private readonly GroundShadows groundShadows = new();
+    private readonly FigureFrames figureFrames = new();
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
@@ -53,6 +54,8 @@ internal sealed unsafe class ViewPainter
         Enter(buffer);
         DrawSolids(list.Surroundings);
         DrawGround();
+        if (view.Quality.SmoothsEdges)
+            figureFrames.Mark(view, list, streamed, stream);
         // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
         DrawSolids(list.Figures);
         if (camera.Backdrop == Backdrop.Sky)
@@ -142,7 +145,8 @@ internal sealed unsafe class ViewPainter
 
     /// <summary>
     /// Marks where solid things are drawn. The ground is then painted only around the surroundings, and only the solid
-    /// things' edges are smoothed, since the ground's paint is smooth already.
+    /// things' edges are smoothed, since the ground's paint is smooth already; the grass just around a figure is marked
+    /// too, so that its outline is smoothed from both sides.
     /// </summary>
     private static void MarkSolids(bool on)
     {

@@ -12,22 +12,35 @@ public sealed class BodyContactTests : IDisposable
 
     [Theory]
     // Blockers' bodies are held this far apart by their poise.
-    [InlineData("Block", 0.49f, 0, ContactsVerb.Visible)]
+    [InlineData("Block", "Block", 0.49f, 0, ContactsVerb.Visible)]
+    // A tackler's body holds off his man as he closes, and his arms reach round him; only his hands press in.
+    [InlineData("Low Wrap", "Ready", 0.55f, 0, 7)]
+    [InlineData("High Wrap", "Ready", 0.55f, 0, 7)]
     // Standing nearly in one place, which shows that the measure sees bodies inside each other.
-    [InlineData("Ready", 0.1f, 10, 100)]
-    public void FacingMenSinkIntoEachOtherOnlySoFar(string clipName, float gap, float least, float most)
+    [InlineData("Ready", "Ready", 0.1f, 10, 100)]
+    public void FacingMenSinkIntoEachOtherOnlySoFar(
+        string clipName,
+        string otherClipName,
+        float gap,
+        float least,
+        float most
+    )
     {
         var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
+        var otherClip = AthleteGraph.Graph.Clips.First(clip => clip.Name == otherClipName);
         var overlap = new BodyOverlap();
         var deepest = 0f;
+        var where = "";
         foreach (var moment in Moments)
         {
-            var (one, other) = (Facing(clip, -gap / 2, 0, moment), Facing(clip, gap / 2, 180, moment));
-            deepest = Math.Max(deepest, overlap.Measure(one.Renderer, other.Renderer).Centimetres);
+            var (one, other) = (Facing(clip, -gap / 2, 0, moment), Facing(otherClip, gap / 2, 180, moment));
+            var depth = overlap.Measure(one.Renderer, other.Renderer);
+            if (depth.Centimetres > deepest)
+                (deepest, where) = (depth.Centimetres, $"{(Joint)depth.From} in {(Joint)depth.Into} at {moment}");
             one.Animator.Entity.Destroy();
             other.Animator.Entity.Destroy();
         }
-        Assert.InRange(deepest, least, most);
+        Assert.True(deepest >= least && deepest <= most, $"{deepest:F1} cm deep: {where}");
     }
 
     private static AthleteModel Facing(AnimationClip clip, float z, float yaw, float moment)

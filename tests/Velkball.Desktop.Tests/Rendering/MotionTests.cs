@@ -42,6 +42,29 @@ public sealed class MotionTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void SendingAgainAPictureThatChangesAllocatesNothing()
+    {
+        using var game = GameDriver.Empty();
+        new Entity("Camera") { Transform = { Position = new Vector3(0, 0, -2) } }.Add<Camera>();
+        var label = new Texture(64, 64);
+        var card = new MeshBuilder().Panel(default, Vector3.UnitX, Vector3.UnitY).Build();
+        new Entity("Label").Add(new MeshRenderer(card, Material.Overlay(Color.White, label)));
+        Screen.Resize(160, 90);
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            HiddenScreen.Shared.DrawScreen();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var change = 0; change < 3; change++)
+        {
+            label[change, 0] = Color.Red.WithAlpha(0.5f);
+            label.Apply();
+            HiddenScreen.Shared.DrawScreen();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private sealed class Dolly : Component
     {
         public const float Speed = 4;

@@ -63,6 +63,40 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AFiguresOutlineIsSoftenedOnBothSides()
+    {
+        var figure = new Entity("Figure");
+        // Bones at its corners, which carry nothing, tell how far the card reaches.
+        var corners = new[]
+        {
+            new Vector3(-0.5f, -0.5f, 0),
+            new(0.5f, -0.5f, 0),
+            new(-0.5f, 0.5f, 0),
+            new(0.5f, 0.5f, 0),
+        };
+        Transform[] bones =
+        [
+            figure.Transform,
+            .. corners.Select(corner =>
+                new Entity("Corner", figure) { Transform = { LocalPosition = corner } }.Transform
+            ),
+        ];
+        var mesh = new MeshBuilder { Bones = BoneWeights.Of(0) }
+            .Panel(default, Vector3.UnitX, Vector3.UnitY)
+            .Build();
+        figure.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Flat(Color.White) }).Bind(bones);
+        figure.Transform.EulerAngles = new Vector3(0, 0, 20);
+
+        PictureQuality.Level = Quality.Low;
+        var hard = game.Capture();
+        PictureQuality.Level = Quality.Medium;
+        var soft = game.Capture();
+
+        var outside = Enumerable.Range(0, hard.Pixels.Length).Count(i => hard.Pixels[i].R == 0 && soft.Pixels[i].R > 8);
+        Assert.True(outside > 20, $"{outside} pixels just outside the outline take some of its colour");
+    }
+
+    [Fact]
     public void AlphaZeroAndUnseenLayersHideNothing_AndAChangedTextureIsSentAgain()
     {
         var texture = Texture.Solid(Color.Red);
@@ -106,12 +140,7 @@ public sealed class PictureTests : IDisposable
         PictureQuality.Level = quality;
         Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(0, 1, 0.01f) };
         camera.Transform.Position = new Vector3(0, 2, -4);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 20, 20).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(20);
         var bare = At(game.Capture(), 0, 0).Luminance;
 
         var box = new MeshBuilder().Box(default, Vector3.One).Build();
@@ -131,12 +160,7 @@ public sealed class PictureTests : IDisposable
         Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(1, 1, 0) };
         camera.Transform.Position = new Vector3(0, 3, -5);
         camera.Transform.LookAt(default);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 20, 20).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(20);
         new Entity("Box")
             .Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build()) { CastsShadow = true })
             .Transform.Position = new Vector3(0, 2, 0);
@@ -159,12 +183,7 @@ public sealed class PictureTests : IDisposable
         PictureQuality.Level = quality;
         camera.Transform.Position = new Vector3(0, 30, 0.01f);
         camera.Transform.LookAt(default);
-        new Entity("Ground").Add(
-            new MeshRenderer(
-                new MeshBuilder().Floor(default, 60, 60).Build(),
-                new Material { Color = Color.Gray, Shading = Shading.Ground }
-            )
-        );
+        AddGround(60);
         foreach (var x in (float[])[-8, 8])
             new Entity("Tower") { Transform = { Position = new Vector3(x, 12, 0) } }.Add(new Floodlight { Reach = 4 });
         var night = new Sky
@@ -269,6 +288,14 @@ public sealed class PictureTests : IDisposable
 
         Assert.InRange(brightest, 126, 129);
     }
+
+    private static void AddGround(float size) =>
+        new Entity("Ground").Add(
+            new MeshRenderer(
+                new MeshBuilder().Floor(default, size, size).Build(),
+                new Material { Color = Color.Gray, Shading = Shading.Ground }
+            )
+        );
 
     private static Material Flat(Color color) => new() { Color = color, Shading = Shading.Unlit };
 

@@ -7,6 +7,10 @@ public class WholeMatchTests
 {
     // The promise of the architecture page: a whole match, set-ups and commentary included, averages this at most.
     private const int BytesPerFrame = 1024;
+
+    // From the snap to the whistle the game allocates little beyond the commentary's lines and a routine for each
+    // catch, block or tackle: about 60 bytes a frame. Nothing is drawn here; the benchmark weighs the picture's share.
+    private const int LiveBytesPerFrame = 128;
     private const int MostPlays = 400;
 
     [Theory]
@@ -20,6 +24,7 @@ public class WholeMatchTests
         Assert.Empty(result.Errors);
         Assert.NotEqual(result.HomeScore, result.AwayScore);
         Assert.InRange(result.BytesPerFrame, 0, BytesPerFrame);
+        Assert.InRange(result.LiveBytesPerFrame, 0, LiveBytesPerFrame);
     }
 
     [Fact]

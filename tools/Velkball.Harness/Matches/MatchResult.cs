@@ -13,6 +13,9 @@ public sealed class MatchResult
     public long Frames { get; init; }
     public double Seconds { get; init; }
     public long BytesPerFrame { get; init; }
+
+    /// <summary>The same, over the frames of live plays alone.</summary>
+    public long LiveBytesPerFrame { get; init; }
     public int Snaps { get; init; }
     public int Passes { get; init; }
     public int Completions { get; init; }
@@ -47,6 +50,7 @@ public sealed class MatchResult
         using var scorer = new Scorer(game);
         scorer.PlayEnded += onPlay;
         var firstFrame = Clock.Frame;
+        using var live = new LiveAllocation(game);
         var firstByte = GC.GetAllocatedBytesForCurrentThread();
         var stopwatch = Stopwatch.StartNew();
 
@@ -62,6 +66,7 @@ public sealed class MatchResult
             Frames = frames,
             Seconds = Math.Round(stopwatch.Elapsed.TotalSeconds, 2),
             BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - firstByte) / Math.Max(frames, 1),
+            LiveBytesPerFrame = live.BytesPerFrame,
             Snaps = plays.Count,
             Passes = Total(stats => stats.qbAtt),
             Completions = Total(stats => stats.qbComp),

@@ -27,6 +27,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         Shoot(album, "athletes-heads-following", studio => Heads(studio, close: false, FollowingCamera), enlarge: true);
         Shoot(album, "athletes-block", studio => Block(studio, fromMatchCamera: false));
         Shoot(album, "athletes-block-in-play", studio => Block(studio, fromMatchCamera: true), enlarge: true);
+        Shoot(album, "athletes-tackle", Tackle);
         Shoot(album, "athletes-cheerleaders", studio => Squad(studio, close: true));
         Shoot(album, "athletes-cheerleaders-in-play", studio => Squad(studio, close: false), enlarge: true);
     }
@@ -98,6 +99,26 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
         else
             studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 2.2f);
+    }
+
+    /// <summary>A high and a low wrap closing on a man, at the distance at which a tackler's body holds off.</summary>
+    private static void Tackle(PhotoStudio studio)
+    {
+        const float Standoff = 0.55f;
+        string[] wraps = ["High Wrap", "Low Wrap"];
+        var man = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Ready");
+        foreach (var (pair, name) in wraps.Index())
+        {
+            var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
+            var along = (pair - 0.5f) * 2.2f;
+            var tackler = Model(0, 0, PhotoStudio.Playing(clip), z: along - Standoff / 2);
+            PhotoStudio.Dress(tackler, team: 9, UniformSet.Away, 55, skin: 4);
+            PhotoStudio.Freeze(tackler.Animator, clip.Length * 0.99f);
+            var target = Model(0, 160, PhotoStudio.Playing(man), z: along + Standoff / 2);
+            PhotoStudio.Dress(target, team: 4, UniformSet.Home, 22, skin: 1);
+            PhotoStudio.Freeze(target.Animator, 0);
+        }
+        studio.Aim(at: new(0, 0.55f, 0), from: new(-6, 0.6f, 0.3f), height: 2.4f);
     }
 
     /// <summary>Cheerleaders of every complexion between two players, each with another colour of hair.</summary>

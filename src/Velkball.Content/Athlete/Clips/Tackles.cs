@@ -21,9 +21,9 @@ internal static class Tackles
         )
         .Once();
 
-    public static readonly Movement HighWrap = Wrap(bend: 16, drop: 0.05f, p => p.Arms(112, 14, 62, 70));
+    public static readonly Movement HighWrap = Wrap(bend: 16, drop: 0.05f, p => p.Arms(90, 56, 70, 55));
 
-    public static readonly Movement LowWrap = Wrap(bend: 42, drop: 0.12f, p => p.Arms(138, 14, 58, 70));
+    public static readonly Movement LowWrap = Wrap(bend: 42, drop: 0.12f, p => p.Arms(115, 50, 65, 55));
 
     public static readonly Movement FromBehind = Wrap(
         bend: 28,
@@ -49,13 +49,20 @@ internal static class Tackles
         .At(StumbleSeconds, p => p.Hips(0, 0.86f, 0, 20).Back(8).Gaze(6).Leg(Right, 20, 85).Arms(10, 25, 70, 15))
         .Once();
 
+    /// <summary>How far he turns his trunk as he closes, in degrees, to put his head past the man's side.</summary>
+    private const float HeadAcross = -15;
+
     private static Movement Wrap(float bend, float drop, Func<Posture, Posture> close) =>
         new KeyPoses(Gaits.Stride(0))
             .At(
                 0.1f,
-                p => p.Back(pitch: bend).Gaze(pitch: 8).Arms(forward: 70 + bend, outward: 50, fold: 34, inward: 25)
+                p =>
+                    p.Back(pitch: bend, yaw: HeadAcross / 2)
+                        .Gaze(pitch: 8)
+                        .Arms(forward: 70 + bend, outward: 64, fold: 34, inward: 25)
             )
-            .At(0.28f, p => close(p.Back(pitch: bend + 6, yaw: -14)))
+            // His head goes past the man's hip rather than into him.
+            .At(0.28f, p => close(p.Back(pitch: bend + 6, yaw: HeadAcross).Gaze(pitch: 8, yaw: -20)))
             .Once()
             .OnLegsOf(Gaits.Run)
             .Changed(p => p.Sway(new(0, -drop, 0))) with

@@ -9,6 +9,7 @@ internal static class AthleteStates
     public static readonly int PlayOver = Named(nameof(PlayOver));
     public static readonly int Locomotion = Named(nameof(Locomotion));
     public static readonly int Block = Named(nameof(Block));
+    public static readonly int Tackle = Named(nameof(Tackle));
     public static readonly int Dive = Named(nameof(Dive));
     public static readonly int RunnerAction = Named(nameof(RunnerAction));
     public static readonly int Hitch = Named(nameof(Hitch));

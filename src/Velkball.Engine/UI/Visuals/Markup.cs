@@ -28,6 +28,9 @@ internal static partial class Markup
 
     public static List<TextSpan> Parse(string text, float baseSize)
     {
+        if (!text.Contains('<'))
+            return [new TextSpan(text, baseSize, null)];
+
         List<TextSpan> spans = [];
         Stack<Color?> colors = new([null]);
         Stack<float> sizes = new([baseSize]);

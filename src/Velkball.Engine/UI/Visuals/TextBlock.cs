@@ -36,7 +36,9 @@ internal sealed partial class TextBlock : IDisposable
     {
         this.request = request;
         var lines = BreakLines(scale);
-        var width = lines.Max(Width);
+        var width = Width(lines[0]);
+        for (var i = 1; i < lines.Count; i++)
+            width = Math.Max(width, Width(lines[i]));
         float top = 0;
         foreach (var line in lines)
         {
@@ -102,7 +104,14 @@ internal sealed partial class TextBlock : IDisposable
 
     private float Width(TextSpan span) => Measure(span.Text, request.Typeface, span.Size, request.Tracking);
 
-    private float Width(List<TextSpan> line) => line.Sum(Width);
+    private float Width(List<TextSpan> line)
+    {
+        // In double, as the sums of floats have always been taken here.
+        double sum = 0;
+        foreach (var span in line)
+            sum += Width(span);
+        return (float)sum;
+    }
 
     private List<List<TextSpan>> BreakLines(float scale)
     {
@@ -114,6 +123,19 @@ internal sealed partial class TextBlock : IDisposable
             [],
         ];
         foreach (var span in spans)
+        {
+            // With nothing to wrap at, a line's words would only be joined again: the clocks change their text every
+            // second of a play, and need not be taken apart to be set.
+            if (request.Limit.X <= 0 && span.Text.Length > 0 && !span.Text.Contains('\n'))
+                Append(lines[^1], span with { Size = span.Size * scale });
+            else
+                BreakWords(lines, span, scale);
+        }
+        return lines;
+    }
+
+    private void BreakWords(List<List<TextSpan>> lines, TextSpan span, float scale)
+    {
         foreach (Match word in Words.Matches(span.Text))
         {
             var piece = span with { Text = word.Value, Size = span.Size * scale };
@@ -124,7 +146,6 @@ internal sealed partial class TextBlock : IDisposable
             else
                 Append(lines[^1], piece);
         }
-        return lines;
     }
 
     private bool MustWrap(List<TextSpan> line, TextSpan word) =>
