@@ -73,7 +73,8 @@ public class WholeMatchTests
     public void ASeedPlaysExactlyTheSameInASecondMatchAndInAnotherProcess()
     {
         // Tackled players fall as puppets and the ball is spotted where they lie, so the hash covers every fall.
-        string[] command = [typeof(MatchVerb).Assembly.Location, "match", "--seed=1"];
+        // The fixture plays the shortest quarters, so the other process is asked for them.
+        string[] command = [typeof(MatchVerb).Assembly.Location, "match", "--seed=1", "--quarter=0"];
         using var elsewhere = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         using var game = GameDriver.WithServices();
         var first = Play();

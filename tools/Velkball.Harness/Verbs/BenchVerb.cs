@@ -16,12 +16,16 @@ public sealed class BenchVerb() : Verb("bench", "Times a drawn match at 1280x720
 
     protected override bool Run(ParseResult arguments)
     {
-        foreach (var quality in Enum.GetValues<Quality>().Where(level => level == (arguments.GetValue(only) ?? level)))
-            Measure(quality, arguments.GetValue(Seed), Math.Max(arguments.GetValue(frames), 1));
+        var qualities = Enum.GetValues<Quality>().Where(level => level == (arguments.GetValue(only) ?? level)).ToList();
+        // The first play of a process compiles its code, reads its clips and sends its textures once; an untold run
+        // pays for that, so that whichever quality comes first is timed as every later play finds it.
+        Measure(qualities[0], arguments.GetValue(Seed), Math.Max(arguments.GetValue(frames), 1), tell: false);
+        foreach (var quality in qualities)
+            Measure(quality, arguments.GetValue(Seed), Math.Max(arguments.GetValue(frames), 1), tell: true);
         return true;
     }
 
-    private static void Measure(Quality quality, int seed, int frames)
+    private static void Measure(Quality quality, int seed, int frames, bool tell)
     {
         using var game = GameDriver.WithServices(seed).AttachScreen();
         PictureQuality.Level = quality;
@@ -41,6 +45,9 @@ public sealed class BenchVerb() : Verb("bench", "Times a drawn match at 1280x720
         var (bytes, busy) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         var liveBytesPerFrame = Time(game, times);
         (bytes, busy) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - busy);
+
+        if (!tell)
+            return;
 
         Array.Sort(times);
         using var process = Process.GetCurrentProcess();

@@ -21,19 +21,22 @@ public sealed class FilmVerb()
     private readonly Option<PlayType?> kind = new("--kind") { Description = "Only plays of this kind." };
     private readonly Option<bool> sideline = new("--sideline") { Description = "Films from the coach's view." };
 
-    protected override IEnumerable<Option> Options => [Seed, folder, count, kind, sideline, PictureLevel];
+    protected override IEnumerable<Option> Options =>
+        [Seed, QuarterLength, folder, count, kind, sideline, PictureLevel];
 
     protected override bool Run(ParseResult arguments)
     {
         var seed = arguments.GetValue(Seed);
         var camera = arguments.GetValue(sideline) ? CameraType.Coach : CameraType.Normal;
         var wanted = arguments.GetValue(kind);
+        var match = MatchOptions.Fixture(seed) with { QuarterLength = arguments.GetValue(QuarterLength) };
 
         // A seed replays exactly, so a rehearsal tells how far apart the stills of each play must be.
         List<PlayRecord> script = [];
-        Replay(seed, camera, (game, _) => Rehearse(game, script, wanted) < arguments.GetValue(count));
+        Replay(seed, match, camera, (game, _) => Rehearse(game, script, wanted) < arguments.GetValue(count));
         Replay(
             seed,
+            match,
             camera,
             (game, number) =>
             {
@@ -51,9 +54,9 @@ public sealed class FilmVerb()
     }
 
     /// <param name="afterSnap">Takes each play to its clean-up, and tells whether to go on.</param>
-    private static void Replay(int seed, CameraType camera, Func<GameDriver, int, bool> afterSnap)
+    private static void Replay(int seed, MatchOptions match, CameraType camera, Func<GameDriver, int, bool> afterSnap)
     {
-        using var game = GameDriver.InMatch(seed, MatchOptions.Fixture(seed)).KeepCamera(camera);
+        using var game = GameDriver.InMatch(seed, match).KeepCamera(camera);
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         for (var number = 0; ; number++)
         {

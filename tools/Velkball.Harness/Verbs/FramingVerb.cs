@@ -35,7 +35,8 @@ public sealed class FramingVerb()
         Defense,
     }
 
-    protected override IEnumerable<Option> Options => [Seed, count, human, folder, kind, PictureLevel, drawn, size];
+    protected override IEnumerable<Option> Options =>
+        [Seed, count, QuarterLength, human, folder, kind, PictureLevel, drawn, size];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -49,7 +50,7 @@ public sealed class FramingVerb()
                 Screen.Resize(screen.Width, screen.Height);
             if (arguments.GetValue(drawn))
                 game.AttachScreen().Stepped += HiddenScreen.Shared.DrawScreen;
-            var options = MatchOptions.Fixture(seed);
+            var options = MatchOptions.Fixture(seed) with { QuarterLength = arguments.GetValue(QuarterLength) };
             game.StartMatch(role is null ? options : options with { Mode = QuickMatchType.PlayerVsAI });
 
             using var scorer = new Scorer(game);

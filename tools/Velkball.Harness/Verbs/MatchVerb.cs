@@ -7,8 +7,6 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
 {
     private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
     private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1);
-    private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
-        .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
     private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
     private readonly Option<CameraType?> camera = new("--camera")
@@ -17,12 +15,12 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
             "Watches through this camera, Normal or Coach; by default the sideline's, as a spectator's match does.",
     };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, jobs, verbose, twoPoint, camera];
+    protected override IEnumerable<Option> Options => [Seed, count, QuarterLength, jobs, verbose, twoPoint, camera];
 
     protected override bool Run(ParseResult arguments)
     {
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
-        var quarterLength = arguments.GetValue(quarter);
+        var quarterLength = arguments.GetValue(QuarterLength);
         var goesForTwo = arguments.GetValue(twoPoint);
         var view = arguments.GetValue(camera);
         if (arguments.GetValue(jobs) > 1)

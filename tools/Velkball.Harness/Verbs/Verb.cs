@@ -14,6 +14,17 @@ public abstract class Verb(string name, string description)
     protected static Option<Quality?> PictureLevel { get; } =
         new("--quality") { Description = "Draws at this quality." };
 
+    /// <summary>The quarter length that the set-up screen opens on.</summary>
+    private const int FiveMinutes = 1;
+
+    /// <summary>
+    /// The quarters' length for verbs that play a match; left out, it is the one that the set-up screen opens on, so that
+    /// a harness match is as long as the match that a person starts.
+    /// </summary>
+    protected static Option<int> QuarterLength { get; } =
+        Number("--quarter", "The quarter length setting: 0 three minutes, 1 five, 2 ten, 3 fifteen.", FiveMinutes)
+            .AcceptOnlyFromAmong("0", "1", "2", "3");
+
     protected abstract IEnumerable<Option> Options { get; }
 
     public Command ToCommand()
