@@ -17,10 +17,10 @@ internal sealed record PositionProfile(
     {
         [Position.QB] = new((72, 78), (205, 240), (ThrowingAccuracy, 60, 96), (ThrowingPower, 66, 97), (Awareness, 50, 95),
             (Speed, 65, 85), (Agility, 55, 85), (Fumbling, 60, 88), (TackleBreaking, 40, 65)),
-        [Position.RB] = new((68, 73), (198, 232), (Speed, 80, 92), (TackleBreaking, 55, 94), (Awareness, 35, 88),
+        [Position.RB] = new((68, 73), (198, 232), (Speed, 80, 92), (TackleBreaking, 48, 86), (Awareness, 35, 88),
             (Blocking, 30, 66), (Catching, 60, 84), (Fumbling, 68, 94), (Agility, 68, 95)),
         [Position.WR] = new((69, 76), (180, 220), (Speed, 74, 88), (Catching, 70, 95), (Awareness, 32, 92),
-            (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 48, 82), (Agility, 64, 95)),
+            (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 44, 76), (Agility, 64, 95)),
         [Position.TE] = new((75, 79), (240, 268), (Blocking, 46, 88), (Catching, 70, 92), (Awareness, 42, 92),
             (Speed, 72, 84), (Fumbling, 64, 90), (TackleBreaking, 60, 88), (Agility, 52, 80)),
         [Position.OL] = new((74, 79), (290, 330), (Blocking, 58, 97), (Awareness, 50, 95), (Speed, 50, 68), (Agility, 44, 74)),
