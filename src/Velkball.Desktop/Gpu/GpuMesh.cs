@@ -6,6 +6,8 @@ namespace Velkball.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 6;
+    private const uint SlotAttribute = 9;
+    private const byte NoSlot = byte.MaxValue;
 
     private readonly uint vertexArray = Gl.GenVertexArray();
     private readonly List<uint> buffers = [];
@@ -24,7 +26,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         AddBuffer(BufferTargetARB.ElementArrayBuffer);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        if (mesh.SubMeshes.Length > 1 && SlotsOf(mesh) is { } slots)
+        {
+            AddBuffer(BufferTargetARB.ArrayBuffer);
+            Gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, slots, BufferUsageARB.StaticDraw);
+            Gl.EnableVertexAttribArray(SlotAttribute);
+            Gl.VertexAttribIPointer(SlotAttribute, 1, VertexAttribIType.UnsignedByte, sizeof(byte), null);
+            HasSlots = true;
+        }
     }
+
+    /// <summary>Whether each vertex knows the material slot whose triangles it belongs to.</summary>
+    public bool HasSlots { get; }
 
     public GpuMesh(InstancedRenderer copies)
         : this(copies.Mesh)
@@ -56,6 +69,27 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, start);
     }
 
+    /// <summary>Draws several runs of the mesh's indices in one call.</summary>
+    public void Draw(ReadOnlySpan<SubMesh> parts)
+    {
+        if (parts.Length == 1 || instanceCount > 0)
+        {
+            foreach (var part in parts)
+                Draw(part);
+            return;
+        }
+
+        Gl.BindVertexArray(vertexArray);
+        var counts = stackalloc uint[parts.Length];
+        var starts = stackalloc void*[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            counts[i] = (uint)parts[i].Count;
+            starts[i] = (void*)(parts[i].Start * sizeof(int));
+        }
+        Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, starts, (uint)parts.Length);
+    }
+
     /// <summary>Replaces the vertices and draws them, three to a triangle.</summary>
     public void Stream(List<Vertex> triangles)
     {
@@ -73,6 +107,27 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffers(CollectionsMarshal.AsSpan(buffers));
+    }
+
+    /// <summary>The slot of each vertex, or null when a vertex serves two slots and cannot tell which it is.</summary>
+    private static byte[]? SlotsOf(Mesh mesh)
+    {
+        if (mesh.SubMeshes.Length > NoSlot)
+            return null;
+
+        var slots = new byte[mesh.Vertices.Length];
+        Array.Fill(slots, NoSlot);
+        for (var slot = 0; slot < mesh.SubMeshes.Length; slot++)
+        {
+            var part = mesh.SubMeshes[slot];
+            foreach (var index in mesh.Indices.AsSpan(part.Start, part.Count))
+            {
+                if (slots[index] != NoSlot && slots[index] != slot)
+                    return null;
+                slots[index] = (byte)slot;
+            }
+        }
+        return slots;
     }
 
     private void AddBuffer(BufferTargetARB target)

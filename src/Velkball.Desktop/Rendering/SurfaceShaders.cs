@@ -13,7 +13,8 @@ internal sealed class SurfaceShaders
     }
 
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
-    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
+    /// <param name="palette">Whether the colours and finishes come from a list, by the slot that each vertex names.</param>
+    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false, bool palette = false)
     {
         var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
@@ -29,7 +30,8 @@ internal sealed class SurfaceShaders
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
                 Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
-                AtVertices: small && material.Shading == Shading.Lit && !shadowed
+                AtVertices: small && material.Shading == Shading.Lit && !shadowed,
+                Palette: palette
             )
         );
     }
@@ -63,7 +65,8 @@ internal sealed class SurfaceShaders
         bool Wet = false,
         bool Snowy = false,
         bool Foggy = false,
-        bool AtVertices = false
+        bool AtVertices = false,
+        bool Palette = false
     )
     {
         public IEnumerable<string> Switches()
@@ -79,6 +82,7 @@ internal sealed class SurfaceShaders
                 (nameof(Snowy), Snowy),
                 (nameof(Foggy), Foggy),
                 (nameof(AtVertices), AtVertices),
+                (nameof(Palette), Palette),
             ];
             return
             [

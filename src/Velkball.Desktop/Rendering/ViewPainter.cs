@@ -7,7 +7,7 @@ internal sealed unsafe class ViewPainter
     /// A software renderer places triangles on this thread and fills them on the others, but only once it is flushed.
     /// Flushing now and then, the ground first, keeps all of them busy at once.
     /// </summary>
-    private const int TrianglesToAFlush = 40_000;
+    public const int TrianglesToAFlush = 40_000;
 
     private const int StreamedVertices = 16_384;
 
@@ -21,6 +21,7 @@ internal sealed unsafe class ViewPainter
     private readonly SkyPainter skyPainter = new();
     private readonly GroundShadows groundShadows = new();
     private readonly FigureFrames figureFrames = new();
+    private readonly FigurePainter figurePainter;
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
@@ -34,6 +35,7 @@ internal sealed unsafe class ViewPainter
     {
         this.assets = assets;
         shadowMap = new ShadowMap(assets, shaders);
+        figurePainter = new FigurePainter(assets, shaders);
         ribbon = new Ribbon(streamed);
     }
 
@@ -56,8 +58,9 @@ internal sealed unsafe class ViewPainter
         DrawGround();
         if (view.Quality.SmoothsEdges)
             figureFrames.Mark(view, list, streamed, stream);
-        // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
-        DrawSolids(list.Figures);
+        MarkSolids(true);
+        figurePainter.Draw(view, list);
+        MarkSolids(false);
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 

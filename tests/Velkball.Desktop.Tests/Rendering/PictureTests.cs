@@ -131,6 +131,53 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.Black, At(picture, 0, 0.3f));
     }
 
+    /// <summary>
+    /// A figure draws its slots together where it can, so each slot must still show its own colour and texture, two
+    /// figures on one mesh must each keep their own, and a mesh whose slots share corners must draw too.
+    /// </summary>
+    [Fact]
+    public void EachSlotOfAFigureShowsItsOwnMaterial_AndFiguresOnOneMeshAreDressedApart()
+    {
+        var slots = new MeshBuilder { Bones = BoneWeights.Of(0) };
+        float[] columns = [-0.9f, -0.3f, 0.3f, 0.9f];
+        for (var slot = 0; slot < columns.Length; slot++)
+        {
+            slots.Slot = slot;
+            slots.Panel(new Vector3(columns[slot], 0, 0), Vector3.UnitX * 0.5f, Vector3.UnitY * 0.4f);
+        }
+        var mesh = slots.Build(columns.Length);
+        // The same squares, but for a corner of each slot that is the next slot's.
+        var shared = new Mesh(
+            mesh.Vertices,
+            [.. mesh.Indices.Select((index, i) => i % 6 == 5 && i < mesh.Indices.Length - 6 ? index + 4 : index)],
+            mesh.SubMeshes
+        );
+
+        var green = new Material { Texture = Texture.Solid(Color.Green), Shading = Shading.Unlit };
+        Dress(mesh, 0.5f, [Flat(Color.Red), green, Flat(Color.Blue), Flat(Color.Clear)]);
+        Dress(mesh, 0, [Flat(Color.Blue), Flat(Color.White), Flat(Color.Red), Flat(Color.Yellow)]);
+        Dress(shared, -0.5f, [Flat(Color.Yellow), Flat(Color.Red), green, Flat(Color.Blue)]);
+
+        PictureQuality.Level = Quality.Low;
+        var picture = game.Capture();
+
+        Color[][] expected =
+        [
+            [Color.Red, Color.Green, Color.Blue, Color.Black],
+            [Color.Blue, Color.White, Color.Red, Color.Yellow],
+            [Color.Yellow, Color.Red, Color.Green, Color.Blue],
+        ];
+        float[] rows = [0.5f, 0, -0.5f];
+        for (var row = 0; row < rows.Length; row++)
+            Assert.Equal(expected[row], columns.Select(x => At(picture, x + 0.1f, rows[row] + 0.1f)));
+
+        static void Dress(Mesh mesh, float height, Material[] materials)
+        {
+            var figure = new Entity("Figure") { Transform = { Position = new Vector3(0, height, 0) } };
+            figure.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = materials }).Bind([figure.Transform]);
+        }
+    }
+
     [Theory]
     [InlineData(Quality.Low)]
     [InlineData(Quality.Medium)]
