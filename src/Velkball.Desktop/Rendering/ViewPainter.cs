@@ -58,6 +58,8 @@ internal sealed unsafe class ViewPainter
             figureFrames.Mark(view, list, streamed, stream);
         // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
         DrawSolids(list.Figures);
+        if (view.HasShadowMap)
+            groundShadows.Draw(view, list, streamed, stream);
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -122,12 +124,6 @@ internal sealed unsafe class ViewPainter
             SetBlending(item.Material.IsSeeThrough);
             DrawItem(item);
         }
-        if (view.HasShadowMap)
-        {
-            groundShadows.Draw(view, list, streamed, stream);
-            PaintAroundSolids();
-        }
-
         SetBlending(true);
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
