@@ -49,7 +49,8 @@ internal sealed class EffectPainter(GpuAssets assets)
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Enable(EnableCap.StencilTest);
-        Gl.StencilFunc(StencilFunction.Equal, ViewPainter.SolidMark, uint.MaxValue);
+        // The solid things' mark alone: the grass around a figure may also be marked as shaded.
+        Gl.StencilFunc(StencilFunction.Equal, ViewPainter.SolidMark, ViewPainter.SolidMark);
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         ShaderProgram.DrawUnbuffered(PrimitiveType.Triangles, 3);
         Gl.Disable(EnableCap.StencilTest);

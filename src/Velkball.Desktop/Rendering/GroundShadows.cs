@@ -4,6 +4,11 @@ namespace Velkball.Desktop;
 /// Lays the shadow map's shadows on the ground after it is painted, over the patch where each caster's shadow can fall.
 /// Most of the grass is in no shadow, so reading the map under every blade would be wasted on it.
 /// </summary>
+/// <remarks>
+/// A software renderer makes this thread wait for the map to be drawn before it is read, so the patches come after the
+/// figures: by then the other threads have painted the ground while this one placed them. The ground keeps no depth, so
+/// the patches, just nearer than the far plane, darken it and none of the solid things drawn over it.
+/// </remarks>
 internal sealed class GroundShadows
 {
     /// <summary>Wider than the caster by the blur of the map's edges, in field units.</summary>
@@ -12,7 +17,7 @@ internal sealed class GroundShadows
     /// <summary>Where the sun is lower than this, shadows are drawn as long as at this height, and no longer.</summary>
     private const float LowestSun = 0.2f;
 
-    /// <summary>Drawn where only the ground was, and marked so: where patches overlap, the ground darkens only once.</summary>
+    /// <summary>Marks the ground that a patch has darkened: where patches overlap, the ground darkens only once.</summary>
     public const int ShadedMark = 2;
 
     private ShaderProgram? program;
@@ -26,15 +31,19 @@ internal sealed class GroundShadows
         (program ??= new ShaderProgram("GroundShadow")).Use();
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
+        Gl.DepthMask(false);
         Gl.Enable(EnableCap.StencilTest);
-        Gl.StencilFunc(StencilFunction.Equal, 0, uint.MaxValue);
-        // Inverting under a mask of the mark's bit alone turns the ground's 0 into the mark.
+        Gl.StencilFunc(StencilFunction.Equal, 0, ShadedMark);
+        // Inverting under a mask of the mark's bit alone sets the mark and leaves the other bits as they were.
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Invert);
         Gl.StencilMask(ShadedMark);
         Gl.Disable(EnableCap.CullFace);
         stream.Stream(patches);
         Gl.StencilMask(uint.MaxValue);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.DepthMask(true);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.Disable(EnableCap.Blend);
     }
 
     private static void Build(View view, DrawList list, List<Vertex> patches)

@@ -58,9 +58,12 @@ internal sealed unsafe class ViewPainter
         DrawGround();
         if (view.Quality.SmoothsEdges)
             figureFrames.Mark(view, list, streamed, stream);
+        // The figures' first flush sends the ground to the other threads, which paint it while this one places them.
         MarkSolids(true);
         figurePainter.Draw(view, list);
         MarkSolids(false);
+        if (view.HasShadowMap)
+            groundShadows.Draw(view, list, streamed, stream);
         if (camera.Backdrop == Backdrop.Sky)
             skyPainter.DrawSky();
 
@@ -125,12 +128,6 @@ internal sealed unsafe class ViewPainter
             SetBlending(item.Material.IsSeeThrough);
             DrawItem(item);
         }
-        if (view.HasShadowMap)
-        {
-            groundShadows.Draw(view, list, streamed, stream);
-            PaintAroundSolids();
-        }
-
         SetBlending(true);
         BlobShadows.Build(view, list, streamed);
         DrawStreamed(BlobShadows.Material);
@@ -151,11 +148,16 @@ internal sealed unsafe class ViewPainter
     /// things' edges are smoothed, since the ground's paint is smooth already; the grass just around a figure is marked
     /// too, so that its outline is smoothed from both sides.
     /// </summary>
+    /// <remarks>
+    /// A solid thing marks even where it is hidden, so that the crowd's cards need not: a software renderer shades a
+    /// card that may be thrown away, and writes the stencil, before it tests its depth, and with the stencil left alone
+    /// it can skip the cards behind the front rows. The stands behind them mark their pixels.
+    /// </remarks>
     private static void MarkSolids(bool on)
     {
         Switch(EnableCap.StencilTest, on);
         Gl.StencilFunc(StencilFunction.Always, SolidMark, uint.MaxValue);
-        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
     }
 
     private void DrawSolids(List<DrawItem> solids)
@@ -169,6 +171,7 @@ internal sealed unsafe class ViewPainter
                 Gl.Flush();
                 sinceFlush = 0;
             }
+            Gl.StencilMask(item.Material.Cards is null ? uint.MaxValue : 0);
             DrawItem(item);
             var subject = list.Subjects[item.Subject];
             sinceFlush +=
@@ -176,6 +179,7 @@ internal sealed unsafe class ViewPainter
                 / 3
                 * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
         }
+        Gl.StencilMask(uint.MaxValue);
         MarkSolids(false);
     }
 

@@ -7,6 +7,6 @@ void main() {
     inMap = (shadowProjection * vec4(position, 1.0)).xyz;
     gl_Position = viewProjection * vec4(position, 1.0);
     fogDepth = gl_Position.w * fogDensity;
-    // Painted over the ground, which keeps no depth either.
-    gl_Position.z = 0.0;
+    // Just nearer than the far plane, where only the ground, which keeps no depth, has been painted.
+    gl_Position.z = gl_Position.w * 0.99999;
 }
