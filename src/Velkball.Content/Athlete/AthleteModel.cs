@@ -8,6 +8,9 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     private const float ClearestVisor = 0.45f;
     private const float DarkestVisor = 0.8f;
 
+    /// <summary>His build, which <see cref="Weigh"/> sets.</summary>
+    public Heft Heft { get; private set; } = Heft.Medium;
+
     /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
     public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
     {
@@ -44,6 +47,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             < LightestHeavy => Heft.Medium,
             _ => Heft.Heavy,
         };
+        Heft = heft;
         Renderer.Mesh = AthleteMesh.At(Detail, heft);
         Renderer.SimplerMeshes = AthleteMesh.Below(Detail, heft);
     }
@@ -52,6 +56,16 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
 
     /// <summary>Gives him the component that dresses him.</summary>
     public UniformManager AddUniform() => Animator.Entity.Add(new UniformManager { playerRenderer = Renderer });
+
+    /// <summary>Draws him with his hands on another man, for a still picture, as a block or a tackle shows them.</summary>
+    public void Grapple(AthleteModel man, GripKind kind)
+    {
+        var (mine, his) = (Drawn(), man.Drawn());
+        mine.Grips = () => new Grip(kind, his);
+        mine.Settle();
+    }
+
+    private DrawnPose Drawn() => Body.Get<DrawnPose>() ?? DrawnPose.On(this);
 
     /// <summary>Lets him look at things and reach for them.</summary>
     public BodyIK AddReach()

@@ -57,6 +57,8 @@ public static class AthleteTemplate
         model.Animator.AddModifier(root.Add(new ElbowRoom(model.Animator, player)));
         player.bodyIK = model.AddReach();
         player.ragdoll = AthletePuppet.Add(root, model, contacts);
+        // Last of all, since what it corrects is only drawn: nothing that the rules read may depend on it.
+        DrawnPose.On(model).Grips = () => GripOf(player);
         player.playArtLines = root.Add(new PlayArtLines { player = player });
         root.Add(player);
 
@@ -71,6 +73,24 @@ public static class AthleteTemplate
         catching.Enabled = pickUp.Enabled = false;
         model.Animator.Listener = new AthleteSenses(player, model, catching, pickUp);
     }
+
+    /// <summary>Whom a player has his hands on, as the picture shows it.</summary>
+    private static Grip? GripOf(PlayerAI player)
+    {
+        var state = player.anim.CurrentState;
+        if (state == AthleteStates.Block && player.inBlockWithScript is { } man && DrawnOf(man) is { } blocked)
+            return new(player.onOffense ? GripKind.BlockInside : GripKind.BlockOutside, blocked);
+        if (
+            (state == AthleteStates.Tackle || player.isTackling)
+            && PlayersManager.instance.Carrier is { } carrier
+            && carrier != player
+            && DrawnOf(carrier) is { } tackled
+        )
+            return new(GripKind.Tackle, tackled);
+        return null;
+    }
+
+    private static DrawnPose? DrawnOf(PlayerAI player) => player.playerTrans.Entity.Get<DrawnPose>();
 
     private static Entity Part(Entity root, string name, int layer) => new(name, root) { Layer = layer };
 

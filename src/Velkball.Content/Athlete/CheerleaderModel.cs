@@ -3,7 +3,8 @@ namespace Velkball.Content;
 /// <summary>A cheerleader to look at, and the animator that dances her.</summary>
 public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
 {
-    private const float Scale = 0.62f;
+    /// <summary>Nine tenths of a player's height.</summary>
+    private const float Scale = 0.6f;
 
     private const float SkinGloss = 0.3f;
     private const float HairGloss = 0.45f;
@@ -32,7 +33,7 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
         var bones = CheerleaderMesh.Frame.Instantiate(body.Transform);
         var skin = new Material
         {
-            Texture = SkinArt.Picture,
+            Texture = SkinArt.HerPicture,
             Color = Complexion.Tint(Tones[place % Tones.Length]),
             Gloss = SkinGloss,
         };

@@ -6,6 +6,8 @@ public sealed class BodyContactTests : IDisposable
     /// <summary>Moments of each clip at which it is measured, as shares of its length.</summary>
     private static readonly float[] Moments = [0, 0.2f, 0.4f, 0.6f, 0.8f];
 
+    private const int Heavy = 300;
+
     private readonly GameDriver game = GameDriver.Empty();
 
     public void Dispose() => game.Dispose();
@@ -43,9 +45,56 @@ public sealed class BodyContactTests : IDisposable
         Assert.True(deepest >= least && deepest <= most, $"{deepest:F1} cm deep: {where}");
     }
 
-    private static AthleteModel Facing(AnimationClip clip, float z, float yaw, float moment)
+    [Theory]
+    // Heavy blockers closer than their poise holds them, squarely and a little askew, where the hands of the one go
+    // into the arms of the other.
+    [InlineData("Block", "Block", 0.44f, 0, GripKind.BlockInside, ContactsVerb.Visible)]
+    [InlineData("Block", "Block", 0.44f, 12, GripKind.BlockInside, ContactsVerb.Visible)]
+    // A tackler at and inside the distance he holds off, whose hands and helmet would be inside his man. What is left
+    // is his helmet against the man's chest where it cannot turn further, and the man's own hanging arm.
+    [InlineData("Low Wrap", "Ready", 0.5f, 0, GripKind.Tackle, 6)]
+    [InlineData("High Wrap", "Ready", 0.5f, 10, GripKind.Tackle, 6)]
+    [InlineData("High Wrap", "Ready", 0.55f, 0, GripKind.Tackle, 6)]
+    public void AGripKeepsTheDrawnBodiesApartAndLeavesTheRulesBonesAlone(
+        string clipName,
+        string otherClipName,
+        float gap,
+        float askew,
+        GripKind kind,
+        float most
+    )
+    {
+        var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
+        var otherClip = AthleteGraph.Graph.Clips.First(clip => clip.Name == otherClipName);
+        var overlap = new BodyOverlap();
+        var (loose, gripped, where) = (0f, 0f, "");
+        foreach (var moment in Moments)
+        {
+            var (one, other) = (
+                Facing(clip, -gap / 2, askew, moment, Heavy),
+                Facing(otherClip, gap / 2, 180, moment, Heavy)
+            );
+            loose = Math.Max(loose, overlap.Measure(one.Renderer, other.Renderer).Centimetres);
+            var posed = one.Animator.Bones.Select(bone => bone.LocalToWorld).ToArray();
+
+            one.Grapple(other, kind);
+            if (kind == GripKind.BlockInside)
+                other.Grapple(one, GripKind.BlockOutside);
+            var depth = overlap.Measure(one.Renderer, other.Renderer);
+            if (depth.Centimetres > gripped)
+                (gripped, where) = (depth.Centimetres, $"{(Joint)depth.From} in {(Joint)depth.Into} at {moment}");
+            Assert.Equal(posed, one.Animator.Bones.Select(bone => bone.LocalToWorld));
+            Assert.NotSame(one.Animator.Bones[(int)Joint.RightHand], one.Renderer.Bones[(int)Joint.RightHand]);
+            one.Animator.Entity.Destroy();
+            other.Animator.Entity.Destroy();
+        }
+        Assert.True(gripped < most && gripped < loose, $"{loose:F1} cm deep loose, {gripped:F1} cm gripped: {where}");
+    }
+
+    private static AthleteModel Facing(AnimationClip clip, float z, float yaw, float moment, int pounds = 240)
     {
         var model = AthleteModel.Build(PhotoStudio.Mark(0, yaw, z), Detail.Full, PhotoStudio.Playing(clip));
+        model.Weigh(pounds);
         PhotoStudio.Freeze(model.Animator, clip.Length * moment);
         model.Animator.EnsurePosed();
         return model;

@@ -27,9 +27,12 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         Shoot(album, "athletes-heads-following", studio => Heads(studio, close: false, FollowingCamera), enlarge: true);
         Shoot(album, "athletes-block", studio => Block(studio, fromMatchCamera: false));
         Shoot(album, "athletes-block-in-play", studio => Block(studio, fromMatchCamera: true), enlarge: true);
+        Shoot(album, "athletes-block-close", studio => Block(studio, fromMatchCamera: false, close: true));
+        Shoot(album, "athletes-block-above", studio => Block(studio, fromMatchCamera: false, above: true));
         Shoot(album, "athletes-tackle", Tackle);
         Shoot(album, "athletes-cheerleaders", studio => Squad(studio, close: true));
         Shoot(album, "athletes-cheerleaders-in-play", studio => Squad(studio, close: false), enlarge: true);
+        Shoot(album, "athletes-cheerleader-heads", CheerleaderHeads);
     }
 
     private static void Shoot(Album album, string name, Action<PhotoStudio> arrange, bool enlarge = false)
@@ -73,7 +76,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     }
 
     /// <summary>Pairs locked in a block, each at a gap that the rules hold them at.</summary>
-    private static void Block(PhotoStudio studio, bool fromMatchCamera)
+    private static void Block(PhotoStudio studio, bool fromMatchCamera, bool close = false, bool above = false)
     {
         var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Block");
         foreach (var (pair, gap) in BlockGaps.Index())
@@ -81,6 +84,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             // Side by side for the match camera, and one behind the other from the side.
             var (x, along) = fromMatchCamera ? ((pair - 0.5f) * 1.4f, 0f) : (0f, (pair - 0.5f) * 2f);
             (float Yaw, int Skin)[] sides = [(0, 1), (180, 4)];
+            var men = new AthleteModel[2];
             foreach (var (side, (yaw, skin)) in sides.Index())
             {
                 var z = along + (side - 0.5f) * gap;
@@ -93,10 +97,17 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
                     skin
                 );
                 PhotoStudio.Freeze(model.Animator, clip.Length * (0.2f + 0.3f * pair));
+                men[side] = model;
             }
+            men[0].Grapple(men[1], GripKind.BlockInside);
+            men[1].Grapple(men[0], GripKind.BlockOutside);
         }
         if (fromMatchCamera)
             AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
+        else if (close)
+            studio.Aim(at: new(0, 0.78f, -1), from: new(-2.4f, 0.5f, 1.6f), height: 0.8f);
+        else if (above)
+            studio.Aim(at: new(0, 0.8f, -1), from: new(-0.01f, 4, 0), height: 1f);
         else
             studio.Aim(at: new(0, 0.62f, 0), from: new(-6, 0.3f, 0), height: 2.2f);
     }
@@ -117,6 +128,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             var target = Model(0, 160, PhotoStudio.Playing(man), z: along + Standoff / 2);
             PhotoStudio.Dress(target, team: 4, UniformSet.Home, 22, skin: 1);
             PhotoStudio.Freeze(target.Animator, 0);
+            tackler.Grapple(target, GripKind.Tackle);
         }
         studio.Aim(at: new(0, 0.55f, 0), from: new(-6, 0.6f, 0.3f), height: 2.4f);
     }
@@ -150,6 +162,26 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.35f, -6), height: 1.75f);
         else
             AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
+    }
+
+    /// <summary>One cheerleader's head beside a player's, from the front, three quarters, the side and behind.</summary>
+    private static void CheerleaderHeads(PhotoStudio studio)
+    {
+        float[] turns = [180, 215, 270, 0];
+        foreach (var (place, yaw) in turns.Index())
+        {
+            var outfit = new Material
+            {
+                Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
+            };
+            var mark = PhotoStudio.Mark(place * 0.32f - 0.2f, yaw);
+            CheerleaderModel.Build(mark, outfit, place).Hair.Material = CheerleaderModel.HairMaterial(
+                Color.Hex(CheerleaderModel.HairColours[place])
+            );
+        }
+        var player = Model(-0.58f, 180, detail: Detail.CloseUp);
+        PhotoStudio.Dress(player, team: 0, UniformSet.Home, Number, skin: 2);
+        studio.Aim(at: new(0.08f, 0.9f, 0), from: new(0, 0.12f, -3), height: 0.7f);
     }
 
     /// <summary>From where the match camera stands behind the line, aimed at the subjects.</summary>

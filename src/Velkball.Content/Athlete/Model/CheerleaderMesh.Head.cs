@@ -25,30 +25,35 @@ internal static partial class CheerleaderMesh
     );
 
     /// <summary>
-    /// Her hair frames her face and covers her ears; its lower part lies behind her face, and a fringe over it. It rises
-    /// over the crown, where it is drawn back to the tie.
+    /// Her hair is drawn back from her face: close over the crown and the temples, behind the line of her ears and
+    /// gathered at the nape. Its lower rings lie behind her face, which hides their front.
     /// </summary>
     private static readonly Shape HairCap = new(
-        new(1.535f, 0.066f, 0.008f, 0.07f, Z: -0.024f, Light: 0.5f),
-        new(1.575f, 0.086f, 0.016f, 0.094f, Z: -0.016f, Light: 0.62f),
-        new(1.63f, 0.099f, 0.044f, 0.108f, Light: 0.8f),
-        new(1.69f, 0.103f, 0.078f, 0.113f, Z: 0.01f, Square: 2.2f, Light: 0.92f),
-        new(1.735f, 0.097f, 0.106f, 0.11f, Z: 0.012f, Square: 2.2f),
-        new(1.772f, 0.078f, 0.092f, 0.094f, Z: 0.008f),
-        new(1.795f, 0.048f, 0.056f, 0.06f, Z: 0.004f),
-        new(1.806f, 0, 0, 0, Z: 0)
+        new(1.548f, 0.02f, 0.012f, 0.03f, Z: -0.05f, Light: 0.5f),
+        new(1.59f, 0.042f, 0.016f, 0.056f, Z: -0.046f, Light: 0.62f),
+        new(1.632f, 0.068f, 0.02f, 0.074f, Z: -0.042f, Light: 0.8f),
+        new(1.67f, 0.08f, 0.05f, 0.086f, Z: -0.018f, Light: 0.92f),
+        new(1.706f, 0.084f, 0.064f, 0.096f, Z: 0.012f, Square: 2.2f),
+        new(1.74f, 0.077f, 0.095f, 0.09f, Z: 0.012f, Square: 2.2f),
+        new(1.772f, 0.061f, 0.078f, 0.078f, Z: 0.008f),
+        new(1.79f, 0.036f, 0.046f, 0.048f, Z: 0.004f),
+        new(1.797f, 0, 0, 0, Z: 0)
     );
 
-    /// <summary>Tied high at the back, it swells out of the tie and falls in a curve to between her shoulders.</summary>
+    /// <summary>
+    /// Tied high on the crown, so that its top shows over her head from the front, it falls behind her and swings to
+    /// her left, where its end shows beside her neck.
+    /// </summary>
     private static readonly Shape Ponytail = new(
-        new(1.37f, 0, 0, 0, X: 0.012f, Z: -0.118f, Light: 0.55f),
-        new(1.4f, 0.022f, 0.02f, 0.02f, X: 0.01f, Z: -0.13f, Light: 0.68f),
-        new(1.47f, 0.046f, 0.036f, 0.036f, X: 0.006f, Z: -0.158f, Light: 0.8f),
-        new(1.56f, 0.064f, 0.05f, 0.052f, Z: -0.184f),
-        new(1.66f, 0.066f, 0.054f, 0.054f, Z: -0.182f),
-        new(1.72f, 0.042f, 0.042f, 0.04f, Z: -0.148f),
-        new(1.748f, 0.026f, 0.03f, 0.028f, Z: -0.118f, Light: 0.8f),
-        new(1.756f, 0, 0, 0, Z: -0.104f)
+        new(1.42f, 0, 0, 0, X: 0.036f, Z: -0.12f, Light: 0.55f),
+        new(1.46f, 0.024f, 0.02f, 0.02f, X: 0.035f, Z: -0.13f, Light: 0.68f),
+        new(1.54f, 0.042f, 0.034f, 0.036f, X: 0.03f, Z: -0.155f, Light: 0.8f),
+        new(1.63f, 0.054f, 0.046f, 0.048f, X: 0.024f, Z: -0.17f),
+        new(1.72f, 0.056f, 0.05f, 0.05f, X: 0.008f, Z: -0.155f),
+        new(1.79f, 0.05f, 0.046f, 0.044f, Z: -0.112f),
+        new(1.83f, 0.034f, 0.034f, 0.03f, Z: -0.07f, Light: 0.85f),
+        new(1.842f, 0.02f, 0.022f, 0.02f, Z: -0.054f, Light: 0.8f),
+        new(1.848f, 0, 0, 0, Z: -0.05f)
     );
 
     /// <summary>The strands go round the cap twice, so that each stays fine.</summary>
@@ -56,10 +61,12 @@ internal static partial class CheerleaderMesh
 
     private static void AddHead(Sculptor sculptor)
     {
-        var skin = new Wrap { Uv = (_, _, _) => SkinArt.Plain };
-        sculptor.Using(Skin, Joint.Head).Add(Head, 20, skin);
+        // Her face is painted like a player's, with her own features; the back of her head is plain under her hair.
+        var face = new Wrap { Angles = (90, 270), Uv = (_, _, point) => SkinArt.OnHerFace(point.X, point.Y) };
+        sculptor.Using(Skin, Joint.Head).Add(Head, 10, face);
+        sculptor.Add(Head, 10, new Wrap { Angles = (-90, 90), Uv = (_, _, _) => SkinArt.Plain });
         if (sculptor.Detail >= Detail.Full)
-            sculptor.Add(Nose, 6, skin with { Angles = (90, 270) });
+            sculptor.Add(Nose, 6, face);
         sculptor
             .Using(Trim, Joint.Head, Color.Hex(0xB8373F))
             .Blob(new(0, 1.603f, 0.1f), new(0.021f, 0.0068f, 0.006f), sides: 6);
@@ -92,7 +99,7 @@ internal static partial class CheerleaderMesh
         // The band that ties it, a little proud of the hair.
         sculptor
             .Using(0, Joint.Head, Color.White.Shaded(0.55f))
-            .Add(Ponytail, 12, new Wrap { Levels = (5.6f, 6.2f), Swell = 0.004f });
+            .Add(Ponytail, 12, new Wrap { Levels = (5.55f, 6.05f), Swell = 0.004f });
         return sculptor.Builder.Build();
     }
 

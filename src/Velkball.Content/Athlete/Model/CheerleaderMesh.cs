@@ -10,7 +10,7 @@ internal static partial class CheerleaderMesh
     public const int Skin = 1;
     public const int Trim = 2;
 
-    private const float ArmX = 0.165f;
+    private const float ArmX = 0.17f;
     private const float LegX = 0.1f;
 
     private static readonly Shape Trunk = new(
@@ -19,10 +19,10 @@ internal static partial class CheerleaderMesh
         new(1.13f, 0.11f, 0.075f, 0.068f),
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
-        new(1.37f, 0.144f, 0.094f, 0.082f, Square: 2.3f),
-        new(1.44f, 0.168f, 0.06f, 0.066f, Square: 2.2f),
-        new(1.485f, 0.06f, 0.044f, 0.05f, Light: 0.85f),
-        new(1.59f, 0.042f, 0.042f, 0.042f, Z: 0.01f, Light: 0.7f)
+        new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
+        new(1.44f, 0.174f, 0.062f, 0.068f, Square: 2.2f),
+        new(1.485f, 0.062f, 0.048f, 0.052f, Light: 0.85f),
+        new(1.59f, 0.046f, 0.045f, 0.045f, Z: 0.01f, Light: 0.7f)
     );
 
     private static readonly Shape Skirt = new(
@@ -34,24 +34,24 @@ internal static partial class CheerleaderMesh
     );
 
     private static readonly Shape Arm = new(
-        new(0.87f, 0.02f, 0.024f, 0.024f, ArmX),
-        new(0.9f, 0.024f, 0.028f, 0.026f, ArmX),
-        new(1.07f, 0.034f, 0.036f, 0.034f, ArmX),
-        new(1.15f, 0.031f, 0.031f, 0.033f, ArmX, Light: 0.9f),
-        new(1.23f, 0.037f, 0.04f, 0.04f, ArmX),
-        new(1.41f, 0.046f, 0.048f, 0.048f, ArmX),
-        new(1.455f, 0.034f, 0.036f, 0.036f, ArmX - 0.004f, Light: 0.85f),
+        new(0.87f, 0.022f, 0.026f, 0.026f, ArmX),
+        new(0.9f, 0.026f, 0.03f, 0.028f, ArmX),
+        new(1.07f, 0.038f, 0.04f, 0.038f, ArmX),
+        new(1.15f, 0.034f, 0.034f, 0.036f, ArmX, Light: 0.9f),
+        new(1.23f, 0.042f, 0.046f, 0.044f, ArmX),
+        new(1.41f, 0.052f, 0.054f, 0.054f, ArmX),
+        new(1.455f, 0.038f, 0.04f, 0.04f, ArmX - 0.004f, Light: 0.85f),
         new(1.47f, 0, 0, 0, ArmX - 0.01f, Light: 0.8f)
     );
 
     private static readonly Shape Leg = new(
-        new(0.06f, 0.032f, 0.036f, 0.04f, LegX),
-        new(0.18f, 0.031f, 0.032f, 0.036f, LegX),
-        new(0.35f, 0.047f, 0.042f, 0.062f, LegX),
-        new(0.45f, 0.043f, 0.046f, 0.046f, LegX, Light: 0.92f),
-        new(0.54f, 0.049f, 0.054f, 0.048f, LegX),
-        new(0.74f, 0.074f, 0.08f, 0.076f, LegX - 0.006f),
-        new(0.95f, 0.07f, 0.07f, 0.08f, LegX - 0.02f, Light: 0.6f)
+        new(0.06f, 0.034f, 0.038f, 0.042f, LegX),
+        new(0.18f, 0.033f, 0.034f, 0.039f, LegX),
+        new(0.35f, 0.054f, 0.048f, 0.07f, LegX),
+        new(0.45f, 0.049f, 0.052f, 0.05f, LegX, Light: 0.92f),
+        new(0.54f, 0.057f, 0.062f, 0.055f, LegX),
+        new(0.74f, 0.084f, 0.09f, 0.084f, LegX - 0.006f),
+        new(0.95f, 0.08f, 0.08f, 0.09f, LegX - 0.02f, Light: 0.6f)
     );
 
     /// <summary>A trainer, modelled standing on its heel like a player's boot and then tipped on to its sole.</summary>

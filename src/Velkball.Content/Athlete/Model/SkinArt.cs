@@ -13,6 +13,9 @@ internal static class SkinArt
 
     public static Texture Picture => field ??= Texture.Paint(Size, Size, Paint);
 
+    /// <summary>The same skin with a cheerleader's face: finer brows and lids, colour in the cheeks, a lip line.</summary>
+    public static Texture HerPicture => field ??= Texture.Paint(Size, Size, PaintHer);
+
     /// <summary>A spot with nothing painted on it.</summary>
     public static Vector2 Plain => new(0.04f, 0.04f);
 
@@ -35,6 +38,33 @@ internal static class SkinArt
         }
         Stroke(canvas, Color.Hex(0xC07F6C), 12, blur: 2, -17, 44, 17, 44);
         Stroke(canvas, Color.Hex(0x542A22), 2.5f, blur: 0.6f, -23, 43, 23, 43);
+    }
+
+    /// <summary>Where a point of her face lies in her picture; her eyes sit a little higher than a player's.</summary>
+    public static Vector2 OnHerFace(float x, float y) => OnFace(x, y - HerRaise);
+
+    private const float HerRaise = 0.004f;
+
+    private static void PaintHer(SKCanvas canvas)
+    {
+        canvas.Clear(Flesh);
+        canvas.Translate(Size / 2, Size / 2);
+        canvas.Scale(PixelsPerMetre / 1000);
+        foreach (var side in Physique.Sides)
+        {
+            var x = (int)side;
+            // The hollow of the eye, the crease of the lid above it, and a little shade at the side of the nose.
+            Stroke(canvas, Flesh.Shaded(0.8f), 18, blur: 5, 22 * x, -23, 42 * x, -24);
+            Stroke(canvas, Flesh.Shaded(0.62f), 2.2f, blur: 1, 20 * x, -29, 44 * x, -29);
+            Stroke(canvas, Flesh.Shaded(0.84f), 4, blur: 3, 10 * x, -12, 12 * x, 12);
+            Stroke(canvas, Flesh.Shaded(0.7f), 3, blur: 1.5f, 5 * x, 20, 9 * x, 18);
+            // Colour in the cheeks, and the jaw's shade as it turns under.
+            Stroke(canvas, Color.Hex(0xE8A08E), 16, blur: 9, 34 * x, 8, 42 * x, 14);
+            Stroke(canvas, Flesh.Shaded(0.84f), 10, blur: 7, 40 * x, 40, 18 * x, 66);
+        }
+        Stroke(canvas, Color.Hex(0xC8786C), 9, blur: 2, -12, 41, 12, 41);
+        Stroke(canvas, Color.Hex(0x6E302A), 1.6f, blur: 0.6f, -14, 40.5f, 14, 40.5f);
+        Stroke(canvas, Flesh.Shaded(0.8f), 8, blur: 4, -8, 56, 8, 56);
     }
 
     private static void Stroke(

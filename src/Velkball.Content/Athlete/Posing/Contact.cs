@@ -1,0 +1,196 @@
+namespace Velkball.Content;
+
+/// <summary>
+/// Where two men's drawn bodies meet. Wherever a hand, its fingers or a forearm would be inside the other man, the hand is
+/// moved out to his surface, palm to it, and the arm follows; the helmet counts as his surface too, and in a block the
+/// blocker also keeps his hands off the other's arms. A tackler's helmet goes past his man rather than into him.
+/// </summary>
+internal static class Contact
+{
+    // A player's own measures, in metres of his model.
+    private const float PalmDepth = 0.03f;
+    private const float FingerLength = 0.14f;
+    private const float ForearmRadius = 0.05f;
+    private const float SleeveRadius = 0.08f;
+    private const float HelmetRadius = 0.16f;
+    private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
+
+    /// <summary>Below this height a point of the trunk goes with the hips, above it with the chest.</summary>
+    private const float Waist = 1.12f;
+
+    /// <summary>A hand comes to rest this far off what it would have gone into, which leaves room for its curled fingers.</summary>
+    private const float Clearance = 0.03f;
+
+    /// <summary>How far a tackler turns his trunk to take his helmet past his man, at most, in degrees.</summary>
+    private const float MostDuck = 35;
+
+    private const float PadFollow = 0.27f;
+
+    public static void Correct(DrawnPose me, Grip grip, float hold)
+    {
+        if (grip.Kind == GripKind.Tackle)
+            Duck(me, grip.Man, hold);
+        // The inside man keeps clear of the other's arms as they are drawn, and the other of his trunk alone, so that
+        // neither waits on the other's correction.
+        var arms = grip.Kind != GripKind.BlockOutside;
+        foreach (var side in Physique.Sides)
+            KeepOutside(me, grip.Man, side, arms, hold);
+    }
+
+    /// <summary>Turns his trunk until his helmet is clear of the man's trunk, helmet and arms, as far as it will go.</summary>
+    private static void Duck(DrawnPose me, DrawnPose man, float hold)
+    {
+        var helmet = Helmet(me.Model.Renderer.BindPoses[(int)Joint.Head] * me.Drawn(Joint.Head).LocalToWorld);
+        var (depth, outward) = Inside(man, helmet, HelmetRadius);
+        // Helmets meet too, where the trunk does not come between them.
+        var his = Helmet(man.MeshToWorld(Joint.Head));
+        var apart = helmet - his;
+        var clash = 2 * HelmetRadius * Scale(me) - apart.Length();
+        if (clash > depth && apart.LengthSquared() > 1e-8f)
+            (depth, outward) = (clash, apart.Normalized());
+        var (byArm, offArm) = InsideArms(man, helmet, HelmetRadius);
+        if (byArm > depth)
+            (depth, outward) = (byArm, offArm);
+        if (depth <= 0)
+            return;
+
+        var chest = me.Drawn(Joint.Chest);
+        var toHead = helmet - chest.Position;
+        var axis = Vector3.Cross(toHead, outward);
+        if (axis.LengthSquared() < 1e-8f)
+            return;
+        var turn = float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f)));
+        chest.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, MostDuck) * hold, axis) * chest.Rotation;
+    }
+
+    private static Vector3 Helmet(Matrix4x4 headToWorld) => Vector3.Transform(HelmetMiddle, headToWorld);
+
+    /// <summary>Moves a hand out to the man's surface when it, its fingers or its forearm would be inside him.</summary>
+    private static void KeepOutside(DrawnPose me, DrawnPose man, Flank side, bool arms, float hold)
+    {
+        var scale = Scale(me);
+        var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var wrist = hand.Position;
+            var tips = wrist - hand.Up * (FingerLength * scale);
+            var (deepest, outward) = (0f, Vector3.Zero);
+            foreach (
+                var (point, radius) in (ReadOnlySpan<(Vector3, float)>)
+                    [
+                        (tips, PalmDepth),
+                        (Vector3.Lerp(wrist, tips, 0.5f), PalmDepth),
+                        (wrist, ForearmRadius),
+                        (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
+                        (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
+                    ]
+            )
+            {
+                var (depth, away) = Inside(man, point, radius);
+                var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
+                var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
+                if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
+                    (depth, away) = (byHelmet, fromHelmet.Normalized());
+                if (arms)
+                {
+                    var (byArm, offArm) = InsideArms(man, point, radius);
+                    if (byArm > depth)
+                        (depth, away) = (byArm, offArm);
+                }
+                if (depth > deepest)
+                    (deepest, outward) = (depth, away);
+            }
+            if (deepest <= 0)
+                return;
+
+            var goal = wrist + outward * (deepest + Clearance * scale);
+            var fingers = -hand.Up;
+            fingers = (fingers - outward * Vector3.Dot(fingers, outward)).Normalized();
+            var pole = (elbow.Position - me.Drawn(Physique.UpperArm(side)).Position).Normalized() + outward;
+            Reach(me, side, goal, -outward, fingers, pole, hold);
+        }
+    }
+
+    /// <summary>How deep a ball of a radius lies inside a man's trunk, and the way out of it, in the world.</summary>
+    private static (float Depth, Vector3 Outward) Inside(DrawnPose man, Vector3 point, float radius)
+    {
+        // The chest carries the trunk above the waist, the hips below it.
+        var (local, toWorld) = InMesh(man, Joint.Chest, point);
+        if (local.Y < Waist)
+            (local, toWorld) = InMesh(man, Joint.Hips, point);
+        var depth = man.Girth.Depth(local) + radius;
+        if (depth <= 0 || local.Flat().LengthSquared() < 1e-8f)
+            return (0, Vector3.Zero);
+        var outward = Vector3.TransformNormal(local.Flat().Normalized(), toWorld);
+        var metres = outward.Length();
+        return (depth * metres, outward / metres);
+    }
+
+    /// <summary>How deep a ball lies inside either of a man's drawn arms, and the way out of it.</summary>
+    private static (float Depth, Vector3 Outward) InsideArms(DrawnPose man, Vector3 point, float radius)
+    {
+        var scale = Scale(man);
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (var side in Physique.Sides)
+        {
+            var shoulder = man.Drawn(Physique.UpperArm(side)).Position;
+            var elbow = man.Drawn(Physique.Forearm(side)).Position;
+            var hand = man.Drawn(Physique.Hand(side));
+            var tips = hand.Position - hand.Up * (FingerLength * scale);
+            foreach (
+                var (from, to, thickness) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [
+                        (shoulder, elbow, SleeveRadius),
+                        (elbow, hand.Position, ForearmRadius),
+                        (hand.Position, tips, PalmDepth),
+                    ]
+            )
+            {
+                var along = to - from;
+                var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
+                var away = point - (from + along * t);
+                var depth = (thickness + radius) * scale - away.Length();
+                if (depth > deepest && away.LengthSquared() > 1e-10f)
+                    (deepest, outward) = (depth, away.Normalized());
+            }
+        }
+        return (deepest, outward);
+    }
+
+    private static (Vector3 Local, Matrix4x4 ToWorld) InMesh(DrawnPose man, Joint frame, Vector3 point)
+    {
+        var toWorld = man.MeshToWorld(frame);
+        Matrix4x4.Invert(toWorld, out var toMesh);
+        return (Vector3.Transform(point, toMesh), toWorld);
+    }
+
+    /// <summary>Puts a drawn wrist at a point, its palm one way and its fingers another, the elbow towards a pole.</summary>
+    private static void Reach(
+        DrawnPose me,
+        Flank side,
+        Vector3 wrist,
+        Vector3 palm,
+        Vector3 fingers,
+        Vector3 pole,
+        float hold
+    )
+    {
+        var upper = me.Drawn(Physique.UpperArm(side));
+        var (forearm, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
+        var chest = upper.Parent!;
+        var offset = chest.ToLocalPoint(wrist) - upper.LocalPosition;
+        var (swing, fold) = Physique.Arm.Reach(offset, chest.Rotation.Inverse().Rotate(pole));
+        upper.LocalRotation = Rotations.Slerp(upper.LocalRotation, swing, hold);
+        forearm.LocalRotation = Rotations.Slerp(forearm.LocalRotation, Physique.Arm.Hinge(fold), hold);
+        var pad = me.Drawn(Physique.Pad(side));
+        var raised = Rotations.Between(-Vector3.UnitY, upper.LocalRotation.Rotate(-Vector3.UnitY));
+        pad.LocalRotation = Quaternion.Slerp(Quaternion.Identity, raised, PadFollow);
+
+        var thumb = Vector3.Cross(palm, fingers) * (int)side;
+        var turned = forearm.Rotation.Inverse() * Rotations.FromAxes(thumb, -fingers);
+        hand.LocalRotation = Rotations.Slerp(hand.LocalRotation, turned, hold);
+    }
+
+    /// <summary>Field units to a metre of his model.</summary>
+    private static float Scale(DrawnPose me) => me.Model.Body.Transform.Scale.Y;
+}

@@ -1,0 +1,100 @@
+namespace Velkball.Content;
+
+/// <summary>
+/// How far a figure's trunk reaches from its middle, at each height and bearing of the model as it was sculpted: the
+/// jersey, the pads and the pants, read off the mesh itself so that a heavy man is as wide as he is drawn.
+/// </summary>
+internal sealed class Girth
+{
+    private const float Lowest = 0.7f;
+    private const float Highest = 1.6f;
+    private const float RowHeight = 0.02f;
+    private const int Bearings = 48;
+    private const int SamplesPerEdge = 4;
+
+    private static readonly Dictionary<Mesh, Girth> Measured = [];
+
+    private readonly int rows = (int)MathF.Round((Highest - Lowest) / RowHeight) + 1;
+    private readonly float[,] reach;
+
+    private Girth(Mesh mesh)
+    {
+        reach = new float[rows, Bearings];
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            if (!OnTrunk(a) || !OnTrunk(b) || !OnTrunk(c))
+                continue;
+            for (var u = 0; u <= SamplesPerEdge; u++)
+            {
+                for (var v = 0; v <= SamplesPerEdge - u; v++)
+                {
+                    var (s, t) = (u / (float)SamplesPerEdge, v / (float)SamplesPerEdge);
+                    Note(a.Position + (b.Position - a.Position) * s + (c.Position - a.Position) * t);
+                }
+            }
+        }
+        // A bearing that no triangle crossed takes the larger of its neighbours.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                for (var bearing = 0; bearing < Bearings; bearing++)
+                {
+                    if (reach[row, bearing] == 0)
+                        reach[row, bearing] = Math.Max(
+                            reach[row, (bearing + 1) % Bearings],
+                            reach[row, (bearing + Bearings - 1) % Bearings]
+                        );
+                }
+            }
+        }
+    }
+
+    public static Girth Of(Mesh mesh)
+    {
+        if (!Measured.TryGetValue(mesh, out var girth))
+            Measured[mesh] = girth = new Girth(mesh);
+        return girth;
+    }
+
+    /// <summary>The bearing of a point in degrees, as the sculptor counts them: 0 behind, 90 on the right, 180 in front.</summary>
+    public static float Bearing(Vector3 point) =>
+        Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.X, -point.Z)), 360);
+
+    /// <summary>How far the trunk reaches from its middle at a height and a bearing.</summary>
+    public float Reach(float height, float bearing)
+    {
+        var row = Math.Clamp((height - Lowest) / RowHeight, 0, rows - 1);
+        var column = Maths.Wrap(bearing, 360) / (360f / Bearings);
+        var (low, left) = ((int)row, (int)column);
+        var (up, across) = (row - low, column - left);
+        float At(int r, int c) => reach[Math.Min(r, rows - 1), c % Bearings];
+        return float.Lerp(
+            float.Lerp(At(low, left), At(low, left + 1), across),
+            float.Lerp(At(low + 1, left), At(low + 1, left + 1), across),
+            up
+        );
+    }
+
+    /// <summary>How far a point lies inside the surface, or a negative distance outside it.</summary>
+    public float Depth(Vector3 point) =>
+        point.Y < Lowest || point.Y > Highest ? -1 : Reach(point.Y, Bearing(point)) - point.Flat().Length();
+
+    private void Note(Vector3 point)
+    {
+        if (point.Y < Lowest || point.Y > Highest)
+            return;
+        var row = (int)MathF.Round((point.Y - Lowest) / RowHeight);
+        var bearing = (int)MathF.Round(Bearing(point) / (360f / Bearings)) % Bearings;
+        reach[row, bearing] = Math.Max(reach[row, bearing], point.Flat().Length());
+    }
+
+    private static bool OnTrunk(Vertex vertex) =>
+        IsTrunk(vertex.Bones.First) && IsTrunk(vertex.Bones.Second) && vertex.Position.Y is > Lowest and < Highest;
+
+    private static bool IsTrunk(ushort bone) =>
+        (Joint)bone is Joint.Hips or Joint.Chest or Joint.LeftPad or Joint.RightPad;
+}
