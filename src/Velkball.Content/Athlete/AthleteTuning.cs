@@ -11,6 +11,10 @@ public static class AthleteTuning
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
+    // While a punt hangs every man plays at the same pace, and the ball's shadow runs away from a coverage man on the
+    // common stride: he has to lengthen it to be near the returner when the ball comes down.
+    public const float KickChaseSpeed = 5.5f;
+
     // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it; any slower, and
     // the run blockers reach a defender still crouched in his stance.
     public const int SnapReactionTicks = 11;

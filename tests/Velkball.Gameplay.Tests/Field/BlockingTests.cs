@@ -96,6 +96,25 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void TheCoverageLengthensItsStrideWhileAPuntHangsAndOnlyThen()
+    {
+        Open();
+        game.Kick(Book.spc_puntLeft);
+        var gunner = Offense[SplitEnd];
+        gunner.DisengageBlock();
+        game.RunFrames(60);
+        Assert.Equal(AthleteTuning.KickChaseSpeed, gunner.anim.RootSpeed, tolerance: 0.01f);
+        Assert.All(
+            Defense,
+            returnMan => Assert.True(returnMan.anim.RootSpeed <= AthleteTuning.RunSpeed, "the return side runs as ever")
+        );
+
+        Players.SetBallHolder(Slot.Returner, onUserTeam: false);
+        game.RunFrames(30);
+        Assert.True(gunner.anim.RootSpeed <= AthleteTuning.RunSpeed, "once the punt is fielded he runs as ever");
+    }
+
+    [Fact]
     public void ABlockLastsTwiceTheBlockersEdgeAndCollapsesOnARepeatedCall()
     {
         Open(userHasBall: false);
