@@ -39,7 +39,10 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
         animator.SetBool(ReadsField, animator.GetBool(HoldsBall) && IsLookingForReceiver());
         animator.SetBool(
             ChasesKick,
-            player.onOffense && Game.IsPunt() && players.ballThrown && players.ballHolder is null
+            player.formationPosition == Gameplay.Position.GUN
+                && Game.IsPunt()
+                && players.ballThrown
+                && players.ballHolder is null
         );
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;

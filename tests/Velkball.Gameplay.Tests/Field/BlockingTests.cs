@@ -96,14 +96,18 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
-    public void TheCoverageLengthensItsStrideWhileAPuntHangsAndOnlyThen()
+    public void TheGunnersLengthenTheirStrideWhileAPuntHangsAndOnlyThen()
     {
         Open();
         game.Kick(Book.spc_puntLeft);
-        var gunner = Offense[SplitEnd];
+        var (gunner, centre) = (Offense[SplitEnd], Offense[Slot.Centre]);
+        Assert.Equal(Position.GUN, gunner.formationPosition);
         gunner.DisengageBlock();
+        centre.DisengageBlock();
         game.RunFrames(60);
         Assert.Equal(AthleteTuning.KickChaseSpeed, gunner.anim.RootSpeed, tolerance: 0.01f);
+        // The centre runs after the ball too, at the common stride.
+        Assert.InRange(centre.anim.RootSpeed, AthleteTuning.RunSpeed / 2, AthleteTuning.RunSpeed);
         Assert.All(
             Defense,
             returnMan => Assert.True(returnMan.anim.RootSpeed <= AthleteTuning.RunSpeed, "the return side runs as ever")

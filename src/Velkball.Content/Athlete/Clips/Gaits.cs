@@ -33,7 +33,7 @@ internal static class Gaits
 
     public static readonly Movement Run = Running(AthleteTuning.RunSpeed);
 
-    /// <summary>The long stride of a man running down under a punt.</summary>
+    /// <summary>The long stride of a gunner running down under a punt.</summary>
     public static readonly Movement KickChase = Running(AthleteTuning.KickChaseSpeed);
 
     private static Movement Running(float speed) =>
