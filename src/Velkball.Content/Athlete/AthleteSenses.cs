@@ -37,6 +37,13 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
 
         animator.SetBool(SlowOffSnap, animator.GetBool(PlayActive) && !HasReadSnap());
         animator.SetBool(ReadsField, animator.GetBool(HoldsBall) && IsLookingForReceiver());
+        animator.SetBool(
+            ChasesKick,
+            player.formationPosition == Gameplay.Position.GUN
+                && Game.IsPunt()
+                && players.ballThrown
+                && players.ballHolder is null
+        );
 
         pickUp.Enabled = ballState == BallState.PuntHitGround && !player.IsDown;
         WatchPass();

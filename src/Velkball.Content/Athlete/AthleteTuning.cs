@@ -11,6 +11,11 @@ public static class AthleteTuning
     public const float SecondsToFullSpeed = 0.15f;
     public const float RunningThreshold = 0.1f;
 
+    // While a punt hangs every man plays at the same pace, and the ball's shadow runs away from a coverage man on the
+    // common stride. The gunners, lined up wide and sent first, lengthen theirs to be at the returner as the ball comes
+    // down; the rest of the coverage follows at the common stride.
+    public const float KickChaseSpeed = 5.5f;
+
     // Any quicker, and the rush is on a quarterback under centre before his line can lay a hand on it; any slower, and
     // the run blockers reach a defender still crouched in his stance.
     public const int SnapReactionTicks = 11;

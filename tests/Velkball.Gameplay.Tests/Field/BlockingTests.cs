@@ -96,6 +96,29 @@ public sealed class BlockingTests : FieldTest
     }
 
     [Fact]
+    public void TheGunnersLengthenTheirStrideWhileAPuntHangsAndOnlyThen()
+    {
+        Open();
+        game.Kick(Book.spc_puntLeft);
+        var (gunner, centre) = (Offense[SplitEnd], Offense[Slot.Centre]);
+        Assert.Equal(Position.GUN, gunner.formationPosition);
+        gunner.DisengageBlock();
+        centre.DisengageBlock();
+        game.RunFrames(60);
+        Assert.Equal(AthleteTuning.KickChaseSpeed, gunner.anim.RootSpeed, tolerance: 0.01f);
+        // The centre runs after the ball too, at the common stride.
+        Assert.InRange(centre.anim.RootSpeed, AthleteTuning.RunSpeed / 2, AthleteTuning.RunSpeed);
+        Assert.All(
+            Defense,
+            returnMan => Assert.True(returnMan.anim.RootSpeed <= AthleteTuning.RunSpeed, "the return side runs as ever")
+        );
+
+        Players.SetBallHolder(Slot.Returner, onUserTeam: false);
+        game.RunFrames(30);
+        Assert.True(gunner.anim.RootSpeed <= AthleteTuning.RunSpeed, "once the punt is fielded he runs as ever");
+    }
+
+    [Fact]
     public void ABlockLastsTwiceTheBlockersEdgeAndCollapsesOnARepeatedCall()
     {
         Open(userHasBall: false);

@@ -31,13 +31,19 @@ internal static class Gaits
 
     private static readonly float[] HipHeights = [0.895f, 0.865f, 0.905f, 0.935f];
 
-    public static readonly Movement Run = Enumerable
-        .Range(1, KeysPerStride - 1)
-        .Aggregate(
-            new KeyPoses(Stride(0), AthleteTuning.RunSpeed),
-            (keys, eighth) => keys.At(StrideSeconds * eighth / KeysPerStride, Stride(eighth))
-        )
-        .Loop(StrideSeconds);
+    public static readonly Movement Run = Running(AthleteTuning.RunSpeed);
+
+    /// <summary>The long stride of a gunner running down under a punt.</summary>
+    public static readonly Movement KickChase = Running(AthleteTuning.KickChaseSpeed);
+
+    private static Movement Running(float speed) =>
+        Enumerable
+            .Range(1, KeysPerStride - 1)
+            .Aggregate(
+                new KeyPoses(Stride(0, speed), speed),
+                (keys, eighth) => keys.At(StrideSeconds * eighth / KeysPerStride, Stride(eighth, speed))
+            )
+            .Loop(StrideSeconds);
 
     /// <summary>Three shortening steps from a run to a stand.</summary>
     public static readonly Movement PullUp = new KeyPoses(Stride(0), new Curve((0, 3.4f), (0.75f, 0)))
@@ -112,7 +118,9 @@ internal static class Gaits
     );
 
     /// <summary>The run at a whole number of eighths after the left foot lands.</summary>
-    public static Posture Stride(int eighth)
+    public static Posture Stride(int eighth) => Stride(eighth, AthleteTuning.RunSpeed);
+
+    private static Posture Stride(int eighth, float speed)
     {
         // The right arm is furthest forward a little before the left foot lands.
         var swing = MathF.Cos((eighth + 1.3f) * MathF.Tau / KeysPerStride);
@@ -123,7 +131,12 @@ internal static class Gaits
             .Gaze(pitch: 5)
             .Wrists(curl: 10);
         posture = Pumping(posture, forward: 10, 56 * swing);
-        return RunningLeg(RunningLeg(posture, Left, eighth), Right, (eighth + KeysPerStride / 2) % KeysPerStride);
+        return RunningLeg(
+            RunningLeg(posture, Left, eighth, speed),
+            Right,
+            (eighth + KeysPerStride / 2) % KeysPerStride,
+            speed
+        );
     }
 
     /// <summary>The run, timed so that it reaches an eighth of its stride after so many seconds.</summary>
@@ -145,14 +158,14 @@ internal static class Gaits
             .At(0.3f, Stride(4))
             .Once();
 
-    private static Posture RunningLeg(Posture posture, Flank side, int eighth)
+    private static Posture RunningLeg(Posture posture, Flank side, int eighth, float speed)
     {
         if (eighth >= PlantedHeel.Length)
         {
             var (forward, fold, point) = SwingingLeg[eighth - PlantedHeel.Length];
             return posture.Leg(side, forward, fold, point, outward: 1);
         }
-        var passed = AthleteTuning.RunSpeed / Physique.Scale * StrideSeconds * eighth / KeysPerStride;
+        var passed = speed / Physique.Scale * StrideSeconds * eighth / KeysPerStride;
         return posture.Foot(side, TrackWidth * (int)side, Touchdown - passed, PlantedHeel[eighth], 3 * (int)side);
     }
 

@@ -95,10 +95,18 @@ public static partial class AthleteGraph
     private static void AddRunning(AnimationLayer layer)
     {
         layer.Add(
-            new("Locomotion", Gaits.Run.Clip("Run"), Gaits.PocketSlide.Clip("Pocket Slide"))
+            new(
+                "Locomotion",
+                Gaits.Run.Clip("Run"),
+                Gaits.PocketSlide.Clip("Pocket Slide"),
+                Gaits.KickChase.Clip("Kick Chase")
+            )
             {
                 Enters = IsRunning,
-                Picks = p => p.Bool(ReadsField) ? 1 : 0,
+                Picks = p =>
+                    p.Bool(ReadsField) ? 1
+                    : p.Bool(ChasesKick) ? 2
+                    : 0,
                 KeepsPicking = true,
                 Fade = 0.16f,
             }

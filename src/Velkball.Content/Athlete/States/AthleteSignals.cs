@@ -38,6 +38,7 @@ public static class AthleteSignals
     public static readonly int SnapHeld = Animator.Hash("SnapHeld");
     public static readonly int SlowOffSnap = Animator.Hash("SlowOffSnap");
     public static readonly int ReadsField = Animator.Hash("ReadsField");
+    public static readonly int ChasesKick = Animator.Hash("ChasesKick");
     public static readonly int HoldsBall = Animator.Hash("HoldsBall");
     public static readonly int Scored = Animator.Hash("Scored");
     public static readonly int BallGone = Animator.Hash("BallGone");
