@@ -6,8 +6,6 @@ namespace Velkball.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 6;
-    private const uint SlotAttribute = 9;
-    private const byte NoSlot = byte.MaxValue;
 
     private readonly uint vertexArray = Gl.GenVertexArray();
     private readonly List<uint> buffers = [];
@@ -26,18 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         AddBuffer(BufferTargetARB.ElementArrayBuffer);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        if (mesh.SubMeshes.Length > 1 && SlotsOf(mesh) is { } slots)
-        {
-            AddBuffer(BufferTargetARB.ArrayBuffer);
-            Gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, slots, BufferUsageARB.StaticDraw);
-            Gl.EnableVertexAttribArray(SlotAttribute);
-            Gl.VertexAttribIPointer(SlotAttribute, 1, VertexAttribIType.UnsignedByte, sizeof(byte), null);
-            HasSlots = true;
-        }
     }
-
-    /// <summary>Whether each vertex knows the material slot whose triangles it belongs to.</summary>
-    public bool HasSlots { get; }
 
     public GpuMesh(InstancedRenderer copies)
         : this(copies.Mesh)
@@ -107,27 +94,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffers(CollectionsMarshal.AsSpan(buffers));
-    }
-
-    /// <summary>The slot of each vertex, or null when a vertex serves two slots and cannot tell which it is.</summary>
-    private static byte[]? SlotsOf(Mesh mesh)
-    {
-        if (mesh.SubMeshes.Length > NoSlot)
-            return null;
-
-        var slots = new byte[mesh.Vertices.Length];
-        Array.Fill(slots, NoSlot);
-        for (var slot = 0; slot < mesh.SubMeshes.Length; slot++)
-        {
-            var part = mesh.SubMeshes[slot];
-            foreach (var index in mesh.Indices.AsSpan(part.Start, part.Count))
-            {
-                if (slots[index] != NoSlot && slots[index] != slot)
-                    return null;
-                slots[index] = (byte)slot;
-            }
-        }
-        return slots;
     }
 
     private void AddBuffer(BufferTargetARB target)

@@ -12,8 +12,6 @@ internal enum Uniform
     Ahead,
     Parameters,
     Progress,
-    Palette,
-    Finishes,
 }
 
 /// <summary>A pair of embedded shaders, compiled with a set of switches.</summary>
@@ -54,12 +52,6 @@ internal sealed unsafe class ShaderProgram
     public void Set(Uniform uniform, Vector3 value) => Gl.Uniform3(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4(locations[(int)uniform], value);
-
-    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-            Gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
-    }
 
     public void Set(Uniform uniform, ReadOnlySpan<Placement> placements)
     {

@@ -4,20 +4,14 @@ namespace Velkball.Desktop;
 
 /// <summary>
 /// Draws the solid parts of the skinned figures. A software renderer pays for every call and every change of state
-/// on the thread that places the triangles, so each figure sets its shader and its bones once, and draws in one call
-/// all its slots that share a texture: their colours and finishes come from a palette, by the slot that each vertex
-/// names.
+/// on the thread that places the triangles, so each figure sends its bones once to each shader that it uses, and
+/// draws in one call the slots that look alike: the face and the arms, the two sleeves, the two bands.
 /// </summary>
 internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
 {
-    /// <summary>As many slots as the shaders' palette holds.</summary>
-    private const int PaletteSize = 16;
-
-    private readonly Vector4[] palette = new Vector4[PaletteSize];
-    private readonly Vector4[] finishes = new Vector4[PaletteSize];
     private readonly List<Group> groups = [];
     private readonly List<SubMesh> parts = [];
-    private readonly List<ShaderProgram> dressed = [];
+    private readonly List<ShaderProgram> posed = [];
     private int groupCount;
     private int sinceFlush;
 
@@ -44,64 +38,47 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             return;
 
         var uploaded = assets.MeshFor(subject.Renderer, mesh);
-        var byPalette = uploaded.HasSlots && mesh.SubMeshes.Length <= PaletteSize;
-        GroupSlots(slots, byPalette);
-        if (byPalette)
-            FillPalette(subject.Renderer.Materials, Math.Min(mesh.SubMeshes.Length, subject.Renderer.Materials.Length));
-
-        dressed.Clear();
+        GroupSlots(slots);
+        posed.Clear();
         for (var g = 0; g < groupCount; g++)
         {
-            var group = groups[g];
             if (IsSoftware && sinceFlush >= ViewPainter.TrianglesToAFlush)
             {
                 Gl.Flush();
                 sinceFlush = 0;
             }
 
-            var program = shaders.For(subject.Renderer, group.Material, view, subject.IsSmall, byPalette);
+            var group = groups[g];
+            var material = group.Material;
+            var program = shaders.For(subject.Renderer, material, view, subject.IsSmall);
             program.Use();
-            if (!dressed.Contains(program))
+            if (!posed.Contains(program))
             {
-                dressed.Add(program);
+                posed.Add(program);
                 program.Set(Uniform.Bones, list.PlacementsOf(subject));
-                if (byPalette)
-                {
-                    program.Set(Uniform.Palette, palette);
-                    program.Set(Uniform.Finishes, finishes);
-                }
             }
-            if (group.Material.Texture is { } texture)
-                assets.Bind(Sampler.Picture, texture, usesAlpha: group.Material.Blending != Blending.Opaque);
-            Switch(EnableCap.CullFace, !group.Material.TwoSided);
+            program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
+            program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
+            if (material.Texture is { } texture)
+                assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
+            Switch(EnableCap.CullFace, !material.TwoSided);
 
             parts.Clear();
             foreach (var item in group.Items)
-            {
-                var part = mesh.SubMeshes[slots[item].Slot];
-                sinceFlush += part.Count / 3;
-                if (byPalette)
-                    Join(part);
-                else
-                {
-                    SetMaterial(program, slots[item].Material);
-                    uploaded.Draw(part);
-                }
-            }
-            if (byPalette)
-                uploaded.Draw(CollectionsMarshal.AsSpan(parts));
+                Join(mesh.SubMeshes[slots[item].Slot]);
+            uploaded.Draw(CollectionsMarshal.AsSpan(parts));
         }
     }
 
     /// <summary>Gathers the slots that one call can draw, in the order of the first slot of each.</summary>
-    private void GroupSlots(ReadOnlySpan<DrawItem> slots, bool byPalette)
+    private void GroupSlots(ReadOnlySpan<DrawItem> slots)
     {
         groupCount = 0;
         for (var i = 0; i < slots.Length; i++)
         {
             var material = slots[i].Material;
             var g = 0;
-            while (g < groupCount && !(byPalette && DrawTogether(groups[g].Material, material)))
+            while (g < groupCount && !LookAlike(groups[g].Material, material))
                 g++;
             if (g == groupCount)
             {
@@ -114,37 +91,25 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
         }
     }
 
-    /// <summary>Whether two slots need the same shader and state, and differ only in what the palette holds.</summary>
-    private static bool DrawTogether(Material a, Material b) =>
-        a.Texture == b.Texture && a.Blending == b.Blending && a.TwoSided == b.TwoSided && a.Shading == b.Shading;
-
-    private void FillPalette(Material[] materials, int count)
-    {
-        for (var slot = 0; slot < count; slot++)
-        {
-            var material = materials[slot];
-            palette[slot] = Colour(material);
-            finishes[slot] = new Vector4(material.Gloss, material.Chrome, material.Glow, 0);
-        }
-    }
+    /// <summary>Whether two slots draw with the same shader, uniforms and state.</summary>
+    private static bool LookAlike(Material a, Material b) =>
+        a == b
+        || a.Color == b.Color
+            && a.Texture == b.Texture
+            && a.Blending == b.Blending
+            && a.Shading == b.Shading
+            && a.TwoSided == b.TwoSided
+            && (a.Gloss, a.Chrome, a.Glow) == (b.Gloss, b.Chrome, b.Glow);
 
     /// <summary>Adds a run of indices, joined to the last one where it carries straight on.</summary>
     private void Join(SubMesh part)
     {
+        sinceFlush += part.Count / 3;
         if (parts.Count > 0 && parts[^1].Start + parts[^1].Count == part.Start)
             parts[^1] = parts[^1] with { Count = parts[^1].Count + part.Count };
         else
             parts.Add(part);
     }
-
-    private static void SetMaterial(ShaderProgram program, Material material)
-    {
-        program.Set(Uniform.Color, Colour(material));
-        program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
-    }
-
-    private static Vector4 Colour(Material material) =>
-        Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One);
 
     private sealed class Group
     {

@@ -13,8 +13,7 @@ internal sealed class SurfaceShaders
     }
 
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
-    /// <param name="palette">Whether the colours and finishes come from a list, by the slot that each vertex names.</param>
-    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false, bool palette = false)
+    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
     {
         var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
@@ -30,8 +29,7 @@ internal sealed class SurfaceShaders
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
                 Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
-                AtVertices: small && material.Shading == Shading.Lit && !shadowed,
-                Palette: palette
+                AtVertices: small && material.Shading == Shading.Lit && !shadowed
             )
         );
     }
@@ -65,8 +63,7 @@ internal sealed class SurfaceShaders
         bool Wet = false,
         bool Snowy = false,
         bool Foggy = false,
-        bool AtVertices = false,
-        bool Palette = false
+        bool AtVertices = false
     )
     {
         public IEnumerable<string> Switches()
@@ -82,7 +79,6 @@ internal sealed class SurfaceShaders
                 (nameof(Snowy), Snowy),
                 (nameof(Foggy), Foggy),
                 (nameof(AtVertices), AtVertices),
-                (nameof(Palette), Palette),
             ];
             return
             [

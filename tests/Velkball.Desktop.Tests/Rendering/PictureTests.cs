@@ -132,8 +132,8 @@ public sealed class PictureTests : IDisposable
     }
 
     /// <summary>
-    /// A figure draws its slots together where it can, so each slot must still show its own colour and texture, two
-    /// figures on one mesh must each keep their own, and a mesh whose slots share corners must draw too.
+    /// A figure draws the slots that look alike in one call, so each slot must still show its own colour and texture,
+    /// and two figures on one mesh must each keep their own.
     /// </summary>
     [Fact]
     public void EachSlotOfAFigureShowsItsOwnMaterial_AndFiguresOnOneMeshAreDressedApart()
@@ -146,17 +146,14 @@ public sealed class PictureTests : IDisposable
             slots.Panel(new Vector3(columns[slot], 0, 0), Vector3.UnitX * 0.5f, Vector3.UnitY * 0.4f);
         }
         var mesh = slots.Build(columns.Length);
-        // The same squares, but for a corner of each slot that is the next slot's.
-        var shared = new Mesh(
-            mesh.Vertices,
-            [.. mesh.Indices.Select((index, i) => i % 6 == 5 && i < mesh.Indices.Length - 6 ? index + 4 : index)],
-            mesh.SubMeshes
-        );
 
-        var green = new Material { Texture = Texture.Solid(Color.Green), Shading = Shading.Unlit };
-        Dress(mesh, 0.5f, [Flat(Color.Red), green, Flat(Color.Blue), Flat(Color.Clear)]);
-        Dress(mesh, 0, [Flat(Color.Blue), Flat(Color.White), Flat(Color.Red), Flat(Color.Yellow)]);
-        Dress(shared, -0.5f, [Flat(Color.Yellow), Flat(Color.Red), green, Flat(Color.Blue)]);
+        var (green, blue) = (
+            new Material { Texture = Texture.Solid(Color.Green), Shading = Shading.Unlit },
+            Flat(Color.Blue)
+        );
+        Dress(0.5f, [Flat(Color.Red), green, blue, Flat(Color.Clear)]);
+        Dress(0, [blue, Flat(Color.White), blue, Flat(Color.Yellow)]);
+        Dress(-0.5f, [Flat(Color.Yellow), Flat(Color.Red), Flat(Color.Red), green]);
 
         PictureQuality.Level = Quality.Low;
         var picture = game.Capture();
@@ -164,14 +161,14 @@ public sealed class PictureTests : IDisposable
         Color[][] expected =
         [
             [Color.Red, Color.Green, Color.Blue, Color.Black],
-            [Color.Blue, Color.White, Color.Red, Color.Yellow],
-            [Color.Yellow, Color.Red, Color.Green, Color.Blue],
+            [Color.Blue, Color.White, Color.Blue, Color.Yellow],
+            [Color.Yellow, Color.Red, Color.Red, Color.Green],
         ];
         float[] rows = [0.5f, 0, -0.5f];
         for (var row = 0; row < rows.Length; row++)
             Assert.Equal(expected[row], columns.Select(x => At(picture, x + 0.1f, rows[row] + 0.1f)));
 
-        static void Dress(Mesh mesh, float height, Material[] materials)
+        void Dress(float height, Material[] materials)
         {
             var figure = new Entity("Figure") { Transform = { Position = new Vector3(0, height, 0) } };
             figure.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = materials }).Bind([figure.Transform]);

@@ -38,16 +38,11 @@ vec3 lightFigure(vec3 albedo) {
 }
 #elif defined(LIT)
 in vec3 worldNormal;
-#ifdef PALETTE
-flat in vec3 surfaceFinish;
-#else
-#define surfaceFinish finish
-#endif
 
 vec3 lightFigure(vec3 albedo) {
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     float shade = sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
-    return litFigure(albedo, lightOn(normal, worldPosition, shade, surfaceFinish));
+    return litFigure(albedo, lightOn(normal, worldPosition, shade));
 }
 #endif
 

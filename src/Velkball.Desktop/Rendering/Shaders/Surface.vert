@@ -5,15 +5,6 @@ layout(location = 3) in vec4 vertexColor;
 
 uniform vec4 color;
 
-#ifdef PALETTE
-layout(location = 9) in uint slot;
-#define SURFACE_COLOR palette[slot]
-#define SURFACE_FINISH finishes[slot].xyz
-#else
-#define SURFACE_COLOR color
-#define SURFACE_FINISH finish
-#endif
-
 #if defined(SKINNED)
 layout(location = 4) in uvec2 boneIndices;
 layout(location = 5) in float boneBlend;
@@ -43,9 +34,6 @@ out vec3 lightRim;
 out vec3 lightAdd;
 #elif defined(LIT)
 out vec3 worldNormal;
-#ifdef PALETTE
-flat out vec3 surfaceFinish;
-#endif
 #endif
 #if defined(LIT) || defined(ON_GROUND)
 out vec3 worldPosition;
@@ -73,7 +61,7 @@ void main() {
     mat3x4 placement = PLACEMENT;
     vec3 world = vec4(position, 1.0) * placement;
     vec3 facing = vec4(normal, 0.0) * placement;
-    tint = SURFACE_COLOR * vertexColor;
+    tint = color * vertexColor;
     coordinates.xy = uv;
 #ifdef CARDS
     showFigure(placement, world);
@@ -99,15 +87,12 @@ void main() {
 #endif
 #endif
 #if defined(LIT) && defined(ATVERTICES)
-    FigureLight light = lightOn(normalize(facing), world, 1.0, SURFACE_FINISH);
+    FigureLight light = lightOn(normalize(facing), world, 1.0);
     lightScale = light.scale;
     lightRim = light.rim;
     lightAdd = light.add;
 #elif defined(LIT)
     worldNormal = facing;
-#ifdef PALETTE
-    surfaceFinish = SURFACE_FINISH;
-#endif
 #endif
 #if defined(LIT) || defined(ON_GROUND)
     worldPosition = world;

@@ -48,12 +48,6 @@ float hash(vec3 seed) {
 uniform vec3 finish; // gloss, chrome, glow
 #endif
 
-#ifdef PALETTE
-// A whole figure in one draw: each vertex names its material slot, and the slots' colours and finishes are listed here.
-uniform vec4 palette[16];
-uniform vec4 finishes[16];
-#endif
-
 #ifdef LIT
 // What the light does to a figure: linear = albedo² × scale + albedo × rim + add. Split so, a small figure can have it
 // worked out at its corners alone.
@@ -63,8 +57,8 @@ struct FigureLight {
     vec3 add;
 };
 
-FigureLight lightOn(vec3 normal, vec3 point, float sunShare, vec3 surface) {
-    float gloss = max(surface.x, wet * 0.3);
+FigureLight lightOn(vec3 normal, vec3 point, float sunShare) {
+    float gloss = max(finish.x, wet * 0.3);
     vec3 toEye = normalize(eye - point);
     vec3 mirrored = reflect(-toEye, normal);
     vec3 sun = sunlight * sunShare;
@@ -82,7 +76,7 @@ FigureLight lightOn(vec3 normal, vec3 point, float sunShare, vec3 surface) {
     float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
     vec3 shine = sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
     return FigureLight(
-        mix(diffuse, surroundings + sun * 0.25, surface.y * 0.6) + surface.z * lamps,
+        mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6) + finish.z * lamps,
         rim * 0.35,
         rim * 0.08 + shine
     );
