@@ -26,6 +26,9 @@ internal static class Contact
 
     private const float PadFollow = 0.27f;
 
+    /// <summary>A hand moved off one thing may land on another, so it is moved again, so many times at most.</summary>
+    private const int Attempts = 5;
+
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
         if (grip.Kind == GripKind.Tackle)
@@ -70,7 +73,7 @@ internal static class Contact
     {
         var scale = Scale(me);
         var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var wrist = hand.Position;
             var tips = wrist - hand.Up * (FingerLength * scale);
@@ -83,6 +86,7 @@ internal static class Contact
                         (wrist, ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
+                        (elbow.Position, ForearmRadius),
                     ]
             )
             {
