@@ -31,7 +31,8 @@ internal static class Contact
 
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
-        if (grip.Kind == GripKind.Tackle)
+        // A turn changes what the helmet meets, so it is looked at again after the first.
+        for (var look = 0; grip.Kind == GripKind.Tackle && look < 2; look++)
             Duck(me, grip.Man, hold);
         // The inside man keeps clear of the other's arms as they are drawn, and the other of his trunk alone, so that
         // neither waits on the other's correction.
