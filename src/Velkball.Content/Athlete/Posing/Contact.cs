@@ -26,9 +26,13 @@ internal static class Contact
 
     private const float PadFollow = 0.27f;
 
+    /// <summary>A hand moved off one thing may land on another, so it is moved again, so many times at most.</summary>
+    private const int Attempts = 5;
+
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
-        if (grip.Kind == GripKind.Tackle)
+        // A turn changes what the helmet meets, so it is looked at again after the first.
+        for (var look = 0; grip.Kind == GripKind.Tackle && look < 2; look++)
             Duck(me, grip.Man, hold);
         // The inside man keeps clear of the other's arms as they are drawn, and the other of his trunk alone, so that
         // neither waits on the other's correction.
@@ -70,7 +74,7 @@ internal static class Contact
     {
         var scale = Scale(me);
         var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var wrist = hand.Position;
             var tips = wrist - hand.Up * (FingerLength * scale);
@@ -83,6 +87,7 @@ internal static class Contact
                         (wrist, ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
+                        (elbow.Position, ForearmRadius),
                     ]
             )
             {
