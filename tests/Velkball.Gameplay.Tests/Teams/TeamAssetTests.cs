@@ -77,6 +77,19 @@ public sealed class TeamAssetTests : LeagueTest
             )!;
     }
 
+    [Theory]
+    [InlineData(" 12 ,34,56", true, 12, 34, 56)]
+    [InlineData("1,2,3,4", true, 1, 2, 3)]
+    [InlineData("1,2", false, 0, 0, 0)]
+    [InlineData("7,x,3", false, 7, 0, 0)]
+    [InlineData(",,", false, 0, 0, 0)]
+    [InlineData("", false, 0, 0, 0)]
+    public void ChannelsAreTheFirstThreeWholeNumbersBetweenCommas(string text, bool read, int r, int g, int b)
+    {
+        Assert.Equal(read, AssetManager.TryReadChannels(text, out var red, out var green, out var blue));
+        Assert.Equal((r, g, b), (red, green, blue));
+    }
+
     [Fact]
     public void ColorsAndPropertiesAreReadFromLooseText()
     {

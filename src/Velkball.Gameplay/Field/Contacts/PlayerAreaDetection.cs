@@ -10,9 +10,12 @@ public sealed class PlayerAreaDetection : Component, ITriggerListener
 
     private int numOfCollisions;
 
-    protected override void OnEnable() => PlayManager.instance.PlayActiveEvent += ResetCount;
+    /// <summary>Made once, since the player joins and leaves at every play.</summary>
+    private OnPlayActiveEvent? onPlayActive;
 
-    protected override void OnDisable() => PlayManager.instance?.PlayActiveEvent -= ResetCount;
+    protected override void OnEnable() => PlayManager.instance.PlayActiveEvent += onPlayActive ??= ResetCount;
+
+    protected override void OnDisable() => PlayManager.instance?.PlayActiveEvent -= onPlayActive;
 
     void ITriggerListener.OnOverlapBegin(Collider other)
     {

@@ -13,6 +13,10 @@ public sealed class PlayerCollisions : Component
     private Puppet puppet = null!;
     private int numOfCollisions;
 
+    // Made once, since the player joins and leaves at every play.
+    private OnPlayActiveEvent? onPlayActive;
+    private OnIsTackledEvent? onTackled;
+
     /// <summary>Listens to one limb of the ragdoll from now on.</summary>
     public void AddLimb(Muscle muscle)
     {
@@ -23,14 +27,14 @@ public sealed class PlayerCollisions : Component
     public void Initialize(PlayerAI player)
     {
         (myAI, puppet) = (player, player.ragdoll);
-        PlayManager.instance.PlayActiveEvent += ResetCount;
-        player.IsTackledEvent += IsTackledChanged;
+        PlayManager.instance.PlayActiveEvent += onPlayActive ??= ResetCount;
+        player.IsTackledEvent += onTackled ??= IsTackledChanged;
     }
 
     public void Release()
     {
-        PlayManager.instance?.PlayActiveEvent -= ResetCount;
-        myAI?.IsTackledEvent -= IsTackledChanged;
+        PlayManager.instance?.PlayActiveEvent -= onPlayActive;
+        myAI?.IsTackledEvent -= onTackled;
         myAI = null;
     }
 

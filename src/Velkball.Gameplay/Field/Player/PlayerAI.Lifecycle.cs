@@ -7,18 +7,26 @@ public sealed partial class PlayerAI
     private Transform puppetHead = null!;
     private BallScript ballScript = null!;
 
+    // Made once, since a player joins and leaves these at every play.
+    private OnPlayActiveEvent onPlayActive = null!;
+    private OnBallStateEvent onBallState = null!;
+    private OnIsTackledEvent onTackled = null!;
+    private OnIsGoingForBallEvent onGoingForBall = null!;
+
     protected override void OnCreate()
     {
         flipVal = 1;
+        (onPlayActive, onBallState) = (PlayActiveChanged, BallStateChanged);
+        (onTackled, onGoingForBall) = (IsTackledChanged, IsGoingForBallChanged);
         puppetHead = puppetHips.Find("chest/head")!;
     }
 
     protected override void OnEnable()
     {
-        playManager.PlayActiveEvent += PlayActiveChanged;
-        matchManager.BallStateEvent += BallStateChanged;
-        IsTackledEvent += IsTackledChanged;
-        IsGoingForBallEvent += IsGoingForBallChanged;
+        playManager.PlayActiveEvent += onPlayActive;
+        matchManager.BallStateEvent += onBallState;
+        IsTackledEvent += onTackled;
+        IsGoingForBallEvent += onGoingForBall;
         playerCollisions.Initialize(this);
         RestPuppet();
         ragdoll.MuscleDamper = RestingMuscleDamper;
@@ -28,10 +36,10 @@ public sealed partial class PlayerAI
     protected override void OnDisable()
     {
         // While the scene closes, the managers may have gone first.
-        playManager?.PlayActiveEvent -= PlayActiveChanged;
-        matchManager?.BallStateEvent -= BallStateChanged;
-        IsTackledEvent -= IsTackledChanged;
-        IsGoingForBallEvent -= IsGoingForBallChanged;
+        playManager?.PlayActiveEvent -= onPlayActive;
+        matchManager?.BallStateEvent -= onBallState;
+        IsTackledEvent -= onTackled;
+        IsGoingForBallEvent -= onGoingForBall;
         playerCollisions.Release();
         bodyIK.Enabled = false;
     }

@@ -311,10 +311,21 @@ public sealed partial class PlayerAI : Component
     /// <summary>Rising after a tackle.</summary>
     public bool isGettingUp;
 
-    /// <summary>Raised by every write to <see cref="isTackled"/> or <see cref="isTackling"/>: both men fall.</summary>
-    public event OnIsTackledEvent? IsTackledEvent;
+    private readonly Listeners<OnIsTackledEvent> tackledListeners = new();
+    private readonly Listeners<OnIsGoingForBallEvent> goingForBallListeners = new();
 
-    public event OnIsGoingForBallEvent? IsGoingForBallEvent;
+    /// <summary>Raised by every write to <see cref="isTackled"/> or <see cref="isTackling"/>: both men fall.</summary>
+    public event OnIsTackledEvent? IsTackledEvent
+    {
+        add => tackledListeners.Add(value);
+        remove => tackledListeners.Remove(value);
+    }
+
+    public event OnIsGoingForBallEvent? IsGoingForBallEvent
+    {
+        add => goingForBallListeners.Add(value);
+        remove => goingForBallListeners.Remove(value);
+    }
 
     /// <summary>Brought down by a tackle.</summary>
     public bool isTackled
@@ -323,7 +334,7 @@ public sealed partial class PlayerAI : Component
         set
         {
             field = value;
-            IsTackledEvent?.Invoke(value);
+            tackledListeners.Invoke(value, static (handler, tackled) => handler(tackled));
         }
     }
 
@@ -334,7 +345,7 @@ public sealed partial class PlayerAI : Component
         set
         {
             field = value;
-            IsTackledEvent?.Invoke(value);
+            tackledListeners.Invoke(value, static (handler, tackled) => handler(tackled));
         }
     }
 
@@ -345,7 +356,7 @@ public sealed partial class PlayerAI : Component
         set
         {
             field = value;
-            IsGoingForBallEvent?.Invoke(value);
+            goingForBallListeners.Invoke(value, static (handler, going) => handler(going));
         }
     }
 

@@ -149,7 +149,14 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     private BallState _ballState;
     private Camera? _mainCamera;
 
-    public event OnBallStateEvent? BallStateEvent;
+    private readonly Listeners<OnBallStateEvent> ballStateListeners = new();
+
+    /// <summary>Every player joins it at each line-up, and leaves it at the whistle.</summary>
+    public event OnBallStateEvent? BallStateEvent
+    {
+        add => ballStateListeners.Add(value);
+        remove => ballStateListeners.Remove(value);
+    }
 
     /// <summary>What the offence must reach: the first-down mark, or the goal line when that is nearer.</summary>
     public float LineToGain => Math.Min(firstDown, Gridiron.GoalLine);
@@ -167,7 +174,7 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
         private set
         {
             _ballState = value;
-            BallStateEvent?.Invoke(value);
+            ballStateListeners.Invoke(value, static (handler, state) => handler(state));
         }
     }
 

@@ -39,7 +39,14 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
 
     private bool _playActive;
 
-    public event OnPlayActiveEvent? PlayActiveEvent;
+    private readonly Listeners<OnPlayActiveEvent> playActiveListeners = new();
+
+    /// <summary>Every player and his contact counters join it at each line-up, and leave it at the whistle.</summary>
+    public event OnPlayActiveEvent? PlayActiveEvent
+    {
+        add => playActiveListeners.Add(value);
+        remove => playActiveListeners.Remove(value);
+    }
 
     public bool playActive
     {
@@ -47,7 +54,7 @@ public sealed partial class PlayManager : SingletonBehaviour<PlayManager>
         set
         {
             _playActive = value;
-            PlayActiveEvent?.Invoke(value);
+            playActiveListeners.Invoke(value, static (handler, active) => handler(active));
         }
     }
 

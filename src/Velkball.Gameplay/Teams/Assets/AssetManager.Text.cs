@@ -23,10 +23,14 @@ public sealed partial class AssetManager
     public static bool TryReadChannels(string s, out int red, out int green, out int blue)
     {
         (red, green, blue) = (0, 0, 0);
-        return s.Split(',') is [var r, var g, var b, ..]
-            && int.TryParse(r, out red)
-            && int.TryParse(g, out green)
-            && int.TryParse(b, out blue);
+        // Read in place, since a kit's colours are read for every player at every line-up. The fourth range holds
+        // whatever follows the third comma.
+        Span<Range> parts = stackalloc Range[4];
+        var text = s.AsSpan();
+        return text.Split(parts, ',') >= 3
+            && int.TryParse(text[parts[0]], out red)
+            && int.TryParse(text[parts[1]], out green)
+            && int.TryParse(text[parts[2]], out blue);
     }
 
     public static string ConvertColorToRGB(Color c) =>
