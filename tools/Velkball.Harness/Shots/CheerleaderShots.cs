@@ -47,32 +47,72 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
     {
         var sheet = new ContactSheet(columns: 2, cellWidth: 900);
         using var game = album.Frame(GameDriver.WithServices());
-        new PhotoStudio().Aim(
+        var studio = new PhotoStudio();
+        studio.Aim(
             at: new(0, 0.6f, 0),
             from: new(0, 0.5f, -12),
             height: Moments * Spacing * Screen.Height / Screen.Width
         );
         foreach (var clip in SidelineGraphs.Cheerleader.Clips)
-        {
-            var marks = new List<Entity>();
-            for (var moment = 0; moment < Moments; moment++)
-            {
-                marks.Add(PhotoStudio.Mark((moment - (Moments - 1) / 2f) * Spacing, 180));
-                var model = CheerleaderModel.Build(
-                    marks[^1],
-                    new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(moment) },
-                    moment,
-                    PhotoStudio.Playing(clip)
-                );
-                model.Hair.Material = CheerleaderModel.HairMaterial(
-                    Color.Hex(CheerleaderModel.HairColours[moment % CheerleaderModel.HairColours.Length])
-                );
-                PhotoStudio.Freeze(model.Animator, clip.Length * moment / (clip.Loops ? Moments : Moments - 1));
-            }
-            sheet.Add(game.RunFrames(2).Capture(), clip.Name);
-            marks.ForEach(mark => mark.Destroy());
-        }
+            sheet.Add(Line(game, clip, Moments, Spacing, clip.Length), clip.Name);
         album.Add("cheerleaders-routines", sheet);
+
+        // The bounce that she keeps up between routines, large: half a beat each way from one swing of her arm.
+        const int Close = 4;
+        const float CloseSpacing = 0.55f;
+        var bounce = SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "Bounce");
+        studio.Aim(
+            at: new(0, 0.62f, 0),
+            from: new(0, 0.2f, -6),
+            height: Close * CloseSpacing * Screen.Height / Screen.Width
+        );
+        album.Add("cheerleaders-bounce", Line(game, bounce, Close, CloseSpacing, bounce.Length / 2));
+        Faces(album);
+    }
+
+    /// <summary>Two faces filling the picture, from the front and from three quarters, with a player's beside them.</summary>
+    private static void Faces(Album album)
+    {
+        using var game = album.Frame(GameDriver.WithServices());
+        var studio = new PhotoStudio();
+        (float X, float Yaw)[] views = [(-0.09f, 180), (0.09f, 215)];
+        foreach (var (place, (x, yaw)) in views.Index())
+        {
+            var model = CheerleaderModel.Build(
+                PhotoStudio.Mark(x, yaw),
+                new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
+                place * 3,
+                PhotoStudio.Playing(SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "Bounce"))
+            );
+            model.Hair.Material = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place * 2]));
+            PhotoStudio.Freeze(model.Animator, 0.2f);
+        }
+        studio.Aim(at: new(0, 0.96f, 0), from: new(0, 0.02f, -2), height: 0.26f);
+        album.Add("cheerleaders-faces", game.RunFrames(2));
+    }
+
+    /// <summary>One figure for each moment, side by side, from the start of a clip to so far into it.</summary>
+    private static Texture Line(GameDriver game, AnimationClip clip, int moments, float spacing, float span)
+    {
+        var marks = new List<Entity>();
+        for (var moment = 0; moment < moments; moment++)
+        {
+            marks.Add(PhotoStudio.Mark((moment - (moments - 1) / 2f) * spacing, 180));
+            var model = CheerleaderModel.Build(
+                marks[^1],
+                new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(moment) },
+                moment,
+                PhotoStudio.Playing(clip)
+            );
+            model.Hair.Material = CheerleaderModel.HairMaterial(
+                Color.Hex(CheerleaderModel.HairColours[moment % CheerleaderModel.HairColours.Length])
+            );
+            var last = clip.Loops && span >= clip.Length ? moments : moments - 1;
+            PhotoStudio.Freeze(model.Animator, span * moment / last);
+        }
+        var picture = game.RunFrames(2).Capture();
+        marks.ForEach(mark => mark.Destroy());
+        return picture;
     }
 
     /// <summary>Looks from the field side at one of the first line of four, or at the middle of the line.</summary>

@@ -20,9 +20,11 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.174f, 0.062f, 0.068f, Square: 2.2f),
-        new(1.485f, 0.062f, 0.048f, 0.052f, Light: 0.85f),
-        new(1.59f, 0.046f, 0.045f, 0.045f, Z: 0.01f, Light: 0.7f)
+        new(1.44f, 0.168f, 0.062f, 0.068f, Square: 2.2f),
+        // The slope from her shoulders up to her neck.
+        new(1.468f, 0.106f, 0.052f, 0.06f, Square: 2.1f, Light: 0.92f),
+        new(1.49f, 0.055f, 0.045f, 0.05f, Light: 0.85f),
+        new(1.59f, 0.04f, 0.04f, 0.043f, Z: 0.008f, Light: 0.7f)
     );
 
     private static readonly Shape Skirt = new(
@@ -83,7 +85,7 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(Joint.Hips, Joint.Chest, 1.04f, 1.22f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (6, 8) });
+        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (6, 9) });
         sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 20, Patterned(waist, levels: (3, 6), rows: (0.56f, 0.98f)));
         sculptor.Using(Trim, Joint.Chest).Add(Trunk, 20, waist with { Levels = (1, 3) });
 
