@@ -150,6 +150,11 @@ internal static partial class CheerleaderMesh
                 new(degrees / 360, float.Lerp(rows.Low, rows.High, (level - levels.Low) / (levels.High - levels.Low))),
         };
 
+    /// <summary>The middle of the pom-pom in her right hand, in the model's space, and how far its tufts reach.</summary>
+    internal static readonly Vector3 PomPom = new(ArmX, 0.8f, 0);
+
+    internal const float PomPomReach = 0.135f;
+
     /// <summary>Two spiky balls, one in each colour, through each other.</summary>
     private static void AddPomPom(Sculptor sculptor, Joint hand)
     {
@@ -165,7 +170,7 @@ internal static partial class CheerleaderMesh
                 {
                     var isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * Rows) + offset) % 2 == 0;
                     var direction = Rotations.Euler(90 - 180 * up, -360 * around, 0).Rotate(Vector3.UnitZ);
-                    return new Vector3(ArmX, 0.8f, 0) + direction * (isTuft ? 0.135f : 0.085f);
+                    return PomPom + direction * (isTuft ? PomPomReach : 0.085f);
                 },
                 closed: true
             );
