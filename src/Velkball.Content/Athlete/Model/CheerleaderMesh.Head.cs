@@ -41,7 +41,7 @@ internal static partial class CheerleaderMesh
         new(1.632f, 0.068f, 0.02f, 0.074f, Z: -0.042f, Light: 0.8f),
         new(1.67f, 0.08f, 0.05f, 0.086f, Z: -0.018f, Light: 0.92f),
         new(1.706f, 0.084f, 0.064f, 0.096f, Z: 0.012f, Square: 2.2f),
-        new(1.74f, 0.077f, 0.095f, 0.09f, Z: 0.012f, Square: 2.2f),
+        new(1.74f, 0.077f, 0.068f, 0.09f, Z: 0.012f, Square: 2.2f),
         new(1.772f, 0.061f, 0.078f, 0.078f, Z: 0.008f),
         new(1.79f, 0.036f, 0.046f, 0.048f, Z: 0.004f),
         new(1.797f, 0, 0, 0, Z: 0)
