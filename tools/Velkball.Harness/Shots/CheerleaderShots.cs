@@ -70,7 +70,7 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
         Faces(album);
     }
 
-    /// <summary>Two faces filling the picture, from the front and from three quarters, with a player's beside them.</summary>
+    /// <summary>Two heads and shoulders filling the picture, from the front and from three quarters.</summary>
     private static void Faces(Album album)
     {
         using var game = album.Frame(GameDriver.WithServices());
@@ -87,7 +87,7 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
             model.Hair.Material = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place * 2]));
             PhotoStudio.Freeze(model.Animator, 0.2f);
         }
-        studio.Aim(at: new(0, 0.96f, 0), from: new(0, 0.02f, -2), height: 0.26f);
+        studio.Aim(at: new(0, 0.92f, 0), from: new(0, 0.02f, -2), height: 0.36f);
         album.Add("cheerleaders-faces", game.RunFrames(2));
     }
 

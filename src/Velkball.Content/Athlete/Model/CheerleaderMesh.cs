@@ -22,8 +22,8 @@ internal static partial class CheerleaderMesh
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
         new(1.44f, 0.168f, 0.062f, 0.068f, Square: 2.2f),
         // The slope from her shoulders up to her neck.
-        new(1.468f, 0.106f, 0.052f, 0.06f, Square: 2.1f, Light: 0.92f),
-        new(1.49f, 0.055f, 0.045f, 0.05f, Light: 0.85f),
+        new(1.48f, 0.1f, 0.05f, 0.058f, Square: 2.1f, Light: 0.92f),
+        new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
         new(1.59f, 0.04f, 0.04f, 0.043f, Z: 0.008f, Light: 0.7f)
     );
 
@@ -42,8 +42,8 @@ internal static partial class CheerleaderMesh
         new(1.15f, 0.034f, 0.034f, 0.036f, ArmX, Light: 0.9f),
         new(1.23f, 0.042f, 0.046f, 0.044f, ArmX),
         new(1.41f, 0.052f, 0.054f, 0.054f, ArmX),
-        new(1.455f, 0.038f, 0.04f, 0.04f, ArmX - 0.004f, Light: 0.85f),
-        new(1.47f, 0, 0, 0, ArmX - 0.01f, Light: 0.8f)
+        new(1.447f, 0.04f, 0.042f, 0.042f, ArmX - 0.008f, Light: 0.85f),
+        new(1.46f, 0, 0, 0, ArmX - 0.018f, Light: 0.8f)
     );
 
     private static readonly Shape Leg = new(
