@@ -4,6 +4,9 @@ internal static partial class CheerleaderMesh
 {
     private const float EyeHeight = 1.668f;
 
+    /// <summary>Degrees from straight ahead that the face's surface looks at her eyes.</summary>
+    private const float EyeTurn = 20;
+
     /// <summary>
     /// Softer than a player's: a rounder brow and temples, cheekbones as the widest place, and a jaw that narrows to a
     /// small chin.
@@ -96,15 +99,22 @@ internal static partial class CheerleaderMesh
 
     private static void AddEyeParts(Sculptor sculptor)
     {
-        sculptor
-            .Using(Trim, Joint.Head, Color.Hex(0xF1ECE4))
-            .Blob(new(0.032f, EyeHeight, 0.095f), new(0.017f, 0.0095f, 0.007f), sides: 8);
-        sculptor
-            .Using(Trim, Joint.Head, Color.Hex(0x3B2618))
-            .Blob(new(0.031f, EyeHeight, 0.1f), new(0.0078f, 0.0078f, 0.0035f), sides: 6);
-        sculptor
-            .Using(Trim, Joint.Head, Color.Hex(0x1A1210))
-            .Blob(new(0.033f, EyeHeight + 0.0075f, 0.099f), new(0.018f, 0.0024f, 0.004f), sides: 4);
+        // The eye turns with her face as it rounds away from the nose, sunk a little into it, so that it does not stand
+        // proud of her cheek when seen from the side.
+        var eye = new Vector3(0.032f, EyeHeight, 0.093f);
+        sculptor.Placed(
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(EyeTurn), eye),
+            () =>
+            {
+                sculptor.Using(Trim, Joint.Head, Color.Hex(0xF1ECE4)).Blob(eye, new(0.017f, 0.0095f, 0.007f), sides: 8);
+                sculptor
+                    .Using(Trim, Joint.Head, Color.Hex(0x3B2618))
+                    .Blob(eye + new Vector3(-0.001f, 0, 0.005f), new(0.0078f, 0.0078f, 0.0035f), sides: 6);
+                sculptor
+                    .Using(Trim, Joint.Head, Color.Hex(0x1A1210))
+                    .Blob(eye + new Vector3(0.001f, 0.0075f, 0.004f), new(0.018f, 0.0024f, 0.004f), sides: 4);
+            }
+        );
         // A fine brow that arches over the outer half of the eye and follows her forehead round, half sunk in it.
         sculptor
             .Using(Trim, Joint.Head, Color.Hex(0x3A2416))
