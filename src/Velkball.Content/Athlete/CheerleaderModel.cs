@@ -4,7 +4,7 @@ namespace Velkball.Content;
 public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
 {
     /// <summary>Nine tenths of a player's height.</summary>
-    private const float Scale = 0.6f;
+    internal const float Scale = 0.6f;
 
     private const float SkinGloss = 0.3f;
     private const float HairGloss = 0.45f;

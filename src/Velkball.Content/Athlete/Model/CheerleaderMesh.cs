@@ -20,9 +20,11 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.174f, 0.062f, 0.068f, Square: 2.2f),
-        new(1.485f, 0.062f, 0.048f, 0.052f, Light: 0.85f),
-        new(1.59f, 0.046f, 0.045f, 0.045f, Z: 0.01f, Light: 0.7f)
+        new(1.44f, 0.168f, 0.062f, 0.068f, Square: 2.2f),
+        // The slope from her shoulders up to her neck.
+        new(1.48f, 0.1f, 0.05f, 0.058f, Square: 2.1f, Light: 0.92f),
+        new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
+        new(1.59f, 0.04f, 0.04f, 0.043f, Z: 0.008f, Light: 0.7f)
     );
 
     private static readonly Shape Skirt = new(
@@ -40,8 +42,8 @@ internal static partial class CheerleaderMesh
         new(1.15f, 0.034f, 0.034f, 0.036f, ArmX, Light: 0.9f),
         new(1.23f, 0.042f, 0.046f, 0.044f, ArmX),
         new(1.41f, 0.052f, 0.054f, 0.054f, ArmX),
-        new(1.455f, 0.038f, 0.04f, 0.04f, ArmX - 0.004f, Light: 0.85f),
-        new(1.47f, 0, 0, 0, ArmX - 0.01f, Light: 0.8f)
+        new(1.447f, 0.04f, 0.042f, 0.042f, ArmX - 0.008f, Light: 0.85f),
+        new(1.46f, 0, 0, 0, ArmX - 0.018f, Light: 0.8f)
     );
 
     private static readonly Shape Leg = new(
@@ -83,7 +85,7 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(Joint.Hips, Joint.Chest, 1.04f, 1.22f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (6, 8) });
+        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (6, 9) });
         sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 20, Patterned(waist, levels: (3, 6), rows: (0.56f, 0.98f)));
         sculptor.Using(Trim, Joint.Chest).Add(Trunk, 20, waist with { Levels = (1, 3) });
 
@@ -148,6 +150,11 @@ internal static partial class CheerleaderMesh
                 new(degrees / 360, float.Lerp(rows.Low, rows.High, (level - levels.Low) / (levels.High - levels.Low))),
         };
 
+    /// <summary>The middle of the pom-pom in her right hand, in the model's space, and how far its tufts reach.</summary>
+    internal static readonly Vector3 PomPom = new(ArmX, 0.8f, 0);
+
+    internal const float PomPomReach = 0.135f;
+
     /// <summary>Two spiky balls, one in each colour, through each other.</summary>
     private static void AddPomPom(Sculptor sculptor, Joint hand)
     {
@@ -163,7 +170,7 @@ internal static partial class CheerleaderMesh
                 {
                     var isTuft = (Maths.RoundToInt(around * 2 * Tufts + up * Rows) + offset) % 2 == 0;
                     var direction = Rotations.Euler(90 - 180 * up, -360 * around, 0).Rotate(Vector3.UnitZ);
-                    return new Vector3(ArmX, 0.8f, 0) + direction * (isTuft ? 0.135f : 0.085f);
+                    return PomPom + direction * (isTuft ? PomPomReach : 0.085f);
                 },
                 closed: true
             );

@@ -1,0 +1,61 @@
+namespace Velkball.Content.Tests;
+
+public sealed class CheerleaderTests : IDisposable
+{
+    private const float Step = 1f / 60;
+
+    /// <summary>Her face as the crowd sees it from in front, in the model's space: the middle and half the size.</summary>
+    private static readonly Vector3 Face = new(0, 1.64f, 0.09f);
+
+    private static readonly Vector2 HalfFace = new(0.07f, 0.09f);
+
+    private readonly GameDriver game = GameDriver.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// She spends most of a match in her bounce, so wherever it carries her arms, neither pom-pom may cover her face
+    /// from in front. Each routine starts and ends in the same stand, so its first and last moments count too.
+    /// </summary>
+    [Fact]
+    public void ThePomPomsLeaveHerFaceClearWhileSheBouncesAndBetweenRoutines()
+    {
+        foreach (var clip in SidelineGraphs.Cheerleader.Clips)
+        {
+            var model = CheerleaderModel.Build(new Entity("Cheerleader"), new Material(), 0, PhotoStudio.Playing(clip));
+            var bounce = clip.Name == "Bounce";
+            for (var time = 0f; time <= clip.Length; time += Step)
+            {
+                if (bounce || time < Step || time > clip.Length - Step)
+                    AssertClear(model.Animator, $"{clip.Name} at {time:0.00} s");
+                model.Animator.Advance(Step);
+            }
+            model.Animator.Entity.Destroy();
+        }
+    }
+
+    private static void AssertClear(Animator animator, string moment)
+    {
+        var head = animator.Bones[(int)Joint.Head];
+        var face = At(head, Joint.Head, Face);
+        foreach (var side in Physique.Sides)
+        {
+            var hand = Physique.Hand(side);
+            var pomPom = At(animator.Bones[(int)hand], hand, side.Mirror(CheerleaderMesh.PomPom));
+            var reach = CheerleaderMesh.PomPomReach * CheerleaderModel.Scale;
+            var (apart, limit) = (
+                Vector2.Abs(new(pomPom.X - face.X, pomPom.Y - face.Y)),
+                HalfFace * CheerleaderModel.Scale
+            );
+            var inFront = pomPom.Z + reach > face.Z - limit.X;
+            Assert.False(
+                inFront && apart.X < limit.X + reach && apart.Y < limit.Y + reach,
+                $"{moment}: the {side.ToString().ToLowerInvariant()} pom-pom at {pomPom} covers her face at {face}"
+            );
+        }
+    }
+
+    /// <summary>Where a point of the model, at rest, is carried by a bone as it is posed now.</summary>
+    private static Vector3 At(Transform bone, Joint joint, Vector3 point) =>
+        Vector3.Transform(point - CheerleaderMesh.Frame.Bones[(int)joint].RestPosition, bone.LocalToWorld);
+}
