@@ -29,7 +29,7 @@ internal sealed class SurfaceShaders
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
                 Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
-                AtVertices: small && material.Shading == Shading.Lit && !shadowed
+                AtVertices: small && material.Shading == Shading.Lit
             )
         );
     }
