@@ -27,9 +27,10 @@ internal sealed class DrawList
 
     /// <summary>
     /// A figure shorter than this share of the picture is lit at its corners: most of its triangles cover a pixel or
-    /// two, and a software renderer shades a block of sixteen for each.
+    /// two, and a software renderer shades a block of sixteen for each. Side by side, a figure of a hundred pixels lit
+    /// either way looks the same; only close views keep the light worked out at every pixel.
     /// </summary>
-    private const float SmallFigure = 0.07f;
+    private const float SmallFigure = 0.2f;
 
     private readonly List<Placement> placements = [];
 

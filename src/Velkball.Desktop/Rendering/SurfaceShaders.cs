@@ -29,7 +29,7 @@ internal sealed class SurfaceShaders
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
                 Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
-                AtVertices: small && material.Shading == Shading.Lit && !shadowed
+                AtVertices: small && material.Shading == Shading.Lit
             )
         );
     }
@@ -47,7 +47,13 @@ internal sealed class SurfaceShaders
     private ShaderProgram Get(Variant variant)
     {
         if (!programs.TryGetValue(variant, out var program))
+        {
             programs[variant] = program = new ShaderProgram("Surface", variant.Switches());
+            // A figure that walks up to the camera needs the other way of lighting at once, and compiling it then
+            // would stall and allocate in the middle of a play; so both are built when the first is.
+            if (variant is { Geometry: Geometry.Skinned, Shading: Shading.Lit, ShadowCaster: false })
+                Get(variant with { AtVertices = !variant.AtVertices });
+        }
         return program;
     }
 

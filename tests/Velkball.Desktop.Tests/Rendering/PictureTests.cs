@@ -175,6 +175,64 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A figure far off is lit at its corners, and near the camera at every pixel. It must look the same either way,
+    /// plain or textured, and coming close must not make the game build a shader in the middle of a play.
+    /// </summary>
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.High)]
+    public void AFigureLooksTheSameLitAtItsCornersOrItsPixels_AndComingCloseAllocatesNothing(Quality quality)
+    {
+        var skin = new Material { Texture = Texture.Solid(Color.Hex(0x3080C0)), Gloss = 0.3f };
+        // A textured figure close up first: the first picture drawn at every pixel costs a little once, shaders apart.
+        var closeUp = Figure(new Vector3(0, 0, -2), skin, skin);
+        PictureQuality.Level = quality;
+        HiddenScreen.Shared.DrawScreen();
+        closeUp.SetActive(false);
+
+        var figure = Figure(new Vector3(0, 0, 6), new Material { Color = Color.Hex(0xC04020), Gloss = 0.3f }, skin);
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            HiddenScreen.Shared.DrawScreen();
+        var far = game.Capture();
+        Color[] seenFar = [AtFigure(far, -0.25f), AtFigure(far, 0.25f)];
+
+        figure.Transform.Position = default;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        HiddenScreen.Shared.DrawScreen();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var near = game.Capture();
+
+        Assert.Equal(0, allocated);
+        Color[] seenNear = [AtFigure(near, -0.25f), AtFigure(near, 0.25f)];
+        for (var half = 0; half < 2; half++)
+        {
+            Assert.NotEqual(Color.Black, seenNear[half]);
+            var (a, b) = (seenFar[half].ToVector(), seenNear[half].ToVector());
+            Assert.True(Vector4.Distance(a, b) < 0.03f, $"half {half}: {seenFar[half]} far, {seenNear[half]} near");
+        }
+
+        Color AtFigure(Texture picture, float x)
+        {
+            var pixel = camera.WorldToScreen(figure.Transform.Position + new Vector3(x, 0, 0));
+            return picture[(int)pixel.X, (int)pixel.Y];
+        }
+    }
+
+    /// <summary>A figure of two halves side by side, each a slot of its own, on one bone.</summary>
+    private static Entity Figure(Vector3 position, Material left, Material right)
+    {
+        var halves = new MeshBuilder { Bones = BoneWeights.Of(0) };
+        halves.Panel(new Vector3(-0.25f, 0, 0), Vector3.UnitX * 0.5f, Vector3.UnitY);
+        halves.Slot = 1;
+        halves.Panel(new Vector3(0.25f, 0, 0), Vector3.UnitX * 0.5f, Vector3.UnitY);
+        var figure = new Entity("Figure") { Transform = { Position = position } };
+        figure
+            .Add(new SkinnedMeshRenderer { Mesh = halves.Build(2), Materials = [left, right] })
+            .Bind([figure.Transform]);
+        return figure;
+    }
+
     [Theory]
     [InlineData(Quality.Low)]
     [InlineData(Quality.Medium)]

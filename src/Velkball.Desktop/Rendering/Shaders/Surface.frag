@@ -10,25 +10,12 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 uniform sampler2D noise;
-uniform sampler2DShadow shadowMap;
 
-#if defined(LIT) || defined(ON_GROUND)
+#if defined(LIT) && !defined(ATVERTICES) || defined(ON_GROUND)
 in vec3 worldPosition;
 #endif
 
-#ifdef LIT
-float sunShare(vec3 point) {
-#ifdef SHADOWED
-    vec3 inMap = (shadowProjection * vec4(point, 1.0)).xyz;
-    float beyondMap = clamp(max(abs(inMap.x), abs(inMap.y)) * 10.0 - 9.0, 0.0, 1.0);
-    return max(texture(shadowMap, inMap * 0.5 + 0.5), beyondMap);
-#else
-    return 1.0;
-#endif
-}
-#endif
-
-#if defined(LIT) && defined(ATVERTICES)
+#if defined(LIT) && defined(ATVERTICES) && defined(TEXTURED)
 in vec3 lightScale;
 in vec3 lightRim;
 in vec3 lightAdd;
@@ -36,13 +23,17 @@ in vec3 lightAdd;
 vec3 lightFigure(vec3 albedo) {
     return litFigure(albedo, FigureLight(lightScale, lightRim, lightAdd));
 }
+#elif defined(LIT) && defined(ATVERTICES)
+// The corners were lit whole.
+vec3 lightFigure(vec3 albedo) {
+    return albedo;
+}
 #elif defined(LIT)
 in vec3 worldNormal;
 
 vec3 lightFigure(vec3 albedo) {
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    float shade = sunShare(worldPosition + normal * 0.04 + toSun * 0.03);
-    return litFigure(albedo, lightOn(normal, worldPosition, shade));
+    return litFigure(albedo, lightOn(normal, worldPosition, sunShare(normal, worldPosition)));
 }
 #endif
 
@@ -143,7 +134,11 @@ void main() {
         discard;
     surface.a = 1.0;
 #endif
+#if defined(LIT) && defined(ATVERTICES) && defined(TEXTURED)
+    surface.a *= tint.a; // its colour is in the light
+#else
     surface *= tint;
+#endif
 #if defined(LIT)
     surface.rgb = lightFigure(surface.rgb);
 #elif defined(ON_GROUND)

@@ -28,14 +28,14 @@ void main() {
 
 out vec4 tint;
 out vec3 coordinates; // the texture's two, and the fog
-#if defined(LIT) && defined(ATVERTICES)
+#if defined(LIT) && defined(ATVERTICES) && defined(TEXTURED)
 out vec3 lightScale;
 out vec3 lightRim;
 out vec3 lightAdd;
-#elif defined(LIT)
+#elif defined(LIT) && !defined(ATVERTICES)
 out vec3 worldNormal;
 #endif
-#if defined(LIT) || defined(ON_GROUND)
+#if defined(LIT) && !defined(ATVERTICES) || defined(ON_GROUND)
 out vec3 worldPosition;
 #endif
 
@@ -86,15 +86,21 @@ void main() {
     tint.rgb *= sqrt(glow < 0.0 ? light * (1.0 + glow) : light + glow);
 #endif
 #endif
-#if defined(LIT) && defined(ATVERTICES)
-    FigureLight light = lightOn(normalize(facing), world, 1.0);
-    lightScale = light.scale;
-    lightRim = light.rim;
+#if defined(LIT) && defined(ATVERTICES) && defined(TEXTURED)
+    // Every value that a pixel interpolates costs the thread that places triangles, so the tint goes into the light,
+    // and the picture's colour is all that is left to the pixel.
+    vec3 outward = normalize(facing);
+    FigureLight light = lightOn(outward, world, sunShare(outward, world));
+    lightScale = tint.rgb * tint.rgb * light.scale;
+    lightRim = tint.rgb * light.rim;
     lightAdd = light.add;
+#elif defined(LIT) && defined(ATVERTICES)
+    vec3 outward = normalize(facing);
+    tint.rgb = litFigure(tint.rgb, lightOn(outward, world, sunShare(outward, world)));
 #elif defined(LIT)
     worldNormal = facing;
 #endif
-#if defined(LIT) || defined(ON_GROUND)
+#if defined(LIT) && !defined(ATVERTICES) || defined(ON_GROUND)
     worldPosition = world;
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);

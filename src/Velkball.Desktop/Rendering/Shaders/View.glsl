@@ -82,6 +82,21 @@ FigureLight lightOn(vec3 normal, vec3 point, float sunShare) {
     );
 }
 
+#ifdef SHADOWED
+uniform sampler2DShadow shadowMap;
+#endif
+
+// How much of the sun reaches a point of a figure, looked up a little off the surface so that it never shades itself.
+float sunShare(vec3 normal, vec3 point) {
+#ifdef SHADOWED
+    vec3 inMap = (shadowProjection * vec4(point + normal * 0.04 + toSun * 0.03, 1.0)).xyz;
+    float beyondMap = clamp(max(abs(inMap.x), abs(inMap.y)) * 10.0 - 9.0, 0.0, 1.0);
+    return max(texture(shadowMap, inMap * 0.5 + 0.5), beyondMap);
+#else
+    return 1.0;
+#endif
+}
+
 vec3 litFigure(vec3 albedo, FigureLight light) {
     vec3 linear = albedo * albedo * light.scale + albedo * light.rim + light.add;
     return sqrt(linear * 1.2 / (1.0 + 0.33 * linear));
