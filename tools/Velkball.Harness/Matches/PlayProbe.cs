@@ -2,7 +2,8 @@ namespace Velkball.Harness;
 
 /// <summary>
 /// What a watcher of the film would judge, measured frame by frame: how soon the lines meet, how close the cover is when
-/// a deep ball is caught, whether a pass was thrown to anybody, and how near the punt coverage is at the catch.
+/// a deep ball is caught, whether a pass was thrown to anybody, how near the punt coverage is at the catch, and who
+/// could still have stopped a carrier who reached the end zone.
 /// </summary>
 public sealed class PlayProbe
 {
@@ -49,6 +50,16 @@ public sealed class PlayProbe
     /// <summary>The nearest kicking player to the man who fields a punt or kickoff.</summary>
     public float CoverAtReturn { get; private set; } = float.NaN;
 
+    /// <summary>
+    /// When the offence's carrier breaks the goal line standing: how many defenders were held in blocks, which can
+    /// neither begin nor make a tackle, and how far the nearest free one stood from him. NaN when nobody crossed.
+    /// </summary>
+    public int BlockedAtGoal { get; private set; }
+
+    public float FreeAtGoal { get; private set; } = float.NaN;
+
+    private bool crossed;
+
     /// <summary>The free rushers and the shape of the pocket.</summary>
     public LineProbe Line { get; } = new();
 
@@ -91,8 +102,24 @@ public sealed class PlayProbe
             CoverAtCatch = Nearest(defense, carrier);
         if (carrier is not null && !hadCarrier && play.Kind is PlayType.Punt or PlayType.Kickoff && !carrier.onOffense)
             CoverAtReturn = Nearest(offense, carrier);
+        if (carrier is { onOffense: true, isTackled: false } && !crossed && carrier.Spot.Z >= Gridiron.GoalLine)
+            WatchCrossing(defense, carrier);
         wasInAir = inAir;
         hadCarrier = carrier is not null;
+    }
+
+    private void WatchCrossing(List<PlayerAI> defense, PlayerAI carrier)
+    {
+        crossed = true;
+        var nearest = float.MaxValue;
+        foreach (var defender in defense)
+        {
+            if (defender.isBlocking)
+                BlockedAtGoal++;
+            else
+                nearest = Math.Min(nearest, defender.DistanceTo(carrier.Spot));
+        }
+        FreeAtGoal = nearest;
     }
 
     public override string ToString() =>
@@ -101,6 +128,11 @@ public sealed class PlayProbe
         + (float.IsNaN(CoverAtCatch) ? "" : $", cover {CoverAtCatch:0.0}")
         + (float.IsNaN(CoverAtArrival) ? "" : $", contest {CoverAtArrival:0.0}")
         + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {CoverAtReturn:0.0}")
+        + (
+            float.IsNaN(FreeAtGoal) ? ""
+            : FreeAtGoal == float.MaxValue ? $", at goal blocked {BlockedAtGoal} free none"
+            : $", at goal blocked {BlockedAtGoal} free {FreeAtGoal:0.00}"
+        )
         + "]";
 
     private static PlayerAI NearestTo(List<PlayerAI> side, Vector3 point)
