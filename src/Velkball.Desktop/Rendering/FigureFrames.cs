@@ -34,50 +34,57 @@ internal sealed class FigureFrames
         frames.Clear();
         foreach (var subject in list.Subjects)
         {
-            if (subject.Renderer is not SkinnedMeshRenderer figure)
-                continue;
-
-            var body = Around(figure);
-            if (view.Frustum.Touches(body) && OnScreen(view, body) is var (low, high))
+            if (subject.Renderer is SkinnedMeshRenderer figure && OnScreen(view, figure) is var (low, high))
                 AddFrame(frames, low, high);
         }
     }
 
     /// <summary>
-    /// Around the joints, by as much as the body reaches past them. Tighter than the box that is sure to hold any pose,
-    /// since what lies outside it is only smoothed from one side.
+    /// The rectangle on the screen, from -1 to 1, that holds the figure's joints, widened by as much as the body reaches
+    /// past them. A box around the body in the world would be as safe, but seen from above its depth adds a band of
+    /// grass above and below every figure. Nothing when a point lies behind the eye or the figure is off the screen.
     /// </summary>
-    private static Bounds Around(SkinnedMeshRenderer figure)
+    private static (Vector2 Low, Vector2 High)? OnScreen(View view, SkinnedMeshRenderer figure)
     {
+        var frame = (Low: new Vector2(float.MaxValue), High: new Vector2(float.MinValue));
         if (figure.Bones.Length == 0 || figure.Mesh is null)
-            return figure.PosedBounds;
-
-        var joints = Bounds.Empty;
-        foreach (var bone in figure.Bones)
-            joints = joints.Including(bone.Position);
-        var reach = figure.Mesh.Bounds.Size.Y * figure.Transform.Scale.Y * ReachFromJoint;
-        return Bounds.Around(joints.Center + figure.Motion.Offset, joints.Size + new Vector3(2 * reach));
+        {
+            var body = figure.PosedBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? body.Min.X : body.Max.X,
+                    (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
+                    (corner & 4) == 0 ? body.Min.Z : body.Max.Z
+                );
+                if (!Include(view, point, 0, ref frame))
+                    return null;
+            }
+        }
+        else
+        {
+            var reach = figure.Mesh.Bounds.Size.Y * figure.Transform.Scale.Y * ReachFromJoint;
+            foreach (var bone in figure.Bones)
+            {
+                if (!Include(view, bone.Position + figure.Motion.Offset, reach, ref frame))
+                    return null;
+            }
+        }
+        var (low, high) = (Vector2.Max(frame.Low, -Vector2.One), Vector2.Min(frame.High, Vector2.One));
+        return low.X < high.X && low.Y < high.Y ? (low, high) : null;
     }
 
-    /// <summary>The box's corners on the screen, from -1 to 1, unless one of them lies behind the eye.</summary>
-    private static (Vector2 Low, Vector2 High)? OnScreen(View view, Bounds body)
+    /// <summary>Widens the frame to hold a ball of this radius, unless its middle lies behind the eye.</summary>
+    private static bool Include(View view, Vector3 point, float radius, ref (Vector2 Low, Vector2 High) frame)
     {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? body.Min.X : body.Max.X,
-                (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
-                (corner & 4) == 0 ? body.Min.Z : body.Max.Z
-            );
-            var clip = Vector4.Transform(new Vector4(point, 1), view.ViewProjection);
-            if (clip.W <= view.Camera.Near)
-                return null;
+        var clip = Vector4.Transform(new Vector4(point, 1), view.ViewProjection);
+        if (clip.W <= view.Camera.Near)
+            return false;
 
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-        }
-        return (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
+        var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+        var around = new Vector2(view.Zoom * view.Area.Height / view.Area.Width, view.Zoom) * (radius / clip.W);
+        frame = (Vector2.Min(frame.Low, onScreen - around), Vector2.Max(frame.High, onScreen + around));
+        return true;
     }
 
     private static void AddFrame(List<Vertex> frames, Vector2 low, Vector2 high)

@@ -391,6 +391,38 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(brightest, 126, 129);
     }
 
+    [Theory]
+    [InlineData(0f, false)] // running away from the eye, straight ahead
+    [InlineData(7f, false)] // running away, off to the side
+    [InlineData(0f, true)] // across the view
+    [InlineData(-6f, true)] // across, off to the side
+    public void AFieldLineKeepsItsWeightWhateverThePixelSize(float x, bool across)
+    {
+        camera.Transform.Position = new Vector3(0, 5, -12);
+        camera.Transform.LookAt(new Vector3(0, 0, 6));
+        var paint = new Material
+        {
+            Shading = Shading.GroundLine,
+            Blending = Blending.Transparent,
+            Color = Color.White,
+        };
+        var (width, length) = across ? (12f, 0.06f) : (0.06f, 24f);
+        new Entity("Line").Add(
+            new MeshRenderer(new MeshBuilder().GroundLine(new Vector3(x, 0, 6), width, length).Build(), paint)
+        );
+        PictureQuality.Level = Quality.Low;
+
+        // Painted with exact cover, a line sheds the same light on a coarse picture as on a fine one, unless its quad
+        // stops short of the pixels at its edges.
+        var coarse = Brightness(game.Capture());
+        Screen.Resize(1280, 960);
+        var fine = Brightness(game.Capture());
+
+        Assert.InRange(coarse / fine, 0.95, 1.05);
+    }
+
+    private static double Brightness(Texture picture) => picture.Pixels.Average(pixel => (double)pixel.R);
+
     private static void AddGround(float size) =>
         new Entity("Ground").Add(
             new MeshRenderer(

@@ -62,7 +62,12 @@ vec3 wetShine(float puddles, float ripple) {
 }
 
 vec3 lightGround(vec3 albedo) {
+#if defined(GROUNDLINE) && !defined(WET) && !defined(SNOWY)
+    // A dry line is too thin for the grain to show, so it takes the grain's mean and spares its many pixels a read.
+    const vec2 grain = vec2(0.5);
+#else
     vec2 grain = texture(noise, worldPosition.xz * vec2(0.21, 0.13)).rg;
+#endif
     vec2 fromMiddle = (worldPosition.xz - litArea.xy) * litArea.zw;
     float pool = max(1.0 - dot(fromMiddle, fromMiddle), 0.22);
 #ifdef FLOODLIT

@@ -67,9 +67,14 @@ void main() {
     showFigure(placement, world);
 #endif
 #ifdef GROUNDLINE
-    // The quad grows by a pixel or so on every side, or a distant line would fall between two rows of pixels.
+    // The quad grows by most of a pixel on every side, or a distant line would fall between two rows of pixels. A
+    // pixel on the ground is as wide as it is seen across, and stretched towards the eye, so the quad grows only as
+    // far as a pixel reaches along each of the world's axes: a line that runs away from the eye stays narrow.
     vec3 toEye = eye - world;
-    float margin = min(dot(toEye, toEye) * pixelSize * 0.8 / max(eye.y, 0.5), 1.2);
+    float across = length(toEye) * pixelSize;
+    float along = dot(toEye, toEye) * pixelSize / max(eye.y, 0.5);
+    vec2 towards = abs(normalize(toEye.xz + vec2(1e-4, 0.0)));
+    vec2 margin = min((towards * along + towards.yx * across) * 0.8, 1.2);
     world.xz += uv * margin;
     coordinates.xy *= 1.0 + margin * normal.y / normal.xz;
 #endif
