@@ -87,8 +87,32 @@ public static class AthleteTemplate
             && DrawnOf(carrier) is { } tackled
         )
             return new(GripKind.Tackle, tackled);
+        if (player.isTackled && TacklerOf(player) is { } tackler && DrawnOf(tackler) is { } bringing)
+            return new(GripKind.Tackled, bringing, BallHand(player));
         return null;
     }
+
+    /// <summary>The nearest of those who are bringing him down.</summary>
+    private static PlayerAI? TacklerOf(PlayerAI carrier)
+    {
+        var (nearest, closest) = ((PlayerAI?)null, float.MaxValue);
+        foreach (var side in (ReadOnlySpan<Side>)[Side.User, Side.Comp])
+        {
+            foreach (var other in side.Players)
+            {
+                var apart = Vector3.DistanceSquared(other.trans.Position, carrier.trans.Position);
+                if (other.isTackling && other != carrier && apart < closest)
+                    (nearest, closest) = (other, apart);
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>Which of his hands holds the ball, if he has it: the right, unless it hangs on the left.</summary>
+    private static Flank? BallHand(PlayerAI player) =>
+        PlayersManager.instance.Carrier != player ? null
+        : MatchManager.instance.ballScript.trans.Parent == player.leftHandFinger ? Flank.Left
+        : Flank.Right;
 
     private static DrawnPose? DrawnOf(PlayerAI player) => player.playerTrans.Entity.Get<DrawnPose>();
 

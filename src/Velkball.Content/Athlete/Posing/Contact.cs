@@ -2,8 +2,9 @@ namespace Velkball.Content;
 
 /// <summary>
 /// Where two men's drawn bodies meet. Wherever a hand, its fingers or a forearm would be inside the other man, the hand is
-/// moved out to his surface, palm to it, and the arm follows; the helmet counts as his surface too, and in a block the
-/// blocker also keeps his hands off the other's arms. A tackler's helmet goes past his man rather than into him.
+/// moved out to his surface, palm to it, and the arm follows; his helmet and legs count as his surface too, and the
+/// blocker and the tackler also keep their hands off the other's arms. A tackler's helmet goes past his man rather than
+/// into him, and the man he brings down keeps his free arm off him.
 /// </summary>
 internal static class Contact
 {
@@ -12,6 +13,8 @@ internal static class Contact
     private const float FingerLength = 0.14f;
     private const float ForearmRadius = 0.05f;
     private const float SleeveRadius = 0.08f;
+    private const float ThighRadius = 0.11f;
+    private const float ShinRadius = 0.065f;
     private const float HelmetRadius = 0.16f;
     private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
 
@@ -24,6 +27,9 @@ internal static class Contact
     /// <summary>How far a tackler turns his trunk to take his helmet past his man, at most, in degrees.</summary>
     private const float MostDuck = 35;
 
+    /// <summary>How far he then bends his neck, at most, in degrees.</summary>
+    private const float MostBend = 25;
+
     private const float PadFollow = 0.27f;
 
     /// <summary>A hand moved off one thing may land on another, so it is moved again, so many times at most.</summary>
@@ -31,18 +37,28 @@ internal static class Contact
 
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
-        // A turn changes what the helmet meets, so it is looked at again after the first.
-        for (var look = 0; grip.Kind == GripKind.Tackle && look < 2; look++)
-            Duck(me, grip.Man, hold);
-        // The inside man keeps clear of the other's arms as they are drawn, and the other of his trunk alone, so that
-        // neither waits on the other's correction.
-        var arms = grip.Kind != GripKind.BlockOutside;
+        if (grip.Kind == GripKind.Tackle)
+        {
+            // A turn changes what the helmet meets, so it is looked at again after the first; the neck bends last,
+            // where the trunk can turn no further.
+            for (var look = 0; look < 2; look++)
+                Duck(me, grip.Man, Joint.Chest, MostDuck, hold);
+            Duck(me, grip.Man, Joint.Head, MostBend, hold);
+        }
+        // The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body
+        // alone, so that neither waits on the other's correction.
+        var arms = grip.Kind is GripKind.BlockInside or GripKind.Tackle;
         foreach (var side in Physique.Sides)
-            KeepOutside(me, grip.Man, side, arms, hold);
+        {
+            if (side != grip.BallHand)
+                KeepOutside(me, grip.Man, side, arms, hold);
+        }
     }
 
-    /// <summary>Turns his trunk until his helmet is clear of the man's trunk, helmet and arms, as far as it will go.</summary>
-    private static void Duck(DrawnPose me, DrawnPose man, float hold)
+    /// <summary>
+    /// Turns a bone of his until his helmet is clear of the man's trunk, helmet, arms and legs, as far as it will go.
+    /// </summary>
+    private static void Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, float hold)
     {
         var helmet = Helmet(me.Model.Renderer.BindPoses[(int)Joint.Head] * me.Drawn(Joint.Head).LocalToWorld);
         var (depth, outward) = Inside(man, helmet, HelmetRadius);
@@ -52,19 +68,19 @@ internal static class Contact
         var clash = 2 * HelmetRadius * Scale(me) - apart.Length();
         if (clash > depth && apart.LengthSquared() > 1e-8f)
             (depth, outward) = (clash, apart.Normalized());
-        var (byArm, offArm) = InsideArms(man, helmet, HelmetRadius);
-        if (byArm > depth)
-            (depth, outward) = (byArm, offArm);
+        var (byLimb, offLimb) = InsideLimbs(man, helmet, HelmetRadius, arms: true);
+        if (byLimb > depth)
+            (depth, outward) = (byLimb, offLimb);
         if (depth <= 0)
             return;
 
-        var chest = me.Drawn(Joint.Chest);
-        var toHead = helmet - chest.Position;
+        var bone = me.Drawn(pivot);
+        var toHead = helmet - bone.Position;
         var axis = Vector3.Cross(toHead, outward);
         if (axis.LengthSquared() < 1e-8f)
             return;
         var turn = float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f)));
-        chest.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, MostDuck) * hold, axis) * chest.Rotation;
+        bone.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, most) * hold, axis) * bone.Rotation;
     }
 
     private static Vector3 Helmet(Matrix4x4 headToWorld) => Vector3.Transform(HelmetMiddle, headToWorld);
@@ -96,12 +112,9 @@ internal static class Contact
                 var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
                 if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
                     (depth, away) = (byHelmet, fromHelmet.Normalized());
-                if (arms)
-                {
-                    var (byArm, offArm) = InsideArms(man, point, radius);
-                    if (byArm > depth)
-                        (depth, away) = (byArm, offArm);
-                }
+                var (byLimb, offLimb) = InsideLimbs(man, point, radius, arms);
+                if (byLimb > depth)
+                    (depth, away) = (byLimb, offLimb);
                 if (depth > deepest)
                     (deepest, outward) = (depth, away);
             }
@@ -131,13 +144,28 @@ internal static class Contact
         return (depth * metres, outward / metres);
     }
 
-    /// <summary>How deep a ball lies inside either of a man's drawn arms, and the way out of it.</summary>
-    private static (float Depth, Vector3 Outward) InsideArms(DrawnPose man, Vector3 point, float radius)
+    /// <summary>
+    /// How deep a ball lies inside any of a man's legs, as the rules pose them, or of his arms as they are drawn, and the
+    /// way out of it.
+    /// </summary>
+    private static (float Depth, Vector3 Outward) InsideLimbs(DrawnPose man, Vector3 point, float radius, bool arms)
     {
         var scale = Scale(man);
         var (deepest, outward) = (0f, Vector3.Zero);
         foreach (var side in Physique.Sides)
         {
+            var (hip, knee) = (
+                man.Model.Bone(Physique.Thigh(side)).Position,
+                man.Model.Bone(Physique.Shin(side)).Position
+            );
+            var ankle = man.Model.Bone(Physique.Foot(side)).Position;
+            foreach (
+                var (from, to, thickness) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [(hip, knee, ThighRadius), (knee, ankle, ShinRadius)]
+            )
+                Deeper(from, to, thickness);
+            if (!arms)
+                continue;
             var shoulder = man.Drawn(Physique.UpperArm(side)).Position;
             var elbow = man.Drawn(Physique.Forearm(side)).Position;
             var hand = man.Drawn(Physique.Hand(side));
@@ -150,16 +178,19 @@ internal static class Contact
                         (hand.Position, tips, PalmDepth),
                     ]
             )
-            {
-                var along = to - from;
-                var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
-                var away = point - (from + along * t);
-                var depth = (thickness + radius) * scale - away.Length();
-                if (depth > deepest && away.LengthSquared() > 1e-10f)
-                    (deepest, outward) = (depth, away.Normalized());
-            }
+                Deeper(from, to, thickness);
         }
         return (deepest, outward);
+
+        void Deeper(Vector3 from, Vector3 to, float thickness)
+        {
+            var along = to - from;
+            var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
+            var away = point - (from + along * t);
+            var depth = (thickness + radius) * scale - away.Length();
+            if (depth > deepest && away.LengthSquared() > 1e-10f)
+                (deepest, outward) = (depth, away.Normalized());
+        }
     }
 
     private static (Vector3 Local, Matrix4x4 ToWorld) InMesh(DrawnPose man, Joint frame, Vector3 point)

@@ -11,10 +11,14 @@ public enum GripKind
 
     /// <summary>A tackler closing on his man and bringing him down.</summary>
     Tackle,
+
+    /// <summary>The man being brought down, who keeps his free arm off his tackler's body.</summary>
+    Tackled,
 }
 
 /// <param name="Man">The other man's drawn pose.</param>
-internal readonly record struct Grip(GripKind Kind, DrawnPose Man);
+/// <param name="BallHand">The hand that holds the ball, if any, which stays where the rules put it.</param>
+internal readonly record struct Grip(GripKind Kind, DrawnPose Man, Flank? BallHand = null);
 
 /// <summary>
 /// The bones that a figure is drawn on. They copy his posed skeleton, whose limbs carry the colliders that the rules read,
@@ -23,8 +27,20 @@ internal readonly record struct Grip(GripKind Kind, DrawnPose Man);
 /// </summary>
 internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Component, IPoseSource, IPoseModifier
 {
-    /// <summary>How quickly the hands go to their places and come away, as a share of the way in a second.</summary>
-    private const float TakeHold = 7;
+    /// <summary>
+    /// How quickly the hands go to their places, as a share of the way in a second. Men meet fast, so the hands are on
+    /// the other man within a few frames, before they are seen inside him.
+    /// </summary>
+    private const float TakeHold = 30;
+
+    /// <summary>How quickly they come away once he is out of reach, as a share of the way in a second.</summary>
+    private const float LetGo = 7;
+
+    /// <summary>
+    /// Within this of him, in field units, he is still kept out of after the grip ends: a block that is shed or a man
+    /// who is let go is still against him for a moment.
+    /// </summary>
+    private const float ArmsReach = 1;
 
     private float hold;
     private bool isStale = true;
@@ -90,11 +106,15 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         var grip = Grips();
         if (grip is not null)
             Shown = grip;
-        var wanted = grip is null ? 0 : 1;
-        hold = Maths.MoveTowards(hold, wanted, TakeHold * Clock.DeltaTime);
+        var wanted = grip is not null || Shown is { } last && IsNear(last.Man) ? 1 : 0;
+        hold = Maths.MoveTowards(hold, wanted, (wanted > hold ? TakeHold : LetGo) * Clock.DeltaTime);
         if (hold == 0)
             Shown = null;
         if (Shown is not null || wanted > 0)
             isStale = true;
     }
+
+    private bool IsNear(DrawnPose man) =>
+        Vector3.DistanceSquared(model.Animator.Transform.Position, man.Model.Animator.Transform.Position)
+        < ArmsReach * ArmsReach;
 }
