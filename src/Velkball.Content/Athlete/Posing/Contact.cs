@@ -35,6 +35,15 @@ internal static class Contact
     /// <summary>A hand moved off one thing may land on another, so it is moved again, so many times at most.</summary>
     private const int Attempts = 5;
 
+    /// <summary>How far a whole drawn body stands off the other man's trunk, at most, in metres of his model.</summary>
+    private const float MostStandOff = 0.15f;
+
+    /// <summary>The heights at which a trunk is tried against the other man's, in metres of his model.</summary>
+    private static readonly float[] TrunkHeights = [0.8f, 0.95f, 1.1f, 1.25f, 1.4f, 1.52f];
+
+    /// <summary>The bearings, either side of the other man, at which it is tried, in degrees.</summary>
+    private static readonly float[] TrunkBearings = [-60, -30, 0, 30, 60];
+
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
         if (grip.Kind == GripKind.Tackle)
@@ -45,6 +54,8 @@ internal static class Contact
                 Duck(me, grip.Man, Joint.Chest, MostDuck, hold);
             Duck(me, grip.Man, Joint.Head, MostBend, hold);
         }
+        // After the turn, which may swing a shoulder into him.
+        StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), hold);
         // The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body
         // alone, so that neither waits on the other's correction.
         var arms = grip.Kind is GripKind.BlockInside or GripKind.Tackle;
@@ -60,7 +71,7 @@ internal static class Contact
     /// </summary>
     private static void Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, float hold)
     {
-        var helmet = Helmet(me.Model.Renderer.BindPoses[(int)Joint.Head] * me.Drawn(Joint.Head).LocalToWorld);
+        var helmet = Helmet(me.DrawnToWorld(Joint.Head));
         var (depth, outward) = Inside(man, helmet, HelmetRadius);
         // Helmets meet too, where the trunk does not come between them.
         var his = Helmet(man.MeshToWorld(Joint.Head));
@@ -83,13 +94,66 @@ internal static class Contact
         bone.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, most) * hold, axis) * bone.Rotation;
     }
 
+    /// <summary>
+    /// How much of the way out of the other man's trunk a man's whole body goes: in a block each goes half, a tackler all
+    /// of it, and the man with the ball none, since it hangs on the hand that the rules pose.
+    /// </summary>
+    private static float ShareOfStandOff(GripKind kind) =>
+        kind switch
+        {
+            GripKind.BlockInside or GripKind.BlockOutside => 0.5f,
+            GripKind.Tackle => 1,
+            _ => 0,
+        };
+
+    /// <summary>
+    /// Moves his whole drawn body off the man's, where their trunks would pass into each other: in a pile-up, a block
+    /// on the run or a tackle. The rules' bodies stay where they are.
+    /// </summary>
+    private static void StandOff(DrawnPose me, DrawnPose man, float share, float hold)
+    {
+        if (share <= 0)
+            return;
+        var (depth, outward) = TrunkInside(me, man);
+        if (depth <= 0)
+            return;
+        var hips = me.Drawn(Joint.Hips);
+        hips.Position += outward * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
+    }
+
+    /// <summary>How deep his drawn trunk lies inside the man's, on the side that faces him, and the way out of it.</summary>
+    private static (float Depth, Vector3 Outward) TrunkInside(DrawnPose me, DrawnPose man)
+    {
+        var (chest, hips) = (me.DrawnToWorld(Joint.Chest), me.DrawnToWorld(Joint.Hips));
+        Matrix4x4.Invert(chest, out var toMesh);
+        var towards = Girth.Bearing(Vector3.Transform(man.Model.Bone(Joint.Chest).Position, toMesh));
+        var girth = me.Girth;
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (var height in TrunkHeights)
+        {
+            foreach (var aside in TrunkBearings)
+            {
+                var bearing = towards + aside;
+                var reach = girth.Reach(height, bearing);
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+                var surface = new Vector3(reach * sin, height, -reach * cos);
+                var point = Vector3.Transform(surface, height < Waist ? hips : chest);
+                var (depth, away) = Inside(man, point, 0);
+                if (depth > deepest)
+                    (deepest, outward) = (depth, away);
+            }
+        }
+        return (deepest, outward);
+    }
+
     private static Vector3 Helmet(Matrix4x4 headToWorld) => Vector3.Transform(HelmetMiddle, headToWorld);
 
-    /// <summary>Moves a hand out to the man's surface when it, its fingers or its forearm would be inside him.</summary>
+    /// <summary>Moves a hand out to the man's surface when it, its fingers or its arm would be inside him.</summary>
     private static void KeepOutside(DrawnPose me, DrawnPose man, Flank side, bool arms, float hold)
     {
         var scale = Scale(me);
         var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
+        var shoulder = me.Drawn(Physique.UpperArm(side));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var wrist = hand.Position;
@@ -104,6 +168,7 @@ internal static class Contact
                         (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
                         (elbow.Position, ForearmRadius),
+                        (Vector3.Lerp(shoulder.Position, elbow.Position, 0.5f), SleeveRadius),
                     ]
             )
             {

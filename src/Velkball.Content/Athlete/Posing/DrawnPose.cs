@@ -80,6 +80,9 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// <summary>From the model as it was sculpted to the world, as a bone of the posed skeleton carries it.</summary>
     public Matrix4x4 MeshToWorld(Joint joint) => model.Renderer.BindPoses[(int)joint] * model.Bone(joint).LocalToWorld;
 
+    /// <summary>From the model as it was sculpted to the world, as his drawn bone carries it.</summary>
+    public Matrix4x4 DrawnToWorld(Joint joint) => model.Renderer.BindPoses[(int)joint] * Drawn(joint).LocalToWorld;
+
     public Girth Girth => Girth.Of(AthleteMesh.At(Detail.Full, model.Heft));
 
     /// <summary>The rules' pose has changed, so the drawn one must follow.</summary>
