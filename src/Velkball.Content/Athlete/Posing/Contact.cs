@@ -46,19 +46,17 @@ internal static class Contact
 
     public static void Correct(DrawnPose me, Grip grip, float hold)
     {
-        if (grip.Kind == GripKind.Tackle)
-        {
-            // A turn changes what the helmet meets, so it is looked at again after the first; the neck bends last,
-            // where the trunk can turn no further.
-            for (var look = 0; look < 2; look++)
-                Duck(me, grip.Man, Joint.Chest, MostDuck, hold);
-            Duck(me, grip.Man, Joint.Head, MostBend, hold);
-        }
-        // After the turn, which may swing a shoulder into him.
-        StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), hold);
         // The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body
         // alone, so that neither waits on the other's correction.
         var arms = grip.Kind is GripKind.BlockInside or GripKind.Tackle;
+        // A turn changes what the helmet meets, so it is looked at again after the first; the neck bends last, where
+        // the trunk can turn no further. The man with the ball bends his neck alone, since the ball hangs on the hand
+        // that the rules pose, and a turned trunk would carry the drawn hand away from it.
+        for (var look = 0; grip.Kind != GripKind.Tackled && look < 2; look++)
+            Duck(me, grip.Man, Joint.Chest, MostDuck, arms, hold);
+        Duck(me, grip.Man, Joint.Head, MostBend, arms, hold);
+        // After the turn, which may swing a shoulder into him.
+        StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), hold);
         foreach (var side in Physique.Sides)
         {
             if (side != grip.BallHand)
@@ -67,9 +65,10 @@ internal static class Contact
     }
 
     /// <summary>
-    /// Turns a bone of his until his helmet is clear of the man's trunk, helmet, arms and legs, as far as it will go.
+    /// Turns a bone of his until his helmet is clear of the man's trunk, helmet and legs, and of his arms where he keeps
+    /// clear of them, as far as it will go.
     /// </summary>
-    private static void Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, float hold)
+    private static void Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, bool arms, float hold)
     {
         var helmet = Helmet(me.DrawnToWorld(Joint.Head));
         var (depth, outward) = Inside(man, helmet, HelmetRadius);
@@ -79,7 +78,7 @@ internal static class Contact
         var clash = 2 * HelmetRadius * Scale(me) - apart.Length();
         if (clash > depth && apart.LengthSquared() > 1e-8f)
             (depth, outward) = (clash, apart.Normalized());
-        var (byLimb, offLimb) = InsideLimbs(man, helmet, HelmetRadius, arms: true);
+        var (byLimb, offLimb) = InsideLimbs(man, helmet, HelmetRadius, arms);
         if (byLimb > depth)
             (depth, outward) = (byLimb, offLimb);
         if (depth <= 0)
