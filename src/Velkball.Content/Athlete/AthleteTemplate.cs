@@ -58,7 +58,9 @@ public static class AthleteTemplate
         player.bodyIK = model.AddReach();
         player.ragdoll = AthletePuppet.Add(root, model, contacts);
         // Last of all, since what it corrects is only drawn: nothing that the rules read may depend on it.
-        DrawnPose.On(model).Grips = () => GripOf(player);
+        var drawn = DrawnPose.On(model);
+        drawn.Grips = () => GripOf(player);
+        drawn.BallHand = () => BallHand(player);
         player.playArtLines = root.Add(new PlayArtLines { player = player });
         root.Add(player);
 
@@ -88,7 +90,7 @@ public static class AthleteTemplate
         )
             return new(GripKind.Tackle, tackled);
         if (player.isTackled && TacklerOf(player) is { } tackler && DrawnOf(tackler) is { } bringing)
-            return new(GripKind.Tackled, bringing, BallHand(player));
+            return new(GripKind.Tackled, bringing);
         return null;
     }
 
@@ -108,11 +110,14 @@ public static class AthleteTemplate
         return nearest;
     }
 
-    /// <summary>Which of his hands holds the ball, if he has it: the right, unless it hangs on the left.</summary>
-    private static Flank? BallHand(PlayerAI player) =>
-        PlayersManager.instance.Carrier != player ? null
-        : MatchManager.instance.ballScript.trans.Parent == player.leftHandFinger ? Flank.Left
-        : Flank.Right;
+    /// <summary>Which of his hands holds the ball, if either does.</summary>
+    private static Flank? BallHand(PlayerAI player)
+    {
+        var holder = MatchManager.instance.ballScript.trans.Parent;
+        if (holder == player.leftHandFinger)
+            return Flank.Left;
+        return holder == player.rightHandFinger || holder == player.rightHandMaster ? Flank.Right : null;
+    }
 
     private static DrawnPose? DrawnOf(PlayerAI player) => player.playerTrans.Entity.Get<DrawnPose>();
 

@@ -18,6 +18,11 @@ internal static class Contact
     private const float HelmetRadius = 0.16f;
     private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
 
+    /// <summary>The face mask stands out in front of the shell, down to the chin.</summary>
+    private const float MaskRadius = 0.1f;
+
+    private static readonly Vector3 MaskMiddle = new(0, 1.61f, 0.1f);
+
     /// <summary>Below this height a point of the trunk goes with the hips, above it with the chest.</summary>
     private const float Waist = 1.12f;
 
@@ -41,22 +46,44 @@ internal static class Contact
     /// <summary>The heights at which a trunk is tried against the other man's, in metres of his model.</summary>
     private static readonly float[] TrunkHeights = [0.8f, 0.95f, 1.1f, 1.25f, 1.4f, 1.52f];
 
-    /// <summary>The bearings, either side of the other man, at which it is tried, in degrees.</summary>
-    private static readonly float[] TrunkBearings = [-60, -30, 0, 30, 60];
+    /// <summary>
+    /// The bearings, from the way to the other man's chest, at which it is tried, in degrees: all round, since a man lying
+    /// across another meets him with his legs as well.
+    /// </summary>
+    private static readonly float[] TrunkBearings = [-135, -90, -60, -30, 0, 30, 60, 90, 135, 180];
 
-    public static void Correct(DrawnPose me, Grip grip, float hold)
+    /// <summary>
+    /// Turns his trunk and neck and moves his whole body where they would be inside the man. What this does may change
+    /// much from one frame to the next, so the drawn pose eases it before the hands are placed.
+    /// </summary>
+    public static void Brace(DrawnPose me, Grip grip, float hold)
     {
-        // The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body
-        // alone, so that neither waits on the other's correction.
-        var arms = grip.Kind is GripKind.BlockInside or GripKind.Tackle;
-        // A turn changes what the helmet meets, so it is looked at again after the first; the neck bends last, where
-        // the trunk can turn no further. The man with the ball bends his neck alone, since the ball hangs on the hand
-        // that the rules pose, and a turned trunk would carry the drawn hand away from it.
-        for (var look = 0; grip.Kind != GripKind.Tackled && look < 2; look++)
-            Duck(me, grip.Man, Joint.Chest, MostDuck, arms, hold);
+        var arms = KeepsOffArms(grip.Kind);
+        // A turn changes what the helmet meets, so it is looked at again after the first, as far as the rest of the
+        // turn goes; the neck bends last, where the trunk can turn no further. The man with the ball bends his neck
+        // alone, since the ball hangs on the hand that the rules pose, and a turned trunk would carry the drawn hand
+        // away from it.
+        var carrying = grip.BallHand is not null;
+        var turned = 0f;
+        for (var look = 0; !carrying && look < 2; look++)
+            turned += Duck(me, grip.Man, Joint.Chest, MostDuck - turned, arms, hold);
         Duck(me, grip.Man, Joint.Head, MostBend, arms, hold);
-        // After the turn, which may swing a shoulder into him.
-        StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), hold);
+        // After the turn, which may swing a shoulder into him. The man with the ball stays where he is, for the same
+        // reason that he does not turn.
+        if (!carrying)
+            StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), arms, hold);
+    }
+
+    /// <summary>
+    /// The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body alone,
+    /// so that neither waits on the other's correction.
+    /// </summary>
+    private static bool KeepsOffArms(GripKind kind) => kind is GripKind.BlockInside or GripKind.Tackle;
+
+    /// <summary>Moves his hands out of the man, once his trunk is where it will be drawn.</summary>
+    public static void KeepHandsOff(DrawnPose me, Grip grip, float hold)
+    {
+        var arms = KeepsOffArms(grip.Kind);
         foreach (var side in Physique.Sides)
         {
             if (side != grip.BallHand)
@@ -68,29 +95,48 @@ internal static class Contact
     /// Turns a bone of his until his helmet is clear of the man's trunk, helmet and legs, and of his arms where he keeps
     /// clear of them, as far as it will go.
     /// </summary>
-    private static void Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, bool arms, float hold)
+    /// <returns>How far it turned, in degrees.</returns>
+    private static float Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, bool arms, float hold)
     {
-        var helmet = Helmet(me.DrawnToWorld(Joint.Head));
-        var (depth, outward) = Inside(man, helmet, HelmetRadius);
-        // Helmets meet too, where the trunk does not come between them.
-        var his = Helmet(man.MeshToWorld(Joint.Head));
-        var apart = helmet - his;
-        var clash = 2 * HelmetRadius * Scale(me) - apart.Length();
-        if (clash > depth && apart.LengthSquared() > 1e-8f)
-            (depth, outward) = (clash, apart.Normalized());
-        var (byLimb, offLimb) = InsideLimbs(man, helmet, HelmetRadius, arms);
-        if (byLimb > depth)
-            (depth, outward) = (byLimb, offLimb);
-        if (depth <= 0)
-            return;
+        var (helmet, depth, outward) = HelmetInside(me, man, arms);
+        if (depth <= 0 || most <= 0)
+            return 0;
 
         var bone = me.Drawn(pivot);
         var toHead = helmet - bone.Position;
         var axis = Vector3.Cross(toHead, outward);
         if (axis.LengthSquared() < 1e-8f)
-            return;
-        var turn = float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f)));
-        bone.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, most) * hold, axis) * bone.Rotation;
+            return 0;
+        var turn = Math.Min(float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f))) * 1.2f, most);
+        bone.Rotation = Rotations.AngleAxis(turn * hold, axis) * bone.Rotation;
+        return turn;
+    }
+
+    /// <summary>Where his drawn helmet is, how deep it lies inside the man, and the way out of him.</summary>
+    private static (Vector3 Helmet, float Depth, Vector3 Outward) HelmetInside(DrawnPose me, DrawnPose man, bool arms)
+    {
+        var head = me.DrawnToWorld(Joint.Head);
+        var helmet = Helmet(head);
+        var his = Helmet(man.MeshToWorld(Joint.Head));
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (
+            var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)
+                [(helmet, HelmetRadius), (Vector3.Transform(MaskMiddle, head), MaskRadius)]
+        )
+        {
+            var (depth, away) = Inside(man, middle, radius);
+            // Helmets meet too, where the trunk does not come between them.
+            var apart = middle - his;
+            var clash = (HelmetRadius + radius) * Scale(me) - apart.Length();
+            if (clash > depth && apart.LengthSquared() > 1e-8f)
+                (depth, away) = (clash, apart.Normalized());
+            var (byLimb, offLimb) = InsideLimbs(man, middle, radius, arms);
+            if (byLimb > depth)
+                (depth, away) = (byLimb, offLimb);
+            if (depth > deepest)
+                (deepest, outward) = (depth, away);
+        }
+        return (helmet, deepest, outward);
     }
 
     /// <summary>
@@ -106,21 +152,25 @@ internal static class Contact
         };
 
     /// <summary>
-    /// Moves his whole drawn body off the man's, where their trunks would pass into each other: in a pile-up, a block
-    /// on the run or a tackle. The rules' bodies stay where they are.
+    /// Moves his whole drawn body off the man's, where his trunk would pass into the other's trunk or legs, or his helmet
+    /// would still be inside him: in a pile-up, a block on the run or a tackle. The rules' bodies stay where they are.
     /// </summary>
-    private static void StandOff(DrawnPose me, DrawnPose man, float share, float hold)
+    private static void StandOff(DrawnPose me, DrawnPose man, float share, bool arms, float hold)
     {
         if (share <= 0)
             return;
         var (depth, outward) = TrunkInside(me, man);
+        // What the turns left of his helmet inside the man is taken out with the rest of him.
+        var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
+        if (byHelmet > depth)
+            (depth, outward) = (byHelmet, offHelmet);
         if (depth <= 0)
             return;
         var hips = me.Drawn(Joint.Hips);
         hips.Position += outward * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
     }
 
-    /// <summary>How deep his drawn trunk lies inside the man's, on the side that faces him, and the way out of it.</summary>
+    /// <summary>How deep his drawn trunk lies inside the man's trunk or legs, and the way out of them.</summary>
     private static (float Depth, Vector3 Outward) TrunkInside(DrawnPose me, DrawnPose man)
     {
         var (chest, hips) = (me.DrawnToWorld(Joint.Chest), me.DrawnToWorld(Joint.Hips));
@@ -138,6 +188,9 @@ internal static class Contact
                 var surface = new Vector3(reach * sin, height, -reach * cos);
                 var point = Vector3.Transform(surface, height < Waist ? hips : chest);
                 var (depth, away) = Inside(man, point, 0);
+                var (byLeg, offLeg) = InsideLimbs(man, point, 0, arms: false);
+                if (byLeg > depth)
+                    (depth, away) = (byLeg, offLeg);
                 if (depth > deepest)
                     (deepest, outward) = (depth, away);
             }
@@ -174,6 +227,10 @@ internal static class Contact
                 var (depth, away) = Inside(man, point, radius);
                 var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
                 var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
+                var fromMask = point - Vector3.Transform(MaskMiddle, man.MeshToWorld(Joint.Head));
+                var byMask = (MaskRadius + radius) * scale - fromMask.Length();
+                if (byMask > byHelmet && fromMask.LengthSquared() > 1e-10f)
+                    (byHelmet, fromHelmet) = (byMask, fromMask);
                 if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
                     (depth, away) = (byHelmet, fromHelmet.Normalized());
                 var (byLimb, offLimb) = InsideLimbs(man, point, radius, arms);

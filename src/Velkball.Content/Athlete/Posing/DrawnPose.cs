@@ -42,11 +42,24 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// </summary>
     private const float ArmsReach = 1;
 
+    /// <summary>How fast the drawn trunk may move off the posed one, or back, in metres of his model a second.</summary>
+    private const float FastestShift = 3.6f;
+
+    /// <summary>How fast the drawn chest and head may turn off the posed ones, or back, in degrees a second.</summary>
+    private const float FastestTurn = 720;
+
     private float hold;
     private bool isStale = true;
+    private readonly Easing easing = new();
+
+    /// <summary>A still picture shows the corrections whole, at once, however few frames it is given.</summary>
+    private bool isSettled;
 
     /// <summary>Whom he has his hands on, if anyone; asked once a frame.</summary>
     public Func<Grip?> Grips { get; set; } = () => null;
+
+    /// <summary>Which of his hands holds the ball, if either does, as it is now rather than when the grip was taken.</summary>
+    public Func<Flank?> BallHand { get; set; } = () => null;
 
     /// <summary>The grip being shown, or the one being let go.</summary>
     private Grip? Shown { get; set; }
@@ -67,11 +80,12 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         return pose;
     }
 
-    /// <summary>Shows the grip at once, for a still picture.</summary>
+    /// <summary>Shows the grip at once, for a still picture, and from then on shows every correction at once.</summary>
     public void Settle()
     {
         Shown = Grips();
         hold = Shown is null ? 0 : 1;
+        isSettled = true;
         isStale = true;
     }
 
@@ -100,8 +114,15 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             drawn[i].LocalPosition = posed.LocalPosition;
             drawn[i].LocalRotation = posed.LocalRotation;
         }
-        if (Shown is { } grip && hold > 0)
-            Contact.Correct(this, grip, hold);
+        if (Shown is { } shown && hold > 0)
+        {
+            var grip = shown with { BallHand = BallHand() ?? shown.BallHand };
+            Contact.Brace(this, grip, hold);
+            Ease();
+            Contact.KeepHandsOff(this, grip, hold);
+        }
+        else
+            easing.Clear();
     }
 
     protected override void OnFrame()
@@ -117,7 +138,73 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             isStale = true;
     }
 
+    /// <summary>
+    /// Eases the turns and the stand-off of his trunk and head towards what this pose asks for, no faster than a man could
+    /// move, since one pressed into another may be asked to turn one way in one frame and the other way in the next.
+    /// </summary>
+    private void Ease()
+    {
+        var (hips, chest, head) = (Drawn(Joint.Hips), Drawn(Joint.Chest), Drawn(Joint.Head));
+        var posed = model.Animator.Bones;
+        var (posedHips, posedChest, posedHead) = (
+            posed[(int)Joint.Hips],
+            posed[(int)Joint.Chest],
+            posed[(int)Joint.Head]
+        );
+        var seconds = isSettled ? float.PositiveInfinity : Clock.DeltaTime;
+        easing.Step(
+            Clock.Frame,
+            FastestShift * seconds * model.Body.Transform.Scale.Y,
+            FastestTurn * seconds,
+            hips.LocalPosition - posedHips.LocalPosition,
+            chest.LocalRotation * posedChest.LocalRotation.Inverse(),
+            head.LocalRotation * posedHead.LocalRotation.Inverse()
+        );
+        hips.LocalPosition = posedHips.LocalPosition + easing.Shift;
+        chest.LocalRotation = easing.Chest * posedChest.LocalRotation;
+        head.LocalRotation = easing.Head * posedHead.LocalRotation;
+    }
+
     private bool IsNear(DrawnPose man) =>
         Vector3.DistanceSquared(model.Animator.Transform.Position, man.Model.Animator.Transform.Position)
         < ArmsReach * ArmsReach;
+}
+
+/// <summary>How far a drawn trunk is moved and turned off the posed one, eased from frame to frame.</summary>
+internal sealed class Easing
+{
+    private long frame = -1;
+    private (Vector3 Shift, Quaternion Chest, Quaternion Head) before = Still;
+    private (Vector3 Shift, Quaternion Chest, Quaternion Head) now = Still;
+
+    private static readonly (Vector3, Quaternion, Quaternion) Still = (
+        Vector3.Zero,
+        Quaternion.Identity,
+        Quaternion.Identity
+    );
+
+    public Vector3 Shift => now.Shift;
+
+    public Quaternion Chest => now.Chest;
+
+    public Quaternion Head => now.Head;
+
+    /// <summary>
+    /// Goes towards what is asked from where it was at the last frame, so far at most; posed again in the same frame, from
+    /// there again.
+    /// </summary>
+    public void Step(long at, float farthest, float degrees, Vector3 shift, Quaternion chest, Quaternion head)
+    {
+        if (at != frame)
+            (before, frame) = (now, at);
+        var towards = shift - before.Shift;
+        var length = towards.Length();
+        now = (
+            length <= farthest ? shift : before.Shift + towards * (farthest / length),
+            Rotations.RotateTowards(before.Chest, chest, degrees),
+            Rotations.RotateTowards(before.Head, head, degrees)
+        );
+    }
+
+    public void Clear() => (before, now, frame) = (Still, Still, -1);
 }
