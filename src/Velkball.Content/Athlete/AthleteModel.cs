@@ -57,11 +57,14 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     /// <summary>Gives him the component that dresses him.</summary>
     public UniformManager AddUniform() => Animator.Entity.Add(new UniformManager { playerRenderer = Renderer });
 
-    /// <summary>Draws him with his hands on another man, for a still picture, as a block or a tackle shows them.</summary>
-    public void Grapple(AthleteModel man, GripKind kind)
+    /// <summary>
+    /// Draws him with his hands on another man, for a still picture, as a block or a tackle shows them; the hand that
+    /// holds the ball, if any, stays where it is posed.
+    /// </summary>
+    public void Grapple(AthleteModel man, GripKind kind, Flank? ballHand = null)
     {
         var (mine, his) = (Drawn(), man.Drawn());
-        mine.Grips = () => new Grip(kind, his);
+        mine.Grips = () => new Grip(kind, his, ballHand);
         mine.Settle();
     }
 

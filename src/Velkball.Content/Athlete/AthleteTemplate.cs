@@ -58,7 +58,9 @@ public static class AthleteTemplate
         player.bodyIK = model.AddReach();
         player.ragdoll = AthletePuppet.Add(root, model, contacts);
         // Last of all, since what it corrects is only drawn: nothing that the rules read may depend on it.
-        DrawnPose.On(model).Grips = () => GripOf(player);
+        var drawn = DrawnPose.On(model);
+        drawn.Grips = () => GripOf(player);
+        drawn.BallHand = () => BallHand(player);
         player.playArtLines = root.Add(new PlayArtLines { player = player });
         root.Add(player);
 
@@ -87,7 +89,34 @@ public static class AthleteTemplate
             && DrawnOf(carrier) is { } tackled
         )
             return new(GripKind.Tackle, tackled);
+        if (player.isTackled && TacklerOf(player) is { } tackler && DrawnOf(tackler) is { } bringing)
+            return new(GripKind.Tackled, bringing);
         return null;
+    }
+
+    /// <summary>The nearest of those who are bringing him down.</summary>
+    private static PlayerAI? TacklerOf(PlayerAI carrier)
+    {
+        var (nearest, closest) = ((PlayerAI?)null, float.MaxValue);
+        foreach (var side in (ReadOnlySpan<Side>)[Side.User, Side.Comp])
+        {
+            foreach (var other in side.Players)
+            {
+                var apart = Vector3.DistanceSquared(other.trans.Position, carrier.trans.Position);
+                if (other.isTackling && other != carrier && apart < closest)
+                    (nearest, closest) = (other, apart);
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>Which of his hands holds the ball, if either does.</summary>
+    private static Flank? BallHand(PlayerAI player)
+    {
+        var holder = MatchManager.instance.ballScript.trans.Parent;
+        if (holder == player.leftHandFinger)
+            return Flank.Left;
+        return holder == player.rightHandFinger || holder == player.rightHandMaster ? Flank.Right : null;
     }
 
     private static DrawnPose? DrawnOf(PlayerAI player) => player.playerTrans.Entity.Get<DrawnPose>();

@@ -55,6 +55,9 @@ public sealed class BodyContactTests : IDisposable
     [InlineData("Low Wrap", "Ready", 0.5f, 0, GripKind.Tackle, 6)]
     [InlineData("High Wrap", "Ready", 0.5f, 10, GripKind.Tackle, 6)]
     [InlineData("High Wrap", "Ready", 0.55f, 0, GripKind.Tackle, 6)]
+    // Men pressed together in a pile-up, trunk into trunk, and a tackler still closer to his man than he holds off.
+    [InlineData("Block", "Block", 0.32f, 0, GripKind.BlockInside, 5)]
+    [InlineData("High Wrap", "Ready", 0.42f, 0, GripKind.Tackle, 6)]
     public void AGripKeepsTheDrawnBodiesApartAndLeavesTheRulesBonesAlone(
         string clipName,
         string otherClipName,
@@ -89,6 +92,31 @@ public sealed class BodyContactTests : IDisposable
             other.Animator.Entity.Destroy();
         }
         Assert.True(gripped < most && gripped < loose, $"{loose:F1} cm deep loose, {gripped:F1} cm gripped: {where}");
+    }
+
+    [Fact]
+    public void AManBroughtDownKeepsHisFreeArmOffHisTacklerAndTheBallInHisHand()
+    {
+        var tackle = AthleteGraph.Graph.Clips.First(clip => clip.Name == "High Wrap");
+        var carry = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Ready");
+        var overlap = new BodyOverlap();
+        // His left side is towards the tackler, whose chest his hanging arm would pass into.
+        var (tackler, carrier) = (Facing(tackle, -0.25f, 0, 0.99f, Heavy), Facing(carry, 0.2f, 270, 0));
+        var loose = overlap.Measure(tackler.Renderer, carrier.Renderer);
+        var ballHand = carrier.Animator.Bones[(int)Joint.RightHand].LocalToWorld;
+
+        carrier.Grapple(tackler, GripKind.Tackled, ballHand: Flank.Right);
+        var kept = overlap.Measure(tackler.Renderer, carrier.Renderer);
+        Assert.True(
+            kept.Centimetres < loose.Centimetres,
+            $"{loose.Centimetres:F1} cm deep loose ({(Joint)loose.From} in {(Joint)loose.Into}), "
+                + $"{kept.Centimetres:F1} cm with his free arm kept off ({(Joint)kept.From} in {(Joint)kept.Into})"
+        );
+        Assert.Equal(ballHand, carrier.Renderer.Bones[(int)Joint.RightHand].LocalToWorld);
+        Assert.NotEqual(
+            carrier.Animator.Bones[(int)Joint.LeftHand].LocalToWorld,
+            carrier.Renderer.Bones[(int)Joint.LeftHand].LocalToWorld
+        );
     }
 
     private static AthleteModel Facing(AnimationClip clip, float z, float yaw, float moment, int pounds = 240)

@@ -2,8 +2,9 @@ namespace Velkball.Content;
 
 /// <summary>
 /// Where two men's drawn bodies meet. Wherever a hand, its fingers or a forearm would be inside the other man, the hand is
-/// moved out to his surface, palm to it, and the arm follows; the helmet counts as his surface too, and in a block the
-/// blocker also keeps his hands off the other's arms. A tackler's helmet goes past his man rather than into him.
+/// moved out to his surface, palm to it, and the arm follows; his helmet and legs count as his surface too, and the
+/// blocker and the tackler also keep their hands off the other's arms. A tackler's helmet goes past his man rather than
+/// into him, and the man he brings down keeps his free arm off him.
 /// </summary>
 internal static class Contact
 {
@@ -12,8 +13,15 @@ internal static class Contact
     private const float FingerLength = 0.14f;
     private const float ForearmRadius = 0.05f;
     private const float SleeveRadius = 0.08f;
+    private const float ThighRadius = 0.11f;
+    private const float ShinRadius = 0.065f;
     private const float HelmetRadius = 0.16f;
     private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
+
+    /// <summary>The face mask stands out in front of the shell, down to the chin.</summary>
+    private const float MaskRadius = 0.1f;
+
+    private static readonly Vector3 MaskMiddle = new(0, 1.61f, 0.1f);
 
     /// <summary>Below this height a point of the trunk goes with the hips, above it with the chest.</summary>
     private const float Waist = 1.12f;
@@ -24,56 +32,180 @@ internal static class Contact
     /// <summary>How far a tackler turns his trunk to take his helmet past his man, at most, in degrees.</summary>
     private const float MostDuck = 35;
 
+    /// <summary>How far he then bends his neck, at most, in degrees.</summary>
+    private const float MostBend = 25;
+
     private const float PadFollow = 0.27f;
 
     /// <summary>A hand moved off one thing may land on another, so it is moved again, so many times at most.</summary>
     private const int Attempts = 5;
 
-    public static void Correct(DrawnPose me, Grip grip, float hold)
+    /// <summary>How far a whole drawn body stands off the other man's trunk, at most, in metres of his model.</summary>
+    private const float MostStandOff = 0.15f;
+
+    /// <summary>The heights at which a trunk is tried against the other man's, in metres of his model.</summary>
+    private static readonly float[] TrunkHeights = [0.8f, 0.95f, 1.1f, 1.25f, 1.4f, 1.52f];
+
+    /// <summary>
+    /// The bearings, from the way to the other man's chest, at which it is tried, in degrees: all round, since a man lying
+    /// across another meets him with his legs as well.
+    /// </summary>
+    private static readonly float[] TrunkBearings = [-135, -90, -60, -30, 0, 30, 60, 90, 135, 180];
+
+    /// <summary>
+    /// Turns his trunk and neck and moves his whole body where they would be inside the man. What this does may change
+    /// much from one frame to the next, so the drawn pose eases it before the hands are placed.
+    /// </summary>
+    public static void Brace(DrawnPose me, Grip grip, float hold)
     {
-        // A turn changes what the helmet meets, so it is looked at again after the first.
-        for (var look = 0; grip.Kind == GripKind.Tackle && look < 2; look++)
-            Duck(me, grip.Man, hold);
-        // The inside man keeps clear of the other's arms as they are drawn, and the other of his trunk alone, so that
-        // neither waits on the other's correction.
-        var arms = grip.Kind != GripKind.BlockOutside;
-        foreach (var side in Physique.Sides)
-            KeepOutside(me, grip.Man, side, arms, hold);
+        var arms = KeepsOffArms(grip.Kind);
+        // A turn changes what the helmet meets, so it is looked at again after the first, as far as the rest of the
+        // turn goes; the neck bends last, where the trunk can turn no further. The man with the ball bends his neck
+        // alone, since the ball hangs on the hand that the rules pose, and a turned trunk would carry the drawn hand
+        // away from it.
+        var carrying = grip.BallHand is not null;
+        var turned = 0f;
+        for (var look = 0; !carrying && look < 2; look++)
+            turned += Duck(me, grip.Man, Joint.Chest, MostDuck - turned, arms, hold);
+        Duck(me, grip.Man, Joint.Head, MostBend, arms, hold);
+        // After the turn, which may swing a shoulder into him. The man with the ball stays where he is, for the same
+        // reason that he does not turn.
+        if (!carrying)
+            StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), arms, hold);
     }
 
-    /// <summary>Turns his trunk until his helmet is clear of the man's trunk, helmet and arms, as far as it will go.</summary>
-    private static void Duck(DrawnPose me, DrawnPose man, float hold)
-    {
-        var helmet = Helmet(me.Model.Renderer.BindPoses[(int)Joint.Head] * me.Drawn(Joint.Head).LocalToWorld);
-        var (depth, outward) = Inside(man, helmet, HelmetRadius);
-        // Helmets meet too, where the trunk does not come between them.
-        var his = Helmet(man.MeshToWorld(Joint.Head));
-        var apart = helmet - his;
-        var clash = 2 * HelmetRadius * Scale(me) - apart.Length();
-        if (clash > depth && apart.LengthSquared() > 1e-8f)
-            (depth, outward) = (clash, apart.Normalized());
-        var (byArm, offArm) = InsideArms(man, helmet, HelmetRadius);
-        if (byArm > depth)
-            (depth, outward) = (byArm, offArm);
-        if (depth <= 0)
-            return;
+    /// <summary>
+    /// The blocker and the tackler keep clear of the other's arms as they are drawn, and the other man of his body alone,
+    /// so that neither waits on the other's correction.
+    /// </summary>
+    private static bool KeepsOffArms(GripKind kind) => kind is GripKind.BlockInside or GripKind.Tackle;
 
-        var chest = me.Drawn(Joint.Chest);
-        var toHead = helmet - chest.Position;
+    /// <summary>Moves his hands out of the man, once his trunk is where it will be drawn.</summary>
+    public static void KeepHandsOff(DrawnPose me, Grip grip, float hold)
+    {
+        var arms = KeepsOffArms(grip.Kind);
+        foreach (var side in Physique.Sides)
+        {
+            if (side != grip.BallHand)
+                KeepOutside(me, grip.Man, side, arms, hold);
+        }
+    }
+
+    /// <summary>
+    /// Turns a bone of his until his helmet is clear of the man's trunk, helmet and legs, and of his arms where he keeps
+    /// clear of them, as far as it will go.
+    /// </summary>
+    /// <returns>How far it turned, in degrees.</returns>
+    private static float Duck(DrawnPose me, DrawnPose man, Joint pivot, float most, bool arms, float hold)
+    {
+        var (helmet, depth, outward) = HelmetInside(me, man, arms);
+        if (depth <= 0 || most <= 0)
+            return 0;
+
+        var bone = me.Drawn(pivot);
+        var toHead = helmet - bone.Position;
         var axis = Vector3.Cross(toHead, outward);
         if (axis.LengthSquared() < 1e-8f)
+            return 0;
+        var turn = Math.Min(float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f))) * 1.2f, most);
+        bone.Rotation = Rotations.AngleAxis(turn * hold, axis) * bone.Rotation;
+        return turn;
+    }
+
+    /// <summary>Where his drawn helmet is, how deep it lies inside the man, and the way out of him.</summary>
+    private static (Vector3 Helmet, float Depth, Vector3 Outward) HelmetInside(DrawnPose me, DrawnPose man, bool arms)
+    {
+        var head = me.DrawnToWorld(Joint.Head);
+        var helmet = Helmet(head);
+        var his = Helmet(man.MeshToWorld(Joint.Head));
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (
+            var (middle, radius) in (ReadOnlySpan<(Vector3, float)>)
+                [(helmet, HelmetRadius), (Vector3.Transform(MaskMiddle, head), MaskRadius)]
+        )
+        {
+            var (depth, away) = Inside(man, middle, radius);
+            // Helmets meet too, where the trunk does not come between them.
+            var apart = middle - his;
+            var clash = (HelmetRadius + radius) * Scale(me) - apart.Length();
+            if (clash > depth && apart.LengthSquared() > 1e-8f)
+                (depth, away) = (clash, apart.Normalized());
+            var (byLimb, offLimb) = InsideLimbs(man, middle, radius, arms);
+            if (byLimb > depth)
+                (depth, away) = (byLimb, offLimb);
+            if (depth > deepest)
+                (deepest, outward) = (depth, away);
+        }
+        return (helmet, deepest, outward);
+    }
+
+    /// <summary>
+    /// How much of the way out of the other man's trunk a man's whole body goes: in a block each goes half, a tackler all
+    /// of it, and the man with the ball none, since it hangs on the hand that the rules pose.
+    /// </summary>
+    private static float ShareOfStandOff(GripKind kind) =>
+        kind switch
+        {
+            GripKind.BlockInside or GripKind.BlockOutside => 0.5f,
+            GripKind.Tackle => 1,
+            _ => 0,
+        };
+
+    /// <summary>
+    /// Moves his whole drawn body off the man's, where his trunk would pass into the other's trunk or legs, or his helmet
+    /// would still be inside him: in a pile-up, a block on the run or a tackle. The rules' bodies stay where they are.
+    /// </summary>
+    private static void StandOff(DrawnPose me, DrawnPose man, float share, bool arms, float hold)
+    {
+        if (share <= 0)
             return;
-        var turn = float.RadiansToDegrees(MathF.Asin(Math.Min(depth / toHead.Length(), 0.9f)));
-        chest.Rotation = Rotations.AngleAxis(Math.Min(turn * 1.2f, MostDuck) * hold, axis) * chest.Rotation;
+        var (depth, outward) = TrunkInside(me, man);
+        // What the turns left of his helmet inside the man is taken out with the rest of him.
+        var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
+        if (byHelmet > depth)
+            (depth, outward) = (byHelmet, offHelmet);
+        if (depth <= 0)
+            return;
+        var hips = me.Drawn(Joint.Hips);
+        hips.Position += outward * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
+    }
+
+    /// <summary>How deep his drawn trunk lies inside the man's trunk or legs, and the way out of them.</summary>
+    private static (float Depth, Vector3 Outward) TrunkInside(DrawnPose me, DrawnPose man)
+    {
+        var (chest, hips) = (me.DrawnToWorld(Joint.Chest), me.DrawnToWorld(Joint.Hips));
+        Matrix4x4.Invert(chest, out var toMesh);
+        var towards = Girth.Bearing(Vector3.Transform(man.Model.Bone(Joint.Chest).Position, toMesh));
+        var girth = me.Girth;
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (var height in TrunkHeights)
+        {
+            foreach (var aside in TrunkBearings)
+            {
+                var bearing = towards + aside;
+                var reach = girth.Reach(height, bearing);
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+                var surface = new Vector3(reach * sin, height, -reach * cos);
+                var point = Vector3.Transform(surface, height < Waist ? hips : chest);
+                var (depth, away) = Inside(man, point, 0);
+                var (byLeg, offLeg) = InsideLimbs(man, point, 0, arms: false);
+                if (byLeg > depth)
+                    (depth, away) = (byLeg, offLeg);
+                if (depth > deepest)
+                    (deepest, outward) = (depth, away);
+            }
+        }
+        return (deepest, outward);
     }
 
     private static Vector3 Helmet(Matrix4x4 headToWorld) => Vector3.Transform(HelmetMiddle, headToWorld);
 
-    /// <summary>Moves a hand out to the man's surface when it, its fingers or its forearm would be inside him.</summary>
+    /// <summary>Moves a hand out to the man's surface when it, its fingers or its arm would be inside him.</summary>
     private static void KeepOutside(DrawnPose me, DrawnPose man, Flank side, bool arms, float hold)
     {
         var scale = Scale(me);
         var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
+        var shoulder = me.Drawn(Physique.UpperArm(side));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var wrist = hand.Position;
@@ -88,20 +220,22 @@ internal static class Contact
                         (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
                         (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
                         (elbow.Position, ForearmRadius),
+                        (Vector3.Lerp(shoulder.Position, elbow.Position, 0.5f), SleeveRadius),
                     ]
             )
             {
                 var (depth, away) = Inside(man, point, radius);
                 var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
                 var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
+                var fromMask = point - Vector3.Transform(MaskMiddle, man.MeshToWorld(Joint.Head));
+                var byMask = (MaskRadius + radius) * scale - fromMask.Length();
+                if (byMask > byHelmet && fromMask.LengthSquared() > 1e-10f)
+                    (byHelmet, fromHelmet) = (byMask, fromMask);
                 if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
                     (depth, away) = (byHelmet, fromHelmet.Normalized());
-                if (arms)
-                {
-                    var (byArm, offArm) = InsideArms(man, point, radius);
-                    if (byArm > depth)
-                        (depth, away) = (byArm, offArm);
-                }
+                var (byLimb, offLimb) = InsideLimbs(man, point, radius, arms);
+                if (byLimb > depth)
+                    (depth, away) = (byLimb, offLimb);
                 if (depth > deepest)
                     (deepest, outward) = (depth, away);
             }
@@ -131,13 +265,28 @@ internal static class Contact
         return (depth * metres, outward / metres);
     }
 
-    /// <summary>How deep a ball lies inside either of a man's drawn arms, and the way out of it.</summary>
-    private static (float Depth, Vector3 Outward) InsideArms(DrawnPose man, Vector3 point, float radius)
+    /// <summary>
+    /// How deep a ball lies inside any of a man's legs, as the rules pose them, or of his arms as they are drawn, and the
+    /// way out of it.
+    /// </summary>
+    private static (float Depth, Vector3 Outward) InsideLimbs(DrawnPose man, Vector3 point, float radius, bool arms)
     {
         var scale = Scale(man);
         var (deepest, outward) = (0f, Vector3.Zero);
         foreach (var side in Physique.Sides)
         {
+            var (hip, knee) = (
+                man.Model.Bone(Physique.Thigh(side)).Position,
+                man.Model.Bone(Physique.Shin(side)).Position
+            );
+            var ankle = man.Model.Bone(Physique.Foot(side)).Position;
+            foreach (
+                var (from, to, thickness) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [(hip, knee, ThighRadius), (knee, ankle, ShinRadius)]
+            )
+                Deeper(from, to, thickness);
+            if (!arms)
+                continue;
             var shoulder = man.Drawn(Physique.UpperArm(side)).Position;
             var elbow = man.Drawn(Physique.Forearm(side)).Position;
             var hand = man.Drawn(Physique.Hand(side));
@@ -150,16 +299,19 @@ internal static class Contact
                         (hand.Position, tips, PalmDepth),
                     ]
             )
-            {
-                var along = to - from;
-                var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
-                var away = point - (from + along * t);
-                var depth = (thickness + radius) * scale - away.Length();
-                if (depth > deepest && away.LengthSquared() > 1e-10f)
-                    (deepest, outward) = (depth, away.Normalized());
-            }
+                Deeper(from, to, thickness);
         }
         return (deepest, outward);
+
+        void Deeper(Vector3 from, Vector3 to, float thickness)
+        {
+            var along = to - from;
+            var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
+            var away = point - (from + along * t);
+            var depth = (thickness + radius) * scale - away.Length();
+            if (depth > deepest && away.LengthSquared() > 1e-10f)
+                (deepest, outward) = (depth, away.Normalized());
+        }
     }
 
     private static (Vector3 Local, Matrix4x4 ToWorld) InMesh(DrawnPose man, Joint frame, Vector3 point)
