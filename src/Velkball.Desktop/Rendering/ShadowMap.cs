@@ -52,7 +52,7 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
     /// A figure casts with the coarsest body that the map's texels cannot tell from its own: its vertices are bent by
     /// the bones on this thread, before any of the others can start.
     /// </summary>
-    private static Mesh CasterOf(Renderer renderer, Mesh mesh) =>
+    public static Mesh CasterOf(Renderer renderer, Mesh mesh) =>
         renderer switch
         {
             SkinnedMeshRenderer { ShadowMesh: { } outline } => outline,
