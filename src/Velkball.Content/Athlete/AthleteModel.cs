@@ -23,6 +23,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             {
                 Mesh = AthleteMesh.At(detail),
                 SimplerMeshes = AthleteMesh.Below(detail),
+                ShadowMesh = AthleteMesh.ShadowOf(detail),
                 Materials = Materials(),
             }
         );
@@ -50,6 +51,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         Heft = heft;
         Renderer.Mesh = AthleteMesh.At(Detail, heft);
         Renderer.SimplerMeshes = AthleteMesh.Below(Detail, heft);
+        Renderer.ShadowMesh = AthleteMesh.ShadowOf(Detail, heft);
     }
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];

@@ -2,7 +2,8 @@ namespace Velkball.Desktop;
 
 /// <summary>
 /// Lays the shadow map's shadows on the ground after it is painted, over the patch where each caster's shadow can fall.
-/// Most of the grass is in no shadow, so reading the map under every blade would be wasted on it.
+/// Most of the grass is in no shadow, so reading the map under every blade would be wasted on it; a figure's patch is
+/// a strip along the sun's way that just holds his limbs, not the box round him.
 /// </summary>
 /// <remarks>
 /// A software renderer makes this thread wait for the map to be drawn before it is read, so the patches come after the
@@ -20,6 +21,7 @@ internal sealed class GroundShadows
     /// <summary>Marks the ground that a patch has darkened: where patches overlap, the ground darkens only once.</summary>
     public const int ShadedMark = 2;
 
+    private readonly ShadowOutline outline = new();
     private ShaderProgram? program;
 
     public void Draw(View view, DrawList list, List<Vertex> patches, GpuMesh stream)
@@ -46,7 +48,7 @@ internal sealed class GroundShadows
         Gl.Disable(EnableCap.Blend);
     }
 
-    private static void Build(View view, DrawList list, List<Vertex> patches)
+    private void Build(View view, DrawList list, List<Vertex> patches)
     {
         patches.Clear();
         var lit = new Frustum(view.ShadowProjection);
@@ -56,26 +58,15 @@ internal sealed class GroundShadows
         foreach (var subject in list.Subjects)
         {
             var caster = subject.Renderer;
-            if (!caster.CastsShadow || subject.Mesh is null || !lit.Touches(caster.Bounds))
+            if (!caster.CastsShadow || subject.Mesh is not { } mesh || !lit.Touches(caster.Bounds))
                 continue;
 
-            // Every point of the box throws its shadow between where its lowest and its highest points throw theirs.
-            var body = caster is SkinnedMeshRenderer figure ? figure.PosedBounds : caster.Bounds;
-            var (lowest, highest) = (lean * Math.Max(body.Min.Y, 0), lean * Math.Max(body.Max.Y, 0));
-            var low = Flat(body.Min) + Vector2.Min(lowest, highest) - new Vector2(Margin);
-            var high = Flat(body.Max) + Vector2.Max(lowest, highest) + new Vector2(Margin);
-            if (view.Frustum.Touches(new Bounds(new Vector3(low.X, 0, low.Y), new Vector3(high.X, 0, high.Y))))
-                AddPatch(patches, low, high);
+            if (caster is SkinnedMeshRenderer { Bones.Length: > 0 } figure)
+                outline.Lay(figure, ShadowMap.CasterOf(figure, mesh), list.PlacementsOf(subject), lean, Margin);
+            else
+                outline.Lay(caster.Bounds, lean, Margin);
+            if (view.Frustum.Touches(outline.Extent))
+                outline.Fill(patches);
         }
     }
-
-    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
-
-    private static void AddPatch(List<Vertex> patches, Vector2 low, Vector2 high)
-    {
-        var (a, b, c, d) = (Corner(low.X, low.Y), Corner(high.X, low.Y), Corner(high.X, high.Y), Corner(low.X, high.Y));
-        patches.AddRange(a, b, c, a, c, d);
-    }
-
-    private static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, default);
 }

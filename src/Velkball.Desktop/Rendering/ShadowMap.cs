@@ -43,14 +43,22 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
         foreach (var subject in list.Subjects)
         {
             if (subject is { Renderer.CastsShadow: true, Mesh: { } mesh } && lit.Touches(subject.Renderer.Bounds))
-                DrawCaster(
-                    subject.Renderer,
-                    subject.Renderer is SkinnedMeshRenderer { SimplerMeshes: [.., var simplest] } ? simplest : mesh,
-                    list.PlacementsOf(subject)
-                );
+                DrawCaster(subject.Renderer, CasterOf(subject.Renderer, mesh), list.PlacementsOf(subject));
         }
         GpuTexture.Bind(Sampler.ShadowMap, depthTexture);
     }
+
+    /// <summary>
+    /// A figure casts with the coarsest body that the map's texels cannot tell from its own: its vertices are bent by
+    /// the bones on this thread, before any of the others can start.
+    /// </summary>
+    public static Mesh CasterOf(Renderer renderer, Mesh mesh) =>
+        renderer switch
+        {
+            SkinnedMeshRenderer { ShadowMesh: { } outline } => outline,
+            SkinnedMeshRenderer { SimplerMeshes: [.., var simplest] } => simplest,
+            _ => mesh,
+        };
 
     /// <summary>Draws neighbouring slots together, since they differ only in colour.</summary>
     private void DrawCaster(Renderer renderer, Mesh mesh, ReadOnlySpan<Placement> placements)

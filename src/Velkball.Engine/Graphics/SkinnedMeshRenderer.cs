@@ -18,8 +18,11 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>For each bone, the matrix from the mesh's space to that bone's in the bind pose.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
-    /// <summary>Ever cheaper meshes on the same bones and material slots, for the distance. The last casts the shadow.</summary>
+    /// <summary>Ever cheaper meshes on the same bones and material slots, for the distance.</summary>
     public Mesh[] SimplerMeshes { get; set; } = [];
+
+    /// <summary>What casts the figure's shadow, on the same bones and slots; without one, the last of the simpler meshes.</summary>
+    public Mesh? ShadowMesh { get; set; }
 
     /// <summary>Wide enough for any pose, even lying full length.</summary>
     public override Bounds Bounds

@@ -59,6 +59,8 @@ internal static partial class AthleteMesh
         var cloth = sculptor.Detail < Detail.Full ? 0.006f : 0.003f;
 
         sculptor.Using(Arms, forearm).Add(Arm, 9, skin);
+        if (sculptor.OutlineOnly)
+            return;
         sculptor.Using(isRight ? RightSleeve : LeftSleeve, forearm).Add(Arm, 9, skin with { Swell = cloth / 2 });
         sculptor
             .Using(isRight ? RightBand : LeftBand, forearm)
@@ -69,9 +71,10 @@ internal static partial class AthleteMesh
     private static void AddGlove(Sculptor sculptor, Flank side)
     {
         Vector2 backOfHand = new(0.25f, 0.85f);
-        sculptor
-            .Using(Gloves, Physique.Forearm(side))
-            .Add(Cuff, 9, new Wrap { Uv = (angle, level, _) => new(angle / 360, 0.22f - 0.1f * level) });
+        if (!sculptor.OutlineOnly)
+            sculptor
+                .Using(Gloves, Physique.Forearm(side))
+                .Add(Cuff, 9, new Wrap { Uv = (angle, level, _) => new(angle / 360, 0.22f - 0.1f * level) });
 
         var glove = new Wrap
         {

@@ -40,6 +40,12 @@ internal static partial class AthleteMesh
 
     private static void AddHelmet(Sculptor sculptor)
     {
+        if (sculptor.OutlineOnly)
+        {
+            sculptor.BothSides(side => AddShell(sculptor, side));
+            return;
+        }
+
         sculptor.BothSides(side =>
         {
             AddShell(sculptor, side);
@@ -85,6 +91,8 @@ internal static partial class AthleteMesh
                 (step, up) => AboveEdge(-step, up),
                 new Wrap { Uv = SideView }
             );
+        if (sculptor.OutlineOnly)
+            return;
 
         // The lining is the shell again, a little smaller and facing in.
         sculptor

@@ -69,7 +69,8 @@ internal static partial class AthleteMesh
                     ),
             }
         );
-        AddCollar(sculptor);
+        if (!sculptor.OutlineOnly)
+            AddCollar(sculptor);
 
         // Seen square on where the number is, so that it keeps its shape; the flanks take up the rest of the island.
         static float Across(float angle, Vector3 point)

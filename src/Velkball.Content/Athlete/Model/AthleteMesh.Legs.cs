@@ -79,7 +79,8 @@ internal static partial class AthleteMesh
             Bones = point => Sculptor.Blend(foot, Physique.Shin(side), 0.07f, 0.15f, point.Y),
         };
         sculptor.Using(Shoes, foot).Add(Shoe, 8, shoe);
-        sculptor.Add(ShoeCollar, 8, collar);
+        if (!sculptor.OutlineOnly)
+            sculptor.Add(ShoeCollar, 8, collar);
     }
 
     /// <summary>A shoe is modelled standing on its heel, and then tipped on to its sole.</summary>

@@ -44,6 +44,13 @@ internal static partial class AthleteMesh
             _ => [],
         };
 
+    /// <summary>
+    /// What a figure at this detail casts its shadow with. A close-up, which fills the screen, casts its own, since its
+    /// shadow falls on itself at the finest texels.
+    /// </summary>
+    public static Mesh? ShadowOf(Detail detail, Heft heft = Heft.Medium) =>
+        detail == Detail.CloseUp ? null : At(Detail.Shadow, heft);
+
     private static Mesh Sculpt(Sculptor sculptor)
     {
         AddTorso(sculptor);

@@ -10,6 +10,9 @@ internal sealed class Sculptor(Detail detail)
 
     public Detail Detail => detail;
 
+    /// <summary>Whether only what changes the outline is wanted: no trim, and no layer that lies close over another.</summary>
+    public bool OutlineOnly => detail == Detail.Shadow;
+
     /// <summary>Where a place on a surface (across, up, and the point itself) lies in the texture.</summary>
     public delegate Vector2 Mapping(float across, float up, Vector3 point);
 
@@ -21,6 +24,8 @@ internal sealed class Sculptor(Detail detail)
     public int Count(int onField) =>
         detail switch
         {
+            // Five sides keep a round limb's shadow within a twentieth of its width, whichever way it turns.
+            Detail.Shadow => Math.Min(Math.Max((onField + 1) / 2, Math.Min(onField - 1, 4)), 5),
             Detail.Distant => Math.Max((onField + 1) / 2, Math.Min(onField - 1, 4)),
             Detail.Bench => Math.Max((onField * 2 + 2) / 3, 2),
             Detail.Full => onField,
@@ -56,7 +61,7 @@ internal sealed class Sculptor(Detail detail)
         var (bottom, top) = wrap.Levels ?? (0, shape.Top);
         var rowsPerLevel = detail switch
         {
-            Detail.Distant => 0.34f,
+            Detail.Shadow or Detail.Distant => 0.34f,
             Detail.Bench => 0.6f,
             Detail.Full => 1,
             _ => 2,
