@@ -5,7 +5,7 @@ public sealed partial class BallScript
 {
     private const float LooseScale = 0.8f;
     private const float CatchHeight = 1;
-    private const float ShortestRange = 0.1f;
+    private const float LeastRise = 0.1f;
     private const float TossSpeedFactor = 0.65f;
     private const float SteepestPass = 45;
     private const float FlattestPass = 15;
@@ -89,10 +89,13 @@ public sealed partial class BallScript
         var across = toTarget.Flat().Length();
         var radians = float.DegreesToRadians(angle);
         var slope = MathF.Tan(radians);
+        var cosine = MathF.Cos(radians);
 
-        // A very short pass from above catching height has no arc at this angle, so it gets the gentlest one.
-        var range = Math.Max(across + toTarget.Y / slope, ShortestRange);
-        passVelocity = MathF.Sqrt(range * Physics.Gravity / MathF.Sin(2 * radians));
+        // The arc that passes through catching height over the target, from wherever the hand lets go. A pass from
+        // shoulder height comes down a foot lower than it leaves, so it needs less speed than a throw from the turf;
+        // only a target above the line of the launch has no such arc, and that gets the gentlest one.
+        var rise = Math.Max(across * slope - toTarget.Y, LeastRise);
+        passVelocity = across * MathF.Sqrt(Physics.Gravity / (2 * cosine * cosine * rise));
         var launch = (toTarget with { Y = across * slope }).Normalized() * passVelocity;
         return Game.BS_IsInAirToss() ? launch * TossSpeedFactor : launch;
     }
