@@ -24,11 +24,15 @@ public sealed class BallTests : FieldTest
     }
 
     [Theory]
-    [InlineData(1.8f, 4, 15)]
-    [InlineData(1.8f, 8, 17)]
-    [InlineData(1.3f, 20, 36)]
-    [InlineData(0.1f, 40, 45)]
-    public void APassComesDownAtCatchingHeightOverItsTarget(float released, float distance, float angle)
+    [InlineData(1.3f, 0.5f, 15)]
+    [InlineData(1.8f, 2, 15)]
+    [InlineData(1.8f, 1, 20)]
+    [InlineData(2.2f, 0.2f, 15)]
+    public void APassTooShortForTheLaunchRuleComesDownAtCatchingHeightOverItsTarget(
+        float released,
+        float distance,
+        float angle
+    )
     {
         Open();
         Ball.trans.Position = new Vector3(0, released, 10);

@@ -91,11 +91,16 @@ public sealed partial class BallScript
         var slope = MathF.Tan(radians);
         var cosine = MathF.Cos(radians);
 
-        // The arc that passes through catching height over the target, from wherever the hand lets go. A pass from
-        // shoulder height comes down a foot lower than it leaves, so it needs less speed than a throw from the turf;
-        // only a target above the line of the launch has no such arc, and that gets the gentlest one.
-        var rise = Math.Max(across * slope - toTarget.Y, LeastRise);
-        passVelocity = across * MathF.Sqrt(Physics.Gravity / (2 * cosine * cosine * rise));
+        // A very short pass let go above catching height has no arc at this angle by the launch rule, so it takes the
+        // arc that comes down at catching height over the target, which a receiver beside the passer can take.
+        var range = across + toTarget.Y / slope;
+        passVelocity =
+            range > 0
+                ? MathF.Sqrt(range * Physics.Gravity / MathF.Sin(2 * radians))
+                : across
+                    * MathF.Sqrt(
+                        Physics.Gravity / (2 * cosine * cosine * Math.Max(across * slope - toTarget.Y, LeastRise))
+                    );
         var launch = (toTarget with { Y = across * slope }).Normalized() * passVelocity;
         return Game.BS_IsInAirToss() ? launch * TossSpeedFactor : launch;
     }
