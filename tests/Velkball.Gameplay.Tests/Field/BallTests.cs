@@ -23,6 +23,29 @@ public sealed class BallTests : FieldTest
         Assert.InRange(Ball.BallisticVel(new Vector3(0, 0, 10.5f), 15).Length(), 1, 2);
     }
 
+    [Theory]
+    [InlineData(1.3f, 0.5f, 15)]
+    [InlineData(1.8f, 2, 15)]
+    [InlineData(1.8f, 1, 20)]
+    [InlineData(2.2f, 0.2f, 15)]
+    public void APassTooShortForTheLaunchRuleComesDownAtCatchingHeightOverItsTarget(
+        float released,
+        float distance,
+        float angle
+    )
+    {
+        Open();
+        Ball.trans.Position = new Vector3(0, released, 10);
+        var launch = Ball.BallisticVel(new Vector3(0, 0, 10 + distance), angle);
+
+        var seconds = distance / launch.Z;
+        var height = released + launch.Y * seconds - Physics.Gravity * seconds * seconds / 2;
+        Assert.True(
+            Math.Abs(height - 1) < 0.01f,
+            $"released at {released}, a pass of {distance} at {angle} degrees is {height:0.00} high over its target"
+        );
+    }
+
     [Fact]
     public void ACatchGetsHarderWithCoverageTirednessAndTheWrongJersey()
     {

@@ -5,7 +5,7 @@ public sealed partial class BallScript
 {
     private const float LooseScale = 0.8f;
     private const float CatchHeight = 1;
-    private const float ShortestRange = 0.1f;
+    private const float LeastRise = 0.1f;
     private const float TossSpeedFactor = 0.65f;
     private const float SteepestPass = 45;
     private const float FlattestPass = 15;
@@ -89,10 +89,18 @@ public sealed partial class BallScript
         var across = toTarget.Flat().Length();
         var radians = float.DegreesToRadians(angle);
         var slope = MathF.Tan(radians);
+        var cosine = MathF.Cos(radians);
 
-        // A very short pass from above catching height has no arc at this angle, so it gets the gentlest one.
-        var range = Math.Max(across + toTarget.Y / slope, ShortestRange);
-        passVelocity = MathF.Sqrt(range * Physics.Gravity / MathF.Sin(2 * radians));
+        // A very short pass let go above catching height has no arc at this angle by the launch rule, so it takes the
+        // arc that comes down at catching height over the target, which a receiver beside the passer can take.
+        var range = across + toTarget.Y / slope;
+        passVelocity =
+            range > 0
+                ? MathF.Sqrt(range * Physics.Gravity / MathF.Sin(2 * radians))
+                : across
+                    * MathF.Sqrt(
+                        Physics.Gravity / (2 * cosine * cosine * Math.Max(across * slope - toTarget.Y, LeastRise))
+                    );
         var launch = (toTarget with { Y = across * slope }).Normalized() * passVelocity;
         return Game.BS_IsInAirToss() ? launch * TossSpeedFactor : launch;
     }
