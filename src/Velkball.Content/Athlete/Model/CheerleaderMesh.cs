@@ -13,6 +13,9 @@ internal static partial class CheerleaderMesh
     private const float ArmX = 0.17f;
     private const float LegX = 0.1f;
 
+    /// <summary>Her top ends straight across above the bust, leaving her shoulders bare: a level of the trunk, 1.41 m up.</summary>
+    private const float BodiceTop = 5.55f;
+
     private static readonly Shape Trunk = new(
         new(0.98f, 0.15f, 0.09f, 0.1f, Light: 0.8f),
         new(1.06f, 0.122f, 0.078f, 0.074f, Light: 0.9f),
@@ -20,9 +23,9 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.168f, 0.062f, 0.068f, Square: 2.2f),
+        new(1.44f, 0.135f, 0.062f, 0.066f, Square: 2.05f),
         // The slope from her shoulders up to her neck.
-        new(1.48f, 0.1f, 0.05f, 0.058f, Square: 2.1f, Light: 0.92f),
+        new(1.475f, 0.092f, 0.05f, 0.056f, Square: 2.05f, Light: 0.92f),
         new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
         new(1.59f, 0.04f, 0.04f, 0.043f, Z: 0.008f, Light: 0.7f)
     );
@@ -41,9 +44,11 @@ internal static partial class CheerleaderMesh
         new(1.07f, 0.038f, 0.04f, 0.038f, ArmX),
         new(1.15f, 0.034f, 0.034f, 0.036f, ArmX, Light: 0.9f),
         new(1.23f, 0.042f, 0.046f, 0.044f, ArmX),
-        new(1.41f, 0.052f, 0.054f, 0.054f, ArmX),
-        new(1.447f, 0.04f, 0.042f, 0.042f, ArmX - 0.008f, Light: 0.85f),
-        new(1.46f, 0, 0, 0, ArmX - 0.018f, Light: 0.8f)
+        new(1.38f, 0.05f, 0.052f, 0.052f, ArmX),
+        // The round of her shoulder, which takes over the trunk's edge.
+        new(1.43f, 0.05f, 0.05f, 0.05f, ArmX - 0.006f),
+        new(1.468f, 0.03f, 0.034f, 0.034f, ArmX - 0.016f, Light: 0.9f),
+        new(1.478f, 0, 0, 0, ArmX - 0.024f, Light: 0.85f)
     );
 
     private static readonly Shape Leg = new(
@@ -85,8 +90,10 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(Joint.Hips, Joint.Chest, 1.04f, 1.22f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (6, 9) });
-        sculptor.Using(Outfit, Joint.Chest).Add(Trunk, 20, Patterned(waist, levels: (3, 6), rows: (0.56f, 0.98f)));
+        sculptor.Using(Skin, Joint.Chest).Add(Trunk, 20, waist with { Levels = (BodiceTop, 9) });
+        sculptor
+            .Using(Outfit, Joint.Chest)
+            .Add(Trunk, 20, Patterned(waist, levels: (3, BodiceTop), rows: (0.56f, 0.98f)));
         sculptor.Using(Trim, Joint.Chest).Add(Trunk, 20, waist with { Levels = (1, 3) });
 
         var skirt = new Wrap { Bones = point => SkirtBones(point) };
