@@ -97,7 +97,8 @@ internal static partial class CheerleaderMesh
         sculptor.Using(Trim, Joint.Chest).Add(Trunk, 20, waist with { Levels = (1, 3) });
 
         var skirt = new Wrap { Bones = point => SkirtBones(point) };
-        sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 24, skirt with { Levels = (0, 1) });
+        // The lining is in her skirt's own shadow, and shows only when a kick lifts the hem.
+        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.45f)).Add(Skirt, 24, skirt with { Levels = (0, 1) });
         sculptor.Using(Trim, Joint.Hips).Add(Skirt, 24, skirt with { Levels = (1, 2) });
         sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 24, Patterned(skirt, levels: (2, 4), rows: (0.1f, 0.48f)));
 
