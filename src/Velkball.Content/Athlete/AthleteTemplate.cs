@@ -80,8 +80,12 @@ public static class AthleteTemplate
     private static Grip? GripOf(PlayerAI player)
     {
         var state = player.anim.CurrentState;
-        if (state == AthleteStates.Block && player.inBlockWithScript is { } man && DrawnOf(man) is { } blocked)
-            return new(player.onOffense ? GripKind.BlockInside : GripKind.BlockOutside, blocked);
+        if (InBlock(player, state) && player.inBlockWithScript is { } man && DrawnOf(man) is { } blocked)
+            return new(
+                player.onOffense ? GripKind.BlockInside : GripKind.BlockOutside,
+                blocked,
+                Alone: man.inBlockWithScript != player || !InBlock(man, man.anim.CurrentState)
+            );
         if (
             (state == AthleteStates.Tackle || player.isTackling)
             && PlayersManager.instance.Carrier is { } carrier
@@ -93,6 +97,16 @@ public static class AthleteTemplate
             return new(GripKind.Tackled, bringing);
         return null;
     }
+
+    /// <summary>
+    /// Whether he is against the man he is locked with: blocking him, or still in his arms as he swims or rips past him,
+    /// when his arm and shoulder go over or under the other's rather than through him.
+    /// </summary>
+    private static bool InBlock(PlayerAI player, int state) =>
+        state == AthleteStates.Block
+        || state == AthleteStates.RunnerAction
+            && player.inBlockWithScript is { } man
+            && (player.isBlocking || man.isBlocking && man.inBlockWithScript == player);
 
     /// <summary>The nearest of those who are bringing him down.</summary>
     private static PlayerAI? TacklerOf(PlayerAI carrier)

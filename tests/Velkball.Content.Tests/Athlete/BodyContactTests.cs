@@ -8,6 +8,11 @@ public sealed class BodyContactTests : IDisposable
 
     private const int Heavy = 300;
 
+    /// <summary>The frames in which the hands go to the other man, which are not counted as jumps.</summary>
+    private const int TakingHold = 3;
+
+    private const float CentimetresPerMetre = 100;
+
     private readonly GameDriver game = GameDriver.Empty();
 
     public void Dispose() => game.Dispose();
@@ -57,6 +62,11 @@ public sealed class BodyContactTests : IDisposable
     [InlineData("High Wrap", "Ready", 0.55f, 0, GripKind.Tackle, 6)]
     // Men pressed together in a pile-up, trunk into trunk, and a tackler still closer to his man than he holds off.
     [InlineData("Block", "Block", 0.32f, 0, GripKind.BlockInside, 5)]
+    // A rusher swimming or ripping past his blocker, whose arm and shoulder would go through the blocker's chest.
+    [InlineData("Block", "Swim Left", 0.33f, 0, GripKind.BlockInside, 5)]
+    [InlineData("Block", "Swim Right", 0.33f, 0, GripKind.BlockInside, 5)]
+    [InlineData("Block", "Rip Left", 0.33f, 0, GripKind.BlockInside, 5)]
+    [InlineData("Block", "Rip Right", 0.33f, 10, GripKind.BlockInside, 5)]
     [InlineData("High Wrap", "Ready", 0.42f, 0, GripKind.Tackle, 6)]
     public void AGripKeepsTheDrawnBodiesApartAndLeavesTheRulesBonesAlone(
         string clipName,
@@ -117,6 +127,63 @@ public sealed class BodyContactTests : IDisposable
             carrier.Animator.Bones[(int)Joint.LeftHand].LocalToWorld,
             carrier.Renderer.Bones[(int)Joint.LeftHand].LocalToWorld
         );
+    }
+
+    [Theory]
+    // Blockers pressed closer than their poise holds them, and a rusher swimming past his blocker, played frame by frame
+    // as a match shows them. Placed afresh on each frame, a hand may be sent off one thing and then off another.
+    [InlineData("Block", "Block", 0.4f, 15, ContactsVerb.Visible)]
+    [InlineData("Block", "Swim Right", 0.36f, 45, 7)]
+    public void HandsKeptOffTheOtherManMoveWithHimRatherThanJump(
+        string clipName,
+        string otherClipName,
+        float gap,
+        float mostJump,
+        float mostDepth
+    )
+    {
+        var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
+        var otherClip = AthleteGraph.Graph.Clips.First(clip => clip.Name == otherClipName);
+        var (one, other) = (Playing(clip, -gap / 2, 0), Playing(otherClip, gap / 2, 180));
+        var (mine, his) = (DrawnPose.On(one), DrawnPose.On(other));
+        mine.Grips = () => new Grip(GripKind.BlockInside, his);
+        his.Grips = () => new Grip(GripKind.BlockOutside, mine);
+        var overlap = new BodyOverlap();
+        var last = new Vector3[2 * Physique.Sides.Length];
+        var (jump, deepest, where) = (0f, 0f, "");
+        for (var frame = 0; frame < Clock.FramesPerSecond * clip.Length; frame++)
+        {
+            game.RunFrames(1);
+            var depth = overlap.Measure(one.Renderer, other.Renderer);
+            if (frame > TakingHold && depth.Centimetres > deepest)
+                (deepest, where) = (depth.Centimetres, $"{(Joint)depth.From} in {(Joint)depth.Into} at frame {frame}");
+            var i = 0;
+            foreach (var model in (ReadOnlySpan<AthleteModel>)[one, other])
+            {
+                foreach (var side in Physique.Sides)
+                {
+                    var hand = (int)Physique.Hand(side);
+                    var off = model.Renderer.Bones[hand].Position - model.Animator.Bones[hand].Position;
+                    if (frame > TakingHold)
+                        jump = Math.Max(jump, Vector3.Distance(off, last[i]) / Scale(model) * CentimetresPerMetre);
+                    last[i++] = off;
+                }
+            }
+        }
+        Assert.True(
+            jump < mostJump && deepest < mostDepth,
+            $"hands jumped {jump:F1} cm in a frame; {deepest:F1} cm deep: {where}"
+        );
+    }
+
+    private static float Scale(AthleteModel model) => model.Body.Transform.Scale.Y;
+
+    private static AthleteModel Playing(AnimationClip clip, float z, float yaw)
+    {
+        var model = AthleteModel.Build(PhotoStudio.Mark(0, yaw, z), Detail.Full, PhotoStudio.Playing(clip));
+        model.Weigh(Heavy);
+        model.Animator.MovesRoot = false;
+        return model;
     }
 
     private static AthleteModel Facing(AnimationClip clip, float z, float yaw, float moment, int pounds = 240)

@@ -47,9 +47,10 @@ public sealed class BodyOverlap
     /// <param name="From">The bone that carries the deepest point.</param>
     /// <param name="Into">The bone that carries the face it is inside.</param>
     /// <param name="Limbs">How deep the two puppets' limbs are inside each other, in the same centimetres.</param>
-    public readonly record struct Depth(float Centimetres, int From, int Into, float Limbs = 0)
+    /// <param name="FromOther">Whether the deepest point is the second body's, inside the first.</param>
+    public readonly record struct Depth(float Centimetres, int From, int Into, float Limbs = 0, bool FromOther = false)
     {
-        public Depth Swapped() => this with { From = Into, Into = From };
+        public Depth Swapped() => this with { From = Into, Into = From, FromOther = !FromOther };
     }
 
     /// <summary>A mesh in the world as its bones hold it now, without the parts that are not drawn.</summary>

@@ -20,11 +20,40 @@ internal sealed class ContactTally
         [ContactKind.Down] = [],
     };
 
+    /// <summary>On each frame that a figure is drawn corrected, how far its correction moved since the last.</summary>
+    private readonly List<(float Centimetres, Joint Joint)> jumps = [];
+
     public int Count => samples.Values.Sum(depths => depths.Count);
 
     public void Add(ContactKind kind, BodyOverlap.Depth depth) => samples[kind].Add(depth);
 
-    public IEnumerable<object> Summaries() => samples.Select(pair => Summary(pair.Key, pair.Value));
+    public void AddJump(float centimetres, Joint joint) => jumps.Add((centimetres, joint));
+
+    public IEnumerable<object> Summaries() =>
+        samples.Select(pair => Summary(pair.Key, pair.Value)).Append(JumpSummary());
+
+    private object JumpSummary()
+    {
+        var sorted = jumps.Select(jump => jump.Centimetres).Order().ToList();
+        float At(float share) => sorted.Count == 0 ? 0 : sorted[(int)(share * (sorted.Count - 1))];
+        var big = At(0.99f);
+        var worst = jumps
+            .Where(jump => jump.Centimetres >= big)
+            .GroupBy(jump => jump.Joint)
+            .OrderByDescending(group => group.Count())
+            .Take(WorstPlaces)
+            .Select(group => $"{group.Key} {group.Count()}");
+        return new
+        {
+            kind = "jump",
+            frames = sorted.Count,
+            median = Math.Round(At(0.5f), 2),
+            p99 = Math.Round(big, 2),
+            p999 = Math.Round(At(0.999f), 2),
+            most = Math.Round(sorted.LastOrDefault(), 2),
+            worst = string.Join(", ", worst),
+        };
+    }
 
     private static object Summary(ContactKind kind, List<BodyOverlap.Depth> depths)
     {

@@ -17,24 +17,45 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     private readonly HashSet<(PlayerAI, PlayerAI)> seen = [];
     private readonly Dictionary<ContactKind, float> deepestDrawn = [];
     private readonly List<PlayerAI> players = [];
+    private readonly Dictionary<PlayerAI, Vector3[]> corrections = [];
+    private bool wasEnding;
+    private const float CentimetresPerMetre = 100;
+
+    /// <summary>Frames to draw whatever they measure, as long as something is measured there.</summary>
+    public IReadOnlySet<long> Moments { get; init; } = new HashSet<long>();
+
+    /// <summary>Hears of every moment that is seen to sink, if anyone is to.</summary>
+    public Action<object>? Tells { get; init; }
+
+    /// <summary>How deep a moment must be to be told of, in centimetres of the model.</summary>
+    public float TellsFrom { get; init; } = ContactsVerb.Visible;
 
     public void Step()
     {
-        if (MatchManager.instance.checkForEnd)
+        // Once a play, as it ends: the two men of a tackle lie on for a while after, and are still down rather than
+        // meeting afresh.
+        var ending = MatchManager.instance.checkForEnd;
+        if (ending && !wasEnding)
         {
             tackles.Clear();
             seen.Clear();
         }
-        if (Clock.Frame % every != 0)
-            return;
+        wasEnding = ending;
         players.Clear();
         players.AddRange(Side.Offense.Players);
         players.AddRange(Side.Defense.Players);
+        // The drawn pose eases its corrections from one frame to the next, so every figure is posed on every frame, as
+        // drawing the match would pose it, and not only on those that are measured.
+        foreach (var player in players)
+            NoteJump(player);
+        var regular = Clock.Frame % every == 0;
+        if (!regular && !Moments.Contains(Clock.Frame))
+            return;
         foreach (var player in players)
         {
             if (Game.IsPlayActive() && player is { isBlocking: true, onOffense: true, inBlockWithScript: { } other })
                 Sample(ContactKind.Block, player, other);
-            if (!player.isTackling)
+            if (!player.isTackling || !regular)
                 continue;
             foreach (var carrier in players)
             {
@@ -54,22 +75,92 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
         one.anim.EnsurePosed();
         other.anim.EnsurePosed();
         var depth = overlap.Measure(Figure(one), Figure(other)) with { Limbs = LimbOverlap(one, other) };
-        tally.Add(kind, depth);
-        if (folder is not null && depth.Centimetres > deepestDrawn.GetValueOrDefault(kind, ContactsVerb.Visible))
+        var asked = Moments.Contains(Clock.Frame);
+        if (Clock.Frame % every == 0)
+            tally.Add(kind, depth);
+        if (depth.Centimetres > TellsFrom)
+            Tell(kind, depth, one, other);
+        if (
+            folder is not null
+            && (asked || depth.Centimetres > deepestDrawn.GetValueOrDefault(kind, ContactsVerb.Visible))
+        )
         {
-            deepestDrawn[kind] = depth.Centimetres;
-            Draw(kind, depth, (one.trans.Position + other.trans.Position) / 2);
+            if (!asked)
+                deepestDrawn[kind] = depth.Centimetres;
+            Draw(kind, depth, one.trans.Position, other.trans.Position);
         }
     }
 
-    /// <summary>Looks at the pair from close by with the match's own camera, and puts it back as it was.</summary>
-    private void Draw(ContactKind kind, BodyOverlap.Depth depth, Vector3 middle)
+    /// <summary>
+    /// How far the correction of any of his drawn joints, off where the rules pose it, moved since the last frame: what
+    /// a player sees as a jump, beyond what the clip itself does.
+    /// </summary>
+    private void NoteJump(PlayerAI player)
+    {
+        var (drawn, posed) = (Figure(player).Bones, player.anim.Bones);
+        if (!corrections.TryGetValue(player, out var last))
+            corrections[player] = last = new Vector3[drawn.Length];
+        var (farthest, joint, corrected) = (0f, 0, false);
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            var off = drawn[i].Position - posed[i].Position;
+            corrected |= off != Vector3.Zero || last[i] != Vector3.Zero;
+            if (Vector3.Distance(off, last[i]) is var moved && moved > farthest)
+                (farthest, joint) = (moved, i);
+            last[i] = off;
+        }
+        if (corrected)
+            tally.AddJump(farthest / player.playerTrans.Scale.Y * CentimetresPerMetre, (Joint)joint);
+    }
+
+    private void Tell(ContactKind kind, BodyOverlap.Depth depth, PlayerAI one, PlayerAI other)
+    {
+        if (Tells is null)
+            return;
+        var (into, from) = depth.FromOther ? (one, other) : (other, one);
+        Tells(
+            new
+            {
+                seed,
+                frame = Clock.Frame,
+                kind = kind.ToString().ToLowerInvariant(),
+                cm = Math.Round(depth.Centimetres, 1),
+                from = $"{(Joint)depth.From} of {Who(from)}",
+                into = $"{(Joint)depth.Into} of {Who(into)}",
+                apart = Math.Round(Vector3.Distance(one.trans.Position, other.trans.Position), 2),
+            }
+        );
+    }
+
+    private static string Who(PlayerAI player) =>
+        $"{(player.onOffense ? "offence" : "defence")} {StateName(player.anim.CurrentState)}"
+        + (player.CurrentMove != 0 ? $" move {player.CurrentMove}" : "");
+
+    private static string StateName(int hash)
+    {
+        foreach (var state in AthleteGraph.Graph.Layers[0].States)
+        {
+            if (state.Hash == hash)
+                return state.Name;
+        }
+        return "?";
+    }
+
+    /// <summary>
+    /// Looks at the pair from close by, side on to the line between them, with the match's own camera, and puts it back
+    /// as it was.
+    /// </summary>
+    private void Draw(ContactKind kind, BodyOverlap.Depth depth, Vector3 one, Vector3 other)
     {
         if (Camera.Main is not { } camera)
             return;
         var (position, rotation, angle) = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
-        var at = middle + Vector3.UnitY * 0.55f;
-        camera.Transform.Position = at + CloseUpCamera;
+        var at = (one + other) / 2 + Vector3.UnitY * 0.55f;
+        var between = (other - one).Flat();
+        var aside =
+            between.LengthSquared() > 1e-6f ? Vector3.Cross(Vector3.UnitY, between).Normalized() : Vector3.UnitX;
+        var flat = new Vector2(CloseUpCamera.X, CloseUpCamera.Z).Length();
+        camera.Transform.Position = at + aside * flat + Vector3.UnitY * CloseUpCamera.Y;
         camera.Transform.LookAt(at);
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan2(CloseUpHeight / 2, CloseUpCamera.Length()));
         var picture = game.Capture();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Velkball.Harness;
 
@@ -20,8 +21,23 @@ public sealed class ContactsVerb()
     {
         Description = "Draws a close-up of the deepest moment of each kind in each match here.",
     };
+    private readonly Option<string[]> moments = new("--at")
+    {
+        Description =
+            "Also draws these moments, given as seed:frame, whatever they measure, to compare one build with another.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<bool> list = new("--list")
+    {
+        Description = "Tells every moment that is seen to sink, with the two men's states.",
+    };
+    private readonly Option<float> from = new("--list-from")
+    {
+        Description = "Tells moments from this depth on, in centimetres, rather than from the visible depth.",
+        DefaultValueFactory = _ => Visible,
+    };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, every, folder];
+    protected override IEnumerable<Option> Options => [Seed, count, quarter, every, folder, moments, list, from];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -38,7 +54,12 @@ public sealed class ContactsVerb()
                 }
             );
             using var scorer = new Scorer(game);
-            var watch = new ContactWatch(game, arguments.GetValue(every), tally, arguments.GetValue(folder), seed);
+            var watch = new ContactWatch(game, arguments.GetValue(every), tally, arguments.GetValue(folder), seed)
+            {
+                Moments = Frames(arguments.GetValue(moments) ?? [], seed),
+                Tells = arguments.GetValue(list) ? Report : null,
+                TellsFrom = arguments.GetValue(from),
+            };
             game.Stepped += watch.Step;
             game.WatchMatch();
             clean &= game.Errors.Count == 0;
@@ -48,5 +69,17 @@ public sealed class ContactsVerb()
         foreach (var summary in tally.Summaries())
             Report(summary);
         return clean;
+    }
+
+    private static HashSet<long> Frames(string[] moments, int seed)
+    {
+        var frames = new HashSet<long>();
+        foreach (var moment in moments)
+        {
+            var parts = moment.Split(':');
+            if (parts.Length == 2 && int.Parse(parts[0], CultureInfo.InvariantCulture) == seed)
+                frames.Add(long.Parse(parts[1], CultureInfo.InvariantCulture));
+        }
+        return frames;
     }
 }

@@ -13,8 +13,15 @@ internal static class Contact
     private const float FingerLength = 0.14f;
     private const float ForearmRadius = 0.05f;
     private const float SleeveRadius = 0.08f;
+
+    // The other man's legs, as hands and helmets keep off them, are kept slim so that a wrap can close round them.
     private const float ThighRadius = 0.11f;
     private const float ShinRadius = 0.065f;
+
+    // His own legs, as his body stands off the other man, taper from the hip to the knee and again to the ankle.
+    private const float HipRadius = 0.135f;
+    private const float KneeRadius = 0.075f;
+    private const float AnkleRadius = 0.04f;
     private const float HelmetRadius = 0.16f;
     private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
 
@@ -42,6 +49,12 @@ internal static class Contact
 
     /// <summary>How far a whole drawn body stands off the other man's trunk, at most, in metres of his model.</summary>
     private const float MostStandOff = 0.15f;
+
+    /// <summary>A way out of the other man that is steeper than this, as the length of its level part, is not taken.</summary>
+    private const float LeastFlat = 0.3f;
+
+    /// <summary>The points of a thigh or a shin that are tried against the other man, as shares of the way down it.</summary>
+    private static readonly float[] LegPoints = [0.2f, 0.5f, 0.8f];
 
     /// <summary>The heights at which a trunk is tried against the other man's, in metres of his model.</summary>
     private static readonly float[] TrunkHeights = [0.8f, 0.95f, 1.1f, 1.25f, 1.4f, 1.52f];
@@ -71,7 +84,7 @@ internal static class Contact
         // After the turn, which may swing a shoulder into him. The man with the ball stays where he is, for the same
         // reason that he does not turn.
         if (!carrying)
-            StandOff(me, grip.Man, ShareOfStandOff(grip.Kind), arms, hold);
+            StandOff(me, grip.Man, ShareOfStandOff(grip), arms, hold);
     }
 
     /// <summary>
@@ -140,13 +153,14 @@ internal static class Contact
     }
 
     /// <summary>
-    /// How much of the way out of the other man's trunk a man's whole body goes: in a block each goes half, a tackler all
-    /// of it, and the man with the ball none, since it hangs on the hand that the rules pose.
+    /// How much of the way out of the other man's trunk a man's whole body goes: in a block each goes half, unless the
+    /// other is against somebody else, a tackler all of it, and the man with the ball none, since it hangs on the hand
+    /// that the rules pose.
     /// </summary>
-    private static float ShareOfStandOff(GripKind kind) =>
-        kind switch
+    private static float ShareOfStandOff(Grip grip) =>
+        grip.Kind switch
         {
-            GripKind.BlockInside or GripKind.BlockOutside => 0.5f,
+            GripKind.BlockInside or GripKind.BlockOutside => grip.Alone ? 1 : 0.5f,
             GripKind.Tackle => 1,
             _ => 0,
         };
@@ -164,20 +178,22 @@ internal static class Contact
         var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
         if (byHelmet > depth)
             (depth, outward) = (byHelmet, offHelmet);
-        if (depth <= 0)
+        // Along the ground only, since a man lifted off it or pressed into it would show more than the overlap did.
+        var flat = outward.Flat();
+        if (depth <= 0 || flat.LengthSquared() < LeastFlat * LeastFlat)
             return;
         var hips = me.Drawn(Joint.Hips);
-        hips.Position += outward * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
+        hips.Position += flat.Normalized() * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
     }
 
-    /// <summary>How deep his drawn trunk lies inside the man's trunk or legs, and the way out of them.</summary>
+    /// <summary>How deep his drawn trunk or legs lie inside the man's trunk or legs, and the way out of them.</summary>
     private static (float Depth, Vector3 Outward) TrunkInside(DrawnPose me, DrawnPose man)
     {
+        var (deepest, outward) = LegsInside(me, man);
         var (chest, hips) = (me.DrawnToWorld(Joint.Chest), me.DrawnToWorld(Joint.Hips));
         Matrix4x4.Invert(chest, out var toMesh);
         var towards = Girth.Bearing(Vector3.Transform(man.Model.Bone(Joint.Chest).Position, toMesh));
         var girth = me.Girth;
-        var (deepest, outward) = (0f, Vector3.Zero);
         foreach (var height in TrunkHeights)
         {
             foreach (var aside in TrunkBearings)
@@ -193,6 +209,39 @@ internal static class Contact
                     (depth, away) = (byLeg, offLeg);
                 if (depth > deepest)
                     (deepest, outward) = (depth, away);
+            }
+        }
+        return (deepest, outward);
+    }
+
+    /// <summary>
+    /// How deep his drawn legs lie inside the man's trunk or legs, and the way out of them: men pressed together in a
+    /// block, or lying across each other, meet with their legs as well.
+    /// </summary>
+    private static (float Depth, Vector3 Outward) LegsInside(DrawnPose me, DrawnPose man)
+    {
+        var scale = Scale(me);
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (var side in Physique.Sides)
+        {
+            var hip = me.Drawn(Physique.Thigh(side)).Position;
+            var knee = me.Drawn(Physique.Shin(side)).Position;
+            var ankle = me.Drawn(Physique.Foot(side)).Position;
+            foreach (
+                var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
+                    [(hip, knee, HipRadius, KneeRadius), (knee, ankle, KneeRadius, AnkleRadius)]
+            )
+            {
+                foreach (var along in LegPoints)
+                {
+                    var (point, radius) = (Vector3.Lerp(from, to, along), float.Lerp(top, bottom, along));
+                    var (depth, away) = Inside(man, point, radius);
+                    var (byLeg, offLeg) = InsideLimbs(man, point, radius, arms: false);
+                    if (byLeg > depth)
+                        (depth, away) = (byLeg, offLeg);
+                    if (depth > deepest)
+                        (deepest, outward) = (depth, away);
+                }
             }
         }
         return (deepest, outward);
@@ -281,10 +330,10 @@ internal static class Contact
             );
             var ankle = man.Model.Bone(Physique.Foot(side)).Position;
             foreach (
-                var (from, to, thickness) in (ReadOnlySpan<(Vector3, Vector3, float)>)
-                    [(hip, knee, ThighRadius), (knee, ankle, ShinRadius)]
+                var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
+                    [(hip, knee, ThighRadius, ThighRadius), (knee, ankle, ShinRadius, ShinRadius)]
             )
-                Deeper(from, to, thickness);
+                Deeper(from, to, top, bottom);
             if (!arms)
                 continue;
             var shoulder = man.Drawn(Physique.UpperArm(side)).Position;
@@ -299,16 +348,16 @@ internal static class Contact
                         (hand.Position, tips, PalmDepth),
                     ]
             )
-                Deeper(from, to, thickness);
+                Deeper(from, to, thickness, thickness);
         }
         return (deepest, outward);
 
-        void Deeper(Vector3 from, Vector3 to, float thickness)
+        void Deeper(Vector3 from, Vector3 to, float top, float bottom)
         {
             var along = to - from;
             var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
             var away = point - (from + along * t);
-            var depth = (thickness + radius) * scale - away.Length();
+            var depth = (float.Lerp(top, bottom, t) + radius) * scale - away.Length();
             if (depth > deepest && away.LengthSquared() > 1e-10f)
                 (deepest, outward) = (depth, away.Normalized());
         }

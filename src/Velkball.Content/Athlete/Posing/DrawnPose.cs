@@ -18,7 +18,11 @@ public enum GripKind
 
 /// <param name="Man">The other man's drawn pose.</param>
 /// <param name="BallHand">The hand that holds the ball, if any, which stays where the rules put it.</param>
-internal readonly record struct Grip(GripKind Kind, DrawnPose Man, Flank? BallHand = null);
+/// <param name="Alone">
+/// Whether the other man of a block is against somebody else, as when two block one, so that he keeps off that man's
+/// body and not off this one's.
+/// </param>
+internal readonly record struct Grip(GripKind Kind, DrawnPose Man, Flank? BallHand = null, bool Alone = false);
 
 /// <summary>
 /// The bones that a figure is drawn on. They copy his posed skeleton, whose limbs carry the colliders that the rules read,
@@ -43,14 +47,39 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     private const float ArmsReach = 1;
 
     /// <summary>How fast the drawn trunk may move off the posed one, or back, in metres of his model a second.</summary>
-    private const float FastestShift = 3.6f;
+    private const float FastestShift = 6;
 
     /// <summary>How fast the drawn chest and head may turn off the posed ones, or back, in degrees a second.</summary>
-    private const float FastestTurn = 720;
+    private const float FastestTurn = 1080;
+
+    /// <summary>How fast his drawn arms go back to the posed ones where nothing keeps them off, in degrees a second.</summary>
+    private const float ArmsSettle = 360;
 
     private float hold;
     private bool isStale = true;
-    private readonly Easing easing = new();
+
+    /// <summary>
+    /// The joints whose turns off the posed ones carry over from frame to frame: the trunk's, which are eased, and then
+    /// the arms'.
+    /// </summary>
+    private static readonly Joint[] Eased =
+    [
+        Joint.Chest,
+        Joint.Head,
+        Joint.LeftUpperArm,
+        Joint.RightUpperArm,
+        Joint.LeftForearm,
+        Joint.RightForearm,
+        Joint.LeftHand,
+        Joint.RightHand,
+        Joint.LeftPad,
+        Joint.RightPad,
+    ];
+
+    /// <summary>How many of <see cref="Eased"/> belong to the trunk, which is placed before the hands are.</summary>
+    private const int TrunkJoints = 2;
+
+    private readonly Easing easing = new(Eased.Length);
 
     /// <summary>A still picture shows the corrections whole, at once, however few frames it is given.</summary>
     private bool isSettled;
@@ -117,9 +146,12 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         if (Shown is { } shown && hold > 0)
         {
             var grip = shown with { BallHand = BallHand() ?? shown.BallHand };
+            easing.Begin(Clock.Frame);
             Contact.Brace(this, grip, hold);
-            Ease();
+            EaseTrunk();
+            KeepArmsWhereTheyWere();
             Contact.KeepHandsOff(this, grip, hold);
+            NoteArms();
         }
         else
             easing.Clear();
@@ -142,69 +174,103 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// Eases the turns and the stand-off of his trunk and head towards what this pose asks for, no faster than a man could
     /// move, since one pressed into another may be asked to turn one way in one frame and the other way in the next.
     /// </summary>
-    private void Ease()
+    private void EaseTrunk()
     {
-        var (hips, chest, head) = (Drawn(Joint.Hips), Drawn(Joint.Chest), Drawn(Joint.Head));
+        var (hips, posedHips) = (Drawn(Joint.Hips), model.Animator.Bones[(int)Joint.Hips]);
+        var farthest = FastestShift * Seconds * model.Body.Transform.Scale.Y;
+        hips.LocalPosition =
+            posedHips.LocalPosition + easing.Shift(hips.LocalPosition - posedHips.LocalPosition, farthest);
+        var degrees = FastestTurn * Seconds;
         var posed = model.Animator.Bones;
-        var (posedHips, posedChest, posedHead) = (
-            posed[(int)Joint.Hips],
-            posed[(int)Joint.Chest],
-            posed[(int)Joint.Head]
-        );
-        var seconds = isSettled ? float.PositiveInfinity : Clock.DeltaTime;
-        easing.Step(
-            Clock.Frame,
-            FastestShift * seconds * model.Body.Transform.Scale.Y,
-            FastestTurn * seconds,
-            hips.LocalPosition - posedHips.LocalPosition,
-            chest.LocalRotation * posedChest.LocalRotation.Inverse(),
-            head.LocalRotation * posedHead.LocalRotation.Inverse()
-        );
-        hips.LocalPosition = posedHips.LocalPosition + easing.Shift;
-        chest.LocalRotation = easing.Chest * posedChest.LocalRotation;
-        head.LocalRotation = easing.Head * posedHead.LocalRotation;
+        for (var i = 0; i < TrunkJoints; i++)
+        {
+            var (bone, from) = (Drawn(Eased[i]), posed[(int)Eased[i]]);
+            var turn = easing.Turn(i, bone.LocalRotation * from.LocalRotation.Inverse(), degrees);
+            bone.LocalRotation = turn * from.LocalRotation;
+        }
     }
+
+    /// <summary>
+    /// Starts his arms where the last frame left them off the posed ones, a little nearer the posed ones, so that a hand
+    /// that was kept out of the other man stays on him rather than being placed afresh: placed afresh, it may be sent
+    /// off one thing in one frame and off another in the next.
+    /// </summary>
+    private void KeepArmsWhereTheyWere()
+    {
+        var degrees = ArmsSettle * Seconds;
+        var posed = model.Animator.Bones;
+        for (var i = TrunkJoints; i < Eased.Length; i++)
+            Drawn(Eased[i]).LocalRotation = easing.Relax(i, degrees) * posed[(int)Eased[i]].LocalRotation;
+    }
+
+    /// <summary>Remembers where his arms are drawn, off the posed ones, for the next frame to start from.</summary>
+    private void NoteArms()
+    {
+        var posed = model.Animator.Bones;
+        for (var i = TrunkJoints; i < Eased.Length; i++)
+            easing.Note(i, Drawn(Eased[i]).LocalRotation * posed[(int)Eased[i]].LocalRotation.Inverse());
+    }
+
+    /// <summary>How long the easing has this frame: for ever in a still picture, which shows the corrections whole.</summary>
+    private float Seconds => isSettled ? float.PositiveInfinity : Clock.DeltaTime;
 
     private bool IsNear(DrawnPose man) =>
         Vector3.DistanceSquared(model.Animator.Transform.Position, man.Model.Animator.Transform.Position)
         < ArmsReach * ArmsReach;
 }
 
-/// <summary>How far a drawn trunk is moved and turned off the posed one, eased from frame to frame.</summary>
-internal sealed class Easing
+/// <summary>How far a drawn body is moved off the posed one, and its joints turned off theirs, eased from frame to frame.</summary>
+internal sealed class Easing(int joints)
 {
     private long frame = -1;
-    private (Vector3 Shift, Quaternion Chest, Quaternion Head) before = Still;
-    private (Vector3 Shift, Quaternion Chest, Quaternion Head) now = Still;
-
-    private static readonly (Vector3, Quaternion, Quaternion) Still = (
-        Vector3.Zero,
-        Quaternion.Identity,
-        Quaternion.Identity
-    );
-
-    public Vector3 Shift => now.Shift;
-
-    public Quaternion Chest => now.Chest;
-
-    public Quaternion Head => now.Head;
+    private Vector3 shiftBefore;
+    private Vector3 shift;
+    private readonly Quaternion[] before = Still(joints);
+    private readonly Quaternion[] now = Still(joints);
 
     /// <summary>
-    /// Goes towards what is asked from where it was at the last frame, so far at most; posed again in the same frame, from
-    /// there again.
+    /// Starts a frame's easing from where the last frame's ended; posed again in the same frame, it starts from there
+    /// again.
     /// </summary>
-    public void Step(long at, float farthest, float degrees, Vector3 shift, Quaternion chest, Quaternion head)
+    public void Begin(long at)
     {
-        if (at != frame)
-            (before, frame) = (now, at);
-        var towards = shift - before.Shift;
-        var length = towards.Length();
-        now = (
-            length <= farthest ? shift : before.Shift + towards * (farthest / length),
-            Rotations.RotateTowards(before.Chest, chest, degrees),
-            Rotations.RotateTowards(before.Head, head, degrees)
-        );
+        if (at == frame)
+            return;
+        (shiftBefore, frame) = (shift, at);
+        now.CopyTo(before, 0);
     }
 
-    public void Clear() => (before, now, frame) = (Still, Still, -1);
+    /// <summary>Goes towards the shift that is asked from where it was at the last frame, so far at most.</summary>
+    public Vector3 Shift(Vector3 wanted, float farthest)
+    {
+        var towards = wanted - shiftBefore;
+        var length = towards.Length();
+        shift = length <= farthest ? wanted : shiftBefore + towards * (farthest / length);
+        return shift;
+    }
+
+    /// <summary>Goes towards the turn of a joint that is asked from where it was at the last frame, so far at most.</summary>
+    public Quaternion Turn(int joint, Quaternion wanted, float degrees) =>
+        now[joint] = Rotations.RotateTowards(before[joint], wanted, degrees);
+
+    /// <summary>Where a joint's turn was at the last frame, gone back towards none so far.</summary>
+    public Quaternion Relax(int joint, float degrees) =>
+        now[joint] = Rotations.RotateTowards(before[joint], Quaternion.Identity, degrees);
+
+    /// <summary>Takes a joint's turn as it is, for the next frame to start from.</summary>
+    public void Note(int joint, Quaternion turn) => now[joint] = turn;
+
+    public void Clear()
+    {
+        (shiftBefore, shift, frame) = (Vector3.Zero, Vector3.Zero, -1);
+        Array.Fill(before, Quaternion.Identity);
+        Array.Fill(now, Quaternion.Identity);
+    }
+
+    private static Quaternion[] Still(int joints)
+    {
+        var turns = new Quaternion[joints];
+        Array.Fill(turns, Quaternion.Identity);
+        return turns;
+    }
 }
