@@ -18,6 +18,7 @@ internal enum Uniform
 internal sealed unsafe class ShaderProgram
 {
     private static readonly uint NoVertices = Gl.GenVertexArray();
+    private static int built;
 
     private readonly uint handle = Gl.CreateProgram();
     private readonly int[] locations;
@@ -46,6 +47,9 @@ internal sealed unsafe class ShaderProgram
         Gl.BindVertexArray(NoVertices);
         Gl.DrawArrays(shape, 0, (uint)vertexCount);
     }
+
+    /// <summary>Which this is of the programs built so far, for putting calls in the order of their shaders.</summary>
+    public int Order { get; } = built++;
 
     public void Use() => Gl.UseProgram(handle);
 

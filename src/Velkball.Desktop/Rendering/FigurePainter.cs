@@ -4,69 +4,109 @@ namespace Velkball.Desktop;
 
 /// <summary>
 /// Draws the solid parts of the skinned figures. A software renderer pays for every call and every change of state
-/// on the thread that places the triangles, so each figure sends its bones once to each shader that it uses, and
-/// draws in one call the slots that look alike: the face and the arms, the two sleeves, the two bands.
+/// on the thread that places the triangles, so each figure draws in one call the slots that look alike: the face and
+/// the arms, the two sleeves, the two bands. A change of shader costs it the most, so the calls of all the figures are
+/// put in the order of their shaders first, and in each shader's run a figure sends its bones once.
 /// </summary>
 internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
 {
+    /// <summary>What one call draws, with its runs of indices in <see cref="parts"/>.</summary>
+    private readonly record struct Call(
+        ShaderProgram Program,
+        Material Material,
+        int Subject,
+        int FirstPart,
+        int PartCount,
+        int Triangles,
+        int Order
+    );
+
     private readonly List<Group> groups = [];
     private readonly List<SubMesh> parts = [];
-    private readonly List<ShaderProgram> posed = [];
+    private readonly List<Call> calls = [];
     private int groupCount;
-    private int sinceFlush;
 
-    /// <summary>Draws every figure, in the order of <see cref="DrawList.Figures"/>.</summary>
+    /// <summary>Draws every figure; those of one shader near to far, in the order of <see cref="DrawList.Figures"/>.</summary>
     public void Draw(View view, DrawList list)
     {
-        // The first flush sends what is drawn already to the other threads, which paint it while this one places these.
-        sinceFlush = ViewPainter.TrianglesToAFlush;
+        parts.Clear();
+        calls.Clear();
         var items = CollectionsMarshal.AsSpan(list.Figures);
         for (var first = 0; first < items.Length; )
         {
             var end = first + 1;
             while (end < items.Length && items[end].Subject == items[first].Subject)
                 end++;
-            DrawFigure(view, list, items[first..end]);
+            AddCalls(view, list, items[first..end]);
             first = end;
         }
+
+        calls.Sort(static (a, b) => (a.Program.Order, a.Order).CompareTo((b.Program.Order, b.Order)));
+        DrawCalls(list);
     }
 
-    private void DrawFigure(View view, DrawList list, ReadOnlySpan<DrawItem> slots)
+    private void AddCalls(View view, DrawList list, ReadOnlySpan<DrawItem> slots)
     {
         var subject = list.Subjects[slots[0].Subject];
         if (subject.Mesh is not { } mesh)
             return;
 
-        var uploaded = assets.MeshFor(subject.Renderer, mesh);
         GroupSlots(slots);
-        posed.Clear();
         for (var g = 0; g < groupCount; g++)
+        {
+            var group = groups[g];
+            var (firstPart, triangles) = (parts.Count, 0);
+            foreach (var item in group.Items)
+                triangles += Join(mesh.SubMeshes[slots[item].Slot], firstPart);
+            calls.Add(
+                new Call(
+                    shaders.For(subject.Renderer, group.Material, view, subject.IsSmall),
+                    group.Material,
+                    slots[0].Subject,
+                    firstPart,
+                    parts.Count - firstPart,
+                    triangles,
+                    calls.Count
+                )
+            );
+        }
+    }
+
+    private void DrawCalls(DrawList list)
+    {
+        // The first flush sends what is drawn already to the other threads, which paint it while this one places these.
+        var sinceFlush = ViewPainter.TrianglesToAFlush;
+        var (program, posed) = ((ShaderProgram?)null, -1);
+        foreach (var call in CollectionsMarshal.AsSpan(calls))
         {
             if (IsSoftware && sinceFlush >= ViewPainter.TrianglesToAFlush)
             {
                 Gl.Flush();
                 sinceFlush = 0;
             }
+            sinceFlush += call.Triangles;
 
-            var group = groups[g];
-            var material = group.Material;
-            var program = shaders.For(subject.Renderer, material, view, subject.IsSmall);
-            program.Use();
-            if (!posed.Contains(program))
+            var subject = list.Subjects[call.Subject];
+            if (call.Program != program)
             {
-                posed.Add(program);
+                (program, posed) = (call.Program, -1);
+                program.Use();
+            }
+            if (posed != call.Subject)
+            {
+                posed = call.Subject;
                 program.Set(Uniform.Bones, list.PlacementsOf(subject));
             }
+
+            var material = call.Material;
             program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
             program.Set(Uniform.Finish, new Vector3(material.Gloss, material.Chrome, material.Glow));
             if (material.Texture is { } texture)
                 assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
             Switch(EnableCap.CullFace, !material.TwoSided);
-
-            parts.Clear();
-            foreach (var item in group.Items)
-                Join(mesh.SubMeshes[slots[item].Slot]);
-            uploaded.Draw(CollectionsMarshal.AsSpan(parts));
+            assets
+                .MeshFor(subject.Renderer, subject.Mesh!)
+                .Draw(CollectionsMarshal.AsSpan(parts).Slice(call.FirstPart, call.PartCount));
         }
     }
 
@@ -101,14 +141,14 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             && a.TwoSided == b.TwoSided
             && (a.Gloss, a.Chrome, a.Glow) == (b.Gloss, b.Chrome, b.Glow);
 
-    /// <summary>Adds a run of indices, joined to the last one where it carries straight on.</summary>
-    private void Join(SubMesh part)
+    /// <summary>Adds a run of indices to the call whose runs begin at <paramref name="first"/>, joined to its last run where it carries straight on.</summary>
+    private int Join(SubMesh part, int first)
     {
-        sinceFlush += part.Count / 3;
-        if (parts.Count > 0 && parts[^1].Start + parts[^1].Count == part.Start)
+        if (parts.Count > first && parts[^1].Start + parts[^1].Count == part.Start)
             parts[^1] = parts[^1] with { Count = parts[^1].Count + part.Count };
         else
             parts.Add(part);
+        return part.Count / 3;
     }
 
     private sealed class Group
