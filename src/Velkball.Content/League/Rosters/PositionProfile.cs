@@ -11,7 +11,9 @@ internal sealed record PositionProfile(
 {
     // Running speed only answers to ratings from 67 to 93, and the two lines weigh alike because the difference drives
     // the push. Backs in coverage are rated faster than receivers, since every route adds to a receiver's pace. Since
-    // they are, a receiver and a tight end need strength to turn a short catch into yards, or every one is run down.
+    // they are, a receiver and a tight end need strength to turn a short catch into yards, or every one is run down:
+    // they break tackles about as well as the backs who meet them tackle, and better at the top, so that the short
+    // game earns its yards after the catch and the passing game does not hang on the deep ball.
     // csharpier-ignore
     public static readonly IReadOnlyDictionary<Position, PositionProfile> All = new Dictionary<Position, PositionProfile>
     {
@@ -19,10 +21,10 @@ internal sealed record PositionProfile(
             (Speed, 65, 85), (Agility, 55, 85), (Fumbling, 60, 88), (TackleBreaking, 40, 65)),
         [Position.RB] = new((68, 73), (198, 232), (Speed, 80, 92), (TackleBreaking, 48, 86), (Awareness, 35, 88),
             (Blocking, 30, 66), (Catching, 60, 84), (Fumbling, 68, 94), (Agility, 68, 95)),
-        [Position.WR] = new((69, 76), (180, 220), (Speed, 74, 88), (Catching, 70, 95), (Awareness, 32, 92),
-            (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 44, 76), (Agility, 64, 95)),
+        [Position.WR] = new((69, 76), (180, 220), (Speed, 72, 85), (Catching, 70, 95), (Awareness, 32, 92),
+            (Blocking, 25, 58), (Fumbling, 64, 90), (TackleBreaking, 70, 96), (Agility, 64, 95)),
         [Position.TE] = new((75, 79), (240, 268), (Blocking, 46, 88), (Catching, 70, 92), (Awareness, 42, 92),
-            (Speed, 72, 84), (Fumbling, 64, 90), (TackleBreaking, 60, 88), (Agility, 52, 80)),
+            (Speed, 72, 84), (Fumbling, 64, 90), (TackleBreaking, 72, 96), (Agility, 52, 80)),
         [Position.OL] = new((74, 79), (290, 330), (Blocking, 58, 97), (Awareness, 50, 95), (Speed, 50, 68), (Agility, 44, 74)),
         [Position.DL] = new((73, 78), (285, 330), (Tackling, 60, 94), (BlockBreaking, 64, 97), (Awareness, 42, 90),
             (HitPower, 56, 92), (Speed, 56, 72), (Agility, 46, 76)),
