@@ -34,6 +34,28 @@ public sealed class CheerleaderTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// She is drawn by the same rule as a player, which picks each mesh by its triangles against the figure's share of the
+    /// picture, so at each level of detail her body may have no more than his. Her hair has no simpler mesh, so up close
+    /// it counts against her too.
+    /// </summary>
+    [Fact]
+    public void SheHasNoMoreTrianglesThanAPlayerAtEachDistance()
+    {
+        Mesh[] hers = [CheerleaderMesh.Body, .. CheerleaderMesh.Simpler];
+        Mesh[] his = [AthleteMesh.At(Detail.Full), .. AthleteMesh.Below(Detail.Full)];
+        Assert.Equal(his.Length, hers.Length);
+        for (var level = 0; level < his.Length; level++)
+        {
+            var hair = level == 0 ? CheerleaderMesh.Hair.TriangleCount : 0;
+            var (her, him) = (hers[level].TriangleCount + hair, his[level].TriangleCount);
+            Assert.True(
+                her <= him,
+                $"at level {level} she has {her} triangles, {hair} of them hair, and a player {him}"
+            );
+        }
+    }
+
     private static void AssertClear(Animator animator, string moment)
     {
         var head = animator.Bones[(int)Joint.Head];
