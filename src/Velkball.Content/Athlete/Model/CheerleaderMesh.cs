@@ -166,8 +166,16 @@ internal static partial class CheerleaderMesh
         var skirt = new Wrap { Bones = point => SkirtBones(point) };
         sculptor.Using(Trim, Joint.Hips).Add(Skirt, 24, skirt with { Levels = (0, 1) });
         sculptor.Using(Outfit, Joint.Hips).Add(Skirt, 24, Patterned(skirt, levels: (1, 3), rows: (0.1f, 0.48f)));
-        // Seen from inside, so its faces turn the other way round. It shows only when a kick lifts the hem.
-        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.6f)).Add(Lining, 24, skirt with { Angles = (360, 0) });
+        // The same pleated cloth seen from inside, so its faces turn the other way round. It shows only when a kick lifts
+        // the hem.
+        var inside = skirt with
+        {
+            Angles = (360, 0),
+        };
+        sculptor.Using(Trim, Joint.Hips, Color.White.Shaded(0.8f)).Add(Lining, 24, inside with { Levels = (0, 1) });
+        sculptor
+            .Using(Outfit, Joint.Hips, Color.White.Shaded(0.75f))
+            .Add(Lining, 24, Patterned(inside, levels: (1, Lining.Top), rows: (0.1f, 0.47f)));
         sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 16, new Wrap());
 
         AddHead(sculptor);
@@ -299,7 +307,7 @@ internal static partial class CheerleaderMesh
 
     /// <summary>The middle of the pom-pom in her right hand, in the model's space, and how far its tufts reach.</summary>
     /// <remarks>It bursts from below her fist, which shows above it.</remarks>
-    internal static readonly Vector3 PomPom = new(ArmX - 0.01f, 0.7f, 0);
+    internal static readonly Vector3 PomPom = new(ArmX - 0.012f, 0.655f, 0);
 
     internal const float PomPomReach = 0.135f;
 
@@ -309,8 +317,8 @@ internal static partial class CheerleaderMesh
         var tufts = sculptor.Detail switch
         {
             >= Detail.Full => 6,
-            Detail.Bench => 5,
-            _ => 4,
+            Detail.Bench => 4,
+            _ => 3,
         };
         foreach (var (slot, offset) in ((int, int)[])[(Outfit, 0), (Trim, 1)])
         {
