@@ -23,9 +23,9 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.135f, 0.062f, 0.066f, Square: 2.05f),
-        // The slope from her shoulders up to her neck.
-        new(1.475f, 0.092f, 0.05f, 0.056f, Square: 2.05f, Light: 0.92f),
+        new(1.44f, 0.15f, 0.064f, 0.068f, Square: 2.05f),
+        // The slope from her shoulders up to her neck, reaching out over the top of her arms.
+        new(1.475f, 0.104f, 0.05f, 0.056f, Square: 2.05f, Light: 0.92f),
         new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
         new(1.59f, 0.04f, 0.04f, 0.043f, Z: 0.008f, Light: 0.7f)
     );
@@ -75,8 +75,8 @@ internal static partial class CheerleaderMesh
         new(1.425f, 0.048f, 0.05f, 0.05f, ArmX - 0.008f),
         // The top of the arm sweeps in towards her neck and under the trunk's slope, so that the shoulder's line runs
         // on from the neck round the outside of the arm rather than rising to a knob of its own.
-        new(1.452f, 0.038f, 0.044f, 0.044f, ArmX - 0.022f, Light: 0.96f),
-        new(1.467f, 0.022f, 0.032f, 0.034f, ArmX - 0.036f, Light: 0.93f),
+        new(1.452f, 0.038f, 0.041f, 0.041f, ArmX - 0.022f, Light: 0.96f),
+        new(1.467f, 0.022f, 0.028f, 0.03f, ArmX - 0.036f, Light: 0.93f),
         new(1.473f, 0, 0, 0, ArmX - 0.046f, Light: 0.9f)
     );
 
@@ -290,10 +290,10 @@ internal static partial class CheerleaderMesh
             Bend = point => new(LegX + point.X, Sole - point.Z, point.Y),
             Bones = point => Sculptor.Blend(foot, Physique.Toes(side), 0.1f, 0.15f, point.Z),
         };
-        sculptor.Using(Trim, foot).Add(Trainer, 10, trainer);
+        sculptor.Using(Trim, foot).Add(Trainer, 8, trainer);
         sculptor
             .Using(Trim, foot, Color.Hex(0xC9CDD3))
-            .Add(Trainer, 10, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
+            .Add(Trainer, 8, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
     }
 
     /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>
