@@ -108,10 +108,10 @@ internal static partial class CheerleaderMesh
 
     private static readonly (float From, float To) Wrist = (0.935f, 0.865f);
 
-    private static readonly (float From, float To) Shoulder = (1.38f, 1.473f);
+    private static readonly (float From, float To) Shoulder = (1.41f, 1.473f);
 
     /// <summary>How much of the top of her shoulder stays with her chest however she lifts her arm.</summary>
-    private const float ShoulderStays = 0.5f;
+    private const float ShoulderStays = 0.4f;
 
     /// <summary>Her sock to the swell of the calf, then the knee with its cap, and the thigh filling out to her hip.</summary>
     private static readonly Shape Leg = new(
