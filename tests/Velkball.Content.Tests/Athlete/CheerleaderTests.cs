@@ -34,6 +34,64 @@ public sealed class CheerleaderTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// At the top of a high kick the cloth in front of the kicking thigh rises with it, and the back of her skirt hangs
+    /// from her waist as it does when she stands, rather than riding round with the thigh.
+    /// </summary>
+    [Fact]
+    public void AKickLiftsTheFrontOfHerHemAndLeavesTheBackHanging()
+    {
+        const float Hem = 0.76f;
+        const float TopOfTheKick = 0.55f;
+        var kicks = SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "High Kicks");
+        var model = CheerleaderModel.Build(new Entity("Cheerleader"), new Material(), 0, PhotoStudio.Playing(kicks));
+        model.Animator.Advance(TopOfTheKick);
+        var bones = model.Animator.Bones;
+        var (back, front) = (0f, 0f);
+        foreach (var vertex in CheerleaderMesh.Body.Vertices)
+        {
+            var (point, carried) = (vertex.Position, vertex.Bones);
+            if (carried.First != (int)Joint.Hips || Math.Abs(point.Y - Hem) > 0.002f)
+                continue;
+
+            var (first, second) = ((Joint)carried.First, (Joint)carried.Second);
+            var worn = Vector3.Lerp(
+                At(bones[(int)first], first, point),
+                At(bones[(int)second], second, point),
+                carried.Blend
+            );
+            var moved = Vector3.Distance(worn, At(bones[(int)Joint.Hips], Joint.Hips, point)) / CheerleaderModel.Scale;
+            if (point.Z < -0.1f)
+                back = Math.Max(back, moved);
+            else if (point.Z > 0.1f)
+                front = Math.Max(front, moved);
+        }
+        Assert.True(back < 0.01f, $"the back of her hem swings {back:0.000} m away from her hips with the kick");
+        Assert.True(front > 0.1f, $"the front of her hem rises only {front:0.000} m with the kicking thigh");
+    }
+
+    /// <summary>
+    /// She is drawn by the same rule as a player, which picks each mesh by its triangles against the figure's share of the
+    /// picture, so at each level of detail her body may have no more than his. Her hair has no simpler mesh, so up close
+    /// it counts against her too.
+    /// </summary>
+    [Fact]
+    public void SheHasNoMoreTrianglesThanAPlayerAtEachDistance()
+    {
+        Mesh[] hers = [CheerleaderMesh.Body, .. CheerleaderMesh.Simpler];
+        Mesh[] his = [AthleteMesh.At(Detail.Full), .. AthleteMesh.Below(Detail.Full)];
+        Assert.Equal(his.Length, hers.Length);
+        for (var level = 0; level < his.Length; level++)
+        {
+            var hair = level == 0 ? CheerleaderMesh.Hair.TriangleCount : 0;
+            var (her, him) = (hers[level].TriangleCount + hair, his[level].TriangleCount);
+            Assert.True(
+                her <= him,
+                $"at level {level} she has {her} triangles, {hair} of them hair, and a player {him}"
+            );
+        }
+    }
+
     private static void AssertClear(Animator animator, string moment)
     {
         var head = animator.Bones[(int)Joint.Head];

@@ -67,6 +67,8 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
             height: Close * CloseSpacing * Screen.Height / Screen.Width
         );
         album.Add("cheerleaders-bounce", Line(game, bounce, Close, CloseSpacing, bounce.Length / 2));
+        studio.Aim(at: new(0, 0.74f, 0), from: new(0, 0.3f, -6), height: 1.7f);
+        album.Add("cheerleaders-peaks", Peaks(game, 0.62f));
         Faces(album);
     }
 
@@ -89,6 +91,30 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
         }
         studio.Aim(at: new(0, 0.92f, 0), from: new(0, 0.02f, -2), height: 0.36f);
         album.Add("cheerleaders-faces", game.RunFrames(2));
+    }
+
+    /// <summary>The routines that lift her arms and legs, large, each at the height of its first hit.</summary>
+    private static Texture Peaks(GameDriver game, float spacing)
+    {
+        string[] names = ["High Kicks", "Knee Lifts", "Star Jumps", "Diagonals"];
+        const float FirstHit = 0.55f;
+        var marks = new List<Entity>();
+        foreach (var (place, name) in names.Index())
+        {
+            marks.Add(PhotoStudio.Mark((place - (names.Length - 1) / 2f) * spacing, 180));
+            var clip = SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == name);
+            var model = CheerleaderModel.Build(
+                marks[^1],
+                new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
+                place + 1,
+                PhotoStudio.Playing(clip)
+            );
+            model.Hair.Material = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place]));
+            PhotoStudio.Freeze(model.Animator, FirstHit);
+        }
+        var picture = game.RunFrames(2).Capture();
+        marks.ForEach(mark => mark.Destroy());
+        return picture;
     }
 
     /// <summary>One figure for each moment, side by side, from the start of a clip to so far into it.</summary>

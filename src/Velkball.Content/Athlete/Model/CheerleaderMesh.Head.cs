@@ -13,9 +13,12 @@ internal static partial class CheerleaderMesh
     /// </summary>
     private static readonly Shape Head = new(
         new(1.549f, 0, 0, 0, Z: 0.052f, Light: 0.7f),
-        new(1.556f, 0.026f, 0.034f, 0.03f, Z: 0.05f, Light: 0.8f),
-        new(1.58f, 0.046f, 0.063f, 0.06f, Z: 0.035f, Light: 0.95f),
-        new(1.61f, 0.06f, 0.083f, 0.078f, Z: 0.022f),
+        new(1.556f, 0.03f, 0.035f, 0.03f, Z: 0.05f, Light: 0.8f),
+        // The jaw, in rings close enough that its line stays round from the chin back to the ear.
+        new(1.567f, 0.041f, 0.05f, 0.046f, Z: 0.043f, Square: 2.05f, Light: 0.88f),
+        new(1.58f, 0.05f, 0.064f, 0.061f, Z: 0.035f, Square: 2.1f, Light: 0.95f),
+        new(1.595f, 0.057f, 0.075f, 0.071f, Z: 0.028f, Square: 2.1f),
+        new(1.61f, 0.062f, 0.083f, 0.079f, Z: 0.022f, Square: 2.1f),
         new(1.64f, 0.071f, 0.09f, 0.088f, Z: 0.016f, Square: 2.15f),
         new(EyeHeight, 0.077f, 0.088f, 0.09f, Z: 0.015f, Square: 2.15f, Light: 0.95f),
         new(1.7f, 0.076f, 0.085f, 0.09f, Z: 0.015f, Square: 2.1f),
@@ -81,7 +84,7 @@ internal static partial class CheerleaderMesh
     {
         // Her face is painted like a player's, with her own features; the back of her head is plain under her hair.
         var face = new Wrap { Angles = (90, 270), Uv = (_, _, point) => SkinArt.OnHerFace(point.X, point.Y) };
-        sculptor.Using(Skin, Joint.Head).Add(Head, 10, face);
+        sculptor.Using(Skin, Joint.Head).Add(Head, 12, face);
         sculptor.Add(Head, 10, new Wrap { Angles = (-90, 90), Uv = (_, _, _) => SkinArt.Plain });
         if (sculptor.Detail >= Detail.Full)
             sculptor.Add(Nose, 6, face);
