@@ -67,6 +67,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     {
         var (mine, his) = (Drawn(), man.Drawn());
         mine.Grips = () => new Grip(kind, his, ballHand);
+        mine.BallHand = () => ballHand;
         mine.Settle();
     }
 

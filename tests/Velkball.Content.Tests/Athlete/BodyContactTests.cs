@@ -55,6 +55,8 @@ public sealed class BodyContactTests : IDisposable
     // into the arms of the other.
     [InlineData("Block", "Block", 0.44f, 0, GripKind.BlockInside, ContactsVerb.Visible)]
     [InlineData("Block", "Block", 0.44f, 12, GripKind.BlockInside, ContactsVerb.Visible)]
+    // A hand across the other man's forearm, which is as thick as a heavy man's and as wide as a hand.
+    [InlineData("Block", "Block", 0.4f, 0, GripKind.BlockInside, 3)]
     // A tackler at and inside the distance he holds off, whose hands and helmet would be inside his man. What is left
     // is his helmet against the man's chest where it cannot turn further, and the man's own hanging arm.
     [InlineData("Low Wrap", "Ready", 0.5f, 0, GripKind.Tackle, 6)]
@@ -126,6 +128,37 @@ public sealed class BodyContactTests : IDisposable
         Assert.NotEqual(
             carrier.Animator.Bones[(int)Joint.LeftHand].LocalToWorld,
             carrier.Renderer.Bones[(int)Joint.LeftHand].LocalToWorld
+        );
+    }
+
+    [Theory]
+    // A tackler landing on a carrier from in front, from his side and from behind, where his body would take in the
+    // carrier's ball arm, which stays where the rules pose it; and one sprawled with his legs across the man's hips.
+    [InlineData("Low Wrap", "Carry", 0.4f, 180, 0.5f)]
+    [InlineData("High Wrap", "Carry", 0.3f, 90, 0.2f)]
+    [InlineData("Tackle From Behind", "Carry", 0.4f, 0, 0.8f)]
+    [InlineData("Sprawl", "Ready", 0.3f, 270, 0.5f)]
+    public void ATacklerKeepsHisBodyOffTheBallArmAndTheHipsOfHisMan(
+        string clipName,
+        string carryName,
+        float gap,
+        float yaw,
+        float moment
+    )
+    {
+        var tackle = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
+        var carry = AthleteGraph.Graph.Clips.First(clip => clip.Name == carryName);
+        var overlap = new BodyOverlap();
+        var (tackler, carrier) = (Facing(tackle, -gap / 2, 0, moment, Heavy), Facing(carry, gap / 2, yaw, 0.3f));
+        var loose = overlap.Measure(tackler.Renderer, carrier.Renderer);
+
+        carrier.Grapple(tackler, GripKind.Tackled, ballHand: Flank.Right);
+        tackler.Grapple(carrier, GripKind.Tackle);
+        var kept = overlap.Measure(tackler.Renderer, carrier.Renderer);
+        Assert.True(
+            kept.Centimetres < ContactsVerb.Visible,
+            $"{loose.Centimetres:F1} cm deep loose ({(Joint)loose.From} in {(Joint)loose.Into}), "
+                + $"{kept.Centimetres:F1} cm with the tackler kept off ({(Joint)kept.From} in {(Joint)kept.Into})"
         );
     }
 

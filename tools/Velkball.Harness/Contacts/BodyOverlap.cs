@@ -50,7 +50,8 @@ public sealed class BodyOverlap
     /// <param name="FromOther">Whether the deepest point is the second body's, inside the first.</param>
     public readonly record struct Depth(float Centimetres, int From, int Into, float Limbs = 0, bool FromOther = false)
     {
-        public Depth Swapped() => this with { From = Into, Into = From, FromOther = !FromOther };
+        /// <summary>The same depth, told of the bodies the other way round: the point and the face keep their bones.</summary>
+        public Depth Swapped() => this with { FromOther = !FromOther };
     }
 
     /// <summary>A mesh in the world as its bones hold it now, without the parts that are not drawn.</summary>

@@ -17,6 +17,7 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     private readonly HashSet<(PlayerAI, PlayerAI)> seen = [];
     private readonly Dictionary<ContactKind, float> deepestDrawn = [];
     private readonly List<PlayerAI> players = [];
+    private readonly List<SkinnedMeshRenderer> hidden = [];
     private readonly Dictionary<PlayerAI, Vector3[]> corrections = [];
     private bool wasEnding;
     private const float CentimetresPerMetre = 100;
@@ -87,7 +88,7 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
         {
             if (!asked)
                 deepestDrawn[kind] = depth.Centimetres;
-            Draw(kind, depth, one.trans.Position, other.trans.Position);
+            Draw(kind, depth, one, other);
         }
     }
 
@@ -147,13 +148,23 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     }
 
     /// <summary>
-    /// Looks at the pair from close by, side on to the line between them, with the match's own camera, and puts it back
-    /// as it was.
+    /// Looks at the pair from close by, side on to the line between them, with the match's own camera and with everybody
+    /// else out of the picture, and puts it back as it was.
     /// </summary>
-    private void Draw(ContactKind kind, BodyOverlap.Depth depth, Vector3 one, Vector3 other)
+    private void Draw(ContactKind kind, BodyOverlap.Depth depth, PlayerAI first, PlayerAI second)
     {
         if (Camera.Main is not { } camera)
             return;
+        var (one, other) = (first.trans.Position, second.trans.Position);
+        hidden.Clear();
+        foreach (var player in players)
+        {
+            if (player != first && player != second && Figure(player) is { Enabled: true } figure)
+            {
+                figure.Enabled = false;
+                hidden.Add(figure);
+            }
+        }
         var (position, rotation, angle) = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
         var at = (one + other) / 2 + Vector3.UnitY * 0.55f;
         var between = (other - one).Flat();
@@ -165,6 +176,8 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan2(CloseUpHeight / 2, CloseUpCamera.Length()));
         var picture = game.Capture();
         (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView) = (position, rotation, angle);
+        foreach (var figure in hidden)
+            figure.Enabled = true;
         Directory.CreateDirectory(folder!);
         var name = $"{kind.ToString().ToLowerInvariant()}-{seed}-{Clock.Frame}-{depth.Centimetres:F0}cm.png";
         SafeFile.WriteAllBytes(Path.Combine(folder!, name), picture.EncodePng());

@@ -6,13 +6,18 @@ namespace Velkball.Content;
 /// blocker and the tackler also keep their hands off the other's arms. A tackler's helmet goes past his man rather than
 /// into him, and the man he brings down keeps his free arm off him.
 /// </summary>
-internal static class Contact
+internal static partial class Contact
 {
     // A player's own measures, in metres of his model.
     private const float PalmDepth = 0.03f;
     private const float FingerLength = 0.14f;
+
+    // His arms are at least this thick; a heavy man's are thicker, as his girth tells.
     private const float ForearmRadius = 0.05f;
     private const float SleeveRadius = 0.08f;
+
+    /// <summary>Half the width of his hand across the palm, which is what meets an arm that crosses it.</summary>
+    private const float HandWidth = 0.05f;
 
     // The other man's legs, as hands and helmets keep off them, are kept slim so that a wrap can close round them.
     private const float ThighRadius = 0.11f;
@@ -53,8 +58,8 @@ internal static class Contact
     /// <summary>A way out of the other man that is steeper than this, as the length of its level part, is not taken.</summary>
     private const float LeastFlat = 0.3f;
 
-    /// <summary>The points of a thigh or a shin that are tried against the other man, as shares of the way down it.</summary>
-    private static readonly float[] LegPoints = [0.2f, 0.5f, 0.8f];
+    /// <summary>The points of a limb that are tried against the other man, as shares of the way along it.</summary>
+    private static readonly float[] LimbPoints = [0.2f, 0.5f, 0.8f];
 
     /// <summary>The heights at which a trunk is tried against the other man's, in metres of his model.</summary>
     private static readonly float[] TrunkHeights = [0.8f, 0.95f, 1.1f, 1.25f, 1.4f, 1.52f];
@@ -152,160 +157,105 @@ internal static class Contact
         return (helmet, deepest, outward);
     }
 
-    /// <summary>
-    /// How much of the way out of the other man's trunk a man's whole body goes: in a block each goes half, unless the
-    /// other is against somebody else, a tackler all of it, and the man with the ball none, since it hangs on the hand
-    /// that the rules pose.
-    /// </summary>
-    private static float ShareOfStandOff(Grip grip) =>
-        grip.Kind switch
-        {
-            GripKind.BlockInside or GripKind.BlockOutside => grip.Alone ? 1 : 0.5f,
-            GripKind.Tackle => 1,
-            _ => 0,
-        };
-
-    /// <summary>
-    /// Moves his whole drawn body off the man's, where his trunk would pass into the other's trunk or legs, or his helmet
-    /// would still be inside him: in a pile-up, a block on the run or a tackle. The rules' bodies stay where they are.
-    /// </summary>
-    private static void StandOff(DrawnPose me, DrawnPose man, float share, bool arms, float hold)
-    {
-        if (share <= 0)
-            return;
-        var (depth, outward) = TrunkInside(me, man);
-        // What the turns left of his helmet inside the man is taken out with the rest of him.
-        var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
-        if (byHelmet > depth)
-            (depth, outward) = (byHelmet, offHelmet);
-        // Along the ground only, since a man lifted off it or pressed into it would show more than the overlap did.
-        var flat = outward.Flat();
-        if (depth <= 0 || flat.LengthSquared() < LeastFlat * LeastFlat)
-            return;
-        var hips = me.Drawn(Joint.Hips);
-        hips.Position += flat.Normalized() * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
-    }
-
-    /// <summary>How deep his drawn trunk or legs lie inside the man's trunk or legs, and the way out of them.</summary>
-    private static (float Depth, Vector3 Outward) TrunkInside(DrawnPose me, DrawnPose man)
-    {
-        var (deepest, outward) = LegsInside(me, man);
-        var (chest, hips) = (me.DrawnToWorld(Joint.Chest), me.DrawnToWorld(Joint.Hips));
-        Matrix4x4.Invert(chest, out var toMesh);
-        var towards = Girth.Bearing(Vector3.Transform(man.Model.Bone(Joint.Chest).Position, toMesh));
-        var girth = me.Girth;
-        foreach (var height in TrunkHeights)
-        {
-            foreach (var aside in TrunkBearings)
-            {
-                var bearing = towards + aside;
-                var reach = girth.Reach(height, bearing);
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
-                var surface = new Vector3(reach * sin, height, -reach * cos);
-                var point = Vector3.Transform(surface, height < Waist ? hips : chest);
-                var (depth, away) = Inside(man, point, 0);
-                var (byLeg, offLeg) = InsideLimbs(man, point, 0, arms: false);
-                if (byLeg > depth)
-                    (depth, away) = (byLeg, offLeg);
-                if (depth > deepest)
-                    (deepest, outward) = (depth, away);
-            }
-        }
-        return (deepest, outward);
-    }
-
-    /// <summary>
-    /// How deep his drawn legs lie inside the man's trunk or legs, and the way out of them: men pressed together in a
-    /// block, or lying across each other, meet with their legs as well.
-    /// </summary>
-    private static (float Depth, Vector3 Outward) LegsInside(DrawnPose me, DrawnPose man)
-    {
-        var scale = Scale(me);
-        var (deepest, outward) = (0f, Vector3.Zero);
-        foreach (var side in Physique.Sides)
-        {
-            var hip = me.Drawn(Physique.Thigh(side)).Position;
-            var knee = me.Drawn(Physique.Shin(side)).Position;
-            var ankle = me.Drawn(Physique.Foot(side)).Position;
-            foreach (
-                var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
-                    [(hip, knee, HipRadius, KneeRadius), (knee, ankle, KneeRadius, AnkleRadius)]
-            )
-            {
-                foreach (var along in LegPoints)
-                {
-                    var (point, radius) = (Vector3.Lerp(from, to, along), float.Lerp(top, bottom, along));
-                    var (depth, away) = Inside(man, point, radius);
-                    var (byLeg, offLeg) = InsideLimbs(man, point, radius, arms: false);
-                    if (byLeg > depth)
-                        (depth, away) = (byLeg, offLeg);
-                    if (depth > deepest)
-                        (deepest, outward) = (depth, away);
-                }
-            }
-        }
-        return (deepest, outward);
-    }
-
     private static Vector3 Helmet(Matrix4x4 headToWorld) => Vector3.Transform(HelmetMiddle, headToWorld);
 
-    /// <summary>Moves a hand out to the man's surface when it, its fingers or its arm would be inside him.</summary>
+    /// <summary>
+    /// Moves a hand out to the man's surface when it, its fingers or its arm would be inside him. A hand caught between
+    /// two things, such as his arm and his body, may be sent off each in turn; then it keeps the place where it went in
+    /// least.
+    /// </summary>
     private static void KeepOutside(DrawnPose me, DrawnPose man, Flank side, bool arms, float hold)
     {
         var scale = Scale(me);
         var (elbow, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
-        var shoulder = me.Drawn(Physique.UpperArm(side));
-        for (var attempt = 0; attempt < Attempts; attempt++)
+        var (least, kept) = (float.MaxValue, default(ArmPose));
+        for (var attempt = 0; ; attempt++)
         {
-            var wrist = hand.Position;
-            var tips = wrist - hand.Up * (FingerLength * scale);
-            var (deepest, outward) = (0f, Vector3.Zero);
-            foreach (
-                var (point, radius) in (ReadOnlySpan<(Vector3, float)>)
-                    [
-                        (tips, PalmDepth),
-                        (Vector3.Lerp(wrist, tips, 0.5f), PalmDepth),
-                        (wrist, ForearmRadius),
-                        (Vector3.Lerp(elbow.Position, wrist, 0.5f), ForearmRadius),
-                        (Vector3.Lerp(elbow.Position, wrist, 0.2f), ForearmRadius),
-                        (elbow.Position, ForearmRadius),
-                        (Vector3.Lerp(shoulder.Position, elbow.Position, 0.5f), SleeveRadius),
-                    ]
-            )
-            {
-                var (depth, away) = Inside(man, point, radius);
-                var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
-                var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
-                var fromMask = point - Vector3.Transform(MaskMiddle, man.MeshToWorld(Joint.Head));
-                var byMask = (MaskRadius + radius) * scale - fromMask.Length();
-                if (byMask > byHelmet && fromMask.LengthSquared() > 1e-10f)
-                    (byHelmet, fromHelmet) = (byMask, fromMask);
-                if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
-                    (depth, away) = (byHelmet, fromHelmet.Normalized());
-                var (byLimb, offLimb) = InsideLimbs(man, point, radius, arms);
-                if (byLimb > depth)
-                    (depth, away) = (byLimb, offLimb);
-                if (depth > deepest)
-                    (deepest, outward) = (depth, away);
-            }
-            if (deepest <= 0)
-                return;
+            var (deepest, outward) = ArmInside(me, man, side, arms);
+            if (deepest < least)
+                (least, kept) = (deepest, ArmPose.Of(me, side));
+            if (deepest <= 0 || attempt == Attempts)
+                break;
 
+            var wrist = hand.Position;
             var goal = wrist + outward * (deepest + Clearance * scale);
             var fingers = -hand.Up;
             fingers = (fingers - outward * Vector3.Dot(fingers, outward)).Normalized();
             var pole = (elbow.Position - me.Drawn(Physique.UpperArm(side)).Position).Normalized() + outward;
             Reach(me, side, goal, -outward, fingers, pole, hold);
         }
+        kept.Put(me, side);
+    }
+
+    /// <summary>How deep his hand, its fingers or its arm lie inside the man, and the way out of him.</summary>
+    private static (float Depth, Vector3 Outward) ArmInside(DrawnPose me, DrawnPose man, Flank side, bool arms)
+    {
+        var scale = Scale(me);
+        var (elbow, hand) = (me.Drawn(Physique.Forearm(side)).Position, me.Drawn(Physique.Hand(side)));
+        var shoulder = me.Drawn(Physique.UpperArm(side)).Position;
+        var (forearm, sleeve) = (Math.Max(me.Girth.Forearm, ForearmRadius), Math.Max(me.Girth.UpperArm, SleeveRadius));
+        var wrist = hand.Position;
+        var tips = wrist - hand.Up * (FingerLength * scale);
+        var (deepest, outward) = (0f, Vector3.Zero);
+        foreach (
+            var (point, radius, across, isArm) in (ReadOnlySpan<(Vector3, float, float, bool)>)
+                [
+                    (tips, PalmDepth, HandWidth, false),
+                    (Vector3.Lerp(wrist, tips, 0.5f), PalmDepth, HandWidth, false),
+                    (wrist, ForearmRadius, ForearmRadius, false),
+                    (Vector3.Lerp(elbow, wrist, 0.5f), forearm, forearm, true),
+                    (Vector3.Lerp(elbow, wrist, 0.2f), forearm, forearm, true),
+                    (elbow, forearm, forearm, true),
+                    (Vector3.Lerp(shoulder, elbow, 0.5f), sleeve, sleeve, true),
+                ]
+        )
+        {
+            var (depth, away) = Inside(man, point, radius);
+            var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
+            var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
+            var fromMask = point - Vector3.Transform(MaskMiddle, man.MeshToWorld(Joint.Head));
+            var byMask = (MaskRadius + radius) * scale - fromMask.Length();
+            if (byMask > byHelmet && fromMask.LengthSquared() > 1e-10f)
+                (byHelmet, fromHelmet) = (byMask, fromMask);
+            if (byHelmet > depth && fromHelmet.LengthSquared() > 1e-10f)
+                (depth, away) = (byHelmet, fromHelmet.Normalized());
+            // Only the hand closes round his legs; the arm behind it lies on them as they are drawn.
+            var (byLimb, offLimb) = InsideLimbs(man, point, radius, arms, across, wholeLegs: isArm);
+            if (byLimb > depth)
+                (depth, away) = (byLimb, offLimb);
+            if (depth > deepest)
+                (deepest, outward) = (depth, away);
+        }
+        return (deepest, outward);
+    }
+
+    /// <summary>The turns of one drawn arm, kept aside while other places for its hand are tried.</summary>
+    private readonly record struct ArmPose(Quaternion Pad, Quaternion Upper, Quaternion Forearm, Quaternion Hand)
+    {
+        public static ArmPose Of(DrawnPose me, Flank side) =>
+            new(
+                me.Drawn(Physique.Pad(side)).LocalRotation,
+                me.Drawn(Physique.UpperArm(side)).LocalRotation,
+                me.Drawn(Physique.Forearm(side)).LocalRotation,
+                me.Drawn(Physique.Hand(side)).LocalRotation
+            );
+
+        public void Put(DrawnPose me, Flank side)
+        {
+            me.Drawn(Physique.Pad(side)).LocalRotation = Pad;
+            me.Drawn(Physique.UpperArm(side)).LocalRotation = Upper;
+            me.Drawn(Physique.Forearm(side)).LocalRotation = Forearm;
+            me.Drawn(Physique.Hand(side)).LocalRotation = Hand;
+        }
     }
 
     /// <summary>How deep a ball of a radius lies inside a man's trunk, and the way out of it, in the world.</summary>
-    private static (float Depth, Vector3 Outward) Inside(DrawnPose man, Vector3 point, float radius)
+    private static (float Depth, Vector3 Outward) Inside(DrawnPose man, Vector3 point, float radius, bool drawn = false)
     {
         // The chest carries the trunk above the waist, the hips below it.
-        var (local, toWorld) = InMesh(man, Joint.Chest, point);
+        var (local, toWorld) = InMesh(man, Joint.Chest, point, drawn);
         if (local.Y < Waist)
-            (local, toWorld) = InMesh(man, Joint.Hips, point);
+            (local, toWorld) = InMesh(man, Joint.Hips, point, drawn);
         var depth = man.Girth.Depth(local) + radius;
         if (depth <= 0 || local.Flat().LengthSquared() < 1e-8f)
             return (0, Vector3.Zero);
@@ -316,11 +266,21 @@ internal static class Contact
 
     /// <summary>
     /// How deep a ball lies inside any of a man's legs, as the rules pose them, or of his arms as they are drawn, and the
-    /// way out of it.
+    /// way out of it. Hands and helmets keep off legs that are slimmer than drawn, so that a wrap can close round them;
+    /// a body keeps off them whole. A hand is as wide as the arm that it crosses.
     /// </summary>
-    private static (float Depth, Vector3 Outward) InsideLimbs(DrawnPose man, Vector3 point, float radius, bool arms)
+    private static (float Depth, Vector3 Outward) InsideLimbs(
+        DrawnPose man,
+        Vector3 point,
+        float radius,
+        bool arms,
+        float acrossArms = -1,
+        bool wholeLegs = false
+    )
     {
         var scale = Scale(man);
+        var girth = man.Girth;
+        var (thigh, shin) = wholeLegs ? (girth.Thigh, girth.Shin) : (ThighRadius, ShinRadius);
         var (deepest, outward) = (0f, Vector3.Zero);
         foreach (var side in Physique.Sides)
         {
@@ -331,9 +291,9 @@ internal static class Contact
             var ankle = man.Model.Bone(Physique.Foot(side)).Position;
             foreach (
                 var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
-                    [(hip, knee, ThighRadius, ThighRadius), (knee, ankle, ShinRadius, ShinRadius)]
+                    [(hip, knee, thigh, thigh), (knee, ankle, shin, shin)]
             )
-                Deeper(from, to, top, bottom);
+                Deeper(from, to, top, bottom, radius);
             if (!arms)
                 continue;
             var shoulder = man.Drawn(Physique.UpperArm(side)).Position;
@@ -343,16 +303,16 @@ internal static class Contact
             foreach (
                 var (from, to, thickness) in (ReadOnlySpan<(Vector3, Vector3, float)>)
                     [
-                        (shoulder, elbow, SleeveRadius),
-                        (elbow, hand.Position, ForearmRadius),
+                        (shoulder, elbow, Math.Max(girth.UpperArm, SleeveRadius)),
+                        (elbow, hand.Position, Math.Max(girth.Forearm, ForearmRadius)),
                         (hand.Position, tips, PalmDepth),
                     ]
             )
-                Deeper(from, to, thickness, thickness);
+                Deeper(from, to, thickness, thickness, acrossArms < 0 ? radius : acrossArms);
         }
         return (deepest, outward);
 
-        void Deeper(Vector3 from, Vector3 to, float top, float bottom)
+        void Deeper(Vector3 from, Vector3 to, float top, float bottom, float radius)
         {
             var along = to - from;
             var t = Math.Clamp(Vector3.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-8f), 0, 1);
@@ -363,9 +323,9 @@ internal static class Contact
         }
     }
 
-    private static (Vector3 Local, Matrix4x4 ToWorld) InMesh(DrawnPose man, Joint frame, Vector3 point)
+    private static (Vector3 Local, Matrix4x4 ToWorld) InMesh(DrawnPose man, Joint frame, Vector3 point, bool drawn)
     {
-        var toWorld = man.MeshToWorld(frame);
+        var toWorld = drawn ? man.DrawnToWorld(frame) : man.MeshToWorld(frame);
         Matrix4x4.Invert(toWorld, out var toMesh);
         return (Vector3.Transform(point, toMesh), toWorld);
     }

@@ -177,7 +177,8 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     private void EaseTrunk()
     {
         var (hips, posedHips) = (Drawn(Joint.Hips), model.Animator.Bones[(int)Joint.Hips]);
-        var farthest = FastestShift * Seconds * model.Body.Transform.Scale.Y;
+        // The drawn bones hang under the model's own scale, so their places are in metres of the model already.
+        var farthest = FastestShift * Seconds;
         hips.LocalPosition =
             posedHips.LocalPosition + easing.Shift(hips.LocalPosition - posedHips.LocalPosition, farthest);
         var degrees = FastestTurn * Seconds;

@@ -14,6 +14,15 @@ internal sealed class Girth
 
     private static readonly Dictionary<Mesh, Girth> Measured = [];
 
+    // Where each limb is measured, on the sculpted model: between the wrist and the elbow, the elbow and the pads, the
+    // ankle and the knee, and the knee and the crotch.
+    private const float Wrist = 0.93f;
+    private const float Elbow = 1.15f;
+    private const float Armpit = 1.36f;
+    private const float Ankle = 0.13f;
+    private const float Knee = 0.5f;
+    private const float Crotch = 0.82f;
+
     private readonly int rows = (int)MathF.Round((Highest - Lowest) / RowHeight) + 1;
     private readonly float[,] reach;
 
@@ -21,6 +30,7 @@ internal sealed class Girth
     {
         reach = new float[rows, Bearings];
         var vertices = mesh.Vertices;
+        MeasureLimbs(vertices);
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -52,6 +62,18 @@ internal sealed class Girth
             }
         }
     }
+
+    /// <summary>How far his forearm, sleeve and glove cuff included, reaches from its bone.</summary>
+    public float Forearm { get; private set; }
+
+    /// <summary>How far his upper arm, in its sleeve, reaches from its bone.</summary>
+    public float UpperArm { get; private set; }
+
+    /// <summary>How far his thigh, in his pants, reaches from its bone.</summary>
+    public float Thigh { get; private set; }
+
+    /// <summary>How far his shin and calf reach from the bone.</summary>
+    public float Shin { get; private set; }
 
     public static Girth Of(Mesh mesh)
     {
@@ -90,6 +112,47 @@ internal sealed class Girth
         var row = (int)MathF.Round((point.Y - Lowest) / RowHeight);
         var bearing = (int)MathF.Round(Bearing(point) / (360f / Bearings)) % Bearings;
         reach[row, bearing] = Math.Max(reach[row, bearing], point.Flat().Length());
+    }
+
+    /// <summary>
+    /// Reads how thick his right arm and leg are from the vertices that they carry, as they hang straight down; a heavy
+    /// man's limbs are a good deal thicker than a lean man's.
+    /// </summary>
+    private void MeasureLimbs(Vertex[] vertices)
+    {
+        Forearm = Thickness(vertices, Joint.RightForearm, Wrist, Elbow);
+        UpperArm = Thickness(vertices, Joint.RightUpperArm, Elbow, Armpit);
+        Thigh = Thickness(vertices, Joint.RightThigh, Knee, Crotch);
+        Shin = Thickness(vertices, Joint.RightShin, Ankle, Knee);
+    }
+
+    /// <summary>
+    /// The widest that the part of a limb between two heights reaches from the line through its joint, as the mean over
+    /// each level, so that a calf that bulges behind does not make the whole shin as thick as the bulge.
+    /// </summary>
+    private static float Thickness(Vertex[] vertices, Joint joint, float low, float high)
+    {
+        var axis = Physique.Rest(joint) with { Y = 0 };
+        var levels = (int)MathF.Ceiling((high - low) / RowHeight);
+        Span<float> sums = stackalloc float[levels];
+        Span<int> counts = stackalloc int[levels];
+        foreach (var vertex in vertices)
+        {
+            var (bones, height) = (vertex.Bones, vertex.Position.Y);
+            var limb = (Joint)bones.First == joint || (Joint)bones.Second == joint;
+            if (!limb || height <= low || height >= high)
+                continue;
+            var level = Math.Min((int)((height - low) / RowHeight), levels - 1);
+            sums[level] += Vector3.Distance(vertex.Position with { Y = 0 }, axis);
+            counts[level]++;
+        }
+        var thickest = 0f;
+        for (var level = 0; level < levels; level++)
+        {
+            if (counts[level] > 0)
+                thickest = Math.Max(thickest, sums[level] / counts[level]);
+        }
+        return thickest;
     }
 
     private static bool OnTrunk(Vertex vertex) =>
