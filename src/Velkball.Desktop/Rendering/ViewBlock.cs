@@ -30,6 +30,11 @@ internal readonly struct ViewBlock(View view)
     public readonly Vector4 Horizon = view.Sky.Horizon.ToVector() with { W = view.FogDensity };
     public readonly Vector4 Zenith = view.Sky.Zenith.ToVector() with { W = view.Sky.CloudCover };
     public readonly Vector4 Clouds = view.Sky.Clouds.ToVector() with { W = 2 / (view.Zoom * view.Area.Height) };
-    public readonly Vector4 Floodlit = new(view.PoolCount, 0, 0, 0);
+    public readonly Vector4 Floodlit = WithCount(
+        view.PoolCount,
+        Vector3.SquareRoot(view.Sky.SkyLight + view.Sky.Sunlight * view.Sky.ToSun.Normalized().Y)
+    );
     public readonly LightPools Pools = view.Pools;
+
+    private static Vector4 WithCount(int count, Vector3 root) => new(count, root.X, root.Y, root.Z);
 }

@@ -10,6 +10,7 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 uniform sampler2D noise;
+uniform vec4 color;
 
 #if defined(LIT) && !defined(ATVERTICES) || defined(ON_GROUND)
 in vec3 worldPosition;
@@ -93,11 +94,12 @@ vec3 lightGround(vec3 albedo) {
     albedo = mix(albedo, vec3(1.0), grain.g * 0.4) * 1.2;
 #endif
     // The shadow map's shadows are laid over afterwards, only where they fall.
-    vec3 light = (skyLight + sunlight * toSun.y) * pool;
 #ifdef WET
+    vec3 light = (skyLight + sunlight * toSun.y) * pool;
     return sqrt(albedo * albedo * light + wetShine(puddles, grain.r) * sqrt(pool));
 #else
-    return albedo * sqrt(light);
+    // The root of the light in full sun is the same all over the view, so only the pool's is left to each pixel.
+    return albedo * (floodlit.yzw * sqrt(pool));
 #endif
 }
 #endif
@@ -141,6 +143,8 @@ void main() {
 #endif
 #if defined(LIT) && defined(ATVERTICES) && defined(TEXTURED)
     surface.a *= tint.a; // its colour is in the light
+#elif defined(GROUND) && defined(TEXTURED)
+    surface *= color; // the grass takes its colours from its picture alone, and so spares its many pixels a tint
 #else
     surface *= tint;
 #endif

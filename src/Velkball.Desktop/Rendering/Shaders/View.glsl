@@ -12,7 +12,7 @@ layout(std140) uniform View {
     vec3 horizon;     float fogDensity;
     vec3 zenith;      float cloudCover;
     vec3 clouds;      float pixelSize;
-    vec4 floodlit;    // how many pools of light there are
+    vec4 floodlit;    // how many pools of light there are, and the root of the ground's light in full sun
     vec4 pools[12];   // their middles on the ground, the inverse of their reach, and their weight
     vec4 lampPlaces[12];  // where the lamps hang
 };
