@@ -34,6 +34,9 @@ internal sealed class DrawList
 
     private readonly List<Placement> placements = [];
 
+    /// <summary>Where each bone of the figure being placed lies in the world, so that its children start from it.</summary>
+    private Matrix4x4[] boneWorlds = [];
+
     public List<Subject> Subjects { get; } = [];
 
     /// <summary>The ground, and then what is painted on it.</summary>
@@ -165,7 +168,28 @@ internal sealed class DrawList
             return;
         }
 
-        for (var i = 0; i < figure.Bones.Length; i++)
-            placements.Add(new Placement(figure.BindPoses[i] * figure.Bones[i].LocalToWorld * smoothing));
+        // A bone's place in the world is its parent's, multiplied as the transform itself would, so each bone adds one
+        // product instead of walking the whole chain above it.
+        var bones = figure.Bones;
+        if (boneWorlds.Length < bones.Length)
+            boneWorlds = new Matrix4x4[bones.Length];
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var parent = IndexOfParent(bones, i);
+            boneWorlds[i] = parent < 0 ? bones[i].LocalToWorld : bones[i].LocalToParent * boneWorlds[parent];
+            placements.Add(new Placement(figure.BindPoses[i] * boneWorlds[i] * smoothing));
+        }
+    }
+
+    /// <summary>Which of the bones before this one is its parent; -1 when its parent is no bone.</summary>
+    private static int IndexOfParent(Transform[] bones, int bone)
+    {
+        var parent = bones[bone].Parent;
+        for (var i = bone - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(bones[i], parent))
+                return i;
+        }
+        return -1;
     }
 }

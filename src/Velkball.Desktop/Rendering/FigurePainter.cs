@@ -5,8 +5,10 @@ namespace Velkball.Desktop;
 /// <summary>
 /// Draws the solid parts of the skinned figures. A software renderer pays for every call and every change of state
 /// on the thread that places the triangles, so each figure draws in one call the slots that look alike: the face and
-/// the arms, the two sleeves, the two bands. A change of shader costs it the most, so the calls of all the figures are
-/// put in the order of their shaders first, and in each shader's run a figure sends its bones once.
+/// the arms, the two sleeves, the two bands. A change of shader costs it the most, and a change of picture next, so
+/// the calls of all the figures are put in the order of their shaders first, and in each shader's run the calls that
+/// share a picture follow one another: a team's pants, shoes, helmets and gloves, and everybody's skin, are each bound
+/// once.
 /// </summary>
 internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
 {
@@ -18,15 +20,24 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
         int FirstPart,
         int PartCount,
         int Triangles,
-        int Order
+        int Order,
+        int Picture = Untextured
     );
+
+    /// <summary>Where an untextured call stands among the pictures: they keep the order of their figures.</summary>
+    private const int Untextured = -1;
 
     private readonly List<Group> groups = [];
     private readonly List<SubMesh> parts = [];
     private readonly List<Call> calls = [];
+
+    /// <summary>Each picture drawn this frame, with the first of its calls in the order of the figures.</summary>
+    private readonly Dictionary<Texture, int> pictures = [];
     private int groupCount;
 
-    /// <summary>Draws every figure; those of one shader near to far, in the order of <see cref="DrawList.Figures"/>.</summary>
+    /// <summary>
+    /// Draws every figure; those of one shader and picture near to far, in the order of <see cref="DrawList.Figures"/>.
+    /// </summary>
     public void Draw(View view, DrawList list)
     {
         parts.Clear();
@@ -41,7 +52,10 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             first = end;
         }
 
-        calls.Sort(static (a, b) => (a.Program.Order, a.Order).CompareTo((b.Program.Order, b.Order)));
+        RankPictures();
+        calls.Sort(
+            static (a, b) => (a.Program.Order, a.Picture, a.Order).CompareTo((b.Program.Order, b.Picture, b.Order))
+        );
         DrawCalls(list);
     }
 
@@ -69,6 +83,26 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
                     calls.Count
                 )
             );
+        }
+    }
+
+    /// <summary>
+    /// Gives each textured call the place of its picture's first call. The pictures then come in the order of the
+    /// nearest figure that wears each, and within one picture the figures stay near to far.
+    /// </summary>
+    private void RankPictures()
+    {
+        pictures.Clear();
+        var span = CollectionsMarshal.AsSpan(calls);
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (span[i].Material.Texture is not { } texture)
+                continue;
+
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(pictures, texture, out var seen);
+            if (!seen)
+                first = i;
+            span[i] = span[i] with { Picture = first };
         }
     }
 
