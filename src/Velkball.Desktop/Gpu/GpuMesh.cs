@@ -90,6 +90,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
     }
 
+    /// <summary>Replaces the vertices and the indices that join them, and draws them.</summary>
+    public void Stream(List<Vertex> vertices, List<int> indices)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
+        Gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(vertices),
+            BufferUsageARB.StreamDraw
+        );
+        if (buffers.Count == 1)
+            AddBuffer(BufferTargetARB.ElementArrayBuffer);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
+        Gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            CollectionsMarshal.AsSpan(indices),
+            BufferUsageARB.StreamDraw
+        );
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, null);
+    }
+
     public void Dispose()
     {
         Gl.DeleteVertexArray(vertexArray);

@@ -25,6 +25,7 @@ internal sealed unsafe class ViewPainter
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly GpuMesh stream = new();
+    private readonly Flock flock = new();
 
     // Room for every blob shadow and line at once, so that it never grows while the ball is live.
     private readonly List<Vertex> streamed = new(StreamedVertices);
@@ -171,15 +172,25 @@ internal sealed unsafe class ViewPainter
                 Gl.Flush();
                 sinceFlush = 0;
             }
+            var subject = list.Subjects[item.Subject];
+            if (flock.Takes(subject.Renderer, item.Material) && subject.Mesh is { } mesh)
+            {
+                flock.Add(mesh, mesh.SubMeshes[item.Slot], list.PlacementsOf(subject)[0], item.Material);
+                continue;
+            }
             Gl.StencilMask(item.Material.Cards is null ? uint.MaxValue : 0);
             DrawItem(item);
-            var subject = list.Subjects[item.Subject];
             sinceFlush +=
                 (subject.Mesh?.SubMeshes[item.Slot].Count ?? 0)
                 / 3
                 * ((subject.Renderer as InstancedRenderer)?.Instances.Length ?? 1);
         }
         Gl.StencilMask(uint.MaxValue);
+        if (!flock.IsEmpty)
+        {
+            Apply(flock.Material, null, [Placement.Identity]);
+            flock.Draw();
+        }
         MarkSolids(false);
     }
 

@@ -14,6 +14,12 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// One of many small things alike but for their colours, each face of which takes a single texel of its picture:
+    /// these may be drawn together.
+    /// </summary>
+    public bool IsOneOfMany { get; set; }
+
     /// <summary>Tracked from the first time it is asked for, so that what is never drawn costs nothing.</summary>
     public Motion Motion => field ??= new Motion(this, followsRoot: true);
 

@@ -29,6 +29,9 @@ internal static class RailFans
                     FanModel.Animations[0][0],
                     new Material { Shading = Shading.Scenery, Texture = outfit }
                 )
+                {
+                    IsOneOfMany = true,
+                }
             );
             body.LowestQuality = tier.IsAtFieldLevel ? Quality.Medium : Quality.High;
             var loops = fan.Add(
