@@ -33,20 +33,24 @@ internal sealed record PositionProfile(
         [Position.DB] = new((69, 74), (182, 214), (Coverage, 44, 96), (Awareness, 52, 94), (Speed, 90, 96),
             (Tackling, 52, 82), (Agility, 66, 95), (BlockBreaking, 32, 60), (HitPower, 42, 80), (Catching, 76, 94),
             (Fumbling, 60, 82), (TackleBreaking, 35, 60)),
-        [Position.K] = Kicker(),
-        [Position.P] = Kicker(),
+        [Position.K] = Kicker(power: (88, 99), accuracy: (82, 99)),
+        [Position.P] = Kicker(power: (75, 95), accuracy: (75, 95)),
     };
 
     public (int Poor, int Star)? RangeOf(Skill skill) =>
         Skills.Where(row => row.Skill == skill).Select(row => ((int, int)?)(row.Poor, row.Star)).FirstOrDefault()
         ?? (skill is Fitness or Endurance ? (62, 92) : null);
 
-    private static PositionProfile Kicker() =>
+    // The computer aims its place kick at where the ball comes down, so the leg decides the kick: a strong one clears
+    // the bar from further out, and the further the ball carries past the posts, the less it has strayed when it
+    // crosses them. Only the place kicker has the stronger leg: a punter with it would only push the other side
+    // further back.
+    private static PositionProfile Kicker((int Poor, int Star) power, (int Poor, int Star) accuracy) =>
         new(
             (70, 75),
             (180, 218),
-            (KickingPower, 75, 95),
-            (KickingAccuracy, 75, 95),
+            (KickingPower, power.Poor, power.Star),
+            (KickingAccuracy, accuracy.Poor, accuracy.Star),
             (Awareness, 35, 90),
             (Speed, 55, 70)
         );
