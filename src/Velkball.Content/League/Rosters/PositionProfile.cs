@@ -14,8 +14,9 @@ internal sealed record PositionProfile(
     // they are, a receiver and a tight end need strength to turn a short catch into yards, or every one is run down:
     // they break tackles about as well as the backs who meet them tackle, and better at the top, so that the short
     // game earns its yards after the catch and the passing game does not hang on the deep ball.
-    // A carrier loses the ball about once in seventy tackles, so that a side turns it over a little more than once a
-    // match.
+    // Defensive linemen are quick enough off the ball to fill a hole while the men behind them are still reading the
+    // play. A carrier loses the ball about once in seventy tackles, so that a side turns it over a little more than
+    // once a match.
     // csharpier-ignore
     public static readonly IReadOnlyDictionary<Position, PositionProfile> All = new Dictionary<Position, PositionProfile>
     {
@@ -29,7 +30,7 @@ internal sealed record PositionProfile(
             (Speed, 72, 84), (Fumbling, 50, 80), (TackleBreaking, 72, 96), (Agility, 52, 80)),
         [Position.OL] = new((74, 79), (290, 330), (Blocking, 58, 97), (Awareness, 50, 95), (Speed, 50, 68), (Agility, 44, 74)),
         [Position.DL] = new((73, 78), (285, 330), (Tackling, 60, 94), (BlockBreaking, 64, 97), (Awareness, 42, 90),
-            (HitPower, 56, 92), (Speed, 56, 72), (Agility, 46, 76)),
+            (HitPower, 56, 92), (Speed, 60, 78), (Agility, 46, 76)),
         [Position.LB] = new((72, 76), (228, 258), (Tackling, 62, 95), (Awareness, 42, 92), (Coverage, 40, 82),
             (Speed, 72, 84), (BlockBreaking, 46, 86), (HitPower, 56, 93), (Agility, 56, 84), (Catching, 54, 74)),
         [Position.DB] = new((69, 74), (182, 214), (Coverage, 44, 96), (Awareness, 52, 94), (Speed, 90, 96),
