@@ -54,7 +54,8 @@ public class CameraAndCaptionTests
     [Fact]
     public void TackledAtTheGoalLineTheUprightsDoNotWallOffTheField()
     {
-        using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunToSnap().RunToCleanUp();
+        // On this seed the second play ends by the receiving side's own goal line, with the camera behind its posts.
+        using var game = GameDriver.InMatch(seed: 4).Click("RECEIVE").Click("Play 2").RunToSnap().RunToCleanUp();
         game.RunSeconds(2);
         Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts);
         Assert.True(Game.IsPlaybookVisible());

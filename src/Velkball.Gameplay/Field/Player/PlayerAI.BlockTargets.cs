@@ -84,8 +84,12 @@ public sealed partial class PlayerAI
     /// </summary>
     private void HoldTheLine()
     {
+        // A man who held on an earlier think must be let go again, or he stands frozen with his new man in front of him.
         if (Math.Abs(Vector3.Dot(DirectionTo(target), trans.Forward)) >= InFrontCosine || IsPullersGap(target))
+        {
+            disableRotation = false;
             return;
+        }
         disableRotation = true;
         SetYaw((indexInFormation - Slot.Centre) * LineFanDegrees);
         target = Spot;
