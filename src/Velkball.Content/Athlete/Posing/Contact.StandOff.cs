@@ -58,11 +58,10 @@ internal static partial class Contact
         {
             foreach (var aside in TrunkBearings)
             {
-                var bearing = towards + aside;
-                var reach = girth.Reach(height, bearing);
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
-                var surface = new Vector3(reach * sin, height, -reach * cos);
-                var point = Vector3.Transform(surface, height < Waist ? hips : chest);
+                var point = Vector3.Transform(
+                    SurfacePoint(girth, height, towards + aside),
+                    height < Waist ? hips : chest
+                );
                 var (depth, away) = Inside(man, point, 0);
                 var (byLeg, offLeg) = InsideLimbs(man, point, 0, arms: false, wholeLegs: true);
                 if (byLeg > depth)
@@ -72,6 +71,14 @@ internal static partial class Contact
             }
         }
         return (deepest, outward);
+    }
+
+    /// <summary>The point of a trunk's surface at a height and a bearing, in its own mesh's space.</summary>
+    private static Vector3 SurfacePoint(Girth girth, float height, float bearing)
+    {
+        var reach = girth.Reach(height, bearing);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+        return new Vector3(reach * sin, height, -reach * cos);
     }
 
     /// <summary>
@@ -90,11 +97,10 @@ internal static partial class Contact
         {
             foreach (var aside in TrunkBearings)
             {
-                var bearing = towards + aside;
-                var reach = girth.Reach(height, bearing);
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
-                var surface = new Vector3(reach * sin, height, -reach * cos);
-                Deeper(Vector3.Transform(surface, height < Waist ? hips : chest), 0);
+                Deeper(
+                    Vector3.Transform(SurfacePoint(girth, height, towards + aside), height < Waist ? hips : chest),
+                    0
+                );
             }
         }
         foreach (var side in Physique.Sides)
