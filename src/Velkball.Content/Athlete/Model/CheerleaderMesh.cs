@@ -2,13 +2,14 @@ namespace Velkball.Content;
 
 /// <summary>
 /// A cheerleader, on the athlete's frame with narrower shoulders, sculpted as finely as a player and in his skin. Her hair
-/// is a mesh apart, to be recoloured.
+/// has a material slot of its own, to be recoloured.
 /// </summary>
 internal static partial class CheerleaderMesh
 {
     public const int Outfit = 0;
     public const int Skin = 1;
     public const int Trim = 2;
+    public const int Hair = 3;
 
     private const float ArmX = 0.17f;
     private const float LegX = 0.1f;
@@ -146,9 +147,6 @@ internal static partial class CheerleaderMesh
     /// <summary>The meshes that stand in for her as she grows smaller.</summary>
     public static Mesh[] Simpler => field ??= [BuildBody(Detail.Bench), BuildBody(Detail.Distant)];
 
-    /// <summary>In the model's space, like the body.</summary>
-    public static Mesh Hair => field ??= BuildHair();
-
     private static Mesh BuildBody(Detail detail)
     {
         var sculptor = new Sculptor(detail);
@@ -179,6 +177,7 @@ internal static partial class CheerleaderMesh
         sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 16, new Wrap());
 
         AddHead(sculptor);
+        AddHair(sculptor);
         sculptor.BothSides(side => AddLimbs(sculptor, side));
         return sculptor.Builder.Build();
     }
@@ -291,6 +290,9 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(foot, Physique.Toes(side), 0.1f, 0.15f, point.Z),
         };
         sculptor.Using(Trim, foot).Add(Trainer, 8, trainer);
+        // The grey of the sole is a line a pixel or two high once she stands on the far sideline.
+        if (sculptor.Detail < Detail.Full)
+            return;
         sculptor
             .Using(Trim, foot, Color.Hex(0xC9CDD3))
             .Add(Trainer, 8, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
