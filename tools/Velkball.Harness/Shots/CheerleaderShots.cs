@@ -107,23 +107,29 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
     }
 
     /// <summary>
-    /// A high kick from the side of the kicking leg and from three quarters in front, as the leg rises to its top and
-    /// comes down again, close enough to see where the front of her skirt lies on her thigh.
+    /// A high kick close enough to see where the front of her skirt lies on her thigh: from the side of the kicking leg
+    /// and from three quarters in front as the leg rises to its top and comes down again, and at its top from four sides.
     /// </summary>
     private static void Kick(Album album)
     {
-        float[] moments = [0.4f, 0.48f, 0.56f, 0.66f];
-        const float Spacing = 0.8f;
+        const float Top = 0.56f;
         var kicks = SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "High Kicks");
+        (string View, (float Time, float Yaw)[] Figures)[] rows =
+        [
+            ("side", [(0.4f, 90), (0.48f, 90), (Top, 90), (0.66f, 90)]),
+            ("three quarters", [(0.4f, 140), (0.48f, 140), (Top, 140), (0.66f, 140)]),
+            ("the top, all round", [(Top, 180), (Top, 135), (Top, 45), (Top, 0)]),
+        ];
+        const float Spacing = 0.8f;
         var sheet = new ContactSheet(columns: 1, cellWidth: 1280);
-        foreach (var (view, yaw) in ((string, float)[])[("side", 90), ("three quarters", 140)])
+        foreach (var (view, figures) in rows)
         {
             using var game = album.Frame(GameDriver.WithServices());
             var studio = new PhotoStudio();
-            foreach (var (place, time) in moments.Index())
+            foreach (var (place, (time, yaw)) in figures.Index())
             {
                 var model = CheerleaderModel.Build(
-                    PhotoStudio.Mark((place - (moments.Length - 1) / 2f) * Spacing, yaw),
+                    PhotoStudio.Mark((place - (figures.Length - 1) / 2f) * Spacing, yaw),
                     new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
                     place,
                     PhotoStudio.Playing(kicks)

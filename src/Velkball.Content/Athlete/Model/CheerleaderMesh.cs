@@ -186,6 +186,11 @@ internal static partial class CheerleaderMesh
     /// The hem hangs from her waist. Only the cloth over the front and outside of a thigh rides up with it, most of all
     /// straight over it, so that a kick lifts the skirt's front and side over that leg and leaves the back hanging.
     /// </summary>
+    /// <remarks>
+    /// A point shared between the hips and a thigh that swings far is carried along the chord of its arc, towards the hip
+    /// joint and so into the thigh. The cloth in front of a thigh therefore goes nearly the whole way with it, from the hem
+    /// up to about the hip joint, and hands over to her hips only above that, in the crease that the lifted thigh makes.
+    /// </remarks>
     private static BoneWeights SkirtBones(Vector3 point)
     {
         var thigh = Physique.Thigh(point.X < 0 ? Flank.Left : Flank.Right);
@@ -196,23 +201,41 @@ internal static partial class CheerleaderMesh
         var facing = Maths.SmoothStep(
             0,
             1,
-            Maths.InverseLerp(0.1f, 0.85f, point.Z / MathF.Max(point.Flat().Length(), 0.01f))
+            Maths.InverseLerp(FacingFrom, FacingTo, point.Z / MathF.Max(point.Flat().Length(), 0.01f))
         );
-        var hanging = Maths.InverseLerp(0.98f, 0.76f, point.Y);
+        var hanging = Maths.SmoothStep(0, 1, Maths.InverseLerp(Waistband, RidesBelow, point.Y));
         return BoneWeights.Between((int)Joint.Hips, (int)thigh, HemLift * over * facing * hanging);
     }
 
-    /// <summary>How much of a thigh's swing the hem straight over it takes.</summary>
-    private const float HemLift = 0.8f;
+    /// <summary>The cloth above this stays with her hips.</summary>
+    private const float Waistband = 0.98f;
+
+    /// <summary>The cloth below this, a little under the hip joint, takes all its share of the thigh's swing.</summary>
+    private const float RidesBelow = 0.87f;
+
+    /// <summary>
+    /// How much of a thigh's swing the hem straight over it takes: a little less than all, so that the lifted cloth lies
+    /// down towards the thigh instead of standing off it as far as it hangs in front of it.
+    /// </summary>
+    private const float HemLift = 0.85f;
 
     /// <summary>
     /// The share that the cloth down her middle takes of the thigh on its side, so that the hem stays level when she bends
     /// both knees.
     /// </summary>
-    private const float MiddleLift = 0.5f;
+    private const float MiddleLift = 0.8f;
+
+    /// <summary>
+    /// How far round from her side towards her front, as the cosine of the angle from straight ahead, the cloth begins to
+    /// ride with a thigh and takes all of its share. It reaches round the outside of the thigh as far as the thigh is
+    /// wide, where a smaller share would sink into it.
+    /// </summary>
+    private const float FacingFrom = 0.05f;
+
+    private const float FacingTo = 0.7f;
 
     /// <summary>How much less of it the cloth out at her side takes, which would otherwise flap open like a sail.</summary>
-    private const float OuterLift = 0.6f;
+    private const float OuterLift = 0.5f;
 
     private static void AddLimbs(Sculptor sculptor, Flank side)
     {
