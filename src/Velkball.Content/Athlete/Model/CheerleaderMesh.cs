@@ -24,7 +24,8 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.15f, 0.064f, 0.068f, Square: 2.05f),
+        // Above her bust her chest narrows in under the tops of her arms, so that no corner of it stands out over them.
+        new(1.44f, 0.128f, 0.064f, 0.068f, Square: 2.05f),
         // The slope from her shoulders up to her neck, reaching out over the top of her arms.
         new(1.475f, 0.104f, 0.05f, 0.056f, Square: 2.05f, Light: 0.92f),
         new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
@@ -113,6 +114,18 @@ internal static partial class CheerleaderMesh
 
     /// <summary>How much of the top of her shoulder stays with her chest however she lifts her arm.</summary>
     private const float ShoulderStays = 0.4f;
+
+    /// <summary>
+    /// The inside of the top of her arm, against her chest, where it turns under into the armpit. Her shoulder joint lies
+    /// out past the side of her chest, so an arm lifted out or up would swing this part clear of her and leave a gap;
+    /// it stays partly with her chest instead, as the skin of an armpit stretches.
+    /// </summary>
+    private static readonly (float From, float To) Armpit = (1.3f, 1.41f);
+
+    private const float ArmpitStays = 0.5f;
+
+    /// <summary>How far in from the middle of her arm its inside takes the whole of that share.</summary>
+    private const float ArmpitDepth = 0.04f;
 
     /// <summary>Her sock to the swell of the calf, then the knee with its cap, and the thigh filling out to her hip.</summary>
     private static readonly Shape Leg = new(
@@ -239,7 +252,7 @@ internal static partial class CheerleaderMesh
 
     private static void AddLimbs(Sculptor sculptor, Flank side)
     {
-        var arm = new Wrap { Bones = point => ArmBones(side, point.Y), Uv = (_, _, _) => SkinArt.Plain };
+        var arm = new Wrap { Bones = point => ArmBones(side, point), Uv = (_, _, _) => SkinArt.Plain };
         var leg = new Wrap
         {
             Bones = point => Sculptor.Blend(Physique.Thigh(side), Physique.Shin(side), 0.56f, 0.44f, point.Y),
@@ -257,15 +270,19 @@ internal static partial class CheerleaderMesh
     /// <summary>
     /// The upper arm hands over to the forearm about the elbow, and the forearm to the hand about the wrist. The round
     /// of the shoulder goes only part of the way with the arm, as a shoulder does, so that a lifted arm does not raise a
-    /// knob above the line from her neck.
+    /// knob above the line from her neck, and so does the inside of the arm where it turns under into her armpit.
     /// </summary>
-    private static BoneWeights ArmBones(Flank side, float height)
+    private static BoneWeights ArmBones(Flank side, Vector3 point)
     {
-        var upperArm = Physique.UpperArm(side);
-        if (height > Shoulder.From)
+        var (height, upperArm) = (point.Y, Physique.UpperArm(side));
+        if (height > Armpit.From)
         {
-            var share = Maths.SmoothStep(0, 1, Maths.InverseLerp(Shoulder.From, Shoulder.To, height));
-            return BoneWeights.Between((int)upperArm, (int)Joint.Chest, ShoulderStays * share);
+            var top = ShoulderStays * Maths.SmoothStep(0, 1, Maths.InverseLerp(Shoulder.From, Shoulder.To, height));
+            var inside =
+                ArmpitStays
+                * Maths.SmoothStep(0, 1, Maths.InverseLerp(Armpit.From, Armpit.To, height))
+                * Maths.SmoothStep(0, 1, Maths.InverseLerp(ArmX, ArmX - ArmpitDepth, point.X));
+            return BoneWeights.Between((int)upperArm, (int)Joint.Chest, Math.Max(top, inside));
         }
         return height > (Elbow.To + Wrist.From) / 2
             ? Sculptor.Blend(upperArm, Physique.Forearm(side), Elbow.From, Elbow.To, height)
