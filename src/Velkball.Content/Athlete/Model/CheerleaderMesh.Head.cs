@@ -151,7 +151,7 @@ internal static partial class CheerleaderMesh
             () =>
             {
                 sculptor.Using(Hair, Joint.Head);
-                sculptor.Add(HairCap, close ? 24 : 16, Combed(HairCap, StrandRounds));
+                sculptor.Add(HairCap, close ? 22 : 16, Combed(HairCap, StrandRounds));
                 sculptor.Add(Ponytail, close ? 12 : 8, Combed(Ponytail, 1));
                 if (close)
                     sculptor.Using(Hair, Joint.Head, Color.White.Shaded(0.55f)).Blob(Tie.Middle, Tie.Radii, sides: 8);

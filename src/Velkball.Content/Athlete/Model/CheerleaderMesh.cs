@@ -187,7 +187,8 @@ internal static partial class CheerleaderMesh
         sculptor
             .Using(Outfit, Joint.Hips, Color.White.Shaded(0.75f))
             .Add(Lining, 24, Patterned(inside, levels: (1, Lining.Top), rows: (0.1f, 0.47f)));
-        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 16, new Wrap());
+        // Only a kick shows them, and then in the shade of the skirt.
+        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 12, new Wrap());
 
         AddHead(sculptor);
         AddHair(sculptor);
@@ -258,7 +259,8 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(Physique.Thigh(side), Physique.Shin(side), 0.56f, 0.44f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        sculptor.Using(Skin, Joint.Hips).Add(Arm, 10, arm);
+        // Bare skin shows the facets of a round arm in a close view; further off her arms are a few pixels wide.
+        sculptor.Using(Skin, Joint.Hips).Add(Arm, sculptor.Detail >= Detail.Full ? 12 : 10, arm);
         AddFist(sculptor, side);
         sculptor.Using(Skin, Joint.Hips).Add(Leg, 12, leg with { Levels = (2, Leg.Top) });
         sculptor.Using(Trim, Joint.Hips).Add(Leg, 12, leg with { Levels = (0, 2), Swell = 0.004f });
@@ -335,7 +337,7 @@ internal static partial class CheerleaderMesh
             return;
         sculptor
             .Using(Trim, foot, Color.Hex(0xC9CDD3))
-            .Add(Trainer, 8, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
+            .Add(Trainer, 4, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
     }
 
     /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>
