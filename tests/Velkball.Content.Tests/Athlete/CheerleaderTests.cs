@@ -71,16 +71,18 @@ public sealed class CheerleaderTests : IDisposable
     }
 
     /// <summary>
-    /// All through the routines that lift a thigh under her skirt, the outside of the skirt from its hem up to her hips
-    /// stays out of that thigh: the thigh may part the cloth, but never show through it.
+    /// All through the routines that lift a thigh or spread the legs under her skirt, the outside of the skirt from its
+    /// hem up to her hips stays out of her thighs: a thigh may part the cloth, but never show through it.
     /// </summary>
     [Theory]
     [InlineData("High Kicks")]
     [InlineData("Knee Lifts")]
-    public void HerSkirtStaysOutsideALiftedThigh(string routine)
+    [InlineData("Star Jumps")]
+    public void HerSkirtStaysOutsideHerThighs(string routine)
     {
         const float Hips = 0.9f;
-        const float Leeway = 0.002f;
+        // About as deep as the flat faces of a thigh cut inside its round, which is where cloth lying on it is drawn.
+        const float Leeway = 0.005f;
         var clip = SidelineGraphs.Cheerleader.Clips.First(each => each.Name == routine);
         var model = CheerleaderModel.Build(new Entity("Cheerleader"), new Material(), 0, PhotoStudio.Playing(clip));
         var vertices = CheerleaderMesh.Body.Vertices;

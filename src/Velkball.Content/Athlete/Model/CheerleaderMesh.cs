@@ -197,8 +197,9 @@ internal static partial class CheerleaderMesh
     }
 
     /// <summary>
-    /// The hem hangs from her waist. Only the cloth over the front and outside of a thigh rides up with it, most of all
-    /// straight over it, so that a kick lifts the skirt's front and side over that leg and leaves the back hanging.
+    /// The hem hangs from her waist. Only the cloth over the front and outside of a thigh rides up with it, so that a kick
+    /// lifts the skirt's front and side over that leg, a jump with her legs spread carries its sides out over them, and
+    /// the back hangs.
     /// </summary>
     /// <remarks>
     /// A point shared between the hips and a thigh that swings far is carried along the chord of its arc, towards the hip
@@ -209,9 +210,7 @@ internal static partial class CheerleaderMesh
     {
         var thigh = Physique.Thigh(point.X < 0 ? Flank.Left : Flank.Right);
         var side = Math.Abs(point.X);
-        var over =
-            Maths.Lerp(MiddleLift, 1, Maths.SmoothStep(0, 1, Maths.InverseLerp(0, LegX, side)))
-            * (1 - OuterLift * Maths.SmoothStep(0, 1, Maths.InverseLerp(0.14f, 0.25f, side)));
+        var over = Maths.Lerp(MiddleLift, 1, Maths.SmoothStep(0, 1, Maths.InverseLerp(0, LegX, side)));
         var facing = Maths.SmoothStep(
             0,
             1,
@@ -240,16 +239,13 @@ internal static partial class CheerleaderMesh
     private const float MiddleLift = 0.8f;
 
     /// <summary>
-    /// How far round from her side towards her front, as the cosine of the angle from straight ahead, the cloth begins to
-    /// ride with a thigh and takes all of its share. It reaches round the outside of the thigh as far as the thigh is
-    /// wide, where a smaller share would sink into it.
+    /// Where the cloth, going round from behind her to her front, begins to ride with a thigh and where it takes all of
+    /// its share, as the cosine of its angle from straight ahead. It rides from a little behind her side, because a
+    /// thigh spread out to the side in a jump would otherwise go through the skirt there; the back still hangs.
     /// </summary>
-    private const float FacingFrom = 0.05f;
+    private const float FacingFrom = -0.45f;
 
-    private const float FacingTo = 0.7f;
-
-    /// <summary>How much less of it the cloth out at her side takes, which would otherwise flap open like a sail.</summary>
-    private const float OuterLift = 0.5f;
+    private const float FacingTo = 0.3f;
 
     private static void AddLimbs(Sculptor sculptor, Flank side)
     {
