@@ -1,8 +1,15 @@
 namespace Velkball.Content;
 
 /// <summary>A cheerleader to look at, and the animator that dances her.</summary>
-public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
+public sealed record CheerleaderModel(Animator Animator, Renderer Body)
 {
+    /// <summary>The colour of her hair, which is hers alone among the squad.</summary>
+    public Material Hair
+    {
+        get => Body.Materials[CheerleaderMesh.Hair];
+        set => Body.Materials[CheerleaderMesh.Hair] = value;
+    }
+
     /// <summary>Nine tenths of a player's height.</summary>
     internal const float Scale = 0.6f;
 
@@ -37,25 +44,19 @@ public sealed record CheerleaderModel(Animator Animator, Renderer Hair)
             Color = Complexion.Tint(Tones[place % Tones.Length]),
             Gloss = SkinGloss,
         };
-        body.Add(
-                new SkinnedMeshRenderer
-                {
-                    Mesh = CheerleaderMesh.Body,
-                    SimplerMeshes = CheerleaderMesh.Simpler,
-                    Materials = [outfit, skin, new Material()],
-                    BlobRadius = 0.22f,
-                }
-            )
-            .Bind(bones);
-
-        var hair = new Entity("Hair", bones[(int)Joint.Head].Entity);
-        hair.Transform.LocalPosition = -Physique.Rest(Joint.Head);
+        var renderer = body.Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = CheerleaderMesh.Body,
+                SimplerMeshes = CheerleaderMesh.Simpler,
+                Materials = [outfit, skin, new Material(), HairMaterial(Color.Hex(HairColours[1]))],
+                BlobRadius = 0.22f,
+            }
+        );
+        renderer.Bind(bones);
 
         var animator = new Animator();
         animator.Bind(graph ?? SidelineGraphs.Cheerleader, bones);
-        return new CheerleaderModel(
-            root.Add(animator),
-            hair.Add(new MeshRenderer(CheerleaderMesh.Hair, HairMaterial(Color.Hex(HairColours[1]))))
-        );
+        return new CheerleaderModel(root.Add(animator), renderer);
     }
 }

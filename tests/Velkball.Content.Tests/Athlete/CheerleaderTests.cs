@@ -71,9 +71,96 @@ public sealed class CheerleaderTests : IDisposable
     }
 
     /// <summary>
+    /// All through the routines that lift a thigh or spread the legs under her skirt, the outside of the skirt from its
+    /// hem up to her hips stays out of her thighs: a thigh may part the cloth, but never show through it.
+    /// </summary>
+    [Theory]
+    [InlineData("High Kicks")]
+    [InlineData("Knee Lifts")]
+    [InlineData("Star Jumps")]
+    public void HerSkirtStaysOutsideHerThighs(string routine)
+    {
+        const float Hips = 0.9f;
+        // About as deep as the flat faces of a thigh cut inside its round, which is where cloth lying on it is drawn.
+        const float Leeway = 0.005f;
+        var clip = SidelineGraphs.Cheerleader.Clips.First(each => each.Name == routine);
+        var model = CheerleaderModel.Build(new Entity("Cheerleader"), new Material(), 0, PhotoStudio.Playing(clip));
+        var vertices = CheerleaderMesh.Body.Vertices;
+        var cloth = vertices.Where(vertex => IsOutsideOfSkirt(vertex, Hips)).ToArray();
+        for (var time = 0f; time <= clip.Length; time += Step)
+        {
+            var bones = model.Animator.Bones;
+            foreach (var side in Physique.Sides)
+            {
+                var thigh = Physique.Thigh(side);
+                var skin = vertices.Where(vertex => IsThighSkin(vertex, thigh)).ToArray();
+                Matrix4x4.Invert(bones[(int)thigh].LocalToWorld, out var toThigh);
+                foreach (var vertex in cloth)
+                {
+                    // Where the cloth is now, as a point of the thigh standing at rest.
+                    var onThigh =
+                        Vector3.Transform(Worn(bones, vertex), toThigh)
+                        + CheerleaderMesh.Frame.Bones[(int)thigh].RestPosition;
+                    var depth = DepthInside(skin, onThigh);
+                    Assert.True(
+                        depth < Leeway,
+                        $"{routine} at {time:0.00} s: the skirt at {vertex.Position} is {depth * 1000:0} mm inside the {side.ToString().ToLowerInvariant()} thigh"
+                    );
+                }
+            }
+            model.Animator.Advance(Step);
+        }
+    }
+
+    /// <summary>The outer face of her skirt below her hips, which faces away from her middle.</summary>
+    private static bool IsOutsideOfSkirt(Vertex vertex, float hips) =>
+        vertex.Bones.First == (int)Joint.Hips
+        && vertex.Position.Y < hips
+        && vertex.Position.Flat().Length() > 0.15f
+        && Vector3.Dot(vertex.Normal.Flat(), vertex.Position.Flat()) > 0;
+
+    /// <summary>The skin of a thigh that its bone alone carries, between the knee and the hip.</summary>
+    private static bool IsThighSkin(Vertex vertex, Joint thigh) =>
+        vertex.Bones.First == (int)thigh && vertex.Bones.Blend < 0.01f && vertex.Position.Y is > 0.6f and < 0.93f;
+
+    /// <summary>
+    /// How far a point lies inside the upright thigh at rest, measured across it from the nearest skin at about its height;
+    /// less than nothing outside it, or above or below the stretch that the skin covers.
+    /// </summary>
+    private static float DepthInside(Vertex[] skin, Vector3 point)
+    {
+        const float Band = 0.04f;
+        if (point.Y < 0.62f || point.Y > 0.9f)
+            return -1;
+        var (nearest, depth) = (float.MaxValue, -1f);
+        foreach (var vertex in skin)
+        {
+            if (Math.Abs(vertex.Position.Y - point.Y) > Band)
+                continue;
+            var across = Vector3.DistanceSquared(vertex.Position.Flat(), point.Flat());
+            if (across < nearest)
+                (nearest, depth) = (
+                    across,
+                    -Vector3.Dot((point - vertex.Position).Flat(), vertex.Normal.Flat().Normalized())
+                );
+        }
+        return depth;
+    }
+
+    /// <summary>Where a vertex is carried by the bones as they are posed now.</summary>
+    private static Vector3 Worn(IReadOnlyList<Transform> bones, Vertex vertex)
+    {
+        var (first, second) = ((Joint)vertex.Bones.First, (Joint)vertex.Bones.Second);
+        return Vector3.Lerp(
+            At(bones[(int)first], first, vertex.Position),
+            At(bones[(int)second], second, vertex.Position),
+            vertex.Bones.Blend
+        );
+    }
+
+    /// <summary>
     /// She is drawn by the same rule as a player, which picks each mesh by its triangles against the figure's share of the
-    /// picture, so at each level of detail her body may have no more than his. Her hair has no simpler mesh, so up close
-    /// it counts against her too.
+    /// picture, so at each level of detail she may have no more than he has, hair and all.
     /// </summary>
     [Fact]
     public void SheHasNoMoreTrianglesThanAPlayerAtEachDistance()
@@ -83,12 +170,8 @@ public sealed class CheerleaderTests : IDisposable
         Assert.Equal(his.Length, hers.Length);
         for (var level = 0; level < his.Length; level++)
         {
-            var hair = level == 0 ? CheerleaderMesh.Hair.TriangleCount : 0;
-            var (her, him) = (hers[level].TriangleCount + hair, his[level].TriangleCount);
-            Assert.True(
-                her <= him,
-                $"at level {level} she has {her} triangles, {hair} of them hair, and a player {him}"
-            );
+            var (her, him) = (hers[level].TriangleCount, his[level].TriangleCount);
+            Assert.True(her <= him, $"at level {level} she has {her} triangles and a player {him}");
         }
     }
 

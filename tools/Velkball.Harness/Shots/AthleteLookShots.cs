@@ -145,7 +145,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
                 Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
             };
             var mark = PhotoStudio.Mark((place - (Places - 1) / 2f) * spacing, 180 + 20 * (place - 1.5f));
-            CheerleaderModel.Build(mark, outfit, place).Hair.Material = CheerleaderModel.HairMaterial(
+            CheerleaderModel.Build(mark, outfit, place).Hair = CheerleaderModel.HairMaterial(
                 Color.Hex(CheerleaderModel.HairColours[place])
             );
         }
@@ -175,7 +175,7 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
                 Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place),
             };
             var mark = PhotoStudio.Mark(place * 0.32f - 0.2f, yaw);
-            CheerleaderModel.Build(mark, outfit, place).Hair.Material = CheerleaderModel.HairMaterial(
+            CheerleaderModel.Build(mark, outfit, place).Hair = CheerleaderModel.HairMaterial(
                 Color.Hex(CheerleaderModel.HairColours[place])
             );
         }

@@ -72,25 +72,77 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
         Faces(album);
     }
 
-    /// <summary>Two heads and shoulders filling the picture, from the front and from three quarters.</summary>
+    /// <summary>
+    /// Two heads and shoulders filling the picture, from the front and from three quarters: in her bounce, and at the
+    /// first hit of a routine that lifts her arms overhead and of one that holds them out to her sides.
+    /// </summary>
     private static void Faces(Album album)
     {
-        using var game = album.Frame(GameDriver.WithServices());
-        var studio = new PhotoStudio();
-        (float X, float Yaw)[] views = [(-0.09f, 180), (0.09f, 215)];
-        foreach (var (place, (x, yaw)) in views.Index())
+        (string Name, string Clip, float Time)[] moments =
+        [
+            ("faces", "Bounce", 0.2f),
+            ("shoulders-raised", "High V", 0.55f),
+            ("shoulders-out", "Knee Lifts", 0.55f),
+        ];
+        foreach (var (name, clip, time) in moments)
         {
-            var model = CheerleaderModel.Build(
-                PhotoStudio.Mark(x, yaw),
-                new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
-                place * 3,
-                PhotoStudio.Playing(SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "Bounce"))
-            );
-            model.Hair.Material = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place * 2]));
-            PhotoStudio.Freeze(model.Animator, 0.2f);
+            using var game = album.Frame(GameDriver.WithServices());
+            var studio = new PhotoStudio();
+            (float X, float Yaw)[] views = [(-0.09f, 180), (0.09f, 215)];
+            foreach (var (place, (x, yaw)) in views.Index())
+            {
+                var model = CheerleaderModel.Build(
+                    PhotoStudio.Mark(x, yaw),
+                    new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
+                    place * 3,
+                    PhotoStudio.Playing(SidelineGraphs.Cheerleader.Clips.First(each => each.Name == clip))
+                );
+                model.Hair = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place * 2]));
+                PhotoStudio.Freeze(model.Animator, time);
+            }
+            studio.Aim(at: new(0, 0.92f, 0), from: new(0, 0.02f, -2), height: 0.36f);
+            album.Add($"cheerleaders-{name}", game.RunFrames(2));
         }
-        studio.Aim(at: new(0, 0.92f, 0), from: new(0, 0.02f, -2), height: 0.36f);
-        album.Add("cheerleaders-faces", game.RunFrames(2));
+        Kick(album);
+    }
+
+    /// <summary>
+    /// A high kick close enough to see where the front of her skirt lies on her thigh: from the side of the kicking leg
+    /// and from three quarters in front as the leg rises to its top and comes down again, and at its top from four sides.
+    /// </summary>
+    private static void Kick(Album album)
+    {
+        const float Top = 0.56f;
+        var kicks = SidelineGraphs.Cheerleader.Clips.First(clip => clip.Name == "High Kicks");
+        (string View, (float Time, float Yaw)[] Figures)[] rows =
+        [
+            ("side", [(0.4f, 90), (0.48f, 90), (Top, 90), (0.66f, 90)]),
+            ("three quarters", [(0.4f, 140), (0.48f, 140), (Top, 140), (0.66f, 140)]),
+            ("the top, all round", [(Top, 180), (Top, 135), (Top, 45), (Top, 0)]),
+        ];
+        const float Spacing = 0.8f;
+        var sheet = new ContactSheet(columns: 1, cellWidth: 1280);
+        foreach (var (view, figures) in rows)
+        {
+            using var game = album.Frame(GameDriver.WithServices());
+            var studio = new PhotoStudio();
+            foreach (var (place, (time, yaw)) in figures.Index())
+            {
+                var model = CheerleaderModel.Build(
+                    PhotoStudio.Mark((place - (figures.Length - 1) / 2f) * Spacing, yaw),
+                    new Material { Texture = AssetManager.instance.teamAssetManager.LoadCheerleaderUniforms(place) },
+                    place,
+                    PhotoStudio.Playing(kicks)
+                );
+                model.Hair = CheerleaderModel.HairMaterial(
+                    Color.Hex(CheerleaderModel.HairColours[place % CheerleaderModel.HairColours.Length])
+                );
+                PhotoStudio.Freeze(model.Animator, time);
+            }
+            studio.Aim(at: new(0, 0.6f, 0), from: new(0, 0.15f, -6), height: 1.8f);
+            sheet.Add(game.RunFrames(2).Capture(), view);
+        }
+        album.Add("cheerleaders-kick", sheet);
     }
 
     /// <summary>The routines that lift her arms and legs, large, each at the height of its first hit.</summary>
@@ -109,7 +161,7 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
                 place + 1,
                 PhotoStudio.Playing(clip)
             );
-            model.Hair.Material = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place]));
+            model.Hair = CheerleaderModel.HairMaterial(Color.Hex(CheerleaderModel.HairColours[place]));
             PhotoStudio.Freeze(model.Animator, FirstHit);
         }
         var picture = game.RunFrames(2).Capture();
@@ -130,7 +182,7 @@ public sealed class CheerleaderShots() : ShotSet("cheerleaders")
                 moment,
                 PhotoStudio.Playing(clip)
             );
-            model.Hair.Material = CheerleaderModel.HairMaterial(
+            model.Hair = CheerleaderModel.HairMaterial(
                 Color.Hex(CheerleaderModel.HairColours[moment % CheerleaderModel.HairColours.Length])
             );
             var last = clip.Loops && span >= clip.Length ? moments : moments - 1;

@@ -138,19 +138,25 @@ internal static partial class CheerleaderMesh
     private static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>
         Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
 
-    private static Mesh BuildHair()
+    /// <summary>
+    /// Her hair, in a material of its own so that each of the squad can wear her own colour, on her head's bone. It
+    /// grows coarser with the rest of her, faster than her body does, since her head is small beside it; further off
+    /// the band that ties it is lost in the tail.
+    /// </summary>
+    private static void AddHair(Sculptor sculptor)
     {
-        var sculptor = new Sculptor(Detail.Full);
+        var close = sculptor.Detail >= Detail.Full;
         sculptor.Placed(
             HeadSize,
             () =>
             {
-                sculptor.Add(HairCap, 24, Combed(HairCap, StrandRounds));
-                sculptor.Add(Ponytail, 12, Combed(Ponytail, 1));
-                sculptor.Using(0, Joint.Head, Color.White.Shaded(0.55f)).Blob(Tie.Middle, Tie.Radii, sides: 8);
+                sculptor.Using(Hair, Joint.Head);
+                sculptor.Add(HairCap, close ? 22 : 16, Combed(HairCap, StrandRounds));
+                sculptor.Add(Ponytail, close ? 12 : 8, Combed(Ponytail, 1));
+                if (close)
+                    sculptor.Using(Hair, Joint.Head, Color.White.Shaded(0.55f)).Blob(Tie.Middle, Tie.Radii, sides: 8);
             }
         );
-        return sculptor.Builder.Build();
     }
 
     /// <summary>Strands that run from the ends of a lock up to its root.</summary>

@@ -2,13 +2,14 @@ namespace Velkball.Content;
 
 /// <summary>
 /// A cheerleader, on the athlete's frame with narrower shoulders, sculpted as finely as a player and in his skin. Her hair
-/// is a mesh apart, to be recoloured.
+/// has a material slot of its own, to be recoloured.
 /// </summary>
 internal static partial class CheerleaderMesh
 {
     public const int Outfit = 0;
     public const int Skin = 1;
     public const int Trim = 2;
+    public const int Hair = 3;
 
     private const float ArmX = 0.17f;
     private const float LegX = 0.1f;
@@ -23,7 +24,8 @@ internal static partial class CheerleaderMesh
         new(1.21f, 0.12f, 0.088f, 0.074f, Light: 0.92f),
         new(1.29f, 0.136f, 0.122f, 0.08f, Square: 2.3f),
         new(1.37f, 0.148f, 0.094f, 0.084f, Square: 2.3f),
-        new(1.44f, 0.15f, 0.064f, 0.068f, Square: 2.05f),
+        // Above her bust her chest narrows in under the tops of her arms, so that no corner of it stands out over them.
+        new(1.44f, 0.128f, 0.064f, 0.068f, Square: 2.05f),
         // The slope from her shoulders up to her neck, reaching out over the top of her arms.
         new(1.475f, 0.104f, 0.05f, 0.056f, Square: 2.05f, Light: 0.92f),
         new(1.505f, 0.053f, 0.044f, 0.049f, Light: 0.85f),
@@ -113,6 +115,18 @@ internal static partial class CheerleaderMesh
     /// <summary>How much of the top of her shoulder stays with her chest however she lifts her arm.</summary>
     private const float ShoulderStays = 0.4f;
 
+    /// <summary>
+    /// The inside of the top of her arm, against her chest, where it turns under into the armpit. Her shoulder joint lies
+    /// out past the side of her chest, so an arm lifted out or up would swing this part clear of her and leave a gap;
+    /// it stays partly with her chest instead, as the skin of an armpit stretches.
+    /// </summary>
+    private static readonly (float From, float To) Armpit = (1.3f, 1.41f);
+
+    private const float ArmpitStays = 0.5f;
+
+    /// <summary>How far in from the middle of her arm its inside takes the whole of that share.</summary>
+    private const float ArmpitDepth = 0.04f;
+
     /// <summary>Her sock to the swell of the calf, then the knee with its cap, and the thigh filling out to her hip.</summary>
     private static readonly Shape Leg = new(
         new(0.06f, 0.034f, 0.038f, 0.042f, LegX),
@@ -146,9 +160,6 @@ internal static partial class CheerleaderMesh
     /// <summary>The meshes that stand in for her as she grows smaller.</summary>
     public static Mesh[] Simpler => field ??= [BuildBody(Detail.Bench), BuildBody(Detail.Distant)];
 
-    /// <summary>In the model's space, like the body.</summary>
-    public static Mesh Hair => field ??= BuildHair();
-
     private static Mesh BuildBody(Detail detail)
     {
         var sculptor = new Sculptor(detail);
@@ -176,54 +187,76 @@ internal static partial class CheerleaderMesh
         sculptor
             .Using(Outfit, Joint.Hips, Color.White.Shaded(0.75f))
             .Add(Lining, 24, Patterned(inside, levels: (1, Lining.Top), rows: (0.1f, 0.47f)));
-        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 16, new Wrap());
+        // Only a kick shows them, and then in the shade of the skirt.
+        sculptor.Using(Outfit, Joint.Hips, Color.White.Shaded(0.55f)).Add(Briefs, 12, new Wrap());
 
         AddHead(sculptor);
+        AddHair(sculptor);
         sculptor.BothSides(side => AddLimbs(sculptor, side));
         return sculptor.Builder.Build();
     }
 
     /// <summary>
-    /// The hem hangs from her waist. Only the cloth over the front and outside of a thigh rides up with it, most of all
-    /// straight over it, so that a kick lifts the skirt's front and side over that leg and leaves the back hanging.
+    /// The hem hangs from her waist. Only the cloth over the front and outside of a thigh rides up with it, so that a kick
+    /// lifts the skirt's front and side over that leg, a jump with her legs spread carries its sides out over them, and
+    /// the back hangs.
     /// </summary>
+    /// <remarks>
+    /// A point shared between the hips and a thigh that swings far is carried along the chord of its arc, towards the hip
+    /// joint and so into the thigh. The cloth in front of a thigh therefore goes nearly the whole way with it, from the hem
+    /// up to about the hip joint, and hands over to her hips only above that, in the crease that the lifted thigh makes.
+    /// </remarks>
     private static BoneWeights SkirtBones(Vector3 point)
     {
         var thigh = Physique.Thigh(point.X < 0 ? Flank.Left : Flank.Right);
         var side = Math.Abs(point.X);
-        var over =
-            Maths.Lerp(MiddleLift, 1, Maths.SmoothStep(0, 1, Maths.InverseLerp(0, LegX, side)))
-            * (1 - OuterLift * Maths.SmoothStep(0, 1, Maths.InverseLerp(0.14f, 0.25f, side)));
+        var over = Maths.Lerp(MiddleLift, 1, Maths.SmoothStep(0, 1, Maths.InverseLerp(0, LegX, side)));
         var facing = Maths.SmoothStep(
             0,
             1,
-            Maths.InverseLerp(0.1f, 0.85f, point.Z / MathF.Max(point.Flat().Length(), 0.01f))
+            Maths.InverseLerp(FacingFrom, FacingTo, point.Z / MathF.Max(point.Flat().Length(), 0.01f))
         );
-        var hanging = Maths.InverseLerp(0.98f, 0.76f, point.Y);
+        var hanging = Maths.SmoothStep(0, 1, Maths.InverseLerp(Waistband, RidesBelow, point.Y));
         return BoneWeights.Between((int)Joint.Hips, (int)thigh, HemLift * over * facing * hanging);
     }
 
-    /// <summary>How much of a thigh's swing the hem straight over it takes.</summary>
-    private const float HemLift = 0.8f;
+    /// <summary>The cloth above this stays with her hips.</summary>
+    private const float Waistband = 0.98f;
+
+    /// <summary>The cloth below this, a little under the hip joint, takes all its share of the thigh's swing.</summary>
+    private const float RidesBelow = 0.87f;
+
+    /// <summary>
+    /// How much of a thigh's swing the hem straight over it takes: a little less than all, so that the lifted cloth lies
+    /// down towards the thigh instead of standing off it as far as it hangs in front of it.
+    /// </summary>
+    private const float HemLift = 0.85f;
 
     /// <summary>
     /// The share that the cloth down her middle takes of the thigh on its side, so that the hem stays level when she bends
     /// both knees.
     /// </summary>
-    private const float MiddleLift = 0.5f;
+    private const float MiddleLift = 0.8f;
 
-    /// <summary>How much less of it the cloth out at her side takes, which would otherwise flap open like a sail.</summary>
-    private const float OuterLift = 0.6f;
+    /// <summary>
+    /// Where the cloth, going round from behind her to her front, begins to ride with a thigh and where it takes all of
+    /// its share, as the cosine of its angle from straight ahead. It rides from a little behind her side, because a
+    /// thigh spread out to the side in a jump would otherwise go through the skirt there; the back still hangs.
+    /// </summary>
+    private const float FacingFrom = -0.45f;
+
+    private const float FacingTo = 0.3f;
 
     private static void AddLimbs(Sculptor sculptor, Flank side)
     {
-        var arm = new Wrap { Bones = point => ArmBones(side, point.Y), Uv = (_, _, _) => SkinArt.Plain };
+        var arm = new Wrap { Bones = point => ArmBones(side, point), Uv = (_, _, _) => SkinArt.Plain };
         var leg = new Wrap
         {
             Bones = point => Sculptor.Blend(Physique.Thigh(side), Physique.Shin(side), 0.56f, 0.44f, point.Y),
             Uv = (_, _, _) => SkinArt.Plain,
         };
-        sculptor.Using(Skin, Joint.Hips).Add(Arm, 10, arm);
+        // Bare skin shows the facets of a round arm in a close view; further off her arms are a few pixels wide.
+        sculptor.Using(Skin, Joint.Hips).Add(Arm, sculptor.Detail >= Detail.Full ? 12 : 10, arm);
         AddFist(sculptor, side);
         sculptor.Using(Skin, Joint.Hips).Add(Leg, 12, leg with { Levels = (2, Leg.Top) });
         sculptor.Using(Trim, Joint.Hips).Add(Leg, 12, leg with { Levels = (0, 2), Swell = 0.004f });
@@ -235,15 +268,19 @@ internal static partial class CheerleaderMesh
     /// <summary>
     /// The upper arm hands over to the forearm about the elbow, and the forearm to the hand about the wrist. The round
     /// of the shoulder goes only part of the way with the arm, as a shoulder does, so that a lifted arm does not raise a
-    /// knob above the line from her neck.
+    /// knob above the line from her neck, and so does the inside of the arm where it turns under into her armpit.
     /// </summary>
-    private static BoneWeights ArmBones(Flank side, float height)
+    private static BoneWeights ArmBones(Flank side, Vector3 point)
     {
-        var upperArm = Physique.UpperArm(side);
-        if (height > Shoulder.From)
+        var (height, upperArm) = (point.Y, Physique.UpperArm(side));
+        if (height > Armpit.From)
         {
-            var share = Maths.SmoothStep(0, 1, Maths.InverseLerp(Shoulder.From, Shoulder.To, height));
-            return BoneWeights.Between((int)upperArm, (int)Joint.Chest, ShoulderStays * share);
+            var top = ShoulderStays * Maths.SmoothStep(0, 1, Maths.InverseLerp(Shoulder.From, Shoulder.To, height));
+            var inside =
+                ArmpitStays
+                * Maths.SmoothStep(0, 1, Maths.InverseLerp(Armpit.From, Armpit.To, height))
+                * Maths.SmoothStep(0, 1, Maths.InverseLerp(ArmX, ArmX - ArmpitDepth, point.X));
+            return BoneWeights.Between((int)upperArm, (int)Joint.Chest, Math.Max(top, inside));
         }
         return height > (Elbow.To + Wrist.From) / 2
             ? Sculptor.Blend(upperArm, Physique.Forearm(side), Elbow.From, Elbow.To, height)
@@ -291,9 +328,12 @@ internal static partial class CheerleaderMesh
             Bones = point => Sculptor.Blend(foot, Physique.Toes(side), 0.1f, 0.15f, point.Z),
         };
         sculptor.Using(Trim, foot).Add(Trainer, 8, trainer);
+        // The grey of the sole is a line a pixel or two high once she stands on the far sideline.
+        if (sculptor.Detail < Detail.Full)
+            return;
         sculptor
             .Using(Trim, foot, Color.Hex(0xC9CDD3))
-            .Add(Trainer, 8, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
+            .Add(Trainer, 4, trainer with { Levels = (1, 5), Swell = 0.002f, Angles = (120, 240) });
     }
 
     /// <summary>Wraps a band of the club's cheerleader picture once around her.</summary>

@@ -52,7 +52,14 @@ public static class Sidelines
             var figure = new Entity("Cheerleader", squad);
             figure.Transform.Position = Bowl.Middle + new Vector3(-Gridiron.Sideline - 3.2f, 0, z);
             var model = CheerleaderModel.Build(figure, StadiumMaterials.Cheerleader, place);
-            return figure.Add(new Cheerleader { anim = model.Animator, hairRenderer = model.Hair });
+            return figure.Add(
+                new Cheerleader
+                {
+                    anim = model.Animator,
+                    figure = model.Body,
+                    hairSlot = CheerleaderMesh.Hair,
+                }
+            );
         }
     }
 }

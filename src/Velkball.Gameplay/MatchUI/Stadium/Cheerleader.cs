@@ -8,10 +8,15 @@ public sealed class Cheerleader : Component
     private static readonly Wait CueLength = Wait.Seconds(0.25f);
 
     public Animator anim = null!;
-    public Renderer hairRenderer = null!;
+    public Renderer figure = null!;
+
+    /// <summary>Which of the figure's materials her hair is drawn in.</summary>
+    public int hairSlot;
 
     private int faceDir;
     private Vector3 homePos;
+
+    public void WearHair(Material hair) => figure.Materials[hairSlot] = hair;
 
     public void DoAction(int a) => StartRoutine(StartActionDelay(a));
 

@@ -20,7 +20,7 @@ public sealed class CheerleaderManager : Component
     protected override void OnStart()
     {
         foreach (var cheerleader in cheerleaders)
-            cheerleader.hairRenderer.Material = hair[Dice.Range(0, hair.Length)];
+            cheerleader.WearHair(hair[Dice.Range(0, hair.Length)]);
         StartRoutine(CallPoses());
     }
 
