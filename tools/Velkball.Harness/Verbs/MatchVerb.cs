@@ -29,6 +29,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
             [
                 $"--quarter={quarterLength}",
                 .. goesForTwo ? ["--two-point"] : Array.Empty<string>(),
+                .. arguments.GetValue(verbose) ? ["--verbose"] : Array.Empty<string>(),
                 .. view is null ? Array.Empty<string>() : [$"--camera={view}"],
             ];
             return ShareOut(seeds, settings, arguments.GetValue(jobs));
