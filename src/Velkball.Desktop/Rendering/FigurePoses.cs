@@ -40,9 +40,10 @@ internal sealed unsafe class FigurePoses
     private readonly uint cornerBuffer = Gl.GenBuffer();
     private readonly uint indexBuffer = Gl.GenBuffer();
 
-    private PosedVertex[] corners = new PosedVertex[1 << 16];
+    /// <summary>The card's buffers, open for the threads to write into until they are sent.</summary>
+    private PosedVertex* corners;
+    private int* indices;
     private Vector3[] onScreen = new Vector3[1 << 16];
-    private int[] indices = new int[1 << 17];
 
     /// <summary>Each posed figure's bones, copied so that the threads never read what the painter may change.</summary>
     private Placement[] placements = new Placement[1 << 10];
@@ -120,15 +121,25 @@ internal sealed unsafe class FigurePoses
         if (jobs.Count == 0)
             return;
 
-        Grow(ref corners, used.Corners);
         Grow(ref onScreen, used.Corners);
-        Grow(ref indices, used.Indices);
         Grow(ref runs, used.Runs);
         viewProjection = view.ViewProjection;
         // A pixel's area in the units of the view, where the picture runs from -1 to 1 each way.
         awayArea = EdgeOnPixels * 4 / (view.Area.Width * view.Area.Height);
         Gl.GetInteger(GetPName.FrontFace, out int front);
         awaySign = front == (int)FrontFaceDirection.CW ? 1 : -1;
+        corners = (PosedVertex*)Open(cornerBuffer, used.Corners * sizeof(PosedVertex));
+        indices = (int*)Open(indexBuffer, used.Indices * sizeof(int));
+        if (corners is null || indices is null)
+        {
+            // Without room to write into, the shader places them all this frame.
+            if (corners is not null)
+                Close(cornerBuffer);
+            if (indices is not null)
+                Close(indexBuffer);
+            Array.Fill(firstCorners, NotPosed, 0, subjects);
+            return;
+        }
         posing = true;
         Posers.Start(this, jobs.Count);
     }
@@ -140,18 +151,32 @@ internal sealed unsafe class FigurePoses
             return;
 
         Finish();
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
-        Gl.BufferData<PosedVertex>(
+        Close(cornerBuffer);
+        Close(indexBuffer);
+        corners = null;
+        indices = null;
+    }
+
+    /// <summary>
+    /// Gives a buffer room for this frame and opens it, so that the threads write straight into it and this thread
+    /// has nothing to copy.
+    /// </summary>
+    private static void* Open(uint buffer, int bytes)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)bytes, null, BufferUsageARB.StreamDraw);
+        return Gl.MapBufferRange(
             BufferTargetARB.ArrayBuffer,
-            corners.AsSpan(0, used.Corners),
-            BufferUsageARB.StreamDraw
+            0,
+            (nuint)bytes,
+            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit
         );
-        Gl.BindVertexArray(vertexArray);
-        Gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer,
-            indices.AsSpan(0, used.Indices),
-            BufferUsageARB.StreamDraw
-        );
+    }
+
+    private static void Close(uint buffer)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        Gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
     /// <summary>Whether a subject of the list was posed here; if not, the shader places it.</summary>
@@ -218,7 +243,7 @@ internal sealed unsafe class FigurePoses
     {
         var bones = placements.AsSpan(job.FirstBone, job.BoneCount);
         var vertices = job.Mesh.Vertices;
-        var posed = corners.AsSpan(job.FirstCorner, vertices.Length);
+        var posed = new Span<PosedVertex>(corners + job.FirstCorner, vertices.Length);
         var seen = onScreen.AsSpan(job.FirstCorner, vertices.Length);
         var (toX, toY, toW) = (
             new Vector4(viewProjection.M11, viewProjection.M21, viewProjection.M31, viewProjection.M41),
