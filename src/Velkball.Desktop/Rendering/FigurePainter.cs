@@ -8,7 +8,8 @@ namespace Velkball.Desktop;
 /// the arms, the two sleeves, the two bands. A change of shader costs it the most, and a change of picture next, so
 /// the calls of all the figures are put in the order of their shaders first, and in each shader's run the calls that
 /// share a picture follow one another: a team's pants, shoes, helmets and gloves, and everybody's skin, are each bound
-/// once.
+/// once. Figures put in the world beforehand all read one buffer, so alike calls of several of them that follow one
+/// another are drawn as one.
 /// </summary>
 internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
 {
@@ -29,17 +30,33 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
 
     private readonly List<Group> groups = [];
     private readonly List<SubMesh> parts = [];
+
+    /// <summary>The runs of the calls drawn together.</summary>
+    private readonly List<SubMesh> batch = [];
     private readonly List<Call> calls = [];
 
     /// <summary>Each picture drawn this frame, with the first of its calls in the order of the figures.</summary>
     private readonly Dictionary<Texture, int> pictures = [];
+    private readonly FigurePoses poses = new();
     private int groupCount;
+    private bool prepared;
+
+    /// <summary>Starts putting the figures of a gathered list in the world, for <see cref="Draw"/> to wait for.</summary>
+    public void Prepare(View view, DrawList list)
+    {
+        poses.Start(view, list);
+        prepared = true;
+    }
 
     /// <summary>
     /// Draws every figure; those of one shader and picture near to far, in the order of <see cref="DrawList.Figures"/>.
     /// </summary>
     public void Draw(View view, DrawList list)
     {
+        if (!prepared)
+            poses.Start(view, list);
+        prepared = false;
+        poses.Send();
         parts.Clear();
         calls.Clear();
         var items = CollectionsMarshal.AsSpan(list.Figures);
@@ -66,15 +83,19 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             return;
 
         GroupSlots(slots);
+        var posed = poses.Posed(slots[0].Subject);
         for (var g = 0; g < groupCount; g++)
         {
             var group = groups[g];
             var (firstPart, triangles) = (parts.Count, 0);
             foreach (var item in group.Items)
-                triangles += Join(mesh.SubMeshes[slots[item].Slot], firstPart);
+                triangles += Join(
+                    posed ? poses.RunOf(slots[0].Subject, slots[item].Slot) : mesh.SubMeshes[slots[item].Slot],
+                    firstPart
+                );
             calls.Add(
                 new Call(
-                    shaders.For(subject.Renderer, group.Material, view, subject.IsSmall),
+                    shaders.For(subject.Renderer, group.Material, view, subject.IsSmall, posed),
                     group.Material,
                     slots[0].Subject,
                     firstPart,
@@ -110,25 +131,32 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
     {
         // The first flush sends what is drawn already to the other threads, which paint it while this one places these.
         var sinceFlush = ViewPainter.TrianglesToAFlush;
-        var (program, posed) = ((ShaderProgram?)null, -1);
-        foreach (var call in CollectionsMarshal.AsSpan(calls))
+        var (program, placed) = ((ShaderProgram?)null, -1);
+        var span = CollectionsMarshal.AsSpan(calls);
+        for (var first = 0; first < span.Length; )
         {
+            var call = span[first];
+            var posed = poses.Posed(call.Subject);
+            var (end, triangles) = (first + 1, call.Triangles);
+            while (posed && end < span.Length && DrawnAlike(call, span[end]))
+                triangles += span[end++].Triangles;
+
             if (IsSoftware && sinceFlush >= ViewPainter.TrianglesToAFlush)
             {
                 Gl.Flush();
                 sinceFlush = 0;
             }
-            sinceFlush += call.Triangles;
+            sinceFlush += triangles;
 
             var subject = list.Subjects[call.Subject];
             if (call.Program != program)
             {
-                (program, posed) = (call.Program, -1);
+                (program, placed) = (call.Program, -1);
                 program.Use();
             }
-            if (posed != call.Subject)
+            if (placed != call.Subject && !posed)
             {
-                posed = call.Subject;
+                placed = call.Subject;
                 program.Set(Uniform.Bones, list.PlacementsOf(subject));
             }
 
@@ -138,10 +166,42 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             if (material.Texture is { } texture)
                 assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
             Switch(EnableCap.CullFace, !material.TwoSided);
-            assets
-                .MeshFor(subject.Renderer, subject.Mesh!)
-                .Draw(CollectionsMarshal.AsSpan(parts).Slice(call.FirstPart, call.PartCount));
+            if (posed)
+                poses.Draw(RunsOf(span[first..end]));
+            else
+                assets.MeshFor(subject.Renderer, subject.Mesh!).Draw(RunsOf(call));
+            first = end;
         }
+    }
+
+    /// <summary>
+    /// Whether the next call can join this one: posed figures all read one buffer, so calls of several figures that
+    /// look alike are drawn together, still in their order.
+    /// </summary>
+    private bool DrawnAlike(in Call call, in Call next) =>
+        next.Program == call.Program && poses.Posed(next.Subject) && LookAlike(call.Material, next.Material);
+
+    private ReadOnlySpan<SubMesh> RunsOf(in Call call) =>
+        CollectionsMarshal.AsSpan(parts).Slice(call.FirstPart, call.PartCount);
+
+    /// <summary>The runs of several calls in their order, each joined to the one before where it carries straight on.</summary>
+    private ReadOnlySpan<SubMesh> RunsOf(ReadOnlySpan<Call> together)
+    {
+        if (together.Length == 1)
+            return RunsOf(together[0]);
+
+        batch.Clear();
+        foreach (var call in together)
+        {
+            foreach (var run in RunsOf(call))
+            {
+                if (batch.Count > 0 && batch[^1].Start + batch[^1].Count == run.Start)
+                    batch[^1] = batch[^1] with { Count = batch[^1].Count + run.Count };
+                else
+                    batch.Add(run);
+            }
+        }
+        return CollectionsMarshal.AsSpan(batch);
     }
 
     /// <summary>Gathers the slots that one call can draw, in the order of the first slot of each.</summary>

@@ -9,17 +9,19 @@ internal sealed class SurfaceShaders
     {
         Rigid,
         Skinned,
+        Posed,
         Instanced,
     }
 
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
-    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false)
+    /// <param name="posed">Whether a figure's corners come already put in the world.</param>
+    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false, bool posed = false)
     {
         var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
         return Get(
             new Variant(
-                GeometryOf(renderer),
+                posed ? Geometry.Posed : GeometryOf(renderer),
                 material.Shading,
                 material.Blending,
                 material.Texture is not null,
@@ -51,7 +53,7 @@ internal sealed class SurfaceShaders
             programs[variant] = program = new ShaderProgram("Surface", variant.Switches());
             // A figure that walks up to the camera needs the other way of lighting at once, and compiling it then
             // would stall and allocate in the middle of a play; so both are built when the first is.
-            if (variant is { Geometry: Geometry.Skinned, Shading: Shading.Lit, ShadowCaster: false })
+            if (variant is { Geometry: Geometry.Skinned or Geometry.Posed, Shading: Shading.Lit, ShadowCaster: false })
                 Get(variant with { AtVertices = !variant.AtVertices });
         }
         return program;

@@ -44,6 +44,7 @@ internal sealed unsafe class ViewPainter
     {
         view.Aim(camera, buffer.Size);
         list.Gather(view);
+        figurePainter.Prepare(view, list);
         ShareView();
 
         Gl.Enable(EnableCap.DepthTest);

@@ -219,6 +219,65 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A figure's corners are put in the world before it is drawn, and the triangles that face away are dropped there.
+    /// Turned any way, it must show what the shader shows of the same body placed on the card.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(40f)]
+    [InlineData(165f)]
+    [InlineData(250f)]
+    public void APosedFigureShowsWhatTheShaderShowsOfTheSameBody(float yaw)
+    {
+        PictureQuality.Level = Quality.Low;
+        var body = new MeshBuilder { Bones = BoneWeights.Between(0, 1, 0.5f) }
+            .Box(new Vector3(0.2f, 0, 0), new Vector3(1.4f, 1, 0.7f))
+            .Build();
+        var material = new Material { Color = Color.Hex(0xC04020), Gloss = 0.3f };
+        var turn = new Vector3(25, yaw, 10);
+
+        var figure = new Entity("Figure") { Transform = { EulerAngles = turn } };
+        var bone = new Entity("Bone", figure).Transform;
+        figure.Add(new SkinnedMeshRenderer { Mesh = body, Material = material }).Bind([figure.Transform, bone]);
+        var posed = game.Capture();
+        figure.SetActive(false);
+
+        new Entity("Placed") { Transform = { EulerAngles = turn } }.Add(new MeshRenderer(body, material));
+        var placed = game.Capture();
+
+        Assert.True(placed.Pixels.Count(pixel => (Color)pixel != Color.Black) > 2000);
+        var differing = posed.Pixels.Zip(placed.Pixels).Count(pair => !Near(pair.First, pair.Second));
+        Assert.True(differing <= 4, $"{differing} pixels differ");
+
+        static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.02f;
+    }
+
+    /// <summary>A posed figure's back faces are dropped only where its material is seen from the front alone.</summary>
+    [Fact]
+    public void APosedFigureSeenFromBehindShowsOnlyWhatIsTwoSided()
+    {
+        PictureQuality.Level = Quality.Low;
+        var card = new MeshBuilder { Bones = BoneWeights.Of(0) }
+            .Panel(default, Vector3.UnitX, Vector3.UnitY)
+            .Build();
+        foreach (var (x, twoSided) in new[] { (-1f, false), (1f, true) })
+        {
+            var figure = new Entity("Figure")
+            {
+                Transform = { Position = new Vector3(x, 0, 0), EulerAngles = new Vector3(0, 180, 0) },
+            };
+            var material = Flat(Color.Green);
+            material.TwoSided = twoSided;
+            figure.Add(new SkinnedMeshRenderer { Mesh = card, Material = material }).Bind([figure.Transform]);
+        }
+
+        var picture = game.Capture();
+
+        Assert.Equal(Color.Black, At(picture, -1, 0));
+        Assert.Equal(Color.Green, At(picture, 1, 0));
+    }
+
     /// <summary>A figure of two halves side by side, each a slot of its own, on one bone.</summary>
     private static Entity Figure(Vector3 position, Material left, Material right)
     {

@@ -10,6 +10,9 @@ layout(location = 4) in uvec2 boneIndices;
 layout(location = 5) in float boneBlend;
 uniform mat3x4 bones[32];
 #define PLACEMENT (bones[boneIndices.x] * (1.0 - boneBlend) + bones[boneIndices.y] * boneBlend)
+#elif defined(POSED)
+// A figure whose corners were put in the world before it was drawn.
+#define PLACEMENT mat3x4(1.0)
 #elif defined(INSTANCED)
 layout(location = 6) in mat3x4 instance;
 #define PLACEMENT instance
@@ -58,9 +61,14 @@ void showFigure(mat3x4 placement, inout vec3 world) {
 #endif
 
 void main() {
+#ifdef POSED
+    vec3 world = position;
+    vec3 facing = normal;
+#else
     mat3x4 placement = PLACEMENT;
     vec3 world = vec4(position, 1.0) * placement;
     vec3 facing = vec4(normal, 0.0) * placement;
+#endif
     tint = color * vertexColor;
     coordinates.xy = uv;
 #ifdef CARDS
