@@ -12,6 +12,8 @@ internal enum Uniform
     Ahead,
     Parameters,
     Progress,
+    PickedPools,
+    PickedLamps,
 }
 
 /// <summary>A pair of embedded shaders, compiled with a set of switches.</summary>
@@ -56,6 +58,8 @@ internal sealed unsafe class ShaderProgram
     public void Set(Uniform uniform, Vector3 value) => Gl.Uniform3(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4(locations[(int)uniform], value);
+
+    public void Set(Uniform uniform, int x, int y, int z) => Gl.Uniform3(locations[(int)uniform], x, y, z);
 
     public void Set(Uniform uniform, ReadOnlySpan<Placement> placements)
     {

@@ -15,7 +15,15 @@ internal sealed class SurfaceShaders
 
     /// <param name="small">Whether the thing is so small in the picture that its light is worked out at its corners.</param>
     /// <param name="posed">Whether a figure's corners come already put in the world.</param>
-    public ShaderProgram For(Renderer? renderer, Material material, View view, bool small = false, bool posed = false)
+    /// <param name="picksPools">Whether it is drawn in parts, each lit only by the floodlights that reach it.</param>
+    public ShaderProgram For(
+        Renderer? renderer,
+        Material material,
+        View view,
+        bool small = false,
+        bool posed = false,
+        bool picksPools = false
+    )
     {
         var shadowed = view.HasShadowMap && material.Shading == Shading.Lit && view.Quality.FiguresTakeShadows;
         var floodlit = view.PoolCount > 0 && (material.IsOnGround || material.Shading == Shading.Lit);
@@ -31,7 +39,8 @@ internal sealed class SurfaceShaders
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
                 Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
-                AtVertices: small && material.Shading == Shading.Lit
+                AtVertices: small && material.Shading == Shading.Lit,
+                PickedPools: picksPools && floodlit
             )
         );
     }
@@ -71,7 +80,8 @@ internal sealed class SurfaceShaders
         bool Wet = false,
         bool Snowy = false,
         bool Foggy = false,
-        bool AtVertices = false
+        bool AtVertices = false,
+        bool PickedPools = false
     )
     {
         public IEnumerable<string> Switches()
@@ -87,6 +97,7 @@ internal sealed class SurfaceShaders
                 (nameof(Snowy), Snowy),
                 (nameof(Foggy), Foggy),
                 (nameof(AtVertices), AtVertices),
+                (nameof(PickedPools), PickedPools),
             ];
             return
             [

@@ -20,6 +20,7 @@ internal sealed unsafe class ViewPainter
     private readonly SurfaceShaders shaders = new();
     private readonly SkyPainter skyPainter = new();
     private readonly GroundShadows groundShadows = new();
+    private readonly GroundCells groundCells = new();
     private readonly FigureFrames figureFrames = new();
     private readonly FigurePainter figurePainter;
     private readonly View view = new();
@@ -128,7 +129,8 @@ internal sealed unsafe class ViewPainter
         foreach (var item in list.Ground)
         {
             SetBlending(item.Material.IsSeeThrough);
-            DrawItem(item);
+            if (!DrawInCells(item))
+                DrawItem(item);
         }
         SetBlending(true);
         BlobShadows.Build(view, list, streamed);
@@ -195,6 +197,17 @@ internal sealed unsafe class ViewPainter
         MarkSolids(false);
     }
 
+    /// <summary>The grass under floodlights is drawn a cell at a time, each with only the lamps that reach it.</summary>
+    private bool DrawInCells(DrawItem item)
+    {
+        var subject = list.Subjects[item.Subject];
+        if (view.PoolCount == 0 || item.Material.Shading != Shading.Ground || subject.Mesh is not { } mesh)
+            return false;
+
+        var program = Apply(item.Material, subject.Renderer, [Placement.Identity], picksPools: true);
+        return groundCells.Draw(view, mesh, list.PlacementsOf(subject)[0], program, streamed, stream);
+    }
+
     private void DrawItem(DrawItem item)
     {
         var subject = list.Subjects[item.Subject];
@@ -219,9 +232,15 @@ internal sealed unsafe class ViewPainter
         stream.Stream(streamed);
     }
 
-    private void Apply(Material material, Renderer? renderer, ReadOnlySpan<Placement> placements, bool small = false)
+    private ShaderProgram Apply(
+        Material material,
+        Renderer? renderer,
+        ReadOnlySpan<Placement> placements,
+        bool small = false,
+        bool picksPools = false
+    )
     {
-        var program = shaders.For(renderer, material, view, small);
+        var program = shaders.For(renderer, material, view, small, picksPools: picksPools);
         program.Use();
         program.Set(Uniform.Bones, placements);
         program.Set(Uniform.Color, Vector4.Clamp(material.Color.ToVector(), Vector4.Zero, Vector4.One));
@@ -234,5 +253,6 @@ internal sealed unsafe class ViewPainter
         if (material.Texture is { } texture)
             assets.Bind(Sampler.Picture, texture, usesAlpha: material.Blending != Blending.Opaque);
         Switch(EnableCap.CullFace, !material.TwoSided);
+        return program;
     }
 }

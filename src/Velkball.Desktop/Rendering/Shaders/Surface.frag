@@ -51,7 +51,12 @@ vec3 wetShine(float puddles, float ripple) {
     shine += sunlight * glint * glint * (1.0 - lamps) * 0.5;
 #ifdef FLOODLIT
     vec2 bearing = normalize(mirrored.xz);
+#ifdef PICKEDPOOLS
+    for (int pick = 0; pick < pickedLamps.x; pick++) {
+        int i = picked(pickedLamps, pick);
+#else
     for (int i = 0; i < int(floodlit.x); i++) {
+#endif
         vec3 toLamp = lampPlaces[i].xyz - worldPosition;
         float across = dot(bearing, normalize(toLamp.xz));
         float upward = toLamp.y * inversesqrt(dot(toLamp, toLamp)) - mirrored.y;

@@ -22,10 +22,27 @@ layout(std140) uniform View {
 #endif
 
 #ifdef FLOODLIT
+#ifdef PICKEDPOOLS
+// The pools that reach the part of the ground being drawn: how many, then their numbers, four bits each, six to a word.
+// The others add nothing there, so the sum is the same without them. So too the lamps whose streaks in the wet can
+// reach it.
+uniform ivec3 pickedPools;
+uniform ivec3 pickedLamps;
+
+int picked(ivec3 picks, int pick) {
+    return ((pick < 6 ? picks.y : picks.z) >> (4 * (pick % 6))) & 15;
+}
+#endif
+
 // The floodlights' share at a spot of ground: full in a pool under a bank of lamps, and less between them.
 float floodlight(vec3 point) {
     float sum = 0.0;
+#ifdef PICKEDPOOLS
+    for (int pick = 0; pick < pickedPools.x; pick++) {
+        int i = picked(pickedPools, pick);
+#else
     for (int i = 0; i < int(floodlit.x); i++) {
+#endif
         vec2 off = (point.xz - pools[i].xy) * pools[i].z;
         float near = max(1.0 - dot(off, off), 0.0);
         sum += near * near * pools[i].w;
