@@ -138,18 +138,21 @@ public sealed class BodyContactTests : IDisposable
     [InlineData("High Wrap", "Carry", 0.3f, 90, 0.2f)]
     [InlineData("Tackle From Behind", "Carry", 0.4f, 0, 0.8f)]
     [InlineData("Sprawl", "Ready", 0.3f, 270, 0.5f)]
+    // One lying on the feet of a man he has knocked onto his back.
+    [InlineData("Sprawl", "Fall Back", 0.9f, 180, 0.95f, 0.95f)]
     public void ATacklerKeepsHisBodyOffTheBallArmAndTheHipsOfHisMan(
         string clipName,
         string carryName,
         float gap,
         float yaw,
-        float moment
+        float moment,
+        float carried = 0.3f
     )
     {
         var tackle = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
         var carry = AthleteGraph.Graph.Clips.First(clip => clip.Name == carryName);
         var overlap = new BodyOverlap();
-        var (tackler, carrier) = (Facing(tackle, -gap / 2, 0, moment, Heavy), Facing(carry, gap / 2, yaw, 0.3f));
+        var (tackler, carrier) = (Facing(tackle, -gap / 2, 0, moment, Heavy), Facing(carry, gap / 2, yaw, carried));
         var loose = overlap.Measure(tackler.Renderer, carrier.Renderer);
 
         carrier.Grapple(tackler, GripKind.Tackled, ballHand: Flank.Right);
