@@ -60,7 +60,7 @@ internal static partial class Contact
     private const int Attempts = 5;
 
     /// <summary>How far a whole drawn body stands off the other man's trunk, at most, in metres of his model.</summary>
-    private const float MostStandOff = 0.15f;
+    private const float MostStandOff = 0.25f;
 
     /// <summary>A way out of the other man that is steeper than this, as the length of its level part, is not taken.</summary>
     private const float LeastFlat = 0.3f;
