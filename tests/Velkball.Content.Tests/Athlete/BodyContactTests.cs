@@ -13,6 +13,12 @@ public sealed class BodyContactTests : IDisposable
 
     private const float CentimetresPerMetre = 100;
 
+    /// <summary>
+    /// How much faster than the man himself his drawn trunk may move in a frame as it stands off, in centimetres: the 10
+    /// that the easing lets it, and a little for the way the clip swings his hips within the frame.
+    /// </summary>
+    private const float MostFaster = 12;
+
     private readonly GameDriver game = GameDriver.Empty();
 
     public void Dispose() => game.Dispose();
@@ -138,18 +144,21 @@ public sealed class BodyContactTests : IDisposable
     [InlineData("High Wrap", "Carry", 0.3f, 90, 0.2f)]
     [InlineData("Tackle From Behind", "Carry", 0.4f, 0, 0.8f)]
     [InlineData("Sprawl", "Ready", 0.3f, 270, 0.5f)]
+    // One lying on the feet of a man he has knocked onto his back.
+    [InlineData("Sprawl", "Fall Back", 0.9f, 180, 0.95f, 0.95f)]
     public void ATacklerKeepsHisBodyOffTheBallArmAndTheHipsOfHisMan(
         string clipName,
         string carryName,
         float gap,
         float yaw,
-        float moment
+        float moment,
+        float carried = 0.3f
     )
     {
         var tackle = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
         var carry = AthleteGraph.Graph.Clips.First(clip => clip.Name == carryName);
         var overlap = new BodyOverlap();
-        var (tackler, carrier) = (Facing(tackle, -gap / 2, 0, moment, Heavy), Facing(carry, gap / 2, yaw, 0.3f));
+        var (tackler, carrier) = (Facing(tackle, -gap / 2, 0, moment, Heavy), Facing(carry, gap / 2, yaw, carried));
         var loose = overlap.Measure(tackler.Renderer, carrier.Renderer);
 
         carrier.Grapple(tackler, GripKind.Tackled, ballHand: Flank.Right);
@@ -207,6 +216,54 @@ public sealed class BodyContactTests : IDisposable
             jump < mostJump && deepest < mostDepth,
             $"hands jumped {jump:F1} cm in a frame; {deepest:F1} cm deep: {where}"
         );
+    }
+
+    [Theory]
+    // A tackler running at a man from his side and from behind him, faster than the drawn trunk may move on its own,
+    // until the man's capsule stops him about as close as a match lets him come.
+    [InlineData("Low Wrap", "Ready", 90, 0.09f, 0.33f)]
+    [InlineData("Tackle From Behind", "Carry", 0, 0.1f, 0.35f)]
+    public void ATacklerRunningIntoHisManSettlesOutsideHimWithoutSnapping(
+        string clipName,
+        string otherClipName,
+        float yaw,
+        float closing,
+        float closest
+    )
+    {
+        const float Start = 1.2f;
+        const int Frames = 30;
+        const int Settled = 20;
+        var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
+        var otherClip = AthleteGraph.Graph.Clips.First(clip => clip.Name == otherClipName);
+        var (tackler, carrier) = (Playing(clip, -Start, 0), Playing(otherClip, 0, yaw));
+        var (mine, his) = (DrawnPose.On(tackler), DrawnPose.On(carrier));
+        mine.Grips = () => new Grip(GripKind.Tackle, his);
+        his.Grips = () => new Grip(GripKind.Tackled, mine, Flank.Right);
+        var overlap = new BodyOverlap();
+        var hips = (int)Joint.Hips;
+        var (deepest, where, faster) = (0f, "", 0f);
+        var (drawnBefore, posedBefore) = (Vector3.Zero, Vector3.Zero);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var root = tackler.Animator.Transform;
+            root.Position = root.Position with { Z = Math.Min(root.Position.Z + closing, -closest) };
+            game.RunFrames(1);
+            var depth = overlap.Measure(tackler.Renderer, carrier.Renderer);
+            if (frame >= Settled && depth.Centimetres > deepest)
+                (deepest, where) = (depth.Centimetres, $"{(Joint)depth.From} in {(Joint)depth.Into} at frame {frame}");
+            // His drawn body may stop short of where he runs to, but never goes faster than he does by more than the
+            // easing allows, whichever way.
+            var (drawn, posed) = (tackler.Renderer.Bones[hips].Position, tackler.Animator.Bones[hips].Position);
+            if (frame > 0)
+            {
+                var over = Vector3.Distance(drawn, drawnBefore) - Vector3.Distance(posed, posedBefore);
+                faster = Math.Max(faster, over / Scale(tackler) * CentimetresPerMetre);
+            }
+            (drawnBefore, posedBefore) = (drawn, posed);
+        }
+        Assert.True(deepest < ContactsVerb.Visible, $"{deepest:F1} cm deep once stopped: {where}");
+        Assert.True(faster < MostFaster, $"his drawn trunk went {faster:F1} cm a frame faster than he ran");
     }
 
     private static float Scale(AthleteModel model) => model.Body.Transform.Scale.Y;

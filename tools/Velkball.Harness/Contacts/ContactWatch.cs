@@ -129,8 +129,17 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
                 from = $"{(Joint)depth.From} of {Who(from)}",
                 into = $"{(Joint)depth.Into} of {Who(into)}",
                 apart = Math.Round(Vector3.Distance(one.trans.Position, other.trans.Position), 2),
+                shifted = $"{Shifted(from):F0}/{Shifted(into):F0} cm",
             }
         );
+    }
+
+    /// <summary>How far his drawn hips stand off the posed ones, in centimetres of the model.</summary>
+    private static float Shifted(PlayerAI player)
+    {
+        var hips = (int)Joint.Hips;
+        var off = Figure(player).Bones[hips].Position - player.anim.Bones[hips].Position;
+        return off.Length() / player.playerTrans.Scale.Y * CentimetresPerMetre;
     }
 
     private static string Who(PlayerAI player) =>

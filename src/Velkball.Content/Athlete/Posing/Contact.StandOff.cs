@@ -110,7 +110,7 @@ internal static partial class Contact
             var ankle = man.Model.Bone(Physique.Foot(side)).Position;
             foreach (
                 var (from, to, radius) in (ReadOnlySpan<(Vector3, Vector3, float)>)
-                    [(hip, knee, girth.Thigh), (knee, ankle, girth.Shin)]
+                    [(hip, knee, girth.Thigh), (knee, ankle, girth.Shin), (ankle, ToeTip(man.Model, side), FootRadius)]
             )
             {
                 foreach (var along in LimbPoints)
@@ -160,9 +160,14 @@ internal static partial class Contact
             var hip = me.Drawn(Physique.Thigh(side)).Position;
             var knee = me.Drawn(Physique.Shin(side)).Position;
             var ankle = me.Drawn(Physique.Foot(side)).Position;
+            var toes = me.Drawn(Physique.Toes(side)).Position;
             foreach (
                 var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
-                    [(hip, knee, HipRadius, KneeRadius), (knee, ankle, KneeRadius, AnkleRadius)]
+                    [
+                        (hip, knee, HipRadius, KneeRadius),
+                        (knee, ankle, KneeRadius, AnkleRadius),
+                        (ankle, toes + (toes - ankle) * ToeReach, FootRadius, FootRadius),
+                    ]
             )
             {
                 foreach (var along in LimbPoints)

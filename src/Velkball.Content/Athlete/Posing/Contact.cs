@@ -27,6 +27,13 @@ internal static partial class Contact
     private const float HipRadius = 0.135f;
     private const float KneeRadius = 0.075f;
     private const float AnkleRadius = 0.04f;
+
+    /// <summary>A shoe, as thick about the line from the ankle to its tip.</summary>
+    private const float FootRadius = 0.045f;
+
+    /// <summary>How far the tip of a shoe reaches past the toe joint, as a share of the way from the ankle to it.</summary>
+    private const float ToeReach = 0.5f;
+
     private const float HelmetRadius = 0.16f;
     private static readonly Vector3 HelmetMiddle = new(0, 1.66f, 0.01f);
 
@@ -53,7 +60,7 @@ internal static partial class Contact
     private const int Attempts = 5;
 
     /// <summary>How far a whole drawn body stands off the other man's trunk, at most, in metres of his model.</summary>
-    private const float MostStandOff = 0.15f;
+    private const float MostStandOff = 0.25f;
 
     /// <summary>A way out of the other man that is steeper than this, as the length of its level part, is not taken.</summary>
     private const float LeastFlat = 0.3f;
@@ -289,9 +296,10 @@ internal static partial class Contact
                 man.Model.Bone(Physique.Shin(side)).Position
             );
             var ankle = man.Model.Bone(Physique.Foot(side)).Position;
+            var toes = ToeTip(man.Model, side);
             foreach (
                 var (from, to, top, bottom) in (ReadOnlySpan<(Vector3, Vector3, float, float)>)
-                    [(hip, knee, thigh, thigh), (knee, ankle, shin, shin)]
+                    [(hip, knee, thigh, thigh), (knee, ankle, shin, shin), (ankle, toes, FootRadius, FootRadius)]
             )
                 Deeper(from, to, top, bottom, radius);
             if (!arms)
@@ -355,6 +363,13 @@ internal static partial class Contact
         var thumb = Vector3.Cross(palm, fingers) * (int)side;
         var turned = forearm.Rotation.Inverse() * Rotations.FromAxes(thumb, -fingers);
         hand.LocalRotation = Rotations.Slerp(hand.LocalRotation, turned, hold);
+    }
+
+    /// <summary>The tip of a shoe as the rules pose it: men lying tangled meet with their feet as well.</summary>
+    private static Vector3 ToeTip(AthleteModel model, Flank side)
+    {
+        var (ankle, toes) = (model.Bone(Physique.Foot(side)).Position, model.Bone(Physique.Toes(side)).Position);
+        return toes + (toes - ankle) * ToeReach;
     }
 
     /// <summary>Field units to a metre of his model.</summary>

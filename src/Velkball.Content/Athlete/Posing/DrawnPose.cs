@@ -56,6 +56,10 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     private const float ArmsSettle = 360;
 
     private float hold;
+
+    /// <summary>Whether the grip is being let go, when his body comes back to the posed one as his hands do.</summary>
+    private bool isLettingGo;
+
     private bool isStale = true;
 
     /// <summary>
@@ -147,7 +151,9 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         {
             var grip = shown with { BallHand = BallHand() ?? shown.BallHand };
             easing.Begin(Clock.Frame);
-            Contact.Brace(this, grip, hold);
+            // His body goes off the man as fast as the easing lets it from the first frame of a grip, since men who
+            // come together already inside each other are seen so at once; it comes back with his hands as he lets go.
+            Contact.Brace(this, grip, isLettingGo ? hold : 1);
             EaseTrunk();
             KeepArmsWhereTheyWere();
             Contact.KeepHandsOff(this, grip, hold);
@@ -164,6 +170,7 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             Shown = grip;
         var wanted = grip is not null || Shown is { } last && IsNear(last.Man) ? 1 : 0;
         hold = Maths.MoveTowards(hold, wanted, (wanted > hold ? TakeHold : LetGo) * Clock.DeltaTime);
+        isLettingGo = wanted == 0;
         if (hold == 0)
             Shown = null;
         if (Shown is not null || wanted > 0)
@@ -223,6 +230,9 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
 /// <summary>How far a drawn body is moved off the posed one, and its joints turned off theirs, eased from frame to frame.</summary>
 internal sealed class Easing(int joints)
 {
+    /// <summary>How fast a shift comes back, as a share of how fast it may go out.</summary>
+    private const float ComingBack = 0.5f;
+
     private long frame = -1;
     private Vector3 shiftBefore;
     private Vector3 shift;
@@ -241,11 +251,17 @@ internal sealed class Easing(int joints)
         now.CopyTo(before, 0);
     }
 
-    /// <summary>Goes towards the shift that is asked from where it was at the last frame, so far at most.</summary>
+    /// <summary>
+    /// Goes towards the shift that is asked from where it was at the last frame, so far at most; less far where it would
+    /// come back against itself. A body against another may be asked to stand off one way in one frame and less, or
+    /// another way, in the next, and would shake if it followed each.
+    /// </summary>
     public Vector3 Shift(Vector3 wanted, float farthest)
     {
         var towards = wanted - shiftBefore;
         var length = towards.Length();
+        if (Vector3.Dot(towards, shiftBefore) < 0)
+            farthest *= ComingBack;
         shift = length <= farthest ? wanted : shiftBefore + towards * (farthest / length);
         return shift;
     }
