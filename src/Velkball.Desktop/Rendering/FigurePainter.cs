@@ -38,13 +38,16 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
     /// <summary>Each picture drawn this frame, with the first of its calls in the order of the figures.</summary>
     private readonly Dictionary<Texture, int> pictures = [];
     private readonly FigurePoses poses = new();
+
+    /// <summary>The figures posed off this thread, with the bodies that cast their shadows.</summary>
+    public FigurePoses Poses => poses;
     private int groupCount;
     private bool prepared;
 
     /// <summary>Starts putting the figures of a gathered list in the world, for <see cref="Draw"/> to wait for.</summary>
     public void Prepare(View view, DrawList list)
     {
-        poses.Start(view, list);
+        poses.Start(view, list, withCasters: true);
         prepared = true;
     }
 
@@ -54,7 +57,7 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
     public void Draw(View view, DrawList list)
     {
         if (!prepared)
-            poses.Start(view, list);
+            poses.Start(view, list, withCasters: false);
         prepared = false;
         poses.Send();
         parts.Clear();

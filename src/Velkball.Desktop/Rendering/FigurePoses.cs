@@ -9,7 +9,8 @@ namespace Velkball.Desktop;
 /// renderer runs the vertex shader on that thread, the frame's slowest: blending each corner's two bones cost it about
 /// a fifth of the figures' time, and it shaded the corners of the triangles that face away only to cull them. Every
 /// figure's corners and triangles go to one pair of buffers, so that calls of several figures that look alike can be
-/// drawn as one.
+/// drawn as one. The bodies that cast the figures' shadows are put in the sun's map on the same threads, first,
+/// since the map is drawn before anything else: each corner there cost the drawing thread its two bones again.
 /// </summary>
 internal sealed unsafe class FigurePoses
 {
@@ -24,7 +25,10 @@ internal sealed unsafe class FigurePoses
     /// <summary>The slots of a mesh beyond this many are never culled here.</summary>
     private const int CulledSlots = 64;
 
-    /// <param name="OneSided">A bit for each slot whose triangles are hidden from behind.</param>
+    /// <param name="OneSided">
+    /// A bit for each slot whose triangles are hidden from behind; for a caster, each slot that casts a shadow.
+    /// </param>
+    /// <param name="Caster">Whether it is the body that casts a figure's shadow, put in the sun's map.</param>
     private readonly record struct Job(
         Mesh Mesh,
         int FirstBone,
@@ -32,7 +36,8 @@ internal sealed unsafe class FigurePoses
         int FirstCorner,
         int FirstIndex,
         int FirstRun,
-        ulong OneSided
+        ulong OneSided,
+        bool Caster = false
     );
 
     private readonly List<Job> jobs = [];
@@ -56,6 +61,20 @@ internal sealed unsafe class FigurePoses
     private (int Corners, int Indices, int Bones, int Runs) used;
     private Matrix4x4 viewProjection;
 
+    private readonly uint casterVertexArray = Gl.GenVertexArray();
+    private readonly uint casterCornerBuffer = Gl.GenBuffer();
+    private readonly uint casterIndexBuffer = Gl.GenBuffer();
+
+    /// <summary>The casters' corners in the world, and their triangles in the slots that cast.</summary>
+    private Vector3* casterCorners;
+    private int* casterIndices;
+
+    private bool[] castsPosed = new bool[64];
+    private (int Corners, int Indices, int Count) casters;
+
+    private bool castersOpen;
+    private bool figuresOpen;
+
     /// <summary>The least area, in the view's own units, that a triangle faces away by before it is culled here.</summary>
     private float awayArea;
 
@@ -74,6 +93,10 @@ internal sealed unsafe class FigurePoses
         Describe(2, 2, stride, 2 * sizeof(Vector3));
         Describe(3, 4, stride, 2 * sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Gl.BindVertexArray(casterVertexArray);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, casterCornerBuffer);
+        Describe(0, 3, (uint)sizeof(Vector3), 0);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, casterIndexBuffer);
         Gl.BindVertexArray(0);
     }
 
@@ -84,19 +107,28 @@ internal sealed unsafe class FigurePoses
     public static bool Takes(in Subject subject) =>
         IsSoftware && subject is { Renderer: SkinnedMeshRenderer { Bones.Length: > 0 }, Mesh: not null };
 
-    /// <summary>Starts posing every figure that the list draws.</summary>
-    public void Start(View view, DrawList list)
+    /// <summary>
+    /// Starts posing every figure that the list draws and, when the view has a shadow map, the bodies that cast their
+    /// shadows, for <see cref="DrawCasters"/>.
+    /// </summary>
+    public void Start(View view, DrawList list, bool withCasters)
     {
         Finish();
+        CloseCasters();
         jobs.Clear();
         used = default;
+        casters = default;
         var subjects = list.Subjects.Count;
         if (firstCorners.Length < subjects)
-            (firstCorners, firstRuns) = (
+            (firstCorners, firstRuns, castsPosed) = (
                 new int[Math.Max(subjects, firstCorners.Length * 2)],
-                new int[Math.Max(subjects, firstCorners.Length * 2)]
+                new int[Math.Max(subjects, firstCorners.Length * 2)],
+                new bool[Math.Max(subjects, firstCorners.Length * 2)]
             );
         Array.Fill(firstCorners, NotPosed, 0, subjects);
+        Array.Fill(castsPosed, false, 0, subjects);
+        if (withCasters && view.HasShadowMap)
+            AddCasters(view, list);
 
         var figures = CollectionsMarshal.AsSpan(list.Figures);
         for (var i = 0; i < figures.Length; i++)
@@ -128,20 +160,110 @@ internal sealed unsafe class FigurePoses
         awayArea = EdgeOnPixels * 4 / (view.Area.Width * view.Area.Height);
         Gl.GetInteger(GetPName.FrontFace, out int front);
         awaySign = front == (int)FrontFaceDirection.CW ? 1 : -1;
-        corners = (PosedVertex*)Open(cornerBuffer, used.Corners * sizeof(PosedVertex));
-        indices = (int*)Open(indexBuffer, used.Indices * sizeof(int));
-        if (corners is null || indices is null)
+        figuresOpen = used.Corners > 0;
+        if (figuresOpen)
+        {
+            corners = (PosedVertex*)Open(cornerBuffer, used.Corners * sizeof(PosedVertex));
+            indices = (int*)Open(indexBuffer, used.Indices * sizeof(int));
+        }
+        if (casters.Count > 0)
+        {
+            castersOpen = true;
+            casterCorners = (Vector3*)Open(casterCornerBuffer, casters.Corners * sizeof(Vector3));
+            casterIndices = (int*)Open(casterIndexBuffer, casters.Indices * sizeof(int));
+        }
+        if (
+            figuresOpen && (corners is null || indices is null)
+            || castersOpen && (casterCorners is null || casterIndices is null)
+        )
         {
             // Without room to write into, the shader places them all this frame.
-            if (corners is not null)
-                Close(cornerBuffer);
-            if (indices is not null)
-                Close(indexBuffer);
+            CloseFigures();
+            CloseCasters();
             Array.Fill(firstCorners, NotPosed, 0, subjects);
+            Array.Fill(castsPosed, false, 0, subjects);
             return;
         }
         posing = true;
-        Posers.Start(this, jobs.Count);
+        Posers.Start(this, jobs.Count, casters.Count);
+    }
+
+    /// <summary>
+    /// Queues the bodies that cast the figures' shadows into the map, ahead of the figures, with the slots that the
+    /// map would draw of each.
+    /// </summary>
+    private void AddCasters(View view, DrawList list)
+    {
+        var lit = new Frustum(view.ShadowProjection);
+        for (var i = 0; i < list.Subjects.Count; i++)
+        {
+            var subject = list.Subjects[i];
+            if (!subject.Renderer.CastsShadow || !Takes(subject) || !lit.Touches(subject.Renderer.Bounds))
+                continue;
+
+            var renderer = subject.Renderer;
+            var mesh = ShadowMap.CasterOf(renderer, subject.Mesh!);
+            // The slots that cast are kept as bits, so a caster of more stays with the shader.
+            var slots = Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length);
+            if (slots > CulledSlots)
+                continue;
+
+            var (casting, indexCount) = (0UL, 0);
+            for (var slot = 0; slot < slots; slot++)
+            {
+                if (renderer.Materials[slot].IsSeeThrough)
+                    continue;
+
+                casting |= 1UL << slot;
+                indexCount += mesh.SubMeshes[slot].Count / 3 * 3;
+            }
+            if (indexCount == 0)
+                continue;
+
+            var bones = list.PlacementsOf(subject);
+            castsPosed[i] = true;
+            jobs.Add(new Job(mesh, used.Bones, bones.Length, casters.Corners, casters.Indices, 0, casting, true));
+            Grow(ref placements, used.Bones + bones.Length);
+            bones.CopyTo(placements.AsSpan(used.Bones));
+            used.Bones += bones.Length;
+            casters = (casters.Corners + mesh.Vertices.Length, casters.Indices + indexCount, casters.Count + 1);
+        }
+    }
+
+    /// <summary>Whether a subject of the list casts its shadow from corners posed here, drawn by <see cref="DrawCasters"/>.</summary>
+    public bool CastsPosed(int subject) => castersOpen && castsPosed[subject];
+
+    /// <summary>Whether casters are being posed for <see cref="DrawCasters"/>.</summary>
+    public bool HasCasters => castersOpen;
+
+    /// <summary>
+    /// Waits for the casters alone, and draws them all into the bound shadow map with a program that takes their
+    /// corners as placed. The figures may still be posing meanwhile.
+    /// </summary>
+    public void DrawCasters(ShaderProgram program)
+    {
+        if (!castersOpen)
+            return;
+
+        Posers.WaitForCasters();
+        CloseCasters();
+        program.Use();
+        Gl.BindVertexArray(casterVertexArray);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)casters.Indices, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void CloseCasters()
+    {
+        if (!castersOpen)
+            return;
+
+        if (casterCorners is not null)
+            Close(casterCornerBuffer);
+        if (casterIndices is not null)
+            Close(casterIndexBuffer);
+        casterCorners = null;
+        casterIndices = null;
+        castersOpen = false;
     }
 
     /// <summary>Waits for the posing, and sends the corners and the triangles that may be seen to the card.</summary>
@@ -151,10 +273,19 @@ internal sealed unsafe class FigurePoses
             return;
 
         Finish();
-        Close(cornerBuffer);
-        Close(indexBuffer);
+        CloseCasters();
+        CloseFigures();
+    }
+
+    private void CloseFigures()
+    {
+        if (corners is not null)
+            Close(cornerBuffer);
+        if (indices is not null)
+            Close(indexBuffer);
         corners = null;
         indices = null;
+        figuresOpen = false;
     }
 
     /// <summary>
@@ -234,8 +365,63 @@ internal sealed unsafe class FigurePoses
 
     private void Pose(int job)
     {
+        if (jobs[job].Caster)
+        {
+            PlaceCaster(jobs[job]);
+            WriteCasting(jobs[job]);
+            return;
+        }
         PlaceCorners(jobs[job]);
         KeepFacing(jobs[job]);
+    }
+
+    /// <summary>Each caster corner is carried by its two bones as the shader would carry it, and written in the world.</summary>
+    private void PlaceCaster(in Job job)
+    {
+        var bones = placements.AsSpan(job.FirstBone, job.BoneCount);
+        var vertices = job.Mesh.Vertices;
+        var placed = new Span<Vector3>(casterCorners + job.FirstCorner, vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            var weights = vertex.Bones;
+            var placement = BoneOf(bones, weights.First);
+            if (weights.Blend != 0 && weights.Second != weights.First)
+            {
+                var second = BoneOf(bones, weights.Second);
+                var (keep, take) = (1 - weights.Blend, weights.Blend);
+                placement = new Placement(
+                    placement.X * keep + second.X * take,
+                    placement.Y * keep + second.Y * take,
+                    placement.Z * keep + second.Z * take
+                );
+            }
+            var point = new Vector4(vertex.Position, 1);
+            placed[i] = new Vector3(
+                Vector4.Dot(point, placement.X),
+                Vector4.Dot(point, placement.Y),
+                Vector4.Dot(point, placement.Z)
+            );
+        }
+    }
+
+    /// <summary>
+    /// Writes a caster's triangles in the slots that cast, one after another, so that all the casters are drawn in
+    /// one call. Those that face away from the sun are left for the map to cull as it always has: dropping them here
+    /// as well saved its thread less than a tenth of a millisecond.
+    /// </summary>
+    private void WriteCasting(in Job job)
+    {
+        var (mesh, written) = (job.Mesh, job.FirstIndex);
+        for (var slot = 0; slot < Math.Min(mesh.SubMeshes.Length, CulledSlots); slot++)
+        {
+            if ((job.OneSided & (1UL << slot)) == 0)
+                continue;
+
+            var part = mesh.SubMeshes[slot];
+            foreach (var corner in mesh.Indices.AsSpan(part.Start, part.Count / 3 * 3))
+                casterIndices[written++] = corner + job.FirstCorner;
+        }
     }
 
     /// <summary>Each corner is carried by its two bones, blended as the shader would blend them.</summary>
@@ -364,15 +550,21 @@ internal sealed unsafe class FigurePoses
 
         private static readonly SemaphoreSlim Go = new(0);
         private static readonly ManualResetEventSlim Done = new(true);
+
+        /// <summary>Set once every caster, queued first, is posed, or a poser has failed.</summary>
+        private static readonly ManualResetEventSlim CastersDone = new(true);
         private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount / 4, 1, MostThreads);
         private static FigurePoses? work;
         private static Exception? failure;
         private static int next,
             jobCount,
+            casterCount,
+            castersLeft,
             busy;
         private static bool started;
 
-        public static void Start(FigurePoses poses, int jobs)
+        /// <param name="casters">How many of the jobs, the first, are casters.</param>
+        public static void Start(FigurePoses poses, int jobs, int casters)
         {
             if (!started)
             {
@@ -383,7 +575,10 @@ internal sealed unsafe class FigurePoses
             // Another painter's figures may still be in hand.
             Done.Wait();
             (work, next, jobCount, busy) = (poses, 0, jobs, ThreadCount);
+            (casterCount, castersLeft) = (casters, casters);
             Done.Reset();
+            if (casters > 0)
+                CastersDone.Reset();
             Go.Release(ThreadCount);
         }
 
@@ -398,6 +593,24 @@ internal sealed unsafe class FigurePoses
             }
         }
 
+        /// <summary>
+        /// Poses what casters no poser has taken yet, since a busy machine may be slow to wake them, then waits for the
+        /// rest, and throws here what went wrong on a poser's thread.
+        /// </summary>
+        public static void WaitForCasters()
+        {
+            var poses = work!;
+            for (var job = TakeCaster(); job >= 0; job = TakeCaster())
+            {
+                poses.Pose(job);
+                if (Interlocked.Decrement(ref castersLeft) == 0)
+                    CastersDone.Set();
+            }
+            CastersDone.Wait();
+            if (Volatile.Read(ref failure) is not null)
+                Wait();
+        }
+
         private static void Run()
         {
             while (true)
@@ -407,11 +620,16 @@ internal sealed unsafe class FigurePoses
                 {
                     var poses = work!;
                     for (var job = Take(); job < jobCount; job = Take())
+                    {
                         poses.Pose(job);
+                        if (job < casterCount && Interlocked.Decrement(ref castersLeft) == 0)
+                            CastersDone.Set();
+                    }
                 }
                 catch (Exception fault)
                 {
                     failure = fault;
+                    CastersDone.Set();
                 }
                 if (Interlocked.Decrement(ref busy) == 0)
                     Done.Set();
@@ -419,5 +637,16 @@ internal sealed unsafe class FigurePoses
         }
 
         private static int Take() => Interlocked.Increment(ref next) - 1;
+
+        /// <summary>The next job if it is a caster, or -1.</summary>
+        private static int TakeCaster()
+        {
+            for (var job = Volatile.Read(ref next); job < casterCount; job = Volatile.Read(ref next))
+            {
+                if (Interlocked.CompareExchange(ref next, job + 1, job) == job)
+                    return job;
+            }
+            return -1;
+        }
     }
 }

@@ -32,7 +32,11 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
         return view.HasShadowMap ? Maths.InverseLerp(1, 0.9f, Math.Max(inMap.X, inMap.Y)) : 0;
     }
 
-    public void Draw(View view, DrawList list)
+    /// <summary>
+    /// Draws the casters that stay where they are, while the posing threads finish the figures' casters, and then
+    /// those.
+    /// </summary>
+    public void Draw(View view, DrawList list, FigurePoses poses)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         Resize(view.Quality.ShadowMapSize);
@@ -40,17 +44,24 @@ internal sealed unsafe class ShadowMap(GpuAssets assets, SurfaceShaders shaders)
         Gl.Clear(ClearBufferMask.DepthBufferBit);
 
         var lit = new Frustum(view.ShadowProjection);
-        foreach (var subject in list.Subjects)
+        for (var i = 0; i < list.Subjects.Count; i++)
         {
-            if (subject is { Renderer.CastsShadow: true, Mesh: { } mesh } && lit.Touches(subject.Renderer.Bounds))
+            var subject = list.Subjects[i];
+            if (
+                subject is { Renderer.CastsShadow: true, Mesh: { } mesh }
+                && !poses.CastsPosed(i)
+                && lit.Touches(subject.Renderer.Bounds)
+            )
                 DrawCaster(subject.Renderer, CasterOf(subject.Renderer, mesh), list.PlacementsOf(subject));
         }
+        if (poses.HasCasters)
+            poses.DrawCasters(shaders.ForShadowOf(null, posed: true));
         GpuTexture.Bind(Sampler.ShadowMap, depthTexture);
     }
 
     /// <summary>
-    /// A figure casts with the coarsest body that the map's texels cannot tell from its own: its vertices are bent by
-    /// the bones on this thread, before any of the others can start.
+    /// A figure casts with the coarsest body that the map's texels cannot tell from its own. When the processor
+    /// draws, the posing threads bend it by its bones; otherwise the card does.
     /// </summary>
     public static Mesh CasterOf(Renderer renderer, Mesh mesh) =>
         renderer switch

@@ -45,7 +45,9 @@ internal sealed class SurfaceShaders
         );
     }
 
-    public ShaderProgram ForShadowOf(Renderer renderer) => Get(new Variant(GeometryOf(renderer), ShadowCaster: true));
+    /// <param name="posed">Whether a figure's corners come already put in the world.</param>
+    public ShaderProgram ForShadowOf(Renderer? renderer, bool posed = false) =>
+        Get(new Variant(posed ? Geometry.Posed : GeometryOf(renderer), ShadowCaster: true));
 
     private static Geometry GeometryOf(Renderer? renderer) =>
         renderer switch

@@ -54,7 +54,7 @@ internal sealed unsafe class ViewPainter
         // Cleared first, a software renderer's other threads have work while this one places the shadows.
         Clear(buffer);
         if (view.HasShadowMap && list.Subjects.Count > 0)
-            shadowMap.Draw(view, list);
+            shadowMap.Draw(view, list, figurePainter.Poses);
 
         Enter(buffer);
         DrawSolids(list.Surroundings);

@@ -278,6 +278,99 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Color.Green, At(picture, 1, 0));
     }
 
+    /// <summary>
+    /// A figure's shadow is cast from corners put in the world beforehand, all the figures' in one call. Two figures,
+    /// each turned its own way, must throw on a lit slab the shadows that the same bodies placed on the card throw. The slab reads the map itself, where the ground's patches would follow each
+    /// kind of caster its own way; the bodies are drawn flat, and the slab is compared clear of them, since a figure's
+    /// outline is smoothed and a placed body's is not.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(70f)]
+    [InlineData(200f)]
+    public void PosedFiguresCastTheShadowsThatTheSameBodiesPlacedCast(float yaw)
+    {
+        PictureQuality.Level = Quality.High;
+        Atmosphere.Active.Sky = new Sky { ToSun = new Vector3(1, 1.5f, 0.4f) };
+        camera.Transform.Position = new Vector3(0, 3, -5);
+        camera.Transform.LookAt(default);
+        new Entity("Slab").Add(
+            new MeshRenderer(
+                new MeshBuilder().Box(new Vector3(0, -0.1f, 0), new Vector3(12, 0.2f, 12)).Build(),
+                new Material { Color = Color.Gray }
+            )
+        );
+        var bare = game.Capture();
+        var body = new MeshBuilder { Bones = BoneWeights.Between(0, 1, 0.5f) }
+            .Box(new Vector3(0.2f, 0, 0), new Vector3(1.4f, 1, 0.7f))
+            .Build();
+        var material = Flat(Color.Green);
+        (Vector3 Place, Vector3 Turn)[] bodies =
+        [
+            (new Vector3(-0.8f, 1.4f, 0.3f), new Vector3(25, yaw, 10)),
+            (new Vector3(0.9f, 0.8f, -0.2f), new Vector3(-15, yaw + 120, 35)),
+        ];
+
+        var figures = new List<Entity>();
+        foreach (var (place, turn) in bodies)
+        {
+            var figure = new Entity("Figure") { Transform = { Position = place, EulerAngles = turn } };
+            var bone = new Entity("Bone", figure).Transform;
+            figure
+                .Add(
+                    new SkinnedMeshRenderer
+                    {
+                        Mesh = body,
+                        Material = material,
+                        CastsShadow = true,
+                    }
+                )
+                .Bind([figure.Transform, bone]);
+            figures.Add(figure);
+        }
+        var posed = game.Capture();
+        figures.ForEach(figure => figure.SetActive(false));
+
+        foreach (var (place, turn) in bodies)
+        {
+            new Entity("Placed") { Transform = { Position = place, EulerAngles = turn } }.Add(
+                new MeshRenderer(body, material) { CastsShadow = true }
+            );
+        }
+        var placed = game.Capture();
+
+        var (shaded, differing) = (0, 0);
+        for (var y = 0; y < placed.Height; y++)
+        {
+            for (var x = 0; x < placed.Width; x++)
+            {
+                if (NearABody(x, y))
+                    continue;
+
+                shaded += ((Color)placed[x, y]).Luminance < ((Color)bare[x, y]).Luminance * 0.8f ? 1 : 0;
+                differing += Near(posed[x, y], placed[x, y]) ? 0 : 1;
+            }
+        }
+        Assert.True(shaded > 1000, $"{shaded} pixels of the slab shaded");
+        Assert.True(differing <= 8, $"{differing} pixels of the slab differ");
+
+        bool NearABody(int x, int y)
+        {
+            const int Margin = 2;
+            for (var v = Math.Max(y - Margin, 0); v <= Math.Min(y + Margin, placed.Height - 1); v++)
+            {
+                for (var u = Math.Max(x - Margin, 0); u <= Math.Min(x + Margin, placed.Width - 1); u++)
+                {
+                    if (Green(posed[u, v]) || Green(placed[u, v]))
+                        return true;
+                }
+            }
+            return false;
+        }
+        static bool Green(Color pixel) => pixel.G > pixel.R + 0.05f;
+        static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.02f;
+    }
+
     /// <summary>A figure of two halves side by side, each a slot of its own, on one bone.</summary>
     private static Entity Figure(Vector3 position, Material left, Material right)
     {

@@ -24,7 +24,12 @@ uniform mat3x4 bones[1];
 #ifdef SHADOWCASTER
 
 void main() {
+#ifdef POSED
+    // A figure's caster comes already put in the world.
+    gl_Position = shadowProjection * vec4(position, 1.0);
+#else
     gl_Position = shadowProjection * vec4(vec4(position, 1.0) * PLACEMENT, 1.0);
+#endif
 }
 
 #else
