@@ -141,7 +141,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(5, 1, stride, BoneBlend);
     }
 
-    private static void Describe(
+    /// <summary>Tells the bound vertex array where one attribute lies in the bound buffer.</summary>
+    public static void Describe(
         uint attribute,
         int size,
         int stride,

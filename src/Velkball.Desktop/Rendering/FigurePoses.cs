@@ -87,15 +87,15 @@ internal sealed unsafe class FigurePoses
     {
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
-        var stride = (uint)sizeof(PosedVertex);
-        Describe(0, 3, stride, 0);
-        Describe(1, 3, stride, sizeof(Vector3));
-        Describe(2, 2, stride, 2 * sizeof(Vector3));
-        Describe(3, 4, stride, 2 * sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte);
+        var stride = sizeof(PosedVertex);
+        GpuMesh.Describe(0, 3, stride, 0);
+        GpuMesh.Describe(1, 3, stride, sizeof(Vector3));
+        GpuMesh.Describe(2, 2, stride, 2 * sizeof(Vector3));
+        GpuMesh.Describe(3, 4, stride, 2 * sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Gl.BindVertexArray(casterVertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, casterCornerBuffer);
-        Describe(0, 3, (uint)sizeof(Vector3), 0);
+        GpuMesh.Describe(0, 3, sizeof(Vector3), 0);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, casterIndexBuffer);
         Gl.BindVertexArray(0);
     }
@@ -384,18 +384,7 @@ internal sealed unsafe class FigurePoses
         for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
-            var weights = vertex.Bones;
-            var placement = BoneOf(bones, weights.First);
-            if (weights.Blend != 0 && weights.Second != weights.First)
-            {
-                var second = BoneOf(bones, weights.Second);
-                var (keep, take) = (1 - weights.Blend, weights.Blend);
-                placement = new Placement(
-                    placement.X * keep + second.X * take,
-                    placement.Y * keep + second.Y * take,
-                    placement.Z * keep + second.Z * take
-                );
-            }
+            var placement = BlendOf(bones, vertex.Bones);
             var point = new Vector4(vertex.Position, 1);
             placed[i] = new Vector3(
                 Vector4.Dot(point, placement.X),
@@ -439,18 +428,7 @@ internal sealed unsafe class FigurePoses
         for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
-            var weights = vertex.Bones;
-            var placement = BoneOf(bones, weights.First);
-            if (weights.Blend != 0 && weights.Second != weights.First)
-            {
-                var second = BoneOf(bones, weights.Second);
-                var (keep, take) = (1 - weights.Blend, weights.Blend);
-                placement = new Placement(
-                    placement.X * keep + second.X * take,
-                    placement.Y * keep + second.Y * take,
-                    placement.Z * keep + second.Z * take
-                );
-            }
+            var placement = BlendOf(bones, vertex.Bones);
             var (point, normal) = (new Vector4(vertex.Position, 1), new Vector4(vertex.Normal, 0));
             var world = new Vector3(
                 Vector4.Dot(point, placement.X),
@@ -512,28 +490,25 @@ internal sealed unsafe class FigurePoses
         return area * awaySign > awayArea * 2;
     }
 
+    /// <summary>A corner's two bones, blended as the shader blends them.</summary>
+    private static Placement BlendOf(ReadOnlySpan<Placement> bones, BoneWeights weights)
+    {
+        var placement = BoneOf(bones, weights.First);
+        if (weights.Blend == 0 || weights.Second == weights.First)
+            return placement;
+
+        var second = BoneOf(bones, weights.Second);
+        var (keep, take) = (1 - weights.Blend, weights.Blend);
+        return new Placement(
+            placement.X * keep + second.X * take,
+            placement.Y * keep + second.Y * take,
+            placement.Z * keep + second.Z * take
+        );
+    }
+
     /// <summary>A corner tied to a bone that the figure lacks is left at the origin, not read past the figure's bones.</summary>
     private static Placement BoneOf(ReadOnlySpan<Placement> bones, int bone) =>
         bone < bones.Length ? bones[bone] : default;
-
-    private static void Describe(
-        uint attribute,
-        int size,
-        uint stride,
-        int offset,
-        VertexAttribPointerType type = VertexAttribPointerType.Float
-    )
-    {
-        Gl.EnableVertexAttribArray(attribute);
-        Gl.VertexAttribPointer(
-            attribute,
-            size,
-            type,
-            normalized: type != VertexAttribPointerType.Float,
-            stride,
-            (void*)offset
-        );
-    }
 
     /// <summary>A corner in the world, with what the shader reads of it besides.</summary>
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
