@@ -21,7 +21,7 @@ public static class SampleMod
     public static void InstallOnFirstRun()
     {
         var mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
-        if (Path.Exists(mods))
+        if (Path.Exists(mods) || UserFolder.IsTaken)
             return;
 
         // Made aside, so that a run that is killed here leaves no half of a team.

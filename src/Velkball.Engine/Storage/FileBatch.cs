@@ -25,7 +25,8 @@ public static class FileBatch
     /// <summary>Completes a batch that was interrupted. Call it before using a file that a batch may hold.</summary>
     public static void Finish()
     {
-        if (!File.Exists(MarkerPath))
+        // A batch that another copy left is that copy's to finish.
+        if (UserFolder.IsTaken || !File.Exists(MarkerPath))
             return;
         foreach (var name in File.ReadAllLines(MarkerPath))
         {

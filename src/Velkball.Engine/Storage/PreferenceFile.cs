@@ -83,6 +83,8 @@ internal static class PreferenceFile
     /// </summary>
     private static void KeepAside(string path, Action keep)
     {
+        if (UserFolder.IsTaken)
+            return;
         try
         {
             File.Delete(path + DamagedSuffix);

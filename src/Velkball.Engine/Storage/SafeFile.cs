@@ -23,6 +23,7 @@ public static class SafeFile
     /// <summary>Writes a file, making its folder if need be. Throws when the disk refuses.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        UserFolder.RefuseIfTaken();
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var aside = path + AsideSuffix;

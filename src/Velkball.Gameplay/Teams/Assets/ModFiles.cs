@@ -53,6 +53,7 @@ public static partial class ModFiles
         }
         try
         {
+            UserFolder.RefuseIfTaken();
             change();
             return true;
         }
