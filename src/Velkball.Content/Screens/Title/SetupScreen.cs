@@ -169,7 +169,7 @@ internal static class SetupScreen
             Option(
                 Emblem(Icons.Football),
                 "OFFENSE",
-                "How hard the computer plays",
+                "How hard the computer attacks",
                 (s.ShowOffDifficulty, s.SelectPrevOffDifficulty, s.SelectNextOffDifficulty),
                 out s.offDifficultyActInd,
                 out s.offDifficultyValue
@@ -177,7 +177,7 @@ internal static class SetupScreen
             Option(
                 Emblem(Icons.Shield),
                 "DEFENSE",
-                "The row that you change last sets the level",
+                "How hard the computer defends",
                 (s.ShowDefDifficulty, s.SelectPrevDefDifficulty, s.SelectNextDefDifficulty),
                 out s.defDifficultyActInd,
                 out s.defDifficultyValue
