@@ -163,6 +163,35 @@ public sealed class QuickMatchTests : IDisposable
         Assert.Equal((GameType.QuickMatch, type), (PersistentData.gameType, PersistentData.quickMatchType));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSetUpAndTheMatchUpBothNameTheVisitorFirst(bool switched)
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU");
+        if (switched)
+            game.Click("Switch sides");
+        game.ConfirmBothSides();
+        var setup = Title.gameSetup;
+        var visitor = PersistentData.userIsHome ? PersistentData.awayTeamIndex : PersistentData.homeTeamIndex;
+        Assert.Equal(!switched, PersistentData.userIsHome);
+        Assert.True(LeftOf(setup.compTeamLogo, setup.userTeamLogo), "the header shows the visitor on the left");
+        Assert.Same(AssetManager.GetSmallTeamLogo(visitor), setup.compTeamLogo.Sprite);
+
+        game.Click("COMPARISON").Settle();
+        var (visitorsQuarterback, hostsQuarterback) = switched
+            ? (setup.userPortrait, setup.compPortrait)
+            : (setup.compPortrait, setup.userPortrait);
+        Assert.True(LeftOf(visitorsQuarterback, hostsQuarterback), "the visitor's quarterback stands on the left");
+
+        game.Click("START").RunUntilScene(SceneNames.Match).RunUntilFadedIn().RunSeconds(1);
+        var matchup = GUIManager.self.matchupWindow;
+        Assert.True(LeftOf(matchup.awayLogo, matchup.homeLogo), "the match-up shows the visitor on the left");
+        Assert.Equal(AssetManager.GetTeamCity(visitor).ToUpperInvariant(), matchup.awayCityTxt.Text.ToUpperInvariant());
+
+        static bool LeftOf(Widget left, Widget right) => Ui.AreaOf(left)!.Value.X < Ui.AreaOf(right)!.Value.X;
+    }
+
     [Fact]
     public void BackRetracesEveryStepButWaitsForThePopup()
     {

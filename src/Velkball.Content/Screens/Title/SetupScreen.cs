@@ -82,11 +82,12 @@ internal static class SetupScreen
         return tab;
     }
 
+    // The screen opens for the host and the visitor, and names them as the match-up does: the visitor at the host.
     private static Widget Fixture(GameSetupManager s) =>
         Row(
-            Crest(out s.userTeamBackground, out s.userTeamLogo),
-            Title("VS").Points(26).Tinted(Theme.Accent),
-            Crest(out s.compTeamBackground, out s.compTeamLogo)
+            Crest(out s.compTeamBackground, out s.compTeamLogo),
+            Title("AT").Points(26).Tinted(Theme.Accent),
+            Crest(out s.userTeamBackground, out s.userTeamLogo)
         );
 
     private static Image Crest(out Image background, out Image logo) =>
