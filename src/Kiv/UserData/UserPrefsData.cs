@@ -18,6 +18,23 @@ public sealed class UserPrefsData : UserData
         }
     } = "userDefaults";
 
+    /// <summary>
+    /// A damaged block is set aside with a copy of the preferences, as other damaged preferences are, and the defaults
+    /// go on: failing here would fail again at every start.
+    /// </summary>
+    protected override void LoadOnStart()
+    {
+        try
+        {
+            Load();
+        }
+        catch (Exception damage)
+            when (damage is FormatException or InvalidDataException or InvalidCastException or ArgumentException)
+        {
+            Preferences.SetAside(prefKey, damage.Message);
+        }
+    }
+
     protected override byte[] LoadRawData() => Convert.FromBase64String(Preferences.GetString(prefKey));
 
     protected override void SaveRawData(byte[] dat)

@@ -57,6 +57,21 @@ internal static class PreferenceFile
         }
     }
 
+    /// <summary>Copies the file aside as it stands; the copy's path, or null when there was nothing to copy.</summary>
+    public static string? KeepCopy(string path)
+    {
+        try
+        {
+            var bytes = UserFiles.Read(path, LargestFile);
+            KeepAside(path, () => SafeFile.WriteAllBytes(path + DamagedSuffix, bytes));
+            return UserFolder.IsTaken ? null : path + DamagedSuffix;
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            return null;
+        }
+    }
+
     public static byte[] Serialize(Dictionary<string, object> values)
     {
         using var bytes = new MemoryStream();

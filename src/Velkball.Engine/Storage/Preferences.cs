@@ -37,6 +37,22 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed |= Values.Remove(key);
 
+    /// <summary>
+    /// Drops an entry that its owner found damaged, after a copy of the file as it stands has been kept aside, and
+    /// writes the file without it, so that the damage is met once rather than at every start.
+    /// </summary>
+    public static void SetAside(string key, string fault)
+    {
+        var copy = PreferenceFile.KeepCopy(FilePath);
+        Log.Error(
+            $"The preference \"{key}\" is damaged, so its defaults are used"
+                + (copy is null ? "" : $", and a copy of the preferences is kept in {copy}")
+                + $": {fault}"
+        );
+        DeleteKey(key);
+        Flush();
+    }
+
     /// <summary>Forgets every change that has not been written. The next read takes the file again.</summary>
     public static void Discard() => (values, changed) = (null, false);
 

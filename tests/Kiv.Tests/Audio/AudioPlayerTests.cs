@@ -31,12 +31,20 @@ public sealed class AudioPlayerTests : IDisposable
     public void CorruptUserDataGivesOneErrorAndDefaultLevels(string stored)
     {
         Preferences.SetString("userDefaults", stored);
+        Preferences.Flush();
         game.ToleratesErrors = true;
 
         StartFramework();
 
-        Assert.Single(game.Errors);
+        Assert.DoesNotContain("   at ", Assert.Single(game.Errors));
         Assert.Equal((1, 1), (UserSettingAudio.computedSFXVolume, UserSettingAudio.computedMusicVolume));
+        Assert.Contains(stored, File.ReadAllText(Preferences.FilePath + ".damaged"));
+
+        // Set aside once: the next start meets no damage.
+        game.ForgetLog();
+        game.Restart();
+        StartFramework();
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

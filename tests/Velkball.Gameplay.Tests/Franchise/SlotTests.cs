@@ -153,6 +153,30 @@ public sealed class SlotTests
         Assert.True(game.Shows("WEEK 2"), "the week with the mended club is played");
     }
 
+    [Fact]
+    public void SettingsOutsideTheMenusOptionsAreBroughtWithinThemOnOpening()
+    {
+        using var game = GameDriver.InFranchise();
+        Preferences.SetInt("s1-QuarterLength", 1_000_000);
+        Preferences.SetInt("s1-OffDifficulty", 99);
+        Preferences.SetInt("s1-MatchType", -5);
+        Preferences.Flush();
+        game.ForgetLog();
+
+        game.RestartAtSlots().Click("Slot 1").RunUntilHub();
+
+        Assert.Equal(
+            (3, 3, 0),
+            (
+                Preferences.GetInt("s1-QuarterLength"),
+                Preferences.GetInt("s1-OffDifficulty"),
+                Preferences.GetInt("s1-MatchType")
+            )
+        );
+        Assert.Equal(3, PersistentData.quarterLength);
+        Assert.Single(game.Lines, line => line.Text.Contains("outside the menus' options"));
+    }
+
     [Theory]
     [InlineData(int.MinValue)]
     [InlineData(-1_000_000)]

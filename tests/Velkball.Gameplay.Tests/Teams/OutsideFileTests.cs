@@ -11,7 +11,7 @@ public sealed class OutsideFileTests : EditorTest
     [InlineData("roster.txt", ModFiles.LargestText + 1, "UNKNOWN")]
     [InlineData("team name.txt", ModFiles.LargestText + 1, "INVALID")]
     [InlineData("large_logo.png", ModFiles.LargestPicture + 1, null)]
-    public void AFileFarLargerThanItsKindIsRefusedUnread(string name, long length, string? standIn)
+    public void AFileFarLargerThanItsKindIsRefusedPastItsCap(string name, long length, string? standIn)
     {
         // Sparse, so that the test costs nothing; a loader that read it would still take it all into memory.
         using (var file = File.Open(ModFile(name), FileMode.Create))
@@ -25,7 +25,6 @@ public sealed class OutsideFileTests : EditorTest
         };
 
         Assert.Equal(standIn, loaded);
-        // Only the bytes up to the cap are read, so the refusal names the cap, not the length.
         AssertLogged($"{name} was not read: it holds more than {length - 1} bytes");
     }
 

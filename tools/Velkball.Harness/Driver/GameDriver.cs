@@ -2,24 +2,41 @@ using System.Runtime.CompilerServices;
 
 namespace Velkball.Harness;
 
-/// <summary>Runs the real game frame by frame in a temporary user folder, and fails on any logged error.</summary>
+/// <summary>
+/// Runs the real game frame by frame in a temporary user folder, or in <see cref="DataFolder"/>, and fails on any logged
+/// error.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     private const int DefaultPatience = 60 * Clock.FramesPerSecond;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velkball-");
+    private readonly string folder = DataFolder ?? Directory.CreateTempSubdirectory("velkball-").FullName;
+    private readonly bool isOwnFolder = DataFolder is null;
     private readonly List<LogEntry> lines = [];
     private readonly List<string> errors = [];
 
     private GameDriver(long seed)
     {
-        UserFolder.Path = folder.FullName;
-        UserFolder.Claim();
+        UserFolder.Path = folder;
+
+        // The harness holds its folder as the game does, so that it never plays in one that a copy of the game is using.
+        if (!UserFolder.Claim())
+            throw new GameFailure($"{folder} is in use by another copy of the game, so the harness leaves it alone.");
         GameContent.Mount();
         World.Reset();
         ChoosePicture();
         Dice.Seed(seed);
         Log.Written += Record;
+    }
+
+    /// <summary>
+    /// A user folder to play in, such as a player's own, in place of a new empty one; it is changed as the game changes
+    /// it and kept afterwards. Null for a new folder for each run.
+    /// </summary>
+    public static string? DataFolder
+    {
+        get;
+        set => field = value is null ? null : Path.GetFullPath(value);
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -125,7 +142,8 @@ public sealed partial class GameDriver : IDisposable
         Pictures.Device = null;
         Log.Written -= Record;
         UserFolder.Release();
-        folder.Delete(recursive: true);
+        if (isOwnFolder)
+            Directory.Delete(folder, recursive: true);
     }
 
     private static void ChoosePicture()

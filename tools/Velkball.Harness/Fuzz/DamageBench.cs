@@ -6,8 +6,8 @@ namespace Velkball.Harness;
 /// </summary>
 public sealed partial class DamageBench : IDisposable
 {
-    /// <summary>The mutations of <see cref="Mutations"/>, then links and folders standing where a file should be.</summary>
-    public static readonly int MutationCount = Mutations.Names.Length + 1;
+    /// <summary>The mutations of <see cref="Mutations"/>, then the <see cref="StandIns"/> where a file should be.</summary>
+    public static readonly int MutationCount = Mutations.Names.Length + StandIns.Names.Length;
 
     private const string Slot = "1";
     private const string StackLine = "   at ";
@@ -53,11 +53,20 @@ public sealed partial class DamageBench : IDisposable
     /// <summary>The case's kind: each kind takes its turn, so that every one has its share of any run.</summary>
     public static DamageKind KindOf(long index) => Kinds[index % Kinds.Length];
 
+    /// <summary>The stand-in of a case, if it puts one in place of its file rather than damaging its bytes.</summary>
+    public static string? StandInOf(long seed, long index)
+    {
+        var mutation = LotOf(seed, index).Range(0, MutationCount) - Mutations.Names.Length;
+        return mutation >= 0 && KindOf(index).Name != "names" ? StandIns.Names[mutation] : null;
+    }
+
+    private static RandomStream LotOf(long seed, long index) => new(unchecked(seed * 1_000_003 + index));
+
     /// <summary>Damages, loads, and mends one case, and for a sample plays on with the damaged file in place.</summary>
     public Outcome Run(long index, bool playsOn)
     {
         var kind = KindOf(index);
-        var lot = new RandomStream(unchecked(seed * 1_000_003 + index));
+        var lot = LotOf(seed, index);
         var mutation = lot.Range(0, MutationCount);
         var watch = new ErrorWatch();
         try
@@ -101,9 +110,11 @@ public sealed partial class DamageBench : IDisposable
     private void Damage(string path, int mutation, RandomStream lot, bool isText)
     {
         var full = UserFolder.PathOf(path);
-        if (mutation == Mutations.Names.Length)
+        if (mutation >= Mutations.Names.Length)
         {
-            StandInPlace(full, lot);
+            var copy = $"{outside}/{Path.GetFileName(full)}";
+            File.WriteAllBytes(copy, sound[path]);
+            StandIns.Place(StandIns.Names[mutation - Mutations.Names.Length], full, copy, lot);
             return;
         }
         var (bytes, length) = Mutations.Apply(mutation, sound[path], lot, isText);
@@ -112,29 +123,6 @@ public sealed partial class DamageBench : IDisposable
         {
             using var file = File.Open(full, FileMode.Open);
             file.SetLength(huge);
-        }
-    }
-
-    /// <summary>A link to a sound copy outside, a dangling link, a link to itself, or a folder.</summary>
-    private void StandInPlace(string full, RandomStream lot)
-    {
-        File.Delete(full);
-        var copy = $"{outside}/{Path.GetFileName(full)}";
-        File.WriteAllBytes(copy, sound.First(pair => UserFolder.PathOf(pair.Key) == full).Value);
-        switch (lot.Range(0, 4))
-        {
-            case 0:
-                File.CreateSymbolicLink(full, copy);
-                break;
-            case 1:
-                File.CreateSymbolicLink(full, copy + ".gone");
-                break;
-            case 2:
-                File.CreateSymbolicLink(full, full);
-                break;
-            default:
-                Directory.CreateDirectory(full);
-                break;
         }
     }
 

@@ -5,6 +5,9 @@ internal sealed class SlotShots() : ShotSet("slots")
 {
     public override void Take(Album album)
     {
+        // These pictures start three franchises and damage them, which no folder of a player's may suffer.
+        if (GameDriver.DataFolder is not null)
+            return;
         using var game = GameDriver.InMainMenu();
         game.ToleratesErrors = true;
         album.Frame(game).Click("FRANCHISE").StartFranchise(1);

@@ -15,6 +15,8 @@ public sealed class CrashVerb()
 
     protected override IEnumerable<Option> Options => [Seed, kills, jobs, child, step, killAt];
 
+    protected override bool PlaysInOneFolder => false;
+
     protected override bool Run(ParseResult arguments)
     {
         var seed = arguments.GetValue(Seed);

@@ -6,7 +6,7 @@ namespace Velkball.Harness;
 public sealed class FuzzVerb()
     : Verb("fuzz", "Damages the game's own files of every kind, and loads each through the game's loaders.")
 {
-    private const double LargestPeakMegabytes = 1024;
+    private const double LargestPeakMegabytes = 400;
     private const int WatchMilliseconds = 200;
 
     private readonly Option<int> cases = Number("--cases", "How many damaged files.", 1000);
@@ -22,6 +22,8 @@ public sealed class FuzzVerb()
 
     protected override IEnumerable<Option> Options => [Seed, cases, jobs, deadline, playEvery, first, worker];
 
+    protected override bool PlaysInOneFolder => false;
+
     protected override bool Run(ParseResult arguments)
     {
         var seed = arguments.GetValue(Seed);
@@ -31,6 +33,9 @@ public sealed class FuzzVerb()
             return RunShare(seed, arguments.GetValue(first), count, every);
 
         var tallies = DamageBench.Kinds.Select(kind => new KindTally(kind.Name)).ToArray();
+
+        // Each stand-in is also counted over every kind of file that it stood in for.
+        var standIns = StandIns.Names.ToDictionary(name => name, name => new KindTally(name));
         var shares = Math.Clamp(arguments.GetValue(jobs), 1, Math.Max(count, 1));
         var workers = Enumerable
             .Range(0, shares)
@@ -50,14 +55,18 @@ public sealed class FuzzVerb()
         }
         workers.ForEach(share => share.WaitForExit());
 
-        foreach (var tally in tallies)
+        foreach (var tally in tallies.Concat(standIns.Values))
             Report(tally.ToReport());
         return tallies.All(tally => tally is { Exceptions: 0, Hangs: 0, PeakMegabytes: < LargestPeakMegabytes });
 
         void Tell(long index, Outcome outcome, double peak)
         {
             lock (tallies)
+            {
                 tallies[index % tallies.Length].Add(outcome, peak);
+                if (DamageBench.StandInOf(seed, index) is { } standIn)
+                    standIns[standIn].Add(outcome, peak);
+            }
         }
     }
 

@@ -25,13 +25,26 @@ public abstract class Verb(string name, string description)
         Number("--quarter", "The quarter length setting: 0 three minutes, 1 five, 2 ten, 3 fifteen.", FiveMinutes)
             .AcceptOnlyFromAmong("0", "1", "2", "3");
 
+    /// <summary>The user folder to play in, for every verb whose games play in one.</summary>
+    protected static Option<string> DataFolder { get; } =
+        new("--data")
+        {
+            Description =
+                "Plays in this user folder, such as a player's own, and keeps it; what the game saves is saved there.",
+        };
+
     protected abstract IEnumerable<Option> Options { get; }
+
+    /// <summary>False for a verb that makes folders of its own for its games, and so takes no <see cref="DataFolder"/>.</summary>
+    protected virtual bool PlaysInOneFolder => true;
 
     public Command ToCommand()
     {
         var command = new Command(name, description);
         foreach (var option in Options)
             command.Add(option);
+        if (PlaysInOneFolder)
+            command.Add(DataFolder);
         command.SetAction(arguments => Succeeds(arguments) ? 0 : 1);
         return command;
     }
@@ -62,6 +75,7 @@ public abstract class Verb(string name, string description)
         try
         {
             GameDriver.PictureLevel = Options.Contains(PictureLevel) ? arguments.GetValue(PictureLevel) : null;
+            GameDriver.DataFolder = PlaysInOneFolder ? arguments.GetValue(DataFolder) : null;
             return Run(arguments) && errors == 0;
         }
         catch (GameFailure failure)

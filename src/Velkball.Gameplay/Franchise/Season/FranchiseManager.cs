@@ -74,6 +74,7 @@ public sealed partial class FranchiseManager : Component
     public bool LoadSeasonData()
     {
         PersistentData.gameType = GameType.SeasonMode;
+        SlotEntries.BringWithinRange();
         PersistentData.quarterLength = SlotEntries.Get(SetupChoices.QuarterLength);
         if (!Saves.LoadFranchiseData() || !Saves.LoadTeamRosters())
             return false;

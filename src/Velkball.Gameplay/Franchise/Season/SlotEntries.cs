@@ -30,6 +30,40 @@ internal static class SlotEntries
         return team;
     }
 
+    /// <summary>The entries that the menus set from a row of options, with the number of options of each.</summary>
+    private static (string Name, int Options)[] Choices =>
+        [
+            (SetupChoices.OffDifficulty, SetupChoices.Difficulties),
+            (SetupChoices.DefDifficulty, SetupChoices.Difficulties),
+            (SetupChoices.QuarterLength, SetupChoices.QuarterLengths),
+            (SetupChoices.UseFatigue, 2),
+            (MatchType, Enum.GetValues<WeekChoice>().Length),
+        ];
+
+    /// <summary>
+    /// Brings the slot's settings within the options that the menus offer, since the simulation and the match take
+    /// them as they stand: a quarter length of a million would make every simulated score absurd.
+    /// </summary>
+    public static void BringWithinRange()
+    {
+        var mended = new List<string>();
+        foreach (var (name, options) in Choices)
+        {
+            if (!Preferences.HasKey(KeyOf(name)))
+                continue;
+            var value = Get(name);
+            var within = Math.Clamp(value, 0, options - 1);
+            if (within == value)
+                continue;
+            Set(name, within);
+            mended.Add($"{KeyOf(name)} {value} to {within}");
+        }
+        if (mended.Count > 0)
+            Log.Warning(
+                $"The settings of slot {Slot} lay outside the menus' options and were brought within: {string.Join(", ", mended)}."
+            );
+    }
+
     public static string KeyOf(string name) => $"s{PersistentData.saveSlot}-{name}";
 
     public static int Get(string name) => Preferences.GetInt(KeyOf(name));

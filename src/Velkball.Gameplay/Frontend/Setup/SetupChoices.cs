@@ -11,8 +11,13 @@ internal static class SetupChoices
     /// <summary>The option that the remembered rows start on.</summary>
     public const int DefaultIndex = 1;
 
+    /// <summary>The quarter lengths that the set-up offers: 3, 5, 10 and 15 minutes.</summary>
+    public const int QuarterLengths = 4;
+
     /// <summary>From the easiest option to the hardest.</summary>
     private static readonly int[] DifficultyValues = [10, 7, 4, 1];
+
+    public static int Difficulties => DifficultyValues.Length;
 
     public static void SetOffDifficulty(int index)
     {

@@ -19,6 +19,13 @@ public sealed partial class SavedGameManager
 
     private bool HasFailedLoad => failedLoads.Keys.Any(failed => failed.Slot == CurrentSlot);
 
+    /// <summary>Slots whose unfinished save waits only for the folder to be writable again: their files are sound.</summary>
+    private readonly HashSet<string> waitingForWritableFolder = [];
+
+    /// <summary>Whether the slot would open once the folder can be written, with nothing to repair.</summary>
+    public bool WaitsForWritableFolder(string slot) =>
+        waitingForWritableFolder.Contains(slot) && FailureOf(slot) is not null;
+
     /// <summary>What keeps a slot from opening, in words that a player can act on; null when nothing does.</summary>
     public string? FailureOf(string slot) =>
         failedLoads.Where(failed => failed.Key.Slot == slot).Select(failed => failed.Value).FirstOrDefault();
@@ -125,6 +132,10 @@ public sealed partial class SavedGameManager
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
             Log.Warning($"{path} could not be loaded: {fault.Message}");
+            if (fault is FolderUnwritableException)
+                waitingForWritableFolder.Add(CurrentSlot);
+            else
+                waitingForWritableFolder.Remove(CurrentSlot);
             readFaults[recordFile] = fault switch
             {
                 InvalidDataException => $"{NameOf(recordFile, CurrentSlot)} {fault.Message}",
