@@ -59,6 +59,18 @@ public sealed class HarnessCommandTests
         Assert.Contains("athletes", areas);
     }
 
+    [Fact]
+    public void TheReadmeNamesEveryVerbAndEveryCamera()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Velkball.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        var readme = File.ReadAllText(Path.Combine(folder.FullName, "README.md"));
+
+        Assert.All(HarnessCommand.Build().Subcommands, verb => Assert.Matches($"`{verb.Name}[ `]", readme));
+        Assert.All(Enum.GetNames<CameraType>(), camera => Assert.Contains($" {camera} ", readme));
+    }
+
     private static (int Code, string Output, string Error) Run(string line)
     {
         using var output = new StringWriter();
