@@ -17,6 +17,7 @@ public static class GameContent
         Scenes.Register(LoadingScenery.SceneName, LoadingScenery.Build);
         Stadiums.Mount();
         OpeningScene.Mount();
+        FolderTakenScene.Mount();
         TitleScene.Mount();
         UniformEditorScene.Mount();
         LeagueContent.Mount();

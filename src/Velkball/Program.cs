@@ -9,8 +9,15 @@ try
     using var window = new GameWindow("Velkball");
     window.SetIcon(StadiumBackdrop.Badge);
     Dice.Seed(BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(long))));
+
+    // Taken before anything is read or made, and held until the process ends.
+    var ownsFolder = UserFolder.Claim();
+    if (!ownsFolder)
+        Console.Error.WriteLine(
+            $"Another copy of the game is using {UserFolder.Path}; this one changes nothing in it."
+        );
     GameContent.Mount();
-    Scenes.Load(SceneNames.Splash);
+    Scenes.Load(ownsFolder ? SceneNames.Splash : FolderTakenScene.Name);
     window.Run();
     return 0;
 }

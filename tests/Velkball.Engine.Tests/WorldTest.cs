@@ -13,7 +13,7 @@ public abstract class WorldTest : IDisposable
         Log.Written += Record;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Reset();
         Log.Written -= Record;

@@ -105,6 +105,25 @@ public class MatchWindowTests
         Assert.True(Game.IsPlayInactive());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonClosesOnItsShortcutAfterAClickOnItsSwitch(bool byPad)
+    {
+        using var game = OnOffense(options: new() { Tutorial = true }).CallRun().Snap().WaitFor("RUNNING THE BALL");
+        var pad = byPad ? game.PlugIn() : null;
+        game.Click("SHOW TUTORIALS");
+        Assert.Equal(1, Preferences.GetInt("disableTutorial"));
+
+        if (pad is not null)
+            game.Press(pad, PadControl.South);
+        else
+            game.Press(Key.Return);
+        game.RunFrames(2);
+        Assert.False(MobileTutorialManager.instance.IsPanelOpen, "the shortcut shown beside GOT IT closes the lesson");
+        Assert.Equal(1, Preferences.GetInt("disableTutorial"));
+    }
+
     [Fact]
     public void QuittingJustBeforeALessonStillLeavesWithTheFieldPainted()
     {

@@ -21,7 +21,7 @@ public static class SampleMod
     public static void InstallOnFirstRun()
     {
         var mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
-        if (Path.Exists(mods))
+        if (Path.Exists(mods) || UserFolder.IsTaken)
             return;
 
         // Made aside, so that a run that is killed here leaves no half of a team.
@@ -30,7 +30,9 @@ public static class SampleMod
             mods,
             () =>
             {
-                Directory.CreateDirectory($"{aside}/Drafts");
+                // Whatever stands there, a link included, is gone first: it is made afresh, and nothing is written through it.
+                UserFiles.Clear(aside);
+                UserFiles.MakeFolder($"{aside}/Drafts");
                 foreach (var (name, bytes) in Files)
                     SafeFile.WriteAllBytes($"{aside}/{TeamFiles.Root}{Folder}/{name}", bytes);
                 Directory.Move(aside, mods);

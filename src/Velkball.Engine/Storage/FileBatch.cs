@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velkball.Engine;
 
 /// <summary>
@@ -9,38 +11,127 @@ public static class FileBatch
     /// <summary>Added to the name of a file that waits to replace the real one.</summary>
     public const string WaitingSuffix = ".new";
 
-    /// <summary>Names the waiting files. Writing it is the moment at which the batch happens.</summary>
-    public static string MarkerPath => UserFolder.PathOf("unfinished-save.txt");
+    /// <summary>A batch names a handful of files; a marker longer than this was never written by the game.</summary>
+    public const long LargestMarker = 16 << 10;
 
-    /// <summary>Writes files, given by name. Throws when the disk refuses.</summary>
+    /// <summary>Longer than any name of a file that a batch holds.</summary>
+    private const int LongestName = 64;
+
+    private const string MarkerName = "unfinished-save.txt";
+
+    /// <summary>Names the waiting files. Writing it is the moment at which the batch happens.</summary>
+    public static string MarkerPath => UserFolder.PathOf(MarkerName);
+
+    /// <summary>Writes files, given by name. Throws when the disk refuses, and then leaves none of them waiting.</summary>
     public static void Write(IReadOnlyDictionary<string, byte[]> files)
     {
+        foreach (var name in files.Keys)
+        {
+            if (!IsBatchName(name))
+                throw new ArgumentException($"\"{name}\" is no name of a file of the user folder.", nameof(files));
+        }
         Finish();
-        foreach (var (name, bytes) in files)
-            SafeFile.WriteAllBytes(UserFolder.PathOf(name) + WaitingSuffix, bytes);
-        SafeFile.WriteAllText(MarkerPath, string.Join('\n', files.Keys));
+        var waiting = new List<string>();
+        try
+        {
+            foreach (var (name, bytes) in files)
+            {
+                waiting.Add(UserFolder.PathOf(name) + WaitingSuffix);
+                SafeFile.WriteAllBytes(waiting[^1], bytes);
+            }
+            SafeFile.WriteAllText(MarkerPath, string.Join('\n', files.Keys));
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            // Without the marker the batch never happened, so what waits for it is only in the way.
+            foreach (var path in waiting)
+                TryDelete(path);
+            throw;
+        }
         Finish();
     }
 
-    /// <summary>Completes a batch that was interrupted. Call it before using a file that a batch may hold.</summary>
+    /// <summary>
+    /// Completes a batch that was interrupted. Call it before using a file that a batch may hold. A marker that is not a
+    /// plain file of the folder, or is longer than any the game writes, is refused as a damaged file is; a line of it
+    /// that names no file of the folder is passed over, never acted on.
+    /// </summary>
     public static void Finish()
     {
-        if (!File.Exists(MarkerPath))
+        // A batch that another copy left is that copy's to finish.
+        if (UserFolder.IsTaken || !UserFiles.Exists(MarkerPath))
             return;
-        foreach (var name in File.ReadAllLines(MarkerPath))
+        var names = ReadMarker();
+        try
         {
-            var path = UserFolder.PathOf(Path.GetFileName(name));
-            if (!File.Exists(path + WaitingSuffix))
-                continue;
-            SafeFile.Announce("rename", path);
-            File.Move(path + WaitingSuffix, path, overwrite: true);
-        }
+            foreach (var name in names)
+                Complete(name);
 
-        // The new names must be on the disk before the marker goes: a power cut could otherwise keep the marker's
-        // deletion and lose some of the renames, leaving the batch half done with nothing to finish it.
-        SafeFile.FlushFolder(UserFolder.Path);
-        SafeFile.Announce("delete", MarkerPath);
-        File.Delete(MarkerPath);
-        SafeFile.FlushFolder(UserFolder.Path);
+            // The new names must be on the disk before the marker goes: a power cut could otherwise keep the marker's
+            // deletion and lose some of the renames, leaving the batch half done with nothing to finish it.
+            SafeFile.FlushFolder(UserFolder.Path);
+            SafeFile.Announce("delete", MarkerPath);
+            File.Delete(MarkerPath);
+            SafeFile.FlushFolder(UserFolder.Path);
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new FolderUnwritableException(UserFolder.Path, denied);
+        }
+    }
+
+    /// <summary>Whether a name is one that a batch may hold: a plain file name, straight inside the user folder.</summary>
+    public static bool IsBatchName(string name) =>
+        name.Length is > 0 and <= LongestName
+        && name.Trim() == name
+        && name is not ("." or ".." or MarkerName)
+        && name.IndexOfAny(['/', '\\', ':']) < 0
+        && !name.Any(char.IsControl);
+
+    private static List<string> ReadMarker()
+    {
+        var lines = Encoding.UTF8.GetString(UserFiles.Read(MarkerPath, LargestMarker)).Split('\n');
+        var names = new List<string>();
+        var passedOver = 0;
+        foreach (var line in lines)
+        {
+            if (IsBatchName(line) && !names.Contains(line))
+                names.Add(line);
+            else if (!names.Contains(line))
+                passedOver++;
+        }
+        if (passedOver > 0)
+            Log.Warning($"{MarkerPath} holds {passedOver} lines that name no file of a save, which were passed over.");
+        return names;
+    }
+
+    /// <summary>Puts a waiting file in its place, if it is there and is a plain file of the folder's own.</summary>
+    private static void Complete(string name)
+    {
+        var path = UserFolder.PathOf(name);
+        if (!UserFiles.Exists(path + WaitingSuffix))
+            return;
+        SafeFile.Announce("rename", path);
+        if (!Posix.Serves)
+        {
+            File.Move(path + WaitingSuffix, path, overwrite: true);
+            return;
+        }
+        using var folder = FolderHandle.OfFile(path, makes: false, out _);
+        UserFiles.CheckPlain(folder, name + WaitingSuffix);
+        folder.Rename(name + WaitingSuffix, name);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal)) { }
     }
 }
+
+/// <summary>A save that was cut short cannot be finished, because the user folder cannot be written.</summary>
+public sealed class FolderUnwritableException(string folder, Exception inner)
+    : IOException($"the folder {folder} cannot be written, so the save that was cut short cannot be finished", inner);

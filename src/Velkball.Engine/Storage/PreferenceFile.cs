@@ -21,25 +21,33 @@ internal static class PreferenceFile
     public static Dictionary<string, object> Read(string path)
     {
         if (Directory.Exists(path))
+        {
             Log.Error(
                 $"The preferences in {path} cannot be read, as a folder stands in their place, so the defaults are used."
             );
-        if (!File.Exists(path))
+            return [];
+        }
+        if (!UserFiles.Exists(path))
             return [];
 
         try
         {
+            var bytes = UserFiles.Read(path, LargestFile);
             var faults = new List<string>();
-            var values = Parse(ReadCapped(path), faults);
+            var values = Parse(bytes, faults);
             if (faults.Count > 0)
             {
                 Log.Error(
                     $"Some preferences in {path} are damaged and were dropped, and a copy is kept in {path}{DamagedSuffix}: "
                         + string.Join("; ", faults)
                 );
-                KeepAside(path, () => File.Copy(path, path + DamagedSuffix));
+                KeepAside(path, () => SafeFile.WriteAllBytes(path + DamagedSuffix, bytes));
             }
             return values;
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
         catch (Exception exception) when (IsDamage(exception) || SafeFile.IsRefusal(exception))
         {
@@ -83,6 +91,8 @@ internal static class PreferenceFile
     /// </summary>
     private static void KeepAside(string path, Action keep)
     {
+        if (UserFolder.IsTaken)
+            return;
         try
         {
             File.Delete(path + DamagedSuffix);
@@ -93,11 +103,6 @@ internal static class PreferenceFile
             Log.Warning($"The damaged preferences could not be kept aside: {exception.Message}");
         }
     }
-
-    private static byte[] ReadCapped(string path) =>
-        new FileInfo(path).Length <= LargestFile
-            ? File.ReadAllBytes(path)
-            : throw new InvalidDataException($"it is larger than {LargestFile} bytes, far more than any settings need");
 
     private static Dictionary<string, object> Parse(byte[] bytes, List<string> faults)
     {

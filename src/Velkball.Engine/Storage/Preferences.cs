@@ -48,6 +48,8 @@ public static class Preferences
     {
         if (!changed)
             return true;
+        if (UserFolder.IsTaken)
+            return false;
         if (WrittenWith is { } batch)
             return !(changed = !batch());
 

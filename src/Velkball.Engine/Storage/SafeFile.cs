@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Velkball.Engine;
@@ -20,24 +19,18 @@ public static class SafeFile
     /// <summary>Writes UTF-8 text with no byte-order mark.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes a file, making its folder if need be. Throws when the disk refuses.</summary>
+    /// <summary>
+    /// Writes a file, making its folder if need be. Throws when the disk refuses, and then leaves no file aside. In the
+    /// user folder the file aside is made afresh and nothing on the way to it is a link, so nothing is written through
+    /// one; whatever stood in the file's place, a link included, is replaced rather than written into.
+    /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
-        var aside = path + AsideSuffix;
-
-        // Whatever stands there is gone first, so that a link left in its place is replaced rather than written through.
-        File.Delete(aside);
-        Announce("write", aside);
-        using (var file = new FileStream(aside, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        Announce("rename", path);
-        File.Move(aside, path, overwrite: true);
-        FlushFolder(folder);
+        UserFolder.RefuseIfTaken();
+        if (Posix.Serves && IsInUserFolder(path))
+            WriteInFolder(path, bytes);
+        else
+            WriteAnywhere(path, bytes);
     }
 
     /// <summary>
@@ -50,7 +43,7 @@ public static class SafeFile
         if (OperatingSystem.IsWindows())
             return;
         Announce("flush", folder);
-        var handle = Posix.Open(folder, Posix.ReadOnly);
+        var handle = Posix.Open(folder, Posix.ReadOnly | Posix.CloseOnExec);
         if (handle < 0)
             return;
         Posix.Sync(handle);
@@ -59,17 +52,100 @@ public static class SafeFile
 
     internal static void Announce(string operation, string path) => Operating?.Invoke(operation, path);
 
-    private static class Posix
+    internal static bool IsInUserFolder(string path)
     {
-        public const int ReadOnly = 0;
+        var relative = Path.GetRelativePath(UserFolder.Path, Path.GetFullPath(path));
+        return relative != "." && !relative.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(relative);
+    }
 
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    /// <summary>Writes a new file of this name into an open folder, and replaces the old one by it.</summary>
+    internal static void WriteInFolder(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var folder = FolderHandle.OfFile(path, makes: true, out var name);
+        var aside = name + AsideSuffix;
+        var asidePath = Path.Combine(folder.Path, aside);
+        folder.Remove(aside);
+        Announce("write", asidePath);
+        var handle = Posix.OpenAt(
+            folder.Handle,
+            aside,
+            Posix.WriteOnly | Posix.Create | Posix.Exclusive | Posix.NoFollow | Posix.CloseOnExec,
+            Posix.FileMode
+        );
+        if (handle < 0)
+            FolderHandle.ThrowFailure(asidePath, Posix.LastError);
+        try
+        {
+            try
+            {
+                WriteWhole(handle, bytes, asidePath);
+                if (Posix.Sync(handle) != 0)
+                    FolderHandle.ThrowFailure(asidePath, Posix.LastError);
+            }
+            finally
+            {
+                Posix.Close(handle);
+            }
+            Announce("rename", Path.Combine(folder.Path, name));
+            folder.Rename(aside, name);
+        }
+        catch
+        {
+            folder.TryRemove(aside);
+            throw;
+        }
+        Announce("flush", folder.Path);
+        Posix.Sync(folder.Handle);
+    }
 
-        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-        public static extern int Sync(int handle);
+    private static void WriteWhole(int handle, ReadOnlySpan<byte> bytes, string path)
+    {
+        var buffer = bytes.ToArray();
+        var written = 0;
+        while (written < buffer.Length)
+        {
+            var count = Posix.Write(handle, ref buffer[written], buffer.Length - written);
+            if (count < 0 && Posix.LastError == Posix.Interrupted)
+                continue;
+            if (count <= 0)
+                FolderHandle.ThrowFailure(path, Posix.LastError);
+            written += (int)count;
+        }
+    }
 
-        [DllImport("libc", EntryPoint = "close", SetLastError = true)]
-        public static extern int Close(int handle);
+    private static void WriteAnywhere(string path, ReadOnlySpan<byte> bytes)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        var aside = path + AsideSuffix;
+
+        // Whatever stands there is gone first, so that a link left in its place is replaced rather than written through.
+        File.Delete(aside);
+        Announce("write", aside);
+        try
+        {
+            using (var file = new FileStream(aside, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            Announce("rename", path);
+            File.Move(aside, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(aside);
+            throw;
+        }
+        FlushFolder(folder);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal)) { }
     }
 }

@@ -123,4 +123,39 @@ public sealed class AthleteGraphTests : IDisposable
 
         athlete.Play(0.5f).Set(then).Play(1.6f, () => Assert.InRange(grip.Position.Y, 0.21f, 1.2f));
     }
+
+    [Fact]
+    public void NoTwoClipsAreTheSameMotion()
+    {
+        // Sampled through each clip's own length, so that a copy played at another pace is caught as well.
+        float[] shares = [0.3f, 0.55f, 0.8f, 1];
+        var clips = AthleteGraph.Graph.Clips.ToList();
+        var poses = clips.ToDictionary(
+            clip => clip,
+            clip =>
+                shares
+                    .Select(share =>
+                    {
+                        var pose = new Pose(Physique.Skeleton.Count);
+                        clip.Sample(clip.Length * share * (clip.Loops ? 0.999f : 1), pose);
+                        return pose;
+                    })
+                    .ToList()
+        );
+        var copies = new List<string>();
+        for (var one = 0; one < clips.Count; one++)
+        {
+            for (var other = one + 1; other < clips.Count; other++)
+            {
+                if (poses[clips[one]].Zip(poses[clips[other]]).All(pair => Alike(pair.First, pair.Second)))
+                    copies.Add($"{clips[one].Name} / {clips[other].Name}");
+            }
+        }
+        Assert.True(copies.Count == 0, "clips that move alike: " + string.Join(", ", copies));
+
+        static bool Alike(Pose one, Pose other) =>
+            Vector3.Distance(one.RootPosition, other.RootPosition) < 0.002f
+            && one.Rotations.Zip(other.Rotations)
+                .All(pair => Math.Abs(Quaternion.Dot(pair.First, pair.Second)) > 0.99999f);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velkball.Engine.Tests;
 
 public sealed class FileBatchTests : WorldTest
@@ -29,5 +31,77 @@ public sealed class FileBatchTests : WorldTest
         Assert.Contains((true, false, true), flushes);
         Assert.Contains((true, true, false), flushes);
         Assert.Equal((false, true, false), flushes[^1]);
+    }
+
+    /// <summary>Lines of a marker that name no file of the folder are passed over; the files that it names are put in place.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("../outside.dat")]
+    [InlineData("/tmp/outside.dat")]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData(" a.dat")]
+    [InlineData("unfinished-save.txt")]
+    public void AMarkerLineThatNamesNoFileOfTheFolderIsNeverActedOn(string line)
+    {
+        var besideTheFolder = UserFolder.Path + FileBatch.WaitingSuffix;
+        File.WriteAllText(besideTheFolder, "beside");
+        File.WriteAllText(UserFolder.PathOf("a.dat.new"), "new");
+        File.WriteAllText(FileBatch.MarkerPath, $"a.dat\n{line}");
+        try
+        {
+            FileBatch.Finish();
+
+            Assert.Equal("new", File.ReadAllText(UserFolder.PathOf("a.dat")));
+            Assert.Equal("beside", File.ReadAllText(besideTheFolder));
+            Assert.True(Directory.Exists(UserFolder.Path), "the user folder is where it was");
+            Assert.False(File.Exists(FileBatch.MarkerPath), "the batch is finished");
+        }
+        finally
+        {
+            File.Delete(besideTheFolder);
+        }
+    }
+
+    /// <summary>A marker that is not a plain file, or longer than any the game writes, is refused and left as it is.</summary>
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("long")]
+    [InlineData("link")]
+    public void AMarkerThatIsNoPlainFileIsRefused(string kind)
+    {
+        File.WriteAllText(UserFolder.PathOf("a.dat.new"), "new");
+        var elsewhere = Path.GetTempFileName();
+        File.WriteAllText(elsewhere, "a.dat");
+        switch (kind)
+        {
+            case "fifo":
+                Process.Start("mkfifo", [FileBatch.MarkerPath]).WaitForExit();
+                break;
+            case "long":
+                File.WriteAllText(FileBatch.MarkerPath, string.Concat(Enumerable.Repeat("a.dat\n", 100_000)));
+                break;
+            default:
+                File.CreateSymbolicLink(FileBatch.MarkerPath, elsewhere);
+                break;
+        }
+
+        Assert.IsType<RefusedFileException>(Record.Exception(FileBatch.Finish));
+        Assert.False(File.Exists(UserFolder.PathOf("a.dat")), "nothing was renamed");
+        File.Delete(elsewhere);
+    }
+
+    [Fact]
+    public void ARefusedBatchLeavesNothingWaiting()
+    {
+        // A folder in the way of the marker's copy aside refuses the marker, the last file of the batch.
+        Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp/in the way");
+
+        Assert.ThrowsAny<IOException>(() => FileBatch.Write(new Dictionary<string, byte[]> { ["a.dat"] = [1] }));
+
+        Assert.Equal(
+            ["unfinished-save.txt.tmp"],
+            Directory.GetFileSystemEntries(UserFolder.Path).Select(Path.GetFileName)
+        );
     }
 }

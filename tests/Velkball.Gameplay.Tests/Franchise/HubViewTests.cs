@@ -11,7 +11,7 @@ public sealed class HubViewTests
         game.Press(Key.Return).RunUntilHub();
         (string Button, string Title)[] views =
         [
-            ("SEASON STATS", "TURNOVERS"),
+            ("SEASON STATS", "TO +/-"),
             ("FRANCHISE STATS", "0%"),
             ("SCHEDULE", "SEASON SCHEDULE"),
             ("LEAGUE LEADERS", "PASSING LEADERS"),

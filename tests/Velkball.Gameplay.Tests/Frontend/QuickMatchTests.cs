@@ -30,6 +30,7 @@ public sealed class QuickMatchTests : IDisposable
         game.Click("NEXT")
             .Click("Next DEFENSE")
             .Click("Previous OFFENSE")
+            .Click("Previous OFFENSE")
             .Click("NEXT")
             .Click("Previous QUARTER LENGTH")
             .Click("NEXT");
@@ -47,6 +48,7 @@ public sealed class QuickMatchTests : IDisposable
             (2, 1, 10, 0),
             (PersistentData.weather, PersistentData.timeOfDay, PersistentData.difficulty, PersistentData.quarterLength)
         );
+        Assert.Equal(10, PersistentData.offDifficulty);
         Assert.Equal(
             (1, uniform),
             (
@@ -161,6 +163,35 @@ public sealed class QuickMatchTests : IDisposable
         Assert.Equal((GameType.QuickMatch, type), (PersistentData.gameType, PersistentData.quickMatchType));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSetUpAndTheMatchUpBothNameTheVisitorFirst(bool switched)
+    {
+        game.Click("QUICK MATCH").Click("PLAYER VS CPU");
+        if (switched)
+            game.Click("Switch sides");
+        game.ConfirmBothSides();
+        var setup = Title.gameSetup;
+        var visitor = PersistentData.userIsHome ? PersistentData.awayTeamIndex : PersistentData.homeTeamIndex;
+        Assert.Equal(!switched, PersistentData.userIsHome);
+        Assert.True(LeftOf(setup.compTeamLogo, setup.userTeamLogo), "the header shows the visitor on the left");
+        Assert.Same(AssetManager.GetSmallTeamLogo(visitor), setup.compTeamLogo.Sprite);
+
+        game.Click("COMPARISON").Settle();
+        var (visitorsQuarterback, hostsQuarterback) = switched
+            ? (setup.userPortrait, setup.compPortrait)
+            : (setup.compPortrait, setup.userPortrait);
+        Assert.True(LeftOf(visitorsQuarterback, hostsQuarterback), "the visitor's quarterback stands on the left");
+
+        game.Click("START").RunUntilScene(SceneNames.Match).RunUntilFadedIn().RunSeconds(1);
+        var matchup = GUIManager.self.matchupWindow;
+        Assert.True(LeftOf(matchup.awayLogo, matchup.homeLogo), "the match-up shows the visitor on the left");
+        Assert.Equal(AssetManager.GetTeamCity(visitor).ToUpperInvariant(), matchup.awayCityTxt.Text.ToUpperInvariant());
+
+        static bool LeftOf(Widget left, Widget right) => Ui.AreaOf(left)!.Value.X < Ui.AreaOf(right)!.Value.X;
+    }
+
     [Fact]
     public void BackRetracesEveryStepButWaitsForThePopup()
     {
@@ -188,13 +219,37 @@ public sealed class QuickMatchTests : IDisposable
 
         Title.gameSetup.Activate(0, 31);
         game.Click("DIFFICULTY").Click("Next OFFENSE");
-        Assert.Equal((2, 1), (Preferences.GetInt("s2-OffDifficulty"), Preferences.GetInt("s2-UseFatigue")));
+        Assert.Equal(
+            (2, 2, 1),
+            (
+                Preferences.GetInt("s2-OffDifficulty"),
+                Preferences.GetInt("s2-DefDifficulty"),
+                Preferences.GetInt("s2-UseFatigue")
+            )
+        );
 
+        // A slot from before the two rows moved together opens on the level that it played.
+        Preferences.SetInt("s2-OffDifficulty", 0);
+        Preferences.SetInt("s2-DefDifficulty", 3);
         Preferences.SetInt("s2-QuarterLength", 99);
         Title.gameSetup.Activate(0, 31);
         Assert.Equal(
-            (4, 7, 3),
-            (PersistentData.offDifficulty, PersistentData.difficulty, PersistentData.quarterLength)
+            (1, 1, 1, 3),
+            (
+                PersistentData.offDifficulty,
+                PersistentData.defDifficulty,
+                PersistentData.difficulty,
+                PersistentData.quarterLength
+            )
+        );
+        game.Click("DIFFICULTY").Click("Previous DEFENSE");
+        Assert.Equal(
+            ("HARD", "HARD", 4),
+            (
+                Title.gameSetup.offDifficultyValue.Text,
+                Title.gameSetup.defDifficultyValue.Text,
+                PersistentData.difficulty
+            )
         );
         Assert.True(game.Click("COMPARISON").Settle().Shows(roster.fullName[DepthChart.self.GetStartingQB(true)]));
     }

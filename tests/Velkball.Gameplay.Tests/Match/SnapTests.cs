@@ -112,6 +112,24 @@ public class SnapTests
     }
 
     [Fact]
+    public void ThePopupStepsAsideForAWindowOverTheField()
+    {
+        using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(10);
+        var popup = GUIManager.self.psw_window;
+        game.Snap().TackleAt(Match.ballOn + 2.6f).RunToCleanUp().RunSeconds(1);
+        Assert.True(popup.IsActive, "the popup is up over the next play");
+
+        game.Press(Key.G).RunFrames(1);
+        Assert.False(popup.IsActive, "the game statistics cover the popup");
+        game.Press(Key.G).RunFrames(1);
+        Assert.True(popup.IsActive, "the popup comes back once the window is closed");
+
+        // The clock runs on after a tackle in bounds, and the half ends before the computer's next snap.
+        game.WithClock(quarter: 2, secondsLeft: 5).Snap().TackleAt(Match.ballOn + 2.6f).WaitFor("HALFTIME");
+        Assert.True(popup.ActiveSelf && !popup.IsActive, "the halftime window covers the popup of the last play");
+    }
+
+    [Fact]
     public void AFlippedPlayIsTheMirrorImageAboutTheBall()
     {
         using var game = GameDriver.InMatch().WithBall(47.5f);

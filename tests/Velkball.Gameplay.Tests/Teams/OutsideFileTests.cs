@@ -25,7 +25,8 @@ public sealed class OutsideFileTests : EditorTest
         };
 
         Assert.Equal(standIn, loaded);
-        AssertLogged($"{name} was not read: it holds {length} bytes");
+        // Only the bytes up to the cap are read, so the refusal names the cap, not the length.
+        AssertLogged($"{name} was not read: it holds more than {length - 1} bytes");
     }
 
     [Fact]

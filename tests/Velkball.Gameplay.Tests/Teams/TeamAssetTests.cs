@@ -21,6 +21,36 @@ public sealed class TeamAssetTests : LeagueTest
         Assert.Equal(32, AssetManager.instance.totalTeams);
     }
 
+    /// <summary>What stands where the game would make its mod folder, or beside a mod file, never takes the game outside.</summary>
+    [Fact]
+    public void NoLinkOrSharedFileTakesTheModsOutsideTheUserFolder()
+    {
+        var outside = Directory.CreateTempSubdirectory("velkball-outside-").FullName;
+        try
+        {
+            var mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
+            Directory.Delete(mods, recursive: true);
+            Directory.CreateSymbolicLink(mods + ".new", outside);
+            Run.Restart();
+
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.Null(new DirectoryInfo(mods).LinkTarget);
+            Assert.Equal("PORTLAND", Assets.LoadTeamCity(ModTeam));
+
+            // A second name for an outside file is as good as a link to it.
+            File.WriteAllText(outside + "/name", "Elsewhere");
+            File.Delete(ModFile("team name.txt"));
+            System.Diagnostics.Process.Start("ln", [outside + "/name", ModFile("team name.txt")]).WaitForExit();
+            Run.Restart();
+            Assert.Equal("INVALID", Assets.LoadTeamCity(ModTeam));
+            AssertLogged("hard links");
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASpoiledModFileIsReportedByLineAndTheRestOfItIsUsed()
     {

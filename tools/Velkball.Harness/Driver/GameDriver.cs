@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(long seed)
     {
         UserFolder.Path = folder.FullName;
+        UserFolder.Claim();
         GameContent.Mount();
         World.Reset();
         ChoosePicture();
@@ -123,6 +124,7 @@ public sealed partial class GameDriver : IDisposable
         World.Reset();
         Pictures.Device = null;
         Log.Written -= Record;
+        UserFolder.Release();
         folder.Delete(recursive: true);
     }
 

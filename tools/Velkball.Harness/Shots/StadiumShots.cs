@@ -31,7 +31,9 @@ public sealed class StadiumShots() : ShotSet("stadiums")
 
                 game.WithBall(on: 14 + 7 * index);
                 MatchManager.instance.cameraScript.SetCameraType(CameraType.Normal);
-                album.Add($"stadium-{stadium + 1}-{name}", game.RunToSnap());
+                var snap = game.RunToSnap().Capture();
+                album.Add($"stadium-{stadium + 1}-{name}", snap);
+                Console.Error.WriteLine($"stadium-{stadium + 1}-{name}: turf spread {TurfSpread.Of(snap):0.0}");
                 if (index == 0)
                     album.Add($"stadium-{stadium + 1}-preview", PersistentData.stadiumSet.previewImage!.Texture);
             }

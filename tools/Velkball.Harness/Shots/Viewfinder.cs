@@ -2,18 +2,30 @@ namespace Velkball.Harness;
 
 /// <summary>
 /// Looks through the match camera at every play: who is wholly in the picture at the snap, and in how many of the play's
-/// frames the ball and the person's player are. A body counts only when all of its bounds project inside the picture.
+/// frames the ball, the person's player and, on a kick, the man who fields it are. A body is in view only when all of its
+/// bounds project inside the picture; the person's player is seen only when, besides, no more than half of him is hidden
+/// behind other bodies. Also how tall the man with the ball is drawn.
 /// </summary>
 public sealed class Viewfinder : IDisposable
 {
     private const float BallRadius = 0.1f;
 
+    /// <summary>A man is seen when at least this share of his points is neither out of the picture nor behind another.</summary>
+    private const float SeenShare = 0.5f;
+
+    /// <summary>Drawn heights are told in pixels of a picture this high, whatever the screen's size.</summary>
+    private const float PictureHeight = 720;
+
     private readonly GameDriver game;
     private readonly Func<Side, bool> wanted;
     private readonly List<PlayFraming> plays = [];
     private readonly Vector3[] corners = new Vector3[8];
+    private readonly Sightlines sightlines = new();
+    private readonly List<SkinnedMeshRenderer> everyone = [];
+    private readonly List<int> fieldersInView = [];
     private PlayFraming? current;
     private int lastTick;
+    private bool kickInAir;
 
     /// <param name="wanted">Which side's snaps to keep, by the side that snaps the ball.</param>
     public Viewfinder(GameDriver game, Func<Side, bool> wanted)
@@ -40,6 +52,8 @@ public sealed class Viewfinder : IDisposable
 
         if (Game.IsPlayOver() || !Game.IsPlayActive())
         {
+            if (kickInAir)
+                CloseKick(current);
             if (wanted(current.By))
             {
                 plays.Add(current);
@@ -54,9 +68,12 @@ public sealed class Viewfinder : IDisposable
     private PlayFraming Begin(MatchManager match)
     {
         lastTick = match.playTimer;
+        kickInAir = false;
+        fieldersInView.Clear();
         var play = PlayManager.instance.savedOffPlay!;
         return new PlayFraming(
             $"Q{TimeManager.quarter} {play.Kind} {play.GetPlayName()}",
+            play.Kind,
             Side.Offense,
             InView(Side.Offense.Players),
             InView(Side.Defense.Players)
@@ -69,12 +86,79 @@ public sealed class Viewfinder : IDisposable
         play.Frames++;
         if (IsInView(Around(match.ballScript.trans.Position, BallRadius)))
             play.BallFrames++;
-        if (PlayersManager.instance.userPlayer?.GetInChildren<SkinnedMeshRenderer>() is { } body)
+        var camera = Camera.Main;
+        if (camera is null)
+            return;
+        var players = PlayersManager.instance;
+        if (players.userPlayer?.GetInChildren<SkinnedMeshRenderer>() is { } body)
         {
             play.ControlledFrames++;
-            if (IsInView(body.PosedBounds))
+            if (IsInView(body.PosedBounds) && sightlines.SeenShare(camera, body, Everyone()) >= SeenShare)
                 play.ControlledSeenFrames++;
         }
+        if (players.Carrier?.Entity.GetInChildren<SkinnedMeshRenderer>() is { } carrier)
+            play.CarrierHeights.Add(sightlines.DrawnHeight(camera, carrier, PictureHeight));
+        if (play.Kind is PlayType.Kickoff or PlayType.Punt)
+            FollowKick(play);
+    }
+
+    /// <summary>
+    /// Notes who of the fielding side is in view on every frame of a kick's flight, and once it is caught or has come
+    /// down, counts the frames in which the man who fielded it, or would have, was.
+    /// </summary>
+    private void FollowKick(PlayFraming play)
+    {
+        if (Game.BS_IsKick())
+        {
+            kickInAir = true;
+            var mask = 0;
+            var fielders = Side.Defense.Players;
+            for (var slot = 0; slot < fielders.Count; slot++)
+                if (
+                    fielders[slot].Entity.GetInChildren<SkinnedMeshRenderer>() is { } body
+                    && IsInView(body.PosedBounds)
+                )
+                    mask |= 1 << slot;
+            fieldersInView.Add(mask);
+            return;
+        }
+        if (kickInAir)
+            CloseKick(play);
+    }
+
+    private void CloseKick(PlayFraming play)
+    {
+        kickInAir = false;
+        var fielder = Fielder();
+        play.FielderFrames = fieldersInView.Count;
+        play.FielderSeenFrames = fieldersInView.Count(mask => (mask & (1 << fielder)) != 0);
+    }
+
+    /// <summary>The man of the fielding side who caught the kick, or else the one nearest where it came down.</summary>
+    private static int Fielder()
+    {
+        var fielders = Side.Defense.Players;
+        if (PlayersManager.instance.Carrier is { } catcher && fielders.IndexOf(catcher) is >= 0 and var caught)
+            return caught;
+        var ball = MatchManager.instance.ballScript.trans.Position with { Y = 0 };
+        var (nearest, distance) = (0, float.MaxValue);
+        for (var slot = 0; slot < fielders.Count; slot++)
+        {
+            var away = Vector3.Distance(fielders[slot].trans.Position with { Y = 0 }, ball);
+            if (away < distance)
+                (nearest, distance) = (slot, away);
+        }
+        return nearest;
+    }
+
+    private List<SkinnedMeshRenderer> Everyone()
+    {
+        everyone.Clear();
+        foreach (var side in (ReadOnlySpan<Side>)[Side.Offense, Side.Defense])
+        foreach (var player in side.Players)
+            if (player.Entity.IsActive && player.Entity.GetInChildren<SkinnedMeshRenderer>() is { } body)
+                everyone.Add(body);
+        return everyone;
     }
 
     private int InView(List<PlayerAI> side)
@@ -113,15 +197,37 @@ public sealed class Viewfinder : IDisposable
 }
 
 /// <summary>What the camera showed of one play.</summary>
-public sealed record PlayFraming(string Name, Side By, int OffenseInView, int DefenseInView)
+public sealed record PlayFraming(string Name, PlayType Kind, Side By, int OffenseInView, int DefenseInView)
 {
     public int Frames { get; set; }
     public int BallFrames { get; set; }
     public int ControlledFrames { get; set; }
     public int ControlledSeenFrames { get; set; }
 
+    /// <summary>How tall the man with the ball was drawn in each frame that someone held it, in pixels of 720.</summary>
+    public List<float> CarrierHeights { get; } = [];
+
+    /// <summary>The frames of a kick's flight, and those in which the man who fielded it was in view.</summary>
+    public int FielderFrames { get; set; }
+    public int FielderSeenFrames { get; set; }
+
     public double BallInViewShare => Frames == 0 ? 1 : (double)BallFrames / Frames;
 
     /// <summary>Null when the person steered nobody in the play.</summary>
     public double? ControlledInView => ControlledFrames == 0 ? null : (double)ControlledSeenFrames / ControlledFrames;
+
+    /// <summary>Null for plays that are not kicks, and for a kick that never flew.</summary>
+    public double? FielderInView => FielderFrames == 0 ? null : (double)FielderSeenFrames / FielderFrames;
+
+    /// <summary>The median of <see cref="CarrierHeights"/>; null when nobody held the ball.</summary>
+    public double? CarrierPixels => Median(CarrierHeights);
+
+    public static double? Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        if (sorted.Count == 0)
+            return null;
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2.0;
+    }
 }

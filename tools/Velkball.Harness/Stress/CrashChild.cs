@@ -23,6 +23,8 @@ public static class CrashChild
     {
         using var game = GameDriver.Empty(seed);
         UserFolder.Path = folder;
+        if (!UserFolder.Claim())
+            throw new GameFailure($"{folder} is in use by another copy of the game.");
         game.StartServices().EnterMainMenu().Click("FRANCHISE").OpenSlot();
 
         var operations = 0;

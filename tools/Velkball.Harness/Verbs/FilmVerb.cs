@@ -12,6 +12,9 @@ public sealed class FilmVerb()
     /// <summary>The film runs on this long after the whistle, to show the fall.</summary>
     private const int Aftermath = 45;
 
+    /// <summary>A still shows a player when at least this much of one is in it, in pixels of a picture 720 high.</summary>
+    private const float LeastShown = 12;
+
     private readonly Option<string> folder = new("--out")
     {
         Description = "The folder for the sheets.",
@@ -33,6 +36,7 @@ public sealed class FilmVerb()
 
         // A seed replays exactly, so a rehearsal tells how far apart the stills of each play must be.
         List<PlayRecord> script = [];
+        var (stills, empty) = (0, 0);
         Replay(seed, match, camera, (game, _) => Rehearse(game, script, wanted) < arguments.GetValue(count));
         Replay(
             seed,
@@ -41,15 +45,16 @@ public sealed class FilmVerb()
             (game, number) =>
             {
                 if (script[number].Kind == (wanted ?? script[number].Kind))
-                    Film(
-                        game,
-                        script[number],
-                        Path.Combine(arguments.GetRequiredValue(folder), FileName(number, script[number]))
-                    );
+                {
+                    var file = Path.Combine(arguments.GetRequiredValue(folder), FileName(number, script[number]));
+                    var withoutPlayers = Film(game, script[number], file);
+                    (stills, empty) = (stills + Stills, empty + withoutPlayers);
+                }
                 game.RunToCleanUp();
                 return number + 1 < script.Count;
             }
         );
+        Report(new { stills, stillsWithoutPlayers = empty });
         return true;
     }
 
@@ -75,19 +80,55 @@ public sealed class FilmVerb()
         return script.Count(play => play.Kind == (wanted ?? play.Kind));
     }
 
-    private static void Film(GameDriver game, PlayRecord play, string file)
+    /// <returns>How many of the stills show no player.</returns>
+    private static int Film(GameDriver game, PlayRecord play, string file)
     {
         var sheet = new ContactSheet(Columns, CellWidth);
         var match = MatchManager.instance;
+        var empty = 0;
         for (var still = 0; still < Stills - 1; still++)
         {
             var tick = play.Frames * still / (Stills - 2);
             game.RunUntil(() => match.playTimer >= tick);
+            empty += ShowsAPlayer() ? 0 : 1;
             sheet.Add(game.Capture(), $"tick {match.playTimer}: {match.ballState}");
         }
-        sheet.Add(game.RunFrames(Aftermath).Capture(), $"{play.End}, {play.Yards} yards");
+        game.RunFrames(Aftermath);
+        empty += ShowsAPlayer() ? 0 : 1;
+        sheet.Add(game.Capture(), $"{play.End}, {play.Yards} yards");
         sheet.Save(file);
-        Report(new { name = $"{play}", file });
+        Report(
+            new
+            {
+                name = $"{play}",
+                file,
+                stillsWithoutPlayers = empty,
+            }
+        );
+        return empty;
+    }
+
+    /// <summary>Whether some man on the field stands in the picture, tall enough there to be made out.</summary>
+    private static bool ShowsAPlayer()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var area = camera.PixelArea;
+        var least = LeastShown * area.Height / 720;
+        foreach (var side in (ReadOnlySpan<Side>)[Side.User, Side.Comp])
+        foreach (var player in side.Players)
+        {
+            if (!player.Entity.IsActive || player.Entity.GetInChildren<SkinnedMeshRenderer>() is not { } body)
+                continue;
+            var feet = camera.WorldToScreen(player.trans.Position);
+            var head = camera.WorldToScreen(player.trans.Position with { Y = body.PosedBounds.Max.Y });
+            if (feet.Z < camera.Near || head.Z < camera.Near || feet.X < area.X || feet.X > area.X + area.Width)
+                continue;
+            var (bottom, top) = (Math.Max(area.Y, feet.Y), Math.Min(area.Y + area.Height, head.Y));
+            if (top - bottom >= least)
+                return true;
+        }
+        return false;
     }
 
     private static string FileName(int number, PlayRecord play) => $"{number:000}-{play.Kind}.png".ToLowerInvariant();

@@ -88,11 +88,14 @@ public sealed class FramingVerb()
             defenseInView = play.DefenseInView,
             controlledInView = Rounded(play.ControlledInView),
             ballInViewShare = Rounded(play.BallInViewShare),
+            fielderInView = Rounded(play.FielderInView),
+            carrierPixels = Pixels(play.CarrierPixels),
         };
 
     private static object Summary(List<PlayFraming> plays)
     {
         var controlled = plays.Sum(play => play.ControlledFrames);
+        var kicks = plays.Where(play => play.FielderInView is not null).ToList();
         return new
         {
             snaps = plays.Count,
@@ -102,10 +105,25 @@ public sealed class FramingVerb()
             controlledShare = controlled == 0
                 ? (double?)null
                 : Rounded(plays.Sum(play => play.ControlledSeenFrames) / (double)controlled),
+            kicks = kicks.Count,
+            fielderInViewMean = kicks.Count == 0 ? null : Rounded(kicks.Average(play => play.FielderInView!.Value)),
+            carrierPixelsRuns = Pixels(MedianOf(plays, PlayType.Run)),
+            carrierPixelsPasses = Pixels(MedianOf(plays, PlayType.Pass)),
+            carrierPixelsKicks = Pixels(MedianOf(plays, PlayType.Kickoff, PlayType.Punt)),
         };
     }
 
+    /// <summary>The median over plays of these kinds of each play's median drawn height of the man with the ball.</summary>
+    private static double? MedianOf(List<PlayFraming> plays, params PlayType[] kinds) =>
+        PlayFraming.Median(
+            plays
+                .Where(play => kinds.Contains(play.Kind) && play.CarrierPixels is not null)
+                .Select(play => (float)play.CarrierPixels!.Value)
+        );
+
     private static double? Rounded(double? share) => share is { } value ? Math.Round(value, 4) : null;
+
+    private static double? Pixels(double? height) => height is { } value ? Math.Round(value, 1) : null;
 
     /// <summary>Keeps a sheet of stills of every told play of the kind: at the snap, a little after, and at the whistle.</summary>
     private static void FilmPlays(GameDriver game, Func<Side, bool> wanted, string path, PlayType? kind)

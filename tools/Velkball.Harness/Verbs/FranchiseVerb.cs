@@ -25,7 +25,7 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
     }
 
     /// <summary>The playoffs are only played when the user's club reaches them.</summary>
-    private static void StartWithStrongestClub(GameDriver game)
+    internal static void StartWithStrongestClub(GameDriver game)
     {
         var strongest = Enumerable.Range(0, SGD_FranchiseData.Teams).MaxBy(team => AssetManager.GetTeamRating(team)[0]);
         game.Click("FRANCHISE").Click("Slot 1");

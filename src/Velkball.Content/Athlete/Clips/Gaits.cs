@@ -15,6 +15,7 @@ internal static class Gaits
     private const float DropBackSpeed = 1.75f;
     private const float PassSetSpeed = 1.5f;
     private const float ShiftSpeed = 1.25f;
+    private const float StrafeSpeed = 1.6f;
 
     /// <summary>The heel of a planted foot as the body passes over it, in eighths of a stride.</summary>
     private static readonly float[] PlantedHeel = [10, 14, 56];
@@ -117,6 +118,25 @@ internal static class Gaits
         _ => Stances.Crouch
     );
 
+    /// <summary>
+    /// A defender sliding to his right in coverage: lower than a shift, quicker steps, his hips opened a little the way
+    /// he goes and his eyes kept on the ball, hands up and ready to jam.
+    /// </summary>
+    public static readonly Movement Strafe = new Footwork(new(StrafeSpeed, 0), 0.28f, 0.22f)
+    {
+        Lift = 0.045f,
+        Heel = 26,
+        Under = -0.02f,
+    }.Carrying(swing =>
+        Stances
+            .DefensiveBack.Hips(0.02f * swing, 0.74f, -0.12f, pitch: 36, yaw: 14, lean: -4)
+            .Back(pitch: 8, yaw: -10, lean: 3)
+            .Gaze(pitch: 6, yaw: -6)
+            .Arm(Left, forward: 40 - 8 * swing, outward: 14, fold: 78, inward: 24)
+            .Arm(Right, forward: 34 + 8 * swing, outward: 20, fold: 72, inward: 18)
+            .Wrists(curl: -8)
+    );
+
     /// <summary>The run at a whole number of eighths after the left foot lands.</summary>
     public static Posture Stride(int eighth) => Stride(eighth, AthleteTuning.RunSpeed);
 
@@ -151,12 +171,91 @@ internal static class Gaits
         };
     }
 
-    /// <summary>A step round to face another way, which the rules have already turned him to.</summary>
-    public static Movement Pivot(float degrees) =>
-        new KeyPoses(Stances.Ready.Turn(-degrees), new Curve((0, 0), (0.3f, AthleteTuning.RunSpeed / 2)))
-            .At(0.12f, p => p.Hips(0, 0.8f, 0, 20, lean: 14).Back(8, 25).Gaze(yaw: 40).Leg(Right, 55, 80, outward: 20))
-            .At(0.3f, Stride(4))
+    /// <summary>
+    /// A running man plants his outside foot and comes round on it to face the way that the rules have already turned
+    /// him to, to his right.
+    /// </summary>
+    public static Movement Pivot(float degrees)
+    {
+        var sharpness = degrees / 180;
+        var braking = new Curve(
+            (0, AthleteTuning.RunSpeed * 0.8f),
+            (0.14f, AthleteTuning.RunSpeed * (0.6f - 0.35f * sharpness)),
+            (0.38f, AthleteTuning.RunSpeed)
+        );
+        return new KeyPoses(Stride(0).Turn(-degrees), braking)
+            .At(
+                0.12f,
+                p =>
+                    p.Turn(-degrees * 0.75f)
+                        .Hips(0, 0.8f - 0.06f * sharpness, -0.04f, pitch: 10, yaw: 10, lean: 10 + 16 * sharpness)
+                        .Back(pitch: 14, yaw: 18, lean: -6)
+                        .Gaze(pitch: 6, yaw: Math.Min(degrees * 0.6f, 60))
+                        .Foot(Left, -0.3f, 0.2f, heel: 12, yaw: 30)
+                        .Leg(Right, 30, 95, outward: 14)
+                        .Arm(Left, forward: 45, outward: 40, fold: 80)
+                        .Arm(Right, forward: -30, outward: 22, fold: 90, inward: 10)
+            )
+            .At(
+                0.24f,
+                p =>
+                    p.Turn(-degrees * 0.2f)
+                        .Hips(0, 0.82f, 0, pitch: 22, yaw: 6, lean: 6)
+                        .Back(pitch: 10, yaw: 6)
+                        .Gaze(pitch: 5, yaw: 10)
+                        .Heel(Left, 55)
+                        .Leg(Right, 70, 80, outward: 6)
+                        .Arm(Left, forward: -30, outward: 16, fold: 90, inward: 12)
+                        .Arm(Right, forward: 60, outward: 16, fold: 90, inward: 20)
+            )
+            .At(0.38f, Stride(4))
             .Once();
+    }
+
+    /// <summary>
+    /// From a stand he opens his hips, drops his weight and drives off his back foot, leaning well forward as a man does
+    /// while he gathers speed, to his right.
+    /// </summary>
+    public static Movement StartFromRest(float degrees)
+    {
+        var gathering = new Curve((0, 0), (0.2f, 0.6f), (0.52f, AthleteTuning.RunSpeed));
+        return new KeyPoses(Stances.Ready.Turn(-degrees), gathering)
+            .At(
+                0.1f,
+                p =>
+                    p.Hips(0.03f, 0.8f, -0.02f, pitch: 20, yaw: Math.Min(degrees * 0.3f, 40))
+                        .Back(pitch: 10, yaw: 10)
+                        .Gaze(pitch: 4, yaw: Math.Min(degrees * 0.8f, 80))
+                        .Heel(Right, 20)
+                        .Arms(forward: 20, outward: 22, fold: 70, inward: 15)
+            )
+            .At(
+                0.24f,
+                p =>
+                    p.Turn(-degrees * 0.3f)
+                        .Hips(0.02f, 0.78f, 0.04f, pitch: 38, yaw: 8)
+                        .Back(pitch: 14, yaw: -6)
+                        .Gaze(pitch: -4, yaw: 12)
+                        .Heel(Right, 60)
+                        .Leg(Left, 70, 105, point: 15)
+                        .Arm(Left, forward: -45, outward: 18, fold: 85, inward: 10)
+                        .Arm(Right, forward: 70, outward: 14, fold: 80, inward: 25)
+            )
+            .At(
+                0.38f,
+                p =>
+                    p.Turn(0)
+                        .Hips(0, 0.84f, 0.05f, pitch: 32)
+                        .Back(pitch: 12)
+                        .Gaze(pitch: -4)
+                        .Foot(Left, -0.08f, 0.3f, heel: 6)
+                        .Leg(Right, 40, 120, point: 25)
+                        .Arm(Left, forward: 60, outward: 14, fold: 85, inward: 20)
+                        .Arm(Right, forward: -40, outward: 18, fold: 90, inward: 10)
+            )
+            .At(0.52f, Stride(4).Sway(new(0, -0.02f, 0), back: new(10, 0, 0)))
+            .Once();
+    }
 
     private static Posture RunningLeg(Posture posture, Flank side, int eighth, float speed)
     {

@@ -66,24 +66,45 @@ public static partial class AthleteGraph
         var (idle, locomotion) = (AthleteStates.Idle, AthleteStates.Locomotion);
 
         layer.Add(
-            new("Defender Strafe", BothWays(Gaits.Shuffle, "Strafe"))
+            new("Defender Strafe", BothWays(Gaits.Strafe, "Strafe"))
             {
                 Enters = p => p.Bool(IsStrafing) && IsRunning(p),
                 Picks = p => p.Float(StrafeRight) < 0 ? 0 : 1,
                 KeepsPicking = true,
             }
         );
-        AddTurn("Idle To Run Back", idle, Flank.Right, 180, angle => Math.Abs(angle) > LeastTurnBack);
+        AddTurn(
+            "Idle To Run Back",
+            idle,
+            Gaits.StartFromRest,
+            Flank.Right,
+            180,
+            angle => Math.Abs(angle) > LeastTurnBack
+        );
         foreach (var side in Physique.Sides)
         {
-            AddTurn($"Idle To Run {side}", idle, side, 90, angle => angle > LeastTurnFromRest);
+            AddTurn($"Idle To Run {side}", idle, Gaits.StartFromRest, side, 90, angle => angle > LeastTurnFromRest);
             foreach (var degrees in (int[])[180, 135, 90, 45])
-                AddTurn($"Pivot {side} {degrees}", locomotion, side, degrees, angle => angle > degrees - Reach);
+                AddTurn(
+                    $"Pivot {side} {degrees}",
+                    locomotion,
+                    Gaits.Pivot,
+                    side,
+                    degrees,
+                    angle => angle > degrees - Reach
+                );
         }
 
-        void AddTurn(string name, int from, Flank side, float degrees, Predicate<float> suits) =>
+        void AddTurn(
+            string name,
+            int from,
+            Func<float, Movement> turn,
+            Flank side,
+            float degrees,
+            Predicate<float> suits
+        ) =>
             layer.Add(
-                new(name, Gaits.Pivot(degrees).Towards(side).Clip(name))
+                new(name, turn(degrees).Towards(side).Clip(name))
                 {
                     Enters = p =>
                         p.Float(Angle) is var angle and not 0 && p.State?.Hash == from && suits(angle * (int)side),

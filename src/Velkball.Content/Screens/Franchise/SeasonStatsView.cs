@@ -11,7 +11,7 @@ internal static class SeasonStatsView
     // csharpier-ignore
     private static readonly string[] Categories =
     [
-        "TOTAL YDS", "PASS YDS", "RUSH YDS", "YDS ALLWD", "PASS ALLWD", "RUSH ALLWD", "SACKS", "TURNOVERS", "POINTS", "PTS ALLWD",
+        "TOTAL YDS", "PASS YDS", "RUSH YDS", "YDS ALLWD", "PASS ALLWD", "RUSH ALLWD", "SACKS", "TO +/-", "POINTS", "PTS ALLWD",
     ];
 
     public static Widget Build(FranchiseManager hub)

@@ -82,11 +82,12 @@ internal static class SetupScreen
         return tab;
     }
 
+    // The screen opens for the host and the visitor, and names them as the match-up does: the visitor at the host.
     private static Widget Fixture(GameSetupManager s) =>
         Row(
-            Crest(out s.userTeamBackground, out s.userTeamLogo),
-            Title("VS").Points(26).Tinted(Theme.Accent),
-            Crest(out s.compTeamBackground, out s.compTeamLogo)
+            Crest(out s.compTeamBackground, out s.compTeamLogo),
+            Title("AT").Points(26).Tinted(Theme.Accent),
+            Crest(out s.userTeamBackground, out s.userTeamLogo)
         );
 
     private static Image Crest(out Image background, out Image logo) =>
@@ -169,7 +170,7 @@ internal static class SetupScreen
             Option(
                 Emblem(Icons.Football),
                 "OFFENSE",
-                "How hard the computer plays",
+                "How hard the computer attacks",
                 (s.ShowOffDifficulty, s.SelectPrevOffDifficulty, s.SelectNextOffDifficulty),
                 out s.offDifficultyActInd,
                 out s.offDifficultyValue
@@ -177,7 +178,7 @@ internal static class SetupScreen
             Option(
                 Emblem(Icons.Shield),
                 "DEFENSE",
-                "The row that you change last sets the level",
+                "How hard the computer defends",
                 (s.ShowDefDifficulty, s.SelectPrevDefDifficulty, s.SelectNextDefDifficulty),
                 out s.defDifficultyActInd,
                 out s.defDifficultyValue

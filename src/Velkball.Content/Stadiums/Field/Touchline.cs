@@ -15,6 +15,18 @@ internal static class Touchline
     private const int Steel = 0xC9CED6;
     private const int Charcoal = 0x23262D;
 
+    // The television cameras stand close to the wall in front of bays that carry the host's crest rather than a board,
+    // the last bay of a side and the first bay of the far corner, so that from behind the play every board stays in view.
+    private const float CameraFromWall = 1.1f;
+    private static readonly Vector3 SideCamera = new(
+        Bowl.HalfWidth - CameraFromWall,
+        0,
+        (Bowl.HalfLength - Bowl.CornerRadius) - Bowl.BayWidth / 2
+    );
+    private static readonly Vector3 CornerCamera =
+        new Vector3(-(Bowl.HalfWidth - Bowl.CornerRadius), 0, Bowl.HalfLength - Bowl.CornerRadius)
+        + Rotations.Yaw(-15).Rotate(Vector3.UnitZ * (Bowl.CornerRadius - CameraFromWall));
+
     /// <summary>The two halves are the same, turned about the middle of the field.</summary>
     public static void Build(Site site)
     {
@@ -27,8 +39,8 @@ internal static class Touchline
             DrinksTable(site);
             Tent(site, new Vector3(18.9f, 0, -12));
             Trunks(site, new Vector3(18.4f, 0, 9));
-            CameraTower(site, new Vector3(18.6f, 0, 21));
-            CameraTower(site, new Vector3(-9, 0, 33.6f));
+            CameraTower(site, SideCamera);
+            CameraTower(site, CornerCamera);
         }
     }
 

@@ -7,6 +7,10 @@ internal sealed class OrchardField : Stadium
     private const int Slate = 0x8E3B2C;
     private const int GrandstandQuarter = 1;
 
+    // The corner masts light the ends; the middle bay of each side carries the lamps that light the middle of the
+    // field, on a short mast over the terrace and under the grandstand's eaves.
+    private const int LitBay = 0;
+
     private static readonly Tier[] Grandstand = [new(0.3f, 0.85f, 20, 0.31f, Daylight: 0.55f)];
     private static readonly Tier[] Terrace = [new(0.3f, 0.85f, 15, 0.27f)];
     private static readonly Tier[] Bleachers = [new(0.3f, 0.85f, 8, 0.27f)];
@@ -48,6 +52,8 @@ internal sealed class OrchardField : Stadium
             Fixtures.BigScreen(site, rim + new Vector3(0, 4, 0.6f), width: 11, drop: rim.Y + 1.3f);
         else if (bay is { Quarter: 0, FromMiddle: 2 })
             BuildClockTower(site, rim.Flat() + Vector3.UnitZ * 2.4f);
+        else if (bay is { Kind: BayKind.Side, FromMiddle: LitBay })
+            BuildRimMast(site, rim);
         else if (bay is not { Quarter: 0, FromMiddle: -2 or 0 })
             Fixtures.Flag(site, rim, inClubColor: bay.Number % 2 == 0);
     }
@@ -101,6 +107,8 @@ internal sealed class OrchardField : Stadium
                 );
         }
 
+        if (bay.FromMiddle == LitBay)
+            Fixtures.LampBank(site, bay.Point(0, front + 0.4f, eaves - 0.75f), columns: 8, rows: 2);
         if (bay.FromMiddle % 4 != 0)
             return;
 
@@ -132,6 +140,13 @@ internal sealed class OrchardField : Stadium
         dial.Z -= 0.14f;
         site.In(0x1B1E26)
             .Tube([dial + new Vector3(-0.5f, 0.4f, 0), dial, dial + new Vector3(0.35f, 0.95f, 0)], 0.07f, sides: 4);
+    }
+
+    private static void BuildRimMast(Site site, Vector3 foot)
+    {
+        const float Height = 7;
+        Fixtures.LatticeMast(site, foot, Height, spread: 0.9f, Ironwork);
+        Fixtures.LampBank(site, foot + new Vector3(0, Height + 0.6f, -0.5f), columns: 6, rows: 4);
     }
 
     private static void BuildMast(Site site, Vector3 foot)

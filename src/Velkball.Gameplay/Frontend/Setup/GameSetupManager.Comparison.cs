@@ -11,9 +11,10 @@ public sealed partial class GameSetupManager
     public Label[] userPlayerTextFields = [],
         compPlayerTextFields = [];
 
-    /// <summary>Sets the two starting quarterbacks side by side, player one's first.</summary>
+    /// <summary>Sets the two starting quarterbacks side by side, the visitor's first as everywhere else.</summary>
     public void SetQBComparisonInfo()
     {
+        userBackground.Transform.Parent!.SiblingIndex = PersistentData.userIsHome ? 1 : 0;
         PlayerPortraitManager.self.ClearTeamPlayerPortraits();
         (userIndex, compIndex) = (PersistentData.homeTeamIndex, PersistentData.awayTeamIndex);
         // Side one holds the user's own lineup, which means nothing to a club that he only watches.

@@ -17,16 +17,13 @@ public sealed partial class GameSetupManager
         quarterLengthText = [],
         playerFatigueText = [];
 
-    private int offDifficultyIndex = DefaultIndex,
-        defDifficultyIndex = DefaultIndex,
+    private int difficultyIndex = DefaultIndex,
         quarterLengthIndex = DefaultIndex,
         playerFatigueIndex = DefaultIndex;
 
-    public void SelectOffDifficulty(int index) =>
-        SetOffDifficulty(offDifficultyIndex = Show(index, offDifficultyValue, offDifficultyText));
+    public void SelectOffDifficulty(int index) => SelectDifficulty(index);
 
-    public void SelectDefDifficulty(int index) =>
-        SetDefDifficulty(defDifficultyIndex = Show(index, defDifficultyValue, defDifficultyText));
+    public void SelectDefDifficulty(int index) => SelectDifficulty(index);
 
     public void SelectQuarterLength(int index) =>
         SetQuarterLength(quarterLengthIndex = Show(index, quarterLengthValue, quarterLengthText));
@@ -34,13 +31,13 @@ public sealed partial class GameSetupManager
     public void SelectPlayerFatigue(int index) =>
         SetFatigue(playerFatigueIndex = Show(index, playerFatigueValue, playerFatigueText));
 
-    public void SelectNextOffDifficulty() => StepTo(offDifficultyIndex + 1, offDifficultyText, SelectOffDifficulty);
+    public void SelectNextOffDifficulty() => StepTo(difficultyIndex + 1, offDifficultyText, SelectDifficulty);
 
-    public void SelectPrevOffDifficulty() => StepTo(offDifficultyIndex - 1, offDifficultyText, SelectOffDifficulty);
+    public void SelectPrevOffDifficulty() => StepTo(difficultyIndex - 1, offDifficultyText, SelectDifficulty);
 
-    public void SelectNextDefDifficulty() => StepTo(defDifficultyIndex + 1, defDifficultyText, SelectDefDifficulty);
+    public void SelectNextDefDifficulty() => StepTo(difficultyIndex + 1, defDifficultyText, SelectDifficulty);
 
-    public void SelectPrevDefDifficulty() => StepTo(defDifficultyIndex - 1, defDifficultyText, SelectDefDifficulty);
+    public void SelectPrevDefDifficulty() => StepTo(difficultyIndex - 1, defDifficultyText, SelectDifficulty);
 
     public void SelectNextQuarterLength() => StepTo(quarterLengthIndex + 1, quarterLengthText, SelectQuarterLength);
 
@@ -49,6 +46,18 @@ public sealed partial class GameSetupManager
     public void SelectNextPlayerFatigue() => StepTo(playerFatigueIndex + 1, playerFatigueText, SelectPlayerFatigue);
 
     public void SelectPrevPlayerFatigue() => StepTo(playerFatigueIndex - 1, playerFatigueText, SelectPlayerFatigue);
+
+    /// <summary>
+    /// The match plays one level for both sides of the ball, so the two rows move together and both stored entries
+    /// keep what they show.
+    /// </summary>
+    private void SelectDifficulty(int index)
+    {
+        difficultyIndex = Show(index, offDifficultyValue, offDifficultyText);
+        Show(difficultyIndex, defDifficultyValue, defDifficultyText);
+        SetOffDifficulty(difficultyIndex);
+        SetDefDifficulty(difficultyIndex);
+    }
 
     public void HideAllDifficultyOptions() => Pages.HideAll(offDifficultyActInd, defDifficultyActInd);
 

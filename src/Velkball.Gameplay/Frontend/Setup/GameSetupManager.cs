@@ -30,9 +30,9 @@ public sealed partial class GameSetupManager : Component
         SelectStadium();
         SetQBComparisonInfo();
 
-        var (offense, defense, quarter, fatigue) = SetupChoices.Recall();
-        SelectOffDifficulty(offense);
-        SelectDefDifficulty(defense);
+        var (_, defense, quarter, fatigue) = SetupChoices.Recall();
+        // A franchise saved with two levels has always played the defensive one, which was set last.
+        SelectDifficulty(defense);
         SelectQuarterLength(quarter);
         SelectPlayerFatigue(fatigue);
     }

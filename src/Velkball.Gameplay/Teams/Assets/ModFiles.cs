@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velkball.Gameplay;
 
 /// <summary>
@@ -21,10 +23,10 @@ public static partial class ModFiles
     /// <summary>Longer than any club, uniform or piece name that a list or a jersey has room for.</summary>
     public const int LongestName = 64;
 
-    public static string? ReadText(string path) => Read(path, LargestText, File.ReadAllText);
+    public static string? ReadText(string path) => Read(path, LargestText, DecodeText);
 
     public static Texture? ReadPicture(string path) =>
-        Read(path, LargestPicture, File.ReadAllBytes) is { } bytes
+        Read(path, LargestPicture, bytes => bytes) is { } bytes
             ? Texture.Decode(bytes, path, LargestPictureSide)
             : null;
 
@@ -53,6 +55,7 @@ public static partial class ModFiles
         }
         try
         {
+            UserFolder.RefuseIfTaken();
             change();
             return true;
         }
@@ -73,7 +76,7 @@ public static partial class ModFiles
             Log.Warning($"{folder} is not listed: {escape}.");
             return [];
         }
-        var entries = Read(folder, long.MaxValue, path => list(path).Take(LongestListing + 1).ToArray()) ?? [];
+        var entries = Listed(folder, list);
         if (entries.Length > LongestListing)
             Log.Warning($"{folder} holds more than {LongestListing} entries; only the first are used.");
         return
@@ -96,35 +99,52 @@ public static partial class ModFiles
         return fault is null;
     }
 
-    private static T? Read<T>(string path, long largest, Func<string, T> read)
+    // A file is read whole, up to its cap, through a handle that is checked to be a plain file of the folder's own.
+    private static T? Read<T>(string path, long largest, Func<byte[], T> decode)
         where T : class
     {
         try
         {
-            if (Refusal(path, largest) is { } refusal)
+            if (Escapes(path) is { } escape)
             {
-                Log.Warning(refusal);
+                Log.Warning($"{path} was not read: {escape}.");
                 return null;
             }
-            return read(path);
+            return decode(UserFiles.Read(path, largest));
+        }
+        catch (FileNotFoundException)
+        {
+            Log.Warning($"File not found: {path}");
+            return null;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            Log.Warning(Path.Exists(path) ? $"{path} could not be read: {refusal.Message}" : $"File not found: {path}");
+            Log.Warning($"{path} was not read: {refusal.Message}.");
             return null;
         }
     }
 
-    /// <summary>Why a file is not to be read at all, told before a byte of it is.</summary>
-    private static string? Refusal(string path, long largest)
+    private static string[] Listed(string folder, Func<string, IEnumerable<string>> list)
     {
-        if (Escapes(path) is { } escape)
-            return $"{path} was not read: {escape}.";
-        if (largest == long.MaxValue || !File.Exists(path))
-            return null;
-        var file = new FileInfo(path);
-        return file.Length > largest
-            ? $"{path} was not read: it holds {file.Length} bytes, and no such file needs more than {largest}."
-            : null;
+        try
+        {
+            return [.. list(folder).Take(LongestListing + 1)];
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Warning($"{folder} could not be listed: {refusal.Message}");
+            return [];
+        }
+    }
+
+    // As a reader of text files would: UTF-8 unless a byte-order mark says otherwise.
+    private static string DecodeText(byte[] bytes)
+    {
+        using var reader = new StreamReader(
+            new MemoryStream(bytes),
+            Encoding.UTF8,
+            detectEncodingFromByteOrderMarks: true
+        );
+        return reader.ReadToEnd();
     }
 }

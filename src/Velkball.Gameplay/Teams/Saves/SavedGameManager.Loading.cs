@@ -117,7 +117,7 @@ public sealed partial class SavedGameManager
         try
         {
             FileBatch.Finish();
-            isMissing = !Path.Exists(path);
+            isMissing = !UserFiles.Exists(path);
             if (!isMissing)
                 return Decode(path, upgrade);
             Log.Info($"File not found: {path}");
@@ -125,10 +125,16 @@ public sealed partial class SavedGameManager
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
             Log.Warning($"{path} could not be loaded: {fault.Message}");
-            readFaults[recordFile] =
-                fault is InvalidDataException
-                    ? $"{NameOf(recordFile, CurrentSlot)} {fault.Message}"
-                    : $"{NameOf(recordFile, CurrentSlot)} could not be read: {fault.Message}";
+            readFaults[recordFile] = fault switch
+            {
+                InvalidDataException => $"{NameOf(recordFile, CurrentSlot)} {fault.Message}",
+                FolderUnwritableException => $"The {fault.Message}.",
+
+                // The file at fault may be another than the record's, such as the marker of an unfinished save.
+                RefusedFileException refused =>
+                    $"{Path.GetFileName(refused.FilePath)} could not be read: {fault.Message}.",
+                _ => $"{NameOf(recordFile, CurrentSlot)} could not be read: {fault.Message}",
+            };
         }
         return null;
     }
@@ -139,12 +145,11 @@ public sealed partial class SavedGameManager
     private T Decode<T>(string path, Action<T>? upgrade)
         where T : class, ISaveRecord
     {
-        if (new FileInfo(path).Length > LargestFile)
-            throw new InvalidDataException("is far larger than any save.");
+        var bytes = UserFiles.Read(path, LargestFile);
         T record;
         try
         {
-            record = Format.Read<T>(File.ReadAllBytes(path));
+            record = Format.Read<T>(bytes);
         }
         catch (InvalidDataException damage)
         {

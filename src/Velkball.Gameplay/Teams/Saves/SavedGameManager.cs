@@ -75,6 +75,7 @@ public sealed partial class SavedGameManager : Component
             $"Slot {slot} could not be deleted",
             () =>
             {
+                UserFolder.RefuseIfTaken();
                 FileBatch.Finish();
                 foreach (var path in FilesOf(slot))
                     File.Delete(path);

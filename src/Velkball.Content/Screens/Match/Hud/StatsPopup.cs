@@ -19,7 +19,14 @@ internal static class StatsPopup
             .Hidden();
 
         // Between two people the hub moves it to the middle, measuring from there.
-        return Game.IsPlayerVsPlayer() ? popup : popup.At(Anchor.TopLeft, HeadsUpDisplay.Margin * Zoom, -76 * Zoom);
+        if (Game.IsNotPlayerVsPlayer())
+            popup.At(Anchor.TopLeft, HeadsUpDisplay.Margin * Zoom, -76 * Zoom);
+
+        // A window over the field would cover it only in part and cut its figures, so it steps aside for one.
+        var uncovered = Layer("Uncovered", popup);
+        var layer = Layer("Statistics", uncovered);
+        layer.Entity.Add<Cues>().Show(uncovered.Entity, () => !gui.IsWindowOpen);
+        return layer;
     }
 
     private static StackLayout Drive(GUIManager gui) =>

@@ -67,7 +67,9 @@ internal static class TutorialPanels
     private static RectTransform Lesson(MobileTutorialManager tutorial, string title, params Widget[] tips)
     {
         var close = MainButton("GOT IT", null).Focused();
-        var buttons = Row(Switch(tutorial, "SHOW TUTORIALS").Width(230), Spacer(), Shortcut("ENTER", South), close);
+        // Enter and the pad's button are shown beside GOT IT, so they close the lesson even from the switch.
+        var toggle = Switch(tutorial, "SHOW TUTORIALS").Set(it => it.Onward = close);
+        var buttons = Row(toggle.Width(230), Spacer(), Shortcut("ENTER", South), close);
         var lesson = Window(title, 680, [.. tips, Space(Theme.Unit), buttons]).Hidden();
         lesson.Entity.Add<PauseController>();
         close.Clicked += () => lesson.Entity.SetActive(false);
