@@ -145,8 +145,12 @@ public class MatchWindowTests
 
         game.WithClock(quarter: 2, secondsLeft: 1).CallRun().Snap().WaitFor("HALFTIME");
         game.Press(Key.G).Press(Key.Escape).Press(Key.G).RunSeconds(25);
-        Assert.Equal(9, Windows.homeGameStats.Count(figure => figure.IsRunning));
-        Assert.Equal("1", Windows.homeGameStats[2].Text);
+        Assert.Equal(1 + GUIManager.GameStatRows.Length, Windows.homeGameStats.Count(figure => figure.IsRunning));
+        Assert.All(GUIManager.GameStatRows, row => Assert.True(game.Shows(row.Caption), row.Caption));
+        Assert.Equal(
+            "1",
+            Windows.homeGameStats[1 + Array.FindIndex(GUIManager.GameStatRows, row => row.Caption == "RUN PLAYS")].Text
+        );
 
         game.Click("START SECOND HALF").WaitFor("KICK RETURN");
         Assert.All(Windows.timeouts, light => Assert.True(light.Enabled));

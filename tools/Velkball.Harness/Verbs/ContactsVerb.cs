@@ -14,7 +14,7 @@ public sealed class ContactsVerb()
     public const float Visible = 4;
 
     private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
-    private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0)
+    private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0, least: 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<int> every = Number("--every", "Measures on every so many frames.", 6);
     private readonly Option<string?> folder = new("--out")

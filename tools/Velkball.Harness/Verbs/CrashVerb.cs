@@ -6,7 +6,12 @@ public sealed class CrashVerb()
     : Verb("crash", "Kills a franchise at its steps on the disk and at random moments, and reopens each slot.")
 {
     private readonly Option<int> kills = Number("--kills", "How many kills.", 30);
-    private readonly Option<int> jobs = Number("--jobs", "How many franchises are killed side by side.", 4);
+    private readonly Option<int> jobs = Number(
+        "--jobs",
+        "How many franchises are killed side by side.",
+        4,
+        most: MostJobs
+    );
 
     // What the trial gives each of its children.
     private readonly Option<string> child = new("--child") { Hidden = true };

@@ -26,6 +26,7 @@ public sealed class FramingVerb()
     private readonly Option<Resolution?> size = new("--size")
     {
         Description = "The screen's size, such as 1920x1080.",
+        HelpName = "WIDTHxHEIGHT",
         CustomParser = argument => ScreensVerb.ParseSize(argument),
     };
 

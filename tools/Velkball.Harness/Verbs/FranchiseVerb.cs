@@ -5,7 +5,10 @@ namespace Velkball.Harness;
 
 public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons, with their drafts and cuts.")
 {
-    private readonly Option<int> seasons = Number("--seasons", "How many seasons.", 100);
+    /// <summary>A slot that claims more seasons than this is taken for a damaged one.</summary>
+    internal const int MostSeasons = 9999;
+
+    private readonly Option<int> seasons = Number("--seasons", "How many seasons.", 100, most: MostSeasons);
     private readonly Option<bool> reload = new("--reload") { Description = "Reopens the slot after every step." };
 
     protected override IEnumerable<Option> Options => [Seed, seasons, reload];

@@ -10,12 +10,13 @@ public sealed class FuzzVerb()
     private const int WatchMilliseconds = 200;
 
     private readonly Option<int> cases = Number("--cases", "How many damaged files.", 1000);
-    private readonly Option<int> jobs = Number("--jobs", "How many processes share the cases.", 1);
+    private readonly Option<int> jobs = Number("--jobs", "How many processes share the cases.", 1, most: MostJobs);
     private readonly Option<int> deadline = Number("--deadline", "Seconds that a case may take.", 10);
     private readonly Option<int> playEvery = Number(
         "--play-every",
         "One case of each kind in so many plays on: opens the slot, simulates a week, starts a match. 0 for none.",
-        200
+        200,
+        least: 0
     );
     private readonly Option<long> first = new("--first") { Hidden = true };
     private readonly Option<bool> worker = new("--worker") { Hidden = true };

@@ -5,7 +5,12 @@ namespace Velkball.Harness;
 public sealed class LeagueVerb()
     : Verb("league", "Plays whole seasons as the franchise does, and follows the league's clubs and players.")
 {
-    private readonly Option<int> seasons = Number("--seasons", "How many seasons.", 40);
+    private readonly Option<int> seasons = Number(
+        "--seasons",
+        "How many seasons.",
+        40,
+        most: FranchiseVerb.MostSeasons
+    );
 
     protected override IEnumerable<Option> Options => [Seed, seasons];
 

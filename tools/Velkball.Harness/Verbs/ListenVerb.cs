@@ -5,7 +5,7 @@ namespace Velkball.Harness;
 public sealed class ListenVerb() : Verb("listen", "Records the sound of a computer-only match, and what was said.")
 {
     private readonly Option<FileInfo> output = new("--out") { Description = "The WAV file to write, if any." };
-    private readonly Option<int> weather = Number("--weather", "0 clear, 1 rain, 2 snow, 3 overcast.", 0)
+    private readonly Option<int> weather = Number("--weather", "0 clear, 1 rain, 2 snow, 3 overcast.", 0, least: 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
 

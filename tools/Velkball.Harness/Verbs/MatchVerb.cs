@@ -6,7 +6,7 @@ namespace Velkball.Harness;
 public sealed class MatchVerb() : Verb("match", "Plays computer against computer, without a window.")
 {
     private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
-    private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1);
+    private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1, most: MostJobs);
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
     private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
     private readonly Option<CameraType?> camera = new("--camera")

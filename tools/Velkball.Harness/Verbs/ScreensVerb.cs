@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Velkball.Harness;
 
@@ -13,13 +14,14 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
     private readonly Option<Resolution> size = new("--size")
     {
         Description = "The screen's size, such as 1920x1080.",
+        HelpName = "WIDTHxHEIGHT",
         DefaultValueFactory = _ => new Resolution(1280, 720),
         CustomParser = ParseSize,
     };
     private readonly Option<string> only = new Option<string>("--only")
     {
         Description = "One area alone.",
-    }.AcceptOnlyFromAmong([.. Subclasses.Of<ShotSet>().Select(set => set.Area)]);
+    }.AcceptOnlyFromAmong([.. Subclasses.Of<ShotSet>().Select(set => set.Area).Distinct()]);
 
     protected override IEnumerable<Option> Options => [folder, size, only, PictureLevel];
 
@@ -38,18 +40,25 @@ public sealed class ScreensVerb() : Verb("screens", "Writes a PNG of every scree
         return true;
     }
 
+    /// <summary>The sides of a picture that the harness draws, in pixels: from a thumbnail to a large monitor's.</summary>
+    private const int SmallestSide = 16,
+        LargestSide = 8192;
+
     internal static Resolution ParseSize(ArgumentResult argument)
     {
+        var text = argument.Tokens.Count == 1 ? argument.Tokens[0].Value : "";
         if (
-            argument.Tokens[0].Value.Split('x') is [var across, var down]
-            && int.TryParse(across, out var width)
-            && int.TryParse(down, out var height)
-            && width > 0
-            && height > 0
+            text.Split('x') is [var across, var down]
+            && int.TryParse(across, NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(down, NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= SmallestSide and <= LargestSide
+            && height is >= SmallestSide and <= LargestSide
         )
             return new Resolution(width, height);
 
-        argument.AddError("A size is written WIDTHxHEIGHT.");
+        argument.AddError(
+            $"--size takes WIDTHxHEIGHT, such as 1920x1080, each side from {SmallestSide} to {LargestSide}, not \"{text}\"."
+        );
         return default;
     }
 }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Velkball.Harness;
@@ -8,7 +10,16 @@ public abstract class Verb(string name, string description)
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
 
-    protected static Option<int> Seed { get; } = Number("--seed", "The random seed.", 1);
+    /// <summary>What each option takes, in words, where its type alone does not say it. The options below fill it.</summary>
+    private static readonly ConditionalWeakTable<Option, string> Takes = [];
+
+    /// <summary>Far more of anything than a run can do, and few enough that a seed and a count never overflow together.</summary>
+    protected const int Most = 1_000_000_000;
+
+    /// <summary>Processes that share the work; each holds a whole game.</summary>
+    protected const int MostJobs = 64;
+
+    protected static Option<int> Seed { get; } = Number("--seed", "The random seed.", 1, least: 0);
 
     /// <summary>The level of the picture for verbs that draw one; the stored preference when left out.</summary>
     protected static Option<Quality?> PictureLevel { get; } =
@@ -22,7 +33,12 @@ public abstract class Verb(string name, string description)
     /// a harness match is as long as the match that a person starts.
     /// </summary>
     protected static Option<int> QuarterLength { get; } =
-        Number("--quarter", "The quarter length setting: 0 three minutes, 1 five, 2 ten, 3 fifteen.", FiveMinutes)
+        Number(
+                "--quarter",
+                "The quarter length setting: 0 three minutes, 1 five, 2 ten, 3 fifteen.",
+                FiveMinutes,
+                least: 0
+            )
             .AcceptOnlyFromAmong("0", "1", "2", "3");
 
     /// <summary>The user folder to play in, for every verb whose games play in one.</summary>
@@ -49,8 +65,33 @@ public abstract class Verb(string name, string description)
         return command;
     }
 
-    protected static Option<int> Number(string name, string description, int fallback) =>
-        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+    internal static string? WhatItTakes(Option option) => Takes.TryGetValue(option, out var words) ? words : null;
+
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>; any other is refused.</summary>
+    protected static Option<int> Number(string name, string description, int fallback, int least = 1, int most = Most)
+    {
+        var takes = $"a whole number from {least} to {most}";
+        var option = new Option<int>(name)
+        {
+            Description = description,
+            DefaultValueFactory = _ => fallback,
+            CustomParser = argument =>
+            {
+                var text = argument.Tokens.Count == 1 ? argument.Tokens[0].Value : "";
+                if (
+                    int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+                    && number >= least
+                    && number <= most
+                )
+                    return number;
+
+                argument.AddError($"{name} takes {takes}, not \"{text}\".");
+                return fallback;
+            },
+        };
+        Takes.Add(option, takes);
+        return option;
+    }
 
     /// <summary>Writes one result as a line of JSON.</summary>
     protected static void Report(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));

@@ -1,5 +1,8 @@
 namespace Velkball.Gameplay;
 
+/// <summary>One row of the game statistics window: its caption, and the figure of a club that it shows.</summary>
+public sealed record GameStatRow(string Caption, Func<TeamGameStats, int> Figure);
+
 // The game statistics window, which is also the halftime and the end-of-game screen, and the way out of the match.
 public sealed partial class GUIManager
 {
@@ -8,6 +11,19 @@ public sealed partial class GUIManager
     private const float NearlyBlack = 0.98f;
 
     private static readonly Wait OneSecond = Wait.RealSeconds(1);
+
+    /// <summary>The rows under the score, which is the first figure of each column: each caption beside its figure.</summary>
+    public static readonly GameStatRow[] GameStatRows =
+    [
+        new("TOTAL PLAYS", stats => stats.totalRunPlays + stats.totalPassPlays),
+        new("RUN PLAYS", stats => stats.totalRunPlays),
+        new("PASS PLAYS", stats => stats.totalPassPlays),
+        new("TOTAL YARDS", stats => stats.passYards + stats.rushYards),
+        new("RUSHING YARDS", stats => stats.rushYards),
+        new("PASSING YARDS", stats => stats.passYards),
+        new("SACKS", stats => stats.sacks),
+        new("TURNOVERS", stats => stats.turnovers),
+    ];
     private static readonly Vector3 KickoffCameraOffset = new(0, KickoffCameraHeight, -4);
 
     public Entity gameStatsWindow = null!;
@@ -159,20 +175,9 @@ public sealed partial class GUIManager
 
     private static void WriteColumn(Label[] column, TeamGameStats stats)
     {
-        ReadOnlySpan<int> rows =
-        [
-            stats.score,
-            stats.totalRunPlays + stats.totalPassPlays,
-            stats.totalRunPlays,
-            stats.totalPassPlays,
-            stats.passYards + stats.rushYards,
-            stats.rushYards,
-            stats.passYards,
-            stats.sacks,
-            stats.turnovers,
-        ];
-        for (var row = 0; row < rows.Length; row++)
-            column[row].Show(rows[row]);
+        column[0].Show(stats.score);
+        for (var row = 0; row < GameStatRows.Length; row++)
+            column[row + 1].Show(GameStatRows[row].Figure(stats));
     }
 
     /// <summary>

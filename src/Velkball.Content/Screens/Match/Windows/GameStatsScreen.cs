@@ -9,19 +9,6 @@ internal static class GameStatsScreen
     private const float TitleHeight = 60;
     private const float ButtonsHeight = 80;
 
-    // The rows under the score, which is the first figure of each column.
-    private static readonly string[] Rows =
-    [
-        "TOTAL PLAYS",
-        "RUN PLAYS",
-        "PASS PLAYS",
-        "TOTAL YARDS",
-        "RUSHING YARDS",
-        "PASSING YARDS",
-        "SACKS",
-        "TURNOVERS",
-    ];
-
     public static Widget Build(GUIManager gui)
     {
         gui.awayGameStats = Figures();
@@ -33,11 +20,11 @@ internal static class GameStatsScreen
             gui.homeGameStats[0].Grow(),
             ClubBadge(200, 112, out gui.gsw_homeLogo, out gui.gsw_homeLogoBG)
         );
-        var rows = Rows.Select(
-            (name, i) =>
+        var rows = GUIManager.GameStatRows.Select(
+            (row, i) =>
                 Row(
                         gui.awayGameStats[i + 1].Width(200),
-                        Caption(name).Points(19).Centered().Grow(),
+                        Caption(row.Caption).Points(19).Centered().Grow(),
                         gui.homeGameStats[i + 1].Width(200)
                     )
                     .Height(38)
@@ -74,7 +61,7 @@ internal static class GameStatsScreen
     }
 
     private static Label[] Figures() =>
-        [Title().Points(84).Centered(), .. Rows.Select(_ => Heading().Points(26).Centered())];
+        [Title().Points(84).Centered(), .. GUIManager.GameStatRows.Select(_ => Heading().Points(26).Centered())];
 
     private static RectTransform Form(string title, Button button) =>
         Layer(
