@@ -11,6 +11,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         KickReturn(album);
         Offense(album);
         Defense(album);
+        Try(album);
         Menus(album);
         Intervals(album);
         TwoPads(album);
@@ -83,6 +84,19 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "defense-assignments", game.Release(Key.LeftShift).Press(Key.Digit1));
         Add(album, "timeout", game.Press(Key.Escape).Press(Key.T));
         Add(album, "defense-special", game.RunSeconds(2).Click("SPECIAL TEAMS"));
+    }
+
+    private static void Try(Album album)
+    {
+        using var game = Begin(album, GameDriver.InMatch().WithBall(Gridiron.GoalLine - 0.5f));
+        for (var down = 1; down <= 4 && !Game.IsRunningPAT(); down++)
+        {
+            game.Call("GOAL LINE", "DIVE").RunUntilSnapIsAllowed().Press(Key.Space).Hold(Key.W);
+            game.RunUntil(Game.IsPlayOver).Release(Key.W).RunToCleanUp().RunUntil(Game.IsPlaybookVisible).Settle();
+        }
+        if (game.CanClick("BACK"))
+            game.Click("BACK");
+        Add(album, "try-special-teams", game.Click("SPECIAL TEAMS"));
     }
 
     private static void Menus(Album album)
