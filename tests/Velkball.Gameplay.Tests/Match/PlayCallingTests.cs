@@ -94,6 +94,25 @@ public class PlayCallingTests
     }
 
     [Fact]
+    public void TheTrysSpecialTeamsPageOffersTheKickAndNotThePunts()
+    {
+        using var game = GameDriver.InMatch().WithBall(44);
+        var book = Side.User.Playbook;
+        game.Click("SPECIAL TEAMS");
+        Assert.All(book.playCards, card => Assert.True(card.Interactable, "every special play on a down"));
+
+        // The page that the offence last had open comes back for the try.
+        game.Snap().CarryTo(0, 50).WaitFor("TOUCHDOWN").RunToCleanUp().RunUntil(Game.IsPlaybookVisible);
+        Assert.Equal([true, false, false, false], book.playCards.Select(card => card.Interactable));
+        Assert.False(game.CanClick("PUNT RIGHT"), "a punt is not offered on a try");
+        game.Press(game.PlugIn(), PadControl.South).Settle();
+        Assert.True(Game.IsPlaybookVisible(), "nor by the pad's button beside it");
+
+        game.Click("Play 1");
+        Assert.True(Game.IsFG() && Game.IsRunningPAT(), "the kick at the posts is called");
+    }
+
+    [Fact]
     public void RepeatingACallIsCountedAndAPuntIsNoTry()
     {
         using var game = GameDriver.InMatch().WithBall(20);

@@ -20,7 +20,7 @@ public sealed class OwnClubTests : EditorTest
 
         // A name that comes after HOME, whose style would win on a jersey or a helmet that the two shared.
         Run.Click("DONE").Click("SAVE").Enter("Uniform name", "third").Click("SAVE").Settle();
-        Run.Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
+        Run.Click("EXIT").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
 
         Run.Click("QUICK MATCH")
             .Click("CPU VS CPU")

@@ -120,6 +120,14 @@ public sealed class RosterTests : LeagueTest
         Assert.Equal(before.ReplaceLineEndings("\n").Split('\n')[1..^1], lines[1..]);
         Assert.Equal((57, "\t*\tPORTLAND\t*\t"), (lines.Length, lines[0]));
         Assert.Equal(
+            ["OVR", "OFF", "DEF", "SPEC"],
+            lines[55].Split('*', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        );
+        Assert.Equal(
+            4,
+            lines[56].Split('*', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Length
+        );
+        Assert.Equal(
             "CAN NOT MODIFY BASE TEAM RESOURCES",
             new PlayerTeamHandler(31, TeamRosterType.ROSTER).SaveToFile()
         );

@@ -131,8 +131,20 @@ public sealed class UniformEditorTests : EditorTest
         Run.Click("CANCEL").Choose("Saved uniform", "ALT").Click("DELETE").Click("DELETE");
         Assert.Equal(["AWAY", "HOME"], PersistentData.instance.uniformFactory.GetUniformSet(ModTeam).uniformNames);
 
-        Run.Click("CANCEL").Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
-        Assert.True(Run.CanClick("QUICK MATCH"));
+        Run.Click("CANCEL").Click("MATTE").Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title);
+        Assert.True(Run.RunUntilFadedIn().CanClick("QUICK MATCH"));
+    }
+
+    [Fact]
+    public void ExitAsksOnlyWhileTheDesignIsNotSaved()
+    {
+        Run.OpenUniformEditor().Click("EXIT");
+        Assert.True(Run.Shows("A design that you have not saved will be lost."));
+
+        Run.Click("STAY").Click("MATTE").Click("SAVE").Enter("Uniform name", "alt").Click("SAVE").Settle();
+        Run.Click("MATTE").Click("MATTE").Click("EXIT");
+        Assert.False(Run.Shows("LEAVE THE EDITOR?"), "a design as it was saved leaves without a warning");
+        Run.RunUntilScene(SceneNames.Title);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         KickReturn(album);
         Offense(album);
         Defense(album);
+        Try(album);
         Menus(album);
         Intervals(album);
         TwoPads(album);
@@ -85,11 +86,25 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "defense-special", game.RunSeconds(2).Click("SPECIAL TEAMS"));
     }
 
+    private static void Try(Album album)
+    {
+        using var game = Begin(album, GameDriver.InMatch().WithBall(Gridiron.GoalLine - 0.5f));
+        for (var down = 1; down <= 4 && !Game.IsRunningPAT(); down++)
+        {
+            game.Call("GOAL LINE", "DIVE").RunUntilSnapIsAllowed().Press(Key.Space).Hold(Key.W);
+            game.RunUntil(Game.IsPlayOver).Release(Key.W).RunToCleanUp().RunUntil(Game.IsPlaybookVisible).Settle();
+        }
+        if (game.CanClick("BACK"))
+            game.Click("BACK");
+        Add(album, "try-special-teams", game.Click("SPECIAL TEAMS"));
+    }
+
     private static void Menus(Album album)
     {
         using var game = Begin(album, GameDriver.InMatch().WithBall(OwnForty));
         Add(album, "pause", game.Press(Key.Escape));
-        Add(album, "options", game.Click("OPTIONS"));
+        Add(album, "quit-match", game.Click("QUIT MATCH"));
+        Add(album, "options", game.Press(Key.Escape).Click("OPTIONS"));
         game.Press(Key.Escape).Press(Key.Escape).Click("CONTROLS");
         for (var page = 1; page <= GUIManager.self.pauseWindow.layoutScreens.Length; page++)
         {

@@ -5,6 +5,9 @@ public sealed partial class PlaybookManager
 {
     private const int CoachFlipPercent = 25;
 
+    // A play that cannot be run on this down stays in its place, faded, so that the page keeps its shape.
+    private const float UnavailableDiagramAlpha = 0.3f;
+
     public Entity playSelectWindow = null!;
     public Transform[] offPlayGraphics = null!;
     public Transform[] defPlayGraphics = null!;
@@ -13,6 +16,7 @@ public sealed partial class PlaybookManager
     public Entity offensivePlaysWindow = null!;
     public Entity defensivePlaysWindow = null!;
     public Label[] playTitles = null!;
+    public Button[] playCards = null!;
     public Label pageText = null!;
     public Control previousPageBtn = null!,
         nextPageBtn = null!;
@@ -97,6 +101,9 @@ public sealed partial class PlaybookManager
 
     public void SelectPlay(int slot)
     {
+        // The pad's face buttons reach the cards without pressing them.
+        if (!playCards[slot].Interactable)
+            return;
         BeginPick();
         if (formation?.GetPlay(slot + playsPerPage * (page - 1)) is { } play)
             PlayManager.instance.SetPlay(play, playFlipped, audible, onOffense);
@@ -171,13 +178,30 @@ public sealed partial class PlaybookManager
     {
         page = number;
         for (var slot = 0; slot < playsPerPage; slot++)
-            playTitles[slot].Text = formation?.GetPlay((page - 1) * playsPerPage + slot)?.GetPlayName() ?? "";
+        {
+            var index = (page - 1) * playsPerPage + slot;
+            var play = formation?.GetPlay(index);
+            playTitles[slot].Text = play?.GetPlayName() ?? "";
+            ShowAvailability(slot, index, play is null || IsOffered(play));
+        }
         pageText.Text = $"PAGE: {page}/{pagesInFormation}";
         // An arrow that would turn past the first or the last page is put out of use.
         (previousPageBtn.Interactable, nextPageBtn.Interactable) = (CanPageUp, CanPageDown);
 
         var scrollbar = onOffense ? offPlaySelectScrollbar : defPlaySelectScrollbar;
         scrollbar.Value = pagesInFormation == 1 ? 1 : 1 - (page - 1f) / (pagesInFormation - 1);
+    }
+
+    /// <summary>A try is a kick at the posts or a play from scrimmage: the punts on its special-teams page go unused.</summary>
+    private bool IsOffered(PlayData play) =>
+        !(onOffense && Game.IsRunningPAT() && play is PlayDataOff { Kind: PlayType.Punt });
+
+    private void ShowAvailability(int slot, int index, bool offered)
+    {
+        playCards[slot].Interactable = offered;
+        var sheet = Diagrams(onOffense)[currentFormation];
+        if (index < sheet.Children.Count && sheet.Children[index].Entity.Get<Drawing>() is { } diagram)
+            diagram.Alpha = offered ? 1 : UnavailableDiagramAlpha;
     }
 
     private void SetFlipped(bool flipped)

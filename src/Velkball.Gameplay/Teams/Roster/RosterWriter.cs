@@ -27,7 +27,8 @@ public static class RosterWriter
             WriteLine([$"{row}", .. Columns.Select(column => players[row, (int)column] + " ")]);
         if (ratings is not null)
         {
-            WriteLine(["STARS", "OVR", "OFF", "DEF", "SPEC"]);
+            // One caption over each figure, as a person reading the file expects.
+            WriteLine(["OVR", "OFF", "DEF", "SPEC"]);
             WriteLine(ratings.Select(rating => $"{rating}"));
         }
         return text.ToString();

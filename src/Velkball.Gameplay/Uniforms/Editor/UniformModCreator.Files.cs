@@ -97,10 +97,13 @@ public sealed partial class UniformModCreator
     /// <summary>After a failure the window stays open, so that the design is not lost.</summary>
     private void WriteUniformToFile(string newFilename)
     {
-        statusText.Text = UniformFiling.Save(uniformSet!, newFilename, ToConfig());
+        var design = ToConfig();
+        statusText.Text = UniformFiling.Save(uniformSet!, newFilename, design);
         ReloadUniformSet();
-        if (statusText.Text == UniformModManager.Saved)
-            StartRoutine(DelayedSaveWindowHide());
+        if (statusText.Text != UniformModManager.Saved)
+            return;
+        savedDesign = design;
+        StartRoutine(DelayedSaveWindowHide());
     }
 
     private IEnumerator<Wait> DelayedSaveWindowHide()

@@ -16,6 +16,9 @@ public sealed partial class UniformModCreator : Component
     /// <summary>A copy of the chosen team's set. Without a mod team that has uniforms there is none.</summary>
     private UniformSet? uniformSet;
 
+    /// <summary>The design as it was last saved for the chosen team, if it was.</summary>
+    private UniformConfig? savedDesign;
+
     /// <summary>The list holds the mod teams alone, and they follow the built-in ones.</summary>
     private int currentTeamIndex => TeamAssetManager.NUMBER_OF_BASE_TEAMS + teamSelect.Value;
 
@@ -23,11 +26,19 @@ public sealed partial class UniformModCreator : Component
 
     public void SetTeam()
     {
+        savedDesign = null;
         LoadUniformSet();
         RefreshTextures();
     }
 
-    public void ShowConfirmExitWindow() => confirmExitWindow.SetActive(true);
+    /// <summary>Asks first only when leaving would lose something: a design that was just saved is not lost.</summary>
+    public void ShowConfirmExitWindow()
+    {
+        if (savedDesign is not null && savedDesign == ToConfig())
+            Exit();
+        else
+            confirmExitWindow.SetActive(true);
+    }
 
     public void HideConfirmExitWindow() => confirmExitWindow.SetActive(false);
 

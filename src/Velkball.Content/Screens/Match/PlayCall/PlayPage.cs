@@ -27,7 +27,7 @@ internal static class PlayPage
         book.playTitles = [.. CardButtons.Select(_ => Heading())];
         var body = Layer(
             "Cards",
-            Row(Enumerable.Range(0, Cards).Select(slot => Card(book, slot)))
+            Row(book.playCards = [.. Enumerable.Range(0, Cards).Select(slot => Card(book, slot))])
                 .Gap(Gap)
                 .Stretched()
                 .Fill(new Insets(0, 0, BarRoom, 0)),
