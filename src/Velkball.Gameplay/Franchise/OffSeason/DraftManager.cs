@@ -97,7 +97,10 @@ public sealed partial class DraftManager : PositionList
     {
         franchiseData.draftCompleted = franchiseData.draftRound >= SGD_FranchiseData.DraftRounds;
         if (franchiseData.draftCompleted)
+        {
+            RetireTheOld();
             return;
+        }
         franchiseData.draftRound++;
         DraftForTeamsBeforeUser();
     }

@@ -53,6 +53,7 @@ public sealed partial class FranchiseManager
 
         Commit(() =>
         {
+            DraftManager.RetireTheOld();
             cutPlayersManager.SwapInNewPlayers();
             CreateNewSeason();
         });

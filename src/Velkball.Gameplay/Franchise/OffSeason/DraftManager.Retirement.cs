@@ -1,0 +1,50 @@
+namespace Velkball.Gameplay;
+
+// Nobody plays on at an age that progression no longer knows how to treat.
+public sealed partial class DraftManager
+{
+    /// <summary>The age at which a player leaves the league at the next turn of the season.</summary>
+    public const int RetirementAge = 45;
+
+    /// <summary>
+    /// Every player who has reached the age of retiring makes way for the best prospect of his position whom nobody
+    /// drafted, the clubs choosing in the order of the draft. It runs once the draft is over, so that the user's cut
+    /// screen already shows the newcomers, and again as the next season starts, for a slot saved by an older version.
+    /// </summary>
+    public static void RetireTheOld()
+    {
+        if (rosterData.GetDraftClass() is not { } pool)
+            return;
+        foreach (var team in draftOrder.Distinct())
+        {
+            var roster = rosterData.GetTeamRoster(team);
+            for (var slot = 0; slot < roster.playersOnRoster; slot++)
+            {
+                if (roster.age[slot] >= RetirementAge && SuccessorOf(roster.pos[slot], pool) is { } successor)
+                    Succeed(team, roster, slot, pool, successor);
+            }
+        }
+    }
+
+    /// <summary>The best prospect left at the position, or, should the draft have taken them all, the best left.</summary>
+    private static int? SuccessorOf(Position position, TeamAttributes pool)
+    {
+        int[] left = [.. Enumerable.Range(0, pool.playersOnRoster).Where(IsAvailable)];
+        var samePosition = Array.FindAll(left, prospect => pool.pos[prospect] == position);
+        var candidates = samePosition.Length > 0 ? samePosition : left;
+        return candidates.Length > 0 ? candidates.MaxBy(pool.GetOverall) : null;
+    }
+
+    private static void Succeed(int team, TeamAttributes roster, int slot, TeamAttributes pool, int successor)
+    {
+        pool.yearsOnContract[successor] = Taken;
+        roster.SwapAllAttributes(slot, pool, successor);
+
+        // The progression screen compares with last year's ratings, which the newcomer did not have.
+        if (team == UserTeam && rosterData.GetPreviousYearAttributes() is { } lastYear)
+        {
+            foreach (var skill in Skills.All)
+                lastYear[skill][slot] = roster[skill][slot];
+        }
+    }
+}
