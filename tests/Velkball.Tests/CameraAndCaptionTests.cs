@@ -32,6 +32,24 @@ public class CameraAndCaptionTests
         }
     }
 
+    [Fact]
+    public void OnlyTheManThePersonSteersShowsThroughOthers_AndNotFromTheSideline()
+    {
+        using var game = OnDefense().Click("4-3").Click("Play 1").RunSeconds(1);
+        var steered = Body(Players.userPlayer!);
+        Assert.Equal(MatchClub.Of(Player.One).Background.WithAlpha(0.6f), steered.SeenThrough);
+        Assert.Single(EveryBody(), body => body.SeenThrough is not null);
+
+        Match.cameraScript.ToggleCameraType();
+        game.RunFrames(2);
+        Assert.All(EveryBody(), body => Assert.Null(body.SeenThrough));
+
+        static SkinnedMeshRenderer Body(Entity player) => player.GetInChildren<SkinnedMeshRenderer>()!;
+
+        static IEnumerable<SkinnedMeshRenderer> EveryBody() =>
+            Side.User.Players.Concat(Side.Comp.Players).Select(player => Body(player.Entity));
+    }
+
     [Theory]
     [InlineData(true, -1)]
     [InlineData(false, 1)]
