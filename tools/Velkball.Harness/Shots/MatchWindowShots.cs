@@ -11,6 +11,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         KickReturn(album);
         Offense(album);
         Defense(album);
+        GoalLineStand(album);
         Menus(album);
         Intervals(album);
         TwoPads(album);
@@ -83,6 +84,15 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "defense-assignments", game.Release(Key.LeftShift).Press(Key.Digit1));
         Add(album, "timeout", game.Press(Key.Escape).Press(Key.T));
         Add(album, "defense-special", game.RunSeconds(2).Click("SPECIAL TEAMS"));
+    }
+
+    /// <summary>First and goal at the one: the offence's formation has to be seen over the play-call panel.</summary>
+    private static void GoalLineStand(Album album)
+    {
+        const float OneYard = Gridiron.TenYards / 10;
+        using var game = Begin(album, GameDriver.InMatch());
+        game.WithBall(Gridiron.GoalLine - OneYard, toGo: OneYard, userHasBall: false);
+        Add(album, "defense-goal-line", game.RunSeconds(1));
     }
 
     private static void Menus(Album album)
