@@ -32,6 +32,24 @@ public class CameraAndCaptionTests
         }
     }
 
+    [Fact]
+    public void OnlyTheManThePersonSteersShowsThroughOthers_AndNotFromTheSideline()
+    {
+        using var game = OnDefense().Click("4-3").Click("Play 1").RunSeconds(1);
+        var steered = Body(Players.userPlayer!);
+        Assert.Equal(MatchClub.Of(Player.One).Background.WithAlpha(0.6f), steered.SeenThrough);
+        Assert.Single(EveryBody(), body => body.SeenThrough is not null);
+
+        Match.cameraScript.ToggleCameraType();
+        game.RunFrames(2);
+        Assert.All(EveryBody(), body => Assert.Null(body.SeenThrough));
+
+        static SkinnedMeshRenderer Body(Entity player) => player.GetInChildren<SkinnedMeshRenderer>()!;
+
+        static IEnumerable<SkinnedMeshRenderer> EveryBody() =>
+            Side.User.Players.Concat(Side.Comp.Players).Select(player => Body(player.Entity));
+    }
+
     [Theory]
     [InlineData(true, -1)]
     [InlineData(false, 1)]
@@ -60,9 +78,16 @@ public class CameraAndCaptionTests
         Assert.True(Camera.Main!.Eye.Z < Gridiron.OwnGoalPosts);
         Assert.True(Game.IsPlaybookVisible());
 
-        // The field between the score bug and the play-call screen, where the posts would stand.
+        // The field between the score bug and the play-call screen, where the posts would stand. The end zone's own
+        // lettering may be as yellow as they are, so only the yellow that the posts add counts.
         var picture = game.Capture();
-        Assert.InRange(PaintShare(picture, picture.Height / 2, picture.Height * 9 / 10), 0, 0.012f);
+        StadiumManager.instance.fgUprights.SetActive(false);
+        var withoutPosts = game.Capture();
+        StadiumManager.instance.fgUprights.SetActive(true);
+        var added =
+            PaintShare(picture, picture.Height / 2, picture.Height * 9 / 10)
+            - PaintShare(withoutPosts, picture.Height / 2, picture.Height * 9 / 10);
+        Assert.True(added < 0.012f, $"the posts add {added:P1} of the band in yellow");
     }
 
     /// <summary>The share of the rows from one to the other that are the posts' yellow.</summary>

@@ -39,6 +39,15 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
     private readonly Dictionary<Texture, int> pictures = [];
     private readonly FigurePoses poses = new();
 
+    /// <summary>Where a figure that shows through others is itself in front: its shape is not laid over itself there.</summary>
+    private const uint SeenMark = 0x80;
+
+    private static readonly Material SeenThroughLook = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Transparent,
+    };
+
     /// <summary>The figures posed off this thread, with the bodies that cast their shadows.</summary>
     public FigurePoses Poses => poses;
     private int groupCount;
@@ -176,6 +185,64 @@ internal sealed class FigurePainter(GpuAssets assets, SurfaceShaders shaders)
             first = end;
         }
     }
+
+    /// <summary>
+    /// Lays the shape of each figure that shows through others over whatever hides it: first his own pixels where he is
+    /// in front are marked, then his shape is drawn in his colour only where he is behind and not over those marks, so
+    /// that his far arm never shows through his own chest. Called after <see cref="Draw"/>, with blending on.
+    /// </summary>
+    public void DrawSeenThrough(View view, DrawList list)
+    {
+        var span = CollectionsMarshal.AsSpan(calls);
+        var any = false;
+        foreach (var call in span)
+            any |= SeenThroughOf(list, call) is not null;
+        if (!any)
+            return;
+
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilMask(SeenMark);
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.StencilFunc(StencilFunction.Always, (int)SeenMark, SeenMark);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawShapes(view, list, span);
+
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthFunc(DepthFunction.Greater);
+        Gl.StencilFunc(StencilFunction.Notequal, (int)SeenMark, SeenMark);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        DrawShapes(view, list, span);
+
+        Gl.DepthFunc(DepthFunction.Less);
+        Gl.StencilMask(uint.MaxValue);
+        Gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawShapes(View view, DrawList list, ReadOnlySpan<Call> span)
+    {
+        Switch(EnableCap.CullFace, true);
+        foreach (var call in span)
+        {
+            if (SeenThroughOf(list, call) is not { } color)
+                continue;
+            var subject = list.Subjects[call.Subject];
+            var posed = poses.Posed(call.Subject);
+            var program = shaders.For(subject.Renderer, SeenThroughLook, view, subject.IsSmall, posed);
+            program.Use();
+            if (!posed)
+                program.Set(Uniform.Bones, list.PlacementsOf(subject));
+            program.Set(Uniform.Color, Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One));
+            program.Set(Uniform.Finish, Vector3.Zero);
+            if (posed)
+                poses.Draw(RunsOf(call));
+            else
+                assets.MeshFor(subject.Renderer, subject.Mesh!).Draw(RunsOf(call));
+        }
+    }
+
+    private static Color? SeenThroughOf(DrawList list, in Call call) =>
+        list.Subjects[call.Subject].Renderer is SkinnedMeshRenderer { SeenThrough: { } color } ? color : null;
 
     /// <summary>
     /// Whether the next call can join this one: posed figures all read one buffer, so calls of several figures that

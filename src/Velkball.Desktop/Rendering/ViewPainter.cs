@@ -71,6 +71,7 @@ internal sealed unsafe class ViewPainter
             skyPainter.DrawSky();
 
         SetBlending(true);
+        figurePainter.DrawSeenThrough(view, list);
         foreach (var item in list.SeeThrough)
             DrawItem(item);
         if (view.Weather is { } weather)

@@ -18,6 +18,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>For each bone, the matrix from the mesh's space to that bone's in the bind pose.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
+    /// <summary>
+    /// When set, wherever something else stands in front of the figure, its shape is drawn over that in this colour;
+    /// its alpha says how strongly.
+    /// </summary>
+    public Color? SeenThrough { get; set; }
+
     /// <summary>Ever cheaper meshes on the same bones and material slots, for the distance.</summary>
     public Mesh[] SimplerMeshes { get; set; } = [];
 

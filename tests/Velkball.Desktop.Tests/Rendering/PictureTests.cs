@@ -253,6 +253,35 @@ public sealed class PictureTests : IDisposable
         static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.02f;
     }
 
+    /// <summary>
+    /// A figure that shows through others is drawn in its colour over what stands in front of it, but never over
+    /// itself: the block at its back, hidden by its own front, must not tint the front.
+    /// </summary>
+    [Theory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.Medium)]
+    public void AFigureSeenThroughShowsOverWhatHidesItAndNotOverItself(Quality quality)
+    {
+        PictureQuality.Level = quality;
+        var body = new MeshBuilder { Bones = BoneWeights.Of(0) }
+            .Box(new Vector3(0, 0, 0.25f), new Vector3(2, 2, 0.5f))
+            .Box(new Vector3(0, 0, 1.25f), new Vector3(1, 1, 0.5f))
+            .Build();
+        var figure = new Entity("Figure");
+        var renderer = figure.Add(new SkinnedMeshRenderer { Mesh = body, Material = Flat(Color.Green) });
+        renderer.Bind([figure.Transform]);
+        Show(new Vector3(0.5f, 0, -1), Flat(Color.Red));
+
+        var plain = game.Capture();
+        renderer.SeenThrough = Color.Blue;
+        var seenThrough = game.Capture();
+
+        Assert.Equal(Color.Red, At(plain, 0.5f, 0));
+        Assert.Equal(Color.Blue, At(seenThrough, 0.5f, 0));
+        Assert.Equal(Color.Green, At(seenThrough, -0.5f, 0));
+        Assert.Equal(Color.Green, At(seenThrough, -0.2f, 0.2f));
+    }
+
     /// <summary>A posed figure's back faces are dropped only where its material is seen from the front alone.</summary>
     [Fact]
     public void APosedFigureSeenFromBehindShowsOnlyWhatIsTwoSided()

@@ -12,6 +12,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Offense(album);
         Defense(album);
         Try(album);
+        GoalLineStand(album);
         Menus(album);
         Intervals(album);
         TwoPads(album);
@@ -97,6 +98,15 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         if (game.CanClick("BACK"))
             game.Click("BACK");
         Add(album, "try-special-teams", game.Click("SPECIAL TEAMS"));
+    }
+
+    /// <summary>First and goal at the one: the offence's formation has to be seen over the play-call panel.</summary>
+    private static void GoalLineStand(Album album)
+    {
+        const float OneYard = Gridiron.TenYards / 10;
+        using var game = Begin(album, GameDriver.InMatch());
+        game.WithBall(Gridiron.GoalLine - OneYard, toGo: OneYard, userHasBall: false);
+        Add(album, "defense-goal-line", game.RunSeconds(1));
     }
 
     private static void Menus(Album album)

@@ -16,6 +16,7 @@ internal static class FieldHud
         hud.playerStatusP2 = PlayerMarker("Player Marker 2", forUser: false);
         hud.receiverButtons = [.. Enumerable.Range(0, PickButtons.Receivers).Select(ReceiverIcon)];
         hud.downAndDistMarker = DownSign();
+        new Entity("Seen Through").Add<SeenThrough>();
     }
 
     private static PlayerStatusManager PlayerMarker(string name, bool forUser)

@@ -6,10 +6,24 @@ internal sealed partial class Lens
 {
     private const float WidestAngle = 74;
     private const float AngleStep = 4;
+
+    // Once the play is under way the lens closes in until the man with the ball stands about a quarter of the picture
+    // high, as a broadcast shows him, and opens from there as far as what else must be seen asks. A standing man is
+    // drawn about a unit tall.
+    private const float CloseShare = 0.25f;
+    private const float DrawnManHeight = 1;
+    private const float NarrowestAngle = 18;
+    private const float CloseStep = 2;
+
+    // Backing off to take in a kick high above the man who will field it, the lens stops where he would be drawn smaller
+    // than this share of the picture's height, about 32 pixels of 720: past that he cannot be made out, and the ball is
+    // let go until it comes down to him.
+    private const float FarthestShare = 0.045f;
     private const float SlideStep = 0.5f;
     private const float FurthestBack = 30;
 
-    // Closer than the rig puts it, the quarterback's receivers can be told apart.
+    // Closer than the rig puts it, the quarterback's receivers can be told apart, and the spot where a play is being
+    // called is seen from in front of the posts that may stand behind it.
     private const float NearestIn = -6;
     private const float NearestFramed = 1;
 
@@ -25,6 +39,9 @@ internal sealed partial class Lens
     // that a body at the edge is given. A ball in the air needs more room than a helmet, or it seems about to leave.
     private const float TopClearance = 0.1f;
     private const float BottomClearance = 0.09f;
+
+    // The play-call panel and its margin below it, over the picture's lower half.
+    private const float PanelClearance = 0.5f;
     private const float BallClearance = 0.2f;
     private const float SideClearance = 0.03f;
 
@@ -35,16 +52,14 @@ internal sealed partial class Lens
     {
         if (cornerCount == 0)
             return new Shot(0, 0, 0, WideAngle);
-        var nearest = readsRoutes ? NearestIn : 0;
+        var nearest = readsRoutes || callsPlay ? NearestIn : 0;
         var furthest = Math.Max(nearest, Math.Min(FurthestBack, RoomBehind()));
-        if (TryFit(nearest, furthest, out var shot))
-            return shot;
 
-        // When the ball and the rest cannot all be seen, the ball is what the player follows.
-        if (ballCorners > 0 && ballCorners < cornerCount)
+        // When not everything can be seen, the subjects that matter least are let go first.
+        for (var rank = rankCount - 1; rank >= 0; rank--)
         {
-            cornerCount = ballCorners;
-            if (TryFit(nearest, furthest, out shot))
+            cornerCount = rankEnds[rank];
+            if (TryFit(nearest, furthest, out var shot))
                 return shot;
         }
         return BestEffort(furthest);
@@ -52,12 +67,36 @@ internal sealed partial class Lens
 
     private bool TryFit(float nearest, float furthest, out Shot shot)
     {
+        // Zooming in keeps the broadcast's high view of the play; only what a zoom cannot take in makes the lens back off.
+        if (hasFocus && !readsRoutes)
+            for (var angle = CloseAngle(); angle < WideAngle; angle += CloseStep)
+                if (TryAim(nearest, angle, out shot))
+                    return true;
         shot = default;
         for (var angle = WideAngle; angle <= WidestAngle; angle += AngleStep)
-        for (var back = nearest; back <= furthest; back += SlideStep)
+        for (var back = nearest; back <= Math.Min(furthest, FarthestFor(angle)); back += SlideStep)
             if (TryAim(back, angle, out shot))
                 return true;
         return false;
+    }
+
+    /// <summary>How far back the man who will field a kick is still drawn large enough, at this angle.</summary>
+    private float FarthestFor(float angle)
+    {
+        if (!followsKick)
+            return float.PositiveInfinity;
+        var tanHalf = MathF.Tan(float.DegreesToRadians(angle) / 2);
+        return DrawnManHeight / (2 * tanHalf * FarthestShare) - Vector3.Distance(rig.trans.Position, focus);
+    }
+
+    private float BottomCovered => callsPlay ? PanelClearance : BottomClearance;
+
+    /// <summary>The angle at which a man standing where the lens closes in would be drawn as tall as it wants him.</summary>
+    private float CloseAngle()
+    {
+        var distance = Math.Max(NearestFramed, Vector3.Distance(rig.trans.Position, focus));
+        var half = MathF.Atan(DrawnManHeight / (2 * distance * CloseShare));
+        return Math.Clamp(float.RadiansToDegrees(2 * half), NarrowestAngle, WideAngle);
     }
 
     /// <summary>How far the lens can slide back before it meets the wall behind it.</summary>
@@ -106,7 +145,7 @@ internal sealed partial class Lens
             bottom = Math.Min(bottom, up);
         }
         var least = Math.Max(top - EdgeBearing(tanUp, TopClearance), ballTop - EdgeBearing(tanUp, BallClearance));
-        var most = bottom + EdgeBearing(tanUp, BottomClearance);
+        var most = bottom + EdgeBearing(tanUp, BottomCovered);
         if (least > most)
             return false;
         var tip = Math.Clamp(Inside(least, most), Radians(MostTipDown), Radians(MostTipUp));
@@ -121,7 +160,7 @@ internal sealed partial class Lens
         var (sinTurn, cosTurn) = MathF.SinCos(turn);
         var (sinTip, cosTip) = MathF.SinCos(tip);
         var across = (1 - 2 * SideClearance) * tanAcross;
-        var below = (1 - 2 * BottomClearance) * tanUp;
+        var below = (1 - 2 * BottomCovered) * tanUp;
         for (var i = 0; i < cornerCount; i++)
         {
             var (x, y, z) = (corners[i].X, corners[i].Y, corners[i].Z + back);

@@ -1,11 +1,14 @@
 namespace Velkball.Content;
 
 // What must be in the picture: every player while they line up, then the ball, the people's players and the carrier,
-// the receivers while the quarterback looks for one, and the posts while a kick is aimed at them.
+// the receivers while the quarterback looks for one, the man who will field a kick and his nearest cover, and the posts
+// while a kick is aimed at them. Each is added in the order in which it matters, so that when not all of them can be
+// seen the least of them go first.
 internal sealed partial class Lens
 {
     private const int MostSubjects = 2 * Slot.Count + 16;
     private const int Corners = 8;
+    private const int MostRanks = 4;
 
     // A body's reach about his feet, in field units, whatever his pose: a little wider than any clip takes him.
     private static readonly Vector3 BodyLow = new(-0.55f, -0.27f, -0.65f);
@@ -16,35 +19,81 @@ internal sealed partial class Lens
     private const float BallLead = 1 / AimEasing;
     private const float PostRoom = 0.2f;
 
+    // Where the offence will line up about the ball, seen while a play is called: its line and backfield, not the men
+    // split out wide.
+    private static readonly Vector3 FormationLow = new(-5, 0, -3.5f);
+    private static readonly Vector3 FormationHigh = new(5, 1.3f, 1);
+
+    // A kicked ball nearer the lens than this flies past it too big and too fast to be worth chasing.
+    private const float NearestKick = 8;
+
     /// <summary>The corners of every subject's box, seen from the rig.</summary>
     private readonly Vector3[] corners = new Vector3[MostSubjects * Corners];
     private readonly bool[] isBall = new bool[MostSubjects * Corners];
     private int cornerCount;
 
-    /// <summary>How many of the corners are the ball's, which stay in the picture when not everything can.</summary>
-    private int ballCorners;
+    /// <summary>Where each rank of subjects ends among the corners: the first ranks stay when not all of them fit.</summary>
+    private readonly int[] rankEnds = new int[MostRanks];
+    private int rankCount;
+
+    /// <summary>True while a kick is in the air, when the man who will field it matters more than the ball.</summary>
+    private bool followsKick;
+
+    /// <summary>True while a play is being called, when the panel covers the lower half of the picture.</summary>
+    private bool callsPlay;
+
+    /// <summary>Who the lens closes on once the play is under way: the carrier, or else the ball.</summary>
+    private Vector3 focus;
+    private bool hasFocus;
 
     /// <summary>True while the quarterback looks downfield, when the lens may come in closer than the rig.</summary>
     private bool readsRoutes;
 
     private void CollectSubjects()
     {
-        (cornerCount, ballCorners) = (0, 0);
-        readsRoutes = false;
+        (cornerCount, rankCount) = (0, 0);
+        (readsRoutes, followsKick, callsPlay) = (false, false, false);
         var players = PlayersManager.instance;
+        var ball = MatchManager.instance.ballScript.trans.Position;
+        (focus, hasFocus) = (players.Carrier is { } holder ? holder.trans.Position : ball, ClosesIn);
+        if (IsBetweenPlays)
+        {
+            // The men are off the field until the call is made: the spot where the offence will stand is shown above
+            // the panel, so that the picture is of the field at the ball and not of the stands beyond it.
+            callsPlay = Game.IsPlaybookVisible();
+            hasFocus = false;
+            var spot = new Vector3(ball.X, 0, ball.Z);
+            var along = new Vector3(1, 1, rig.cameraDirection);
+            AddBox(spot + FormationLow * along, spot + FormationHigh * along, ball: false);
+            EndRank();
+            return;
+        }
         if (IsLinedUp)
         {
             AddBodies(players.curUserScriptRef);
             AddBodies(players.curCompScriptRef);
             AddPostsIfAimedAt();
+            EndRank();
+            return;
+        }
+
+        if (IsKickToField)
+        {
+            CollectKick(players);
             return;
         }
 
         AddBall();
-        ballCorners = cornerCount;
+        EndRank();
         AddPostsIfAimedAt();
         if (Game.IsPlayOver())
+        {
+            // The tackle, the sack or the score is seen from close by, with the man who made it.
+            if (players.Carrier is { } downed)
+                AddBody(downed);
+            EndRank();
             return;
+        }
         AddBody(players.userPlayerScript, players.userPlayer);
         AddBody(players.userPlayerScriptP2, players.userPlayerP2);
         if (players.Carrier is { } carrier)
@@ -53,6 +102,63 @@ internal sealed partial class Lens
             AddBody(receiver);
         if (players.Carrier is { } passer && passer == players.Quarterback && Game.QBHasBallInPocket())
             AddRoutes(players.Offense);
+        EndRank();
+    }
+
+    /// <summary>
+    /// Whether the play is under way: a kick is not until the ball is struck, since the rush on the kicker and the
+    /// snap back to him are seen whole.
+    /// </summary>
+    private static bool ClosesIn =>
+        !IsLinedUp && !Game.BS_IsInAirSnap() && (Game.IsRunOrPass() || Game.BallIsThrown() || Game.IsPlayOver());
+
+    private static bool IsBetweenPlays =>
+        Game.IsPlaybookVisible() || Game.IsPlayOver() && !PlayersManager.instance.Quarterback.Entity.IsActive;
+
+    private static bool IsKickToField =>
+        Game.BS_IsKick() && (Game.IsKickoff() || Game.IsPunt()) && Game.IsPlayNotOver();
+
+    /// <summary>
+    /// A kick in the air: the man who will field it before all; then the ball, whenever it can be seen with him from
+    /// near enough to make him out, which it always can as it comes down to him; then the nearest man running down to
+    /// cover him, and the people's own players.
+    /// </summary>
+    private void CollectKick(PlayersManager players)
+    {
+        followsKick = true;
+        var fielder = NearestTo(players.Defense, players.passDestination);
+        AddBody(fielder);
+        EndRank();
+        if (Vector3.Distance(MatchManager.instance.ballScript.trans.Position, rig.trans.Position) > NearestKick)
+            AddBall();
+        EndRank();
+        if (fielder is not null)
+            AddBody(NearestTo(players.Offense, fielder.trans.Position));
+        AddBody(players.userPlayerScript, players.userPlayer);
+        AddBody(players.userPlayerScriptP2, players.userPlayerP2);
+        EndRank();
+        if (fielder is not null)
+            focus = fielder.trans.Position;
+    }
+
+    private static PlayerAI? NearestTo(List<PlayerAI> side, Vector3 spot)
+    {
+        var (nearest, distance) = ((PlayerAI?)null, float.MaxValue);
+        foreach (var player in side)
+        {
+            if (!player.Entity.IsActive)
+                continue;
+            var away = Vector3.DistanceSquared(player.trans.Position with { Y = 0 }, spot with { Y = 0 });
+            if (away < distance)
+                (nearest, distance) = (player, away);
+        }
+        return nearest;
+    }
+
+    private void EndRank()
+    {
+        if (rankCount < MostRanks && (rankCount == 0 || rankEnds[rankCount - 1] < cornerCount))
+            rankEnds[rankCount++] = cornerCount;
     }
 
     private void AddRoutes(List<PlayerAI> offense)

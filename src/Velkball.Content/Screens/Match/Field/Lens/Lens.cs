@@ -16,8 +16,11 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     private const float MostUp = 4.5f;
     private const float MostDown = -22;
 
-    // Per second. The aim has to keep up with a kicked ball; sliding and opening are gentler.
+    // Per second. The aim has to keep up with a kicked ball; sliding and closing in are gentler, and opening out is
+    // quick, since whatever asked for it is leaving the picture.
     private const float Easing = 4;
+    private const float ZoomInEasing = 2.5f;
+    private const float ZoomOutEasing = 10;
     private const float AimEasing = 8;
     private const float SlideEasing = 8;
 
@@ -54,22 +57,36 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         // Picking a player needs every one of them in the picture.
         var zoomsIn = IsOnSideline && !IsKickAtGoal && !MatchUIManager.IsPickOpen;
         var angle = zoomsIn ? SidelineAngle : openAngle;
-        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, angle, Easing * Clock.RealDeltaTime);
+        var rate =
+            !IsBehindTheBall ? Easing
+            : angle < camera.FieldOfView ? ZoomInEasing
+            : ZoomOutEasing;
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, angle, Math.Min(1, rate * Clock.RealDeltaTime));
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => Follow(Clock.PhysicsStep);
+
+    protected override void OnLateFrame()
     {
-        var shot = IsBehindTheBall ? FrameFromBehind() : FrameFromSideline();
-        // The swing after a turnover turns the rig round while no step runs, so the lens starts afresh behind it.
-        var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || lastType != rig.cameraType;
+        // The swing after a turnover turns the rig round in real time while no step runs; the lens keeps framing the
+        // play all the way round, so that it comes out behind the ball on the same shot and never cuts.
+        if (rig.cameraType == Gameplay.CameraType.Flip)
+            Follow(Clock.RealDeltaTime);
+    }
+
+    private void Follow(float step)
+    {
+        var shot =
+            IsBehindTheBall || rig.cameraType == Gameplay.CameraType.Flip ? FrameFromBehind() : FrameFromSideline();
+        var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || IsNewView;
         (lastRig, lastType) = (rig.trans.Position, rig.cameraType);
 
         var (aim, slide) = readsRoutes
             ? (AimingEasing, AimingEasing)
             : (AimEasing, shot.PullBack > pullBack ? BackingEasing : SlideEasing);
-        tilt = Ease(tilt, shot.Tilt, aim, cut);
-        yaw = Ease(yaw, shot.Yaw, aim, cut);
-        pullBack = Ease(pullBack, shot.PullBack, slide, cut);
+        tilt = Ease(tilt, shot.Tilt, aim * step, cut);
+        yaw = Ease(yaw, shot.Yaw, aim * step, cut);
+        pullBack = Ease(pullBack, shot.PullBack, slide * step, cut);
         openAngle = shot.Angle;
         if (cut)
             camera.FieldOfView = shot.Angle;
@@ -77,8 +94,14 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         Transform.LocalEulerAngles = new Vector3(-tilt, yaw, 0);
     }
 
-    private static float Ease(float value, float goal, float rate, bool cut) =>
-        cut ? goal : Maths.Lerp(value, goal, Math.Min(1, rate * Clock.PhysicsStep));
+    /// <summary>Whether the rig has changed its way of looking, which the swing round the ball does not count as.</summary>
+    private bool IsNewView =>
+        lastType != rig.cameraType
+        && !(lastType == Gameplay.CameraType.Flip && IsBehindTheBall)
+        && rig.cameraType != Gameplay.CameraType.Flip;
+
+    private static float Ease(float value, float goal, float share, bool cut) =>
+        cut ? goal : Maths.Lerp(value, goal, Math.Min(1, share));
 
     private Shot FrameFromSideline() =>
         FacesThePosts && IsKickAtGoal ? new Shot(NeededTilt(), 0, 0, WideAngle) : new Shot(0, 0, 0, WideAngle);
