@@ -97,6 +97,13 @@ vec3 lightGround(vec3 albedo) {
     float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
     float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
     albedo = mix(albedo, vec3(0.86, 0.89, 0.95), 0.25 + 0.72 * cover);
+#elif defined(GROUNDPICTURE) && defined(SNOWY)
+    // Snow lies on the paint in the same drifts as on the grass around it, so that the end zones and the logo whiten
+    // with the field; the white of the numbers is kept bright, as the lines are.
+    float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
+    float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
+    float paint = smoothstep(0.55, 0.85, min(albedo.r, min(albedo.g, albedo.b)));
+    albedo = mix(mix(albedo, vec3(0.86, 0.89, 0.95), 0.15 + 0.62 * cover), albedo * 1.2, paint);
 #elif defined(SNOWY)
     albedo = mix(albedo, vec3(1.0), grain.g * 0.4) * 1.2;
 #endif
