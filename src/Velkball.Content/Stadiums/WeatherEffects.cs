@@ -9,7 +9,7 @@ public static class WeatherEffects
             {
                 Kind = PrecipitationKind.Rain,
                 Count = 2400,
-                Velocity = new(1.6f, -13, -0.6f),
+                Velocity = new(2.6f, -12, -0.9f),
             }
         );
 

@@ -15,14 +15,38 @@ internal sealed unsafe class FrameBuffer : IDisposable
     {
         (Size, Samples, Handle) = (size, samples, Gl.GenFramebuffer());
         Bind();
-        var depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         if (samples > 0)
         {
-            renderBuffers = [depth, Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0)];
+            renderBuffers =
+            [
+                Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
+                Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+            ];
             return;
         }
 
-        renderBuffers = [depth];
+        // Its depth can be read too, so that a pass over the picture can tell where one thing stands before another.
+        DepthTexture = Gl.GenTexture();
+        GpuTexture.Bind(Sampler.Depth, DepthTexture);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Depth24Stencil8,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            PixelFormat.DepthStencil,
+            PixelType.UnsignedInt248,
+            null
+        );
+        GpuTexture.SetSampling(GLEnum.Nearest, GLEnum.ClampToEdge);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthStencilAttachment,
+            TextureTarget.Texture2D,
+            DepthTexture,
+            0
+        );
         ColorTexture = Gl.GenTexture();
         GpuTexture.Bind(Sampler.Picture, ColorTexture);
         Gl.TexImage2D(
@@ -51,6 +75,9 @@ internal sealed unsafe class FrameBuffer : IDisposable
     public uint Handle { get; }
     public uint ColorTexture { get; }
 
+    /// <summary>The depth of each pixel, in a buffer that can be read as a texture; 0 for the window and multisampling.</summary>
+    public uint DepthTexture { get; }
+
     /// <summary>Gives <paramref name="kept"/>, after replacing it if it is not of this size and sampling.</summary>
     public static FrameBuffer Fit(ref FrameBuffer? kept, Resolution size, int samples = 0)
     {
@@ -75,23 +102,23 @@ internal sealed unsafe class FrameBuffer : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void CopyTo(FrameBuffer other)
+    /// <param name="withDepth">
+    /// Whether the depth is copied too. That needs both to keep it in the same format, so it goes apart, and a window
+    /// that keeps another loses only the depth.
+    /// </param>
+    public void CopyTo(FrameBuffer other, bool withDepth = false)
+    {
+        Blit(other, ClearBufferMask.ColorBufferBit);
+        if (withDepth)
+            Blit(other, ClearBufferMask.DepthBufferBit);
+    }
+
+    private void Blit(FrameBuffer other, ClearBufferMask what)
     {
         var (width, height) = Size;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        Gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 
     public Texture Read()
@@ -115,6 +142,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
         Gl.DeleteFramebuffer(Handle);
         Gl.DeleteRenderbuffers(renderBuffers);
         Gl.DeleteTexture(ColorTexture);
+        Gl.DeleteTexture(DepthTexture);
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)

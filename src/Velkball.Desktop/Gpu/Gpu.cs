@@ -35,4 +35,5 @@ internal enum Sampler
     Source,
     Mask,
     Emission,
+    Depth,
 }

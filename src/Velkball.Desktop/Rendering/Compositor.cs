@@ -106,7 +106,7 @@ internal sealed class Compositor : IPictureDevice
         {
             // Only the pixels on edges change, so the smoothing reads a copy and writes over the picture itself.
             var picture = FrameBuffer.Fit(ref screenPicture, screen.Size);
-            screen.CopyTo(picture);
+            screen.CopyTo(picture, withDepth: true);
             effects.SmoothEdges(picture, screen);
         }
         else if (canvas != screen)

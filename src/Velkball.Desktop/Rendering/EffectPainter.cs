@@ -35,14 +35,15 @@ internal sealed class EffectPainter(GpuAssets assets)
     }
 
     /// <summary>
-    /// Softens the steps along the edges of the solid things in <paramref name="target"/>, reading them from a copy of
-    /// it, <paramref name="picture"/>. The other pixels are never touched.
+    /// Softens the steps along the outlines of the solid things in <paramref name="target"/>, reading them from a copy
+    /// of it and its depth, <paramref name="picture"/>. The other pixels are never touched.
     /// </summary>
     public void SmoothEdges(FrameBuffer picture, FrameBuffer target)
     {
         var program = ProgramNamed(Smoothing);
         program.Use();
         GpuTexture.Bind(Sampler.Picture, picture.ColorTexture);
+        GpuTexture.Bind(Sampler.Depth, picture.DepthTexture);
         target.Bind();
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);

@@ -37,7 +37,8 @@ internal sealed class SurfaceShaders
                 shadowed,
                 Floodlit: floodlit,
                 Wet: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Rain,
-                Snowy: material.IsOnGround && view.Weather?.Kind == PrecipitationKind.Snow,
+                Snowy: (material.IsOnGround || material.Shading == Shading.Lit)
+                    && view.Weather?.Kind == PrecipitationKind.Snow,
                 Foggy: view.FogDensity > 0,
                 AtVertices: small && material.Shading == Shading.Lit,
                 PickedPools: picksPools && floodlit

@@ -63,6 +63,42 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void LetteringOnASurfaceStaysAsSharpAsDrawn_WhileTheSurfacesOutlineIsSoftened()
+    {
+        var stripes = Texture.Paint(
+            64,
+            64,
+            canvas =>
+            {
+                canvas.Clear(SKColors.White);
+                using var ink = new SKPaint { Color = SKColors.Black };
+                canvas.RotateDegrees(20);
+                for (var x = -64; x < 128; x += 12)
+                    canvas.DrawRect(x, -64, 4, 192, ink);
+            }
+        );
+        var card = Show(default, new Material { Texture = stripes, Shading = Shading.Unlit });
+        card.Transform.EulerAngles = new Vector3(0, 0, 10);
+        var (middle, reach) = (camera.WorldToScreen(default), camera.WorldToScreen(new Vector3(0.35f, 0, 0)).X);
+
+        PictureQuality.Level = Quality.Low;
+        var hard = game.Capture();
+        PictureQuality.Level = Quality.Medium;
+        var soft = game.Capture();
+
+        var (inside, outline) = (0, 0);
+        for (var i = 0; i < hard.Pixels.Length; i++)
+        {
+            var (x, y) = (i % hard.Width, i / hard.Width);
+            var isInside = Math.Max(Math.Abs(x - middle.X), Math.Abs(y - middle.Y)) < reach - middle.X;
+            if (hard.Pixels[i] != soft.Pixels[i])
+                (inside, outline) = isInside ? (inside + 1, outline) : (inside, outline + 1);
+        }
+        Assert.True(inside == 0, $"{inside} pixels of the stripes within the card are blurred");
+        Assert.True(outline > 20, $"only {outline} pixels of the card's outline are softened");
+    }
+
+    [Fact]
     public void AFiguresOutlineIsSoftenedOnBothSides()
     {
         var figure = new Entity("Figure");

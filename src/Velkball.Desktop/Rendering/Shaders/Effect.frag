@@ -5,6 +5,7 @@ uniform sampler2D picture;
 uniform sampler2D source;
 uniform sampler2D mask;
 uniform sampler2D emission;
+uniform sampler2D depth;
 uniform vec4 parameters;
 uniform vec3 progress; // the effect's own, and the distortion's
 
@@ -15,7 +16,26 @@ float lumaAt(ivec2 place, ivec2 last) {
     return dot(texelFetch(picture, clamp(place, ivec2(0), last), 0).rgb, lumaWeights);
 }
 
-// Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across.
+// Near enough the inverse of the distance from the eye, which runs evenly across a flat surface in the picture; where
+// nothing was drawn, the ground and the sky, it is 0.
+float nearnessAt(ivec2 place, ivec2 last) {
+    return 1.0 - texelFetch(depth, clamp(place, ivec2(0), last), 0).r;
+}
+
+// An outline is where one thing stands in front of another: there the depth does not run on evenly through the pixel
+// from one diagonal neighbour to the other. A picture on a surface, such as a number on a jersey, a board's lettering or
+// a stripe, has none, and is left as sharp as it was drawn.
+bool onOutline(ivec2 here, ivec2 last) {
+    float centre = nearnessAt(here, last);
+    float across = nearnessAt(here + ivec2(-1, 1), last) + nearnessAt(here + ivec2(1, -1), last);
+    float down = nearnessAt(here + ivec2(1, 1), last) + nearnessAt(here + ivec2(-1, -1), last);
+    // A step of a five-hundredth of the distance; a helmet's curve bends the depth less than a tenth of that.
+    float step = max(abs(across - 2.0 * centre), abs(down - 2.0 * centre));
+    return step > centre * 0.002;
+}
+
+// Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across, where
+// it is an outline.
 // Flat areas and faint edges are left as they were drawn, so the field's fine grain stays sharp. Throwing those pixels
 // away instead would cost more: a software renderer then tests the stencil only after shading.
 vec3 smoothed() {
@@ -29,7 +49,7 @@ vec3 smoothed() {
     float se = lumaAt(here + ivec2(1, -1), last);
     float low = min(centre, min(min(nw, ne), min(sw, se)));
     float high = max(centre, max(max(nw, ne), max(sw, se)));
-    if (high - low < max(0.06, high * 0.15))
+    if (high - low < max(0.06, high * 0.15) || !onOutline(here, last))
         return middle;
 
     vec2 texel = 1.0 / vec2(last + 1);

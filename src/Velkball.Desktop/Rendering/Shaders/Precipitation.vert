@@ -7,6 +7,22 @@ uniform vec4 shape; // radius, streak in seconds, sway, opacity
 uniform vec3 ahead;
 
 out vec3 spot; // the place within the drop, and its opacity
+out vec3 shade;
+
+#ifdef RAIN
+// A drop of rain is seen by the light it passes on: by day the grey of the sky, at night little but the floodlights,
+// brightest in their pools and where the drop hangs between the eye and a lamp.
+vec3 rainLight(vec3 drop, vec3 fromEye) {
+    vec3 light = mix(skyLight * 0.9 + sunlight * 0.3, skyLight * 0.12, lamps);
+    for (int i = 0; i < int(floodlit.x); i++) {
+        vec2 off = (drop.xz - pools[i].xy) * pools[i].z;
+        float near = max(1.0 - dot(off, off), 0.0);
+        float backlit = max(dot(normalize(lampPlaces[i].xyz - drop), fromEye), 0.0);
+        light += vec3(1.0, 0.95, 0.84) * (near * near * 0.9 + pow(backlit, 24.0) * 1.5);
+    }
+    return sqrt(light);
+}
+#endif
 
 void main() {
     float drop = float(gl_VertexID / 3);
@@ -23,6 +39,14 @@ void main() {
     vec3 toEye = (eye - center) / away;
     vec3 side = normalize(cross(velocity, toEye));
     vec3 up = cross(toEye, side) * radius + velocity * shape.y;
-    spot = vec3(corner, shape.w * sqrt(shape.x / radius) * smoothstep(0.8, 2.5, away));
+#ifdef RAIN
+    // Drops that pass close to the lens are a blur too big to read as rain, so they fade out over a longer way.
+    float near = smoothstep(1.5, 5.0, away);
+    shade = rainLight(center, -toEye);
+#else
+    float near = smoothstep(0.8, 2.5, away);
+    shade = vec3(0.92, 0.95, 1.0);
+#endif
+    spot = vec3(corner, shape.w * sqrt(shape.x / radius) * near);
     gl_Position = viewProjection * vec4(center + side * radius * corner.x + up * corner.y, 1.0);
 }

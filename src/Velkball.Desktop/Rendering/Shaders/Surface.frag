@@ -40,7 +40,8 @@ vec3 lightFigure(vec3 albedo) {
 
 #ifdef ON_GROUND
 // Rain lies on the grass as a sheen that mirrors the sky at a glancing angle, and each bank of floodlights as a streak
-// that runs towards the eye, broken up by the ripples.
+// that runs towards the eye. Wet grass is no mirror: the streak is only the blades and puddles that catch the lamp, a
+// scatter of glints, or it would stand on the field as a pale column.
 vec3 wetShine(float puddles, float ripple) {
     vec3 toEye = normalize(eye - worldPosition);
     vec3 mirrored = vec3(-toEye.x, toEye.y, -toEye.z);
@@ -51,6 +52,7 @@ vec3 wetShine(float puddles, float ripple) {
     shine += sunlight * glint * glint * (1.0 - lamps) * 0.5;
 #ifdef FLOODLIT
     vec2 bearing = normalize(mirrored.xz);
+    float glints = smoothstep(0.6, 0.85, texture(noise, worldPosition.xz * vec2(2.3, 1.7)).g);
 #ifdef PICKEDPOOLS
     for (int pick = 0; pick < pickedLamps.x; pick++) {
         int i = picked(pickedLamps, pick);
@@ -60,8 +62,8 @@ vec3 wetShine(float puddles, float ripple) {
         vec3 toLamp = lampPlaces[i].xyz - worldPosition;
         float across = dot(bearing, normalize(toLamp.xz));
         float upward = toLamp.y * inversesqrt(dot(toLamp, toLamp)) - mirrored.y;
-        float streak = max(across * 500.0 - 499.0, 0.0) * max(1.0 - abs(upward) * 3.0, 0.0);
-        shine += vec3(1.0, 0.95, 0.84) * streak * streak * (0.1 + 0.6 * glancing);
+        float streak = max(across * 500.0 - 499.0, 0.0) * max(1.0 - abs(upward) * 4.0, 0.0);
+        shine += vec3(1.0, 0.95, 0.84) * streak * streak * glints * (0.1 + 0.6 * glancing);
     }
 #endif
     return shine * puddles * (0.35 + 0.65 * ripple);
@@ -95,6 +97,13 @@ vec3 lightGround(vec3 albedo) {
     float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
     float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
     albedo = mix(albedo, vec3(0.86, 0.89, 0.95), 0.25 + 0.72 * cover);
+#elif defined(GROUNDPICTURE) && defined(SNOWY)
+    // Snow lies on the paint in the same drifts as on the grass around it, so that the end zones and the logo whiten
+    // with the field; the white of the numbers is kept bright, as the lines are.
+    float trodden = 0.4 * (1.0 - smoothstep(2.5, 6.0, abs(worldPosition.x)));
+    float cover = smoothstep(0.2, 0.6, grain.r * 0.25 + grain.g * 0.95 - trodden);
+    float paint = smoothstep(0.55, 0.85, min(albedo.r, min(albedo.g, albedo.b)));
+    albedo = mix(mix(albedo, vec3(0.86, 0.89, 0.95), 0.15 + 0.62 * cover), albedo * 1.2, paint);
 #elif defined(SNOWY)
     albedo = mix(albedo, vec3(1.0), grain.g * 0.4) * 1.2;
 #endif

@@ -94,7 +94,8 @@ void main() {
 #ifdef SCENERY
     facing = normalize(facing);
 #if !defined(TEXTURED) && defined(OPAQUE)
-    tint.rgb = mix(tint.rgb, vec3(0.92, 0.95, 1.0), snow * 0.7 * smoothstep(0.3, 0.9, facing.y));
+    // Snow settles on whatever faces the sky: roofs, treads, the tops of trees and walls.
+    tint.rgb = mix(tint.rgb, vec3(0.92, 0.95, 1.0), snow * 0.8 * smoothstep(0.1, 0.7, facing.y));
 #endif
     vec3 light = (ambient(facing) + sunlight * max(dot(facing, toSun), 0.0)) * sceneryLight;
     float glow = finish.z * lamps;

@@ -74,6 +74,24 @@ struct FigureLight {
     vec3 add;
 };
 
+#ifdef SNOWY
+const vec3 snowWhite = vec3(0.9, 0.93, 1.0);
+
+// In snow a figure's colour goes a little towards white all over, in the cold light, and more where it faces the sky,
+// on the helmet and the shoulders. The colour c becomes kept * c + share * white; since the light is a sum of powers of
+// c, that is worked into the light itself, so that a figure lit at its corners is dusted too.
+FigureLight dusted(FigureLight light, vec3 normal) {
+    float share = 0.1 + 0.5 * smoothstep(0.6, 0.95, normal.y);
+    float kept = 1.0 - share;
+    vec3 white = snowWhite * share;
+    return FigureLight(
+        light.scale * kept * kept,
+        light.rim * kept + 2.0 * kept * white * light.scale,
+        light.add + white * white * light.scale + white * light.rim
+    );
+}
+#endif
+
 FigureLight lightOn(vec3 normal, vec3 point, float sunShare) {
     float gloss = max(finish.x, wet * 0.3);
     vec3 toEye = normalize(eye - point);
@@ -92,11 +110,15 @@ FigureLight lightOn(vec3 normal, vec3 point, float sunShare) {
     vec3 rim = (skyLight + sun * 0.4) * edge * (normal.y * 0.4 + 0.6);
     float highlight = pow(max(dot(mirrored, toSun), 0.0), 6.0 + 70.0 * gloss);
     vec3 shine = sun * highlight * gloss * gloss * 1.3 + surroundings * gloss * (0.008 + 0.15 * edge);
-    return FigureLight(
+    FigureLight light = FigureLight(
         mix(diffuse, surroundings + sun * 0.25, finish.y * 0.6) + finish.z * lamps,
         rim * 0.35,
         rim * 0.08 + shine
     );
+#ifdef SNOWY
+    light = dusted(light, normal);
+#endif
+    return light;
 }
 
 #ifdef SHADOWED
