@@ -24,6 +24,7 @@ public class KickTests
     [Theory]
     [InlineData(PlayType.Kickoff, 0, 59.5f, Gridiron.TouchbackSpot)]
     [InlineData(PlayType.Kickoff, 13, 44, Gridiron.KickoffSpot)]
+    [InlineData(PlayType.Kickoff, -13, 26, 22)]
     [InlineData(PlayType.Punt, 13, 44, 4)]
     [InlineData(PlayType.Punt, 0, 49, Gridiron.TouchbackSpot)]
     public void AnUntouchedKickThatLeavesTheFieldGoesToTheReceivers(PlayType kind, float x, float z, float spot)
@@ -36,7 +37,6 @@ public class KickTests
 
     [Theory]
     [InlineData(PlayType.Kickoff, 40, 8)]
-    [InlineData(PlayType.Kickoff, 50, Gridiron.TouchbackSpot)]
     [InlineData(PlayType.Punt, 40, 8)]
     public void AKickThatNobodyPicksUpIsDeadWhereItLies(PlayType kind, float z, float spot)
     {
@@ -51,6 +51,29 @@ public class KickTests
         game.RunToCleanUp();
         Assert.True(Game.IsPlayerOneOnDefense());
         Assert.Equal(spot, Match.ballOn, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(53, false)]
+    [InlineData(50, true)]
+    public void AnUntouchedKickoffInTheEndZoneIsATouchbackAtOnce(float z, bool kickerFallsOnIt)
+    {
+        using var game = GameDriver.InMatch().WithBall(Gridiron.KickoffSpot);
+        game.Kick(KickOf(PlayType.Kickoff));
+        foreach (var player in Side.User.Players.Concat(Side.Comp.Players))
+            player.anim.MovesRoot = false;
+        Ball.rigidbd.DetectCollisions = kickerFallsOnIt;
+        game.SendBallTo(0, 0.1f, z);
+        if (kickerFallsOnIt)
+            Side.Offense.Players[Slot.Kicker].trans.Position = new Vector3(0, 0, z);
+
+        game.RunToWhistle();
+        Assert.True(Match.playTimer < 200, $"whistled at tick {Match.playTimer}");
+        game.RunToCleanUp();
+        Assert.Equal((0, 0), Score);
+        Assert.True(Game.IsPlayerOneOnDefense(), "the receivers have the ball");
+        Assert.Equal(Gridiron.TouchbackSpot, Match.ballOn, 0.05f);
     }
 
     [Theory]
