@@ -30,6 +30,7 @@ public class KickoffPlayTests
     [InlineData(Person.KicksOnsideAndTouchesItShort, 1)]
     [InlineData(Person.KicksOnsideAndRecoversItPastTen, 1)]
     [InlineData(Person.KicksOnsideThatIsMuffedAndRecovers, 1)]
+    [InlineData(Person.KicksOnsideIntoAStrongWind, 1)]
     public void EachKickoffEndsAsTheRulesSay(Person person, long seed)
     {
         switch (person)
