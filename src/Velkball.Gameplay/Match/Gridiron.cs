@@ -10,6 +10,7 @@ public static class Gridiron
     public const float Midfield = 24f;
     public const float GoalLine = 48f;
     public const float EndZoneDepth = 4.8f;
+    public const float EndLine = GoalLine + EndZoneDepth;
     public const float Sideline = 12.8f;
     public const float HashMark = 1.7f;
     public const float TenYards = 4.8f;

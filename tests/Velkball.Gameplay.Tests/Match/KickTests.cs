@@ -24,6 +24,7 @@ public class KickTests
     [Theory]
     [InlineData(PlayType.Kickoff, 0, 59.5f, Gridiron.TouchbackSpot)]
     [InlineData(PlayType.Kickoff, 13, 44, Gridiron.KickoffSpot)]
+    [InlineData(PlayType.Kickoff, -13, 26, 22)]
     [InlineData(PlayType.Punt, 13, 44, 4)]
     [InlineData(PlayType.Punt, 0, 49, Gridiron.TouchbackSpot)]
     public void AnUntouchedKickThatLeavesTheFieldGoesToTheReceivers(PlayType kind, float x, float z, float spot)
@@ -36,7 +37,6 @@ public class KickTests
 
     [Theory]
     [InlineData(PlayType.Kickoff, 40, 8)]
-    [InlineData(PlayType.Kickoff, 50, Gridiron.TouchbackSpot)]
     [InlineData(PlayType.Punt, 40, 8)]
     public void AKickThatNobodyPicksUpIsDeadWhereItLies(PlayType kind, float z, float spot)
     {
@@ -51,6 +51,29 @@ public class KickTests
         game.RunToCleanUp();
         Assert.True(Game.IsPlayerOneOnDefense());
         Assert.Equal(spot, Match.ballOn, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(53, false)]
+    [InlineData(50, true)]
+    public void AnUntouchedKickoffInTheEndZoneIsATouchbackAtOnce(float z, bool kickerFallsOnIt)
+    {
+        using var game = GameDriver.InMatch().WithBall(Gridiron.KickoffSpot);
+        game.Kick(KickOf(PlayType.Kickoff));
+        foreach (var player in Side.User.Players.Concat(Side.Comp.Players))
+            player.anim.MovesRoot = false;
+        Ball.rigidbd.DetectCollisions = kickerFallsOnIt;
+        game.SendBallTo(0, 0.1f, z);
+        if (kickerFallsOnIt)
+            Side.Offense.Players[Slot.Kicker].trans.Position = new Vector3(0, 0, z);
+
+        game.RunToWhistle();
+        Assert.True(Match.playTimer < 200, $"whistled at tick {Match.playTimer}");
+        game.RunToCleanUp();
+        Assert.Equal((0, 0), Score);
+        Assert.True(Game.IsPlayerOneOnDefense(), "the receivers have the ball");
+        Assert.Equal(Gridiron.TouchbackSpot, Match.ballOn, 0.05f);
     }
 
     [Theory]
@@ -95,6 +118,54 @@ public class KickTests
         Match.SpinWindArrow();
         Assert.Equal(speed, Match.kickScript.windDirectionText.Text);
         Assert.Equal(turn, Match.kickScript.windDirectionArrow.LocalEulerAngles.Z, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("onside", 0, -7, false)]
+    [InlineData("onside", 13, 0, false)]
+    [InlineData("onside", -6, 6, false)]
+    [InlineData("kickoff", 3, 2, true)]
+    [InlineData("field goal", -4, 2, true)]
+    public void TheWindBendsAKickByAThirdOfItsLengthAtMost(string kick, float across, float along, bool pushedInFull)
+    {
+        var line = kick == "field goal" ? 30 : Gridiron.KickoffSpot;
+        var (calm, tee) = Landing(kick, line, Vector3.Zero);
+        var (windy, _) = Landing(kick, line, new Vector3(across, 0, along));
+
+        var push = new Vector3(across, 0, along) * (1 - MathF.Pow(line / Gridiron.GoalLine, 3));
+        var length = Vector2.Distance(new(calm.X, calm.Z), new(tee.X, tee.Z));
+        var moved = windy - calm;
+        if (pushedInFull)
+            Assert.True(Vector3.Distance(push, moved) < 0.01f, $"a long kick takes the whole push {push}, not {moved}");
+        else
+            Assert.Equal(length / 3, moved.Length(), 0.01f);
+        Assert.True(Vector3.Dot(moved, push) > 0, $"the wind carries it its own way, not {moved}");
+        Assert.True(windy.Z > tee.Z, $"and never back past the tee: {windy} from {tee}");
+
+        static (Vector3 Landing, Vector3 Tee) Landing(string kick, float line, Vector3 wind)
+        {
+            using var game = GameDriver.InMatch().WithBall(line, down: 4);
+            Match.windSpeed = wind;
+            var plays = Plays.self;
+            var (play, defense) = kick switch
+            {
+                "onside" => (plays.spc_onsideKick, plays.dspc_kickRetOnside),
+                "kickoff" => (plays.spc_kickoffMid, plays.dspc_kickRetMid),
+                _ => (plays.spc_fieldGoal, plays.dspc_fgBlock),
+            };
+            game.WithPlays(play, defense);
+            Match.SnapBallWithButton();
+            // Where the ball sat in the frame before it was struck.
+            var tee = Vector3.Zero;
+            game.RunUntil(() =>
+            {
+                var kicked = Game.BS_IsKick();
+                if (!kicked)
+                    tee = Ball.trans.Position;
+                return kicked;
+            });
+            return (PlayersManager.instance.passDestination, tee);
+        }
     }
 
     private static PlayDataOff KickOf(PlayType kind) =>

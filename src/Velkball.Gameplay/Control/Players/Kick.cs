@@ -37,6 +37,8 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
     private const float OnsideLeastForward = 3;
     private const float OnsidePowerPerUnitForward = 40;
 
+    private const float MostDriftPerLength = 1 / 3f;
+
     private static MatchManager Match => MatchManager.instance;
 
     public static Kick FromMeter(float angle, float direction, float power, int kickingPower)
@@ -84,6 +86,17 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
         return new Vector3(X, 0, Match.ballOn + length - Lowness * LengthLostPerDegree);
     }
 
-    /// <summary>How far the wind carries it: less and less as the kicker nears the posts.</summary>
-    public static Vector3 Drift() => Match.windSpeed * (1 - MathF.Pow(Match.ballOn / Gridiron.GoalLine, 3));
+    /// <summary>
+    /// How far the wind carries a kick struck from <paramref name="from"/> towards <paramref name="landing"/>: less and
+    /// less as the kicker nears the posts, and never more than a third of the kick's own length, so that it bends a
+    /// short kick a little and cannot blow it back past the tee.
+    /// </summary>
+    public static Vector3 Drift(Vector3 landing, Vector3 from)
+    {
+        var push = Match.windSpeed * (1 - MathF.Pow(Match.ballOn / Gridiron.GoalLine, 3));
+        var length = Vector2.Distance(new Vector2(landing.X, landing.Z), new Vector2(from.X, from.Z));
+        var most = length * MostDriftPerLength;
+        var strength = push.Length();
+        return strength > most ? push * (most / strength) : push;
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class PlayersManager
         var landing = kick.Landing();
         AnnounceKick(landing, kick.Angle);
         if (Game.IsPlayerVsPlayer() || (seatOne.Attacks && Game.IsPlayerVsAI()))
-            landing += Kick.Drift();
+            landing += Kick.Drift(landing, from: ballScript.trans.Position);
 
         PrepareReturner(landing);
         kicker.SetYaw(FollowThroughYaw);

@@ -23,7 +23,16 @@ public sealed partial class BallScript : IContactListener
         if (!PhysicsLayers.IsPlayerBody(layer) || playersManager.GetPlayerAI(other.Transform.Root) is not { } player)
             return;
 
-        if (matchManager.onsideKick && Game.IsPlayNotOver())
+        if (matchManager.IsLooseKickoff && !player.onOffense)
+            matchManager.NoteKickTouchedByReceivers();
+
+        if (matchManager.IsLooseKickoff && player.onOffense)
+        {
+            // An onside kick is anybody's scramble, whatever the state of the man who reaches it.
+            var canHold = matchManager.onsideKick || Game.BS_IsKick() || CanPickUp(player);
+            matchManager.TouchOwnKickoff(player, canHold);
+        }
+        else if (matchManager.onsideKick && Game.IsPlayNotOver())
             FieldOnsideKick(player);
         else if (Game.BS_IsPuntHitGround() && Game.IsPlayNotOver())
             RecoverLooseBall(player);
@@ -37,8 +46,6 @@ public sealed partial class BallScript : IContactListener
 
     private void FieldOnsideKick(PlayerAI player)
     {
-        if (player.onOffense)
-            Commentary.announcer.PlayOnsideKickSuccessful();
         if (player.onOffense || !Dice.Percent(OnsideMuffPercent))
             GiveTo(player);
         else
@@ -54,9 +61,12 @@ public sealed partial class BallScript : IContactListener
         matchManager.SetBallState(BallState.PuntHitGround);
     }
 
+    /// <summary>A man who is falling, diving or tackling cannot gather a ball off the ground.</summary>
+    private static bool CanPickUp(PlayerAI player) => player.IsInStride || player.IsStanding;
+
     private void RecoverLooseBall(PlayerAI player)
     {
-        if (!player.IsInStride && !player.IsStanding)
+        if (!CanPickUp(player))
             return;
         if (Game.IsPunt() && player.onOffense)
             DownPunt();

@@ -98,6 +98,8 @@ public sealed partial class MatchManager
         var wide = Gridiron.IsOutOfBounds(ball.X);
         if ((loose && wide) || (Game.IsPunt() && ball.Z > Gridiron.GoalLine))
             CallKickOut(wide);
+        else
+            WatchKickoffDownfield(ball);
 
         if (loose && ball.Y <= KickOnGround && ball.Z - ballOn > LiveKickDistance)
         {
@@ -109,6 +111,8 @@ public sealed partial class MatchManager
 
     private void CallKickOut(bool wide)
     {
+        var wentOutAt = BallPosition.Z;
+        var untouchedKickoff = IsLooseKickoff;
         if (Game.IsKickoff())
         {
             DeclareTurnover();
@@ -128,6 +132,8 @@ public sealed partial class MatchManager
             SetBallState(BallState.PuntHitGround);
         EndPlay(PlayEndType.OOB);
         ballScript.rigidbd.Velocity *= OutOfBoundsRoll;
+        if (untouchedKickoff)
+            fieldObjectsManager.tempBallPos = KickOutOfBoundsSpot(wentOutAt);
     }
 
     private void WatchFumble(Vector3 ball)

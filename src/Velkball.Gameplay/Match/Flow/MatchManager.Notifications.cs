@@ -24,6 +24,7 @@ public sealed partial class MatchManager
     {
         fumbleOccured = false;
         onsideKick = false;
+        ForgetKickTouches();
         forceQBScamble = false;
         brokenTackles = 0;
         cadenceIsDue = true;

@@ -6,9 +6,6 @@ public sealed partial class MatchManager
     private const float KickoffHash = 0.1f;
     private const int WeatherReportPercent = 50;
 
-    /// <summary>A kickoff has died inside the field, or was fumbled, so the kicker did not put it out.</summary>
-    private bool KickoffStayedInBounds => fumbleOccured || looseTicks >= LooseBallLimit;
-
     public void ChangePossession(ChangePosType type)
     {
         var stats = Side.Offense.Stats;
@@ -72,15 +69,9 @@ public sealed partial class MatchManager
         if (Game.IsNotKickoff() || !Game.PET_IsOOB())
             return;
 
-        if (playersManager.Carrier is { } returner)
-        {
-            if (returner.trans.Position.Z > Gridiron.GoalLine)
-                SpotBall(Gridiron.TouchbackSpot);
-        }
-        else if (!KickoffStayedInBounds)
-        {
-            SpotBall(Gridiron.KickoffSpot);
-        }
+        // Where a kick that went out untouched is spotted was settled as it went out.
+        if (playersManager.Carrier is { } returner && returner.trans.Position.Z > Gridiron.GoalLine)
+            SpotBall(Gridiron.TouchbackSpot);
     }
 
     private static void CommentOnPossession()

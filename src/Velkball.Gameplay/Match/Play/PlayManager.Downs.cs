@@ -8,7 +8,8 @@ public sealed partial class PlayManager
     {
         var match = matchManager;
         var downPlayed = match.NextDown();
-        if (match.onsideKick && !match.turnover)
+        // A kickoff that its own side recovers starts a series where they fell on it.
+        if (Game.IsKickoff() && !match.turnover)
             fieldObjectsManager.SetFirstDown();
         if (match.turnover && match.ballOn > Gridiron.GoalLine)
             match.SpotBall(Gridiron.FarTouchbackSpot);

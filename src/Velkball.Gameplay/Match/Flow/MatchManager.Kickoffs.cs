@@ -1,0 +1,98 @@
+namespace Velkball.Gameplay;
+
+// Who may take a kickoff, and where the receivers take over when it dies untouched. The kicking side may recover its
+// own kick once it has gone ten yards or a receiver has touched it, and then the ball is dead where they fall on it.
+// An untouched kick that reaches the receivers' end zone and stays there, or leaves it, is a touchback.
+public sealed partial class MatchManager
+{
+    /// <summary>A ball rolling slower than this, in field units a second, has come to rest.</summary>
+    private const float RestingSpeed = 0.3f;
+
+    /// <summary>The receivers may always take the ball at their own 35 when a kick goes out untouched.</summary>
+    private const float OutOfBoundsKickLimit = Gridiron.GoalLine - Gridiron.KickoffSpot;
+
+    /// <summary>A player of the receiving side has touched the kickoff, caught or muffed.</summary>
+    public bool kickTouchedByReceivers { get; private set; }
+
+    /// <summary>The kickoff has gone ten yards beyond the line it was kicked from.</summary>
+    public bool kickWentTenYards { get; private set; }
+
+    /// <summary>The ball may be touched in the very step in which it passes the mark, before the live play sees it.</summary>
+    public bool KickingSideMayRecover =>
+        kickTouchedByReceivers || kickWentTenYards || BallPosition.Z - ballOn >= Gridiron.TenYards;
+
+    /// <summary>The ball is still the kick itself: nobody has held it since the foot.</summary>
+    public bool IsLooseKickoff =>
+        Game.IsKickoff()
+        && Game.IsPlayNotOver()
+        && Game.BallIsThrown()
+        && Game.BallHolderIsNull()
+        && !fumbleOccured
+        && ballState is BallState.Kick or BallState.PuntHitGround;
+
+    public void NoteKickTouchedByReceivers() => kickTouchedByReceivers = true;
+
+    /// <summary>A player of the kicking side has reached his own kickoff.</summary>
+    /// <param name="canHold">He is on his feet, so he can fall on it; a touch by a falling man still counts.</param>
+    public void TouchOwnKickoff(PlayerAI player, bool canHold)
+    {
+        var ball = BallPosition;
+        if (!KickingSideMayRecover)
+        {
+            // Touching it too soon is the kicking side's fault, and the receivers take it there.
+            AwardKickoff(ball.Z);
+            return;
+        }
+        if (!kickTouchedByReceivers && ball.Z > Gridiron.GoalLine)
+        {
+            CallTouchback();
+            return;
+        }
+        if (!canHold)
+            return;
+
+        if (onsideKick)
+            Announcer.PlayOnsideKickSuccessful();
+        playersManager.SetBallHolder(player.mainGO, player.onUserTeam);
+        // The kicking side may keep its kick, never run with it: in the end zone it is a touchdown, elsewhere it is dead.
+        if (ball.Z >= Gridiron.GoalLine)
+            CallTouchdown();
+        else
+            EndPlay(PlayEndType.OOB);
+    }
+
+    private void WatchKickoffDownfield(Vector3 ball)
+    {
+        if (!IsLooseKickoff)
+            return;
+        if (ball.Z - ballOn >= Gridiron.TenYards)
+            kickWentTenYards = true;
+
+        var resting = ball.Y <= KickOnGround && ballScript.rigidbd.Velocity.Length() < RestingSpeed;
+        if (ball.Z > Gridiron.EndLine || (!kickTouchedByReceivers && resting && ball.Z > Gridiron.GoalLine))
+            CallTouchback();
+    }
+
+    /// <summary>The spot that a kick out of bounds gives the receivers: where it went out, or their 35 if better.</summary>
+    private float KickOutOfBoundsSpot(float z) => kickTouchedByReceivers ? z : Math.Min(z, OutOfBoundsKickLimit);
+
+    private void CallTouchback()
+    {
+        // The punt's lines say nothing of punts: the ball carried into the end zone and it is a touchback.
+        Announcer.PlayPuntGoesIntoEndzone();
+        AwardKickoff(Gridiron.FarTouchbackSpot);
+    }
+
+    /// <summary>Ends the kickoff as the receivers' ball at this depth, as the kicking side measures it.</summary>
+    private void AwardKickoff(float z)
+    {
+        DeclareTurnover();
+        // A ball that still counted as a kick could be fielded after the whistle.
+        if (ballState == BallState.Kick)
+            SetBallState(BallState.PuntHitGround);
+        EndPlay(PlayEndType.OOB);
+        fieldObjectsManager.tempBallPos = z;
+    }
+
+    private void ForgetKickTouches() => kickTouchedByReceivers = kickWentTenYards = false;
+}
