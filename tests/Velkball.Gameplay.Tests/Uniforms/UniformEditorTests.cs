@@ -132,7 +132,10 @@ public sealed class UniformEditorTests : EditorTest
         Assert.Equal(["AWAY", "HOME"], PersistentData.instance.uniformFactory.GetUniformSet(ModTeam).uniformNames);
 
         Run.Click("CANCEL").Click("MATTE").Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title);
-        Assert.True(Run.RunUntilFadedIn().CanClick("QUICK MATCH"));
+        Assert.True(
+            Run.RunUntilFadedIn().CanClick("UNIFORM EDITOR"),
+            "back in the menu's section that opened the editor"
+        );
     }
 
     [Fact]
