@@ -46,13 +46,7 @@ public static class TwiceChild
             return true;
 
         var manager = new GeneralManager(game, seed);
-        var steps = role switch
-        {
-            Role.Menu => 0,
-            Role.Hub => 1,
-            Role.Play => weeks,
-            _ => throw new ArgumentOutOfRangeException(nameof(role)),
-        };
+        var steps = StepsOf(role, weeks);
         if (role == Role.Menu)
         {
             game.Press(Key.M).Settle();
@@ -67,6 +61,16 @@ public static class TwiceChild
         Shell.Quit();
         return true;
     }
+
+    /// <summary>How many steps a copy of the role takes.</summary>
+    public static int StepsOf(Role role, int weeks) =>
+        role switch
+        {
+            Role.Menu => 0,
+            Role.Hub => 1,
+            Role.Play => weeks,
+            _ => throw new ArgumentOutOfRangeException(nameof(role)),
+        };
 
     private static void Open(GameDriver game, int slot)
     {

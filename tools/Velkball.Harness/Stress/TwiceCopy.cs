@@ -6,6 +6,8 @@ namespace Velkball.Harness;
 /// <summary>A copy of the game in a process of its own, as the trial of two copies starts and hears it.</summary>
 public sealed class TwiceCopy : IDisposable
 {
+    private const int PollMilliseconds = 20;
+
     private readonly Process process;
     private readonly List<(int Slot, int Week)> saved = [];
     private readonly TaskCompletionSource<string> first = new();
@@ -57,6 +59,13 @@ public sealed class TwiceCopy : IDisposable
     }
 
     public void Go() => process.StandardInput.WriteLine(TwiceChild.Go);
+
+    /// <summary>Waits until the copy has told of so many saved steps, or has ended.</summary>
+    public void WaitForSaved(int steps)
+    {
+        while (Saved.Count < steps && !process.HasExited)
+            Thread.Sleep(PollMilliseconds);
+    }
 
     public void Kill()
     {

@@ -16,8 +16,8 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
 
     private const int WeeksEach = 3;
 
-    /// <summary>About as long as a copy takes over its part, for the moments at which one is killed.</summary>
-    private const double PartSeconds = 8;
+    /// <summary>About as long as a copy takes over a week, for the moments at which one is killed.</summary>
+    private const double StepSeconds = 1.5;
 
     private static readonly Pairing[] Pairings =
     [
@@ -89,7 +89,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
             first.Go();
             if (secondIsReady)
                 second.Go();
-            KillLater(first, killsFirst);
+            KillLater(first, killsFirst, pairing.First.Role);
             first.WaitForExit();
 
             // Once the first copy is gone, by its own hand or killed, the folder is free for the second.
@@ -104,7 +104,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
                     progress($"Round {round}: the folder was still refused after the first copy had gone.");
                 refused += isRefusedAgain ? 1 : 0;
             }
-            KillLater(second, killsSecond);
+            KillLater(second, killsSecond, pairing.Second.Role);
             second.WaitForExit();
             return new(folder, refused, [.. first.Saved, .. second.Saved]);
         }
@@ -116,11 +116,13 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         TwiceCopy Start((Role Role, int Slot) part, int copy) =>
             new(folder, part.Role, part.Slot, WeeksEach, unchecked(seed * 1000 + round * 3 + copy), takesLock);
 
-        void KillLater(TwiceCopy copy, bool kills)
+        // At a random moment of a random step: after so many steps were told saved, somewhere in the next.
+        void KillLater(TwiceCopy copy, bool kills, Role role)
         {
             if (!kills)
                 return;
-            Thread.Sleep(TimeSpan.FromSeconds(lot.Value * PartSeconds));
+            copy.WaitForSaved(lot.Range(0, TwiceChild.StepsOf(role, WeeksEach)));
+            Thread.Sleep(TimeSpan.FromSeconds(lot.Value * StepSeconds));
             copy.Kill();
         }
     }
