@@ -206,17 +206,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         return null;
     }
 
-    private string CopyOf(string from, string name)
-    {
-        var to = Path.Combine(work.FullName, name);
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        return to;
-    }
+    private string CopyOf(string from, string name) => FolderCopy.Make(from, Path.Combine(work.FullName, name));
 
     private sealed record Pairing(string Name, (Role Role, int Slot) First, (Role Role, int Slot) Second);
 
