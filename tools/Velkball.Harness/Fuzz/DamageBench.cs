@@ -161,15 +161,7 @@ public sealed partial class DamageBench : IDisposable
         File.WriteAllBytes(full, sound[path]);
     }
 
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
+    private static void CopyFolder(string from, string to) => FolderCopy.Make(from, to);
 
     /// <summary>Counts the warnings of a case, and keeps any error that carries a stack: an exception caught and logged.</summary>
     private sealed class ErrorWatch : IDisposable

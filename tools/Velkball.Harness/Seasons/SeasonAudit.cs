@@ -30,7 +30,7 @@ public static class SeasonAudit
             yield return "A roster has the wrong size, or a rating out of range.";
     }
 
-    private static bool YardsAgree(TeamSeasonStats team, PlayerStats players) =>
+    internal static bool YardsAgree(TeamSeasonStats team, PlayerStats players) =>
         team.rushYards == players.rushYards.Sum()
         && team.passYards == players.recYards.Sum()
         && team.passYards == players.qbPassYards.Sum();

@@ -168,18 +168,7 @@ public sealed class CrashTrial(long seed, int jobs, Action<string> progress) : I
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', entries))))[..16];
     }
 
-    private string CopyOf(string from, string name)
-    {
-        var to = Path.Combine(work.FullName, name);
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        Directory.CreateDirectory(to);
-        return to;
-    }
+    private string CopyOf(string from, string name) => FolderCopy.Make(from, Path.Combine(work.FullName, name));
 
     private sealed record Base(
         string Step,

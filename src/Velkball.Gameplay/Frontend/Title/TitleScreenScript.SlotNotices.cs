@@ -31,8 +31,7 @@ public sealed partial class TitleScreenScript
 
         slotProblemTitle.Text = $"SLOT {slot} WILL NOT OPEN";
         slotProblemText.Text = Saves.WaitsForWritableFolder(slot)
-            ? $"{reason} Its files are sound, and kept as they are in {UserFolder.Path}. Make the folder writable, "
-                + "then open the slot again."
+            ? $"{reason} Its files are sound and kept as they are. Make the folder writable, then open the slot again."
             : $"{reason} Its files are kept as they are in {UserFolder.Path}. Put back a good copy of the file, "
                 + "or delete the slot to start again.";
         slotProblem.SetActive(true);

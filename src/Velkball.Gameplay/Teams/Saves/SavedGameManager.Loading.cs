@@ -139,7 +139,7 @@ public sealed partial class SavedGameManager
             readFaults[recordFile] = fault switch
             {
                 InvalidDataException => $"{NameOf(recordFile, CurrentSlot)} {fault.Message}",
-                FolderUnwritableException => $"The {fault.Message}.",
+                FolderUnwritableException => $"{char.ToUpperInvariant(fault.Message[0])}{fault.Message[1..]}.",
 
                 // The file at fault may be another than the record's, such as the marker of an unfinished save.
                 RefusedFileException refused =>
