@@ -13,15 +13,6 @@ public sealed partial class EarlierSlotTests : IDisposable
 {
     private static readonly string Fixture = Path.Combine(AppContext.BaseDirectory, "Teams", "EarlierSlot");
 
-    private static readonly string[] Records =
-    [
-        "FranchiseData",
-        "DepthChart",
-        "TeamRosters",
-        "TeamSeasonStats",
-        "PlayerStats",
-    ];
-
     /// <summary>
     /// A field that the game writes and the earlier files lack, by its path with the indices left out, and the value that
     /// a slot from before it gets on loading. Adding a saved field means stating here what old slots hold.
