@@ -21,6 +21,54 @@ public sealed class OffSeasonTests
         int max
     ) => Assert.Equal((min, max), PlayerProgressionManager.ChangeBounds(performance, overall, potential, age));
 
+    [Theory]
+    [InlineData(0, 3, 0, 2)]
+    [InlineData(2, 2, 2, 2)]
+    [InlineData(0, -3, -3, -1)]
+    [InlineData(2, 0, 0, 1)]
+    public void AGainRunsBetweenItsBoundsTakenInOrderWhileTheEnginesDrawStillCountsDown(
+        int floor,
+        int ceiling,
+        int least,
+        int most
+    )
+    {
+        int[] gains = [.. Enumerable.Range(0, 200).Select(seed => GainWithSeed(seed, floor, ceiling))];
+        Assert.Equal((least, most), (gains.Min(), gains.Max()));
+
+        int[] draws = [.. Enumerable.Range(0, 200).Select(seed => new RandomStream(seed).Range(floor, ceiling))];
+        Assert.Equal(ceiling < floor ? (ceiling + 1, floor) : (least, most), (draws.Min(), draws.Max()));
+    }
+
+    [Fact]
+    public void APromisingStarFadesAtFortyAndARookieOfPromiseGrows()
+    {
+        Assert.True(MeanChange(age: 40, rating: 88) < -0.2);
+        Assert.True(MeanChange(age: 22, rating: 68) > 1);
+
+        static double MeanChange(int age, int rating) =>
+            Enumerable
+                .Range(0, 200)
+                .Average(seed =>
+                {
+                    Dice.Seed(seed);
+                    var roster = new TeamAttributes(1);
+                    roster.pos[0] = Position.QB;
+                    foreach (var skill in Skills.All)
+                        roster[skill][0] = rating;
+                    (roster.potential[0], roster.age[0]) = (Skills.Highest, age);
+                    var before = roster.GetOverall(0);
+                    PlayerProgressionManager.ApplyProgression(0.5f, roster, 0);
+                    return roster.GetOverall(0) - before;
+                });
+    }
+
+    private static int GainWithSeed(int seed, int floor, int ceiling)
+    {
+        Dice.Seed(seed);
+        return PlayerProgressionManager.Gain(floor, ceiling);
+    }
+
     [Fact]
     public void TheMouseDraftsAndCutsTheRowsItClicksThroughRestarts()
     {

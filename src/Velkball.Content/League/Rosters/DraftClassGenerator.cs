@@ -9,9 +9,17 @@ internal static class DraftClassGenerator
     private const float MeanOverall = 63;
     private const float OverallSpread = 7.5f;
 
+    // A prospect's potential is a floor under his gains for the rest of his career, so every one is given the room to
+    // become a star; those who end up on poor clubs, or grow old, fade all the same.
+    private const float MeanPotential = 99;
+    private const float PotentialSpread = 3;
+    private const int LeastPotential = 90;
+    private static readonly (int Youngest, int Oldest) Ages = (21, 22);
+
+    // Enough kickers and punters are left once the draft is over to take the places of those who retire.
     // csharpier-ignore
     private static readonly (Position Position, int Count)[] Mix =
-        [(QB, 20), (RB, 26), (WR, 40), (TE, 16), (OL, 50), (DL, 42), (LB, 38), (DB, 52), (K, 8), (P, 8)];
+        [(QB, 20), (RB, 26), (WR, 40), (TE, 16), (OL, 48), (DL, 40), (LB, 38), (DB, 48), (K, 12), (P, 12)];
 
     public static string Write(int number)
     {
@@ -28,7 +36,14 @@ internal static class DraftClassGenerator
         PlayerCharacteristics Scout(Position position, int row)
         {
             var overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, 86);
-            var prospect = generator.Create(position, overall, age: lot.Range(21, 24), isStarter: false);
+            var age = lot.Range(Ages.Youngest, Ages.Oldest + 1);
+            var prospect = generator.Create(position, overall, age, isStarter: false);
+            var potential = (int)lot.Normal(MeanPotential, PotentialSpread);
+            PlayerGenerator.Set(
+                prospect,
+                RosterFileHeader.POTENTIAL,
+                Math.Clamp(potential, LeastPotential, Skills.Highest)
+            );
             prospect.PLAYER_INDEX = row;
             PlayerGenerator.Set(prospect, RosterFileHeader.NUMBER, lot.Pick(TeamAttributes.JerseyNumbersFor(position)));
 

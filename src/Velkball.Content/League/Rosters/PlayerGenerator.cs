@@ -25,11 +25,18 @@ internal sealed class PlayerGenerator(RandomStream lot)
         DrawLooks(player, PositionProfile.All[position]);
 
         Set(player, AGE, age);
-        Set(player, POTENTIAL, Math.Clamp((int)lot.Normal(72 + (overall - 70) * 0.3f + (26 - age), 7), 55, 95));
+        Set(player, POTENTIAL, Potential(overall, age));
         Set(player, YRS_CONTRACT, lot.Range(1, 6));
         Set(player, SALARY, MinimumSalary + (int)MathF.Pow(Math.Max(0, overall - 60), 2) * 20_000);
         return player;
     }
+
+    /// <summary>
+    /// How far he may still grow. Progression lets a man rise only while his potential stands well above his overall, so
+    /// the young are given room, and it shrinks by three points a year of age.
+    /// </summary>
+    private int Potential(int overall, int age) =>
+        Math.Clamp((int)lot.Normal(80 + (overall - 70) * 0.3f + 3 * (26 - age), 7), 50, Skills.Highest);
 
     public static void Set(PlayerCharacteristics player, RosterFileHeader column, int value) =>
         player[column] = $"{value}";

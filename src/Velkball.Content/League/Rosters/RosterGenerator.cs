@@ -8,6 +8,11 @@ internal sealed class RosterGenerator(Club club)
 {
     private const int SureHands = 75;
 
+    // A club's men are of every age of a career, so that the league's first players do not all reach the age of
+    // retiring in the same few seasons, when no draft class could replace them.
+    private static readonly (int Youngest, int Oldest) StarterAges = (22, 35);
+    private static readonly (int Youngest, int Oldest) ReserveAges = (21, 36);
+
     /// <summary>Starters who come on only in some formations: the fullback, two receivers, the nickel and the dime.</summary>
     private static readonly int[] RolePlayers = [RosterSlots.Fullback, 6, 7, 26, 27];
 
@@ -31,7 +36,8 @@ internal sealed class RosterGenerator(Club club)
     private PlayerCharacteristics Sign(PlayerGenerator generator, int slot, int overall)
     {
         var isStarter = slot < RosterSlots.Starters;
-        var age = Math.Clamp((int)lot.Normal(isStarter ? 27.5f : 25, 3.2f), 21, 35);
+        var (youngest, oldest) = isStarter ? StarterAges : ReserveAges;
+        var age = lot.Range(youngest, oldest + 1);
         var player = generator.Create(RosterSlots.Positions[slot], overall, age, isStarter);
         player.PLAYER_INDEX = slot;
         return player;

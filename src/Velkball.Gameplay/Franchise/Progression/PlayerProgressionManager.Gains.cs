@@ -111,7 +111,15 @@ public sealed partial class PlayerProgressionManager
     private static void ApplyKickerProgression(Training player) =>
         player.FromMin(0.7f, KickingPower).FromZero(0.7f, KickingAccuracy).FromZero(0.6f, Awareness);
 
-    /// <summary>Draws a player's gains. A draw whose bounds are reversed runs downwards, which is how players decline.</summary>
+    /// <summary>
+    /// One gain, from the floor up to, but never, the ceiling. Where the ceiling lies at or below the floor, as it does
+    /// for a man past his best whose promise still sets a floor, the two are taken in order: the gain runs from the
+    /// ceiling up to, but never, the floor, so that an old player fades however promising he once was. Equal bounds
+    /// give that bound.
+    /// </summary>
+    public static int Gain(int floor, int ceiling) => Dice.Range(Math.Min(floor, ceiling), Math.Max(floor, ceiling));
+
+    /// <summary>Draws a player's gains.</summary>
     private readonly record struct Training(TeamAttributes Roster, int Player, int MinChange, int MaxChange)
     {
         public Training FromMin(float share, params ReadOnlySpan<Skill> skills) => Raise(MinChange, share, skills);
@@ -121,7 +129,7 @@ public sealed partial class PlayerProgressionManager
         private Training Raise(int from, float share, ReadOnlySpan<Skill> skills)
         {
             foreach (var skill in skills)
-                Roster[skill][Player] += Dice.Range(from, Maths.RoundToInt(MaxChange * share));
+                Roster[skill][Player] += Gain(from, Maths.RoundToInt(MaxChange * share));
             return this;
         }
     }
