@@ -16,9 +16,9 @@ internal sealed partial class Lens
     private const float CloseStep = 2;
 
     // Backing off to take in a kick high above the man who will field it, the lens stops where he would be drawn smaller
-    // than this share of the picture's height, about 32 pixels of 720: past that he cannot be made out, and the ball is
+    // than this share of the picture's height, about 22 pixels of 720: past that he cannot be made out, and the ball is
     // let go until it comes down to him.
-    private const float FarthestShare = 0.045f;
+    private const float FarthestShare = 0.03f;
     private const float SlideStep = 0.5f;
     private const float FurthestBack = 30;
 
