@@ -64,7 +64,7 @@ public class KickoffTallyTests(ITestOutputHelper output)
             Assert.True(Game.IsOnsidesKick(), "the computer kicks onside");
 
             game.RunToSnap().RunToWhistle();
-            var touched = Match.kickTouchedByReceivers;
+            var touched = Match.KickTouchedByReceivers;
             game.RunToCleanUp();
             var keeps = Game.IsPlayerOneOnOffense();
             kept += keeps ? 1 : 0;
