@@ -89,7 +89,7 @@ public class KickoffPlayTests
                 Dice.Source = new ScriptedDice([.. Enumerable.Repeat(0f, 40)]);
                 StageTouch(game, Side.Comp.Players[Slot.Returner], ShortOfTen);
                 Dice.Seed(seed);
-                Assert.True(Players.Carrier is null && Match.kickTouchedByReceivers, "the receiver muffs it");
+                Assert.True(Players.Carrier is null && Match.KickTouchedByReceivers, "the receiver muffs it");
                 var muffedAt = Ball.Z;
                 StageTouch(game, Side.User.Players[2], Ball.Z - Gridiron.KickoffSpot).RunToCleanUp();
                 ExpectBall(userHasIt: true, on: muffedAt, "a muffed kick is anybody's", held: true);
@@ -162,6 +162,6 @@ public class KickoffPlayTests
         ball.trans.Position = new Vector3(0, 0.1f, Gridiron.KickoffSpot + depth);
         player.trans.Position = new Vector3(0, 0, Gridiron.KickoffSpot + depth);
         ball.rigidbd.DetectCollisions = true;
-        return game.RunUntil(() => Game.IsPlayOver() || Match.kickTouchedByReceivers, 30);
+        return game.RunUntil(() => Game.IsPlayOver() || Match.KickTouchedByReceivers, 30);
     }
 }

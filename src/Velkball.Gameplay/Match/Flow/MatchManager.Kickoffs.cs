@@ -12,14 +12,14 @@ public sealed partial class MatchManager
     private const float OutOfBoundsKickLimit = Gridiron.GoalLine - Gridiron.KickoffSpot;
 
     /// <summary>A player of the receiving side has touched the kickoff, caught or muffed.</summary>
-    public bool kickTouchedByReceivers { get; private set; }
+    public bool KickTouchedByReceivers { get; private set; }
 
     /// <summary>The kickoff has gone ten yards beyond the line it was kicked from.</summary>
-    public bool kickWentTenYards { get; private set; }
+    private bool kickWentTenYards;
 
     /// <summary>The ball may be touched in the very step in which it passes the mark, before the live play sees it.</summary>
     public bool KickingSideMayRecover =>
-        kickTouchedByReceivers || kickWentTenYards || BallPosition.Z - ballOn >= Gridiron.TenYards;
+        KickTouchedByReceivers || kickWentTenYards || BallPosition.Z - ballOn >= Gridiron.TenYards;
 
     /// <summary>The ball is still the kick itself: nobody has held it since the foot.</summary>
     public bool IsLooseKickoff =>
@@ -30,7 +30,7 @@ public sealed partial class MatchManager
         && !fumbleOccured
         && ballState is BallState.Kick or BallState.PuntHitGround;
 
-    public void NoteKickTouchedByReceivers() => kickTouchedByReceivers = true;
+    public void NoteKickTouchedByReceivers() => KickTouchedByReceivers = true;
 
     /// <summary>A player of the kicking side has reached his own kickoff.</summary>
     /// <param name="canHold">He is on his feet, so he can fall on it; a touch by a falling man still counts.</param>
@@ -43,7 +43,7 @@ public sealed partial class MatchManager
             AwardKickoff(ball.Z);
             return;
         }
-        if (!kickTouchedByReceivers && ball.Z > Gridiron.GoalLine)
+        if (!KickTouchedByReceivers && ball.Z > Gridiron.GoalLine)
         {
             CallTouchback();
             return;
@@ -69,12 +69,12 @@ public sealed partial class MatchManager
             kickWentTenYards = true;
 
         var resting = ball.Y <= KickOnGround && ballScript.rigidbd.Velocity.Length() < RestingSpeed;
-        if (ball.Z > Gridiron.EndLine || (!kickTouchedByReceivers && resting && ball.Z > Gridiron.GoalLine))
+        if (ball.Z > Gridiron.EndLine || (!KickTouchedByReceivers && resting && ball.Z > Gridiron.GoalLine))
             CallTouchback();
     }
 
     /// <summary>The spot that a kick out of bounds gives the receivers: where it went out, or their 35 if better.</summary>
-    private float KickOutOfBoundsSpot(float z) => kickTouchedByReceivers ? z : Math.Min(z, OutOfBoundsKickLimit);
+    private float KickOutOfBoundsSpot(float z) => KickTouchedByReceivers ? z : Math.Min(z, OutOfBoundsKickLimit);
 
     private void CallTouchback()
     {
@@ -94,5 +94,9 @@ public sealed partial class MatchManager
         fieldObjectsManager.tempBallPos = z;
     }
 
-    private void ForgetKickTouches() => kickTouchedByReceivers = kickWentTenYards = false;
+    private void ForgetKickTouches()
+    {
+        KickTouchedByReceivers = false;
+        kickWentTenYards = false;
+    }
 }
