@@ -47,7 +47,7 @@ public sealed class FileBatchTests : WorldTest
         var besideTheFolder = UserFolder.Path + FileBatch.WaitingSuffix;
         File.WriteAllText(besideTheFolder, "beside");
         File.WriteAllText(UserFolder.PathOf("a.dat.new"), "new");
-        File.WriteAllText(FileBatch.MarkerPath, $"a.dat\n{line}");
+        File.WriteAllText(FileBatch.MarkerPath, $"{line}\na.dat");
         try
         {
             FileBatch.Finish();

@@ -86,6 +86,19 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         {
             var secondIsReady = second.WaitUntilReady(out var isRefused);
             refused += isRefused ? 1 : 0;
+            if (secondIsReady && pairing.First.Role != Role.Play)
+            {
+                // As a player who leaves the first window at its menu or hub while he plays in the second, and then
+                // goes back to it.
+                second.Go();
+                KillLater(second, killsSecond, pairing.Second.Role);
+                second.WaitForExit();
+                first.Go();
+                KillLater(first, killsFirst, pairing.First.Role);
+                first.WaitForExit();
+                return new(folder, refused, [.. first.Saved, .. second.Saved]);
+            }
+
             first.Go();
             if (secondIsReady)
                 second.Go();
