@@ -27,15 +27,8 @@ public sealed class PlayDataOff(
     /// <summary>The designed running lane, counted from the middle one. With 0 the carrier picks his own.</summary>
     public readonly int runnerHoleOffset = rHoleOffset;
 
-    public PlayType Kind =>
-        playType switch
-        {
-            PlayCode.Run => PlayType.Run,
-            PlayCode.Pass => PlayType.Pass,
-            PlayCode.FieldGoal => PlayType.FG,
-            PlayCode.Punt => PlayType.Punt,
-            _ => PlayType.Kickoff,
-        };
+    /// <summary>Read from the code as the catalogue is made, so that a code of no kind stops the game at once.</summary>
+    public PlayType Kind { get; } = PlayKinds.OfCode(pType);
 
     public override int GetPlayType() => playType;
 

@@ -82,6 +82,30 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void EachCodeIsOneKindOfPlayAndACodeOfNoKindIsRefused()
+    {
+        Assert.Equal(
+            [(PlayType.Run, false), (PlayType.Pass, false), (PlayType.FG, true), (PlayType.Punt, true)],
+            new[]
+            {
+                Catalogue.gln_misdirection,
+                Catalogue.off_long.First(play => play.Kind == PlayType.Pass),
+                Catalogue.spc_fieldGoal,
+                Catalogue.spc_puntLeft,
+            }.Select(play => (play.Kind, play.Kind.IsKick()))
+        );
+        Assert.Equal(
+            (PlayType.Kickoff, false, Slot.Kicker),
+            (Catalogue.spc_onsideKick.Kind, PlayType.Kickoff.IsSnapped(), PlayType.Kickoff.TakerOf(3))
+        );
+
+        var unknown = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            new PlayDataOff(Catalogue.shotgunForm, 6, 0, 0, 0, "TRICK PLAY", 0, Catalogue.spc_puntLeft.routes)
+        );
+        Assert.Contains("No kind of play", unknown.Message);
+    }
+
+    [Fact]
     public void FormationsShareTheDepthChartsLineupsEvenAfterAReset()
     {
         for (var round = 0; round < 2; round++)

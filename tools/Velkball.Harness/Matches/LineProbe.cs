@@ -69,7 +69,7 @@ public sealed class LineProbe
         {
             PlayType.Pass => !Game.BallIsThrown(),
             PlayType.Run => PlayersManager.instance.Carrier is { } carrier && carrier.Spot.Z < play.Line,
-            _ => false,
+            PlayType.FG or PlayType.Punt or PlayType.Kickoff => false,
         };
 
     private static bool IdleLineman(List<PlayerAI> offense)

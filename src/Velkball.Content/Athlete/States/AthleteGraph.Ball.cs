@@ -4,12 +4,12 @@ namespace Velkball.Content;
 
 public static partial class AthleteGraph
 {
-    // The values of "PlayType".
-    private const int RunPlay = 1;
-    private const int PassPlay = 2;
-    private const int FieldGoalPlay = 3;
-    private const int PuntPlay = 4;
-    private const int KickoffPlay = 5;
+    // The values of "PlayType", the catalogue's codes.
+    private const int RunPlay = PlayCode.Run;
+    private const int PassPlay = PlayCode.Pass;
+    private const int FieldGoalPlay = PlayCode.FieldGoal;
+    private const int PuntPlay = PlayCode.Punt;
+    private const int KickoffPlay = PlayCode.Kickoff;
 
     private static void AddPassing(AnimationLayer layer)
     {

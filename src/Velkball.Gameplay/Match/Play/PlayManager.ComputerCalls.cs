@@ -143,5 +143,5 @@ public sealed partial class PlayManager
 
     private static T AnyOf<T>(IReadOnlyList<T> plays) => plays[Dice.Range(0, plays.Count)];
 
-    private static bool IsRunOrPass(PlayDataOff play) => play.Kind is PlayType.Run or PlayType.Pass;
+    private static bool IsRunOrPass(PlayDataOff play) => !play.Kind.IsKick();
 }

@@ -46,18 +46,14 @@ public sealed partial class PlayManager
             PlayType.FG => Catalogue.dspc_fgBlock,
             PlayType.Punt => Catalogue.dspc_puntBlock,
             PlayType.Kickoff => Catalogue.dspc_kickRetMid,
-            _ => null,
+            PlayType.Run or PlayType.Pass => null,
         };
 
-    private void PrepareKick()
+    /// <summary>Lines up the kicker, and the holder or the returner, in the way of this kind of kick.</summary>
+    private void PrepareKick(Action<PlayerAI> lineUp)
     {
         var kicker = Side.Offense.Players[Slot.Kicker];
-        if (playType == PlayType.FG)
-            PreparePlaceKick(kicker);
-        else if (playType == PlayType.Punt)
-            PreparePunt(kicker);
-        else
-            TeeUp(kicker);
+        lineUp(kicker);
 
         if (!Side.Offense.IsSteeredByHuman)
             return;

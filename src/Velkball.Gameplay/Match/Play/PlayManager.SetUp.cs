@@ -74,18 +74,15 @@ public sealed partial class PlayManager
     private void PrepareKindOfPlay(PlayDataOff play, int mirror)
     {
         playType = play.Kind;
-        switch (playType)
+        Action prepare = playType switch
         {
-            case PlayType.Run:
-                PrepareRun(play, mirror);
-                break;
-            case PlayType.Pass:
-                PreparePass(play);
-                break;
-            default:
-                PrepareKick();
-                break;
-        }
+            PlayType.Run => () => PrepareRun(play, mirror),
+            PlayType.Pass => () => PreparePass(play),
+            PlayType.FG => () => PrepareKick(PreparePlaceKick),
+            PlayType.Punt => () => PrepareKick(PreparePunt),
+            PlayType.Kickoff => () => PrepareKick(TeeUp),
+        };
+        prepare();
     }
 
     private void PrepareRun(PlayDataOff play, int mirror)
@@ -161,7 +158,7 @@ public sealed partial class PlayManager
                     PlayType.Pass => slot > Slot.LastLineman,
                     PlayType.Run => slot == handOffTargetIndex,
                     PlayType.Punt => slot == Slot.Kicker,
-                    _ => false,
+                    PlayType.FG or PlayType.Kickoff => false,
                 };
             ballScript.Ignore(offense[slot], !mayTouch);
         }

@@ -22,9 +22,9 @@ public sealed partial class Game
 
     public static bool IsNotPunt() => !IsPunt();
 
-    public static bool IsRunOrPass() => IsRun() || IsPass();
+    public static bool IsRunOrPass() => !IsSpecialTeamsPlay();
 
-    public static bool IsSpecialTeamsPlay() => !IsRunOrPass();
+    public static bool IsSpecialTeamsPlay() => PlayManager.instance.playType.IsKick();
 
     public static bool IsPlayAction() => PlayManager.instance.playTypeSpecific == PlayTypeSpecific.PlayAction;
 

@@ -14,7 +14,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
 
     protected override float NearEdge => IsKick ? -13 : -10;
 
-    private bool IsKick => play.playType > PlayCode.Pass;
+    private bool IsKick => play.Kind.IsKick();
 
     protected override void Draw(Chalk chalk)
     {
@@ -30,11 +30,11 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
             chalk.Attacker(GetsTheBall(slot) ? ColorOf(slot) : White, Spot(slot));
     }
 
-    private bool GetsTheBall(int slot) => slot == (IsKick ? Slot.Kicker : play.rbIndex);
+    private bool GetsTheBall(int slot) => slot == play.Kind.TakerOf(play.rbIndex);
 
     private Color ColorOf(int slot) =>
         !GetsTheBall(slot) ? AssignmentColors.Route
-        : play.playType == PlayCode.Run ? AssignmentColors.Run
+        : play.Kind == PlayType.Run ? AssignmentColors.Run
         : AssignmentColors.PrimaryRoute;
 
     private void DrawAssignment(Chalk chalk, int slot)
@@ -52,7 +52,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
         }
 
         // A runner's route ends at the hand-off. From there he heads for the lane that the play opens.
-        if (GetsTheBall(slot) && play.playType == PlayCode.Run)
+        if (GetsTheBall(slot) && play.Kind == PlayType.Run)
             path.Add(Towards(path[^1], new Vector2(LaneOf(path[^1].X), RunPastTheLine), HalfWidth));
         chalk.Arrow(ColorOf(slot), [.. path]);
     }
@@ -81,7 +81,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
 
     private void DrawKick(Chalk chalk)
     {
-        var from = play.playType == PlayCode.Kickoff ? Vector2.Zero : Spot(Slot.Kicker);
+        var from = play.Kind.IsSnapped() ? Spot(Slot.Kicker) : Vector2.Zero;
         var landing = OnBoard(
             play.playName == "ONSIDE KICK" ? OnsideLanding : new Vector2(NamedSide * KickWidth, DeepKick)
         );
