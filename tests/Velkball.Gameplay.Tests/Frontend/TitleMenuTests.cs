@@ -109,8 +109,25 @@ public sealed class TitleMenuTests
 
         game.OpenUniformEditor().Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
 
-        Assert.True(game.CanClick("QUICK MATCH"));
+        Assert.True(game.CanClick("UNIFORM EDITOR"), "the editor leads back to the section that opened it");
         Assert.False(Title.franchiseHome.IsActive);
+    }
+
+    [Fact]
+    public void BackLeadsToTheSectionThatOpenedTheScreen()
+    {
+        using var game = GameDriver.InMainMenu();
+        game.OpenRosterEditor().Click("BACK").Settle();
+        Assert.True(game.CanClick("ROSTER EDITOR"), "back from the roster editor");
+
+        game.Click("MODS").Press(Key.Escape).Settle();
+        Assert.True(game.CanClick("MODS"), "escape from the mods");
+
+        game.Click("OPTIONS").Click("CREDITS").Click("BACK").Settle();
+        Assert.True(game.CanClick("CREDITS"), "back from the credits");
+
+        game.Click("PLAY").Click("FRANCHISE").Click("BACK").Settle();
+        Assert.True(game.CanClick("QUICK MATCH"), "back from the franchise slots");
     }
 
     [Fact]

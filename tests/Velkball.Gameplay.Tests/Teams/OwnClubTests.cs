@@ -22,7 +22,8 @@ public sealed class OwnClubTests : EditorTest
         Run.Click("DONE").Click("SAVE").Enter("Uniform name", "third").Click("SAVE").Settle();
         Run.Click("EXIT").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
 
-        Run.Click("QUICK MATCH")
+        Run.Click("PLAY")
+            .Click("QUICK MATCH")
             .Click("CPU VS CPU")
             .Click("Previous club")
             .Settle()

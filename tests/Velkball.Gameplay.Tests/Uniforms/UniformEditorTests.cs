@@ -132,7 +132,7 @@ public sealed class UniformEditorTests : EditorTest
         Assert.Equal(["AWAY", "HOME"], PersistentData.instance.uniformFactory.GetUniformSet(ModTeam).uniformNames);
 
         Run.Click("CANCEL").Click("MATTE").Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title);
-        Assert.True(Run.RunUntilFadedIn().CanClick("QUICK MATCH"));
+        Assert.True(Run.RunUntilFadedIn().CanClick("UNIFORM EDITOR"), "the editor leads back to where it was opened");
     }
 
     [Fact]

@@ -48,11 +48,18 @@ public sealed partial class TitleScreenScript
         Show(franchiseHome);
     }
 
+    /// <summary>Back leads to the section of the menu that the screen was opened from.</summary>
     private void ReturnToMainMenu()
     {
+        var (customizing, reading) = (playerEditor.IsActive || mods.IsActive, credits.IsActive);
         Hide(backButton);
         Show(quitButton);
-        ShowMainMenu_PlaySection();
+        if (customizing)
+            ShowMainMenu_CustomizeSection();
+        else if (reading)
+            ShowMainMenu_OptionsSection();
+        else
+            ShowMainMenu_PlaySection();
     }
 
     private void LeaveGameSetup()

@@ -134,6 +134,12 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
     {
         if (PersistentData.simulateWeek || PersistentData.showFranchise)
             ResumeFranchise();
+        else if (PersistentData.previousScene == SceneNames.UniformEditor)
+        {
+            // The editor was opened from the customize section, and leads back to it.
+            bottomBar.SetActive(true);
+            ShowMainMenu_CustomizeSection();
+        }
         else if (PersistentData.previousScene is not ("" or SceneNames.Splash))
             ShowMainMenu_PlaySection();
     }
