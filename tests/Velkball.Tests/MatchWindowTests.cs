@@ -72,7 +72,7 @@ public class MatchWindowTests
         game.Press(Key.Escape).RunFrames(5);
         Assert.NotEqual(frozen, Everything());
 
-        game.Press(Key.G).Press(Key.G).Press(Key.Escape).Click("QUIT MATCH");
+        game.Press(Key.G).Press(Key.G).Press(Key.Escape).Click("QUIT MATCH").Click("QUIT");
         game.RunUntil(() => Scenes.Active.Name == SceneNames.Title);
 
         static Vector3[] Everything() => [.. Spots(Side.User), .. Spots(Side.Comp), new(TimeManager.ClockTimer())];
@@ -125,13 +125,37 @@ public class MatchWindowTests
     }
 
     [Fact]
+    public void QuitMatchAsksFirstAndEscapeOrThePadTakesTheQuestionBack()
+    {
+        using var game = OnOffense();
+        var pause = Windows.pauseWindow;
+        game.Press(Key.Escape).Click("QUIT MATCH");
+        Assert.True(game.Shows("QUIT THE MATCH?"));
+
+        game.Press(Key.Escape).Settle();
+        Assert.False(pause.IsQuitAsked, "escape takes the question back");
+        Assert.True(pause.parentPauseWindow.IsActive, "and leaves the pause menu up");
+
+        game.Click("QUIT MATCH").Click("STAY").Settle();
+        Assert.False(pause.IsQuitAsked);
+        game.Press(game.PlugIn(), PadControl.South).Settle();
+        Assert.True(pause.IsQuitAsked, "the pad presses QUIT MATCH too");
+        game.Press(Key.Escape).Settle();
+        Assert.False(ScreenFader.self.IsLeaving, "the match goes on");
+
+        game.Press(Key.Escape).Settle().Press(Key.Escape).Click("QUIT MATCH").Click("QUIT");
+        game.RunUntilScene(SceneNames.Title);
+    }
+
+    [Fact]
     public void QuittingJustBeforeALessonStillLeavesWithTheFieldPainted()
     {
         using var game = OnOffense(options: new() { Tutorial = true })
             .CallRun()
             .Snap()
             .Press(Key.Escape)
-            .Click("QUIT MATCH");
+            .Click("QUIT MATCH")
+            .Click("QUIT");
         Assert.NotNull(StadiumMaterials.Field.Texture);
         game.RunUntilScene(SceneNames.Title);
         Assert.Null(PersistentData.homeLogo_large);

@@ -59,7 +59,11 @@ public sealed partial class ControllerManagerGame
             return;
 
         var pause = gui.pauseWindow;
-        if (pause.Entity.IsActive)
+        if (pause.IsQuitAsked)
+        {
+            pause.TakeBackQuit();
+        }
+        else if (pause.Entity.IsActive)
         {
             pause.HidePauseWindow();
         }

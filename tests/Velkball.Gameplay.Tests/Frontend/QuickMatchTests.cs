@@ -58,7 +58,12 @@ public sealed class QuickMatchTests : IDisposable
         );
         Assert.Equal(pants, PersistentData.instance.compUniform!.GetLockedInUniformPiece(UniformPiece.Pants));
 
-        game.Click("KICK OFF").Click("Pause").Click("QUIT MATCH").RunUntilScene(SceneNames.Title).RunUntilFadedIn();
+        game.Click("KICK OFF")
+            .Click("Pause")
+            .Click("QUIT MATCH")
+            .Click("QUIT")
+            .RunUntilScene(SceneNames.Title)
+            .RunUntilFadedIn();
         Assert.True(game.CanClick("QUICK MATCH"));
         game.StartQuickMatch().RunUntilFadedIn();
         Assert.Equal(

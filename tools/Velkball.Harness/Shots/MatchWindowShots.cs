@@ -103,7 +103,8 @@ public sealed class MatchWindowShots() : ShotSet("windows")
     {
         using var game = Begin(album, GameDriver.InMatch().WithBall(OwnForty));
         Add(album, "pause", game.Press(Key.Escape));
-        Add(album, "options", game.Click("OPTIONS"));
+        Add(album, "quit-match", game.Click("QUIT MATCH"));
+        Add(album, "options", game.Press(Key.Escape).Click("OPTIONS"));
         game.Press(Key.Escape).Press(Key.Escape).Click("CONTROLS");
         for (var page = 1; page <= GUIManager.self.pauseWindow.layoutScreens.Length; page++)
         {

@@ -9,6 +9,8 @@ public sealed partial class GUI_PauseWindow : Component
     public Entity parentPauseWindow = null!;
     public Entity mainPauseWindow = null!;
     public Button pw_firstBtnSelected = null!;
+    public Button quitButton = null!;
+    public Button stayButton = null!;
 
     /// <summary>An invisible button that takes the focus out of harm's way when a window closes.</summary>
     public Button pw_altSelected = null!;
@@ -20,6 +22,9 @@ public sealed partial class GUI_PauseWindow : Component
     public Label passYardsTxt = null!;
     public Label runYardsTxt = null!;
     public Label firstDownsTxt = null!;
+
+    /// <summary>Asks before QUIT MATCH throws the match away, as the title asks before quitting the game.</summary>
+    public Entity confirmQuitWindow = null!;
 
     public Entity controlLayoutWindow = null!;
     public Entity[] layoutScreens = null!;
@@ -58,9 +63,24 @@ public sealed partial class GUI_PauseWindow : Component
             ShowPauseWindow();
     }
 
+    public bool IsQuitAsked => confirmQuitWindow.IsActive;
+
+    public void AskToQuit()
+    {
+        confirmQuitWindow.SetActive(true);
+        gui.SelectSoon(stayButton);
+    }
+
+    public void TakeBackQuit()
+    {
+        confirmQuitWindow.SetActive(false);
+        gui.SelectSoon(quitButton);
+    }
+
     public void ShowPauseWindow()
     {
         UpdateDriveStats();
+        confirmQuitWindow.SetActive(false);
         controlLayoutWindow.SetActive(false);
         ShowMainPauseWindow();
         parentPauseWindow.SetActive(true);

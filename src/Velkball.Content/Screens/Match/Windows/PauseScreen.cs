@@ -14,7 +14,8 @@ internal static class PauseScreen
             Page(Title("PAUSED"), 680, Row(Menu(gui, pause).Grow(), Drive(pause).Width(280)).Gap(24).Stretched())
                 .As(out pause.mainPauseWindow),
             OptionsPage.Build(pause, camera, tutorial).As(out pause.optionsWindow).Hidden(),
-            ControlPages.Build(pause).As(out pause.controlLayoutWindow).Hidden()
+            ControlPages.Build(pause).As(out pause.controlLayoutWindow).Hidden(),
+            QuitDialog(gui, pause)
         );
         screen.Modal().As(out pause.parentPauseWindow).Hidden();
         screen.Entity.Add(pause);
@@ -37,11 +38,21 @@ internal static class PauseScreen
             Button("GAME STATISTICS", gui.ShowGameStats),
             Button("PLAYER STATISTICS", () => gui.playerStatsWindow.ShowPlayerStats()),
             hasSide ? Button("SUBSTITUTIONS", gui.ShowFormationSubs) : null,
-            Button("QUIT MATCH", gui.EndGame)
+            Button("QUIT MATCH", pause.AskToQuit).As(out pause.quitButton)
         );
         menu.Entity.Add(resume);
         return menu.Gap(6);
     }
+
+    private static Widget QuitDialog(GUIManager gui, GUI_PauseWindow pause) =>
+        Dialog(
+                "QUIT THE MATCH?",
+                "It ends here, and its score is not kept.",
+                Button("QUIT", gui.EndGame),
+                Button("STAY", pause.TakeBackQuit).Focused().As(out pause.stayButton)
+            )
+            .ClosedBy(pause.TakeBackQuit)
+            .As(out pause.confirmQuitWindow);
 
     private static StackLayout Drive(GUI_PauseWindow pause) =>
         Card(
