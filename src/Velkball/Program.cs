@@ -2,7 +2,12 @@ using Velkball.Content;
 using Velkball.Desktop;
 using Velkball.Gameplay;
 
-Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Text);
+// A player is told of warnings and errors; the rest of the log is for developers, whom the harness shows it.
+Log.Written += entry =>
+{
+    if (entry.Level != LogLevel.Info)
+        Console.Error.WriteLine(entry.Text);
+};
 
 try
 {

@@ -21,7 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.Start())
             return device;
 
-        Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
+        Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
         device.Dispose();
         return null;
     }

@@ -3,6 +3,7 @@ namespace Velkball.Engine;
 /// <summary>How much a line of the log matters.</summary>
 public enum LogLevel
 {
+    /// <summary>What only a developer wants to read: the game leaves it out, and the harness shows it on request.</summary>
     Info,
     Warning,
     Error,

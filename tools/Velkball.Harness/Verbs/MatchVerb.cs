@@ -7,7 +7,10 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
 {
     private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
     private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1);
-    private readonly Option<bool> verbose = new("--verbose") { Description = "Tells every play as it ends." };
+    private readonly Option<bool> verbose = new("--verbose")
+    {
+        Description = "Tells every play as it ends, and everything else that the game logs.",
+    };
     private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
     private readonly Option<CameraType?> camera = new("--camera")
     {
@@ -36,6 +39,13 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         }
 
         Action<PlayRecord>? tell = arguments.GetValue(verbose) ? play => Progress($"{play}") : null;
+        // Errors are told in any case.
+        if (tell is not null)
+            Log.Written += entry =>
+            {
+                if (entry.Level != LogLevel.Error)
+                    Progress(entry.Text);
+            };
         var clean = true;
         foreach (var seed in seeds)
         {
