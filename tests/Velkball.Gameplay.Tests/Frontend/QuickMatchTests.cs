@@ -176,6 +176,13 @@ public sealed class QuickMatchTests : IDisposable
         game.Click("QUICK MATCH").Click("PLAYER VS CPU");
         if (switched)
             game.Click("Switch sides");
+        var (playerOne, other) = (Title.HomeCard.Logo, Title.AwayCard.Logo);
+        Assert.True(switched ? LeftOf(playerOne, other) : LeftOf(other, playerOne), "the clubs' cards, visitor first");
+        Assert.Equal(switched ? "AWAY" : "HOME", Title.homeOrAwayText.Text);
+        Assert.True(
+            LeftOf(switched ? Title.homeOrAwayText : Title.awayOrHomeText, playerOne),
+            "AWAY heads the left card"
+        );
         game.ConfirmBothSides();
         var setup = Title.gameSetup;
         var visitor = PersistentData.userIsHome ? PersistentData.awayTeamIndex : PersistentData.homeTeamIndex;

@@ -167,10 +167,7 @@ public sealed class RosterEditorTests : EditorTest
 
         Run.PressByKeyboard("SAVE CLUB").Settle().Press(Key.Escape);
         Assert.True(Run.CanClick("SAVE CLUB"));
-        Assert.True(
-            Run.Press(Key.Escape).Settle().CanClick("ROSTER EDITOR"),
-            "back in the menu's section that opened the editor"
-        );
+        Assert.True(Run.Press(Key.Escape).Settle().CanClick("ROSTER EDITOR"), "escape leads back to CUSTOMIZE");
     }
 
     [Fact]
@@ -206,7 +203,7 @@ public sealed class RosterEditorTests : EditorTest
         Run.Press(pad, East);
         Assert.Equal("PLAYER", Focused);
         Run.Press(pad, East);
-        Assert.True(Run.Settle().CanClick("ROSTER EDITOR"), "back in the menu's section that opened the editor");
+        Assert.True(Run.Settle().CanClick("ROSTER EDITOR"), "the pad's back leads to CUSTOMIZE");
     }
 
     private static List<string> Cells(string key) =>

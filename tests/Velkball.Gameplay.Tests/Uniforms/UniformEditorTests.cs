@@ -132,10 +132,7 @@ public sealed class UniformEditorTests : EditorTest
         Assert.Equal(["AWAY", "HOME"], PersistentData.instance.uniformFactory.GetUniformSet(ModTeam).uniformNames);
 
         Run.Click("CANCEL").Click("MATTE").Click("EXIT").Click("LEAVE").RunUntilScene(SceneNames.Title);
-        Assert.True(
-            Run.RunUntilFadedIn().CanClick("UNIFORM EDITOR"),
-            "back in the menu's section that opened the editor"
-        );
+        Assert.True(Run.RunUntilFadedIn().CanClick("UNIFORM EDITOR"), "the editor leads back to where it was opened");
     }
 
     [Fact]

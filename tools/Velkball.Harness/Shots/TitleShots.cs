@@ -19,7 +19,7 @@ internal sealed class TitleShots() : ShotSet("title")
         Add("menu-options", game.Press(Key.Escape).Click("OPTIONS"));
         Add("credits", game.Click("CREDITS"));
 
-        Add("quick-match", game.Press(Key.Escape).Click("QUICK MATCH"));
+        Add("quick-match", game.Press(Key.Escape).Click("PLAY").Click("QUICK MATCH"));
         Add("team-select", game.Click("PLAYER VS CPU"));
         album.Add("loading-popup", game.Hover("CONFIRM").Hold(Key.MouseLeft).Release(Key.MouseLeft));
         Add("uniform-choice", game.Click("HELMET"));

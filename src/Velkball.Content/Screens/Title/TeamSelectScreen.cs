@@ -31,13 +31,14 @@ internal static class TeamSelectScreen
 
         var switcher = IconButton(Icons.Swap, "Switch sides", title.SwitchHomeTeam, 56);
         title.teamSwitcher = switcher.Transform.Children[0];
+        (title.homeCardPlace, title.awayCardPlace) = (home.Root, away.Root);
         return Frame(
                 "MATCH-UP",
                 SideCaption(Anchor.TopLeft).As(out title.homeOrAwayText),
                 SideCaption(Anchor.TopRight).As(out title.awayOrHomeText),
                 home.Root.At(Anchor.Left),
                 away.Root.At(Anchor.Right),
-                Title("VS").Points(48).Tinted(Theme.Accent).At(Anchor.Center, y: 112),
+                Title("AT").Points(48).Tinted(Theme.Accent).At(Anchor.Center, y: 112),
                 switcher.At(Anchor.Bottom, y: 24).As(out title.switchSidesButton)
             )
             .PadsByCode();

@@ -11,7 +11,14 @@ public sealed partial class TitleScreenScript
     public Label homeOrAwayText = null!;
     public Label awayOrHomeText = null!;
     public Transform teamSwitcher = null!;
+
+    /// <summary>Player one's card and the other, which change places when the sides are switched.</summary>
+    public RectTransform homeCardPlace = null!,
+        awayCardPlace = null!;
     public Entity switchSidesButton = null!;
+
+    /// <summary>Whether the two cards stand where the other was laid out.</summary>
+    private bool cardsTraded;
 
     private bool allowHomeTeamChange = true;
     private bool allowAwayTeamChange = true;
@@ -93,6 +100,22 @@ public sealed partial class TitleScreenScript
     {
         homeTeamSwitched = switched;
         (homeOrAwayText.Text, awayOrHomeText.Text) = switched ? ("AWAY", "HOME") : ("HOME", "AWAY");
+
+        // Player one's card is laid out on the left, and the visitor stands there, as on the set-up and in the match.
+        if (cardsTraded == switched)
+        {
+            TradePlaces(homeCardPlace, awayCardPlace);
+            TradePlaces(homeOrAwayText.Rect, awayOrHomeText.Rect);
+            cardsTraded = !switched;
+        }
+    }
+
+    private static void TradePlaces(RectTransform one, RectTransform other)
+    {
+        (one.AnchorMin, other.AnchorMin) = (other.AnchorMin, one.AnchorMin);
+        (one.AnchorMax, other.AnchorMax) = (other.AnchorMax, one.AnchorMax);
+        (one.Pivot, other.Pivot) = (other.Pivot, one.Pivot);
+        (one.AnchoredPosition, other.AnchoredPosition) = (other.AnchoredPosition, one.AnchoredPosition);
     }
 
     private static IEnumerator<Wait> FadeLogo(TeamCardCover cover, TeamCard card, Action<bool> allowChange)
