@@ -8,23 +8,32 @@ public sealed partial class DraftManager
 
     /// <summary>
     /// Every player who has reached the age of retiring makes way for the best prospect of his position whom nobody
-    /// drafted, the clubs choosing in the order of the draft. It runs once the draft is over, so that the user's cut
-    /// screen already shows the newcomers, and again as the next season starts, for a slot saved by an older version.
+    /// drafted. It runs once the draft is over, so that the user's cut screen already shows the newcomers, and again as
+    /// the next season starts, for a slot saved by an older version. Should the pool run dry, as it may for a slot whose
+    /// league has grown old, the oldest go first and the others wait for next year's class.
     /// </summary>
     public static void RetireTheOld()
     {
         if (rosterData.GetDraftClass() is not { } pool)
             return;
-        foreach (var team in draftOrder.Distinct())
+        var veterans = draftOrder
+            .Distinct()
+            .SelectMany(team => Veterans(team, rosterData.GetTeamRoster(team)))
+            .OrderByDescending(veteran => veteran.Age)
+            .ToList();
+        foreach (var (team, slot, _) in veterans)
         {
             var roster = rosterData.GetTeamRoster(team);
-            for (var slot = 0; slot < roster.playersOnRoster; slot++)
-            {
-                if (roster.age[slot] >= RetirementAge && SuccessorOf(roster.pos[slot], pool) is { } successor)
-                    Succeed(team, roster, slot, pool, successor);
-            }
+            if (SuccessorOf(roster.pos[slot], pool) is { } successor)
+                Succeed(team, roster, slot, pool, successor);
         }
     }
+
+    private static IEnumerable<(int Team, int Slot, int Age)> Veterans(int team, TeamAttributes roster) =>
+        Enumerable
+            .Range(0, roster.playersOnRoster)
+            .Where(slot => roster.age[slot] >= RetirementAge)
+            .Select(slot => (team, slot, roster.age[slot]));
 
     /// <summary>The best prospect left at the position, or, should the draft have taken them all, the best left.</summary>
     private static int? SuccessorOf(Position position, TeamAttributes pool)

@@ -13,7 +13,7 @@ internal static class SavedRanges
         public int Clamp(int value) => Math.Clamp(value, Least, Most);
     }
 
-    /// <summary>Nobody retires, so a long franchise ages its players far past any real career.</summary>
+    /// <summary>Slots saved before players retired at 45 hold men far past any real career.</summary>
     private const int OldestAge = 999;
     private const int HighestRating = Skills.Highest;
     private const int HighestNumber = 99;
