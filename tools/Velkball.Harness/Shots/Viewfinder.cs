@@ -93,8 +93,14 @@ public sealed class Viewfinder : IDisposable
         if (players.userPlayer?.GetInChildren<SkinnedMeshRenderer>() is { } body)
         {
             play.ControlledFrames++;
-            if (IsInView(body.PosedBounds) && sightlines.SeenShare(camera, body, Everyone()) >= SeenShare)
-                play.ControlledSeenFrames++;
+            if (IsInView(body.PosedBounds))
+            {
+                play.ControlledInPictureFrames++;
+                if (sightlines.SeenShare(camera, body, Everyone()) >= SeenShare)
+                    play.ControlledSeenFrames++;
+                else if (body.SeenThrough is not null)
+                    play.ControlledDrawnThroughFrames++;
+            }
         }
         if (players.Carrier?.Entity.GetInChildren<SkinnedMeshRenderer>() is { } carrier)
             play.CarrierHeights.Add(sightlines.DrawnHeight(camera, carrier, PictureHeight));
@@ -203,6 +209,10 @@ public sealed record PlayFraming(string Name, PlayType Kind, Side By, int Offens
     public int BallFrames { get; set; }
     public int ControlledFrames { get; set; }
     public int ControlledSeenFrames { get; set; }
+
+    /// <summary>Frames in which the person's player was wholly in the picture, and those of them in which he was hidden but drawn through the bodies in front of him.</summary>
+    public int ControlledInPictureFrames { get; set; }
+    public int ControlledDrawnThroughFrames { get; set; }
 
     /// <summary>How tall the man with the ball was drawn in each frame that someone held it, in pixels of 720.</summary>
     public List<float> CarrierHeights { get; } = [];

@@ -105,6 +105,12 @@ public sealed class FramingVerb()
             controlledShare = controlled == 0
                 ? (double?)null
                 : Rounded(plays.Sum(play => play.ControlledSeenFrames) / (double)controlled),
+            controlledInPictureShare = controlled == 0
+                ? (double?)null
+                : Rounded(plays.Sum(play => play.ControlledInPictureFrames) / (double)controlled),
+            controlledDrawnThroughShare = controlled == 0
+                ? (double?)null
+                : Rounded(plays.Sum(play => play.ControlledDrawnThroughFrames) / (double)controlled),
             kicks = kicks.Count,
             fielderInViewMean = kicks.Count == 0 ? null : Rounded(kicks.Average(play => play.FielderInView!.Value)),
             carrierPixelsRuns = Pixels(MedianOf(plays, PlayType.Run)),

@@ -13,7 +13,16 @@ internal sealed partial class Lens
     private const float CloseShare = 0.25f;
     private const float DrawnManHeight = 1;
     private const float NarrowestAngle = 18;
+
+    // Zooming in on a kick's fielder far off, the lens must not blow up the ball flying between them: it is let grow to
+    // no more than this share of the picture's height.
+    private const float BallLength = 0.3f;
+    private const float LargestBallShare = 0.03f;
     private const float CloseStep = 2;
+
+    // A man running with the ball is shown a little below the middle, with the field he runs into above him, as a
+    // broadcast leads him: the share of the picture's height that the aim is tipped up by.
+    private const float LeadRoom = 0.15f;
 
     // Backing off to take in a kick high above the man who will field it, the lens stops where he would be drawn smaller
     // than this share of the picture's height, about 22 pixels of 720: past that he cannot be made out, and the ball is
@@ -59,17 +68,21 @@ internal sealed partial class Lens
         for (var rank = rankCount - 1; rank >= 0; rank--)
         {
             cornerCount = rankEnds[rank];
-            if (TryFit(nearest, furthest, out var shot))
+            if (TryFit(nearest, furthest, withKickedBall: followsKick && rank >= KickedBallRank, out var shot))
                 return shot;
         }
         return BestEffort(furthest);
     }
 
-    private bool TryFit(float nearest, float furthest, out Shot shot)
+    private bool TryFit(float nearest, float furthest, bool withKickedBall, out Shot shot)
     {
         // Zooming in keeps the broadcast's high view of the play; only what a zoom cannot take in makes the lens back off.
         if (hasFocus && !readsRoutes)
-            for (var angle = CloseAngle(); angle < WideAngle; angle += CloseStep)
+            for (
+                var angle = withKickedBall ? Math.Max(CloseAngle(), KickedBallAngle()) : CloseAngle();
+                angle < WideAngle;
+                angle += CloseStep
+            )
                 if (TryAim(nearest, angle, out shot))
                     return true;
         shot = default;
@@ -96,6 +109,17 @@ internal sealed partial class Lens
     {
         var distance = Math.Max(NearestFramed, Vector3.Distance(rig.trans.Position, focus));
         var half = MathF.Atan(DrawnManHeight / (2 * distance * CloseShare));
+        return Math.Clamp(float.RadiansToDegrees(2 * half), NarrowestAngle, WideAngle);
+    }
+
+    /// <summary>The narrowest angle at which a kicked ball still in flight is not drawn larger than it should be.</summary>
+    private float KickedBallAngle()
+    {
+        var distance = Math.Max(
+            NearestBall,
+            Vector3.Distance(rig.trans.Position, MatchManager.instance.ballScript.trans.Position)
+        );
+        var half = MathF.Atan(BallLength / (2 * distance * LargestBallShare));
         return Math.Clamp(float.RadiansToDegrees(2 * half), NarrowestAngle, WideAngle);
     }
 
@@ -148,7 +172,8 @@ internal sealed partial class Lens
         var most = bottom + EdgeBearing(tanUp, BottomCovered);
         if (least > most)
             return false;
-        var tip = Math.Clamp(Inside(least, most), Radians(MostTipDown), Radians(MostTipUp));
+        var lead = leadsCarrier ? LeadRoom * Radians(angle) : 0;
+        var tip = Math.Clamp(Inside(least, most, lead), Radians(MostTipDown), Radians(MostTipUp));
 
         shot = new Shot(float.RadiansToDegrees(tip), float.RadiansToDegrees(turn), back, angle);
         return ShowsEveryCorner(back, turn, tip, tanUp, tanAcross);
@@ -196,13 +221,13 @@ internal sealed partial class Lens
     }
 
     /// <summary>
-    /// The rig's own aim when it will do; otherwise an aim a share of the slack inside the range, so that what the lens
+    /// The aim wanted, the rig's own unless said, when it will do; otherwise an aim a share of the slack inside the range, so that what the lens
     /// follows is not left on the very edge while the lens catches up.
     /// </summary>
-    private static float Inside(float least, float most)
+    private static float Inside(float least, float most, float wanted = 0)
     {
         var slack = Slack * (most - least);
-        return Math.Clamp(0, least + slack, most - slack);
+        return Math.Clamp(wanted, least + slack, most - slack);
     }
 
     /// <summary>How far from the middle of the picture its edge is, once the covered share is left out.</summary>

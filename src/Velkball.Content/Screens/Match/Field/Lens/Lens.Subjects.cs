@@ -10,6 +10,9 @@ internal sealed partial class Lens
     private const int Corners = 8;
     private const int MostRanks = 4;
 
+    /// <summary>The rank of a kick's subjects from which its ball is among them.</summary>
+    private const int KickedBallRank = 1;
+
     // A body's reach about his feet, in field units, whatever his pose: a little wider than any clip takes him.
     private static readonly Vector3 BodyLow = new(-0.55f, -0.27f, -0.65f);
     private static readonly Vector3 BodyHigh = new(0.55f, 1.3f, 0.65f);
@@ -39,6 +42,9 @@ internal sealed partial class Lens
     /// <summary>True while a kick is in the air, when the man who will field it matters more than the ball.</summary>
     private bool followsKick;
 
+    /// <summary>True while someone runs with the ball under way, when the lens leaves room ahead of him.</summary>
+    private bool leadsCarrier;
+
     /// <summary>True while a play is being called, when the panel covers the lower half of the picture.</summary>
     private bool callsPlay;
 
@@ -56,6 +62,7 @@ internal sealed partial class Lens
         var players = PlayersManager.instance;
         var ball = MatchManager.instance.ballScript.trans.Position;
         (focus, hasFocus) = (players.Carrier is { } holder ? holder.trans.Position : ball, ClosesIn);
+        leadsCarrier = hasFocus && players.Carrier is not null && Game.IsPlayNotOver() && !Game.QBHasBallInPocket();
         if (IsBetweenPlays)
         {
             // The men are off the field until the call is made: the spot where the offence will stand is shown above
