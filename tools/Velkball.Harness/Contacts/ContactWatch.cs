@@ -19,6 +19,10 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     private readonly List<PlayerAI> players = [];
     private readonly List<SkinnedMeshRenderer> hidden = [];
     private readonly Dictionary<PlayerAI, Vector3[]> corrections = [];
+    private readonly Dictionary<PlayerAI, Vector3> places = [];
+
+    /// <summary>Further than this in a frame, in field units, a man has been put somewhere rather than moved there.</summary>
+    private const float Replaced = 1;
     private bool wasEnding;
     private const float CentimetresPerMetre = 100;
 
@@ -30,6 +34,9 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
 
     /// <summary>How deep a moment must be to be told of, in centimetres of the model.</summary>
     public float TellsFrom { get; init; } = ContactsVerb.Visible;
+
+    /// <summary>How far a drawn joint must jump in a frame to be told of, in centimetres of the model.</summary>
+    public float TellsJumpsFrom { get; init; } = float.PositiveInfinity;
 
     public void Step()
     {
@@ -101,6 +108,9 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
         var (drawn, posed) = (Figure(player).Bones, player.anim.Bones);
         if (!corrections.TryGetValue(player, out var last))
             corrections[player] = last = new Vector3[drawn.Length];
+        // A man put in his place for the next play jumps whole, which nobody sees as a joint jumping.
+        var placed = Vector3.Distance(player.trans.Position, places.GetValueOrDefault(player)) > Replaced;
+        places[player] = player.trans.Position;
         var (farthest, joint, corrected) = (0f, 0, false);
         for (var i = 0; i < drawn.Length; i++)
         {
@@ -110,8 +120,26 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
                 (farthest, joint) = (moved, i);
             last[i] = off;
         }
-        if (corrected)
-            tally.AddJump(farthest / player.playerTrans.Scale.Y * CentimetresPerMetre, (Joint)joint);
+        if (!corrected || placed)
+            return;
+        var centimetres = farthest / player.playerTrans.Scale.Y * CentimetresPerMetre;
+        tally.AddJump(centimetres, (Joint)joint);
+        if (Tells is not null && centimetres > TellsJumpsFrom)
+            Tells(
+                new
+                {
+                    seed,
+                    frame = Clock.Frame,
+                    kind = "jump",
+                    cm = Math.Round(centimetres, 1),
+                    joint = ((Joint)joint).ToString(),
+                    who = Who(player),
+                    tackling = player.isTackling,
+                    tackled = player.isTackled,
+                    blocking = player.isBlocking,
+                    shifted = $"{Shifted(player):F0} cm",
+                }
+            );
     }
 
     private void Tell(ContactKind kind, BodyOverlap.Depth depth, PlayerAI one, PlayerAI other)

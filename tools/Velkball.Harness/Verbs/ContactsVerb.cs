@@ -36,8 +36,14 @@ public sealed class ContactsVerb()
         Description = "Tells moments from this depth on, in centimetres, rather than from the visible depth.",
         DefaultValueFactory = _ => Visible,
     };
+    private readonly Option<float?> jumpsFrom = new("--list-jumps")
+    {
+        Description =
+            "With --list, also tells every frame in which a drawn joint jumps further than this, in centimetres.",
+    };
 
-    protected override IEnumerable<Option> Options => [Seed, count, quarter, every, folder, moments, list, from];
+    protected override IEnumerable<Option> Options =>
+        [Seed, count, quarter, every, folder, moments, list, from, jumpsFrom];
 
     protected override bool Run(ParseResult arguments)
     {
@@ -59,6 +65,7 @@ public sealed class ContactsVerb()
                 Moments = Frames(arguments.GetValue(moments) ?? [], seed),
                 Tells = arguments.GetValue(list) ? Report : null,
                 TellsFrom = arguments.GetValue(from),
+                TellsJumpsFrom = arguments.GetValue(jumpsFrom) ?? float.PositiveInfinity,
             };
             game.Stepped += watch.Step;
             game.WatchMatch();

@@ -55,12 +55,34 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// <summary>How fast his drawn arms go back to the posed ones where nothing keeps them off, in degrees a second.</summary>
     private const float ArmsSettle = 360;
 
+    /// <summary>
+    /// How fast a drawn hand may move off the posed one, or back, in metres of his model a second. A hand moved out of
+    /// the man may be sent round to the other side of what it met, or off another thing, from one frame to the next;
+    /// followed at once, it is seen to jump half a metre.
+    /// </summary>
+    private const float FastestHand = 30;
+
+    /// <summary>
+    /// How fast the joints of a blocker's drawn arms may turn off the posed ones, or back, in degrees a second. Two men
+    /// in a block grapple arm in arm, and a hand kept off the other's arm may be sent over it in one frame and under it
+    /// in the next. A tackler's hands are not held back so, or they would be seen inside the man he closes on at speed.
+    /// </summary>
+    private const float FastestArmTurn = 1200;
+
+    /// <summary>How many times the share of an arm's correction is halved, at most, to keep its hand within that.</summary>
+    private const int HandSearches = 5;
+
     private float hold;
 
     /// <summary>Whether the grip is being let go, when his body comes back to the posed one as his hands do.</summary>
     private bool isLettingGo;
 
     private bool isStale = true;
+
+    /// <summary>Further than this in a frame, in field units, he has been put somewhere rather than moved there.</summary>
+    private const float Replaced = 1;
+
+    private Vector3 lastPlace;
 
     /// <summary>
     /// The joints whose turns off the posed ones carry over from frame to frame: the trunk's, which are eased, and then
@@ -82,6 +104,16 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
 
     /// <summary>How many of <see cref="Eased"/> belong to the trunk, which is placed before the hands are.</summary>
     private const int TrunkJoints = 2;
+
+    // Each arm's joints among those eased, from the shoulder pad to the hand.
+    private static readonly Joint[] Arm = [Joint.LeftPad, Joint.LeftUpperArm, Joint.LeftForearm, Joint.LeftHand];
+    private static readonly int[] LeftArm = [.. Arm.Select(joint => Array.IndexOf(Eased, joint))];
+    private static readonly int[] RightArm =
+    [
+        .. ((Joint[])[Joint.RightPad, Joint.RightUpperArm, Joint.RightForearm, Joint.RightHand]).Select(joint =>
+            Array.IndexOf(Eased, joint)
+        ),
+    ];
 
     private readonly Easing easing = new(Eased.Length);
 
@@ -157,7 +189,15 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             EaseTrunk();
             KeepArmsWhereTheyWere();
             Contact.KeepHandsOff(this, grip, hold);
-            NoteArms();
+            NoteArms(grip.Kind is GripKind.Tackle or GripKind.Tackled ? float.PositiveInfinity : FastestArmTurn);
+        }
+        else if (!easing.IsAtRest)
+        {
+            // The grip is over, but what is left of its correction goes as fast as it may, not all in one frame.
+            easing.Begin(Clock.Frame);
+            EaseTrunk();
+            KeepArmsWhereTheyWere();
+            NoteArms(FastestArmTurn);
         }
         else
             easing.Clear();
@@ -165,6 +205,15 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
 
     protected override void OnFrame()
     {
+        // A man placed afresh for the next play takes nothing of the last one's corrections with him.
+        var at = model.Animator.Transform.Position;
+        if (Vector3.DistanceSquared(at, lastPlace) > Replaced * Replaced)
+        {
+            (Shown, hold) = (null, 0);
+            easing.Clear();
+            isStale = true;
+        }
+        lastPlace = at;
         var grip = Grips();
         if (grip is not null)
             Shown = grip;
@@ -173,7 +222,7 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         isLettingGo = wanted == 0;
         if (hold == 0)
             Shown = null;
-        if (Shown is not null || wanted > 0)
+        if (Shown is not null || wanted > 0 || !easing.IsAtRest)
             isStale = true;
     }
 
@@ -211,13 +260,50 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             Drawn(Eased[i]).LocalRotation = easing.Relax(i, degrees) * posed[(int)Eased[i]].LocalRotation;
     }
 
-    /// <summary>Remembers where his arms are drawn, off the posed ones, for the next frame to start from.</summary>
-    private void NoteArms()
+    /// <summary>
+    /// Keeps each of his hands within a reach of where it was drawn last frame, off the posed one, by taking only a share
+    /// of the change in its arm's turns, and remembers where his arms are for the next frame to start from.
+    /// </summary>
+    private void NoteArms(float fastestTurn)
     {
-        var posed = model.Animator.Bones;
-        for (var i = TrunkJoints; i < Eased.Length; i++)
-            easing.Note(i, Drawn(Eased[i]).LocalRotation * posed[(int)Eased[i]].LocalRotation.Inverse());
+        var farthest = FastestHand * Seconds * model.Body.Transform.Scale.Y;
+        var degrees = fastestTurn * Seconds;
+        Span<Quaternion> wanted = stackalloc Quaternion[Arm.Length];
+        foreach (var side in Physique.Sides)
+        {
+            var eased = side == Flank.Left ? LeftArm : RightArm;
+            for (var i = 0; i < Arm.Length; i++)
+                wanted[i] = easing.Turn(
+                    eased[i],
+                    Drawn(Eased[eased[i]]).LocalRotation * Posed(Eased[eased[i]]).Inverse(),
+                    degrees
+                );
+            var (hand, posedHand) = (Drawn(Physique.Hand(side)), model.Animator.Bones[(int)Physique.Hand(side)]);
+            var before = easing.HandBefore(side);
+            // Halved until the hand is near enough, so that a hand that has far to go gets there over a few frames.
+            var share = 1f;
+            PutArm(eased, wanted, share);
+            for (
+                var search = 0;
+                search < HandSearches && Vector3.Distance(hand.Position - posedHand.Position, before) > farthest;
+                search++
+            )
+            {
+                share /= 2;
+                PutArm(eased, wanted, share);
+            }
+            easing.NoteHand(side, hand.Position - posedHand.Position);
+        }
     }
+
+    /// <summary>Turns an arm's drawn joints a share of the way from last frame's turns to the ones wanted.</summary>
+    private void PutArm(int[] eased, ReadOnlySpan<Quaternion> wanted, float share)
+    {
+        for (var i = 0; i < eased.Length; i++)
+            Drawn(Eased[eased[i]]).LocalRotation = easing.Between(eased[i], wanted[i], share) * Posed(Eased[eased[i]]);
+    }
+
+    private Quaternion Posed(Joint joint) => model.Animator.Bones[(int)joint].LocalRotation;
 
     /// <summary>How long the easing has this frame: for ever in a still picture, which shows the corrections whole.</summary>
     private float Seconds => isSettled ? float.PositiveInfinity : Clock.DeltaTime;
@@ -233,11 +319,20 @@ internal sealed class Easing(int joints)
     /// <summary>How fast a shift comes back, as a share of how fast it may go out.</summary>
     private const float ComingBack = 0.5f;
 
+    /// <summary>A shift too small to be seen, in metres of his model, and a turn as small, as one less its cosine.</summary>
+    private const float Unseen = 0.001f;
+
+    private const float UnseenTurn = 1e-6f;
+
     private long frame = -1;
     private Vector3 shiftBefore;
     private Vector3 shift;
     private readonly Quaternion[] before = Still(joints);
     private readonly Quaternion[] now = Still(joints);
+
+    // How far each hand is drawn off the posed one, in the world, at the last frame and at this one: left, then right.
+    private readonly Vector3[] handsBefore = new Vector3[2];
+    private readonly Vector3[] handsNow = new Vector3[2];
 
     /// <summary>
     /// Starts a frame's easing from where the last frame's ended; posed again in the same frame, it starts from there
@@ -249,6 +344,7 @@ internal sealed class Easing(int joints)
             return;
         (shiftBefore, frame) = (shift, at);
         now.CopyTo(before, 0);
+        handsNow.CopyTo(handsBefore, 0);
     }
 
     /// <summary>
@@ -270,18 +366,41 @@ internal sealed class Easing(int joints)
     public Quaternion Turn(int joint, Quaternion wanted, float degrees) =>
         now[joint] = Rotations.RotateTowards(before[joint], wanted, degrees);
 
+    /// <summary>A share of the way from a joint's turn at the last frame to the one that is asked.</summary>
+    public Quaternion Between(int joint, Quaternion wanted, float share) =>
+        now[joint] = Rotations.Slerp(before[joint], wanted, share);
+
+    public Vector3 HandBefore(Flank side) => handsBefore[side == Flank.Left ? 0 : 1];
+
+    public void NoteHand(Flank side, Vector3 offset) => handsNow[side == Flank.Left ? 0 : 1] = offset;
+
     /// <summary>Where a joint's turn was at the last frame, gone back towards none so far.</summary>
     public Quaternion Relax(int joint, float degrees) =>
         now[joint] = Rotations.RotateTowards(before[joint], Quaternion.Identity, degrees);
 
-    /// <summary>Takes a joint's turn as it is, for the next frame to start from.</summary>
-    public void Note(int joint, Quaternion turn) => now[joint] = turn;
+    /// <summary>Whether nothing is left of any correction: the body stands where it is posed.</summary>
+    public bool IsAtRest
+    {
+        get
+        {
+            if (shift.LengthSquared() > Unseen * Unseen)
+                return false;
+            foreach (var turn in now)
+            {
+                if (Math.Abs(turn.W) < 1 - UnseenTurn)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     public void Clear()
     {
         (shiftBefore, shift, frame) = (Vector3.Zero, Vector3.Zero, -1);
         Array.Fill(before, Quaternion.Identity);
         Array.Fill(now, Quaternion.Identity);
+        Array.Clear(handsBefore);
+        Array.Clear(handsNow);
     }
 
     private static Quaternion[] Still(int joints)
