@@ -104,13 +104,14 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     /// <param name="withDepth">
     /// Whether the depth is copied too. That needs both to keep it in the same format, so it goes apart, and a window
-    /// that keeps another loses only the depth.
+    /// that keeps another loses only the depth. The stencil goes with it: a software renderer then copies the two
+    /// as they lie, where the depth alone is drawn over pixel by pixel at twice the cost.
     /// </param>
     public void CopyTo(FrameBuffer other, bool withDepth = false)
     {
         Blit(other, ClearBufferMask.ColorBufferBit);
         if (withDepth)
-            Blit(other, ClearBufferMask.DepthBufferBit);
+            Blit(other, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     private void Blit(FrameBuffer other, ClearBufferMask what)

@@ -10,15 +10,17 @@ out vec3 spot; // the place within the drop, and its opacity
 out vec3 shade;
 
 #ifdef RAIN
-// A drop of rain is seen by the light it passes on: by day the grey of the sky, at night little but the floodlights,
-// brightest in their pools and where the drop hangs between the eye and a lamp.
+// A drop of rain is seen by the light it passes on: by day the grey of the sky, at night the floodlights', dim over
+// the whole ground, brightest in their pools and where the drop hangs between the eye and a lamp.
+const vec3 lampLight = vec3(1.0, 0.95, 0.84);
+
 vec3 rainLight(vec3 drop, vec3 fromEye) {
-    vec3 light = mix(skyLight * 0.9 + sunlight * 0.3, skyLight * 0.12, lamps);
+    vec3 light = mix(skyLight * 0.9 + sunlight * 0.3, skyLight * 0.15 + lampLight * 0.2, lamps);
     for (int i = 0; i < int(floodlit.x); i++) {
         vec2 off = (drop.xz - pools[i].xy) * pools[i].z;
         float near = max(1.0 - dot(off, off), 0.0);
         float backlit = max(dot(normalize(lampPlaces[i].xyz - drop), fromEye), 0.0);
-        light += vec3(1.0, 0.95, 0.84) * (near * near * 0.9 + pow(backlit, 24.0) * 1.5);
+        light += lampLight * (near * near * 0.9 + pow(backlit, 24.0) * 1.5);
     }
     return sqrt(light);
 }
