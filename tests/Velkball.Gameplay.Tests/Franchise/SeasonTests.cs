@@ -89,6 +89,36 @@ public sealed class SeasonTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWeekAtHomeOrAwayNamesTheVisitorFirstOnEveryScreen(bool atHome)
+    {
+        using var game = GameDriver.InFranchise();
+        var manager = new GeneralManager(game);
+        while (PersistentData.userIsHome != atHome)
+            manager.SimulateWeek();
+        var visitor = atHome ? PersistentData.awayTeamIndex : PersistentData.homeTeamIndex;
+
+        game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").RunUntilIdle();
+        var title = TitleScreenScript.instance;
+        var (own, other) = (title.homePlayer, title.awayPlayer);
+        Assert.True(atHome ? LeftOf(other, own) : LeftOf(own, other), "the match-up's cards, visitor first");
+
+        game.Click("READY").Click("READY").WaitFor("GAME SET-UP");
+        var setup = title.gameSetup;
+        Assert.True(LeftOf(setup.compTeamLogo, setup.userTeamLogo), "the set-up's header, visitor first");
+        Assert.Same(AssetManager.GetSmallTeamLogo(visitor), setup.compTeamLogo.Sprite);
+
+        game.Click("COMPARISON").Click("START").RunUntilScene(SceneNames.Match);
+        game.RunUntil(() => GUIManager.self?.matchupWindow.mainWindow.IsActive == true).RunUntilFadedIn();
+        var matchup = GUIManager.self.matchupWindow;
+        Assert.True(LeftOf(matchup.awayLogo, matchup.homeLogo), "the match's own match-up, visitor first");
+        Assert.Equal(AssetManager.GetTeamCity(visitor).ToUpperInvariant(), matchup.awayCityTxt.Text.ToUpperInvariant());
+
+        static bool LeftOf(Widget left, Widget right) => Ui.AreaOf(left)!.Value.X < Ui.AreaOf(right)!.Value.X;
+    }
+
     /// <summary>In the set-up, in the middle of the match, and with the end-of-game window open.</summary>
     [Fact]
     public void AGameLeftByAKilledRunIsStillToBePlayed()
