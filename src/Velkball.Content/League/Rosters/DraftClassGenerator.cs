@@ -5,15 +5,17 @@ namespace Velkball.Content;
 /// <summary>Writes a draft class's text.</summary>
 internal static class DraftClassGenerator
 {
-    // Any better, and the league's ratings would creep up from season to season.
+    // Any better, and the league's ratings would creep up from season to season. The spread is wide enough that the
+    // first picks of a class can grow into stars within a few seasons.
     private const float MeanOverall = 63;
-    private const float OverallSpread = 7.5f;
+    private const float OverallSpread = 9.5f;
+    private const int BestOverall = 88;
 
-    // A prospect's potential is a floor under his gains for the rest of his career, so every one is given the room to
-    // become a star; those who end up on poor clubs, or grow old, fade all the same.
-    private const float MeanPotential = 99;
+    // A prospect's potential sets a floor under his gains for the rest of his career, so every one is given the room to
+    // grow; a higher floor would keep the stars of one decade at the top of the next.
+    private const float MeanPotential = 92;
     private const float PotentialSpread = 3;
-    private const int LeastPotential = 90;
+    private const int LeastPotential = 85;
     private static readonly (int Youngest, int Oldest) Ages = (21, 22);
 
     // Enough kickers and punters are left once the draft is over to take the places of those who retire.
@@ -35,7 +37,7 @@ internal static class DraftClassGenerator
 
         PlayerCharacteristics Scout(Position position, int row)
         {
-            var overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, 86);
+            var overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, BestOverall);
             var age = lot.Range(Ages.Youngest, Ages.Oldest + 1);
             var prospect = generator.Create(position, overall, age, isStarter: false);
             var potential = (int)lot.Normal(MeanPotential, PotentialSpread);
