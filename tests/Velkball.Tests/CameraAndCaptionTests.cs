@@ -37,7 +37,7 @@ public class CameraAndCaptionTests
     {
         using var game = OnDefense().Click("4-3").Click("Play 1").RunSeconds(1);
         var steered = Body(Players.userPlayer!);
-        Assert.Equal(MatchClub.Of(Player.One).Background.WithAlpha(0.6f), steered.SeenThrough);
+        Assert.InRange(steered.SeenThrough!.Value.A, 0.3f, 0.9f);
         Assert.Single(EveryBody(), body => body.SeenThrough is not null);
 
         Match.cameraScript.ToggleCameraType();

@@ -8,6 +8,13 @@ internal sealed class SeenThrough : Component
 {
     private const float Strength = 0.6f;
 
+    // Club colours are mostly deep, and a deep shape over a dark jersey is lost: the shape is drawn this far towards white.
+    private const float Lightening = 0.35f;
+
+    /// <summary>The colour that the man this seat steers shows through in.</summary>
+    private static Color ShapeColor(Player seat) =>
+        Color.Lerp(MatchClub.Of(seat).Background, Color.White, Lightening).WithAlpha(Strength);
+
     private readonly Steered one = new(Player.One);
     private readonly Steered two = new(Player.Two);
 
@@ -38,7 +45,7 @@ internal sealed class SeenThrough : Component
                 body.SeenThrough = null;
             (man, body) = (steered, steered?.GetInChildren<SkinnedMeshRenderer>());
             if (body is not null)
-                body.SeenThrough = MatchClub.Of(seat).Background.WithAlpha(Strength);
+                body.SeenThrough = ShapeColor(seat);
         }
     }
 }
