@@ -24,7 +24,15 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
         var (ballState, players) = (MatchManager.instance.ballState, PlayersManager.instance);
         if (rosterSlot != player.indexOnTeam)
             BecomeThisPlayer();
+        // Who brought him down is known only as he falls: the tackler's lunge ends soon after.
+        if (player.isTackled && !animator.GetBool(Down))
+            animator.SetBool(
+                HitLow,
+                AthleteTemplate.TacklerOf(player) is { } tackler
+                    && AthleteGraph.GoesInLow(tackler.tackleType, tackler.LungesFromBehind)
+            );
         animator.SetBool(Down, player.IsDown);
+        animator.SetBool(TacklesFromBehind, player.LungesFromBehind);
         animator.SetBool(Backpedals, player.backpedal);
         animator.SetBool(DropsBack, player.qbDropback);
         animator.SetBool(HoldsBall, players.ballHolder == player.mainGO);

@@ -109,7 +109,7 @@ public static class AthleteTemplate
             && (player.isBlocking || man.isBlocking && man.inBlockWithScript == player);
 
     /// <summary>The nearest of those who are bringing him down.</summary>
-    private static PlayerAI? TacklerOf(PlayerAI carrier)
+    internal static PlayerAI? TacklerOf(PlayerAI carrier)
     {
         var (nearest, closest) = ((PlayerAI?)null, float.MaxValue);
         foreach (var side in (ReadOnlySpan<Side>)[Side.User, Side.Comp])

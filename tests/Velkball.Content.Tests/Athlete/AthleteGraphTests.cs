@@ -124,6 +124,34 @@ public sealed class AthleteGraphTests : IDisposable
         athlete.Play(0.5f).Set(then).Play(1.6f, () => Assert.InRange(grip.Position.Y, 0.21f, 1.2f));
     }
 
+    [Theory]
+    [InlineData("TackleType=-3", false)]
+    [InlineData("TackleType=-4 TacklesFromBehind", false)]
+    [InlineData("TackleType=-4", true)]
+    [InlineData("TackleType=-5", true)]
+    public void AFrontLungeWithTheCodeFromBehindGoesInLow(string tackle, bool low)
+    {
+        const float LowestHighHips = 0.75f;
+        var athlete = new Mannequin().Set("PlayActive Speed=5").Play(0.5f).Set(tackle).Play(0.22f);
+        var hips = athlete.Model.Bone(Joint.Hips).Position.Y / athlete.Model.Body.Transform.Scale.Y;
+        Assert.True(low == hips < LowestHighHips, $"{tackle}: hips at {hips}");
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("HitLow", true)]
+    public void AManMetHeadOnHasHisLegsTakenByALowTackle(string tackler, bool upended)
+    {
+        var athlete = new Mannequin().Set("PlayActive Speed=5").Play(0.5f).Set($"Down TackleType=9 {tackler}");
+        var heels = 0f;
+        athlete.Play(0.4f, () => heels = Math.Max(heels, HeelHeight(athlete)));
+        Assert.True(upended == heels > 0.25f, $"{tackler}: heels up to {heels}");
+
+        static float HeelHeight(Mannequin athlete) =>
+            Math.Min(athlete.Model.Bone(Joint.LeftFoot).Position.Y, athlete.Model.Bone(Joint.RightFoot).Position.Y)
+            / athlete.Model.Body.Transform.Scale.Y;
+    }
+
     [Fact]
     public void NoTwoClipsAreTheSameMotion()
     {

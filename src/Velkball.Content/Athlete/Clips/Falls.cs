@@ -5,6 +5,11 @@ namespace Velkball.Content;
 /// <summary>Going down and getting up. Those with a side are drawn falling to his right.</summary>
 internal static class Falls
 {
+    // The right hand's ways as a tackler's hands stay locked round the man's legs, which lie in front of him. They come
+    // before the clips, since static fields are set in the order that they are written.
+    private static readonly Vector3 LockedFingers = new(-1, 0, 0.3f);
+    private static readonly Vector3 LockedPalm = new(0, 0.2f, -1);
+
     public static readonly Posture OnOneKnee = Posture
         .Standing.Hips(0, 0.48f, 0, pitch: 42)
         .Back(pitch: 14)
@@ -31,14 +36,16 @@ internal static class Falls
         .Arm(Left, forward: -12, outward: 48, fold: 35)
         .Arm(Right, forward: -8, outward: 26, fold: 70, inward: 40);
 
+    // Stretched out on his right side, the top leg over the other and his head on the turf: knees drawn up to his chest
+    // read as a man crouching, not one brought down.
     private static readonly Posture OnHisSide = Posture
-        .Standing.Hips(0, 0.21f, 0, pitch: 0, yaw: -15, lean: 78)
-        .Back(pitch: 22, yaw: 24)
-        .Gaze(pitch: 25, lean: 66)
-        .Leg(Left, forward: 52, fold: 78, outward: -12)
-        .Leg(Right, forward: 22, fold: 48, outward: -6)
-        .Arm(Left, forward: 62, outward: -8, fold: 60, inward: 40)
-        .Arm(Right, forward: 70, outward: -4, fold: 70, inward: 10);
+        .Standing.Hips(0, 0.19f, 0, pitch: 4, yaw: -10, lean: 86)
+        .Back(pitch: 10, yaw: 12, lean: -8)
+        .Gaze(pitch: 10, lean: 80)
+        .Leg(Left, forward: 28, fold: 40, point: 35, outward: -8)
+        .Leg(Right, forward: 6, fold: 24, point: 30, outward: -2)
+        .Arm(Left, forward: 50, outward: -6, fold: 50, inward: 30)
+        .Arm(Right, forward: 100, outward: -20, fold: 55);
 
     private static readonly Posture Struck = Gaits.Stride(1);
 
@@ -76,7 +83,7 @@ internal static class Falls
             0.36f,
             p => p.Hips(0, 0.46f, 0, 8, -10, 58).Back(16, 14).Gaze(15, 0, 35).Legs(40, 62).Arm(Right, 60, 20, 65)
         )
-        .At(0.54f, OnHisSide.Leg(Left, 45, 55, outward: 16))
+        .At(0.54f, OnHisSide.Hips(0, 0.22f, 0, pitch: 6, yaw: -12, lean: 74).Leg(Left, 40, 55, outward: 10))
         .At(0.95f, OnHisSide)
         .Once();
 
@@ -87,20 +94,23 @@ internal static class Falls
     };
 
     /// <summary>The tackler goes down on top of his man, arms still wrapped.</summary>
-    public static readonly Movement Sprawl = new KeyPoses(Tackles.LowWrap.At(0.28f))
+    public static readonly Movement Sprawl = new KeyPoses(Tackles.LowWrap.At(Tackles.LowWrap.Length))
         .At(
             0.22f,
             p =>
-                p.Hips(0, 0.6f, 0, pitch: 62)
-                    .Back(8, -14)
+                p.Hips(0, 0.5f, 0.1f, pitch: 66)
+                    .Back(10, -14)
                     .Gaze(35)
-                    .Leg(Left, 22, 30, 40)
-                    .Leg(Right, 55, 80)
-                    .Arms(125, 18, 60, 65)
+                    .Leg(Left, 10, 40, 45)
+                    .Leg(Right, 30, 70, 40)
+                    .ReachBoth(new(0.18f, 0.45f, 0.82f), LockedFingers, LockedPalm, elbow: new(1, -0.3f, 0))
         )
-        .At(0.5f, Prone.Leg(Left, 0, 50, 40, 12).Leg(Right, 6, 30, 40, 12).Arms(150, 22, 55, 70))
-        .At(0.95f, Prone)
+        .At(0.5f, HoldingOn(Prone.Leg(Left, 0, 50, 40, 12).Leg(Right, 6, 30, 40, 12)))
+        .At(0.95f, HoldingOn(Prone))
         .Once();
+
+    private static Posture HoldingOn(Posture prone) =>
+        prone.ReachBoth(new(0.13f, 0.1f, 1f), LockedFingers, LockedPalm, elbow: new(1, -1, 0));
 
     public static readonly Movement RiseFromFront = new KeyPoses(Prone)
         .At(

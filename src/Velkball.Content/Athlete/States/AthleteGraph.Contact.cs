@@ -15,43 +15,44 @@ public static partial class AthleteGraph
         AddFall(
             "TackledFromLeft",
             type => type is TackleType.HitFromLeft or TackleType.CutFromLeft or TackleType.HitFrontLeft,
-            secondFor: TackleType.HitFrontLeft,
+            second: p => p.Int(TackleCode) == TackleType.HitFrontLeft,
             sideways[1],
             twisted[1]
         );
         AddFall(
             "TackledFromRight",
             type => type is TackleType.HitFromRight or TackleType.CutFromRight or TackleType.HitFrontRight,
-            secondFor: TackleType.HitFrontRight,
+            second: p => p.Int(TackleCode) == TackleType.HitFrontRight,
             sideways[0],
             twisted[0]
         );
         AddFall(
             "TackledFromBehind",
             type => type is TackleType.HitFromBehind,
-            secondFor: null,
+            second: null,
             Falls.Forward.Clip("Fall Forward")
         );
+        // Met head on, he is driven back by a man who comes in high, and has his legs taken by one who goes in low.
         AddFall(
             "TackledHeadOn",
             type => type is TackleType.HeadOn or TackleType.HeadOnHigh,
-            secondFor: TackleType.HeadOnHigh,
+            second: p => p.Bool(HitLow),
             Falls.Backward.Clip("Fall Back"),
             Falls.Upended.Clip("Upended")
         );
-        AddFall("Sprawl", _ => true, secondFor: null, Falls.Sprawl.Clip("Sprawl"));
+        AddFall("Sprawl", _ => true, second: null, Falls.Sprawl.Clip("Sprawl"));
 
         void AddRise(string name, AnimationClip clip, int trigger) =>
             layer.Add(new(name, clip) { Enters = p => p.Takes(trigger), Holds = UntilItEnds });
 
-        void AddFall(string name, Predicate<int> isFor, int? secondFor, params AnimationClip[] clips) =>
+        void AddFall(string name, Predicate<int> isFor, Predicate<Playhead>? second, params AnimationClip[] clips) =>
             falls.Add(
                 layer.Add(
                     new(name, clips)
                     {
                         Enters = p => p.Bool(Down) && !falls.Contains(p.State) && isFor(p.Int(TackleCode)),
                         Holds = p => p.Bool(Down),
-                        Picks = p => p.Int(TackleCode) == secondFor ? 1 : 0,
+                        Picks = p => second?.Invoke(p) == true ? 1 : 0,
                     }
                 )
             );
@@ -59,7 +60,8 @@ public static partial class AthleteGraph
 
     private static void AddTackling(AnimationLayer layer)
     {
-        // In the order of the tackle types -1 to -5.
+        // In the order of the tackle types -1 to -5. A lunge from the front may come with the code of the one from
+        // behind, and then he goes in low.
         AnimationClip[] approaches =
         [
             .. BothWays(Tackles.SideDive, "Diving Tackle"),
@@ -71,7 +73,10 @@ public static partial class AthleteGraph
             new("Tackle", approaches)
             {
                 Enters = p => p.Int(TackleCode) < 0,
-                Picks = p => Math.Min(-p.Int(TackleCode), approaches.Length) - 1,
+                Picks = p =>
+                    p.Int(TackleCode) == TackleType.Chase && !p.Bool(TacklesFromBehind)
+                        ? -TackleType.FrontWrapLast - 1
+                        : Math.Min(-p.Int(TackleCode), approaches.Length) - 1,
                 Fade = 0.08f,
             }
         );
@@ -89,6 +94,11 @@ public static partial class AthleteGraph
             }
         );
     }
+
+    /// <summary>Whether a tackler's lunge goes in at the legs: the dives from the side and the low wrap.</summary>
+    public static bool GoesInLow(int tackleCode, bool fromBehind) =>
+        tackleCode is TackleType.DiveFromLeft or TackleType.DiveFromRight or TackleType.FrontWrapLast
+        || tackleCode == TackleType.Chase && !fromBehind;
 
     private static void AddRunnerActions(AnimationLayer layer)
     {

@@ -47,6 +47,8 @@ public static class AthleteSignals
     public static readonly int AtBall = Animator.Hash("AtBall");
     public static readonly int BallIsLow = Animator.Hash("BallIsLow");
     public static readonly int RunnerOnLeft = Animator.Hash("RunnerOnLeft");
+    public static readonly int TacklesFromBehind = Animator.Hash("TacklesFromBehind");
+    public static readonly int HitLow = Animator.Hash("HitLow");
 
     // What the state machine remembers, so that it does a thing only once.
     public static readonly int Delivered = Animator.Hash("Delivered");

@@ -88,6 +88,12 @@ public sealed partial class PlayerAI
             StartRoutine(ResetTackleType(t > 0 ? TackledSeconds : LungeSeconds));
     }
 
+    /// <summary>
+    /// Whether his tackle began from behind the carrier. A lunge from the front may be given the code of the one from
+    /// behind, so the picture asks this instead.
+    /// </summary>
+    public bool LungesFromBehind => savedDot < -FromSideCosine;
+
     private bool TryTackle() => CheckForBeginTackle() || CheckForApplyTackle();
 
     private int ChooseLunge()
