@@ -62,6 +62,25 @@ internal static class Staging
         return game.RunUntil(() => !TimeHolds.IsFrozen);
     }
 
+    /// <summary>The carrier loses the ball the way a tackle strips it, and it comes to rest here.</summary>
+    public static GameDriver StripTo(this GameDriver game, float x, float z)
+    {
+        Ball.DropLoose(Vector3.Zero);
+        PlayersManager.instance.LoseBall(Carrier);
+        Match.fumbleOccured = true;
+        Match.fumbleTimer = 0;
+        return game.SendBallTo(x, 0.1f, z);
+    }
+
+    /// <summary>Holds everybody where he stands and puts this player on the loose ball, till he has it.</summary>
+    public static GameDriver RecoverBy(this GameDriver game, PlayerAI player)
+    {
+        foreach (var anybody in Side.User.Players.Concat(Side.Comp.Players))
+            anybody.anim.MovesRoot = false;
+        player.trans.Position = Ball.trans.Position.Flat();
+        return game.RunUntil(() => PlayersManager.instance.Carrier == player).RunUntil(() => !TimeHolds.IsFrozen);
+    }
+
     public static GameDriver FumbleTo(this GameDriver game, float x, float z)
     {
         PlayersManager.instance.ballHolder = null;

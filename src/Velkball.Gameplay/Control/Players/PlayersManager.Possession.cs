@@ -12,8 +12,11 @@ public sealed partial class PlayersManager
             return;
         if (Game.IsKickoff())
             TimeManager.StartClock(ClockStart.KickoffFielded);
-        if (byDefense)
+        // Whoever ends the play holding the ball keeps it, however often it changed hands on the way.
+        if (byDefense && Game.IsNotTurnover())
             SetTurnover();
+        else if (!byDefense && Game.IsTurnover() && index != Slot.Nobody && Game.IsPlayActive())
+            TakeBallBack();
         ballScript.toss = false;
         if (index == Slot.Nobody || Game.IsPlayInactive())
             ClearCarrier();
@@ -105,6 +108,11 @@ public sealed partial class PlayersManager
             EnableAllBlockers(Defense);
             DisableAllBlockers(Offense);
         }
+        else if (matchManager.regained)
+        {
+            EnableAllBlockers(Offense);
+            DisableAllBlockers(Defense);
+        }
         else if (Game.IsPass())
             EnableAllBlockers(Offense);
     }
@@ -127,6 +135,16 @@ public sealed partial class PlayersManager
     {
         if (seat.IsFirst || seat.IsPlaying)
             GiveControl(seat, index);
+    }
+
+    /// <summary>
+    /// The side that snapped the ball has it back. The camera swings round to their side again; the turnover stays in
+    /// the statistics, as the ball was lost all the same.
+    /// </summary>
+    private void TakeBallBack()
+    {
+        matchManager.cameraScript.BeginCameraFlip();
+        matchManager.RegainBall();
     }
 
     private void SetTurnover()

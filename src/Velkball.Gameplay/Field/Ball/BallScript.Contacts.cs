@@ -68,7 +68,8 @@ public sealed partial class BallScript : IContactListener
     {
         if (!CanPickUp(player))
             return;
-        if (Game.IsPunt() && player.onOffense)
+        // A punt the kicking side reaches first is dead; one the receivers held and fumbled is anybody's to keep.
+        if (Game.IsPunt() && player.onOffense && Game.IsNotTurnover())
             DownPunt();
         else if (Game.IsPunt() || Game.IsKickoff())
             GiveTo(player);

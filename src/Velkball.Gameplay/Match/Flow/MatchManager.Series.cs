@@ -18,8 +18,14 @@ public sealed partial class MatchManager
     public void SetDown(int number) => down = number;
 
     /// <summary>The defence has the ball: an interception, a recovered fumble or a fielded kick.</summary>
-    public void DeclareTurnover() => turnover = true;
+    public void DeclareTurnover() => (turnover, regained) = (true, false);
+
+    /// <summary>
+    /// The side that snapped the ball has recovered it from the side that took it off them. The ball never changed
+    /// hands for the series, but it did in the play, so a new series is theirs wherever it ends.
+    /// </summary>
+    public void RegainBall() => (turnover, regained) = (false, true);
 
     /// <summary>A new play begins with the ball in the offence's hands.</summary>
-    public void ClearTurnover() => turnover = false;
+    public void ClearTurnover() => (turnover, regained) = (false, false);
 }

@@ -116,6 +116,12 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     /// </summary>
     public bool turnover { get; private set; }
 
+    /// <summary>
+    /// The defence took the ball in this play and lost it back to the offence, who hold it now. Set by
+    /// <see cref="RegainBall"/>, cleared with <see cref="turnover"/>.
+    /// </summary>
+    public bool regained { get; private set; }
+
     /// <summary>The ball came loose in this play.</summary>
     public bool fumbleOccured;
 

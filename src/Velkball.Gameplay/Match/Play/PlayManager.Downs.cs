@@ -8,8 +8,9 @@ public sealed partial class PlayManager
     {
         var match = matchManager;
         var downPlayed = match.NextDown();
-        // A kickoff that its own side recovers starts a series where they fell on it.
-        if (Game.IsKickoff() && !match.turnover)
+        // A kickoff that its own side recovers starts a series where they fell on it, as does any ball that the offence
+        // took back from the defence.
+        if ((Game.IsKickoff() || match.regained) && !match.turnover)
             fieldObjectsManager.SetFirstDown();
         if (match.turnover && match.ballOn > Gridiron.GoalLine)
             match.SpotBall(Gridiron.FarTouchbackSpot);
@@ -22,7 +23,7 @@ public sealed partial class PlayManager
         MoveChains(downPlayed);
         if (match.turnover && Game.PET_IsTouchdown())
             match.GiveBallTo(Side.Defense);
-        else if (!match.turnover && Game.IsKickoff())
+        else if (!match.turnover && (Game.IsKickoff() || match.regained))
             match.GiveBallTo(Side.Offense);
 
         if (match.runningPat || Game.PET_IsMadeFG())
@@ -75,6 +76,8 @@ public sealed partial class PlayManager
 
     private static void ChangeHandsIfDue()
     {
+        if (matchManager.regained)
+            return;
         var outOfDowns = matchManager.down > 4;
         if (outOfDowns && Game.IsRunOrPass())
             Commentary.announcer.PlayFailedFourthDown();
