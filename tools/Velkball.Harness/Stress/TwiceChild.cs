@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velkball.Harness;
 
 /// <summary>
@@ -27,8 +29,9 @@ public static class TwiceChild
         Play,
     }
 
+    /// <param name="killAt">The operation on the disk at which the copy dies by its own hand once it goes; 0 for none.</param>
     /// <param name="takesLock">False to play as a build without the lock did, for measuring what the lock prevents.</param>
-    public static bool Run(string folder, Role role, int slot, int weeks, long seed, bool takesLock)
+    public static bool Run(string folder, Role role, int slot, int weeks, long seed, int killAt, bool takesLock)
     {
         using var game = GameDriver.Empty(seed);
         UserFolder.Path = folder;
@@ -44,6 +47,13 @@ public static class TwiceChild
         Console.WriteLine(Ready);
         if (Console.ReadLine() != Go)
             return true;
+
+        var operations = 0;
+        SafeFile.Operating += (_, _) =>
+        {
+            if (++operations == killAt)
+                Process.GetCurrentProcess().Kill();
+        };
 
         var manager = new GeneralManager(game, seed);
         var steps = StepsOf(role, weeks);

@@ -12,7 +12,7 @@ public sealed class TwiceCopy : IDisposable
     private readonly List<(int Slot, int Week)> saved = [];
     private readonly TaskCompletionSource<string> first = new();
 
-    public TwiceCopy(string folder, TwiceChild.Role role, int slot, int weeks, long seed, bool takesLock)
+    public TwiceCopy(string folder, TwiceChild.Role role, int slot, int weeks, long seed, int killAt, bool takesLock)
     {
         List<string> command =
         [
@@ -23,6 +23,7 @@ public sealed class TwiceCopy : IDisposable
             $"--slot={slot}",
             $"--weeks={weeks}",
             $"--seed={seed}",
+            $"--kill-at={killAt}",
         ];
         if (!takesLock)
             command.Add("--without-lock");

@@ -17,7 +17,11 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
     private const int WeeksEach = 3;
 
     /// <summary>About as long as a copy takes over a week, for the moments at which one is killed.</summary>
-    private const double StepSeconds = 1.5;
+    private const double StepSeconds = 0.4;
+
+    /// <summary>The operations on the disk of a week's step, as the crash verb counts them, and of quitting.</summary>
+    private const int OperationsPerWeek = 26;
+    private const int OperationsOfQuitting = 4;
 
     private static readonly Pairing[] Pairings =
     [
@@ -74,7 +78,9 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         var pairing = Pairings[round % Pairings.Length];
         var folder = CopyOf(start, $"round-{round}");
         var lot = new RandomStream(unchecked(seed * 1_000_003 + round));
-        var (killsFirst, killsSecond) = (lot.Chance(0.5f), lot.Chance(0.5f));
+        // A third of the copies live, a third die at an operation on the disk and a third at a moment of a step.
+        var (firstKill, secondKill) = (PlanKill(pairing.First.Role), PlanKill(pairing.Second.Role));
+        var (killsFirst, killsSecond) = (firstKill < 0, secondKill < 0);
         var refused = 0;
 
         // Each copy has dice of its own, so that two histories of one slot differ and a mix of them shows.
@@ -127,7 +133,24 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         }
 
         TwiceCopy Start((Role Role, int Slot) part, int copy) =>
-            new(folder, part.Role, part.Slot, WeeksEach, unchecked(seed * 1000 + round * 3 + copy), takesLock);
+            new(
+                folder,
+                part.Role,
+                part.Slot,
+                WeeksEach,
+                unchecked(seed * 1000 + round * 3 + copy),
+                Math.Max(copy == 0 ? firstKill : secondKill, 0),
+                takesLock
+            );
+
+        // An operation to die at, or -1 for a moment of a step, or 0 to live.
+        int PlanKill(Role role) =>
+            lot.Range(0, 3) switch
+            {
+                0 => 0,
+                1 => lot.Range(1, TwiceChild.StepsOf(role, WeeksEach) * OperationsPerWeek + OperationsOfQuitting + 1),
+                _ => -1,
+            };
 
         // At a random moment of a random step: after so many steps were told saved, somewhere in the next.
         void KillLater(TwiceCopy copy, bool kills, Role role)

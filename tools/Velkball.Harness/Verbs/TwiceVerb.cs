@@ -16,11 +16,13 @@ public sealed class TwiceVerb()
     private readonly Option<TwiceChild.Role> role = new("--role") { Hidden = true };
     private readonly Option<int> slot = new("--slot") { Hidden = true };
     private readonly Option<int> weeks = new("--weeks") { Hidden = true };
+    private readonly Option<int> killAt = new("--kill-at") { Hidden = true };
 
     /// <summary>Copies that do not take the folder's lock, as the game did before it had one.</summary>
     private readonly Option<bool> withoutLock = new("--without-lock") { Hidden = true };
 
-    protected override IEnumerable<Option> Options => [Seed, rounds, jobs, child, role, slot, weeks, withoutLock];
+    protected override IEnumerable<Option> Options =>
+        [Seed, rounds, jobs, child, role, slot, weeks, killAt, withoutLock];
 
     protected override bool PlaysInOneFolder => false;
 
@@ -35,6 +37,7 @@ public sealed class TwiceVerb()
                 arguments.GetValue(slot),
                 arguments.GetValue(weeks),
                 seed,
+                arguments.GetValue(killAt),
                 takesLock
             );
 
