@@ -40,6 +40,7 @@ public class RecoveryTests
         var spot = snappersKeep ? at : Gridiron.TurnAround(at);
         Assert.Equal(spot, Match.ballOn, SpotTolerance);
         Assert.Equal((1, Match.ballOn + Gridiron.TenYards), (Match.down, Match.firstDown));
+        Assert.False(Match.runClock, "the ball changed hands, so the clock waits for the snap");
         // The pass was intercepted all the same, whoever ended up with the ball.
         Assert.Equal(kind == PlayType.Pass ? 1 : 0, Side.User.Stats.turnovers);
         Assert.Equal(0, Side.Comp.Stats.turnovers);
