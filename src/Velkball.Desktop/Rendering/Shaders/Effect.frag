@@ -24,14 +24,13 @@ float nearnessAt(ivec2 place, ivec2 last) {
 
 // An outline is where one thing stands in front of another: there the depth does not run on evenly through the pixel
 // from one diagonal neighbour to the other. A picture on a surface, such as a number on a jersey, a board's lettering or
-// a stripe, has none, and is left as sharp as it was drawn.
+// a stripe, has none, and is left as sharp as it was drawn. One diagonal sees an outline of any slope but its own, at
+// half the cost of both; an outline that runs exactly along it shows the least of a staircase.
 bool onOutline(ivec2 here, ivec2 last) {
     float centre = nearnessAt(here, last);
     float across = nearnessAt(here + ivec2(-1, 1), last) + nearnessAt(here + ivec2(1, -1), last);
-    float down = nearnessAt(here + ivec2(1, 1), last) + nearnessAt(here + ivec2(-1, -1), last);
     // A step of a five-hundredth of the distance; a helmet's curve bends the depth less than a tenth of that.
-    float step = max(abs(across - 2.0 * centre), abs(down - 2.0 * centre));
-    return step > centre * 0.002;
+    return abs(across - 2.0 * centre) > centre * 0.002;
 }
 
 // Finds the edge that runs through a pixel from its four diagonal neighbours, and blends along it, never across, where
