@@ -1,6 +1,6 @@
 namespace Velkball.Content;
 
-// What must be in the picture: every player while they line up, then the ball, the people's players and the carrier,
+// What must be in the picture: every player while they line up, then the ball, the people's players, the carrier and
 // the receivers while the quarterback looks for one, the man who will field a kick and his nearest cover, and the posts
 // while a kick is aimed at them. Each is added in the order in which it matters, so that when not all of them can be
 // seen the least of them go first.
@@ -16,6 +16,9 @@ internal sealed partial class Lens
     // A body's reach about his feet, in field units, whatever his pose: a little wider than any clip takes him.
     private static readonly Vector3 BodyLow = new(-0.55f, -0.27f, -0.65f);
     private static readonly Vector3 BodyHigh = new(0.55f, 1.3f, 0.65f);
+
+    // Room kept about a man a person steers, in field units: as far as he runs in the time the aim takes to follow.
+    private static readonly Vector3 ControlledRoom = new(0.8f, 0, 0.8f);
 
     // The ball's own size, and where it will be by the time the aim has caught up with it.
     private const float BallRoom = 0.15f;
@@ -101,8 +104,8 @@ internal sealed partial class Lens
             EndRank();
             return;
         }
-        AddBody(players.userPlayerScript, players.userPlayer);
-        AddBody(players.userPlayerScriptP2, players.userPlayerP2);
+        AddControlled(players);
+        EndRank();
         if (players.Carrier is { } carrier)
             AddBody(carrier);
         if (Game.BS_IsInAirPass() && players.passTarget?.Get<PlayerAI>() is { } receiver)
@@ -127,8 +130,8 @@ internal sealed partial class Lens
 
     /// <summary>
     /// A kick in the air: the man who will field it before all; then the ball, whenever it can be seen with him from
-    /// near enough to make him out, which it always can as it comes down to him; then the nearest man running down to
-    /// cover him, and the people's own players.
+    /// near enough to make him out, which it always can as it comes down to him; then the people's own players, and the
+    /// nearest man running down to cover him.
     /// </summary>
     private void CollectKick(PlayersManager players)
     {
@@ -139,10 +142,10 @@ internal sealed partial class Lens
         if (Vector3.Distance(MatchManager.instance.ballScript.trans.Position, rig.trans.Position) > NearestKick)
             AddBall();
         EndRank();
+        AddControlled(players);
+        EndRank();
         if (fielder is not null)
             AddBody(NearestTo(players.Offense, fielder.trans.Position));
-        AddBody(players.userPlayerScript, players.userPlayer);
-        AddBody(players.userPlayerScriptP2, players.userPlayerP2);
         EndRank();
         if (fielder is not null)
             focus = fielder.trans.Position;
@@ -182,7 +185,21 @@ internal sealed partial class Lens
             AddBody(player);
     }
 
-    private void AddBody(PlayerAI? player, Entity? controlled) => AddBody(controlled is null ? null : player);
+    /// <summary>
+    /// The men the people steer, with room about them: the lens follows the ball, and a man running across a close
+    /// picture would otherwise be at its edge before the aim caught up with him.
+    /// </summary>
+    private void AddControlled(PlayersManager players)
+    {
+        AddBody(players.userPlayerScript, players.userPlayer, ControlledRoom);
+        AddBody(players.userPlayerScriptP2, players.userPlayerP2, ControlledRoom);
+    }
+
+    private void AddBody(PlayerAI? player, Entity? controlled, Vector3 room)
+    {
+        if (controlled is not null && player is not null && player.Entity.IsActive)
+            AddBox(player.trans.Position + BodyLow - room, player.trans.Position + BodyHigh + room, ball: false);
+    }
 
     private void AddBody(PlayerAI? player)
     {
