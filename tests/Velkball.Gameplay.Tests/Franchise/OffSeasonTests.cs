@@ -46,12 +46,7 @@ public sealed class OffSeasonTests
             .Range(0, 200)
             .Select(seed =>
             {
-                Dice.Seed(seed);
-                var roster = new TeamAttributes(1);
-                roster.pos[0] = Position.K;
-                foreach (var skill in Skills.All)
-                    roster[skill][0] = rating;
-                (roster.potential[0], roster.age[0]) = (potential, Age);
+                var roster = OnePlayer(seed, Position.K, rating, potential, Age);
                 PlayerProgressionManager.ApplyProgression(performance, roster, 0);
                 return (
                     Power: roster.kickingPower[0] - rating,
@@ -76,16 +71,23 @@ public sealed class OffSeasonTests
                 .Range(0, 200)
                 .Average(seed =>
                 {
-                    Dice.Seed(seed);
-                    var roster = new TeamAttributes(1);
-                    roster.pos[0] = Position.QB;
-                    foreach (var skill in Skills.All)
-                        roster[skill][0] = rating;
-                    (roster.potential[0], roster.age[0]) = (potential, age);
+                    var roster = OnePlayer(seed, Position.QB, rating, potential, age);
                     var before = roster.GetOverall(0);
                     PlayerProgressionManager.ApplyProgression(0.5f, roster, 0);
                     return roster.GetOverall(0) - before;
                 });
+    }
+
+    /// <summary>A roster of one man rated alike in everything, with the dice seeded for his progression.</summary>
+    private static TeamAttributes OnePlayer(int seed, Position position, int rating, int potential, int age)
+    {
+        Dice.Seed(seed);
+        var roster = new TeamAttributes(1);
+        roster.pos[0] = position;
+        foreach (var skill in Skills.All)
+            roster[skill][0] = rating;
+        (roster.potential[0], roster.age[0]) = (potential, age);
+        return roster;
     }
 
     [Fact]
