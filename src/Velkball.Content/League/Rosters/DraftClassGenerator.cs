@@ -15,8 +15,8 @@ internal static class DraftClassGenerator
     // so the stars of one decade would still lead the next; a potential in the seventies leaves him room to grow only
     // while he is young and far from his best. The rawest prospects are given the most: a prospect ready to start
     // has less left to learn, and fades from his late twenties.
-    private const float MeanPotential = 82;
-    private const float PotentialPerOverall = -0.6f;
+    private const float MeanPotential = 82; // at the class's mean overall
+    private const float PotentialPerOverall = -0.6f; // for each point of overall above that
     private const float PotentialSpread = 4;
     private const int LeastPotential = 65;
     private static readonly (int Youngest, int Oldest) Ages = (21, 22);
