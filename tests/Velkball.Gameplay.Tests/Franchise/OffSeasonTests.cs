@@ -21,52 +21,73 @@ public sealed class OffSeasonTests
         int max
     ) => Assert.Equal((min, max), PlayerProgressionManager.ChangeBounds(performance, overall, potential, age));
 
+    /// <summary>
+    /// A kicker's three ratings each take one draw. For the old man after his worst season all three run from 0 down
+    /// towards -2, so they fall by a point or not at all; for the old man of great promise after his best one, the
+    /// power's floor of 3 lies above its ceiling of 1, so it rises by 3 or 2.
+    /// </summary>
     [Theory]
-    [InlineData(0, 3, 0, 2)]
-    [InlineData(2, 2, 2, 2)]
-    [InlineData(0, -3, -3, -1)]
-    [InlineData(2, 0, 0, 1)]
-    public void AGainRunsBetweenItsBoundsTakenInOrderWhileTheEnginesDrawStillCountsDown(
-        int floor,
-        int ceiling,
-        int least,
-        int most
+    [InlineData(0f, 60, 70, 0, -3, new[] { -1, 0 }, new[] { -1, 0 })]
+    [InlineData(1f, 95, 99, 3, 2, new[] { 2, 3 }, new[] { 0 })]
+    public void AGainWhoseCeilingLiesBelowItsFloorCountsDownFromTheFloor(
+        float performance,
+        int rating,
+        int potential,
+        int min,
+        int max,
+        int[] powerGains,
+        int[] accuracyGains
     )
     {
-        int[] gains = [.. Enumerable.Range(0, 200).Select(seed => GainWithSeed(seed, floor, ceiling))];
-        Assert.Equal((least, most), (gains.Min(), gains.Max()));
+        const int Age = 40;
+        Assert.Equal((min, max), PlayerProgressionManager.ChangeBounds(performance, rating, potential, Age));
 
-        int[] draws = [.. Enumerable.Range(0, 200).Select(seed => new RandomStream(seed).Range(floor, ceiling))];
-        Assert.Equal(ceiling < floor ? (ceiling + 1, floor) : (least, most), (draws.Min(), draws.Max()));
+        var gains = Enumerable
+            .Range(0, 200)
+            .Select(seed =>
+            {
+                var roster = OnePlayer(seed, Position.K, rating, potential, Age);
+                PlayerProgressionManager.ApplyProgression(performance, roster, 0);
+                return (
+                    Power: roster.kickingPower[0] - rating,
+                    Accuracy: roster.kickingAccuracy[0] - rating,
+                    Awareness: roster.awareness[0] - rating
+                );
+            })
+            .ToList();
+        Assert.Equal(powerGains, gains.Select(gain => gain.Power).Distinct().Order());
+        Assert.Equal(accuracyGains, gains.Select(gain => gain.Accuracy).Distinct().Order());
+        Assert.Equal(accuracyGains, gains.Select(gain => gain.Awareness).Distinct().Order());
     }
 
     [Fact]
-    public void APromisingStarFadesAtFortyAndARookieOfPromiseGrows()
+    public void AStarOfOrdinaryPromiseFadesAtFortyAndARookieOfGreatPromiseGrows()
     {
-        Assert.True(MeanChange(age: 40, rating: 88) < -0.2);
-        Assert.True(MeanChange(age: 22, rating: 68) > 1);
+        Assert.True(MeanChange(age: 40, rating: 88, potential: 80) < -0.2, "the star fades");
+        Assert.True(MeanChange(age: 22, rating: 68, potential: Skills.Highest) > 1, "the rookie grows");
 
-        static double MeanChange(int age, int rating) =>
+        static double MeanChange(int age, int rating, int potential) =>
             Enumerable
                 .Range(0, 200)
                 .Average(seed =>
                 {
-                    Dice.Seed(seed);
-                    var roster = new TeamAttributes(1);
-                    roster.pos[0] = Position.QB;
-                    foreach (var skill in Skills.All)
-                        roster[skill][0] = rating;
-                    (roster.potential[0], roster.age[0]) = (Skills.Highest, age);
+                    var roster = OnePlayer(seed, Position.QB, rating, potential, age);
                     var before = roster.GetOverall(0);
                     PlayerProgressionManager.ApplyProgression(0.5f, roster, 0);
                     return roster.GetOverall(0) - before;
                 });
     }
 
-    private static int GainWithSeed(int seed, int floor, int ceiling)
+    /// <summary>A roster of one man rated alike in everything, with the dice seeded for his progression.</summary>
+    private static TeamAttributes OnePlayer(int seed, Position position, int rating, int potential, int age)
     {
         Dice.Seed(seed);
-        return PlayerProgressionManager.Gain(floor, ceiling);
+        var roster = new TeamAttributes(1);
+        roster.pos[0] = position;
+        foreach (var skill in Skills.All)
+            roster[skill][0] = rating;
+        (roster.potential[0], roster.age[0]) = (potential, age);
+        return roster;
     }
 
     [Fact]

@@ -6,16 +6,19 @@ namespace Velkball.Content;
 internal static class DraftClassGenerator
 {
     // Any better, and the league's ratings would creep up from season to season. The spread is wide enough that the
-    // first picks of a class can grow into stars within a few seasons.
+    // first picks of a class start close to stardom, and the last of them barely make a roster.
     private const float MeanOverall = 63;
-    private const float OverallSpread = 9.5f;
+    private const float OverallSpread = 11;
     private const int BestOverall = 88;
 
-    // A prospect's potential sets a floor under his gains for the rest of his career, so every one is given the room to
-    // grow; a higher floor would keep the stars of one decade at the top of the next.
-    private const float MeanPotential = 92;
-    private const float PotentialSpread = 3;
-    private const int LeastPotential = 85;
+    // While a man's potential stands well above the ordinary, his gains keep a floor above zero however old he gets,
+    // so the stars of one decade would still lead the next; a potential in the seventies leaves him room to grow only
+    // while he is young and far from his best. The rawest prospects are given the most: a prospect ready to start
+    // has less left to learn, and fades from his late twenties.
+    private const float MeanPotential = 82; // at the class's mean overall
+    private const float PotentialPerOverall = -0.6f; // for each point of overall above that
+    private const float PotentialSpread = 4;
+    private const int LeastPotential = 65;
     private static readonly (int Youngest, int Oldest) Ages = (21, 22);
 
     // Enough kickers and punters are left once the draft is over to take the places of those who retire.
@@ -40,7 +43,8 @@ internal static class DraftClassGenerator
             var overall = Math.Clamp(Maths.RoundToInt(lot.Normal(MeanOverall, OverallSpread)), 45, BestOverall);
             var age = lot.Range(Ages.Youngest, Ages.Oldest + 1);
             var prospect = generator.Create(position, overall, age, isStarter: false);
-            var potential = (int)lot.Normal(MeanPotential, PotentialSpread);
+            var potential = (int)
+                lot.Normal(MeanPotential + PotentialPerOverall * (overall - MeanOverall), PotentialSpread);
             PlayerGenerator.Set(
                 prospect,
                 RosterFileHeader.POTENTIAL,

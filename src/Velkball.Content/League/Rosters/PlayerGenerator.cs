@@ -32,11 +32,11 @@ internal sealed class PlayerGenerator(RandomStream lot)
     }
 
     /// <summary>
-    /// How far he may still grow. Progression lets a man rise only while his potential stands well above his overall, so
-    /// the young are given room, and it shrinks by three points a year of age.
+    /// How far he may still grow. The young are given room, and it shrinks by three points a year of age. Much above 80
+    /// it keeps a floor under his gains for the rest of his career, and the league's first stars would never fade.
     /// </summary>
     private int Potential(int overall, int age) =>
-        Math.Clamp((int)lot.Normal(80 + (overall - 70) * 0.3f + 3 * (26 - age), 7), 50, Skills.Highest);
+        Math.Clamp((int)lot.Normal(76 + (overall - 70) * 0.3f + 3 * (26 - age), 7), 50, Skills.Highest);
 
     public static void Set(PlayerCharacteristics player, RosterFileHeader column, int value) =>
         player[column] = $"{value}";

@@ -9,9 +9,11 @@ internal sealed class RosterGenerator(Club club)
     private const int SureHands = 75;
 
     // A club's men are of every age of a career, so that the league's first players do not all reach the age of
-    // retiring in the same few seasons, when no draft class could replace them.
-    private static readonly (int Youngest, int Oldest) StarterAges = (22, 35);
-    private static readonly (int Youngest, int Oldest) ReserveAges = (21, 36);
+    // retiring in the same few seasons, when no draft class could replace them. A computer club's reserve leaves only
+    // when he retires, so the reserves are spread over more years, and older, than the starters, whom the draft
+    // replaces.
+    private static readonly (int Youngest, int Oldest) StarterAges = (21, 36);
+    private static readonly (int Youngest, int Oldest) ReserveAges = (23, 40);
 
     /// <summary>Starters who come on only in some formations: the fullback, two receivers, the nickel and the dime.</summary>
     private static readonly int[] RolePlayers = [RosterSlots.Fullback, 6, 7, 26, 27];

@@ -112,12 +112,11 @@ public sealed partial class PlayerProgressionManager
         player.FromMin(0.7f, KickingPower).FromZero(0.7f, KickingAccuracy).FromZero(0.6f, Awareness);
 
     /// <summary>
-    /// One gain, from the floor up to, but never, the ceiling. Where the ceiling lies at or below the floor, as it does
-    /// for a man past his best whose promise still sets a floor, the two are taken in order: the gain runs from the
-    /// ceiling up to, but never, the floor, so that an old player fades however promising he once was. Equal bounds
-    /// give that bound.
+    /// One gain, from the floor up to, but never, the ceiling. The bounds go to the draw as they stand: a ceiling at or
+    /// below the floor, as for a man past his best whose promise still sets a floor, counts down from the floor to just
+    /// above the ceiling, and equal bounds give that bound.
     /// </summary>
-    public static int Gain(int floor, int ceiling) => Dice.Range(Math.Min(floor, ceiling), Math.Max(floor, ceiling));
+    private static int Gain(int floor, int ceiling) => Dice.Range(floor, ceiling);
 
     /// <summary>Draws a player's gains.</summary>
     private readonly record struct Training(TeamAttributes Roster, int Player, int MinChange, int MaxChange)
