@@ -246,7 +246,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle();
         Assert.True(game.Shows("NOT SAVED"));
@@ -262,7 +262,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         Assert.Equal(1, GamesInRecordBook());
 
@@ -288,7 +288,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         if (diskRecovers)
             obstacle.Delete();
@@ -313,7 +313,7 @@ public sealed class SlotTests
         string[] obstacles =
         [
             .. written.Select(path => path + FileBatch.WaitingSuffix),
-            FileBatch.MarkerPath,
+            FileBatch.MarkerPath + ".tmp",
             .. written,
         ];
         foreach (var obstacle in obstacles)

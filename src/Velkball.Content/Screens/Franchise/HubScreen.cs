@@ -36,7 +36,7 @@ internal static class HubScreen
         );
         return Layer("Franchise hub", frame)
             .With(screens.Select(screen => screen.AlsoHides(frame.Entity)))
-            .With(SaveWarning().Hidden().As(out hub.saveWarning));
+            .With(SaveWarning(hub).Hidden().As(out hub.saveWarning));
     }
 
     private static Widget ClubBanner(FranchiseManager hub) =>
@@ -51,6 +51,15 @@ internal static class HubScreen
             )
             .Gap(12);
 
-    private static Widget SaveWarning() =>
-        Stage(Badge(Heading("NOT SAVED: THE DISK IS FULL OR LOCKED"), Theme.Bad).At(Anchor.TopLeft, Theme.Margin, -2));
+    // The folder's path is set in the body's letters, since a path in capitals is another path.
+    private static Widget SaveWarning(FranchiseManager hub) =>
+        Stage(
+            Column(
+                    Badge(Heading(FranchiseManager.DiskRefused).As(out hub.saveWarningText), Theme.Bad),
+                    Text().Verbatim().Tinted(Theme.Bad).Hidden().As(out hub.saveWarningFolder)
+                )
+                .Gap(2)
+                .Align(Anchor.TopLeft)
+                .At(Anchor.TopLeft, Theme.Margin, -2)
+        );
 }
