@@ -94,8 +94,8 @@ public sealed class UserFolderTests
 
             new GeneralManager(game).SimulateWeek();
 
-            Assert.True(game.Shows("NOT SAVED: THE GAME'S FOLDER WAS MOVED OR REPLACED"));
-            Assert.True(game.Shows($"Nothing more is saved in {folder}."));
+            Assert.True(game.Shows("NOT SAVED: ITS FOLDER WAS MOVED"));
+            Assert.True(game.Shows($"Nothing more is saved in {folder}"));
             Assert.False(game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle().Shows("READY"));
             Assert.Equal((there, held), (Snapshot(folder), Snapshot(moved)));
             Assert.Single(game.Errors, error => error.Contains(folder));

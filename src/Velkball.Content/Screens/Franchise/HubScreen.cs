@@ -51,15 +51,19 @@ internal static class HubScreen
             )
             .Gap(12);
 
-    // The folder's path is set in the body's letters, since a path in capitals is another path.
+    // The folder's path is set in the body's letters, since a path in capitals is another path. It goes in the strip
+    // right of the music, which the page leaves free.
     private static Widget SaveWarning(FranchiseManager hub) =>
         Stage(
-            Column(
-                    Badge(Heading(FranchiseManager.DiskRefused).As(out hub.saveWarningText), Theme.Bad),
-                    Text().Verbatim().Tinted(Theme.Bad).Hidden().As(out hub.saveWarningFolder)
-                )
-                .Gap(2)
-                .Align(Anchor.TopLeft)
-                .At(Anchor.TopLeft, Theme.Margin, -2)
+            Badge(Heading(FranchiseManager.DiskRefused).As(out hub.saveWarningText), Theme.Bad)
+                .At(Anchor.TopLeft, Theme.Margin, -2),
+            Text()
+                .Points(15)
+                .Verbatim()
+                .Tinted(Theme.Bad)
+                .Align(Anchor.Right)
+                .Width(400)
+                .At(Anchor.TopRight, -Theme.Margin, 4)
+                .As(out hub.saveWarningFolder)
         );
 }

@@ -14,7 +14,7 @@ public sealed partial class FranchiseManager : Component
         saveWarningFolder = null!;
 
     public const string DiskRefused = "NOT SAVED: THE DISK IS FULL OR LOCKED";
-    public const string FolderLost = "NOT SAVED: THE GAME'S FOLDER WAS MOVED OR REPLACED";
+    public const string FolderLost = "NOT SAVED: ITS FOLDER WAS MOVED";
 
     private SimulationManager simulationManager = null!;
 
@@ -115,8 +115,7 @@ public sealed partial class FranchiseManager : Component
         var isSaved = Saves.SaveTogether(step);
         saveWarning.SetActive(!isSaved);
         saveWarningText.Text = UserFolder.IsLost ? FolderLost : DiskRefused;
-        saveWarningFolder.Text = UserFolder.IsLost ? $"Nothing more is saved in {UserFolder.Path}." : "";
-        saveWarningFolder.Entity.SetActive(UserFolder.IsLost);
+        saveWarningFolder.Text = UserFolder.IsLost ? $"Nothing more is saved in {UserFolder.Path}" : "";
         return isSaved;
     }
 

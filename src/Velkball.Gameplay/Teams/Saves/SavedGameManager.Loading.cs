@@ -176,8 +176,8 @@ public sealed partial class SavedGameManager
     /// <summary>A file of the slot that waits to replace it, from a save whose list of files was damaged.</summary>
     private sealed class HalfWrittenException(string file)
         : IOException(
-            $"{file} was being replaced by a save when the list of that save's files was damaged, so it cannot "
-                + "be told whether the save had happened."
+            $"A save was replacing {file} when the list of that save's files was damaged, so the game cannot tell "
+                + "whether that save was done."
         );
 
     /// <summary>What the last loads brought within range, file by file, for the player to be told once.</summary>
