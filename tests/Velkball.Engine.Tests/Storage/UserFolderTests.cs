@@ -108,6 +108,47 @@ public sealed class UserFolderTests : WorldTest
         }
     }
 
+    /// <summary>A folder that cannot be made is told, with the reason, and nothing is held; a sound one tells nothing.</summary>
+    [Theory]
+    [InlineData("file", "something other than a folder")]
+    [InlineData("fifo", "something other than a folder")]
+    [InlineData("dangling link", "which is no folder")]
+    [InlineData("folder", null)]
+    public void AFolderThatCannotBeUsedSaysWhy(string kind, string? reason)
+    {
+        var path = UserFolder.Path + "." + kind.Replace(' ', '-');
+        switch (kind)
+        {
+            case "file":
+                File.WriteAllText(path, "");
+                break;
+            case "fifo":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+        }
+        var held = UserFolder.Path;
+        try
+        {
+            UserFolder.Path = path;
+            Assert.True(UserFolder.Claim(), "an unusable folder is nobody's");
+            if (reason is null)
+                Assert.Null(UserFolder.Unusable);
+            else
+                Assert.Contains(reason, UserFolder.Unusable);
+        }
+        finally
+        {
+            UserFolder.Path = held;
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
+        }
+    }
+
     private static void Copy(string from, string to)
     {
         Directory.CreateDirectory(to);

@@ -120,7 +120,7 @@ public sealed class UserFolderTests
             Assert.True(game.Shows("NOTHING WILL BE SAVED"));
             Assert.True(game.Shows(notAFolder), "the notice names the folder");
             Assert.Single(game.Lines, line => line.Text.Contains("nothing will be saved"));
-            game.Click("OK").Settle();
+            game.Press(Key.Return).Settle();
             Assert.False(game.Shows("NOTHING WILL BE SAVED"));
             Assert.True(
                 game.Shows("PRESS ANY KEY"),

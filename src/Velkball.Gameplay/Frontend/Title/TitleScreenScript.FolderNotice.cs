@@ -9,6 +9,11 @@ public sealed partial class TitleScreenScript
 
     private static bool toldOfFolder;
 
+    /// <summary>The frame on which the notice was closed, whose key then does nothing else.</summary>
+    private long folderNoticeClosed = -1;
+
+    private bool IsFolderNoticeInTheWay => folderNotice.IsActive || folderNoticeClosed == Clock.Frame;
+
     static TitleScreenScript() => World.OnReset(() => toldOfFolder = false);
 
     /// <summary>The notice, in a player's words, or null while the folder can be used.</summary>
@@ -22,6 +27,7 @@ public sealed partial class TitleScreenScript
     public void HideFolderNotice()
     {
         folderNotice.SetActive(false);
+        folderNoticeClosed = Clock.Frame;
         if (mainMenu.IsActive)
             SelectForPad(Pads.fs_mainMenu_play);
     }

@@ -110,7 +110,7 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
     protected override void OnFrame()
     {
         // The key that closes the notice is not also the one that leaves the start screen.
-        if (IsBusy || folderNotice.IsActive)
+        if (IsBusy || IsFolderNoticeInTheWay)
             return;
         if (startScreen.IsActive && Input.AnyPressed)
             ShowMainMenu_PlaySection();
