@@ -87,17 +87,7 @@ internal static class RecordBook
             .. MostYards.Select(name => (name, 0, yards.Most)),
             .. LowestYards.Select(name => (name, yards.Least, NoLowYet)),
         ];
-        var mended = new List<string>();
-        foreach (var (name, least, most) in ranges)
-        {
-            if (!Preferences.HasKey(KeyOf(name)))
-                continue;
-            var (value, within) = (Get(name), Math.Clamp(Get(name), least, most));
-            if (within == value)
-                continue;
-            Set(name, within);
-            mended.Add($"{KeyOf(name)} {value} to {within}");
-        }
+        var mended = Clamp(ranges);
         if (mended.Count > 0)
             Log.Warning(
                 $"The record book of slot {PersistentData.saveSlot} held figures that no franchise can reach, which were "
