@@ -21,7 +21,7 @@ public static class SampleMod
     public static void InstallOnFirstRun()
     {
         var mods = Path.TrimEndingDirectorySeparator(ModManager.Root);
-        if (Path.Exists(mods) || UserFolder.IsTaken)
+        if (Path.Exists(mods) || UserFolder.IsTaken || UserFolder.Unusable is not null)
             return;
 
         // Made aside, so that a run that is killed here leaves no half of a team.

@@ -47,6 +47,7 @@ public static class TitleScene
             matchWindows,
             SlotsScreen.ProblemDialog(title),
             SlotsScreen.ClaimDialog(title),
+            FolderNotice(title),
             MainMenu.BuildExitDialog(title, pads).Hidden().As(out title.confirmExitGO)
         );
 
@@ -59,6 +60,17 @@ public static class TitleScene
         controllers.Add(hub);
         controllers.Add(title);
     }
+
+    /// <summary>Says, once a run, that the user folder cannot be used and so nothing will be saved.</summary>
+    private static Widget FolderNotice(TitleScreenScript title) =>
+        Dialog(
+                Title("NOTHING WILL BE SAVED"),
+                Paragraph().Verbatim().As(out title.folderNoticeText),
+                Button("OK", title.HideFolderNotice).Focused().As(out title.folderNoticeOk)
+            )
+            .ClosedBy(title.HideFolderNotice)
+            .Hidden()
+            .As(out title.folderNotice);
 
     private static void BuildBackdrop()
     {

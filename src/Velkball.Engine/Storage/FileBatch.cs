@@ -53,15 +53,17 @@ public static class FileBatch
 
     /// <summary>
     /// Completes a batch that was interrupted. Call it before using a file that a batch may hold. A marker that is not a
-    /// plain file of the folder, or is longer than any the game writes, is refused as a damaged file is; a line of it
-    /// that names no file of the folder is passed over, never acted on.
+    /// plain file of the folder, or is longer than any the game writes, is set aside as damaged preferences are, and
+    /// the files that then still wait are told by <see cref="Unsettled"/>; a line of it that names no file of the
+    /// folder is passed over, never acted on.
     /// </summary>
     public static void Finish()
     {
         // A batch that another copy left is that copy's to finish.
         if (UserFolder.IsTaken || !UserFiles.Exists(MarkerPath))
             return;
-        var names = ReadMarker();
+        if (ReadMarker() is not { } names)
+            return;
         try
         {
             foreach (var name in names)
@@ -88,9 +90,37 @@ public static class FileBatch
         && name.IndexOfAny(['/', '\\', ':']) < 0
         && !name.Any(char.IsControl);
 
-    private static List<string> ReadMarker()
+    /// <summary>
+    /// The files that waited to replace their own when a marker that could not be read was set aside: which batch they
+    /// belong to, and whether it had happened, nothing can tell. Each stays here while it waits.
+    /// </summary>
+    public static IEnumerable<string> Unsettled =>
+        unsettled.Where(name => UserFiles.Exists(UserFolder.PathOf(name) + WaitingSuffix));
+
+    private static readonly HashSet<string> unsettled = [];
+    private static readonly HashSet<string> toldOfMarker = [];
+
+    static FileBatch() =>
+        World.OnReset(() =>
+        {
+            unsettled.Clear();
+            toldOfMarker.Clear();
+        });
+
+    /// <summary>The names that the marker holds, or null when it could not be read and was set aside.</summary>
+    private static List<string>? ReadMarker()
     {
-        var lines = Encoding.UTF8.GetString(UserFiles.Read(MarkerPath, LargestMarker)).Split('\n');
+        string text;
+        try
+        {
+            text = Encoding.UTF8.GetString(UserFiles.Read(MarkerPath, LargestMarker));
+        }
+        catch (RefusedFileException refusal)
+        {
+            SetMarkerAside(refusal.Message);
+            return null;
+        }
+        var lines = text.Split('\n');
         var names = new List<string>();
         var passedOver = 0;
         foreach (var line in lines)
@@ -103,6 +133,32 @@ public static class FileBatch
         if (passedOver > 0)
             Log.Warning($"{MarkerPath} holds {passedOver} lines that name no file of a save, which were passed over.");
         return names;
+    }
+
+    private static void SetMarkerAside(string fault)
+    {
+        try
+        {
+            foreach (var waiting in Directory.EnumerateFiles(UserFolder.Path, "*" + WaitingSuffix))
+            {
+                var name = Path.GetFileName(waiting)[..^WaitingSuffix.Length];
+                if (IsBatchName(name))
+                    unsettled.Add(name);
+            }
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal)) { }
+
+        // Where it cannot be moved, as in a folder that cannot be written, it is told of once a run.
+        var aside = UserFiles.KeepAside(MarkerPath, to => UserFiles.Rename(MarkerPath, to));
+        if (aside is null && !toldOfMarker.Add(MarkerPath))
+            return;
+        var waits = Unsettled.ToList();
+        Log.Error(
+            $"The list of a save's files, {MarkerPath}, cannot be read"
+                + (aside is null ? "" : $", so it is set aside as {aside}")
+                + $": {fault}."
+                + (waits.Count == 0 ? "" : $" These files still wait to replace their own: {string.Join(", ", waits)}.")
+        );
     }
 
     /// <summary>Puts a waiting file in its place, if it is there and is a plain file of the folder's own.</summary>

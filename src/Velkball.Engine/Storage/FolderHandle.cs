@@ -27,11 +27,14 @@ internal sealed class FolderHandle : IDisposable
         if (relative == "." || parts.Length == 0 || parts[0] == ".." || System.IO.Path.IsPathRooted(relative))
             throw new RefusedFileException(full, "it lies outside the user folder");
 
+        // A folder that was removed under the game is not made again: it is not the one that this run holds.
+        UserFolder.RefuseIfLost();
         if (makes)
             Directory.CreateDirectory(root);
         var folder = new FolderHandle(OpenOrThrow(root, Posix.Open(root, FolderFlags & ~Posix.NoFollow)), root);
         try
         {
+            UserFolder.RefuseIfLost(folder.Handle);
             foreach (var part in parts[..^1])
                 folder.Enter(part, makes);
         }
@@ -44,7 +47,7 @@ internal sealed class FolderHandle : IDisposable
         return folder;
     }
 
-    /// <summary>Opens a name of this folder without following a link or waiting for a writer, and checks what it is.</summary>
+    /// <summary>Opens a name of this folder without following a link or waiting for a writer, and checks that it is a plain file.</summary>
     public int OpenPlainFile(string name)
     {
         var handle = Posix.OpenAt(
@@ -56,14 +59,11 @@ internal sealed class FolderHandle : IDisposable
         OpenOrThrow(path, handle);
         try
         {
-            var (type, links) = Posix.Describe(handle);
+            // A second name for the file, as a backup of hard links leaves, is harmless: the game never writes into a
+            // file, only renames a new one over it, so the other name keeps what it had.
+            var type = Posix.Describe(handle);
             if (type != Posix.RegularFile)
                 throw new RefusedFileException(path, $"it is {KindOf(type)}, not a plain file");
-            if (links != 1)
-                throw new RefusedFileException(
-                    path,
-                    $"it has {links} names on the disk (hard links), so other files share it"
-                );
             return handle;
         }
         catch

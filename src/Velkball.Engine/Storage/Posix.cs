@@ -19,6 +19,9 @@ internal static class Posix
     public const int NoFollow = 0x20000;
     public const int CloseOnExec = 0x80000;
 
+    /// <summary>Asks <see cref="Access"/> whether a folder's names may be read and written, and the folder entered.</summary>
+    public const int MayReadWriteAndEnter = 4 | 2 | 1;
+
     public const int LockExclusive = 2;
     public const int LockWithoutWaiting = 4;
 
@@ -48,26 +51,48 @@ internal static class Posix
     public const int SocketType = 0xC000;
     public const int LinkType = 0xA000;
 
+    private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
-    private const int WantTypeAndLinks = 0x1 | 0x4;
+    private const int WantType = 0x1;
+    private const int WantNumber = 0x100;
     private const int StatusSize = 256;
-    private const int LinksOffset = 16;
     private const int ModeOffset = 28;
+    private const int NumberOffset = 32;
+    private const int DiskOffset = 136;
 
     /// <summary>Whether these calls serve here; elsewhere the plain .NET routines do the work.</summary>
     public static bool Serves => OperatingSystem.IsLinux();
 
     public static int LastError => Marshal.GetLastPInvokeError();
 
-    /// <summary>The kind of an open file and how many names it has.</summary>
-    public static (int Type, uint Links) Describe(int handle)
+    /// <summary>The kind of an open file.</summary>
+    public static int Describe(int handle)
     {
         Span<byte> status = stackalloc byte[StatusSize];
-        if (StatusOf(handle, "", EmptyPath, WantTypeAndLinks, ref status[0]) != 0)
+        if (StatusOf(handle, "", EmptyPath, WantType, ref status[0]) != 0)
             throw new IOException($"the system could not tell what it is (error {LastError})");
-        var links = BitConverter.ToUInt32(status[LinksOffset..]);
-        var mode = BitConverter.ToUInt16(status[ModeOffset..]);
-        return (mode & TypeMask, links);
+        return BitConverter.ToUInt16(status[ModeOffset..]) & TypeMask;
+    }
+
+    /// <summary>
+    /// What tells one folder or file from every other on the machine, whatever its path: its disk and its number on it.
+    /// Null when the system cannot tell, as for a path that leads nowhere.
+    /// </summary>
+    public static (ulong Disk, ulong Number)? IdentityOf(int handle) => IdentityOf(handle, "", EmptyPath);
+
+    /// <inheritdoc cref="IdentityOf(int)"/>
+    /// <remarks>The path's links are followed, as a path to the folder is used.</remarks>
+    public static (ulong Disk, ulong Number)? IdentityOf(string path) => IdentityOf(CurrentFolder, path, 0);
+
+    private static (ulong Disk, ulong Number)? IdentityOf(int folder, string name, int flags)
+    {
+        Span<byte> status = stackalloc byte[StatusSize];
+        if (StatusOf(folder, name, flags, WantNumber, ref status[0]) != 0)
+            return null;
+        var disk =
+            ((ulong)BitConverter.ToUInt32(status[DiskOffset..]) << 32)
+            | BitConverter.ToUInt32(status[(DiskOffset + 4)..]);
+        return (disk, BitConverter.ToUInt64(status[NumberOffset..]));
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
@@ -80,6 +105,9 @@ internal static class Posix
         int flags,
         int mode = 0
     );
+
+    [DllImport("libc", EntryPoint = "access", SetLastError = true)]
+    public static extern int Access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport("libc", EntryPoint = "mkdirat", SetLastError = true)]
     public static extern int MakeFolderAt(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int mode);

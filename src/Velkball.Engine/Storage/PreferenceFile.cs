@@ -9,7 +9,6 @@ internal static class PreferenceFile
     private const string Integers = "integers";
     private const string Reals = "reals";
     private const string Texts = "texts";
-    private const string DamagedSuffix = ".damaged";
 
     /// <summary>Settings and a record book of every slot come to a few kilobytes.</summary>
     private const long LargestFile = 4 << 20;
@@ -37,22 +36,27 @@ internal static class PreferenceFile
             var values = Parse(bytes, faults);
             if (faults.Count > 0)
             {
+                var copy = UserFiles.KeepAside(path, aside => SafeFile.WriteAllBytes(aside, bytes));
                 Log.Error(
-                    $"Some preferences in {path} are damaged and were dropped, and a copy is kept in {path}{DamagedSuffix}: "
-                        + string.Join("; ", faults)
+                    $"Some preferences in {path} are damaged and were dropped"
+                        + (copy is null ? "" : $", and a copy is kept in {copy}")
+                        + $": {string.Join("; ", faults)}"
                 );
-                KeepAside(path, () => SafeFile.WriteAllBytes(path + DamagedSuffix, bytes));
             }
             return values;
         }
-        catch (FileNotFoundException)
+        catch (Exception unread) when (unread is FileNotFoundException or FolderLostException)
         {
             return [];
         }
         catch (Exception exception) when (IsDamage(exception) || SafeFile.IsRefusal(exception))
         {
-            Log.Error($"The preferences in {path} cannot be read, so the defaults are used: {exception.Message}");
-            KeepAside(path, () => File.Move(path, path + DamagedSuffix));
+            var aside = UserFiles.KeepAside(path, to => UserFiles.Rename(path, to));
+            Log.Error(
+                $"The preferences in {path} cannot be read, so the defaults are used"
+                    + (aside is null ? "" : $", and the file is set aside as {aside}")
+                    + $": {exception.Message}"
+            );
             return [];
         }
     }
@@ -63,8 +67,7 @@ internal static class PreferenceFile
         try
         {
             var bytes = UserFiles.Read(path, LargestFile);
-            KeepAside(path, () => SafeFile.WriteAllBytes(path + DamagedSuffix, bytes));
-            return UserFolder.IsTaken ? null : path + DamagedSuffix;
+            return UserFiles.KeepAside(path, aside => SafeFile.WriteAllBytes(aside, bytes));
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -98,25 +101,6 @@ internal static class PreferenceFile
             }
         }
         return bytes.ToArray();
-    }
-
-    /// <summary>
-    /// Puts the damaged file where its owner can find it. Whatever stood there goes first, so that a link in its place
-    /// is replaced rather than written through.
-    /// </summary>
-    private static void KeepAside(string path, Action keep)
-    {
-        if (UserFolder.IsTaken)
-            return;
-        try
-        {
-            File.Delete(path + DamagedSuffix);
-            keep();
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            Log.Warning($"The damaged preferences could not be kept aside: {exception.Message}");
-        }
     }
 
     private static Dictionary<string, object> Parse(byte[] bytes, List<string> faults)

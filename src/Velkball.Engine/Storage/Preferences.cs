@@ -75,6 +75,10 @@ public static class Preferences
             SafeFile.WriteAllBytes(FilePath, Serialize());
             changed = false;
         }
+        catch (FolderLostException)
+        {
+            // The folder's loss was told once, when it was found.
+        }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             Log.Error($"The preferences could not be saved: {exception.Message}");

@@ -26,8 +26,13 @@ public static class SafeFile
     /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        UserFolder.RefuseIfTaken();
-        if (Posix.Serves && IsInUserFolder(path))
+        // A folder lost under the game refuses only what would go into it; the pictures of a tool go elsewhere.
+        var isInFolder = IsInUserFolder(path);
+        if (isInFolder)
+            UserFolder.RefuseIfTaken();
+        else if (UserFolder.IsTaken)
+            throw new FolderTakenException(UserFolder.Path);
+        if (Posix.Serves && isInFolder)
             WriteInFolder(path, bytes);
         else
             WriteAnywhere(path, bytes);

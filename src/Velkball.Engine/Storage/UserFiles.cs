@@ -2,12 +2,15 @@ namespace Velkball.Engine;
 
 /// <summary>
 /// Reads the files of the user folder, where a player or another program may have put anything. Only a plain file of
-/// the folder's own is read: never a link, a pipe, a device or a file with other names, and never more than its cap.
+/// the folder's own is read: never a link, a pipe, a device or a folder, and never more than its cap.
 /// Nothing here waits on a pipe or asks a file for its length before reading it.
 /// </summary>
 public static class UserFiles
 {
     private const int FirstChunk = 64 << 10;
+
+    /// <summary>Added to the name of a damaged file that was put aside for its owner.</summary>
+    public const string DamagedSuffix = ".damaged";
 
     /// <summary>Whether anything stands at the path, a dangling link included.</summary>
     public static bool Exists(string path) => Path.Exists(path) || IsLink(path);
@@ -52,6 +55,45 @@ public static class UserFiles
             File.Delete(path);
         else if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// Puts a damaged file where its owner can find it, under a name that nothing holds yet, so that no earlier copy is
+    /// lost and nothing that stands in the way, a link included, is written through. The name used, or null when
+    /// nothing was kept.
+    /// </summary>
+    internal static string? KeepAside(string path, Action<string> keep)
+    {
+        if (UserFolder.IsTaken || UserFolder.IsLost)
+            return null;
+        try
+        {
+            var aside = path + DamagedSuffix;
+            for (var number = 2; UserFiles.Exists(aside); number++)
+                aside = $"{path}{DamagedSuffix}.{number}";
+            keep(aside);
+            return aside;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Warning($"The damaged file {path} could not be kept aside: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Gives whatever stands at a path of the user folder, a link or a folder included, a name beside it.</summary>
+    internal static void Rename(string from, string to)
+    {
+        if (!Posix.Serves)
+        {
+            if (Directory.Exists(from) && !IsLink(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to);
+            return;
+        }
+        using var folder = FolderHandle.OfFile(from, makes: false, out var name);
+        folder.Rename(name, Path.GetFileName(to));
     }
 
     /// <summary>Checks that a file may be renamed over another: a plain file of the folder's own, as a read needs.</summary>

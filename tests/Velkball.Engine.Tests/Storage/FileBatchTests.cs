@@ -63,12 +63,16 @@ public sealed class FileBatchTests : WorldTest
         }
     }
 
-    /// <summary>A marker that is not a plain file, or longer than any the game writes, is refused and left as it is.</summary>
+    /// <summary>
+    /// A marker that is not a plain file, or longer than any the game writes, is set aside with one line, once, and
+    /// nothing that it may name is renamed; the files that still wait are told, and the next batch goes through.
+    /// </summary>
     [Theory]
     [InlineData("fifo")]
     [InlineData("long")]
     [InlineData("link")]
-    public void AMarkerThatIsNoPlainFileIsRefused(string kind)
+    [InlineData("folder")]
+    public void AMarkerThatIsNoPlainFileIsSetAsideAndTheNextBatchGoesThrough(string kind)
     {
         File.WriteAllText(UserFolder.PathOf("a.dat.new"), "new");
         var elsewhere = Path.GetTempFileName();
@@ -81,13 +85,27 @@ public sealed class FileBatchTests : WorldTest
             case "long":
                 File.WriteAllText(FileBatch.MarkerPath, string.Concat(Enumerable.Repeat("a.dat\n", 100_000)));
                 break;
-            default:
+            case "link":
                 File.CreateSymbolicLink(FileBatch.MarkerPath, elsewhere);
+                break;
+            default:
+                Directory.CreateDirectory(FileBatch.MarkerPath + "/a.dat");
                 break;
         }
 
-        Assert.IsType<RefusedFileException>(Record.Exception(FileBatch.Finish));
+        FileBatch.Finish();
+        FileBatch.Finish();
+
         Assert.False(File.Exists(UserFolder.PathOf("a.dat")), "nothing was renamed");
+        Assert.Equal(["a.dat"], FileBatch.Unsettled);
+        Assert.True(UserFiles.Exists(FileBatch.MarkerPath + UserFiles.DamagedSuffix), "the marker is kept aside");
+        Assert.Contains("cannot be read", Assert.Single(TakeErrors()));
+        Assert.Equal("a.dat", File.ReadAllText(elsewhere));
+
+        FileBatch.Write(new Dictionary<string, byte[]> { ["b.dat"] = [2] });
+        Assert.Equal([2], File.ReadAllBytes(UserFolder.PathOf("b.dat")));
+        File.Delete(UserFolder.PathOf("a.dat.new"));
+        Assert.Empty(FileBatch.Unsettled);
         File.Delete(elsewhere);
     }
 

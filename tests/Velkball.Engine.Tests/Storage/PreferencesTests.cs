@@ -41,20 +41,39 @@ public sealed class PreferencesTests : WorldTest
         Assert.Equal(0f, Preferences.GetFloat("a"));
     }
 
+    /// <summary>
+    /// Each damaged file is kept under a name of its own, so that none kept before is lost, and nothing is written
+    /// through a link that stands at one of those names.
+    /// </summary>
     [Fact]
-    public void TheCopyKeptAsideReplacesALinkRatherThanWritingThroughIt()
+    public void EveryCopyKeptAsideIsKeptAndNoneIsWrittenThroughALink()
     {
         var outside = Path.GetTempFileName();
         File.WriteAllText(outside, "theirs");
         File.CreateSymbolicLink(Preferences.FilePath + ".damaged", outside);
-        const string Damaged = """{"integers":{"a":"x","b":2},"reals":{},"texts":{}}""";
-        File.WriteAllText(Preferences.FilePath, Damaged);
+        string[] damaged =
+        [
+            """{"integers":{"a":"x","b":2},"reals":{},"texts":{}}""",
+            "not a preference file",
+            """{"integers":{"b":3}}""",
+        ];
 
-        Assert.Equal(2, Preferences.GetInt("b"));
+        foreach (var contents in damaged)
+        {
+            File.WriteAllText(Preferences.FilePath, contents);
+            World.Reset();
+            Preferences.GetInt("b");
+        }
+
         Assert.Equal("theirs", File.ReadAllText(outside));
-        Assert.Equal(Damaged, File.ReadAllText(Preferences.FilePath + ".damaged"));
+        string[] kept =
+        [
+            .. new[] { 2, 3, 4 }.Select(number => File.ReadAllText($"{Preferences.FilePath}.damaged.{number}")),
+        ];
+        Assert.Equal(damaged, kept);
+        Assert.Equal(3, Preferences.GetInt("b"));
         File.Delete(outside);
-        Assert.Single(TakeErrors());
+        Assert.Equal(3, TakeErrors().Length);
     }
 
     [Fact]

@@ -17,7 +17,6 @@ public sealed class UserFilesTests : WorldTest
             { "zero", "a link" },
             { "outside link", "a link" },
             { "dangling link", "a link" },
-            { "hard link", "2 names" },
             { "folder", "a folder" },
             { "too large", $"more than {Cap} bytes" },
             { "linked folder", "a link" },
@@ -45,6 +44,22 @@ public sealed class UserFilesTests : WorldTest
 
         Assert.Equal(Cap, UserFiles.Read(path, Cap).Length);
         Assert.Throws<FileNotFoundException>(() => UserFiles.Read(UserFolder.PathOf("gone.txt"), Cap));
+    }
+
+    /// <summary>
+    /// A backup of hard links gives every file a second name. The file is read as any other, and a write gives the
+    /// folder a new file, so the backup keeps every byte that it had.
+    /// </summary>
+    [Fact]
+    public void AFileWithASecondNameIsReadAndItsBackupKeepsWhatItHad()
+    {
+        var path = Place("hard link");
+
+        Assert.Equal("outside"u8.ToArray(), UserFiles.Read(path, Cap));
+
+        SafeFile.WriteAllText(path, "new");
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal("outside", File.ReadAllText(Path.Combine(outside, "target")));
     }
 
     /// <summary>A write replaces whatever stands in the file's place, and never writes through a link.</summary>

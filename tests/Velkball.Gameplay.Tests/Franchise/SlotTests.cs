@@ -177,6 +177,32 @@ public sealed class SlotTests
         Assert.Single(game.Lines, line => line.Text.Contains("outside the menus' options"));
     }
 
+    /// <summary>Entries that no franchise can reach are brought within range, and the book goes on counting from there.</summary>
+    [Fact]
+    public void RecordBookEntriesOutOfRangeAreBroughtWithinItOnOpening()
+    {
+        using var game = GameDriver.InFranchise();
+        (string Key, int Stored, int Kept)[] entries =
+        [
+            ("s1-Wins", int.MaxValue, SeasonCalendar.BowlWeek),
+            ("s1-SeasonNumber", int.MinValue, 0),
+            ("s1-TotalLosses", -3, 0),
+            ("s1-LowestRushYards", int.MinValue, -9999),
+            ("s1-MostPassYards", 250, 250),
+        ];
+        foreach (var (key, stored, _) in entries)
+            Preferences.SetInt(key, stored);
+        Preferences.Flush();
+        game.ForgetLog();
+
+        game.RestartAtSlots().Click("Slot 1").RunUntilHub();
+
+        Assert.Equal(entries.Select(entry => entry.Kept), entries.Select(entry => Preferences.GetInt(entry.Key)));
+        Assert.Single(game.Lines, line => line.Text.Contains("no franchise can reach"));
+        new GeneralManager(game).SimulateWeek();
+        Assert.Equal(1, Preferences.GetInt("s1-TotalWins") + Preferences.GetInt("s1-TotalLosses"));
+    }
+
     [Theory]
     [InlineData(int.MinValue)]
     [InlineData(-1_000_000)]
@@ -246,7 +272,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         game.Choose(Hub.matchType, "PLAY").Click("PLAY WEEK").Settle();
         Assert.True(game.Shows("NOT SAVED"));
@@ -262,7 +288,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         Assert.Equal(1, GamesInRecordBook());
 
@@ -288,7 +314,7 @@ public sealed class SlotTests
     {
         using var game = GameDriver.InFranchise();
         game.ToleratesErrors = true;
-        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath);
+        var obstacle = Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
         new GeneralManager(game).SimulateWeek();
         if (diskRecovers)
             obstacle.Delete();
@@ -313,7 +339,7 @@ public sealed class SlotTests
         string[] obstacles =
         [
             .. written.Select(path => path + FileBatch.WaitingSuffix),
-            FileBatch.MarkerPath,
+            FileBatch.MarkerPath + ".tmp",
             .. written,
         ];
         foreach (var obstacle in obstacles)

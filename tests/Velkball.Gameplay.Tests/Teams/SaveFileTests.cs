@@ -129,7 +129,7 @@ public sealed class SaveFileTests : LeagueTest
     [InlineData("FranchiseData1.dat.new", 1)]
     [InlineData("TeamSeasonStats1.dat.new", 1)]
     [InlineData("preferences.json.new", 1)]
-    [InlineData("unfinished-save.txt", 1)]
+    [InlineData("unfinished-save.txt.tmp", 1)]
     [InlineData("FranchiseData1.dat", 2)]
     [InlineData("TeamSeasonStats1.dat", 2)]
     [InlineData("preferences.json", 2)]
@@ -177,10 +177,10 @@ public sealed class SaveFileTests : LeagueTest
 
         static void RefuseWeek(int week)
         {
-            Directory.CreateDirectory(FileBatch.MarkerPath);
+            Directory.CreateDirectory(FileBatch.MarkerPath + ".tmp");
             Saves.franchiseData.currentWeek = week;
             Assert.False(Saves.SaveFranchiseData());
-            Directory.Delete(FileBatch.MarkerPath);
+            Directory.Delete(FileBatch.MarkerPath + ".tmp");
         }
     }
 

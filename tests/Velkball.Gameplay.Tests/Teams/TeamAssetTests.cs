@@ -37,13 +37,18 @@ public sealed class TeamAssetTests : LeagueTest
             Assert.Null(new DirectoryInfo(mods).LinkTarget);
             Assert.Equal("PORTLAND", Assets.LoadTeamCity(ModTeam));
 
-            // A second name for an outside file is as good as a link to it.
+            // A link to a file outside is never followed; a second name of a file, as a backup leaves, is the file.
             File.WriteAllText(outside + "/name", "Elsewhere");
+            File.Delete(ModFile("team name.txt"));
+            File.CreateSymbolicLink(ModFile("team name.txt"), outside + "/name");
+            Run.Restart();
+            Assert.Equal("INVALID", Assets.LoadTeamCity(ModTeam));
+            AssertLogged("link");
+
             File.Delete(ModFile("team name.txt"));
             System.Diagnostics.Process.Start("ln", [outside + "/name", ModFile("team name.txt")]).WaitForExit();
             Run.Restart();
-            Assert.Equal("INVALID", Assets.LoadTeamCity(ModTeam));
-            AssertLogged("hard links");
+            Assert.Equal("ELSEWHERE", Assets.LoadTeamCity(ModTeam));
         }
         finally
         {

@@ -15,16 +15,19 @@ public sealed class KindTally(string kind)
         PeakMegabytes = Math.Max(PeakMegabytes, peakMegabytes);
     }
 
-    public object ToReport() =>
-        new
+    public long Cases => outcomes.Sum();
+
+    /// <param name="label">What the line counts: "kind" for a kind of file, "standIn" for what stood in for files.</param>
+    public Dictionary<string, object> ToReport(string label = "kind") =>
+        new()
         {
-            kind,
-            cases = outcomes.Sum(),
-            clean = outcomes[(int)Outcome.Clean],
-            clamped = outcomes[(int)Outcome.Clamped],
-            refused = outcomes[(int)Outcome.Refused],
-            exceptions = Exceptions,
-            hangs = Hangs,
-            peakMegabytes = PeakMegabytes,
+            [label] = kind,
+            ["cases"] = Cases,
+            ["clean"] = outcomes[(int)Outcome.Clean],
+            ["clamped"] = outcomes[(int)Outcome.Clamped],
+            ["refused"] = outcomes[(int)Outcome.Refused],
+            ["exceptions"] = Exceptions,
+            ["hangs"] = Hangs,
+            ["peakMegabytes"] = PeakMegabytes,
         };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Velkball.Harness.GeneralManager;
 using Role = Velkball.Harness.TwiceChild.Role;
 
@@ -23,13 +24,21 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
     private const int OperationsPerWeek = 26;
     private const int OperationsOfQuitting = 4;
 
+    /// <summary>The pairings, one a round in turn.</summary>
+    public static readonly string[] PairingNames;
+
     private static readonly Pairing[] Pairings =
     [
         new("menu and play", (Role.Menu, 1), (Role.Play, 1)),
         new("hub and play", (Role.Hub, 1), (Role.Play, 1)),
         new("two slots", (Role.Play, 1), (Role.Play, 2)),
         new("one slot", (Role.Play, 1), (Role.Play, 1)),
+        // The first copy's folder is put away while it plays and another put at its path, where the second then starts.
+        new("folder moved and a copy put at its path", (Role.Play, 1), (Role.Play, 1), FolderChange.Moved),
+        new("folder replaced through a link", (Role.Play, 1), (Role.Play, 1), FolderChange.Replaced),
     ];
+
+    static TwiceTrial() => PairingNames = [.. Pairings.Select(pairing => pairing.Name)];
 
     private readonly DirectoryInfo work = Directory.CreateTempSubdirectory("velkball-twice-");
     private readonly GameDriver game = GameDriver.InMainMenu(seed);
@@ -51,7 +60,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         foreach (var (round, outcome) in played.Index())
         {
             var (roundLost, roundMixed) = Reopen(outcome);
-            (refused, saved) = (refused + outcome.Refused, saved + outcome.Saved.Count);
+            (refused, saved) = (refused + outcome.Refused, saved + outcome.SavedCount);
             (lost, mixed) = (lost + roundLost, mixed + roundMixed);
             told(new(round + 1, Pairings[round % Pairings.Length].Name, refused, saved, lost, mixed));
         }
@@ -76,6 +85,8 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
     private Played Play(int round, string start)
     {
         var pairing = Pairings[round % Pairings.Length];
+        if (pairing.Change != FolderChange.None)
+            return PlayWhileTheFolderChanges(round, start, pairing);
         var folder = CopyOf(start, $"round-{round}");
         var lot = new RandomStream(unchecked(seed * 1_000_003 + round));
         // A third of the copies live, a third die at an operation on the disk and a third at a moment of a step.
@@ -102,7 +113,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
                 first.Go();
                 KillLater(first, killsFirst, pairing.First.Role);
                 first.WaitForExit();
-                return new(folder, refused, [.. first.Saved, .. second.Saved]);
+                return new(refused, [(folder, [.. first.Saved, .. second.Saved])]);
             }
 
             first.Go();
@@ -125,7 +136,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
             }
             KillLater(second, killsSecond, pairing.Second.Role);
             second.WaitForExit();
-            return new(folder, refused, [.. first.Saved, .. second.Saved]);
+            return new(refused, [(folder, [.. first.Saved, .. second.Saved])]);
         }
         finally
         {
@@ -163,17 +174,81 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
         }
     }
 
+    /// <summary>
+    /// The first copy plays; once it has saved a step, its folder is put away and a copy of it is put at its path, by a
+    /// move or by pointing the link that the path is at another folder. The second copy, started on the path then,
+    /// plays in the new folder. Each copy's saved steps must be in the folder that it held, and neither folder a mix.
+    /// </summary>
+    private Played PlayWhileTheFolderChanges(int round, string start, Pairing pairing)
+    {
+        var held = CopyOf(start, $"round-{round}");
+        var path = held;
+        string replacement;
+        if (pairing.Change == FolderChange.Replaced)
+        {
+            path = Path.Combine(work.FullName, $"round-{round}-link");
+            Directory.CreateSymbolicLink(path, held);
+        }
+        using var first = Start(pairing.First, 0);
+        if (!first.WaitUntilReady(out _))
+            throw new GameFailure($"Round {round}: the first copy did not start.");
+        first.Go();
+        first.WaitForSaved(1);
+        // What is put at the path is a copy of the round's start, which no copy is writing to meanwhile.
+        if (pairing.Change == FolderChange.Moved)
+        {
+            held = Path.Combine(work.FullName, $"round-{round}-moved");
+            Directory.Move(path, held);
+            replacement = CopyOf(start, $"round-{round}");
+        }
+        else
+        {
+            replacement = CopyOf(start, $"round-{round}-replacement");
+            var pointer = path + ".new";
+            Directory.CreateSymbolicLink(pointer, replacement);
+            using var rename = Process.Start("mv", ["-T", pointer, path]);
+            rename.WaitForExit();
+        }
+        var toldBefore = first.Saved.Count;
+
+        using var second = Start(pairing.Second, 1);
+        var isReady = second.WaitUntilReady(out var isRefused);
+        if (isReady)
+            second.Go();
+        else
+            progress($"Round {round}: a copy started on {path} after its folder changed was refused it.");
+        second.WaitForExit();
+        first.WaitForExit();
+        if (first.Saved.Count > toldBefore)
+            progress($"Round {round}: the first copy told of steps saved after its folder had gone.");
+        return new(isRefused ? 1 : 0, [(held, [.. first.Saved]), (replacement, [.. second.Saved])]);
+
+        TwiceCopy Start((Role Role, int Slot) part, int copy) =>
+            new(path, part.Role, part.Slot, WeeksEach, unchecked(seed * 1000 + round * 3 + copy), 0, takesLock);
+    }
+
     /// <summary>How many told steps each slot lacks, and how many slots are a mix of two histories.</summary>
     private (int Lost, int Mixed) Reopen(Played played)
     {
-        UserFolder.Path = played.Folder;
+        var (lost, mixed) = (0, 0);
+        foreach (var (folder, saved) in played.Folders)
+        {
+            var (folderLost, folderMixed) = Reopen(folder, saved);
+            (lost, mixed) = (lost + folderLost, mixed + folderMixed);
+        }
+        return (lost, mixed);
+    }
+
+    private (int Lost, int Mixed) Reopen(string folder, List<(int Slot, int Week)> saved)
+    {
+        UserFolder.Path = folder;
         if (!UserFolder.Claim())
-            throw new GameFailure($"{played.Folder} is still held once both copies are gone.");
+            throw new GameFailure($"{folder} is still held once both copies are gone.");
         game.Restart().EnterMainMenu().Click("FRANCHISE");
         var (lost, mixed) = (0, 0);
         foreach (var slot in new[] { 1, 2 })
         {
-            var told = played.Saved.Where(step => step.Slot == slot).ToList();
+            var told = saved.Where(step => step.Slot == slot).ToList();
             if (told.Count == 0 && !SavedGameManager.HasFiles($"{slot}"))
                 continue;
             game.Click($"Slot {slot}").RunUntilIdle();
@@ -181,7 +256,7 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
                 game.Click("OK").Settle();
             if (Hub is not { dashboard.IsActive: true })
             {
-                progress($"{played.Folder}: slot {slot} would not open.");
+                progress($"{folder}: slot {slot} would not open.");
                 lost += Math.Max(told.Count, 1);
                 game.Restart().EnterMainMenu().Click("FRANCHISE");
                 continue;
@@ -189,12 +264,12 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
             var missing = told.Count(step => step.Week > Season.currentWeek);
             if (missing > 0)
                 progress(
-                    $"{played.Folder}: slot {slot} is at week {Season.currentWeek}, short of {told.Max(step => step.Week)}."
+                    $"{folder}: slot {slot} is at week {Season.currentWeek}, short of {told.Max(step => step.Week)}."
                 );
             lost += missing;
             if (Faults(slot) is { } fault)
             {
-                progress($"{played.Folder}: slot {slot} is of two histories: {fault}");
+                progress($"{folder}: slot {slot} is of two histories: {fault}");
                 mixed++;
             }
             game.Press(Key.Escape).Click("FRANCHISE");
@@ -244,9 +319,25 @@ public sealed class TwiceTrial(long seed, int jobs, bool takesLock, Action<strin
 
     private string CopyOf(string from, string name) => FolderCopy.Make(from, Path.Combine(work.FullName, name));
 
-    private sealed record Pairing(string Name, (Role Role, int Slot) First, (Role Role, int Slot) Second);
+    private enum FolderChange
+    {
+        None,
+        Moved,
+        Replaced,
+    }
 
-    private sealed record Played(string Folder, int Refused, List<(int Slot, int Week)> Saved);
+    private sealed record Pairing(
+        string Name,
+        (Role Role, int Slot) First,
+        (Role Role, int Slot) Second,
+        FolderChange Change = FolderChange.None
+    );
+
+    /// <summary>What a round left: each folder that a copy held, with the steps that it was told were saved there.</summary>
+    private sealed record Played(int Refused, List<(string Folder, List<(int Slot, int Week)> Saved)> Folders)
+    {
+        public int SavedCount => Folders.Sum(folder => folder.Saved.Count);
+    }
 
     /// <summary>One round's line: its number and pairing, and the totals of all rounds so far.</summary>
     public sealed record Round(int Rounds, string Pairing, int Refused, int Saved, int Lost, int Mixed);

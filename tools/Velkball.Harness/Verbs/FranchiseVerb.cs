@@ -3,7 +3,11 @@ using System.Diagnostics;
 
 namespace Velkball.Harness;
 
-public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons, with their drafts and cuts.")
+public sealed class FranchiseVerb()
+    : Verb(
+        "franchise",
+        "Simulates whole seasons, with their drafts and cuts. Where slot 1 of the folder holds a franchise, plays on from it."
+    )
 {
     /// <summary>A slot that claims more seasons than this is taken for a damaged one.</summary>
     internal const int MostSeasons = 9999;
@@ -16,12 +20,38 @@ public sealed class FranchiseVerb() : Verb("franchise", "Simulates whole seasons
     protected override bool Run(ParseResult arguments)
     {
         using var game = GameDriver.InMainMenu(arguments.GetValue(Seed));
-        StartWithStrongestClub(game);
+        if (Preferences.HasKey("s1-TeamIndex") || SavedGameManager.HasFiles("1"))
+            PlayOn(game);
+        else
+            StartWithStrongestClub(game);
         var manager = new GeneralManager(game, arguments.GetValue(Seed)) { Reloads = arguments.GetValue(reload) };
         var clean = true;
-        for (var season = 1; season <= arguments.GetValue(seasons); season++)
-            clean &= RunSeason(manager, season);
+        for (var season = 0; season < arguments.GetValue(seasons); season++)
+            clean &= RunSeason(manager, GeneralManager.Season.seasonNumber);
         return clean;
+    }
+
+    /// <summary>Opens the franchise that slot 1 of the folder holds, as a player goes on with his own, and says where.</summary>
+    private static void PlayOn(GameDriver game)
+    {
+        game.Click("FRANCHISE").Click("Slot 1").RunUntilIdle();
+        while (game.Shows(" WAS MENDED"))
+            game.Click("OK").Settle();
+        if (GeneralManager.Hub is not { dashboard.IsActive: true })
+        {
+            var why = game.Shows(" WILL NOT OPEN") ? string.Join(" ", game.Texts.Where(text => text.Length > 60)) : "";
+            throw new GameFailure($"Slot 1 of {UserFolder.Path} holds a franchise that would not open. {why}".Trim());
+        }
+        var (season, week) = (GeneralManager.Season.seasonNumber, PersistentData.seasonWeek);
+        Report(
+            new
+            {
+                playsOn = $"slot 1 of {UserFolder.Path}",
+                season,
+                week,
+                stage = SeasonCalendar.NameOf(week),
+            }
+        );
     }
 
     /// <summary>The playoffs are only played when the user's club reaches them.</summary>

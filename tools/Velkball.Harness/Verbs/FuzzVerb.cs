@@ -4,12 +4,17 @@ using System.Globalization;
 namespace Velkball.Harness;
 
 public sealed class FuzzVerb()
-    : Verb("fuzz", "Damages the game's own files of every kind, and loads each through the game's loaders.")
+    : Verb(
+        "fuzz",
+        "Damages the game's own files of every kind, and loads each through the game's loaders. A line for each kind "
+            + "of file, then one for each stand-in (a pipe, a device, a link, a second name or a folder where a file "
+            + "should be) that counts again the cases of the kinds where it stood in, then the number of cases run."
+    )
 {
     private const double LargestPeakMegabytes = 400;
     private const int WatchMilliseconds = 200;
 
-    private readonly Option<int> cases = Number("--cases", "How many damaged files.", 1000);
+    private readonly Option<int> cases = Number("--cases", "How many damaged files, each one case.", 1000);
     private readonly Option<int> jobs = Number("--jobs", "How many processes share the cases.", 1, most: MostJobs);
     private readonly Option<int> deadline = Number("--deadline", "Seconds that a case may take.", 10);
     private readonly Option<int> playEvery = Number(
@@ -56,8 +61,11 @@ public sealed class FuzzVerb()
         }
         workers.ForEach(share => share.WaitForExit());
 
-        foreach (var tally in tallies.Concat(standIns.Values))
+        foreach (var tally in tallies)
             Report(tally.ToReport());
+        foreach (var tally in standIns.Values)
+            Report(tally.ToReport("standIn"));
+        Report(new { cases = tallies.Sum(tally => tally.Cases) });
         return tallies.All(tally => tally is { Exceptions: 0, Hangs: 0, PeakMegabytes: < LargestPeakMegabytes });
 
         void Tell(long index, Outcome outcome, double peak)

@@ -5,10 +5,17 @@ namespace Velkball.Harness;
 public sealed class TwiceVerb()
     : Verb(
         "twice",
-        "Starts two copies of the game on one user folder in every pairing, kills them at random moments, and reopens every slot."
+        "Starts two copies of the game on one user folder, one pairing a round and the pairings in turn, kills them at "
+            + "random moments, and reopens every slot. The pairings: "
+            + string.Join(", ", TwiceTrial.PairingNames)
+            + "."
     )
 {
-    private readonly Option<int> rounds = Number("--rounds", "How many rounds, each of two copies on a folder.", 8);
+    private readonly Option<int> rounds = Number(
+        "--rounds",
+        $"How many rounds, each of two copies on a folder in the next pairing; {TwiceTrial.PairingNames.Length} try every pairing once.",
+        2 * TwiceTrial.PairingNames.Length
+    );
     private readonly Option<int> jobs = Number("--jobs", "How many rounds run side by side.", 2);
 
     // What the trial gives each of its copies.

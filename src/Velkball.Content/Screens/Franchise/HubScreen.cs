@@ -36,7 +36,7 @@ internal static class HubScreen
         );
         return Layer("Franchise hub", frame)
             .With(screens.Select(screen => screen.AlsoHides(frame.Entity)))
-            .With(SaveWarning().Hidden().As(out hub.saveWarning));
+            .With(SaveWarning(hub).Hidden().As(out hub.saveWarning));
     }
 
     private static Widget ClubBanner(FranchiseManager hub) =>
@@ -51,6 +51,19 @@ internal static class HubScreen
             )
             .Gap(12);
 
-    private static Widget SaveWarning() =>
-        Stage(Badge(Heading("NOT SAVED: THE DISK IS FULL OR LOCKED"), Theme.Bad).At(Anchor.TopLeft, Theme.Margin, -2));
+    // The folder's path is set in the body's letters, since a path in capitals is another path. It goes in the strip
+    // right of the music, which the page leaves free.
+    private static Widget SaveWarning(FranchiseManager hub) =>
+        Stage(
+            Badge(Heading(FranchiseManager.DiskRefused).As(out hub.saveWarningText), Theme.Bad)
+                .At(Anchor.TopLeft, Theme.Margin, -2),
+            Text()
+                .Points(15)
+                .Verbatim()
+                .Tinted(Theme.Bad)
+                .Align(Anchor.Right)
+                .Width(400)
+                .At(Anchor.TopRight, -Theme.Margin, 4)
+                .As(out hub.saveWarningFolder)
+        );
 }

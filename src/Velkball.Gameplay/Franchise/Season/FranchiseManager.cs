@@ -9,6 +9,13 @@ public sealed partial class FranchiseManager : Component
     /// <summary>Shown for as long as the disk lacks something that has happened.</summary>
     public Entity saveWarning = null!;
 
+    /// <summary>What the warning says, and the folder that was lost, when it was.</summary>
+    public Label saveWarningText = null!,
+        saveWarningFolder = null!;
+
+    public const string DiskRefused = "NOT SAVED: THE DISK IS FULL OR LOCKED";
+    public const string FolderLost = "NOT SAVED: ITS FOLDER WAS MOVED";
+
     private SimulationManager simulationManager = null!;
 
     public static FranchiseManager self
@@ -75,6 +82,7 @@ public sealed partial class FranchiseManager : Component
     {
         PersistentData.gameType = GameType.SeasonMode;
         SlotEntries.BringWithinRange();
+        RecordBook.BringWithinRange();
         PersistentData.quarterLength = SlotEntries.Get(SetupChoices.QuarterLength);
         if (!Saves.LoadFranchiseData() || !Saves.LoadTeamRosters())
             return false;
@@ -106,6 +114,8 @@ public sealed partial class FranchiseManager : Component
     {
         var isSaved = Saves.SaveTogether(step);
         saveWarning.SetActive(!isSaved);
+        saveWarningText.Text = UserFolder.IsLost ? FolderLost : DiskRefused;
+        saveWarningFolder.Text = UserFolder.IsLost ? $"Nothing more is saved in {UserFolder.Path}" : "";
         return isSaved;
     }
 

@@ -19,6 +19,9 @@ internal static class RecordBook
     private const int NoLowYet = 9999;
     private const int TitlesOfADynasty = 3;
 
+    /// <summary>Far more than a club gains or gives up in one match.</summary>
+    private const int MostYardsOfAGame = NoLowYet;
+
     private static readonly string[] MostYards = ["MostPassYards", "MostRushYards", "MostTotalYards"];
     private static readonly string[] LowestYards = ["LowestPassYards", "LowestRushYards", "LowestTotalYards"];
 
@@ -57,6 +60,39 @@ internal static class RecordBook
             if (!(keep && Preferences.HasKey(KeyOf(name))))
                 write(KeyOf(name));
         }
+    }
+
+    /// <summary>
+    /// Brings the entries within what a franchise can reach, as a flipped bit or a hand in the file leaves them: a
+    /// career of two billion wins would show as such on the record book's screen. The figures come in whole seasons of
+    /// at most 19 games; yards of a game may be lost, but hardly more than a field's length of them a play.
+    /// </summary>
+    public static void BringWithinRange()
+    {
+        const int Games = SeasonCalendar.BowlWeek;
+        const int Seasons = SGD_FranchiseData.MostSeasons;
+        var yards = (Least: -MostYardsOfAGame, Most: MostYardsOfAGame);
+        (string Name, int Least, int Most)[] ranges =
+        [
+            ("SeasonNumber", 0, Seasons),
+            (Wins, 0, Games),
+            (Losses, 0, Games),
+            (TotalWins, 0, Games * Seasons),
+            (TotalLosses, 0, Games * Seasons),
+            (Championships, 0, Seasons),
+            (ReachedPlayoffs, 0, Seasons),
+            (BestWins, 0, Games),
+            (BestLosses, 0, Games),
+            (LargestWin, 0, SavedRanges.MostPoints),
+            .. MostYards.Select(name => (name, 0, yards.Most)),
+            .. LowestYards.Select(name => (name, yards.Least, NoLowYet)),
+        ];
+        var mended = Clamp(ranges);
+        if (mended.Count > 0)
+            Log.Warning(
+                $"The record book of slot {PersistentData.saveSlot} held figures that no franchise can reach, which were "
+                    + $"brought within range: {string.Join(", ", mended)}."
+            );
     }
 
     public static void BeginSeason()

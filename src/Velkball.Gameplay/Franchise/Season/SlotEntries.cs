@@ -46,22 +46,29 @@ internal static class SlotEntries
     /// </summary>
     public static void BringWithinRange()
     {
+        var mended = Clamp(Choices.Select(choice => (choice.Name, 0, choice.Options - 1)));
+        if (mended.Count > 0)
+            Log.Warning(
+                $"The settings of slot {Slot} lay outside the menus' options and were brought within: {string.Join(", ", mended)}."
+            );
+    }
+
+    /// <summary>Brings each entry that the slot holds within its bounds, and tells which were moved, from what to what.</summary>
+    public static List<string> Clamp(IEnumerable<(string Name, int Least, int Most)> ranges)
+    {
         var mended = new List<string>();
-        foreach (var (name, options) in Choices)
+        foreach (var (name, least, most) in ranges)
         {
             if (!Preferences.HasKey(KeyOf(name)))
                 continue;
             var value = Get(name);
-            var within = Math.Clamp(value, 0, options - 1);
+            var within = Math.Clamp(value, least, most);
             if (within == value)
                 continue;
             Set(name, within);
             mended.Add($"{KeyOf(name)} {value} to {within}");
         }
-        if (mended.Count > 0)
-            Log.Warning(
-                $"The settings of slot {Slot} lay outside the menus' options and were brought within: {string.Join(", ", mended)}."
-            );
+        return mended;
     }
 
     public static string KeyOf(string name) => $"s{PersistentData.saveSlot}-{name}";

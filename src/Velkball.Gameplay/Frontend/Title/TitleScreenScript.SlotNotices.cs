@@ -23,17 +23,15 @@ public sealed partial class TitleScreenScript
     public void AbandonSlot(Exception? fault)
     {
         var slot = PersistentData.saveSlot;
+        // Each failure of a file carries the step that mends it; the others are of the slot as a whole.
         var reason = fault is null
-            ? Saves.FailureOf(slot) ?? WhyUnopened()
-            : $"The game met a fault while opening it: {fault.Message}";
+            ? Saves.FailureOf(slot) ?? $"{WhyUnopened()} {SavedGameManager.GoodCopy}"
+            : $"The game met a fault while opening it: {fault.Message} {SavedGameManager.GoodCopy}";
         Log.Warning($"The franchise in slot {slot} could not be opened. {reason}");
         ReturnToSlots()?.ShowUnreadable();
 
         slotProblemTitle.Text = $"SLOT {slot} WILL NOT OPEN";
-        slotProblemText.Text = Saves.WaitsForWritableFolder(slot)
-            ? $"{reason} Its files are sound and kept as they are. Make the folder writable, then open the slot again."
-            : $"{reason} Its files are kept as they are in {UserFolder.Path}. Put back a good copy of the file, "
-                + "or delete the slot to start again.";
+        slotProblemText.Text = reason;
         slotProblem.SetActive(true);
         SelectForPad(slotProblemOk);
     }

@@ -104,11 +104,13 @@ public sealed partial class TitleScreenScript : SingletonBehaviour<TitleScreenSc
         SetControllerButtonHelp(HelpStrip.MainMenu);
         ScreenFader.self.FadeIn();
         StartMusic();
+        TellOfFolderOnce();
     }
 
     protected override void OnFrame()
     {
-        if (IsBusy)
+        // The key that closes the notice is not also the one that leaves the start screen.
+        if (IsBusy || IsFolderNoticeInTheWay)
             return;
         if (startScreen.IsActive && Input.AnyPressed)
             ShowMainMenu_PlaySection();

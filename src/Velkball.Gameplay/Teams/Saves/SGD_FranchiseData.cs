@@ -18,7 +18,7 @@ public sealed class SGD_FranchiseData(string name) : ISaveRecord
     public const int DraftRounds = 7;
 
     /// <summary>Far more than anyone will play: a season number beyond it is a flipped bit.</summary>
-    private const int MostSeasons = 9999;
+    public const int MostSeasons = 9999;
 
     /// <summary>The week after the final.</summary>
     private const int LastWeek = 20;

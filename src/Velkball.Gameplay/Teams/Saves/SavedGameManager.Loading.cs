@@ -106,7 +106,7 @@ public sealed partial class SavedGameManager
         // A slot without any file has nothing to protect, and must stay free for a new franchise.
         var fault = readFaults.Remove(recordFile, out var reason)
             ? reason
-            : $"{NameOf(recordFile, CurrentSlot)} is missing.";
+            : $"{NameOf(recordFile, CurrentSlot)} is missing. {GoodCopy}";
         if (succeeded || !FilesOf(CurrentSlot).Any())
             failedLoads.Remove((CurrentSlot, recordFile));
         else
@@ -124,6 +124,8 @@ public sealed partial class SavedGameManager
         try
         {
             FileBatch.Finish();
+            if (FileBatch.Unsettled.Contains(NameOf(recordFile, CurrentSlot)))
+                throw new HalfWrittenException(NameOf(recordFile, CurrentSlot));
             isMissing = !UserFiles.Exists(path);
             if (!isMissing)
                 return Decode(path, upgrade);
@@ -136,19 +138,47 @@ public sealed partial class SavedGameManager
                 waitingForWritableFolder.Add(CurrentSlot);
             else
                 waitingForWritableFolder.Remove(CurrentSlot);
-            readFaults[recordFile] = fault switch
-            {
-                InvalidDataException => $"{NameOf(recordFile, CurrentSlot)} {fault.Message}",
-                FolderUnwritableException => $"{char.ToUpperInvariant(fault.Message[0])}{fault.Message[1..]}.",
-
-                // The file at fault may be another than the record's, such as the marker of an unfinished save.
-                RefusedFileException refused =>
-                    $"{Path.GetFileName(refused.FilePath)} could not be read: {fault.Message}.",
-                _ => $"{NameOf(recordFile, CurrentSlot)} could not be read: {fault.Message}",
-            };
+            readFaults[recordFile] = Explain(fault, NameOf(recordFile, CurrentSlot));
         }
         return null;
     }
+
+    /// <summary>Why a record could not be read, and the step that mends it, in a player's words.</summary>
+    private static string Explain(Exception fault, string file) =>
+        fault switch
+        {
+            InvalidDataException => $"{file} {fault.Message} {GoodCopy}",
+            FolderUnwritableException => $"{Sentence(fault.Message)} Its files are sound and kept as they are. "
+                + "Make the folder writable, then open the slot again.",
+            HalfWrittenException => $"{fault.Message} Delete {file}{FileBatch.WaitingSuffix} from "
+                + $"{UserFolder.Path} to open the slot as it stood before that save.",
+            FolderLostException => $"{Sentence(fault.Message)} Start the game again to play from the folder there now.",
+            UnauthorizedAccessException => $"{file} could not be read: {fault.Message} Its files are kept as they are. "
+                + "Let the game read the folder, then open the slot again.",
+
+            // The file at fault may be another than the record's, such as a file that waits to replace it.
+            RefusedFileException refused when Path.GetFileName(refused.FilePath) != file =>
+                $"{Path.GetFileName(refused.FilePath)} could not be read: {fault.Message}. The slot's own files are "
+                    + $"kept as they are. Remove {Path.GetFileName(refused.FilePath)} from {UserFolder.Path}, then open "
+                    + "the slot again.",
+            RefusedFileException => $"{file} could not be read: {fault.Message}. {GoodCopy}",
+            _ => $"{file} could not be read: {fault.Message} Its files are kept as they are in {UserFolder.Path}. "
+                + "Open the slot again once the disk answers.",
+        };
+
+    /// <summary>The advice for a file of the slot that is itself beyond use.</summary>
+    public static string GoodCopy =>
+        $"Its files are kept as they are in {UserFolder.Path}. Put back a good copy of the file, or delete the slot "
+        + "to start again.";
+
+    private static string Sentence(string text) => $"{char.ToUpperInvariant(text[0])}{text[1..]}.";
+
+    /// <summary>A file of the slot that waits to replace it, from a save whose list of files was damaged.</summary>
+    private sealed class HalfWrittenException(string file)
+        : IOException(
+            $"A save was replacing {file} when the list of that save's files was damaged, so the game cannot tell "
+                + "whether that save was done."
+        );
 
     /// <summary>What the last loads brought within range, file by file, for the player to be told once.</summary>
     public List<string> Mended { get; } = [];

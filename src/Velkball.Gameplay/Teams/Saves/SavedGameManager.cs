@@ -101,7 +101,11 @@ public sealed partial class SavedGameManager : Component
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            Log.Error($"{failure}: {refusal.Message}");
+            // A folder that was lost is told of once, when it is found.
+            if (refusal is FolderLostException)
+                Log.Info($"{failure}: {refusal.Message}");
+            else
+                Log.Error($"{failure}: {refusal.Message}");
             return false;
         }
     }
