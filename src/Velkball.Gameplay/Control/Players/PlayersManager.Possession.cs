@@ -10,7 +10,7 @@ public sealed partial class PlayersManager
         var byDefense = onUserTeam != Game.IsPlayerOneOnOffense();
         if (ballScript.toss && byDefense && index != playManager.handOffTargetIndex)
             return;
-        if (Game.IsKickoff())
+        if (Game.PlayKind.ClockStartsOn() == ClockStart.KickoffFielded)
             TimeManager.StartClock(ClockStart.KickoffFielded);
         // Whoever ends the play holding the ball keeps it, however often it changed hands on the way.
         if (byDefense && Game.IsNotTurnover())
@@ -121,7 +121,7 @@ public sealed partial class PlayersManager
     {
         // A quarterback who is about to hand off runs himself. An interceptor waits for his human to pick him.
         var attackerRuns = carrier.playerPosition != Position.QB || Game.IsPass() || Game.BS_IsPuntHitGround();
-        var kickFielded = (Game.IsKickoff() || Game.IsPunt()) && Game.IsTurnover();
+        var kickFielded = Game.PlayKind.IsKickedAway() && Game.IsTurnover();
         if (carrier.onOffense && attackerRuns)
             OfferControl(AttackingSeat, carrier.indexInFormation);
         if (kickFielded)
