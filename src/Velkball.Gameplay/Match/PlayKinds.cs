@@ -102,8 +102,19 @@ public static class PlayKinds
             PlayType.Run or PlayType.FG or PlayType.Punt or PlayType.Kickoff => false,
         };
 
-    /// <summary>Whether the quarterback hands or pitches the ball to a runner, whose yards are rushing yards.</summary>
+    /// <summary>Whether the quarterback hands or pitches the ball to a runner.</summary>
     public static bool IsHandOff(this PlayType kind) =>
+        kind switch
+        {
+            PlayType.Run => true,
+            PlayType.Pass or PlayType.FG or PlayType.Punt or PlayType.Kickoff => false,
+        };
+
+    /// <summary>
+    /// Whether the play is booked as a rush, to the drive and to the man who carried it; a pass that was never thrown
+    /// is booked by where its carrier ended instead.
+    /// </summary>
+    public static bool IsRush(this PlayType kind) =>
         kind switch
         {
             PlayType.Run => true,
