@@ -96,8 +96,6 @@ public sealed partial class PlayersManager
     {
         if (Game.IsPlayInactive())
             return;
-        runner.isSprinting = seat.HoldsSprint && runner.sprint >= 1 && runner.IsInStride;
-        if (runner.isSprinting)
-            runner.sprint--;
+        runner.SprintIfAble(seat.HoldsSprint);
     }
 }

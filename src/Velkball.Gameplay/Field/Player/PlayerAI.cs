@@ -238,11 +238,11 @@ public sealed partial class PlayerAI : Component
     public bool qbDropback;
     private bool isLocalAvoiding;
 
-    /// <summary>He runs at his sprint, spending <see cref="sprint"/>.</summary>
-    public bool isSprinting;
+    /// <summary>He runs at his sprint, spending <see cref="sprint"/>. Set by <see cref="SprintIfAble"/>.</summary>
+    public bool isSprinting { get; private set; }
 
     /// <summary>Frames of sprinting left in this play.</summary>
-    public int sprint;
+    public int sprint { get; private set; }
 
     // Blocking.
 
