@@ -80,11 +80,7 @@ public sealed partial class PlayersManager
 
     private static void ReadyToRun(PlayerAI carrier)
     {
-        if (carrier.indexInFormation != Slot.Quarterback || Game.IsNotRun())
-            carrier.blockType = BlockKind.Route;
-        carrier.lookForBlockers = false;
-        carrier.reachedGoal = false;
-        carrier.disableRotation = false;
+        carrier.TakeBallToRun(keepsAssignment: carrier.indexInFormation == Slot.Quarterback && Game.IsRun());
         carrier.capCollider.Height = PlayerAI.CapsuleHeight;
         carrier.Spot = carrier.Spot.Flat();
 
@@ -156,8 +152,7 @@ public sealed partial class PlayersManager
         ForEveryPlayer(static player =>
         {
             player.SetCatchType(CatchType.None);
-            player.disableRotation = false;
-            player.reachedGoal = false;
+            player.SeekGoalAnew();
         });
         StopPassing(curUserScriptRef[Slot.Quarterback]);
         StopPassing(curCompScriptRef[Slot.Quarterback]);

@@ -226,10 +226,10 @@ public sealed partial class PlayerAI : Component
     private float speedMod;
 
     /// <summary>He stands within a third of a unit of his target.</summary>
-    public bool reachedGoal;
+    public bool reachedGoal { get; private set; }
 
     /// <summary>Something else sets which way he faces: he does not turn towards his target.</summary>
-    public bool disableRotation;
+    public bool disableRotation { get; private set; }
 
     /// <summary>He backs away facing the play, as a defender in coverage.</summary>
     public bool backpedal;
