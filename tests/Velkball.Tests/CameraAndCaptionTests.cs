@@ -189,7 +189,7 @@ public class CameraAndCaptionTests
     {
         using var game = OnOffense();
         (PersistentData.gameType, PersistentData.simulateWeek) = (GameType.SeasonMode, true);
-        Windows.gameIsOver = finished;
+        MatchManager.instance.gameIsOver = finished;
         game.Press(Key.Escape).Click("QUIT MATCH").Click("QUIT");
         Assert.True(PersistentData.showFranchise);
         Assert.Equal(finished, PersistentData.simulateWeek);

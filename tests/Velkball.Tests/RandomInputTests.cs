@@ -21,13 +21,13 @@ public class RandomInputTests
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(seed);
         var player = new KeyboardPlayer(game);
-        while (!Windows.gameIsOver)
+        while (!MatchManager.instance.gameIsOver)
         {
             Pad[] pads = random.Chance(0.5f) ? [game.PlugIn()] : [];
             Mash(game, random, pads);
             Array.ForEach(pads, pad => game.Unplug(pad));
             // Whatever that left behind, somebody sensible has to be able to get the next play going.
-            player.PlayUntil(() => Windows.gameIsOver || (Game.IsPlayActive() && !Windows.IsWindowOpen));
+            player.PlayUntil(() => MatchManager.instance.gameIsOver || (Game.IsPlayActive() && !Windows.IsWindowOpen));
         }
     }
 
@@ -39,9 +39,9 @@ public class RandomInputTests
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(1);
         Pad[] pads = [game.Pair(), game.Pair()];
-        for (var round = 0; round < MostRounds && !Windows.gameIsOver; round++)
+        for (var round = 0; round < MostRounds && !MatchManager.instance.gameIsOver; round++)
             Mash(game, random, pads);
-        Assert.True(Windows.gameIsOver, string.Join(" | ", game.Texts));
+        Assert.True(MatchManager.instance.gameIsOver, string.Join(" | ", game.Texts));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class RandomInputTests
     private static void Mash(GameDriver game, RandomStream random, Pad[] pads)
     {
         var fidget = new Fidget(game, random) { Pads = pads };
-        for (var left = random.Range(20, 300); left > 0 && !Windows.gameIsOver; left--)
+        for (var left = random.Range(20, 300); left > 0 && !MatchManager.instance.gameIsOver; left--)
             fidget.Act(gestures: 1);
     }
 }

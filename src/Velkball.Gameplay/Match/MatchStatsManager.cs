@@ -30,7 +30,7 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
             currentDrivePlays++;
             TimeManager.PlayFinished();
         }
-        if (Game.IsRun())
+        if (Game.PlayKind.IsRush())
             driveRunPlays++;
         else if (Game.IsPass())
             drivePassPlays++;
@@ -40,7 +40,7 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
     public void UpdateStats(bool userOnOffense, float savedLineOfScrim)
     {
         var offense = new Side(userOnOffense);
-        if (Game.IsRun() && Game.BallIsNotThrown())
+        if (Game.PlayKind.IsRush() && Game.BallIsNotThrown())
             offense.PlayerStats.rushes[offense.Quarterback.indexOnTeam]++;
         if (Game.IsTurnover() || Game.FumbleOccured() || Game.IsSpecialTeamsPlay())
             return;
@@ -50,7 +50,7 @@ public sealed class MatchStatsManager : SingletonBehaviour<MatchStatsManager>
         var end = Game.PET_IsTouchdown() ? Gridiron.GoalLine : MatchManager.instance.ballOn;
         var yards = Gridiron.ToWholeYards(end - savedLineOfScrim);
         driveTotalYards += yards;
-        if (Game.IsRun() || (Game.BallIsNotThrown() && yards > 0))
+        if (Game.PlayKind.IsRush() || (Game.BallIsNotThrown() && yards > 0))
             CreditRun(offense, carrier.indexOnTeam, yards);
         else
             CreditPass(offense, carrier.indexOnTeam, yards);

@@ -25,9 +25,9 @@ public sealed partial class TimeoutManager : SingletonBehaviour<TimeoutManager>
     {
         get
         {
-            var windows = GUIManager.self;
-            var underWay = MatchManager.instance.currentMatchState != MatchState.Beginning && !windows.gameIsOver;
-            return underWay && Game.IsPlayInactive() && (windows.clockTxt.Text != "0:00" || Game.IsRunningPAT());
+            var match = MatchManager.instance;
+            var underWay = match.currentMatchState != MatchState.Beginning && !match.gameIsOver;
+            return underWay && Game.IsPlayInactive() && (match.ClockShowsTimeLeft || Game.IsRunningPAT());
         }
     }
 

@@ -138,7 +138,7 @@ public sealed class SeasonTests
         KickOff(game);
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         game.RunToSnap().RunToCleanUp().WithScore(30, 3).WithClock(quarter: 4, secondsLeft: 1);
-        game.RunUntil(() => GUIManager.self.gameIsOver, 3 * GameDriver.LongestPlay);
+        game.RunUntil(() => MatchManager.instance.gameIsOver, 3 * GameDriver.LongestPlay);
         Assert.True(game.Shows("END GAME"));
         RestartAndAssertUnplayed();
 
@@ -265,7 +265,7 @@ public sealed class SeasonTests
         var saved = HashOfSaves();
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         game.RunToSnap().RunToCleanUp().WithScore(user, other).WithClock(quarter: 4, secondsLeft: 1);
-        game.RunUntil(() => GUIManager.self.gameIsOver, 3 * GameDriver.LongestPlay);
+        game.RunUntil(() => MatchManager.instance.gameIsOver, 3 * GameDriver.LongestPlay);
         Assert.Equal(saved, HashOfSaves());
         game.Click("END GAME").RunUntilHub().RunUntilFadedIn();
     }

@@ -17,10 +17,10 @@ public class ClockTests
         Assert.True(Match.runningPat);
         Assert.True(Game.IsPlaybookVisible());
         Assert.False(Match.runClock);
-        Assert.False(Windows.gameIsOver);
+        Assert.False(MatchManager.instance.gameIsOver);
 
         game.Snap().CarryTo(0, 49).RunToCleanUp().RunFrames(1);
-        Assert.Equal(((8, 7), true), (Score, Windows.gameIsOver));
+        Assert.Equal(((8, 7), true), (Score, MatchManager.instance.gameIsOver));
         Assert.Same(Side.User.Stats, PersistentData.userTeamGameStats);
     }
 
@@ -30,7 +30,7 @@ public class ClockTests
         using var game = GameDriver.InMatch(options: MatchOptions.Spectated).WithBall(30);
         game.Snap().WithClock(4, secondsLeft: 0).CarryTo(13, 31).RunToCleanUp().RunFrames(1);
 
-        Assert.Equal(("0:59", false), (Windows.clockTxt.Text, Windows.gameIsOver));
+        Assert.Equal(("0:59", false), (Windows.clockTxt.Text, MatchManager.instance.gameIsOver));
         Assert.True(Game.IsRunOrPass());
         game.RunToSnap();
     }
@@ -97,7 +97,24 @@ public class ClockTests
         Assert.True(Game.IsPlayerOneOnDefense());
 
         game.WithPlays(AnyRun, AnyDefense).WithScore(3, 0).WithClock(4, secondsLeft: 0).RunFrames(1).Press(Key.T);
-        Assert.Equal((true, 2), (Windows.gameIsOver, TimeoutManager.instance.userTimeouts));
+        Assert.Equal((true, 2), (MatchManager.instance.gameIsOver, TimeoutManager.instance.userTimeouts));
+    }
+
+    [Theory]
+    [InlineData(30, false, 2)]
+    [InlineData(0, false, 3)]
+    [InlineData(0, true, 2)]
+    public void ATimeoutNeedsTimeOnTheClockOrATryToCome(int secondsLeft, bool touchdown, int timeoutsLeft)
+    {
+        using var game = GameDriver.InMatch().WithBall(45).Snap().WithClock(1, secondsLeft).RunFrames(3);
+        if (touchdown)
+            game.CarryTo(0, 49).RunToCleanUp().RunSeconds(3);
+        else
+            game.TackleAt(47).RunFrames(1);
+        Assert.Equal(touchdown, Match.runningPat);
+
+        game.Press(Key.T);
+        Assert.Equal(timeoutsLeft, TimeoutManager.instance.userTimeouts);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public class WholeMatchTests
         var windows = GUIManager.self;
         windows.matchupWindow.SelectKickReturn();
 
-        while (!windows.gameIsOver && scorer.Plays.Count < MostPlays)
+        while (!MatchManager.instance.gameIsOver && scorer.Plays.Count < MostPlays)
         {
             if (windows.gsw_halftimeButton.IsActive)
                 windows.StartSecondHalf();
@@ -65,7 +65,7 @@ public class WholeMatchTests
             game.RunUntil(() => Game.IsPlayActive() || Game.IsPlayOver()).RunToCleanUp().RunFrames(1);
         }
 
-        Assert.True(windows.gameIsOver);
+        Assert.True(MatchManager.instance.gameIsOver);
         Assert.Empty(MatchAudit.Faults(scorer.Plays));
     }
 

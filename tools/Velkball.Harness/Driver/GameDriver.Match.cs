@@ -94,8 +94,8 @@ public sealed partial class GameDriver
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         for (var play = 0; play < MostPlays; play++)
         {
-            RunUntil(() => Game.IsPlayActive() || GUIManager.self.gameIsOver, awaited: "the next snap");
-            if (GUIManager.self.gameIsOver)
+            RunUntil(() => Game.IsPlayActive() || MatchManager.instance.gameIsOver, awaited: "the next snap");
+            if (MatchManager.instance.gameIsOver)
                 return this;
             RunToWhistle();
         }

@@ -33,7 +33,7 @@ public sealed class KeyboardPlayer(GameDriver game)
     private static PlayersManager Players => PlayersManager.instance;
     private static GUIManager Windows => GUIManager.self;
 
-    public void PlayToTheEnd() => PlayUntil(() => Windows.gameIsOver);
+    public void PlayToTheEnd() => PlayUntil(() => MatchManager.instance.gameIsOver);
 
     public void PlayUntil(Func<bool> isDone)
     {

@@ -77,7 +77,7 @@ public sealed class MatchResult
             Interceptions = Total(stats => stats.ints),
             Fumbles = Total(stats => stats.fumbles),
             Punts = plays.Count(play => play.Kind == PlayType.Punt),
-            FieldGoals = plays.Count(play => play is { Kind: PlayType.FG, IsTry: false }),
+            FieldGoals = plays.Count(play => !play.IsTry && play.Kind.AimsAtPosts()),
             FieldGoalsMade = plays.Count(play => play is { End: PlayEndType.MadeFG, IsTry: false }),
             Touchdowns = plays.Count(play => play is { End: PlayEndType.Touchdown, IsTry: false }),
             LongestPlayFrames = plays.Select(play => play.Frames).DefaultIfEmpty().Max(),

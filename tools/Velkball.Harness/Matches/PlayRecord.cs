@@ -38,19 +38,19 @@ public sealed record PlayRecord(
 
     public PlayType Kind => Offense.Kind;
 
-    public int SackLoss => Kind == PlayType.Pass && !Released ? Math.Max(0, -Yards) : 0;
+    public int SackLoss => Kind.IsDropBack() && !Released ? Math.Max(0, -Yards) : 0;
 
-    public bool IsExtraPoint => IsTry && Kind == PlayType.FG;
+    public bool IsExtraPoint => IsTry && Kind.AimsAtPosts();
 
-    public bool IsTwoPointTry => IsTry && Kind is PlayType.Run or PlayType.Pass;
+    public bool IsTwoPointTry => IsTry && !Kind.IsKick();
 
-    public bool LostFumble => Fumbled && Turnover && !Intercepted && Kind is PlayType.Run or PlayType.Pass;
+    public bool LostFumble => Fumbled && Turnover && !Intercepted && !Kind.IsKick();
 
     /// <summary>Caught by the offence, which kept it; yards are only counted when nobody fumbled.</summary>
-    public bool IsCompletion => Kind == PlayType.Pass && Released && Held && !Turnover;
+    public bool IsCompletion => Kind.IsDropBack() && Released && Held && !Turnover;
 
     /// <summary>A run called from scrimmage that ended at or behind the line, ball kept.</summary>
-    public bool IsStuffedRun => Kind == PlayType.Run && !IsTry && Held && !Turnover && !Fumbled && Yards <= 0;
+    public bool IsStuffedRun => Kind.IsRush() && !IsTry && Held && !Turnover && !Fumbled && Yards <= 0;
 
     /// <summary>The points that the play is worth to that side, worked out from how it ended.</summary>
     public int PointsFor(Side side) =>

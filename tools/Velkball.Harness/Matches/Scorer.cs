@@ -72,7 +72,7 @@ public sealed class Scorer : IDisposable
     private void Finish(PlayRecord play, MatchManager match)
     {
         play.End = PlayManager.instance.playEndType;
-        if (play is { Held: true, Turnover: false, Fumbled: false, Kind: PlayType.Run or PlayType.Pass })
+        if (play is { Held: true, Turnover: false, Fumbled: false } && !play.Kind.IsKick())
         {
             var scored = play.End == PlayEndType.Touchdown;
             play.Yards = scored ? Gridiron.ToWholeYards(Gridiron.GoalLine - play.Line) : match.lastPlayYardsGained;

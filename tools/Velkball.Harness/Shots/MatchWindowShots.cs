@@ -139,7 +139,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "game-statistics", game.Press(Key.G));
         game.Press(Key.G).RunUntil(() => GUIManager.self.gsw_halftimeButton.IsActive, MostFrames);
         Add(album, "halftime", game);
-        Add(album, "final", game.RunUntil(() => GUIManager.self.gameIsOver, MostFrames));
+        Add(album, "final", game.RunUntil(() => MatchManager.instance.gameIsOver, MostFrames));
         Add(album, "player-statistics", game.Press(Key.P));
         Add(album, "player-statistics-defense", game.Click("DEFENSE"));
     }

@@ -65,8 +65,8 @@ public sealed class FilmVerb()
         GUIManager.self.matchupWindow.StartAIVsAIGame();
         for (var number = 0; ; number++)
         {
-            game.RunUntil(() => Game.IsPlayActive() || GUIManager.self.gameIsOver);
-            if (GUIManager.self.gameIsOver || !afterSnap(game, number))
+            game.RunUntil(() => Game.IsPlayActive() || MatchManager.instance.gameIsOver);
+            if (MatchManager.instance.gameIsOver || !afterSnap(game, number))
                 return;
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class AnnouncerAudio
         if (IsBusy || Holder is null)
             return;
 
-        if (Game.IsKickoff() || Game.IsPunt())
+        if (Game.PlayKind.IsKickedAway())
             PlayTackle_AfterKick();
         else if (Game.IsTurnover())
             PlayTackle_Generic();

@@ -28,8 +28,7 @@ public sealed partial class PlayersManager
             return;
         ballScript.trans.SetParent(direction > 0 ? quarterback.rightHandFinger : quarterback.leftHandFinger);
         quarterback.anim.SetBool(hash.handBallBool, true);
-        quarterback.reachedGoal = true;
-        quarterback.disableRotation = true;
+        quarterback.HoldStillToHandOff();
     }
 
     public void HandOffBall(bool toss)
@@ -37,7 +36,7 @@ public sealed partial class PlayersManager
         var quarterback = Quarterback;
         var runner = playManager.handOffTarget!;
         ballScript.Ignore(quarterback);
-        quarterback.reachedGoal = true;
+        quarterback.StopAtGoal();
         runner.Side.PlayerStats.rushes[runner.indexOnTeam]++;
         quarterback.anim.WeighLayer(AnimatorLayers.UpperBody, 1);
         quarterback.anim.SetBool(Hash.hasBallBool, false);

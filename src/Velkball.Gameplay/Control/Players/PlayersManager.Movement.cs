@@ -11,7 +11,7 @@ public sealed partial class PlayersManager
     /// <summary>A pass beyond the line, a punt or a kickoff is in the air, so anybody may go up for it.</summary>
     public bool IsBallComingDownfield =>
         (Game.BS_IsInAirPass() && passDestination.Z > matchManager.ballOn)
-        || (Game.BS_IsKick() && (Game.IsPunt() || Game.IsKickoff()));
+        || (Game.BS_IsKick() && Game.PlayKind.IsKickedAway());
 
     public void MovePlayer1() => Move(seatOne);
 
@@ -96,8 +96,6 @@ public sealed partial class PlayersManager
     {
         if (Game.IsPlayInactive())
             return;
-        runner.isSprinting = seat.HoldsSprint && runner.sprint >= 1 && runner.IsInStride;
-        if (runner.isSprinting)
-            runner.sprint--;
+        runner.SprintIfAble(seat.HoldsSprint);
     }
 }

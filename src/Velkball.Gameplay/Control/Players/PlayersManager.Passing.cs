@@ -120,9 +120,6 @@ public sealed partial class PlayersManager
         passer.anim.SetBool(Hash.hasBallBool, false);
         passer.anim.SetBool(Hash.isBallThrownBool, false);
         passer.Stand();
-        passer.reachedGoal = true;
-        passer.disableRotation = false;
-        passer.blockType = BlockKind.RunBlock;
-        passer.lookForBlockers = true;
+        passer.BlockAfterThrowing();
     }
 }

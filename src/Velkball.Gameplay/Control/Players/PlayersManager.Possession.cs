@@ -10,7 +10,7 @@ public sealed partial class PlayersManager
         var byDefense = onUserTeam != Game.IsPlayerOneOnOffense();
         if (ballScript.toss && byDefense && index != playManager.handOffTargetIndex)
             return;
-        if (Game.IsKickoff())
+        if (Game.PlayKind.ClockStartsOn() == ClockStart.KickoffFielded)
             TimeManager.StartClock(ClockStart.KickoffFielded);
         // Whoever ends the play holding the ball keeps it, however often it changed hands on the way.
         if (byDefense && Game.IsNotTurnover())
@@ -80,11 +80,7 @@ public sealed partial class PlayersManager
 
     private static void ReadyToRun(PlayerAI carrier)
     {
-        if (carrier.indexInFormation != Slot.Quarterback || Game.IsNotRun())
-            carrier.blockType = BlockKind.Route;
-        carrier.lookForBlockers = false;
-        carrier.reachedGoal = false;
-        carrier.disableRotation = false;
+        carrier.TakeBallToRun(keepsAssignment: carrier.indexInFormation == Slot.Quarterback && Game.IsRun());
         carrier.capCollider.Height = PlayerAI.CapsuleHeight;
         carrier.Spot = carrier.Spot.Flat();
 
@@ -121,7 +117,7 @@ public sealed partial class PlayersManager
     {
         // A quarterback who is about to hand off runs himself. An interceptor waits for his human to pick him.
         var attackerRuns = carrier.playerPosition != Position.QB || Game.IsPass() || Game.BS_IsPuntHitGround();
-        var kickFielded = (Game.IsKickoff() || Game.IsPunt()) && Game.IsTurnover();
+        var kickFielded = Game.PlayKind.IsKickedAway() && Game.IsTurnover();
         if (carrier.onOffense && attackerRuns)
             OfferControl(AttackingSeat, carrier.indexInFormation);
         if (kickFielded)
@@ -156,8 +152,7 @@ public sealed partial class PlayersManager
         ForEveryPlayer(static player =>
         {
             player.SetCatchType(CatchType.None);
-            player.disableRotation = false;
-            player.reachedGoal = false;
+            player.SeekGoalAnew();
         });
         StopPassing(curUserScriptRef[Slot.Quarterback]);
         StopPassing(curCompScriptRef[Slot.Quarterback]);

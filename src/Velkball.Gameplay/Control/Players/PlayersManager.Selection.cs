@@ -113,7 +113,7 @@ public sealed partial class PlayersManager
         if (player.mainGO.IsActive)
             player.anim.SetBool(Hash.controlledByUser, false);
         // Only the man under control spends his sprint, so anybody else would keep it up for ever.
-        player.isSprinting = false;
+        player.StopSprinting();
         seat.Side.HideName();
         if (Game.IsPlayInactive() && Game.IsPlayNotOver())
             player.Stand();

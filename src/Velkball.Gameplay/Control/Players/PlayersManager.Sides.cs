@@ -36,7 +36,7 @@ public sealed partial class PlayersManager
         ForEveryPlayer(static player =>
         {
             player.anim.SetInt(Hash.catchTypeInt, CatchType.None);
-            player.disableRotation = false;
+            player.TurnFreely();
         });
 
     public void EnableAllBlockers(List<PlayerAI> playersScripts) => SetBlockers(playersScripts, true);
@@ -79,8 +79,7 @@ public sealed partial class PlayersManager
     {
         foreach (var player in side)
         {
-            player.lookForBlockers = block;
-            player.blockType = block ? BlockKind.RunBlock : BlockKind.Route;
+            player.LookForBlocks(block);
         }
     }
 }

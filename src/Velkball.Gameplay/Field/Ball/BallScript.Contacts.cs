@@ -71,7 +71,7 @@ public sealed partial class BallScript : IContactListener
         // A punt the kicking side reaches first is dead; one the receivers held and fumbled is anybody's to keep.
         if (Game.IsPunt() && player.onOffense && Game.IsNotTurnover())
             DownPunt();
-        else if (Game.IsPunt() || Game.IsKickoff())
+        else if (Game.PlayKind.IsKickedAway())
             GiveTo(player);
         else if (matchManager.fumbleTimer >= TicksBeforeRecovery)
             RecoverFumble(player);

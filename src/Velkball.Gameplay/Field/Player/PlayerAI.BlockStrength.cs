@@ -55,7 +55,7 @@ public sealed partial class PlayerAI
         var length = bonus + TicksPerPointAhead * (hold - resistance);
         if (Game.IsCoachMode())
             length = (int)(length * CoachModeBlockFactor);
-        return Game.IsKickoff() || Game.IsPunt() ? Math.Min(length, LongestKickBlock) : length;
+        return Game.PlayKind.IsKickedAway() ? Math.Min(length, LongestKickBlock) : length;
     }
 
     /// <summary>Player one's line holds longer when he mixes his calls, and crumbles when he repeats one.</summary>

@@ -143,7 +143,7 @@ public sealed partial class PlayerAI
             StartRoutine(GotoCatchPosDelay(landing));
         }
 
-        if (Game.IsPunt() || Game.IsKickoff())
+        if (Game.PlayKind.IsKickedAway())
             FieldKickInBounds();
         if (DistanceTo(target) < ArrivalRadius)
             Spot = target;

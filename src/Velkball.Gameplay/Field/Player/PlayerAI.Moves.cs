@@ -7,6 +7,19 @@ public sealed partial class PlayerAI
 
     public void MakeMove(int action) => MakeMove(action, RunnerAction.Seconds(action));
 
+    /// <summary>
+    /// Sprints for this frame when the person asks and he can: he has sprint left and is in his stride. Each frame of
+    /// it spends one of <see cref="sprint"/>.
+    /// </summary>
+    public void SprintIfAble(bool wanted)
+    {
+        isSprinting = wanted && sprint >= 1 && IsInStride;
+        if (isSprinting)
+            sprint--;
+    }
+
+    public void StopSprinting() => isSprinting = false;
+
     private void MakeMove(int action, float seconds)
     {
         anim.SetInt(hash.runnerActionInt, action);

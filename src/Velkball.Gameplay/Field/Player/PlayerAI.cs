@@ -226,10 +226,10 @@ public sealed partial class PlayerAI : Component
     private float speedMod;
 
     /// <summary>He stands within a third of a unit of his target.</summary>
-    public bool reachedGoal;
+    public bool reachedGoal { get; private set; }
 
     /// <summary>Something else sets which way he faces: he does not turn towards his target.</summary>
-    public bool disableRotation;
+    public bool disableRotation { get; private set; }
 
     /// <summary>He backs away facing the play, as a defender in coverage.</summary>
     public bool backpedal;
@@ -238,11 +238,11 @@ public sealed partial class PlayerAI : Component
     public bool qbDropback;
     private bool isLocalAvoiding;
 
-    /// <summary>He runs at his sprint, spending <see cref="sprint"/>.</summary>
-    public bool isSprinting;
+    /// <summary>He runs at his sprint, spending <see cref="sprint"/>. Set by <see cref="SprintIfAble"/>.</summary>
+    public bool isSprinting { get; private set; }
 
     /// <summary>Frames of sprinting left in this play.</summary>
-    public int sprint;
+    public int sprint { get; private set; }
 
     // Blocking.
 

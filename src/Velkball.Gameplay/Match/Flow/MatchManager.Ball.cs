@@ -25,7 +25,7 @@ public sealed partial class MatchManager
             CallIncomplete();
         else if (Game.IsFG() && Game.BallIsThrown())
             WatchPlaceKick(ball);
-        else if ((Game.IsPunt() || Game.IsKickoff()) && Game.BallIsThrown())
+        else if (Game.PlayKind.IsKickedAway() && Game.BallIsThrown())
             WatchKickDownfield(ball);
         else if (ballState == BallState.PuntHitGround)
             WatchFumble(ball);

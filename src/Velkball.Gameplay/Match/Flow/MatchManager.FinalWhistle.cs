@@ -9,7 +9,7 @@ public sealed partial class MatchManager
     private void BlowFinalWhistle()
     {
         cameraScript.BeginIntroPan();
-        Windows.gameIsOver = true;
+        gameIsOver = true;
         matchStatsManager.SaveStatsToPersistentData();
         AwardMatchAchievements();
 

@@ -36,7 +36,7 @@ public sealed partial class MatchManager
     protected override void OnPhysicsStep()
     {
         matchUIManager.UpdatePlayerNamesAndStatuses(Game.IsPlayerOneOnOffense());
-        var awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
+        var awaitingKick = Game.PlayKind.IsPlaceKick() && Game.BallIsNotThrown();
         if (!awaitingKick)
             playersManager.SetBlockZone();
         if (runClock)

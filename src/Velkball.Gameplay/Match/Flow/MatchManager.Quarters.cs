@@ -8,8 +8,10 @@ public sealed partial class MatchManager
     private const float MinutesShownAtBreak = 4;
 
     /// <summary>Whether another play is to come in this quarter. A try is always played.</summary>
-    public bool QuarterGoesOn =>
-        extendTime || runningPat || matchUIManager.displayMinutes > 0 || matchUIManager.displaySeconds > 0;
+    public bool QuarterGoesOn => extendTime || runningPat || ClockShowsTimeLeft;
+
+    /// <summary>Whether the clock, as it stands on the scoreboard, has time left in the quarter: it is not at 0:00.</summary>
+    public bool ClockShowsTimeLeft => matchUIManager.displayMinutes > 0 || matchUIManager.displaySeconds > 0;
 
     /// <summary>No match ends level: the last quarter gets another minute, as often as it takes.</summary>
     public void GrantExtraMinuteIfDue()

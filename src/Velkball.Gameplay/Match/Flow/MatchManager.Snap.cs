@@ -60,13 +60,13 @@ public sealed partial class MatchManager
         if (down == 3)
             Side.Offense.Stats.thirdDownAtt++;
         Commentary.ResetCommentVariables();
-        if (soundOn && Game.IsNotKickoff())
+        if (soundOn && Game.PlayKind.IsSnapped())
             AudioManager.self.qbAudio.PlaySnap();
 
         checkForEnd = false;
         cadenceIsDue = false;
         looseTicks = 0;
-        if (!runningPat && Game.IsNotKickoff())
+        if (!runningPat && Game.PlayKind.ClockStartsOn() == ClockStart.Snap)
             TimeManager.StartClock(ClockStart.Snap);
         DefensiveShiftsManager.self.allowShifts = false;
         DefensiveShiftsManager.self.ResetShifts();
@@ -158,7 +158,7 @@ public sealed partial class MatchManager
         playManager.playActive = true;
         playersManager.ForEveryPlayer(static player => player.SetPlayActive(true));
         // A kickoff has no snap: the kicker's run-up puts the ball in play.
-        if (Game.IsNotKickoff())
+        if (Game.PlayKind.IsSnapped())
             ballScript.Snap();
         CallOffSnap();
     }

@@ -47,7 +47,7 @@ public sealed partial class MatchManager
 
     private void ApplyClockRules(PlayEndType type)
     {
-        var ballChangesHands = down == 4 || turnover || regained || Game.IsPunt() || Game.IsKickoff();
+        var ballChangesHands = down == 4 || turnover || regained || Game.PlayKind.IsKickedAway();
         if (type == PlayEndType.Touchdown)
             StopClockForTouchdown();
         else if (type == PlayEndType.OOB)

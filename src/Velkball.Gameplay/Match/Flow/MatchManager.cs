@@ -100,6 +100,9 @@ public sealed partial class MatchManager : SingletonBehaviour<MatchManager>
     public bool checkForEnd;
     private string defaultClock = "";
 
+    /// <summary>The final whistle has blown; the end-of-game window is up, and nothing more is played.</summary>
+    public bool gameIsOver;
+
     /// <summary>A snap may be made now. Only <see cref="AllowSnap"/>, <see cref="DisallowSnap"/> and the snap change it.</summary>
     public bool allowSnap { get; private set; }
     private bool allowKickAction = true;

@@ -194,7 +194,7 @@ public sealed partial class PlayManager
         if (partOfDrive && matchStatsManager.currentDrivePlays > 0)
             Windows.ShowPopupStatsWindow();
 
-        if (Game.IsFG() || Game.IsKickoff())
+        if (Game.PlayKind.IsPlaceKick())
             Side.Offense.ShowName(Side.Offense.Players[Slot.Kicker]);
         matchUIManager.downAndDistMarker.SetDownMarker();
     }

@@ -2,29 +2,32 @@ namespace Velkball.Gameplay;
 
 public sealed partial class Game
 {
-    public static bool IsRun() => PlayManager.instance.playType == PlayType.Run;
+    /// <summary>The kind of the current play. What a kind decides is asked of <see cref="PlayKinds"/>.</summary>
+    public static PlayType PlayKind => PlayManager.instance.playType;
+
+    public static bool IsRun() => PlayKind.IsHandOff();
 
     public static bool IsNotRun() => !IsRun();
 
-    public static bool IsPass() => PlayManager.instance.playType == PlayType.Pass;
+    public static bool IsPass() => PlayKind.IsDropBack();
 
     public static bool IsNotPass() => !IsPass();
 
-    public static bool IsKickoff() => PlayManager.instance.playType == PlayType.Kickoff;
+    public static bool IsKickoff() => PlayKind.IsKick() && !PlayKind.IsSnapped();
 
     public static bool IsNotKickoff() => !IsKickoff();
 
-    public static bool IsFG() => PlayManager.instance.playType == PlayType.FG;
+    public static bool IsFG() => PlayKind.AimsAtPosts();
 
     public static bool IsNotFG() => !IsFG();
 
-    public static bool IsPunt() => PlayManager.instance.playType == PlayType.Punt;
+    public static bool IsPunt() => PlayKind.IsKickedAway() && PlayKind.IsSnapped();
 
     public static bool IsNotPunt() => !IsPunt();
 
     public static bool IsRunOrPass() => !IsSpecialTeamsPlay();
 
-    public static bool IsSpecialTeamsPlay() => PlayManager.instance.playType.IsKick();
+    public static bool IsSpecialTeamsPlay() => PlayKind.IsKick();
 
     public static bool IsPlayAction() => PlayManager.instance.playTypeSpecific == PlayTypeSpecific.PlayAction;
 

@@ -17,7 +17,7 @@ public sealed class DownAndDistanceMarker : Component
 
     public void SetDownMarker()
     {
-        if (Game.IsKickoff() || Game.IsPunt() || Game.IsFG() || Game.IsRunningPAT())
+        if (Game.IsSpecialTeamsPlay() || Game.IsRunningPAT())
             return;
 
         var match = MatchManager.instance;

@@ -31,7 +31,7 @@ public sealed partial class MatchUIManager
             return;
 
         var players = playersManager;
-        var awaitingKick = (Game.IsKickoff() || Game.IsFG()) && Game.BallIsNotThrown();
+        var awaitingKick = Game.PlayKind.IsPlaceKick() && Game.BallIsNotThrown();
         Follow(
             playerStatus,
             players.curUserScriptRef,

@@ -104,7 +104,7 @@ public sealed class PlayArtLines : Component
     {
         if (assignment != 0)
             return Art.GetBlockingColor();
-        if (play != PlayType.Pass)
+        if (!play.IsDropBack())
             return Art.GetRunnerColor();
         return LineIndex == PlayManager.instance.handOffTargetIndex
             ? Art.GetPrimaryReceiverColor()

@@ -207,7 +207,7 @@ public sealed partial class GUIManager
     private void NoteWhereToReturn()
     {
         PersistentData.showFranchise = Game.IsSeasonMode();
-        if (Game.IsSeasonMode() && !gameIsOver)
+        if (Game.IsSeasonMode() && !MatchManager.instance.gameIsOver)
             PersistentData.watchingNonUserMatch = PersistentData.simulateWeek = false;
     }
 }

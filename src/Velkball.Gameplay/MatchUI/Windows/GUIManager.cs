@@ -34,8 +34,6 @@ public sealed partial class GUIManager : Component
     public Entity formationInd = null!;
     public Label formationTxt = null!;
 
-    public bool gameIsOver;
-
     /// <summary>Whose menus are open.</summary>
     public Player menuPlayer;
 

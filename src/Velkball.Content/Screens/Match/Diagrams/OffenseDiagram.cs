@@ -34,7 +34,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
 
     private Color ColorOf(int slot) =>
         !GetsTheBall(slot) ? AssignmentColors.Route
-        : play.Kind == PlayType.Run ? AssignmentColors.Run
+        : play.Kind.IsHandOff() ? AssignmentColors.Run
         : AssignmentColors.PrimaryRoute;
 
     private void DrawAssignment(Chalk chalk, int slot)
@@ -52,7 +52,7 @@ internal sealed class OffenseDiagram(PlayDataOff play) : PlayDiagram(play)
         }
 
         // A runner's route ends at the hand-off. From there he heads for the lane that the play opens.
-        if (GetsTheBall(slot) && play.Kind == PlayType.Run)
+        if (GetsTheBall(slot) && play.Kind.IsHandOff())
             path.Add(Towards(path[^1], new Vector2(LaneOf(path[^1].X), RunPastTheLine), HalfWidth));
         chalk.Arrow(ColorOf(slot), [.. path]);
     }

@@ -136,6 +136,6 @@ internal static class ControlPrompts
     private static bool IsReceivingAKick() =>
         Game.IsPlayerOneOnDefense()
         && !Game.IsTurnover()
-        && (Game.IsKickoff() || Game.IsPunt())
+        && Game.PlayKind.IsKickedAway()
         && (Game.BS_IsKick() || (Game.IsKickoff() && Game.BallIsNotThrown()));
 }
