@@ -76,13 +76,6 @@ public sealed partial class MatchManager
     /// <summary>The spot that a kick out of bounds gives the receivers: where it went out, or their 35 if better.</summary>
     private float KickOutOfBoundsSpot(float z) => KickTouchedByReceivers ? z : Math.Min(z, OutOfBoundsKickLimit);
 
-    private void CallTouchback()
-    {
-        // The punt's lines say nothing of punts: the ball carried into the end zone and it is a touchback.
-        Announcer.PlayPuntGoesIntoEndzone();
-        AwardKickoff(Gridiron.FarTouchbackSpot);
-    }
-
     /// <summary>Ends the kickoff as the receivers' ball at this depth, as the kicking side measures it.</summary>
     private void AwardKickoff(float z)
     {

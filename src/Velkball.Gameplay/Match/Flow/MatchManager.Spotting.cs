@@ -78,12 +78,11 @@ public sealed partial class MatchManager
 
     private void JudgeGoalLines()
     {
-        var inFarEndZone = ballOn > Gridiron.GoalLine;
-        if (inFarEndZone && (turnover || Game.IsPunt() || Game.IsKickoff()))
+        if (IsTouchback)
         {
-            SpotBall(Gridiron.FarTouchbackSpot);
+            CallTouchback();
         }
-        else if (inFarEndZone || (turnover && ballOn < Gridiron.OwnGoalLine))
+        else if (ballOn > Gridiron.GoalLine || (turnover && ballOn < Gridiron.OwnGoalLine))
         {
             AwardTouchdown();
             StopClockForTouchdown();
