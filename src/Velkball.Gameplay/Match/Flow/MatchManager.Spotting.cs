@@ -64,6 +64,8 @@ public sealed partial class MatchManager
         var atWhistle = fieldObjectsManager.tempBallPos;
         if (Game.BallHolderIsNull())
             return fumbleOccured ? ShortOfGoal(atWhistle) : atWhistle;
+        if (kickDownedAt is { } recovered)
+            return recovered;
         if (Gridiron.IsOutOfBounds(BallPosition.X))
             return atWhistle;
 
