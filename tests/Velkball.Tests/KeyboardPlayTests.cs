@@ -165,6 +165,25 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void APuntThatPlayerOneSnapsWithSpaceIsNotOfferedAsARun()
+    {
+        using var game = GameDriver.InMatch().WithBall(OwnForty, down: 4).Click("SPECIAL TEAMS").Click("PUNT RIGHT");
+        game.RunUntilSnapIsAllowed().Press(Key.Space).RunToSnap();
+        var (held, told) = (0, 0);
+        game.RunUntil(() =>
+        {
+            if (HasTheBall)
+            {
+                held++;
+                told += game.Shows("THE KICK IS ON ITS WAY") && !game.Shows("SIDESTEP") ? 1 : 0;
+            }
+            return Game.BS_IsKick();
+        });
+        Assert.True(held > 0, "the punter that he steers takes the snap");
+        Assert.Equal(held, told);
+    }
+
+    [Fact]
     public void ACaughtKickoffSwingsTheCameraRoundAndWStillRunsUpTheScreen()
     {
         using var game = GameDriver.InMatch().Click("RECEIVE").Click("Play 2").RunUntil(Game.BS_IsKick);

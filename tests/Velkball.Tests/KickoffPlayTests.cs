@@ -15,6 +15,7 @@ public class KickoffPlayTests
         KicksOnsideAndRecoversItPastTen,
         KicksOnsideThatIsMuffedAndRecovers,
         KicksOnsideIntoAStrongWind,
+        KicksOnsideThatIsMuffedWhileEveryoneRuns,
     }
 
     /// <summary>Field units beyond the kickoff line at which the staged onside kicks are touched: 7 and 12 yards.</summary>
@@ -31,6 +32,8 @@ public class KickoffPlayTests
     [InlineData(Person.KicksOnsideAndRecoversItPastTen, 1)]
     [InlineData(Person.KicksOnsideThatIsMuffedAndRecovers, 1)]
     [InlineData(Person.KicksOnsideIntoAStrongWind, 1)]
+    [InlineData(Person.KicksOnsideThatIsMuffedWhileEveryoneRuns, 7)]
+    [InlineData(Person.KicksOnsideThatIsMuffedWhileEveryoneRuns, 56)]
     public void EachKickoffEndsAsTheRulesSay(Person person, long seed)
     {
         switch (person)
@@ -95,6 +98,28 @@ public class KickoffPlayTests
                 ExpectBall(userHasIt: true, on: muffedAt, "a muffed kick is anybody's", held: true);
                 break;
             }
+            case Person.KicksOnsideThatIsMuffedWhileEveryoneRuns:
+            {
+                // On these seeds a receiver reaches the kick first and drops it, and a kicker falls on it.
+                using var game = KickOff(seed, "ONSIDE KICK", aim: 0, power: 20 + seed * 7 % 61);
+                var recoveredAt = KickoffTallyTests.RunToWhistleWatchingTheLooseBall(game);
+                Assert.True(Match.KickTouchedByReceivers, "the receivers touched it");
+                var recoverer = Players.Carrier;
+                Assert.True(recoverer is { onOffense: true }, "a kicker has it at the whistle");
+                var atWhistle = recoverer.trans.Position;
+                game.RunUntil(() => Match.checkForEnd);
+                var ranOn = Vector3.Distance(atWhistle.Flat(), recoverer.trans.Position.Flat());
+                Assert.True(ranOn < MostRunOn, $"he stops once the whistle blows, not after {ranOn:0.00}");
+                ExpectBall(
+                    userHasIt: true,
+                    on: recoveredAt,
+                    "a muffed kick is dead where the kickers fall on it",
+                    held: true
+                );
+                Assert.InRange(Match.ballOn - recoveredAt, -KickoffTallyTests.HalfAYard, KickoffTallyTests.HalfAYard);
+                Assert.Equal(1, Match.down);
+                break;
+            }
             case Person.KicksOnsideIntoAStrongWind:
             {
                 using var game = GameDriver.InMatch(seed, new MatchOptions { Wind = 2 });
@@ -116,6 +141,9 @@ public class KickoffPlayTests
     /// <summary>A ball in a hand moves with the animation; one that lies dead does not.</summary>
     private const float HeldSpotTolerance = 0.4f;
     private const float DeadSpotTolerance = 0.05f;
+
+    /// <summary>A sprinting man needs about two yards to pull up.</summary>
+    private const float MostRunOn = 1.5f;
 
     private static void ExpectBall(bool userHasIt, float on, string rule, bool held = false)
     {

@@ -15,6 +15,25 @@ public class KickoffTallyTests(ITestOutputHelper output)
     private const int FewestKept = 5;
     private const int MostKept = 35;
 
+    /// <summary>A kick that the kickers keep is dead where they fall on it, give or take this much.</summary>
+    internal const float HalfAYard = 0.24f;
+
+    /// <summary>Plays on to the whistle, and returns where the ball was last seen loose.</summary>
+    internal static float RunToWhistleWatchingTheLooseBall(GameDriver game)
+    {
+        var loose = Ball.Z;
+        game.RunUntil(
+            () =>
+            {
+                if (Players.Carrier is null)
+                    loose = Ball.Z;
+                return Game.IsPlayOver();
+            },
+            GameDriver.LongestPlay
+        );
+        return loose;
+    }
+
     [Fact]
     public void AReturnerWhoRunsAwayFromAHundredKickoffsGivesTheKickersNoPoints()
     {
@@ -53,7 +72,7 @@ public class KickoffTallyTests(ITestOutputHelper output)
     public void TheComputerKeepsAFewOnsideKicksAndNoneShortOfTenYardsThatTheReceiversNeverTouched(bool expected)
     {
         using var game = GameDriver.InMatch(seed: 5, MatchOptions.Spectated);
-        var (kept, keptUntouchedShort, lostUntouched) = (0, 0, 0);
+        var (kept, keptUntouchedShort, lostUntouched, spottedBeyond) = (0, 0, 0, 0);
         for (var kick = 0; kick < Kicks; kick++)
         {
             game.WithClock(quarter: 4, secondsLeft: 50).WithScore(0, 3).WithBall(Gridiron.KickoffSpot);
@@ -63,11 +82,13 @@ public class KickoffTallyTests(ITestOutputHelper output)
                 game.WithPlays(Plays.self.spc_kickoffMid, Plays.self.dspc_kickRetMid);
             Assert.True(Game.IsOnsidesKick(), "the computer kicks onside");
 
-            game.RunToSnap().RunToWhistle();
+            game.RunToSnap();
+            var recoveredAt = RunToWhistleWatchingTheLooseBall(game);
             var touched = Match.KickTouchedByReceivers;
             game.RunToCleanUp();
             var keeps = Game.IsPlayerOneOnOffense();
             kept += keeps ? 1 : 0;
+            spottedBeyond += keeps && Match.ballOn - recoveredAt > HalfAYard ? 1 : 0;
             keptUntouchedShort += keeps && !touched && Match.ballOn < Gridiron.KickoffSpot + Gridiron.TenYards ? 1 : 0;
             lostUntouched += !keeps && !touched ? 1 : 0;
             if (Game.IsRunningPAT())
@@ -75,9 +96,11 @@ public class KickoffTallyTests(ITestOutputHelper output)
         }
 
         output.WriteLine(
-            $"Of {Kicks} onside kicks the kickers kept {kept}, and the receivers took {lostUntouched} untouched"
+            $"Of {Kicks} onside kicks the kickers kept {kept}, {spottedBeyond} of them spotted beyond where they fell on "
+                + $"it, and the receivers took {lostUntouched} untouched"
         );
         Assert.Equal(0, keptUntouchedShort);
+        Assert.Equal(0, spottedBeyond);
         if (expected)
             Assert.InRange(kept, FewestKept, MostKept);
     }

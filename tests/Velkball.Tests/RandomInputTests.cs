@@ -34,7 +34,9 @@ public class RandomInputTests
     [Fact]
     public void TwoPeopleMashingTheirPadsStillFinishAMatch()
     {
-        const int MostRounds = 1000;
+        // Mashing plays about a hundred rounds a quarter, but a level game goes on a minute at a time until somebody
+        // leads, which mashing seldom hurries.
+        const int MostRounds = 1500;
         using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers);
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(1);

@@ -11,6 +11,7 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         KickReturn(album);
         Offense(album);
         Defense(album);
+        Punt(album);
         Try(album);
         GoalLineStand(album);
         Menus(album);
@@ -85,6 +86,16 @@ public sealed class MatchWindowShots() : ShotSet("windows")
         Add(album, "defense-assignments", game.Release(Key.LeftShift).Press(Key.Digit1));
         Add(album, "timeout", game.Press(Key.Escape).Press(Key.T));
         Add(album, "defense-special", game.RunSeconds(2).Click("SPECIAL TEAMS"));
+    }
+
+    /// <summary>Player one punts: the strip while the punter holds the snap, and the list after the change of hands.</summary>
+    private static void Punt(Album album)
+    {
+        using var game = Begin(album, GameDriver.InMatch().WithBall(OwnForty, down: 4));
+        game.Click("SPECIAL TEAMS").Click("PUNT RIGHT").RunUntilSnapIsAllowed().Press(Key.Space).RunToSnap();
+        Add(album, "punt-snapped", game.RunUntil(() => PlayersManager.instance.Carrier is not null));
+        game.RunToCleanUp().RunSeconds(1);
+        Add(album, "after-punt-defense", game.Click("4-3").Click("Play 1").RunToSnap().RunToCleanUp().RunSeconds(1));
     }
 
     private static void Try(Album album)

@@ -17,6 +17,9 @@ public sealed partial class MatchManager
     /// <summary>The kickoff has gone ten yards beyond the line it was kicked from.</summary>
     private bool kickWentTenYards;
 
+    /// <summary>Where the kicking side fell on its own kick, which is where that play is spotted.</summary>
+    private float? kickDownedAt;
+
     /// <summary>The ball may be touched in the very step in which it passes the mark, before the live play sees it.</summary>
     public bool KickingSideMayRecover =>
         KickTouchedByReceivers || kickWentTenYards || BallPosition.Z - ballOn >= Gridiron.TenYards;
@@ -58,7 +61,17 @@ public sealed partial class MatchManager
         if (ball.Z >= Gridiron.GoalLine)
             CallTouchdown();
         else
-            EndPlay(PlayEndType.OOB);
+            DownKickWhereRecovered(player, ball.Z);
+    }
+
+    /// <summary>Whistles the kick dead in the recoverer's hands, and stops him where he stands.</summary>
+    private void DownKickWhereRecovered(PlayerAI recoverer, float z)
+    {
+        EndPlay(PlayEndType.OOB);
+        // Nothing drives a man once the play is over, so he would run on at his last pace until the players relax.
+        recoverer.Stand();
+        recoverer.anim.SetBool(hash.playOverBool, true);
+        kickDownedAt = fieldObjectsManager.tempBallPos = z;
     }
 
     private void WatchKickoffDownfield(Vector3 ball)
@@ -76,13 +89,6 @@ public sealed partial class MatchManager
     /// <summary>The spot that a kick out of bounds gives the receivers: where it went out, or their 35 if better.</summary>
     private float KickOutOfBoundsSpot(float z) => KickTouchedByReceivers ? z : Math.Min(z, OutOfBoundsKickLimit);
 
-    private void CallTouchback()
-    {
-        // The punt's lines say nothing of punts: the ball carried into the end zone and it is a touchback.
-        Announcer.PlayPuntGoesIntoEndzone();
-        AwardKickoff(Gridiron.FarTouchbackSpot);
-    }
-
     /// <summary>Ends the kickoff as the receivers' ball at this depth, as the kicking side measures it.</summary>
     private void AwardKickoff(float z)
     {
@@ -98,5 +104,6 @@ public sealed partial class MatchManager
     {
         KickTouchedByReceivers = false;
         kickWentTenYards = false;
+        kickDownedAt = null;
     }
 }

@@ -66,12 +66,6 @@ public sealed partial class MatchManager
     {
         ballOnHash = 0;
         SpotBall(Gridiron.TurnAround(ballOn));
-        if (Game.IsNotKickoff() || !Game.PET_IsOOB())
-            return;
-
-        // Where a kick that went out untouched is spotted was settled as it went out.
-        if (playersManager.Carrier is { } returner && returner.trans.Position.Z > Gridiron.GoalLine)
-            SpotBall(Gridiron.TouchbackSpot);
     }
 
     private static void CommentOnPossession()

@@ -64,6 +64,8 @@ public sealed partial class MatchManager
         var atWhistle = fieldObjectsManager.tempBallPos;
         if (Game.BallHolderIsNull())
             return fumbleOccured ? ShortOfGoal(atWhistle) : atWhistle;
+        if (kickDownedAt is { } recovered)
+            return recovered;
         if (Gridiron.IsOutOfBounds(BallPosition.X))
             return atWhistle;
 
@@ -78,12 +80,11 @@ public sealed partial class MatchManager
 
     private void JudgeGoalLines()
     {
-        var inFarEndZone = ballOn > Gridiron.GoalLine;
-        if (inFarEndZone && (turnover || Game.IsPunt() || Game.IsKickoff()))
+        if (IsTouchback)
         {
-            SpotBall(Gridiron.FarTouchbackSpot);
+            CallTouchback();
         }
-        else if (inFarEndZone || (turnover && ballOn < Gridiron.OwnGoalLine))
+        else if (ballOn > Gridiron.GoalLine || (turnover && ballOn < Gridiron.OwnGoalLine))
         {
             AwardTouchdown();
             StopClockForTouchdown();

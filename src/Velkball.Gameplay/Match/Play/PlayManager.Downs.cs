@@ -12,8 +12,6 @@ public sealed partial class PlayManager
         // took back from the defence.
         if ((Game.IsKickoff() || match.regained) && !match.turnover)
             fieldObjectsManager.SetFirstDown();
-        if (match.turnover && match.ballOn > Gridiron.GoalLine)
-            match.SpotBall(Gridiron.FarTouchbackSpot);
         if (!match.turnover && match.ballOn < Gridiron.OwnGoalLine)
         {
             ScoreSafety();

@@ -13,6 +13,7 @@ internal static class ControlPrompts
         None,
         LiningUp,
         AwaitingKick,
+        Kicking,
         Fielding,
         AwaitingCatch,
         Carrying,
@@ -38,6 +39,7 @@ internal static class ControlPrompts
             ]
         );
         Add(Duty.AwaitingKick, [Caption("WAITING FOR THE KICK")], [Caption("WAITING FOR THE KICK")]);
+        Add(Duty.Kicking, [Caption("THE KICK IS ON ITS WAY")], [Caption("THE KICK IS ON ITS WAY")]);
         Add(
             Duty.Fielding,
             [KeyHint("WASD", "MOVE"), Caption("GET UNDER THE BALL")],
@@ -120,6 +122,8 @@ internal static class ControlPrompts
             return BeforeTheSnap();
 
         var players = PlayersManager.instance;
+        if (IsTakingAKick())
+            return Duty.Kicking;
         if (IsReceivingAKick())
             return players.userPlayerIndex == Slot.Returner ? Duty.Fielding : Duty.AwaitingCatch;
         if (Game.IsPlayerOneOnOffense() == Game.IsTurnover())
@@ -128,6 +132,13 @@ internal static class ControlPrompts
             return Game.P1IsAimedPassing() ? Duty.AimedPass : Duty.ButtonPass;
         return players.Carrier is { } carrier && carrier == players.userPlayerScript ? Duty.Carrying : Duty.None;
     }
+
+    /// <summary>
+    /// Player one's kick goes off by itself once it is snapped: the holder or punter that he steers has the ball, but no
+    /// key moves him until it is away.
+    /// </summary>
+    private static bool IsTakingAKick() =>
+        Game.IsPlayerOneOnOffense() && !Game.IsTurnover() && Game.IsSpecialTeamsPlay() && Game.BallIsNotThrown();
 
     /// <summary>
     /// A kick that comes to player one leaves nothing to chase or shed until it comes down. A punt is his to rush until

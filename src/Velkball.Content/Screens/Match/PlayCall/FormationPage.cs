@@ -65,13 +65,23 @@ internal static class FormationPage
         var entries = labels.Select(
             (name, i) =>
                 Pressable($"Formation {i + 1}", () => open(i), frames[i], name.Fill(new Insets(20, 0)))
-                    .Set(entry => entry.PointerEntered += () => highlight(i))
+                    .Set(entry => entry.PointerEntered += () => HighlightIfMoved(highlight, i))
                     .Grow()
         );
         return Row(entries.Chunk(EntriesPerColumn).Select(column => Column(column).Gap(6).Height(0).Grow()))
             .Gap(6)
             .Stretched()
             .Fill();
+    }
+
+    /// <summary>
+    /// The page opens with the entry that fits the down lit. A pointer left resting where the last pick was made finds
+    /// whatever entry now lies under it, so only one that moves there lights an entry.
+    /// </summary>
+    private static void HighlightIfMoved(Action<int> highlight, int entry)
+    {
+        if (Input.MouseDelta != Vector2.Zero)
+            highlight(entry);
     }
 
     private static Image Board(PlaybookManager book)
