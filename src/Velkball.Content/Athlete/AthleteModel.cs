@@ -57,7 +57,10 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         Renderer.Mesh = AthleteMesh.At(Detail, Figure);
         Renderer.SimplerMeshes = AthleteMesh.Below(Detail, Figure);
         Renderer.ShadowMesh = AthleteMesh.ShadowOf(Detail, Figure);
-        Renderer.Materials[AthleteMesh.Face].Texture = SkinArt.Face(choice);
+        // The arms take only plain flesh from the picture, and sharing the face's lets both draw in one call.
+        Renderer.Materials[AthleteMesh.Face].Texture = Renderer.Materials[AthleteMesh.Arms].Texture = SkinArt.Face(
+            choice
+        );
     }
 
     /// <summary>A number that a name always gives, the same on every run.</summary>
