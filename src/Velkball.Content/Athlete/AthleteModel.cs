@@ -8,8 +8,8 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
     private const float ClearestVisor = 0.45f;
     private const float DarkestVisor = 0.8f;
 
-    /// <summary>His build, which <see cref="Weigh"/> sets.</summary>
-    public Heft Heft { get; private set; } = Heft.Medium;
+    /// <summary>His body, which <see cref="Fit"/> sets.</summary>
+    public Figure Figure { get; private set; } = Figure.Plain;
 
     /// <summary>Builds the figure under an entity, which gets the animator. Given no graph he stands at ease.</summary>
     public static AthleteModel Build(Entity root, Detail detail, AnimationGraph? graph = null)
@@ -23,7 +23,7 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
             {
                 Mesh = AthleteMesh.At(detail),
                 SimplerMeshes = AthleteMesh.Below(detail),
-                ShadowMesh = AthleteMesh.ShadowOf(detail),
+                ShadowMesh = AthleteMesh.ShadowOf(detail, Figure.Plain),
                 Materials = Materials(),
             }
         );
@@ -37,21 +37,39 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         return new AthleteModel(body, animator, renderer, detail);
     }
 
-    /// <summary>Gives him the build of a man of so many pounds.</summary>
+    /// <summary>Gives him the build, at its usual flesh, of a man of so many pounds whose position is not known.</summary>
     public void Weigh(int pounds)
     {
-        const int LightestMedium = 210;
-        const int LightestHeavy = 275;
-        var heft = pounds switch
-        {
-            < LightestMedium => Heft.Lean,
-            < LightestHeavy => Heft.Medium,
-            _ => Heft.Heavy,
-        };
-        Heft = heft;
-        Renderer.Mesh = AthleteMesh.At(Detail, heft);
-        Renderer.SimplerMeshes = AthleteMesh.Below(Detail, heft);
-        Renderer.ShadowMesh = AthleteMesh.ShadowOf(Detail, heft);
+        var build = Builds.ByWeight(pounds);
+        Fit(build, Builds.Usual(build));
+    }
+
+    /// <summary>
+    /// Gives him the body of a man who plays this position at his weight. His name picks his face and his face mask
+    /// among those that suit his build, so that he looks the same in every match.
+    /// </summary>
+    public void Fit(Position position, int pounds, string firstName, string lastName) =>
+        Fit(Builds.For(position), pounds, Choice(Choice(17, firstName), lastName));
+
+    public void Fit(Build build, int pounds, int choice = 0)
+    {
+        Figure = Figure.Of(build, pounds, choice / SkinArt.FaceCount);
+        Renderer.Mesh = AthleteMesh.At(Detail, Figure);
+        Renderer.SimplerMeshes = AthleteMesh.Below(Detail, Figure);
+        Renderer.ShadowMesh = AthleteMesh.ShadowOf(Detail, Figure);
+        // The arms take only plain flesh from the picture, and sharing the face's lets both draw in one call.
+        Renderer.Materials[AthleteMesh.Face].Texture = Renderer.Materials[AthleteMesh.Arms].Texture = SkinArt.Face(
+            choice
+        );
+    }
+
+    /// <summary>A number that a name always gives, the same on every run.</summary>
+    private static int Choice(int start, string name)
+    {
+        var hash = (uint)start;
+        foreach (var letter in name)
+            hash = hash * 31 + letter;
+        return (int)(hash % 9973);
     }
 
     public Transform Bone(Joint joint) => Animator.Bones[(int)joint];

@@ -78,7 +78,7 @@ internal sealed class AthleteSenses(PlayerAI player, AthleteModel model, Collide
     private void BecomeThisPlayer()
     {
         rosterSlot = player.indexOnTeam;
-        model.Weigh(player.weight);
+        model.Fit(player.playerPosition, player.weight, player.firstName, player.lastName);
         animator.LoopPhase = (player.indexOnTeam + (player.onUserTeam ? 0 : 0.5f)) * GoldenRatio % 1;
     }
 

@@ -23,8 +23,8 @@ internal sealed record QualityProfile(
         new(Samples: 4, ShadowMapSize: 2048, ShadowSpan: 38, FiguresTakeShadows: true,  FigureTriangles: 60_000, Drops: 1.5f),
     ];
 
-    // A software renderer fills every multisampled pixel several times over, which doubles the cost of the middle
-    // level; softening the edges of the finished picture afterwards costs half as much and looks nearly the same.
+    // A software renderer fills every multisampled pixel several times over, which doubles the cost of the upper
+    // levels; softening the edges of the finished picture afterwards costs half as much and looks nearly the same.
     private static readonly QualityProfile[] SoftwareLevels =
     [
         Levels[0],
@@ -33,7 +33,11 @@ internal sealed record QualityProfile(
             Samples = 0,
             SmoothsEdges = true,
         },
-        Levels[2],
+        Levels[2] with
+        {
+            Samples = 0,
+            SmoothsEdges = true,
+        },
     ];
 
     public static QualityProfile For(Camera camera) =>

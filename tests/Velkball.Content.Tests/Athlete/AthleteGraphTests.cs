@@ -186,4 +186,36 @@ public sealed class AthleteGraphTests : IDisposable
             && one.Rotations.Zip(other.Rotations)
                 .All(pair => Math.Abs(Quaternion.Dot(pair.First, pair.Second)) > 0.99999f);
     }
+
+    [Theory]
+    // A man waiting between plays stands otherwise than one set in the play.
+    [InlineData("Neutral", "Ready")]
+    public void HoldsThatServeTwoMomentsAreDrawnApart(string one, string other)
+    {
+        const float FarthestApart = 0.1f; // metres of the model, at the joint that moves most
+        Joint[] ends = [Joint.Head, Joint.LeftHand, Joint.RightHand, Joint.LeftFoot, Joint.RightFoot];
+        var (first, second) = (Held(one), Held(other));
+        var apart = first
+            .Zip(second)
+            .Average(pair => ends.Max(joint => Vector3.Distance(pair.First[joint], pair.Second[joint])));
+        Assert.True(apart >= FarthestApart, $"{one} and {other} lie {apart * 100:F1} cm apart at most");
+
+        // Where the ends of the body are at a few moments of a clip, in the model's metres.
+        List<Dictionary<Joint, Vector3>> Held(string name)
+        {
+            var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
+            var layer = new AnimationLayer("Alone");
+            layer.Add(new AnimationState(name, clip));
+            var athlete = new Mannequin(new AnimationGraph(layer));
+            athlete.Animator.MovesRoot = false;
+            var scale = athlete.Model.Body.Transform.Scale.Y;
+            var shots = new List<Dictionary<Joint, Vector3>>();
+            for (var shot = 0; shot < 4; shot++)
+            {
+                athlete.Play(clip.Length / 4 * 0.99f);
+                shots.Add(ends.ToDictionary(joint => joint, joint => athlete.Model.Bone(joint).Position / scale));
+            }
+            return shots;
+        }
+    }
 }

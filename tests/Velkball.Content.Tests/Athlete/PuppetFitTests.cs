@@ -11,12 +11,14 @@ public sealed class PuppetFitTests : IDisposable
 
     [Theory]
     // Out of the feet, which lie on the ground, and of the shin's limb, no point lies further out than this.
-    [InlineData(Heft.Medium, 5.5f)]
-    [InlineData(Heft.Heavy, 5.5f)]
-    public void TheDrawnBodyLiesWithinItsPuppet(Heft heft, float mostOutside)
+    [InlineData(Build.Back, 240, 5.5f)]
+    [InlineData(Build.Lineman, 300, 5.5f)]
+    [InlineData(Build.Lineman, 345, 5.5f)]
+    [InlineData(Build.Back, 265, 5.5f)]
+    public void TheDrawnBodyLiesWithinItsPuppet(Build build, int pounds, float mostOutside)
     {
         var model = AthleteModel.Build(new Entity("Figure"), Detail.Full);
-        model.Weigh(heft == Heft.Heavy ? 300 : 240);
+        model.Fit(build, pounds);
         var mesh = model.Renderer.Mesh!;
         var toWorld = model.Body.Transform.LocalToWorld;
         var outside = new Dictionary<Joint, float>();

@@ -22,6 +22,9 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
 
     public override void Take(Album album)
     {
+        Shoot(album, "athletes-builds", studio => Builds(studio, yaw: 200));
+        Shoot(album, "athletes-builds-side", studio => Builds(studio, yaw: 270));
+        Shoot(album, "athletes-builds-back", studio => Builds(studio, yaw: 0));
         Shoot(album, "athletes-heads", studio => Heads(studio, close: true));
         Shoot(album, "athletes-heads-in-play", studio => Heads(studio, close: false), enlarge: true);
         Shoot(album, "athletes-heads-following", studio => Heads(studio, close: false, FollowingCamera), enlarge: true);
@@ -57,7 +60,27 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         return enlarged;
     }
 
-    /// <summary>Every skin tone facing the camera, with and without a visor.</summary>
+    /// <summary>A man of each build at his usual weight, in one club's uniform: lineman, back, receiver, passer, kicker.</summary>
+    private static void Builds(PhotoStudio studio, float yaw)
+    {
+        (Build Build, int Pounds, int Number)[] men =
+        [
+            (Build.Lineman, 312, 72),
+            (Build.Back, 228, 32),
+            (Build.Receiver, 196, 84),
+            (Build.Quarterback, 222, 12),
+            (Build.Kicker, 196, 4),
+        ];
+        foreach (var (place, (build, pounds, number)) in men.Index())
+        {
+            var model = Model((place - (men.Length - 1) / 2f) * 0.7f, yaw, detail: Detail.CloseUp);
+            model.Fit(build, pounds, choice: place);
+            PhotoStudio.Dress(model, team: 6, UniformSet.Home, number, skin: 1 + place % 4);
+        }
+        studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.5f, -9), height: 2.05f);
+    }
+
+    /// <summary>Every skin tone facing the camera, with and without a visor, each man with a face and mask of his own.</summary>
     private static void Heads(PhotoStudio studio, bool close, Vector3? camera = null)
     {
         var tones = UniformManager.skinTones.Count;
@@ -65,6 +88,8 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         {
             var spacing = close ? 0.3f : 0.5f;
             var model = Model((tone - (tones - 1) / 2f) * spacing, 180, detail: close ? Detail.CloseUp : Detail.Full);
+            var build = (Build)(tone % Enum.GetValues<Build>().Length);
+            model.Fit(build, Velkball.Content.Builds.Usual(build), choice: tone * 7);
             var outfit = PhotoStudio.Dress(model, team: 2 * tone + 1, UniformSet.Home, Number, tone);
             if (tone % 3 == 2)
                 outfit.ShowHelmetVisor(Color.Black);

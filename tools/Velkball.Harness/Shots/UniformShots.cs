@@ -12,10 +12,10 @@ internal sealed class UniformShots() : ShotSet("uniforms")
         var studio = new PhotoStudio();
         UniformManager[] models =
         [
-            Stand(-0.9f, yaw: 180),
-            Stand(-0.3f, yaw: 25),
-            Stand(0.3f, yaw: 155),
-            Stand(0.9f, yaw: 0),
+            Stand(-0.9f, yaw: 180, Build.Lineman),
+            Stand(-0.3f, yaw: 25, Build.Receiver),
+            Stand(0.3f, yaw: 155, Build.Back),
+            Stand(0.9f, yaw: 0, Build.Quarterback),
         ];
         studio.Aim(at: new(0, 0.62f, 0), from: new(0, 0.5f, -5), height: 1.45f);
 
@@ -51,8 +51,13 @@ internal sealed class UniformShots() : ShotSet("uniforms")
         album.Add("uniforms-cheerleaders", game.RunFrames(2));
     }
 
-    private static UniformManager Stand(float x, float yaw) =>
-        AthleteModel.Build(PhotoStudio.Mark(x, yaw), Detail.CloseUp).AddUniform();
+    /// <summary>A man of a build at its usual weight, so that each sheet shows how the uniform sits on several.</summary>
+    private static UniformManager Stand(float x, float yaw, Build build)
+    {
+        var model = AthleteModel.Build(PhotoStudio.Mark(x, yaw), Detail.CloseUp);
+        model.Fit(build, Builds.Usual(build), choice: (int)build);
+        return model.AddUniform();
+    }
 
     private static void Dress(UniformManager[] models, int team, string uniform)
     {

@@ -15,6 +15,17 @@ internal static class Stances
         .Foot(Right, 0.22f, 0.05f, heel: 6, yaw: 14)
         .Arms(forward: 10, outward: 16, fold: 48, inward: 22);
 
+    /// <summary>Upright between plays, his weight on his left leg and his arms loose, as a man waits who need not be set.</summary>
+    public static readonly Posture AtEase = Posture
+        .Standing.Hips(0.035f, 0.955f, -0.01f, pitch: 2, yaw: -7, lean: -3)
+        .Back(pitch: -2, yaw: 5, lean: 2)
+        .Gaze(pitch: -3, yaw: 6)
+        .Foot(Left, -0.15f, 0.03f, yaw: -14)
+        .Foot(Right, 0.19f, -0.08f, heel: 14, yaw: 22)
+        .Arm(Left, forward: 6, outward: 9, fold: 18, inward: 4)
+        .Arm(Right, forward: -4, outward: 14, fold: 24, inward: 12)
+        .Wrists(curl: 8);
+
     public static readonly Posture ThreePoint = Posture
         .Standing.Hips(0, 0.63f, -0.12f, pitch: 72)
         .Back(pitch: 12, yaw: -8)

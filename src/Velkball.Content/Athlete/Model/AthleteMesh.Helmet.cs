@@ -29,17 +29,36 @@ internal static partial class AthleteMesh
     ];
     private static readonly float[] EdgeSteps = Sculptor.Steps(0, EdgeBearings.Length - 1, EdgeBearings.Length - 1);
 
-    /// <summary>The face mask's level bars: height in front, height at the ends, half width and reach forward.</summary>
-    private static readonly (float Front, float Ends, float Wide, float Reach)[] MaskBars =
+    /// <summary>A face mask's level bars: height in front, height at the ends, half width and reach forward.</summary>
+    private readonly record struct MaskBar(float Front, float Ends, float Wide, float Reach);
+
+    /// <summary>A bar from one level bar down to another, so far from the middle (0) to the end (1) of them.</summary>
+    private readonly record struct Strut(int FromBar, int ToBar, float Across, bool Fine = false);
+
+    private static readonly MaskBar Brow = new(1.712f, 1.7f, 0.114f, 0.166f);
+    private static readonly MaskBar Eyes = new(1.628f, 1.638f, 0.122f, 0.196f);
+    private static readonly MaskBar Mouth = new(1.592f, 1.618f, 0.12f, 0.194f);
+    private static readonly MaskBar LowMouth = new(1.563f, 1.596f, 0.115f, 0.183f);
+    private static readonly MaskBar Chin = new(1.535f, 1.572f, 0.108f, 0.168f);
+
+    // Every mask reaches as far forward as the standard one, so that no mask stands further off the face than another.
+    private static readonly MaskBar[][] MaskBars =
     [
-        (1.712f, 1.7f, 0.114f, 0.166f),
-        (1.628f, 1.638f, 0.122f, 0.196f),
-        (1.592f, 1.618f, 0.12f, 0.194f),
-        (1.535f, 1.572f, 0.108f, 0.168f),
+        [Brow, Eyes, Mouth, Chin], // Standard
+        [Brow, Eyes, Mouth, LowMouth, Chin], // Cage
+        [Brow, Eyes, Chin], // Open
     ];
 
-    private static void AddHelmet(Sculptor sculptor)
+    private static readonly Strut[][] MaskStruts =
+    [
+        [new(1, 3, 0.24f), new(0, 3, 0.86f, Fine: true)],
+        [new(1, 4, 0.3f), new(0, 4, 0.86f, Fine: true)],
+        [new(1, 2, 0.3f), new(0, 2, 0.86f, Fine: true)],
+    ];
+
+    private static void AddHelmet(Sculptor sculptor, FaceMask mask)
     {
+        var bars = MaskBars[(int)mask];
         if (sculptor.OutlineOnly)
         {
             sculptor.BothSides(side => AddShell(sculptor, side));
@@ -49,16 +68,19 @@ internal static partial class AthleteMesh
         sculptor.BothSides(side =>
         {
             AddShell(sculptor, side);
-            AddMaskStruts(sculptor);
+            AddMaskStruts(sculptor, bars, MaskStruts[(int)mask]);
         });
         AddCrownRidge(sculptor);
 
         sculptor.Using(Helmet, Joint.Head);
-        for (var bar = sculptor.Detail < Detail.Full ? 1 : 0; bar < MaskBars.Length; bar++)
+        for (var bar = sculptor.Detail < Detail.Full ? 1 : 0; bar < bars.Length; bar++)
         {
             var level = bar;
-            sculptor.Bar(share => MaskPoint(level, 2 * share - 1), pieces: 8, BarRadius, MaskColour);
+            sculptor.Bar(share => MaskPoint(bars, level, 2 * share - 1), pieces: 8, BarRadius, MaskColour);
         }
+        // The cage's bumper runs up the middle, over the nose, from the eye bar to the chin.
+        if (mask == FaceMask.Cage)
+            AddStrut(sculptor, bars, new(1, bars.Length - 1, 0));
         sculptor
             .Using(Visor, Joint.Head)
             .Patch(
@@ -66,8 +88,8 @@ internal static partial class AthleteMesh
                 Sculptor.Steps(0, 1, 1),
                 (across, up) =>
                     Vector3.Lerp(
-                        MaskPoint(1, -across) - Vector3.UnitZ * 0.022f,
-                        MaskPoint(0, -across) - Vector3.UnitZ * 0.01f,
+                        MaskPoint(bars, 1, -across) - Vector3.UnitZ * 0.022f,
+                        MaskPoint(bars, 0, -across) - Vector3.UnitZ * 0.01f,
                         up
                     ),
                 new Wrap { Uv = (_, up, _) => new(0.5f, up) }
@@ -137,33 +159,36 @@ internal static partial class AthleteMesh
             );
     }
 
-    private static void AddMaskStruts(Sculptor sculptor)
+    private static void AddMaskStruts(Sculptor sculptor, MaskBar[] bars, Strut[] struts)
     {
         sculptor.Using(Helmet, Joint.Head);
-        AddStrut(fromBar: 1, toBar: 3, across: 0.24f);
-        if (sculptor.Detail < Detail.Full)
-            return;
-        AddStrut(fromBar: 0, toBar: 3, across: 0.86f);
-
-        void AddStrut(int fromBar, int toBar, float across) =>
-            sculptor.Bar(
-                share =>
-                {
-                    var bar = float.Lerp(fromBar, toBar, share);
-                    var above = Math.Min((int)bar, toBar - 1);
-                    return Vector3.Lerp(MaskPoint(above, across), MaskPoint(above + 1, across), bar - above);
-                },
-                pieces: toBar - fromBar,
-                BarRadius,
-                MaskColour
-            );
+        foreach (var strut in struts)
+            if (!strut.Fine || sculptor.Detail >= Detail.Full)
+                AddStrut(sculptor, bars, strut);
     }
 
+    private static void AddStrut(Sculptor sculptor, MaskBar[] bars, Strut strut) =>
+        sculptor.Bar(
+            share =>
+            {
+                var bar = float.Lerp(strut.FromBar, strut.ToBar, share);
+                var above = Math.Min((int)bar, strut.ToBar - 1);
+                return Vector3.Lerp(
+                    MaskPoint(bars, above, strut.Across),
+                    MaskPoint(bars, above + 1, strut.Across),
+                    bar - above
+                );
+            },
+            pieces: strut.ToBar - strut.FromBar,
+            BarRadius,
+            MaskColour
+        );
+
     /// <summary>A point of a level bar, from -1 at its left end to 1 at its right.</summary>
-    private static Vector3 MaskPoint(int bar, float across)
+    private static Vector3 MaskPoint(MaskBar[] bars, int bar, float across)
     {
         const float EndsZ = 0.062f;
-        var (front, ends, wide, reach) = MaskBars[bar];
+        var (front, ends, wide, reach) = bars[bar];
         var (sin, cos) = float.SinCosPi(across / 2);
         return new Vector3(
             wide * float.Lerp(sin, across, 0.2f),

@@ -18,13 +18,16 @@ internal static partial class AthleteMesh
         new(1.545f, 0.06f, 0.05f, 0.06f, Light: 0.5f)
     );
 
+    // A domed cap over the point of the shoulder, whose hard edge stands off the arm in a lip: the pad under the
+    // jersey, not a block laid on it.
     private static readonly Shape PadCap = new(
-        new(1.392f, 0.066f, 0.085f, 0.085f, X: 0.236f, Light: 0.45f),
-        new(1.39f, 0.094f, 0.116f, 0.116f, X: 0.232f, Square: 2.5f, Light: 0.85f),
-        new(1.44f, 0.1f, 0.13f, 0.13f, X: 0.226f, Square: 2.5f),
-        new(1.495f, 0.096f, 0.12f, 0.124f, X: 0.214f, Square: 2.5f),
-        new(1.534f, 0.072f, 0.085f, 0.09f, X: 0.2f, Square: 2.3f),
-        new(1.547f, 0, 0, 0, X: 0.19f)
+        new(1.392f, 0.066f, 0.085f, 0.085f, X: 0.236f, Light: 0.4f),
+        new(1.382f, 0.098f, 0.12f, 0.12f, X: 0.234f, Square: 2.3f, Light: 0.7f),
+        new(1.398f, 0.104f, 0.128f, 0.128f, X: 0.231f, Square: 2.4f, Light: 0.95f),
+        new(1.445f, 0.1f, 0.132f, 0.13f, X: 0.225f, Square: 2.3f),
+        new(1.5f, 0.09f, 0.118f, 0.122f, X: 0.212f, Square: 2.2f),
+        new(1.537f, 0.066f, 0.082f, 0.088f, X: 0.198f, Square: 2.1f),
+        new(1.55f, 0, 0, 0, X: 0.19f)
     );
 
     private static readonly Shape Sleeve = new(

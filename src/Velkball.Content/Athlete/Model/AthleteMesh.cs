@@ -25,22 +25,31 @@ internal static partial class AthleteMesh
     /// <summary>A helmet a little over life size reads better from the stands.</summary>
     private static readonly Matrix4x4 HeadSize = Matrix4x4.CreateScale(1.07f, centerPoint: new Vector3(0, 1.6f, 0));
 
-    private static readonly Dictionary<(Detail, Heft), Mesh> Meshes = [];
+    private static readonly Dictionary<(Detail, Figure), Mesh> Meshes = [];
 
-    public static Mesh At(Detail detail, Heft heft = Heft.Medium)
+    public static Mesh At(Detail detail) => At(detail, Figure.Plain);
+
+    /// <summary>The sculpted body with the figure's face mask, filled out for his build.</summary>
+    public static Mesh At(Detail detail, Figure figure)
     {
-        if (!Meshes.TryGetValue((detail, heft), out var mesh))
-            Meshes[(detail, heft)] = mesh =
-                heft == Heft.Medium ? Sculpt(new Sculptor(detail)) : FilledOut(At(detail), heft);
+        // A shadow has no face mask, so every mask casts the same one.
+        if (detail == Detail.Shadow)
+            figure = figure with { Mask = FaceMask.Standard };
+        if (!Meshes.TryGetValue((detail, figure), out var mesh))
+            Meshes[(detail, figure)] = mesh = figure.IsSculpted
+                ? Sculpt(new Sculptor(detail), figure.Mask)
+                : FilledOut(At(detail, figure.Sculpted), Builds.Of(figure.Build, figure.Heft));
         return mesh;
     }
 
     /// <summary>The meshes that stand in for a figure as it grows smaller. A close-up has none.</summary>
-    public static Mesh[] Below(Detail detail, Heft heft = Heft.Medium) =>
+    public static Mesh[] Below(Detail detail) => Below(detail, Figure.Plain);
+
+    public static Mesh[] Below(Detail detail, Figure figure) =>
         detail switch
         {
-            Detail.Full => [At(Detail.Bench, heft), At(Detail.Distant, heft)],
-            Detail.Bench => [At(Detail.Distant, heft)],
+            Detail.Full => [At(Detail.Bench, figure), At(Detail.Distant, figure)],
+            Detail.Bench => [At(Detail.Distant, figure)],
             _ => [],
         };
 
@@ -48,14 +57,14 @@ internal static partial class AthleteMesh
     /// What a figure at this detail casts its shadow with. A close-up, which fills the screen, casts its own, since its
     /// shadow falls on itself at the finest texels.
     /// </summary>
-    public static Mesh? ShadowOf(Detail detail, Heft heft = Heft.Medium) =>
-        detail == Detail.CloseUp ? null : At(Detail.Shadow, heft);
+    public static Mesh? ShadowOf(Detail detail, Figure figure) =>
+        detail == Detail.CloseUp ? null : At(Detail.Shadow, figure);
 
-    private static Mesh Sculpt(Sculptor sculptor)
+    private static Mesh Sculpt(Sculptor sculptor, FaceMask mask)
     {
         AddTorso(sculptor);
         sculptor.Placed(HeadSize, () => AddHead(sculptor));
-        sculptor.Placed(HeadSize, () => AddHelmet(sculptor));
+        sculptor.Placed(HeadSize, () => AddHelmet(sculptor, mask));
         sculptor.BothSides(side =>
         {
             AddShoulder(sculptor, side);

@@ -11,7 +11,13 @@ internal static class SkinArt
 
     private static Color Flesh => Complexion.Flesh;
 
-    public static Texture Picture => field ??= Texture.Paint(Size, Size, Paint);
+    public static Texture Picture => Faces[0];
+
+    /// <summary>How many faces the players have between them.</summary>
+    public static int FaceCount => Looks.Length;
+
+    /// <summary>The same skin with one of the players' faces.</summary>
+    public static Texture Face(int look) => Faces[look % Faces.Length];
 
     /// <summary>The same skin with a cheerleader's face: finer brows and lids, colour in the cheeks, a lip line.</summary>
     public static Texture HerPicture => field ??= Texture.Paint(Size, Size, PaintHer);
@@ -23,21 +29,72 @@ internal static class SkinArt
     public static Vector2 OnFace(float x, float y) =>
         new Vector2(0.5f) + new Vector2(x, y - MiddleHeight) * PixelsPerMetre / Size;
 
-    private static void Paint(SKCanvas canvas)
+    /// <summary>
+    /// What tells one man's face from another's behind the mask: the brows' line and weight, how deep the eyes sit,
+    /// the mouth, and the hair on his lip and jaw. Heights are in millimetres, down from the middle of the face.
+    /// </summary>
+    private readonly record struct Look(
+        float BrowInner,
+        float BrowOuter,
+        float BrowWeight,
+        float Hollow,
+        float MouthHalf,
+        float Lips,
+        float Stubble,
+        bool Moustache = false,
+        bool ChinBeard = false
+    );
+
+    // csharpier-ignore
+    private static readonly Look[] Looks =
+    [
+        new(BrowInner: -38, BrowOuter: -44, BrowWeight: 7,    Hollow: 0.68f, MouthHalf: 23, Lips: 12, Stubble: 0),
+        new(BrowInner: -40, BrowOuter: -40, BrowWeight: 9.5f, Hollow: 0.6f,  MouthHalf: 27, Lips: 9,  Stubble: 0.3f),
+        new(BrowInner: -33, BrowOuter: -45, BrowWeight: 8,    Hollow: 0.62f, MouthHalf: 21, Lips: 11, Stubble: 0.1f, Moustache: true),
+        new(BrowInner: -42, BrowOuter: -47, BrowWeight: 5,    Hollow: 0.74f, MouthHalf: 24, Lips: 13, Stubble: 0.5f, ChinBeard: true),
+        new(BrowInner: -35, BrowOuter: -37, BrowWeight: 10,   Hollow: 0.58f, MouthHalf: 22, Lips: 10, Stubble: 0.15f, ChinBeard: true),
+        new(BrowInner: -39, BrowOuter: -46, BrowWeight: 6,    Hollow: 0.7f,  MouthHalf: 25, Lips: 7,  Stubble: 0),
+    ];
+
+    private static Texture[] Faces =>
+        field ??= [.. Looks.Select(look => Texture.Paint(Size, Size, canvas => Paint(canvas, look)))];
+
+    private static Color Hair => Color.Hex(0x2A1A12);
+
+    private static void Paint(SKCanvas canvas, Look look)
     {
         canvas.Clear(Flesh);
         // From here on the canvas is in millimetres, measured from the middle of the face with y down.
         canvas.Translate(Size / 2, Size / 2);
         canvas.Scale(PixelsPerMetre / 1000);
+        if (look.Stubble > 0)
+            PaintStubble(canvas, look.Stubble);
         foreach (var side in Physique.Sides)
         {
             var x = (int)side;
-            Stroke(canvas, Flesh.Shaded(0.68f), 22, blur: 5, 24 * x, -28, 44 * x, -28);
-            Stroke(canvas, Color.Hex(0x2A1A12), 7, blur: 1, 15 * x, -38, 53 * x, -44);
+            Stroke(canvas, Flesh.Shaded(look.Hollow), 22, blur: 5, 24 * x, -28, 44 * x, -28);
+            Stroke(canvas, Hair, look.BrowWeight, blur: 1, 15 * x, look.BrowInner, 53 * x, look.BrowOuter);
             Stroke(canvas, Flesh.Shaded(0.82f), 4, blur: 3, 24 * x, 18, 33 * x, 42);
         }
-        Stroke(canvas, Color.Hex(0xC07F6C), 12, blur: 2, -17, 44, 17, 44);
-        Stroke(canvas, Color.Hex(0x542A22), 2.5f, blur: 0.6f, -23, 43, 23, 43);
+        Stroke(canvas, Color.Hex(0xC07F6C), look.Lips, blur: 2, 6 - look.MouthHalf, 44, look.MouthHalf - 6, 44);
+        Stroke(canvas, Color.Hex(0x542A22), 2.5f, blur: 0.6f, -look.MouthHalf, 43, look.MouthHalf, 43);
+        if (look.Moustache)
+            Stroke(canvas, Hair, 6, blur: 1.5f, -22, 34, 22, 34);
+        if (look.ChinBeard)
+            Stroke(canvas, Hair, 16, blur: 3, -9, 66, 9, 66);
+    }
+
+    /// <summary>A shadow of beard along the jaw, over the lip and round the chin.</summary>
+    private static void PaintStubble(SKCanvas canvas, float depth)
+    {
+        var shadow = Hair with { A = depth };
+        foreach (var side in Physique.Sides)
+        {
+            var x = (int)side;
+            Stroke(canvas, shadow, 20, blur: 8, 62 * x, 20, 34 * x, 70);
+        }
+        Stroke(canvas, shadow, 26, blur: 9, -28, 72, 28, 72);
+        Stroke(canvas, shadow, 8, blur: 4, -20, 33, 20, 33);
     }
 
     /// <summary>Where a point of her face lies in her picture; her eyes sit a little higher than a player's.</summary>

@@ -162,7 +162,7 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// <summary>From the model as it was sculpted to the world, as his drawn bone carries it.</summary>
     public Matrix4x4 DrawnToWorld(Joint joint) => model.Renderer.BindPoses[(int)joint] * Drawn(joint).LocalToWorld;
 
-    public Girth Girth => Girth.Of(AthleteMesh.At(Detail.Full, model.Heft));
+    public Girth Girth => Girth.Of(AthleteMesh.At(Detail.Full, model.Figure));
 
     /// <summary>The rules' pose has changed, so the drawn one must follow.</summary>
     void IPoseModifier.ModifyPose() => isStale = true;

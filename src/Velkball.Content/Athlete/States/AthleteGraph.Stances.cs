@@ -23,7 +23,7 @@ public static partial class AthleteGraph
 
         (int Code, AnimationClip Clip)[] upright =
         [
-            (Stance.Neutral, Held("Neutral", Stances.Ready, unrest: 1)),
+            (Stance.Neutral, Held("Neutral", Stances.AtEase, unrest: 1)),
             (Stance.Receiver, Held("Receiver", Stances.Receiver, Loose)),
             (Stance.Crouch, Held("Crouch", Stances.Crouch, Loose)),
             (Stance.DefensiveBack, Held("Defensive Back", Stances.DefensiveBack, Loose)),
