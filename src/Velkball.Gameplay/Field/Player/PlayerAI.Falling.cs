@@ -13,7 +13,7 @@ public sealed partial class PlayerAI
     private const float GetUpSeconds = 0.5f;
 
     /// <summary>How fast a hit drives the chest of the man brought down along the tackler's way, in units a second.</summary>
-    private const float HitDrive = 1.6f;
+    private const float HitDrive = 1.4f;
 
     /// <summary>How far a hit square from the side turns him about himself as he goes down, in degrees.</summary>
     private const float SideHitTurn = 70;
@@ -92,8 +92,8 @@ public sealed partial class PlayerAI
     }
 
     /// <summary>
-    /// He gives to the hit that brings him down: stopped against the tackler's drive and carried along it, and turned by
-    /// a hit from the side, before the fall takes him. It sets where he comes to rest, and so where the ball is spotted.
+    /// He gives to the hit that brings him down: carried along the tackler's drive, and turned by a hit from the side,
+    /// before the fall takes him. It sets where he comes to rest, and so where the ball is spotted.
     /// </summary>
     private void GiveToHit(PlayerAI tackler)
     {
