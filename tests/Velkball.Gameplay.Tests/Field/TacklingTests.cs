@@ -205,7 +205,7 @@ public sealed class TacklingTests : FieldTest
 
         Assert.True(gave >= 8, $"{gave} of {Tackles} men brought down gave to the hit");
         // The ball is spotted where he comes to rest, so the hit drives him only so far.
-        Assert.True(farthest < 0.9f, $"a man brought down came to rest {farthest:F2} from where he was hit");
+        Assert.True(farthest < 1.2f, $"a man brought down came to rest {farthest:F2} from where he was hit");
         Assert.True(fromTheSide >= 3, $"only {fromTheSide} of {Tackles} tackles came from the side");
         Assert.True(turned == fromTheSide, $"{turned} of {fromTheSide} hit from the side were turned the way of it");
     }

@@ -81,8 +81,8 @@ public sealed class Puppet : Component, IPoseModifier
     protected override FramePhase Phase => FramePhase.Pose;
 
     /// <summary>
-    /// Hits him as his fall begins: he is driven along the push at least as fast as it goes, hardest from the top of the
-    /// body down, and turned about the upright by <paramref name="turn"/> degrees a second.
+    /// Hits him as his fall begins: he is stopped against the push and driven along it, hardest from the top of the body
+    /// down, and turned about the upright by <paramref name="turn"/> degrees a second.
     /// </summary>
     /// <param name="top">The muscle that takes the whole push, with every muscle below it.</param>
     /// <param name="push">The velocity that the hit gives the top of the body.</param>

@@ -14,8 +14,8 @@ internal sealed class Ragdoll
     private const float SteeringTorque = 9;
 
     // How much of a hit the body below the chest takes: he is driven at the chest, and his feet hold the ground.
-    private const float HipsShare = 0.3f;
-    private const float LegsShare = 0.1f;
+    private const float HipsShare = 0.5f;
+    private const float LegsShare = 0.25f;
 
     private readonly Puppet puppet;
     private readonly List<Limb> limbs = [];
@@ -60,26 +60,25 @@ internal sealed class Ragdoll
     }
 
     /// <summary>
-    /// Brings each limb up to the push's speed along it, the whole push from the top muscle down, less at the hips and
-    /// less still in the legs, and swings the body round the hips.
+    /// Stops each limb against the push, drives it along, the whole push above the top muscle, half of it at the hips
+    /// and less still in the legs, and swings the body round the hips.
     /// </summary>
     public void Take(Shove shove)
     {
-        var (way, drive) = (shove.Push.Normalized(), shove.Push.Length());
+        var way = shove.Push.Normalized();
         var hips = (Vector3)limbs[0].Body.Position;
         var spin = Vector3.UnitY * shove.Turn;
         foreach (var limb in limbs)
         {
             var body = limb.Body;
             var velocity = (Vector3)body.Velocity;
-            var along = Vector3.Dot(velocity, way);
+            var against = Math.Min(Vector3.Dot(velocity, way), 0);
             var share =
                 limb.Muscle.IsWithin(shove.Top) ? 1
                 : limb.Muscle.Parent is null ? HipsShare
                 : LegsShare;
-            // A man already going the way of the push, as one hit from behind is, keeps his own speed if it is more.
-            var driven = Math.Max(along, drive * share);
-            body.Velocity = velocity + way * (driven - along) + Vector3.Cross(spin, (Vector3)body.Position - hips);
+            body.Velocity =
+                velocity - way * against + shove.Push * share + Vector3.Cross(spin, (Vector3)body.Position - hips);
             body.AngularVelocity = (Vector3)body.AngularVelocity + spin;
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class PlayerAI
     private const float GetUpSeconds = 0.5f;
 
     /// <summary>How fast a hit drives the chest of the man brought down along the tackler's way, in units a second.</summary>
-    private const float HitDrive = 1.4f;
+    private const float HitDrive = 1.6f;
 
     /// <summary>How far a hit square from the side turns him about himself as he goes down, in degrees.</summary>
     private const float SideHitTurn = 70;
