@@ -170,6 +170,52 @@ public sealed class TacklingTests : FieldTest
         Assert.False(fallen.IsDown);
     }
 
+    [Fact]
+    public void AManBroughtDownInPlayIsDrivenAlongTheHitAndTurnedByOneFromTheSide()
+    {
+        const int Tackles = 10;
+        const int QuarterSecond = 15;
+        // 15 cm of his model, along the tackler's way.
+        const float Gives = 0.15f * Physique.Scale;
+        using var match = GameDriver.InMatch(3, MatchOptions.Spectated);
+        GUIManager.self.matchupWindow.StartAIVsAIGame();
+        var (gave, fromTheSide, turned) = (0, 0, 0);
+        var farthest = 0f;
+        for (var tackle = 0; tackle < Tackles; tackle++)
+        {
+            match.RunUntil(() => Players.Carrier is { isTackled: true } down && TacklerOf(down) is not null, 20000);
+            var carrier = Players.Carrier!;
+            var push = TacklerOf(carrier)!.trans.Forward.Flat().Normalized();
+            var side = Vector3.Dot(push, carrier.trans.Right);
+            var (chest, facing, hitAt) = (Chest(carrier), carrier.puppetHips.Forward.Flat(), carrier.Spot);
+            match.RunFrames(QuarterSecond);
+
+            if (Vector3.Dot(Chest(carrier) - chest, push) >= Gives)
+                gave++;
+            if (Math.Abs(side) > 0.8f)
+            {
+                fromTheSide++;
+                if (Vector3.Cross(facing, carrier.puppetHips.Forward.Flat()).Y * side > 0)
+                    turned++;
+            }
+            match.RunSeconds(1.5f);
+            farthest = Math.Max(farthest, carrier.DistanceTo(hitAt));
+            match.RunUntil(() => Players.Carrier is not { isTackled: true }, 5000);
+        }
+
+        Assert.True(gave >= 8, $"{gave} of {Tackles} men brought down gave to the hit");
+        // The ball is spotted where he comes to rest, so the hit drives him only so far.
+        Assert.True(farthest < 1.2f, $"a man brought down came to rest {farthest:F2} from where he was hit");
+        Assert.True(fromTheSide >= 3, $"only {fromTheSide} of {Tackles} tackles came from the side");
+        Assert.True(turned == fromTheSide, $"{turned} of {fromTheSide} hit from the side were turned the way of it");
+    }
+
+    private static Vector3 Chest(PlayerAI player) =>
+        player.ragdoll.Muscles.First(muscle => muscle.Group == MuscleGroup.Spine).Bone.Position;
+
+    private static PlayerAI? TacklerOf(PlayerAI carrier) =>
+        Offense.Concat(Defense).Where(other => other.isTackling).MinBy(other => other.DistanceTo(carrier.Spot));
+
     /// <summary>Draws a 1 whenever the range holds one, and remembers the bound that it was given.</summary>
     private sealed class DrawsOne() : RandomStream(1)
     {

@@ -21,12 +21,14 @@ public sealed class BodyOverlap
         second.Take(other);
         var deepest = Deepest(first, second);
         var back = Deepest(second, first);
-        return back.Centimetres > deepest.Centimetres ? back.Swapped() : deepest;
+        var heads = Math.Max(deepest.Heads, back.Heads);
+        return (back.Centimetres > deepest.Centimetres ? back.Swapped() : deepest) with { Heads = heads };
     }
 
     private static Depth Deepest(Posed points, Posed surface)
     {
         var deepest = new Depth(0, -1, -1);
+        var heads = 0f;
         var box = surface.Box;
         for (var i = 0; i < points.Count; i++)
         {
@@ -37,9 +39,14 @@ public sealed class BodyOverlap
             var centimetres = distance / surface.Scale * CentimetresPerMetre;
             if (centimetres > deepest.Centimetres)
                 deepest = new Depth(centimetres, points.BoneOf(i), surface.BoneOfFace(face));
+            if (points.BoneOf(i) == Head && surface.BoneOfFace(face) == Head)
+                heads = Math.Max(heads, centimetres);
         }
-        return deepest;
+        return deepest with { Heads = heads };
     }
+
+    /// <summary>The bone that carries the helmet, its face mask and the face behind it.</summary>
+    private const int Head = (int)Joint.Head;
 
     private static bool Inside(Bounds box, Vector3 point) => Vector3.Clamp(point, box.Min, box.Max) == point;
 
@@ -48,7 +55,15 @@ public sealed class BodyOverlap
     /// <param name="Into">The bone that carries the face it is inside.</param>
     /// <param name="Limbs">How deep the two puppets' limbs are inside each other, in the same centimetres.</param>
     /// <param name="FromOther">Whether the deepest point is the second body's, inside the first.</param>
-    public readonly record struct Depth(float Centimetres, int From, int Into, float Limbs = 0, bool FromOther = false)
+    /// <param name="Heads">How deep either man's helmet or face mask is inside the other's, in the same centimetres.</param>
+    public readonly record struct Depth(
+        float Centimetres,
+        int From,
+        int Into,
+        float Limbs = 0,
+        bool FromOther = false,
+        float Heads = 0
+    )
     {
         /// <summary>The same depth, told of the bodies the other way round: the point and the face keep their bones.</summary>
         public Depth Swapped() => this with { FromOther = !FromOther };

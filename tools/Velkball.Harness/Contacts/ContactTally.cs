@@ -23,14 +23,60 @@ internal sealed class ContactTally
     /// <summary>On each frame that a figure is drawn corrected, how far its correction moved since the last.</summary>
     private readonly List<(float Centimetres, Joint Joint)> jumps = [];
 
+    /// <summary>How far each tackled man's chest went along his tackler's push, just after the hit.</summary>
+    private readonly List<float> gives = [];
+
     public int Count => samples.Values.Sum(depths => depths.Count);
+
+    public void AddGive(float centimetres) => gives.Add(centimetres);
 
     public void Add(ContactKind kind, BodyOverlap.Depth depth) => samples[kind].Add(depth);
 
     public void AddJump(float centimetres, Joint joint) => jumps.Add((centimetres, joint));
 
     public IEnumerable<object> Summaries() =>
-        samples.Select(pair => Summary(pair.Key, pair.Value)).Append(JumpSummary());
+        samples
+            .Select(pair => Summary(pair.Key, pair.Value))
+            .Append(HeadSummary())
+            .Append(TackleSummary())
+            .Append(JumpSummary());
+
+    /// <summary>How deep helmets and face masks go into each other, over every sample of every kind.</summary>
+    private object HeadSummary()
+    {
+        var sorted = samples.Values.SelectMany(depths => depths).Select(depth => depth.Heads).Order().ToList();
+        float At(float share) => sorted.Count == 0 ? 0 : sorted[(int)(share * (sorted.Count - 1))];
+        return new
+        {
+            kind = "head",
+            samples = sorted.Count,
+            p99 = Math.Round(At(0.99f), 2),
+            p999 = Math.Round(At(0.999f), 2),
+            deepest = Math.Round(sorted.LastOrDefault(), 2),
+            visibleShare = Math.Round(
+                sorted.Count(depth => depth > ContactsVerb.Visible) / (double)Math.Max(sorted.Count, 1),
+                4
+            ),
+        };
+    }
+
+    /// <summary>How the men who are brought down give to the hit.</summary>
+    private object TackleSummary()
+    {
+        var sorted = gives.Order().ToList();
+        float At(float share) => sorted.Count == 0 ? 0 : sorted[(int)(share * (sorted.Count - 1))];
+        return new
+        {
+            kind = "tackle",
+            tackles = sorted.Count,
+            carrierGives = Math.Round(
+                sorted.Count(give => give >= ContactsVerb.Gives) / (double)Math.Max(sorted.Count, 1),
+                3
+            ),
+            giveMedian = Math.Round(At(0.5f), 1),
+            giveP10 = Math.Round(At(0.1f), 1),
+        };
+    }
 
     private object JumpSummary()
     {

@@ -9,6 +9,9 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     /// <summary>How long after the hit the two are watched, as they fall and lie.</summary>
     private const int TackleFrames = 90;
 
+    /// <summary>How long after a tackle is made the tackled man's chest is watched for how he gives: a quarter of a second.</summary>
+    public const int GiveFrames = 15;
+
     private const float CloseUpHeight = 1.6f;
     private static readonly Vector3 CloseUpCamera = new(1.2f, 1.1f, -2.2f);
 
@@ -20,6 +23,8 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
     private readonly List<SkinnedMeshRenderer> hidden = [];
     private readonly Dictionary<PlayerAI, Vector3[]> corrections = [];
     private readonly Dictionary<PlayerAI, Vector3> places = [];
+    private readonly HashSet<PlayerAI> down = [];
+    private readonly Dictionary<PlayerAI, (long Since, Vector3 Chest, Vector3 Push)> hits = [];
 
     /// <summary>Further than this in a frame, in field units, a man has been put somewhere rather than moved there.</summary>
     private const float Replaced = 1;
@@ -56,6 +61,7 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
         // drawing the match would pose it, and not only on those that are measured.
         foreach (var player in players)
             NoteJump(player);
+        WatchGives();
         var regular = Clock.Frame % every == 0;
         if (!regular && !Moments.Contains(Clock.Frame))
             return;
@@ -76,6 +82,49 @@ internal sealed class ContactWatch(GameDriver game, int every, ContactTally tall
             if (Clock.Frame - since <= TackleFrames)
                 Sample(Clock.Frame - since < HitFrames ? ContactKind.Hit : ContactKind.Down, tackler, carrier);
         }
+    }
+
+    /// <summary>
+    /// Notes each man as he is brought down, with the way that his tackler drives, and a quarter of a second later how
+    /// far his drawn chest has gone that way.
+    /// </summary>
+    private void WatchGives()
+    {
+        foreach (var carrier in players)
+        {
+            if (!carrier.isTackled)
+            {
+                down.Remove(carrier);
+                continue;
+            }
+            if (!down.Add(carrier) || TacklerOf(carrier) is not { } tackler)
+                continue;
+            var push = tackler.trans.Forward.Flat().Normalized();
+            hits[carrier] = (Clock.Frame, Chest(carrier), push);
+        }
+        foreach (var (carrier, (since, chest, push)) in hits)
+        {
+            if (Clock.Frame - since < GiveFrames)
+                continue;
+            var along = Vector3.Dot(Chest(carrier) - chest, push);
+            tally.AddGive(along / carrier.playerTrans.Scale.Y * CentimetresPerMetre);
+            hits.Remove(carrier);
+        }
+    }
+
+    private Vector3 Chest(PlayerAI player) => Figure(player).Bones[(int)Joint.Chest].Position;
+
+    /// <summary>The nearest of the men who are bringing him down.</summary>
+    private PlayerAI? TacklerOf(PlayerAI carrier)
+    {
+        var (nearest, closest) = ((PlayerAI?)null, float.MaxValue);
+        foreach (var other in players)
+        {
+            var apart = Vector3.DistanceSquared(other.trans.Position, carrier.trans.Position);
+            if (other.isTackling && other != carrier && apart < closest)
+                (nearest, closest) = (other, apart);
+        }
+        return nearest;
     }
 
     private void Sample(ContactKind kind, PlayerAI one, PlayerAI other)

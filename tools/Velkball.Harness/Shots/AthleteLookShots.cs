@@ -141,19 +141,23 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
     private static void Tackle(PhotoStudio studio)
     {
         const float Standoff = 0.55f;
-        string[] wraps = ["High Wrap", "Low Wrap"];
-        var man = AthleteGraph.Graph.Clips.First(clip => clip.Name == "Ready");
-        foreach (var (pair, name) in wraps.Index())
+        // A tenth of a second into his fall, as the man who is hit gives to the tackler: driven back by one who comes in
+        // high, his legs taken by one who goes in low.
+        const float Hit = 0.1f;
+        (string Wrap, string Fall)[] wraps = [("High Wrap", "Fall Back"), ("Low Wrap", "Upended")];
+        foreach (var (pair, (name, fall)) in wraps.Index())
         {
             var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
+            var man = AthleteGraph.Graph.Clips.First(clip => clip.Name == fall);
             var along = (pair - 0.5f) * 2.2f;
             var tackler = Model(0, 0, PhotoStudio.Playing(clip), z: along - Standoff / 2);
             PhotoStudio.Dress(tackler, team: 9, UniformSet.Away, 55, skin: 4);
             PhotoStudio.Freeze(tackler.Animator, clip.Length * 0.99f);
             var target = Model(0, 160, PhotoStudio.Playing(man), z: along + Standoff / 2);
             PhotoStudio.Dress(target, team: 4, UniformSet.Home, 22, skin: 1);
-            PhotoStudio.Freeze(target.Animator, 0);
+            PhotoStudio.Freeze(target.Animator, Hit);
             tackler.Grapple(target, GripKind.Tackle);
+            target.Grapple(tackler, GripKind.Tackled);
         }
         studio.Aim(at: new(0, 0.55f, 0), from: new(-6, 0.6f, 0.3f), height: 2.4f);
     }

@@ -13,6 +13,12 @@ public sealed class ContactsVerb()
     /// <summary>Deeper than this, two bodies are seen to pass into each other, in centimetres of the model.</summary>
     public const float Visible = 4;
 
+    /// <summary>
+    /// A tackled man gives to the hit when his chest goes at least this far along the tackler's push, in centimetres of
+    /// the model, within <see cref="ContactWatch.GiveFrames"/> of it.
+    /// </summary>
+    public const float Gives = 15;
+
     private readonly Option<int> count = Number("--count", "How many matches, on consecutive seeds.", 1);
     private readonly Option<int> quarter = Number("--quarter", "The quarter length setting.", 0, least: 0)
         .AcceptOnlyFromAmong("0", "1", "2", "3");

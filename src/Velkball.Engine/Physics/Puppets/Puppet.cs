@@ -24,6 +24,7 @@ public sealed class Puppet : Component, IPoseModifier
     private Vector3 lastPosition;
     private Vector3 runVelocity;
     private bool knowsPose;
+    private Shove? shove;
 
     /// <summary>The animator whose pose it follows and corrects.</summary>
     public required Animator Animator { get; init; }
@@ -78,6 +79,22 @@ public sealed class Puppet : Component, IPoseModifier
     }
 
     protected override FramePhase Phase => FramePhase.Pose;
+
+    /// <summary>
+    /// Hits him as his fall begins: he is stopped against the push and driven along it, hardest from the top of the body
+    /// down, and turned about the upright by <paramref name="turn"/> degrees a second.
+    /// </summary>
+    /// <param name="top">The muscle that takes the whole push, with every muscle below it.</param>
+    /// <param name="push">The velocity that the hit gives the top of the body.</param>
+    public void Shove(Muscle top, Vector3 push, float turn)
+    {
+        shove = new(top, push, float.DegreesToRadians(turn));
+        if (ragdoll is not null)
+        {
+            ragdoll.Take(shove.Value);
+            shove = null;
+        }
+    }
 
     /// <summary>Runs the simulation once out of sight. Its code is compiled on first use, which would hold up the first fall.</summary>
     public static void Rehearse() => RagdollWorld.Rehearse();
@@ -160,7 +177,13 @@ public sealed class Puppet : Component, IPoseModifier
 
         if (PinWeight < 1)
         {
-            ragdoll ??= new Ragdoll(this, runVelocity * Momentum);
+            if (ragdoll is null)
+            {
+                ragdoll = new Ragdoll(this, runVelocity * Momentum);
+                if (shove is { } hit)
+                    ragdoll.Take(hit);
+                shove = null;
+            }
             ragdoll.Drive();
             return;
         }
@@ -198,6 +221,7 @@ public sealed class Puppet : Component, IPoseModifier
     private void Rest()
     {
         knowsPose = false;
+        shove = null;
         DropRagdoll();
     }
 
@@ -207,3 +231,6 @@ public sealed class Puppet : Component, IPoseModifier
         ragdoll = null;
     }
 }
+
+/// <summary>A hit that a puppet takes as it falls.</summary>
+internal readonly record struct Shove(Muscle Top, Vector3 Push, float Turn);

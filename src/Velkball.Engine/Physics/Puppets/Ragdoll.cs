@@ -13,6 +13,10 @@ internal sealed class Ragdoll
     /// <summary>How hard the whole body is rolled the way that its clip falls, for each unit of its mass.</summary>
     private const float SteeringTorque = 9;
 
+    // How much of a hit the body below the chest takes: he is driven at the chest, and his feet hold the ground.
+    private const float HipsShare = 0.5f;
+    private const float LegsShare = 0.25f;
+
     private readonly Puppet puppet;
     private readonly List<Limb> limbs = [];
 
@@ -53,6 +57,30 @@ internal sealed class Ragdoll
     {
         foreach (var limb in limbs)
             limb.ReadBack();
+    }
+
+    /// <summary>
+    /// Stops each limb against the push, drives it along, the whole push above the top muscle, half of it at the hips
+    /// and less still in the legs, and swings the body round the hips.
+    /// </summary>
+    public void Take(Shove shove)
+    {
+        var way = shove.Push.Normalized();
+        var hips = (Vector3)limbs[0].Body.Position;
+        var spin = Vector3.UnitY * shove.Turn;
+        foreach (var limb in limbs)
+        {
+            var body = limb.Body;
+            var velocity = (Vector3)body.Velocity;
+            var against = Math.Min(Vector3.Dot(velocity, way), 0);
+            var share =
+                limb.Muscle.IsWithin(shove.Top) ? 1
+                : limb.Muscle.Parent is null ? HipsShare
+                : LegsShare;
+            body.Velocity =
+                velocity - way * against + shove.Push * share + Vector3.Cross(spin, (Vector3)body.Position - hips);
+            body.AngularVelocity = (Vector3)body.AngularVelocity + spin;
+        }
     }
 
     public void Remove() => RagdollWorld.Remove(this, limbs.Select(limb => limb.Body));

@@ -12,6 +12,15 @@ public sealed partial class PlayerAI
     private const float StillEnoughToRise = 0.5f;
     private const float GetUpSeconds = 0.5f;
 
+    /// <summary>How fast a hit drives the chest of the man brought down along the tackler's way, in units a second.</summary>
+    private const float HitDrive = 1.6f;
+
+    /// <summary>How far a hit square from the side turns him about himself as he goes down, in degrees.</summary>
+    private const float SideHitTurn = 70;
+
+    /// <summary>How long that turn takes, in seconds.</summary>
+    private const float SideHitSeconds = 0.35f;
+
     private bool IsFalling => Mode is PlayerMode.Tackled or PlayerMode.Tackling;
 
     public bool CanDeactivatePuppet() => ragdoll.Mode != PuppetMode.Disabled && !IsDown && !isGoingForBall;
@@ -81,6 +90,31 @@ public sealed partial class PlayerAI
         Tween.To(1, FallenMuscleWeight, FallBlendSeconds, weight => ragdoll.MuscleWeight = weight);
         Scheduler.Run(_ThrottlePuppetVelocity(), Segment.PhysicsStep);
     }
+
+    /// <summary>
+    /// He gives to the hit that brings him down: carried along the tackler's drive, and turned by a hit from the side,
+    /// before the fall takes him. It sets where he comes to rest, and so where the ball is spotted.
+    /// </summary>
+    private void GiveToHit(PlayerAI tackler)
+    {
+        var push = tackler.trans.Forward.Flat().Normalized();
+        // He is met ahead of his middle, so a hit from his left turns him to his right.
+        var turn = Vector3.Dot(push, trans.Right) * SideHitTurn;
+        foreach (var muscle in ragdoll.Muscles)
+        {
+            if (muscle.Group == MuscleGroup.Spine)
+                ragdoll.Shove(muscle, push * HitDrive, turn / SideHitSeconds);
+        }
+        Tween.To(0, turn, SideHitSeconds, TurnWithHit(trans.EulerAngles.Y));
+    }
+
+    /// <summary>Turns his root, which the fall's pose and its muscles follow, so far from where he faced at the hit.</summary>
+    private Action<float> TurnWithHit(float yaw) =>
+        turned =>
+        {
+            if (IsFalling)
+                trans.EulerAngles = trans.EulerAngles with { Y = yaw + turned };
+        };
 
     private IEnumerator<Wait> _Falling()
     {

@@ -155,6 +155,7 @@ public sealed partial class PlayerAI
             (_, false, _) => (TackleType.HitFromRight, PlayerSound.Tackle),
         };
         carrier.SetTackleType(fall);
+        carrier.GiveToHit(this);
         PlaySound(sound);
         if (savedDot > HeadOnCosine)
             matchManager.ShakeCamera();
