@@ -60,5 +60,46 @@ public sealed class LensTests
         Assert.InRange(highest, 0.5f, 0.85f);
     }
 
+    [Theory]
+    [InlineData(PlayType.Kickoff, 1)]
+    [InlineData(PlayType.Kickoff, 4)]
+    [InlineData(PlayType.Punt, 2)]
+    public void AKickIsOneSteadyShotOfTheBallTheFielderAndTheChaseAfterHim(PlayType kind, int seed)
+    {
+        using var scrimmage = new Scrimmage(seed);
+        scrimmage.LineUp(Scrimmage.OffensivePlays.First(call => call.Play.Kind == kind).Play, flip: false);
+        MatchManager.instance.cameraScript.SetCameraType(CameraType.Normal);
+        using var viewfinder = new Viewfinder(scrimmage.Game, _ => true);
+        var (lastEye, lastAngle, widestStep, widestTurn) = (Vector3.Zero, 0f, 0f, 0f);
+        var kicked = false;
+        scrimmage.Game.Stepped += () =>
+        {
+            var camera = Camera.Main!;
+            kicked |= Game.BS_IsKick();
+            if (kicked && Game.IsPlayNotOver())
+            {
+                widestStep = Math.Max(widestStep, Vector3.Distance(camera.Eye, lastEye));
+                widestTurn = Math.Max(widestTurn, Math.Abs(camera.FieldOfView - lastAngle));
+            }
+            (lastEye, lastAngle) = (camera.Eye, camera.FieldOfView);
+        };
+
+        scrimmage.Game.RunToSnap().RunToWhistle();
+
+        var play = Assert.Single(viewfinder.Plays);
+        Assert.True(
+            play.BallInViewShare >= 0.9,
+            $"the ball is in the picture on {play.BallInViewShare:0.00} of frames"
+        );
+        Assert.True(
+            play.FielderInView >= 0.98,
+            $"the fielder is in the picture on {play.FielderInView:0.00} of frames"
+        );
+        if (play.PursuerInView is { } chase)
+            Assert.True(chase >= 0.9, $"the nearest chaser is in the picture on {chase:0.00} of the return's frames");
+        Assert.True(widestStep < 1, $"the eye moves by at most {widestStep:0.00} units a frame: it never cuts");
+        Assert.True(widestTurn < 5, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
+    }
+
     private static Vector3 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point);
 }
