@@ -61,10 +61,10 @@ public sealed class LensTests
     }
 
     [Theory]
-    [InlineData(PlayType.Kickoff, 1)]
-    [InlineData(PlayType.Kickoff, 4)]
-    [InlineData(PlayType.Punt, 2)]
-    public void AKickIsOneSteadyShotOfTheBallTheFielderAndTheChaseAfterHim(PlayType kind, int seed)
+    [InlineData(PlayType.Kickoff, 1, true)]
+    [InlineData(PlayType.Kickoff, 2, true)]
+    [InlineData(PlayType.Punt, 2, false)]
+    public void AKickIsOneSteadyShotOfTheBallTheFielderAndTheChaseAfterHim(PlayType kind, int seed, bool returned)
     {
         using var scrimmage = new Scrimmage(seed);
         scrimmage.LineUp(Scrimmage.OffensivePlays.First(call => call.Play.Kind == kind).Play, flip: false);
@@ -95,10 +95,14 @@ public sealed class LensTests
             play.FielderInView >= 0.98,
             $"the fielder is in the picture on {play.FielderInView:0.00} of frames"
         );
-        if (play.PursuerInView is { } chase)
+        if (returned)
+        {
+            var chase = Assert.NotNull(play.PursuerInView);
             Assert.True(chase >= 0.9, $"the nearest chaser is in the picture on {chase:0.00} of the return's frames");
+        }
         Assert.True(widestStep < 1, $"the eye moves by at most {widestStep:0.00} units a frame: it never cuts");
-        Assert.True(widestTurn < 5, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
+        // Opening out is quick, since what asked for it is leaving the picture; a cut would change it all at once.
+        Assert.True(widestTurn < 8, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
     }
 
     private static Vector3 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point);

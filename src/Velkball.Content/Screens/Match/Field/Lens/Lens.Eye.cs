@@ -15,20 +15,25 @@ internal sealed partial class Lens
     private const float BodyWidth = 0.4f;
 
     // The eye rises no further than this above the rig, and quickly, since the man it looks for moves at once at the
-    // snap; it comes down slowly.
-    private const float MostRise = 6;
+    // snap; it comes down slowly. A man locked in a block with him is seen past by no height that keeps the play large
+    // enough, so the men within a block's reach of him are left out.
+    private const float MostRise = 3;
+    private const float BlockReach = 1.2f;
     private const float RiseEasing = 4;
     private const float SettleEasing = 1;
+    private const float LookAhead = 10;
 
     // Behind the spot of the kick and above the field, in field units: high enough that the ball at the top of its flight
     // is seen against the grass and over the coverage running down, near enough that the fielder can be made out at the
     // far end. A kick at goal flies low and short, and is seen from lower down, with the posts above the line.
-    private static readonly Vector2 KickEye = new(12, 16);
+    private static readonly Vector2 KickEye = new(10, 16);
     private static readonly Vector2 GoalKickEye = new(8, 5);
 
-    // The eye drifts down the field after the ball, by this share of how far the ball has gone, so that it has less
-    // way to go back to the rig once the kick is fielded. A kick at goal is watched from where it was struck.
-    private const float KickDolly = 0.4f;
+    // The eye drifts down the field after the ball, by this share of how far the ball has gone, and comes down with it
+    // by this share of its height, so that it has less way to go back to the rig once the kick is fielded. A kick at
+    // goal is watched from where it was struck.
+    private const float KickDolly = 0.6f;
+    private const float KickEyeDrop = 0.4f;
 
     // Per second. The eye climbs to its place while the ball climbs. The swing round after a catch is watched from it,
     // and it goes back to the rig over the next second and a half, as the return gets under way.
@@ -70,11 +75,45 @@ internal sealed partial class Lens
 
         var share = held * held * (3 - 2 * held);
         eyeAt = Vector3.Lerp(rig.trans.Position, heldAt, share);
-        eyeTurn = Quaternion.Normalize(Rotations.Slerp(rig.trans.Rotation, heldTurn, share));
+        eyeTurn =
+            share <= 0 ? rig.trans.Rotation
+            : share >= 1 ? heldTurn
+            : Level(rig.trans.Rotation, heldTurn, share);
 
         var needed = held > 0 || !IsBehindTheBall ? 0 : RiseToSee();
         rise = cut ? needed : Maths.Lerp(rise, needed, (needed > rise ? RiseEasing : SettleEasing) * step);
-        eyeAt.Y += rise;
+        if (rise > 0)
+        {
+            // Risen, the eye still looks at what the rig looks at, so that the lens tips down to it from above.
+            var looked = LookedAt();
+            eyeAt.Y += rise;
+            eyeTurn = Rotations.Look(looked - eyeAt, eyeTurn);
+        }
+    }
+
+    /// <summary>
+    /// A turn between two, made by turning and tipping each part of the way: going round to face the other way, the
+    /// horizon stays level all along.
+    /// </summary>
+    private static Quaternion Level(Quaternion from, Quaternion to, float share)
+    {
+        var (a, b) = (from.Rotate(Vector3.UnitZ), to.Rotate(Vector3.UnitZ));
+        var (yawFrom, yawTo) = (Yaw(a), Yaw(b));
+        var turned = yawFrom + Maths.DeltaAngle(yawFrom, yawTo) * share;
+        var tipped = Maths.Lerp(Tip(a), Tip(b), share);
+        return Rotations.Euler(-tipped, turned, 0);
+
+        static float Yaw(Vector3 ahead) => float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+
+        static float Tip(Vector3 ahead) => float.RadiansToDegrees(MathF.Asin(Math.Clamp(ahead.Y, -1, 1)));
+    }
+
+    /// <summary>Where the rig's line of sight meets the players, about their waists; straight ahead if it looks up.</summary>
+    private Vector3 LookedAt()
+    {
+        var ahead = eyeTurn.Rotate(Vector3.UnitZ);
+        var drop = eyeAt.Y - SeenFrom;
+        return ahead.Y < -0.05f && drop > 0 ? eyeAt + ahead * (drop / -ahead.Y) : eyeAt + ahead * LookAhead;
     }
 
     /// <summary>
@@ -100,7 +139,7 @@ internal sealed partial class Lens
                 continue;
             var from = new Vector2(player.trans.Position.X - eyeAt.X, player.trans.Position.Z - eyeAt.Z);
             var share = Vector2.Dot(from, along) / length;
-            if (share is <= 0 or >= 1)
+            if (share <= 0 || (1 - share) * MathF.Sqrt(length) < BlockReach)
                 continue;
             var aside = (from - along * share).Length();
             if (aside < BodyWidth)
@@ -146,7 +185,8 @@ internal sealed partial class Lens
     {
         var ball = MatchManager.instance.ballScript.trans.Position with { Y = 0 };
         var gone = Math.Clamp(Vector3.Dot(ball - kickedFrom, kickAlong), 0, kickLength);
-        return heldFrom + kickAlong * (KickDolly * gone);
+        var dropped = kickLength > 0 ? KickEyeDrop * KickEye.Y * gone / kickLength : 0;
+        return heldFrom + kickAlong * (KickDolly * gone) - Vector3.UnitY * dropped;
     }
 
     /// <summary>A point of the field as the eye sees it: x to its right, y up, z ahead.</summary>

@@ -105,7 +105,10 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         openAngle = shot.Angle;
         if (cut)
             camera.FieldOfView = shot.Angle;
-        (shownAt, shownTurn) = (eyeAt - pullBack * EyeForward, eyeTurn * Rotations.Euler(-tilt, yaw, 0));
+        // Turned and tipped about an eye that itself looks down, the picture would lean; a broadcast keeps its horizon
+        // level, so only the direction of the look is kept.
+        var looks = (eyeTurn * Rotations.Euler(-tilt, yaw, 0)).Rotate(Vector3.UnitZ);
+        (shownAt, shownTurn) = (eyeAt - pullBack * EyeForward, Rotations.Look(looks, shownTurn));
         Show();
     }
 
