@@ -100,7 +100,8 @@ public sealed class LensTests
             var chase = Assert.NotNull(play.PursuerInView);
             Assert.True(chase >= 0.9, $"the nearest chaser is in the picture on {chase:0.00} of the return's frames");
         }
-        Assert.True(widestStep < 1, $"the eye moves by at most {widestStep:0.00} units a frame: it never cuts");
+        // Going back to the rig in the swing round after the catch is a crane's sweep; a cut would jump the whole way.
+        Assert.True(widestStep < 2, $"the eye moves by at most {widestStep:0.00} units a frame: it never cuts");
         // Opening out is quick, since what asked for it is leaving the picture; a cut would change it all at once.
         Assert.True(widestTurn < 8, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
     }

@@ -35,10 +35,11 @@ internal sealed partial class Lens
     private const float KickDolly = 0.6f;
     private const float KickEyeDrop = 0.4f;
 
-    // Per second. The eye climbs to its place while the ball climbs. The swing round after a catch is watched from it,
-    // and it goes back to the rig over the next second and a half, as the return gets under way.
+    // Per second. The eye climbs to its place while the ball climbs, and goes back to the rig during the swing round
+    // after a catch, while the game stands still: once the return is under way the picture must be from behind the
+    // runner, since a person steers him up the screen.
     private const float KickEyeEasing = 1.8f;
-    private const float ReturnRate = 0.6f;
+    private const float ReturnRate = 1.1f;
 
     /// <summary>How far the eye has gone over from the rig to the kick's eye: 1 while a kick is in the air.</summary>
     private float held;
@@ -70,7 +71,7 @@ internal sealed partial class Lens
             TakeKickEye();
         else if (IsKickInFlight)
             heldAt = Vector3.Lerp(heldAt, KickEyeGoal(), Math.Min(1, KickEyeEasing * step));
-        else if (rig.cameraType != Gameplay.CameraType.Flip)
+        else
             held = Math.Max(0, held - ReturnRate * step);
 
         var share = held * held * (3 - 2 * held);
