@@ -34,7 +34,9 @@ public class RandomInputTests
     [Fact]
     public void TwoPeopleMashingTheirPadsStillFinishAMatch()
     {
-        const int MostRounds = 1000;
+        // People act on what the picture shows them, so how long a mashed match lasts moves with the camera: about 900
+        // to 1,200 rounds. Far more than that is a match that can no longer end.
+        const int MostRounds = 1500;
         using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers);
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(1);
