@@ -35,8 +35,9 @@ public class RandomInputTests
     public void TwoPeopleMashingTheirPadsStillFinishAMatch()
     {
         // Mashing plays about a hundred rounds a quarter, but a level game goes on a minute at a time until somebody
-        // leads, which mashing seldom hurries.
-        const int MostRounds = 1500;
+        // leads, which mashing seldom hurries, and people act on what the picture shows them, so the length moves with
+        // the camera too: about 900 to 1,400 rounds. Far more than that is a match that can no longer end.
+        const int MostRounds = 2000;
         using var game = GameDriver.InMatch(options: MatchOptions.TwoPlayers);
         game.Press(Key.Escape).Find("QUIT MATCH").Interactable = false;
         var random = new RandomStream(1);

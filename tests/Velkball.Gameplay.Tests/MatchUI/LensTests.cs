@@ -60,5 +60,51 @@ public sealed class LensTests
         Assert.InRange(highest, 0.5f, 0.85f);
     }
 
+    [Theory]
+    [InlineData(PlayType.Kickoff, 1, true)]
+    [InlineData(PlayType.Kickoff, 2, true)]
+    [InlineData(PlayType.Punt, 2, false)]
+    public void AKickIsOneSteadyShotOfTheBallTheFielderAndTheChaseAfterHim(PlayType kind, int seed, bool returned)
+    {
+        using var scrimmage = new Scrimmage(seed);
+        scrimmage.LineUp(Scrimmage.OffensivePlays.First(call => call.Play.Kind == kind).Play, flip: false);
+        MatchManager.instance.cameraScript.SetCameraType(CameraType.Normal);
+        using var viewfinder = new Viewfinder(scrimmage.Game, _ => true);
+        var (lastEye, lastAngle, widestStep, widestTurn) = (Vector3.Zero, 0f, 0f, 0f);
+        var kicked = false;
+        scrimmage.Game.Stepped += () =>
+        {
+            var camera = Camera.Main!;
+            kicked |= Game.BS_IsKick();
+            if (kicked && Game.IsPlayNotOver())
+            {
+                widestStep = Math.Max(widestStep, Vector3.Distance(camera.Eye, lastEye));
+                widestTurn = Math.Max(widestTurn, Math.Abs(camera.FieldOfView - lastAngle));
+            }
+            (lastEye, lastAngle) = (camera.Eye, camera.FieldOfView);
+        };
+
+        scrimmage.Game.RunToSnap().RunToWhistle();
+
+        var play = Assert.Single(viewfinder.Plays);
+        Assert.True(
+            play.BallInViewShare >= 0.9,
+            $"the ball is in the picture on {play.BallInViewShare:0.00} of frames"
+        );
+        Assert.True(
+            play.FielderInView >= 0.98,
+            $"the fielder is in the picture on {play.FielderInView:0.00} of frames"
+        );
+        if (returned)
+        {
+            var chase = Assert.NotNull(play.PursuerInView);
+            Assert.True(chase >= 0.9, $"the nearest chaser is in the picture on {chase:0.00} of the return's frames");
+        }
+        // Going back to the rig in the swing round after the catch is a crane's sweep; a cut would jump the whole way.
+        Assert.True(widestStep < 2, $"the eye moves by at most {widestStep:0.00} units a frame: it never cuts");
+        // Opening out is quick, since what asked for it is leaving the picture; a cut would change it all at once.
+        Assert.True(widestTurn < 8, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
+    }
+
     private static Vector3 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point);
 }

@@ -4,7 +4,8 @@ namespace Velkball.Harness;
 /// Looks through the match camera at every play: who is wholly in the picture at the snap, and in how many of the play's
 /// frames the ball, the person's player and, on a kick, the man who fields it are. A body is in view only when all of its
 /// bounds project inside the picture; the person's player is seen only when, besides, no more than half of him is hidden
-/// behind other bodies. Also how tall the man with the ball is drawn.
+/// behind other bodies. Also how tall the man with the ball is drawn, and on a long run or return whether the nearest man
+/// after him is in view.
 /// </summary>
 public sealed class Viewfinder : IDisposable
 {
@@ -16,6 +17,9 @@ public sealed class Viewfinder : IDisposable
     /// <summary>Drawn heights are told in pixels of a picture this high, whatever the screen's size.</summary>
     private const float PictureHeight = 720;
 
+    /// <summary>Yards past the line, or past where a kick was fielded, from which the chase is watched.</summary>
+    private const float ChaseFrom = 10;
+
     private readonly GameDriver game;
     private readonly Func<Side, bool> wanted;
     private readonly List<PlayFraming> plays = [];
@@ -26,6 +30,11 @@ public sealed class Viewfinder : IDisposable
     private PlayFraming? current;
     private int lastTick;
     private bool kickInAir;
+
+    /// <summary>Where the man with the ball set off from along the field, and which way he runs.</summary>
+    private float runFrom;
+    private int runsTowards;
+    private PlayerAI? runner;
 
     /// <param name="wanted">Which side's snaps to keep, by the side that snaps the ball.</param>
     public Viewfinder(GameDriver game, Func<Side, bool> wanted)
@@ -69,6 +78,7 @@ public sealed class Viewfinder : IDisposable
     {
         lastTick = match.playTimer;
         kickInAir = false;
+        runner = null;
         fieldersInView.Clear();
         var play = PlayManager.instance.savedOffPlay!;
         return new PlayFraming(
@@ -104,6 +114,8 @@ public sealed class Viewfinder : IDisposable
         }
         if (players.Carrier?.Entity.GetInChildren<SkinnedMeshRenderer>() is { } carrier)
             play.CarrierHeights.Add(sightlines.DrawnHeight(camera, carrier, PictureHeight));
+        if (players.Carrier is { } holder)
+            FollowChase(play, holder, match);
         if (play.Kind is PlayType.Kickoff or PlayType.Punt)
             FollowKick(play);
     }
@@ -155,6 +167,28 @@ public sealed class Viewfinder : IDisposable
                 (nearest, distance) = (slot, away);
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// On a run by the side that snapped the ball, from the line; on a kick, from where the other side fielded it: how far
+    /// the man with the ball has gone, and once he is well past that, whether the nearest man after him is in view.
+    /// </summary>
+    private void FollowChase(PlayFraming play, PlayerAI holder, MatchManager match)
+    {
+        var returns = play.Kind is PlayType.Kickoff or PlayType.Punt;
+        if (play.Kind is not (PlayType.Run or PlayType.Kickoff or PlayType.Punt) || holder.onOffense == returns)
+            return;
+        if (holder != runner)
+            (runner, runFrom, runsTowards) = (holder, returns ? holder.Spot.Z : match.ballOn, returns ? -1 : 1);
+        var gained = Gridiron.ToYards((holder.Spot.Z - runFrom) * runsTowards);
+        play.LongestGain = Math.Max(play.LongestGain, gained);
+        if (gained < ChaseFrom || CameraMovement.Pursuer(holder) is not { } pursuer)
+            return;
+        if (pursuer.Entity.GetInChildren<SkinnedMeshRenderer>() is not { } body)
+            return;
+        play.ChaseFrames++;
+        if (IsInView(body.PosedBounds))
+            play.PursuerSeenFrames++;
     }
 
     private List<SkinnedMeshRenderer> Everyone()
@@ -220,6 +254,17 @@ public sealed record PlayFraming(string Name, PlayType Kind, Side By, int Offens
     /// <summary>The frames of a kick's flight, and those in which the man who fielded it was in view.</summary>
     public int FielderFrames { get; set; }
     public int FielderSeenFrames { get; set; }
+
+    /// <summary>How far the man with the ball on a run or a return got, in yards, and the frames from ten yards on in which somebody was after him, and in which the nearest of those was in view.</summary>
+    public float LongestGain { get; set; }
+    public int ChaseFrames { get; set; }
+    public int PursuerSeenFrames { get; set; }
+
+    /// <summary>Null but for a run or a return of twenty yards or more.</summary>
+    public double? PursuerInView =>
+        LongestGain >= LongChase && ChaseFrames > 0 ? (double)PursuerSeenFrames / ChaseFrames : null;
+
+    private const float LongChase = 20;
 
     public double BallInViewShare => Frames == 0 ? 1 : (double)BallFrames / Frames;
 

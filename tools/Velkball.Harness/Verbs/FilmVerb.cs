@@ -37,6 +37,7 @@ public sealed class FilmVerb()
         // A seed replays exactly, so a rehearsal tells how far apart the stills of each play must be.
         List<PlayRecord> script = [];
         var (stills, empty) = (0, 0);
+        var byKind = new SortedDictionary<string, KindStills>();
         Replay(seed, match, camera, (game, _) => Rehearse(game, script, wanted) < arguments.GetValue(count));
         Replay(
             seed,
@@ -49,12 +50,22 @@ public sealed class FilmVerb()
                     var file = Path.Combine(arguments.GetRequiredValue(folder), FileName(number, script[number]));
                     var withoutPlayers = Film(game, script[number], file);
                     (stills, empty) = (stills + Stills, empty + withoutPlayers);
+                    var kindName = $"{script[number].Kind}";
+                    var counted = byKind.GetValueOrDefault(kindName, new KindStills(0, 0));
+                    byKind[kindName] = new KindStills(counted.Stills + Stills, counted.WithoutPlayers + withoutPlayers);
                 }
                 game.RunToCleanUp();
                 return number + 1 < script.Count;
             }
         );
-        Report(new { stills, stillsWithoutPlayers = empty });
+        Report(
+            new
+            {
+                stills,
+                stillsWithoutPlayers = empty,
+                byKind,
+            }
+        );
         return true;
     }
 
@@ -130,6 +141,9 @@ public sealed class FilmVerb()
         }
         return false;
     }
+
+    /// <summary>The stills of one kind of play, and those of them that show no player.</summary>
+    private sealed record KindStills(int Stills, int WithoutPlayers);
 
     private static string FileName(int number, PlayRecord play) => $"{number:000}-{play.Kind}.png".ToLowerInvariant();
 }

@@ -89,6 +89,7 @@ public sealed class FramingVerb()
             controlledInView = Rounded(play.ControlledInView),
             ballInViewShare = Rounded(play.BallInViewShare),
             fielderInView = Rounded(play.FielderInView),
+            pursuerInView = Rounded(play.PursuerInView),
             carrierPixels = Pixels(play.CarrierPixels),
         };
 
@@ -96,6 +97,7 @@ public sealed class FramingVerb()
     {
         var controlled = plays.Sum(play => play.ControlledFrames);
         var kicks = plays.Where(play => play.FielderInView is not null).ToList();
+        var chases = plays.Where(play => play.PursuerInView is not null).ToList();
         return new
         {
             snaps = plays.Count,
@@ -113,6 +115,13 @@ public sealed class FramingVerb()
                 : Rounded(plays.Sum(play => play.ControlledDrawnThroughFrames) / (double)controlled),
             kicks = kicks.Count,
             fielderInViewMean = kicks.Count == 0 ? null : Rounded(kicks.Average(play => play.FielderInView!.Value)),
+            fielderShare = Rounded(Share(kicks, play => play.FielderSeenFrames, play => play.FielderFrames)),
+            ballShareKickoffs = Rounded(BallShare(plays, PlayType.Kickoff)),
+            ballSharePunts = Rounded(BallShare(plays, PlayType.Punt)),
+            ballShareFieldGoals = Rounded(BallShare(plays, PlayType.FG)),
+            chases = chases.Count,
+            pursuerShare = Rounded(Share(chases, play => play.PursuerSeenFrames, play => play.ChaseFrames)),
+            chasesBelowNineTenths = chases.Count(play => play.PursuerInView < 0.9),
             carrierPixelsRuns = Pixels(MedianOf(plays, PlayType.Run)),
             carrierPixelsPasses = Pixels(MedianOf(plays, PlayType.Pass)),
             carrierPixelsKicks = Pixels(MedianOf(plays, PlayType.Kickoff, PlayType.Punt)),
@@ -126,6 +135,19 @@ public sealed class FramingVerb()
                 .Where(play => kinds.Contains(play.Kind) && play.CarrierPixels is not null)
                 .Select(play => (float)play.CarrierPixels!.Value)
         );
+
+    private static double? BallShare(List<PlayFraming> plays, PlayType kind) =>
+        Share(plays.Where(play => play.Kind == kind), play => play.BallFrames, play => play.Frames);
+
+    private static double? Share(
+        IEnumerable<PlayFraming> plays,
+        Func<PlayFraming, int> part,
+        Func<PlayFraming, int> whole
+    )
+    {
+        var (parts, wholes) = (plays.Sum(part), plays.Sum(whole));
+        return wholes == 0 ? null : parts / (double)wholes;
+    }
 
     private static double? Rounded(double? share) => share is { } value ? Math.Round(value, 4) : null;
 

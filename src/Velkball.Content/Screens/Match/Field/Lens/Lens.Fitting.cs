@@ -99,7 +99,7 @@ internal sealed partial class Lens
         if (!followsKick)
             return float.PositiveInfinity;
         var tanHalf = MathF.Tan(float.DegreesToRadians(angle) / 2);
-        return DrawnManHeight / (2 * tanHalf * FarthestShare) - Vector3.Distance(rig.trans.Position, focus);
+        return DrawnManHeight / (2 * tanHalf * FarthestShare) - Vector3.Distance(eyeAt, focus);
     }
 
     private float BottomCovered => callsPlay ? PanelClearance : BottomClearance;
@@ -107,7 +107,7 @@ internal sealed partial class Lens
     /// <summary>The angle at which a man standing where the lens closes in would be drawn as tall as it wants him.</summary>
     private float CloseAngle()
     {
-        var distance = Math.Max(NearestFramed, Vector3.Distance(rig.trans.Position, focus));
+        var distance = Math.Max(NearestFramed, Vector3.Distance(eyeAt, focus));
         var half = MathF.Atan(DrawnManHeight / (2 * distance * CloseShare));
         return Math.Clamp(float.RadiansToDegrees(2 * half), NarrowestAngle, WideAngle);
     }
@@ -115,10 +115,7 @@ internal sealed partial class Lens
     /// <summary>The narrowest angle at which a kicked ball still in flight is not drawn larger than it should be.</summary>
     private float KickedBallAngle()
     {
-        var distance = Math.Max(
-            NearestBall,
-            Vector3.Distance(rig.trans.Position, MatchManager.instance.ballScript.trans.Position)
-        );
+        var distance = Math.Max(NearestBall, Vector3.Distance(eyeAt, MatchManager.instance.ballScript.trans.Position));
         var half = MathF.Atan(BallLength / (2 * distance * LargestBallShare));
         return Math.Clamp(float.RadiansToDegrees(2 * half), NarrowestAngle, WideAngle);
     }
@@ -126,7 +123,7 @@ internal sealed partial class Lens
     /// <summary>How far the lens can slide back before it meets the wall behind it.</summary>
     private float RoomBehind()
     {
-        var (at, along) = (rig.trans.Position, rig.trans.Forward.Z);
+        var (at, along) = (eyeAt, EyeForward.Z);
         var wall = Bowl.HalfLength - WallMargin;
         if (MathF.Abs(along) < 1e-3f)
             return FurthestBack;

@@ -1,8 +1,8 @@
 namespace Velkball.Content;
 
 // What must be in the picture: every player while they line up, then the ball, the people's players, the carrier and
-// the receivers while the quarterback looks for one, the man who will field a kick and his nearest cover, and the posts
-// while a kick is aimed at them. Each is added in the order in which it matters, so that when not all of them can be
+// the receivers while the quarterback looks for one, the nearest man after a runner in the open, the man waiting deep
+// for a kick, then the man who will field it and his nearest cover, and the posts while a kick is aimed at them. Each is added in the order in which it matters, so that when not all of them can be
 // seen the least of them go first.
 internal sealed partial class Lens
 {
@@ -30,10 +30,14 @@ internal sealed partial class Lens
     private static readonly Vector3 FormationLow = new(-5, 0, -3.5f);
     private static readonly Vector3 FormationHigh = new(5, 1.3f, 1);
 
+    // The chase is taken into the picture a little before a runner is ten yards past the line, so that the lens has
+    // opened out for it by then.
+    private const float ChaseShownPast = 0.8f * Gridiron.TenYards;
+
     // A kicked ball nearer the lens than this flies past it too big and too fast to be worth chasing.
     private const float NearestKick = 8;
 
-    /// <summary>The corners of every subject's box, seen from the rig.</summary>
+    /// <summary>The corners of every subject's box, seen from the eye.</summary>
     private readonly Vector3[] corners = new Vector3[MostSubjects * Corners];
     private readonly bool[] isBall = new bool[MostSubjects * Corners];
     private int cornerCount;
@@ -98,9 +102,12 @@ internal sealed partial class Lens
         AddPostsIfAimedAt();
         if (Game.IsPlayOver())
         {
-            // The tackle, the sack or the score is seen from close by, with the man who made it.
+            // The tackle, the sack or the score is seen from close by, with the man who made it; a ball that came down
+            // loose, with the man nearest to it, so that the play's end is never an empty patch of grass.
             if (players.Carrier is { } downed)
                 AddBody(downed);
+            else
+                AddBody(NearestOfAll(MatchManager.instance.ballScript.trans.Position));
             EndRank();
             return;
         }
@@ -108,12 +115,26 @@ internal sealed partial class Lens
         EndRank();
         if (players.Carrier is { } carrier)
             AddBody(carrier);
+        else if (Game.IsFG())
+            AddBody(players.Offense[Slot.Kicker]);
         if (Game.BS_IsInAirPass() && players.passTarget?.Get<PlayerAI>() is { } receiver)
             AddBody(receiver);
         if (players.Carrier is { } passer && passer == players.Quarterback && Game.QBHasBallInPocket())
             AddRoutes(players.Offense);
         EndRank();
+        if (players.Carrier is { } runner && IsInTheOpen(runner))
+            AddBody(CameraMovement.Pursuer(runner));
+        else if ((Game.IsKickoff() || Game.IsPunt()) && Game.BallIsNotThrown())
+            AddBody(players.Defense[Slot.Returner]);
+        EndRank();
     }
+
+    /// <summary>
+    /// Whether a run has broken out, so that the man nearest to catching the runner belongs in the picture with him: a
+    /// return from the start, a run once it is well past the line.
+    /// </summary>
+    private bool IsInTheOpen(PlayerAI runner) =>
+        leadsCarrier && (!runner.onOffense || runner.Spot.Z > MatchManager.instance.ballOn + ChaseShownPast);
 
     /// <summary>
     /// Whether the play is under way: a kick is not until the ball is struck, since the rush on the kicker and the
@@ -139,7 +160,7 @@ internal sealed partial class Lens
         var fielder = NearestTo(players.Defense, players.passDestination);
         AddBody(fielder);
         EndRank();
-        if (Vector3.Distance(MatchManager.instance.ballScript.trans.Position, rig.trans.Position) > NearestKick)
+        if (Vector3.Distance(MatchManager.instance.ballScript.trans.Position, eyeAt) > NearestKick)
             AddBall();
         EndRank();
         AddControlled(players);
@@ -149,6 +170,20 @@ internal sealed partial class Lens
         EndRank();
         if (fielder is not null)
             focus = fielder.trans.Position;
+    }
+
+    private static PlayerAI? NearestOfAll(Vector3 spot)
+    {
+        var (offense, defense) = (PlayersManager.instance.Offense, PlayersManager.instance.Defense);
+        var (ours, theirs) = (NearestTo(offense, spot), NearestTo(defense, spot));
+        if (ours is null || theirs is null)
+            return ours ?? theirs;
+        var flat = spot with { Y = 0 };
+        return
+            Vector3.DistanceSquared(ours.trans.Position with { Y = 0 }, flat)
+            <= Vector3.DistanceSquared(theirs.trans.Position with { Y = 0 }, flat)
+            ? ours
+            : theirs;
     }
 
     private static PlayerAI? NearestTo(List<PlayerAI> side, Vector3 spot)
@@ -242,7 +277,7 @@ internal sealed partial class Lens
                 (i & 2) == 0 ? low.Y : high.Y,
                 (i & 4) == 0 ? low.Z : high.Z
             );
-            corners[cornerCount] = rig.trans.ToLocalPoint(corner);
+            corners[cornerCount] = FromEye(corner);
             isBall[cornerCount++] = ball;
         }
     }

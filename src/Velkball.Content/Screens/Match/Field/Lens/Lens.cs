@@ -38,6 +38,8 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
     private float yaw;
     private float pullBack;
     private float openAngle = WideAngle;
+    private Vector3 shownAt;
+    private Quaternion shownTurn = Quaternion.Identity;
     private Vector3 lastRig;
     private Gameplay.CameraType lastType;
 
@@ -72,14 +74,27 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         // play all the way round, so that it comes out behind the ball on the same shot and never cuts.
         if (rig.cameraType == Gameplay.CameraType.Flip)
             Follow(Clock.RealDeltaTime);
+        else
+            Show();
+    }
+
+    /// <summary>
+    /// Puts the lens where it was last framed from. The eye is not always the rig's, so a rig that moved since, as on the
+    /// last frame of the swing round, must not carry the picture with it.
+    /// </summary>
+    private void Show()
+    {
+        Transform.Position = shownAt;
+        Transform.Rotation = shownTurn;
     }
 
     private void Follow(float step)
     {
-        var shot =
-            IsBehindTheBall || rig.cameraType == Gameplay.CameraType.Flip ? FrameFromBehind() : FrameFromSideline();
         var cut = Vector3.Distance(rig.trans.Position, lastRig) > CutDistance || IsNewView;
         (lastRig, lastType) = (rig.trans.Position, rig.cameraType);
+        PlaceEye(step, cut);
+        var shot =
+            IsBehindTheBall || rig.cameraType == Gameplay.CameraType.Flip ? FrameFromBehind() : FrameFromSideline();
 
         var (aim, slide) = readsRoutes
             ? (AimingEasing, AimingEasing)
@@ -90,8 +105,11 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         openAngle = shot.Angle;
         if (cut)
             camera.FieldOfView = shot.Angle;
-        Transform.LocalPosition = -pullBack * Vector3.UnitZ;
-        Transform.LocalEulerAngles = new Vector3(-tilt, yaw, 0);
+        // Turned and tipped about an eye that itself looks down, the picture would lean; a broadcast keeps its horizon
+        // level, so only the direction of the look is kept.
+        var looks = (eyeTurn * Rotations.Euler(-tilt, yaw, 0)).Rotate(Vector3.UnitZ);
+        (shownAt, shownTurn) = (eyeAt - pullBack * EyeForward, Rotations.Look(looks, shownTurn));
+        Show();
     }
 
     /// <summary>Whether the rig has changed its way of looking, which the swing round the ball does not count as.</summary>
@@ -123,6 +141,6 @@ internal sealed partial class Lens(Camera camera, CameraMovement rig) : Componen
         return float.RadiansToDegrees(MathF.Atan2(seen.Y, seen.Z));
     }
 
-    /// <summary>How the lens sits on the rig: tipped up and turned right in degrees, slid back in field units.</summary>
+    /// <summary>How the lens sits on its eye: tipped up and turned right in degrees, slid back in field units.</summary>
     private readonly record struct Shot(float Tilt, float Yaw, float PullBack, float Angle);
 }
