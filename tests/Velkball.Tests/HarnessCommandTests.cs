@@ -54,6 +54,34 @@ public sealed class HarnessCommandTests
         Assert.Equal(camera, parsed.GetValue<string>("--camera"));
     }
 
+    [Theory]
+    [InlineData(Gridiron.TouchbackSpot, "own 20")]
+    [InlineData(Gridiron.Midfield, "midfield")]
+    [InlineData(Gridiron.FarTouchbackSpot, "their 20")]
+    [InlineData(Gridiron.TwoPointTrySpot, "their 2")]
+    [InlineData(Gridiron.OwnGoalLine + 0.5f, "own 1")]
+    public void APlayIsToldFromItsSpotInYards(float line, string told) =>
+        Assert.Equal(told, PlayRecord.SpotInWords(line));
+
+    [Theory]
+    [InlineData("--help", "Usage: scripts/harness VERB [options]")]
+    [InlineData("match --help", "--quarter <0|1|2|3>")]
+    [InlineData("framing --help", "--human <Defense|Offense>")]
+    [InlineData("screens --help", "[default: 1280x720]")]
+    [InlineData("framing --human offense --help", "--size <WIDTHxHEIGHT>")]
+    public void HelpNamesTheScriptAndShowsPlainValues(string line, string shown)
+    {
+        var (code, output, error) = Run(line);
+
+        Assert.Equal((0, ""), (code, error));
+        Assert.Contains(shown, output);
+        Assert.Contains("scripts/harness", output);
+        Assert.DoesNotContain("Velkball.", output);
+        Assert.DoesNotContain("System.", output);
+        Assert.DoesNotContain("{", output);
+        Assert.DoesNotContain("+", output);
+    }
+
     [Fact]
     public void EveryChoiceIsListedOnce()
     {
