@@ -24,11 +24,21 @@ public sealed class FidgetVerb()
                     visit,
                     place,
                     frames,
-                    endedIn = Scenes.Loaded[0].Name,
+                    endedIn = InWords(Scenes.Loaded[0].Name),
                 }
             );
             framesLeft -= frames;
         }
         return true;
     }
+
+    /// <summary>A scene as a player would name it; the engine's names for them are older than the game.</summary>
+    internal static string InWords(string scene) =>
+        scene switch
+        {
+            SceneNames.Splash => "opening",
+            SceneNames.Title or SceneNames.TitleFromEditor => "title",
+            SceneNames.Match => "match",
+            _ => scene.ToLowerInvariant(),
+        };
 }
