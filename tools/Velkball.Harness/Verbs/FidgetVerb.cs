@@ -5,7 +5,11 @@ namespace Velkball.Harness;
 public sealed class FidgetVerb()
     : Verb("fidget", "Gives every scene random input, and checks the saves after each visit.")
 {
-    private readonly Option<int> minutes = Number("--minutes", "For how long, by the game's clock.", 10);
+    private readonly Option<int> minutes = Number(
+        "--minutes",
+        "For at least this long by the game's clock; the last visit to a scene is played to its end.",
+        10
+    );
 
     protected override IEnumerable<Option> Options => [Seed, minutes];
 
