@@ -28,7 +28,7 @@ public sealed class LaunchTests
         "Play 1",
     ];
 
-    [LinuxFact]
+    [XvfbFact]
     public void ClicksAndKeysLeadFromTheLaunchToAKickedBall()
     {
         using var display = new VirtualDisplay();

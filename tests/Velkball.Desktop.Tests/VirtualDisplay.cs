@@ -81,8 +81,23 @@ internal sealed class VirtualDisplay : IDisposable
     }
 }
 
-/// <summary>A test that needs an X server.</summary>
-internal sealed class LinuxFactAttribute : FactAttribute
+/// <summary>
+/// A test that drives a real window on a virtual X server, which only Linux has. Without the server or the program that
+/// types and clicks into it, the test is skipped and says what to install, rather than failing for want of them.
+/// </summary>
+internal sealed class XvfbFactAttribute : FactAttribute
 {
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only Linux has a virtual screen.";
+    private static readonly string[] Programs = ["Xvfb", "xdotool"];
+
+    public XvfbFactAttribute() =>
+        Skip =
+            !OperatingSystem.IsLinux() ? "Only Linux has a virtual screen."
+            : Programs.FirstOrDefault(program => !IsInstalled(program)) is { } missing
+                ? $"Needs {missing} on the PATH: on Debian, apt-get install xvfb xdotool."
+            : null;
+
+    private static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }

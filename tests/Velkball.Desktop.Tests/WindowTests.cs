@@ -4,7 +4,7 @@ namespace Velkball.Desktop.Tests;
 
 public sealed class WindowTests
 {
-    [LinuxFact]
+    [XvfbFact]
     public void ARealWindowShowsThePicture_AndCountsEveryClickAndKey_WithNoSoundDevice()
     {
         using var display = new VirtualDisplay();
@@ -27,7 +27,7 @@ public sealed class WindowTests
         Assert.Equal(0, card.ExitCode);
     }
 
-    [LinuxFact]
+    [XvfbFact]
     public void WithoutADisplayOrOpenGl_TheGameSaysSoInOneLineAndFails()
     {
         using var display = new VirtualDisplay();

@@ -18,6 +18,13 @@ public sealed class HarnessCommandTests
     [InlineData("screens --out pictures --only nothing", "--only takes one of athletes, cheerleaders,")]
     [InlineData("screens", "--out is needed")]
     [InlineData("scrimmage", "\"scrimmage\" is not a verb.")]
+    [InlineData("match --camera Pan", "--camera takes one of Coach, Normal.")]
+    [InlineData("match --camera Flip", "--camera takes one of Coach, Normal.")]
+    [InlineData("match --camera normal", "--camera takes one of Coach, Normal.")]
+    [InlineData("match --camera 0", "--camera takes one of Coach, Normal.")]
+    [InlineData("match --cameras Coach", "\"--cameras\" is not an option of match.")]
+    [InlineData("fidget -v", "\"-v\" is not an option of fidget.")]
+    [InlineData("match --count 2 3", "match takes no \"3\"; each value follows its option.")]
     public void ABadCommandLineIsRefusedInOneLineThatNamesTheOption(string line, string told)
     {
         var (code, output, error) = Run(line);
@@ -27,8 +34,34 @@ public sealed class HarnessCommandTests
         Assert.Single(error.TrimEnd().Split('\n'));
         Assert.StartsWith($"scripts/harness: {told}", error);
         Assert.DoesNotContain("System.", error);
+        Assert.DoesNotContain("Unrecognized", error);
         Assert.DoesNotContain("athletes, athletes", error);
+        var verb = line.Split(' ')[0];
+        var help = HarnessCommand.Build().Subcommands.Any(command => command.Name == verb)
+            ? $"scripts/harness {verb} --help"
+            : "scripts/harness --help";
+        Assert.EndsWith($" See {help}.", error.TrimEnd());
     }
+
+    [Theory]
+    [InlineData("Normal")]
+    [InlineData("Coach")]
+    public void EachCameraThatAPersonCanChooseIsTakenByItsName(string camera)
+    {
+        var parsed = HarnessCommand.Build().Parse(["match", "--camera", camera]);
+
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(camera, parsed.GetValue<string>("--camera"));
+    }
+
+    [Theory]
+    [InlineData(Gridiron.TouchbackSpot, "own 20")]
+    [InlineData(Gridiron.Midfield, "midfield")]
+    [InlineData(Gridiron.FarTouchbackSpot, "their 20")]
+    [InlineData(Gridiron.TwoPointTrySpot, "their 2")]
+    [InlineData(Gridiron.OwnGoalLine + 0.5f, "own 1")]
+    public void APlayIsToldFromItsSpotInYards(float line, string told) =>
+        Assert.Equal(told, PlayRecord.SpotInWords(line));
 
     [Theory]
     [InlineData("--help", "Usage: scripts/harness VERB [options]")]

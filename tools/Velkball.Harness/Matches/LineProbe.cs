@@ -61,7 +61,11 @@ public sealed class LineProbe
 
     public override string ToString() =>
         $" free {Unblocked} idle {UnblockedPastIdle} spare {UnblockedPastSpare}"
-        + (float.IsNaN(PocketWidth) ? "" : $" pocket {PocketWidth:0.0} radius {PocketRadius:0.0}");
+        + (
+            float.IsNaN(PocketWidth)
+                ? ""
+                : $" pocket {PlayRecord.InYards(PocketWidth)} radius {PlayRecord.InYards(PocketRadius)}"
+        );
 
     /// <summary>A pass until it is thrown, a run until the carrier crosses the line.</summary>
     private static bool IsBehindTheLine(PlayRecord play) =>

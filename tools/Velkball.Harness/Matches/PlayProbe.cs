@@ -123,15 +123,19 @@ public sealed class PlayProbe
     }
 
     public override string ToString() =>
-        $" [engaged {EngagedTick} gap {GapAtThird:0.00}{Line}"
-        + (float.IsNaN(ThrowDepth) ? "" : $", thrown {ThrowDepth:0.0} receiver {NearestReceiver:0.0}")
-        + (float.IsNaN(CoverAtCatch) ? "" : $", cover {CoverAtCatch:0.0}")
-        + (float.IsNaN(CoverAtArrival) ? "" : $", contest {CoverAtArrival:0.0}")
-        + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {CoverAtReturn:0.0}")
+        $" [engaged {EngagedTick} gap {PlayRecord.InYards(GapAtThird)}{Line}"
+        + (
+            float.IsNaN(ThrowDepth)
+                ? ""
+                : $", thrown {PlayRecord.InYards(ThrowDepth)} receiver {PlayRecord.InYards(NearestReceiver)}"
+        )
+        + (float.IsNaN(CoverAtCatch) ? "" : $", cover {PlayRecord.InYards(CoverAtCatch)}")
+        + (float.IsNaN(CoverAtArrival) ? "" : $", contest {PlayRecord.InYards(CoverAtArrival)}")
+        + (float.IsNaN(CoverAtReturn) ? "" : $", coverage {PlayRecord.InYards(CoverAtReturn)}")
         + (
             float.IsNaN(FreeAtGoal) ? ""
             : FreeAtGoal == float.MaxValue ? $", at goal blocked {BlockedAtGoal} free none"
-            : $", at goal blocked {BlockedAtGoal} free {FreeAtGoal:0.00}"
+            : $", at goal blocked {BlockedAtGoal} free {PlayRecord.InYards(FreeAtGoal)}"
         )
         + "]";
 

@@ -63,9 +63,21 @@ public sealed record PlayRecord(
         };
 
     public override string ToString() =>
-        $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {Line:0.0}: "
+        $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {SpotInWords(Line)}: "
         + $"{Kind} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
         + (Fumbled ? ", fumbled" : "")
         + (Turnover ? ", ball changed hands" : "")
         + Probe;
+
+    /// <summary>A spot as the scoreboard tells it, from the side with the ball: its own 20, midfield, or their 35.</summary>
+    public static string SpotInWords(float line)
+    {
+        var yardLine = FieldObjectsManager.GetYardlineFromZPos(line);
+        return yardLine == 50 ? "midfield"
+            : line < Gridiron.Midfield ? $"own {yardLine}"
+            : $"their {yardLine}";
+    }
+
+    /// <summary>A distance measured on the field, told in yards.</summary>
+    public static string InYards(float units) => $"{Gridiron.ToYards(units):0.0}";
 }

@@ -5,7 +5,11 @@ namespace Velkball.Harness;
 public sealed class FidgetVerb()
     : Verb("fidget", "Gives every scene random input, and checks the saves after each visit.")
 {
-    private readonly Option<int> minutes = Number("--minutes", "For how long, by the game's clock.", 10);
+    private readonly Option<int> minutes = Number(
+        "--minutes",
+        "For at least this long by the game's clock; the last visit to a scene is played to its end.",
+        10
+    );
 
     protected override IEnumerable<Option> Options => [Seed, minutes];
 
@@ -24,11 +28,21 @@ public sealed class FidgetVerb()
                     visit,
                     place,
                     frames,
-                    endedIn = Scenes.Loaded[0].Name,
+                    endedIn = InWords(Scenes.Loaded[0].Name),
                 }
             );
             framesLeft -= frames;
         }
         return true;
     }
+
+    /// <summary>A scene as a player would name it; the engine's names for them are older than the game.</summary>
+    internal static string InWords(string scene) =>
+        scene switch
+        {
+            SceneNames.Splash => "opening",
+            SceneNames.Title or SceneNames.TitleFromEditor => "title",
+            SceneNames.Match => "match",
+            _ => scene.ToLowerInvariant(),
+        };
 }

@@ -22,7 +22,7 @@ public static class HarnessCommand
         var parsed = harness.Parse(args);
         if (parsed.Errors.Count > 0 && parsed.Action is not PlainHelp)
         {
-            error.WriteLine($"{Program}: {Explain(parsed)} See {Program} --help.");
+            error.WriteLine($"{Program}: {Explain(parsed)} See {HelpOf(parsed.CommandResult.Command)}.");
             return Refused;
         }
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
@@ -39,13 +39,24 @@ public static class HarnessCommand
         return harness;
     }
 
-    /// <summary>The first fault, in one line: a verb that is missing, or an option and what it takes.</summary>
+    /// <summary>The help that tells what a verb takes, or the harness's own for a line that names no verb.</summary>
+    private static string HelpOf(Command command) =>
+        command.Parents.Any() ? $"{Program} {command.Name} --help" : $"{Program} --help";
+
+    /// <summary>
+    /// The first fault, in one line: a verb that is missing, a word that the verb does not take, or an option and what it
+    /// takes.
+    /// </summary>
     private static string Explain(ParseResult parsed)
     {
-        if (parsed.CommandResult.Command == parsed.RootCommandResult.Command)
-            return parsed.UnmatchedTokens.FirstOrDefault() is { } word
-                ? $"\"{word}\" is not a verb."
-                : "Name a verb, such as match.";
+        var command = parsed.CommandResult.Command;
+        var stray = parsed.UnmatchedTokens.FirstOrDefault();
+        if (command == parsed.RootCommandResult.Command)
+            return stray is null ? "Name a verb, such as match." : $"\"{stray}\" is not a verb.";
+        if (stray is not null)
+            return stray.StartsWith('-')
+                ? $"\"{stray}\" is not an option of {command.Name}."
+                : $"{command.Name} takes no \"{stray}\"; each value follows its option.";
         return Explain(parsed.Errors[0]);
     }
 

@@ -9,14 +9,18 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
     private readonly Option<int> jobs = Number("--jobs", "How many processes share the matches.", 1, most: MostJobs);
     private readonly Option<bool> verbose = new("--verbose")
     {
-        Description = "Tells every play as it ends, and everything else that the game logs.",
+        Description =
+            "Tells every play as it ends, with spots and distances in yards, and everything else that the game logs.",
     };
     private readonly Option<bool> twoPoint = new("--two-point") { Description = "Goes for two after every touchdown." };
-    private readonly Option<CameraType?> camera = new("--camera")
+
+    // The two cameras that a person can switch between, by their names alone: the others come by themselves, and a
+    // number or another casing would be a second name for one of these.
+    private readonly Option<string> camera = new Option<string>("--camera")
     {
         Description =
             "Watches through this camera, Normal or Coach; by default the sideline's, as a spectator's match does.",
-    };
+    }.AcceptOnlyFromAmong(nameof(CameraType.Normal), nameof(CameraType.Coach));
 
     protected override IEnumerable<Option> Options => [Seed, count, QuarterLength, jobs, verbose, twoPoint, camera];
 
@@ -25,7 +29,7 @@ public sealed class MatchVerb() : Verb("match", "Plays computer against computer
         int[] seeds = [.. Enumerable.Range(arguments.GetValue(Seed), Math.Max(arguments.GetValue(count), 1))];
         var quarterLength = arguments.GetValue(QuarterLength);
         var goesForTwo = arguments.GetValue(twoPoint);
-        var view = arguments.GetValue(camera);
+        var view = arguments.GetValue(camera) is { } name ? Enum.Parse<CameraType>(name) : (CameraType?)null;
         if (arguments.GetValue(jobs) > 1)
         {
             string[] settings =

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Velkball.Harness;
@@ -8,7 +9,11 @@ namespace Velkball.Harness;
 /// <summary>One thing that the harness can do. Every class derived from this is offered on the command line.</summary>
 public abstract class Verb(string name, string description)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
+    // The lines are read by people and scripts, never put in a web page, so an apostrophe stays an apostrophe.
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>What each option takes, in words, where its type alone does not say it. The options below fill it.</summary>
     private static readonly ConditionalWeakTable<Option, string> Takes = [];
