@@ -64,10 +64,35 @@ public sealed record PlayRecord(
 
     public override string ToString() =>
         $"Q{Quarter} {(By.IsUser ? "user" : "comp")} {(IsTry ? "try" : $"down {Down}")} at {SpotInWords(Line)}: "
-        + $"{Kind} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, {End} after {Frames} frames, {Yards} yards"
+        + $"{KindInWords(Kind)} {Offense.GetPlayName()}{(Flipped ? " flipped" : "")} against {Defense.GetPlayName()}, "
+        + $"{EndInWords(End)} after {Frames} frames, {Yards} yards"
         + (Fumbled ? ", fumbled" : "")
         + (Turnover ? ", ball changed hands" : "")
         + Probe;
+
+    /// <summary>A kind of play as the commentators would name it.</summary>
+    public static string KindInWords(PlayType kind) =>
+        kind switch
+        {
+            PlayType.Run => "run",
+            PlayType.Pass => "pass",
+            PlayType.FG => "field goal",
+            PlayType.Kickoff => "kickoff",
+            PlayType.Punt => "punt",
+        };
+
+    /// <summary>How a play ended, in words. A kick that its own side falls on is whistled dead as one out of bounds is.</summary>
+    public static string EndInWords(PlayEndType end) =>
+        end switch
+        {
+            PlayEndType.OOB => "out of bounds or downed",
+            PlayEndType.Tackle => "tackled",
+            PlayEndType.Touchdown => "touchdown",
+            PlayEndType.Incomplete => "incomplete",
+            PlayEndType.MadeFG => "kick good",
+            PlayEndType.Safety => "safety",
+            PlayEndType.QBSlide => "quarterback slide",
+        };
 
     /// <summary>A spot as the scoreboard tells it, from the side with the ball: its own 20, midfield, or their 35.</summary>
     public static string SpotInWords(float line)
