@@ -72,6 +72,9 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     /// <summary>How many times the share of an arm's correction is halved, at most, to keep its hand within that.</summary>
     private const int HandSearches = 5;
 
+    /// <summary>In how many steps the correction of an arm is let go, at most, where its hand would still jump.</summary>
+    private const int Settling = 4;
+
     private float hold;
 
     /// <summary>Whether the grip is being let go, when his body comes back to the posed one as his hands do.</summary>
@@ -280,27 +283,44 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
                 );
             var (hand, posedHand) = (Drawn(Physique.Hand(side)), model.Animator.Bones[(int)Physique.Hand(side)]);
             var before = easing.HandBefore(side);
+            float Moved() => Vector3.Distance(hand.Position - posedHand.Position, before);
             // Halved until the hand is near enough, so that a hand that has far to go gets there over a few frames.
             var share = 1f;
             PutArm(eased, wanted, share);
-            for (
-                var search = 0;
-                search < HandSearches && Vector3.Distance(hand.Position - posedHand.Position, before) > farthest;
-                search++
-            )
+            for (var search = 0; search < HandSearches && Moved() > farthest; search++)
             {
                 share /= 2;
                 PutArm(eased, wanted, share);
+            }
+            // Where the clip swings the arm fast, as in a spin or a lunge, the turns kept from the last frame carry the
+            // hand round with it however little of the change is taken; then some of the correction itself is let go,
+            // as much as brings the hand nearest to where it was drawn.
+            if (Moved() > farthest)
+            {
+                var (nearest, best) = (Moved(), 0f);
+                for (var settled = 1; settled <= Settling; settled++)
+                {
+                    PutArm(eased, wanted, share, (float)settled / Settling);
+                    if (Moved() < nearest)
+                        (nearest, best) = (Moved(), (float)settled / Settling);
+                }
+                PutArm(eased, wanted, share, best);
             }
             easing.NoteHand(side, hand.Position - posedHand.Position);
         }
     }
 
-    /// <summary>Turns an arm's drawn joints a share of the way from last frame's turns to the ones wanted.</summary>
-    private void PutArm(int[] eased, ReadOnlySpan<Quaternion> wanted, float share)
+    /// <summary>
+    /// Turns an arm's drawn joints a share of the way from last frame's turns to the ones wanted, and then so much of the
+    /// way back to the posed ones.
+    /// </summary>
+    private void PutArm(int[] eased, ReadOnlySpan<Quaternion> wanted, float share, float settled = 0)
     {
         for (var i = 0; i < eased.Length; i++)
-            Drawn(Eased[eased[i]]).LocalRotation = easing.Between(eased[i], wanted[i], share) * Posed(Eased[eased[i]]);
+        {
+            var turn = easing.Between(eased[i], wanted[i], share, settled);
+            Drawn(Eased[eased[i]]).LocalRotation = turn * Posed(Eased[eased[i]]);
+        }
     }
 
     private Quaternion Posed(Joint joint) => model.Animator.Bones[(int)joint].LocalRotation;
@@ -366,9 +386,12 @@ internal sealed class Easing(int joints)
     public Quaternion Turn(int joint, Quaternion wanted, float degrees) =>
         now[joint] = Rotations.RotateTowards(before[joint], wanted, degrees);
 
-    /// <summary>A share of the way from a joint's turn at the last frame to the one that is asked.</summary>
-    public Quaternion Between(int joint, Quaternion wanted, float share) =>
-        now[joint] = Rotations.Slerp(before[joint], wanted, share);
+    /// <summary>
+    /// A share of the way from a joint's turn at the last frame to the one that is asked, and then so much of the way from
+    /// there to none.
+    /// </summary>
+    public Quaternion Between(int joint, Quaternion wanted, float share, float settled = 0) =>
+        now[joint] = Rotations.Slerp(Rotations.Slerp(before[joint], wanted, share), Quaternion.Identity, settled);
 
     public Vector3 HandBefore(Flank side) => handsBefore[side == Flank.Left ? 0 : 1];
 
