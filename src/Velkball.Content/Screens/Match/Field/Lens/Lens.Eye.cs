@@ -23,17 +23,19 @@ internal sealed partial class Lens
     private const float SettleEasing = 1;
     private const float LookAhead = 10;
 
-    // Behind the spot of the kick and above the field, in field units: high enough that the ball at the top of its flight
-    // is seen against the grass and over the coverage running down, near enough that the fielder can be made out at the
-    // far end. A kick at goal flies low and short, and is seen from lower down, with the posts above the line.
-    private static readonly Vector2 KickEye = new(10, 16);
+    // Behind the spot of the kick and above the field, in field units: high enough to look down on the whole flight, so
+    // that the ball, the fielder and the coverage running down at him are seen against the grass and not the stands,
+    // near enough that the fielder can be made out at the far end. A kick at goal flies low and short, and is seen from
+    // lower down, with the posts above the line.
+    private static readonly Vector2 KickEye = new(6, 30);
     private static readonly Vector2 GoalKickEye = new(8, 5);
 
-    // The eye drifts down the field after the ball, by this share of how far the ball has gone, and comes down with it
-    // by this share of its height, so that it has less way to go back to the rig once the kick is fielded. A kick at
-    // goal is watched from where it was struck.
-    private const float KickDolly = 0.6f;
-    private const float KickEyeDrop = 0.4f;
+    // The eye drifts down the field after the ball, by most of how far the ball has gone, so that it keeps looking down
+    // steeply on the ball's fall, and comes down a little with it, by this share of its height: low enough to have less
+    // way to go back to the rig once the kick is fielded, high enough that the stands stay above the picture until then.
+    // A kick at goal is watched from where it was struck.
+    private const float KickDolly = 0.9f;
+    private const float KickEyeDrop = 0.2f;
 
     // Per second. The eye climbs to its place while the ball climbs, and goes back to the rig during the swing round
     // after a catch, while the game stands still: once the return is under way the picture must be from behind the
