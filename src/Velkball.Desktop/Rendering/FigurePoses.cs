@@ -524,10 +524,10 @@ internal sealed unsafe class FigurePoses
         private const int MostThreads = 3;
 
         private static readonly SemaphoreSlim Go = new(0);
-        private static readonly ManualResetEventSlim Done = new(true);
+        private static readonly Signal Done = new(true);
 
         /// <summary>Set once every caster, queued first, is posed, or a poser has failed.</summary>
-        private static readonly ManualResetEventSlim CastersDone = new(true);
+        private static readonly Signal CastersDone = new(true);
         private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount / 4, 1, MostThreads);
         private static FigurePoses? work;
         private static Exception? failure;
@@ -612,6 +612,44 @@ internal sealed unsafe class FigurePoses
         }
 
         private static int Take() => Interlocked.Increment(ref next) - 1;
+
+        /// <summary>
+        /// A flag that a thread may wait on until another sets it. The framework's own makes its lock the first time a
+        /// wait has to block, which on a busy machine can be in the middle of a play; this one has it from the start.
+        /// </summary>
+        private sealed class Signal(bool set)
+        {
+            /// <summary>About as long as a poser takes to wake, so that a short wait never sleeps.</summary>
+            private const int Spins = 35;
+
+            private readonly object guard = new();
+            private volatile bool set = set;
+
+            public void Set()
+            {
+                lock (guard)
+                {
+                    set = true;
+                    Monitor.PulseAll(guard);
+                }
+            }
+
+            public void Reset() => set = false;
+
+            public void Wait()
+            {
+                var spinner = new SpinWait();
+                while (!set && spinner.Count < Spins)
+                    spinner.SpinOnce(sleep1Threshold: -1);
+                if (set)
+                    return;
+                lock (guard)
+                {
+                    while (!set)
+                        Monitor.Wait(guard);
+                }
+            }
+        }
 
         /// <summary>The next job if it is a caster, or -1.</summary>
         private static int TakeCaster()
