@@ -83,9 +83,11 @@ public sealed class Playhead
     }
 
     /// <summary>Lays this layer's picture over the pose of the layers below.</summary>
-    internal void Apply(Pose pose, Pose blended, Pose sample)
+    internal bool IsShownOtherwise => Weight > 0 && picture.IsShownOtherwise;
+
+    internal void Apply(Pose pose, Pose blended, Pose sample, bool shown = false)
     {
-        if (Weight <= 0 || !picture.Blend(pose, blended, sample))
+        if (Weight <= 0 || !picture.Blend(pose, blended, sample, shown))
             return;
         if (layer.Mask.Length == 0)
             pose.Blend(blended, Weight);

@@ -50,6 +50,7 @@ public sealed class PosesVerb()
     {
         var model = AthleteModel.Build(mark, Detail.Full, graph);
         model.Renderer.SimplerMeshes = [];
+        model.DrawApart();
         PhotoStudio.Dress(model, team: 0, UniformSet.Home, number: 23, skin: 1);
         return model.Animator;
     }
