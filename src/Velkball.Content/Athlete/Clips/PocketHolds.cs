@@ -26,9 +26,30 @@ internal static class PocketHolds
         Joint.RightHand,
     ];
 
+    // His feet in the pocket, and where the set at the end of his drop puts them.
+    private static readonly Spot PocketLeft = new(-0.18f, 0.12f, 4);
+    private static readonly Spot PocketRight = new(0.22f, -0.06f, 40);
+    private static readonly Spot SetLeft = new(-0.02f, 0.4f, 12);
+    private static readonly Spot SetRight = new(0.2f, -0.28f, 90);
+
     /// <summary>
-    /// Light on his feet, each bounce lifting one heel and then the other, as his eyes go across the field from his left
-    /// to his right and back; his base is narrower than the posed one and his hips squarer to the line.
+    /// Where his eyes go over one read, as shares of it and degrees to his right of downfield: held on his left, in the
+    /// middle and on his right in turn, and then back to his left to start again.
+    /// </summary>
+    private static readonly (float Share, float Yaw)[] Read =
+    [
+        (0, -24),
+        (0.16f, -24),
+        (0.32f, 10),
+        (0.46f, 10),
+        (0.62f, 46),
+        (0.8f, 46),
+        (1, -24),
+    ];
+
+    /// <summary>
+    /// Light on his feet, on the balls of them, each bounce lifting one foot and then the other, as his eyes go across the
+    /// field; his feet are set wider apart than in his drop, and his hips squarer to the line.
     /// </summary>
     public static readonly AnimationClip ReadingTheField = Drawn(
         "In The Pocket, drawn",
@@ -38,24 +59,25 @@ internal static class PocketHolds
             .Varied(
                 (posture, share) =>
                 {
-                    var read = MathF.Sin(share * MathF.Tau);
+                    var eyes = EyesAt(share);
                     var bounce = share * BouncesPerRead;
                     var lift = MathF.Sin(bounce % 1 * MathF.PI);
                     // The light foot this bounce: the left on even ones, the right on odd ones.
                     var left = (int)bounce % 2 == 0 ? lift : 0;
                     var right = lift - left;
                     return posture
-                        .Pelvis(pitch: 9, yaw: 44 + 6 * read)
-                        .Gaze(pitch: 3, yaw: 11 + 31 * read)
-                        .Foot(Left, -0.03f, 0.25f, heel: 14 + 20 * left, yaw: 24, y: 0.035f * left)
-                        .Foot(Right, 0.21f, -0.13f, heel: 12 + 20 * right, yaw: 58, y: 0.035f * right);
+                        .Pelvis(pitch: 9, yaw: 32 + 0.15f * eyes)
+                        .Gaze(pitch: 2 - 0.08f * Math.Abs(eyes - 10), yaw: eyes)
+                        .Place(Left, PocketLeft, heel: 24 + 22 * left, lift: 0.045f * left)
+                        .Place(Right, PocketRight, heel: 22 + 22 * right, lift: 0.045f * right);
                 }
             )
     );
 
     /// <summary>
-    /// The set at the end of his drop: his back foot plants flat across the line and takes his weight, his hips close
-    /// side on, and his front foot steps out towards the target while his eyes stay on it.
+    /// The set at the end of his drop: his back foot steps back under him and plants flat across the line to take his
+    /// weight, his hips close side on, and his front foot steps out towards the target, in line with the back one, while
+    /// his eyes stay on it.
     /// </summary>
     public static readonly AnimationClip Setting = Drawn(
         "Hitch, drawn",
@@ -63,23 +85,50 @@ internal static class PocketHolds
         Gaits.Hitch.Varied(
             (posture, share) =>
             {
-                var step = Maths.SmoothStep(0, 1, Math.Clamp((share - 0.1f) / 0.75f, 0, 1));
-                var plant = Math.Clamp(share / 0.4f, 0, 1);
-                return posture
-                    .Pelvis(pitch: 9, yaw: 62)
-                    .Gaze(pitch: 6, yaw: -6)
-                    .Foot(Right, 0.27f, -0.27f, heel: 26 * (1 - plant), yaw: 84)
-                    .Foot(
-                        Left,
-                        -0.06f,
-                        float.Lerp(0.3f, 0.45f, step),
-                        heel: 10,
-                        yaw: float.Lerp(30, 16, step),
-                        y: 0.07f * MathF.Sin(step * MathF.PI)
-                    );
+                var (back, front) = (Math.Clamp(share / 0.45f, 0, 1), Math.Clamp((share - 0.35f) / 0.6f, 0, 1));
+                posture = posture
+                    .Pelvis(pitch: 9, yaw: float.Lerp(40, 66, Maths.SmoothStep(0, 1, back)))
+                    .Gaze(pitch: 5, yaw: -8);
+                posture = Stepping(posture, Right, PocketRight, SetRight, back, heel: 22 * (1 - back), lift: 0.06f);
+                return Stepping(posture, Left, PocketLeft, SetLeft, front, heel: 24 - 18 * front, lift: 0.08f);
             }
         )
     );
+
+    /// <summary>A foot part of the way from one spot to another, lifted off the ground on the way.</summary>
+    private static Posture Stepping(
+        Posture posture,
+        Flank side,
+        Spot from,
+        Spot to,
+        float progress,
+        float heel,
+        float lift
+    )
+    {
+        var eased = Maths.SmoothStep(0, 1, progress);
+        var spot = new Spot(
+            float.Lerp(from.X, to.X, eased),
+            float.Lerp(from.Z, to.Z, eased),
+            float.Lerp(from.Yaw, to.Yaw, eased)
+        );
+        return posture.Place(side, spot, heel, lift * MathF.Sin(eased * MathF.PI));
+    }
+
+    private static Posture Place(this Posture posture, Flank side, Spot spot, float heel, float lift) =>
+        posture.Foot(side, spot.X, spot.Z, heel, spot.Yaw, lift);
+
+    private static float EyesAt(float share)
+    {
+        var next = 1;
+        while (next < Read.Length - 1 && Read[next].Share < share)
+            next++;
+        var (from, to) = (Read[next - 1], Read[next]);
+        return Maths.SmoothStep(from.Yaw, to.Yaw, (share - from.Share) / (to.Share - from.Share));
+    }
+
+    /// <summary>Where a foot stands on the ground: across and along, in metres, and turned out so many degrees.</summary>
+    private readonly record struct Spot(float X, float Z, float Yaw);
 
     /// <param name="posed">What the rules pose while this is drawn, which gives his hips, chest and arms.</param>
     /// <param name="drawn">The same movement changed below the hips and in the head, as it is to be drawn.</param>
