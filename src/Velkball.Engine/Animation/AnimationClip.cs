@@ -36,8 +36,9 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
     public (int Parameter, Curve Curve)[] Drives { get; init; } = [];
 
     /// <summary>
-    /// A clip of the same length that the figure is drawn playing in this one's place, where the picture may show what
-    /// the bones that the game reads must not do; null where it is drawn as it is posed.
+    /// A clip that the figure is drawn playing in this one's place, at the same time, where the picture may show what the
+    /// bones that the game reads must not do; null where it is drawn as it is posed. It is as long, or loops over a whole
+    /// number of this one's loops.
     /// </summary>
     public AnimationClip? Shown { get; init; }
 
