@@ -89,6 +89,9 @@ public sealed record AthleteModel(Entity Body, Animator Animator, SkinnedMeshRen
         mine.Settle();
     }
 
+    /// <summary>Draws him on bones of his own, as a match does, so that a clip drawn otherwise than it is posed shows so.</summary>
+    public void DrawApart() => Drawn();
+
     private DrawnPose Drawn() => Body.Get<DrawnPose>() ?? DrawnPose.On(this);
 
     /// <summary>Lets him look at things and reach for them.</summary>

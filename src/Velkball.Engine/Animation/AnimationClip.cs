@@ -35,9 +35,20 @@ public sealed class AnimationClip(string name, float length, Func<float, Pose> a
     /// <summary>Float parameters that follow a curve while the clip plays.</summary>
     public (int Parameter, Curve Curve)[] Drives { get; init; } = [];
 
-    /// <summary>Takes the keys now, so that no frame has to wait for them.</summary>
+    /// <summary>
+    /// A clip that the figure is drawn playing in this one's place, at the same time, where the picture may show what the
+    /// bones that the game reads must not do; null where it is drawn as it is posed. It is as long, or loops over a whole
+    /// number of this one's loops.
+    /// </summary>
+    public AnimationClip? Shown { get; init; }
+
+    /// <summary>Takes the keys now, and those of the clip drawn in its place, so that no frame has to wait for them.</summary>
     [MemberNotNull(nameof(keys))]
-    public void Prepare() => keys ??= TakeKeys();
+    public void Prepare()
+    {
+        keys ??= TakeKeys();
+        Shown?.Prepare();
+    }
 
     /// <summary>Writes the pose at a time. Past its end a clip wraps if it loops, and otherwise holds.</summary>
     public void Sample(float time, Pose into)

@@ -41,27 +41,44 @@ internal sealed class CrossFade
             DropOldest(hidden);
     }
 
-    /// <summary>Writes the picture into <paramref name="result"/>; false when it is only the layers below.</summary>
-    public bool Blend(Pose below, Pose result, Pose sample)
+    /// <summary>Whether a clip that shows now is drawn otherwise than it is posed.</summary>
+    public bool IsShownOtherwise
+    {
+        get
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (entries[i].Clip?.Shown is not null)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes the picture into <paramref name="result"/>, as the clips are drawn rather than posed if it is
+    /// <paramref name="shown"/>; false when it is only the layers below.
+    /// </summary>
+    public bool Blend(Pose below, Pose result, Pose sample, bool shown = false)
     {
         if (count == 0 || (count == 1 && entries[0].Clip is null))
             return false;
-        Sample(entries[0], below, result);
+        Sample(entries[0], below, result, shown);
         for (var i = 1; i < count; i++)
         {
-            Sample(entries[i], below, sample);
+            Sample(entries[i], below, sample, shown);
             var progress = entries[i].Age >= entries[i].Fade ? 1 : entries[i].Age / entries[i].Fade;
             result.Blend(sample, Ease.InOut.Apply(progress));
         }
         return true;
     }
 
-    private static void Sample(in Entry entry, Pose below, Pose into)
+    private static void Sample(in Entry entry, Pose below, Pose into, bool shown)
     {
         if (entry.Clip is null)
             into.CopyFrom(below);
         else
-            entry.Clip.Sample(entry.Time, into);
+            (shown ? entry.Clip.Shown ?? entry.Clip : entry.Clip).Sample(entry.Time, into);
     }
 
     private void DropOldest(int dropped)

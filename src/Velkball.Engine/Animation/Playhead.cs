@@ -82,10 +82,13 @@ public sealed class Playhead
         }
     }
 
-    /// <summary>Lays this layer's picture over the pose of the layers below.</summary>
-    internal void Apply(Pose pose, Pose blended, Pose sample)
+    /// <summary>Whether this layer shows a clip that is drawn otherwise than it is posed.</summary>
+    internal bool IsShownOtherwise => Weight > 0 && picture.IsShownOtherwise;
+
+    /// <summary>Lays this layer's picture over the pose of the layers below, as it is drawn if it is <paramref name="shown"/>.</summary>
+    internal void Apply(Pose pose, Pose blended, Pose sample, bool shown = false)
     {
-        if (Weight <= 0 || !picture.Blend(pose, blended, sample))
+        if (Weight <= 0 || !picture.Blend(pose, blended, sample, shown))
             return;
         if (layer.Mask.Length == 0)
             pose.Blend(blended, Weight);

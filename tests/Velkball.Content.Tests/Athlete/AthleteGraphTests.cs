@@ -190,6 +190,8 @@ public sealed class AthleteGraphTests : IDisposable
     [Theory]
     // A man waiting between plays stands otherwise than one set in the play.
     [InlineData("Neutral", "Ready")]
+    // The passer setting his feet at the end of his drop, and standing in the pocket reading the field.
+    [InlineData("Hitch", "In The Pocket")]
     public void HoldsThatServeTwoMomentsAreDrawnApart(string one, string other)
     {
         const float FarthestApart = 0.1f; // metres of the model, at the joint that moves most
@@ -208,14 +210,66 @@ public sealed class AthleteGraphTests : IDisposable
             layer.Add(new AnimationState(name, clip));
             var athlete = new Mannequin(new AnimationGraph(layer));
             athlete.Animator.MovesRoot = false;
+            athlete.Model.DrawApart();
+            var drawn = athlete.Model.Body.Get<DrawnPose>()!;
             var scale = athlete.Model.Body.Transform.Scale.Y;
             var shots = new List<Dictionary<Joint, Vector3>>();
             for (var shot = 0; shot < 4; shot++)
             {
                 athlete.Play(clip.Length / 4 * 0.99f);
-                shots.Add(ends.ToDictionary(joint => joint, joint => athlete.Model.Bone(joint).Position / scale));
+                shots.Add(ends.ToDictionary(joint => joint, joint => drawn.Drawn(joint).Position / scale));
             }
             return shots;
+        }
+    }
+
+    /// <summary>
+    /// The passer's holds are drawn apart, but the rules read his posed limbs, which meet other men, and the ball hangs
+    /// on his posed hand: those bones must be as the posed hold has them, and his drawn hands on the ball.
+    /// </summary>
+    [Theory]
+    [InlineData("Hitch")]
+    [InlineData("In The Pocket")]
+    public void APasserDrawnApartKeepsHisPosedBodyAndTheBallInHisHands(string name)
+    {
+        const float HandOffBall = 0.003f; // metres of the model
+        var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
+        Assert.NotNull(clip.Shown);
+        // The same movement with nothing drawn in its place, as the rules have always posed it.
+        var posed = (name == "Hitch" ? Gaits.Hitch : Gaits.PocketBounce).Clip(name);
+        var (drawnAthlete, plain) = (Alone(clip), Alone(posed));
+        drawnAthlete.Model.DrawApart();
+        var drawn = drawnAthlete.Model.Body.Get<DrawnPose>()!;
+        var scale = drawnAthlete.Model.Body.Transform.Scale.Y;
+        var (mostApart, farthestHand) = (0f, 0f);
+        // Over a whole read of the field, which is longer than the posed bounce.
+        for (var moment = 0; moment < 24; moment++)
+        {
+            drawnAthlete.Play(clip.Shown!.Length / 24);
+            plain.Play(clip.Shown.Length / 24);
+            foreach (var joint in Enum.GetValues<Joint>())
+                Assert.Equal(plain.Model.Bone(joint).Position, drawnAthlete.Model.Bone(joint).Position);
+            foreach (var joint in Enum.GetValues<Joint>())
+                mostApart = Math.Max(
+                    mostApart,
+                    Vector3.Distance(drawn.Drawn(joint).Position, drawnAthlete.Model.Bone(joint).Position) / scale
+                );
+            foreach (var hand in (Joint[])[Joint.LeftHand, Joint.RightHand])
+                farthestHand = Math.Max(
+                    farthestHand,
+                    Vector3.Distance(drawn.Drawn(hand).Position, drawnAthlete.Model.Bone(hand).Position) / scale
+                );
+        }
+        Assert.True(mostApart > 0.1f, $"{name} is drawn at most {mostApart * 100:F1} cm off its posed body");
+        Assert.True(farthestHand < HandOffBall, $"a drawn hand lies {farthestHand * 1000:F1} mm off the ball");
+
+        static Mannequin Alone(AnimationClip clip)
+        {
+            var layer = new AnimationLayer("Alone");
+            layer.Add(new AnimationState(clip.Name, clip));
+            var athlete = new Mannequin(new AnimationGraph(layer));
+            athlete.Animator.MovesRoot = false;
+            return athlete;
         }
     }
 }

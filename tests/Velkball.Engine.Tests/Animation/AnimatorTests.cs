@@ -83,6 +83,32 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
     }
 
     [Fact]
+    public void AClipDrawnOtherwiseShowsThroughItsFadesAndLeavesTheBonesAsPosed()
+    {
+        var figure = Figure(runDrawn: new AnimationClip("Run, drawn", 1, Leaning(45)) { Loops = true });
+        RunFrames(3);
+        Assert.Null(figure.Shown());
+
+        figure.SetBool(Running, true);
+        RunFrames(6); // into the fade from standing
+        var fading = Pitch(figure.Bones[0].LocalRotation);
+        Assert.InRange(fading, 5, 85);
+        Assert.Equal(fading / 2, Pitch(figure.Shown()!.Rotations[0]), tolerance: 2);
+
+        RunFrames(30);
+        Assert.Equal(90, Pitch(figure.Bones[0].LocalRotation), tolerance: 0.1f);
+        Assert.Equal(45, Pitch(figure.Shown()!.Rotations[0]), tolerance: 0.1f);
+        Assert.Equal(90, Pitch(figure.Sampled.Rotations[0]), tolerance: 0.1f);
+
+        figure.SetBool(Running, false);
+        RunFrames(30);
+        Assert.Null(figure.Shown());
+
+        static float Pitch(Quaternion rotation) =>
+            float.RadiansToDegrees(MathF.Atan2(rotation.Rotate(Vector3.UnitY).Z, rotation.Rotate(Vector3.UnitY).Y));
+    }
+
+    [Fact]
     public void PlayingAndPosingAllocateNothing()
     {
         var figure = Figure();
@@ -102,10 +128,15 @@ public sealed class AnimatorTests : WorldTest, IAnimatorListener
         }
     }
 
-    private Animator Figure()
+    private Animator Figure(AnimationClip? runDrawn = null)
     {
         var wave = new AnimationClip("Wave", 0.5f, Leaning(-20)) { Cues = [(0.25f, Greeting)] };
-        var run = new AnimationClip("Run", 1, Leaning(90)) { Loops = true, RootSpeed = 4 };
+        var run = new AnimationClip("Run", 1, Leaning(90))
+        {
+            Loops = true,
+            RootSpeed = 4,
+            Shown = runDrawn,
+        };
         var layer = new AnimationLayer("Body");
         layer.Add(new("Wave", wave) { Enters = p => p.Takes(Wave), Holds = p => p.IsPlaying });
         layer.Add(new("Run", run) { Enters = p => p.Bool(Running), Fade = 0.2f });

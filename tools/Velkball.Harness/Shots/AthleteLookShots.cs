@@ -33,6 +33,8 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
         Shoot(album, "athletes-block-close", studio => Block(studio, fromMatchCamera: false, close: true));
         Shoot(album, "athletes-block-above", studio => Block(studio, fromMatchCamera: false, above: true));
         Shoot(album, "athletes-tackle", Tackle);
+        Shoot(album, "athletes-passer", studio => Passer(studio, fromMatchCamera: false));
+        Shoot(album, "athletes-passer-in-play", studio => Passer(studio, fromMatchCamera: true), enlarge: true);
         Shoot(album, "athletes-cheerleaders", studio => Squad(studio, close: true));
         Shoot(album, "athletes-cheerleaders-in-play", studio => Squad(studio, close: false), enlarge: true);
         Shoot(album, "athletes-cheerleader-heads", CheerleaderHeads);
@@ -160,6 +162,40 @@ internal sealed class AthleteLookShots() : ShotSet("athletes")
             target.Grapple(tackler, GripKind.Tackled);
         }
         studio.Aim(at: new(0, 0.55f, 0), from: new(-6, 0.6f, 0.3f), height: 2.4f);
+    }
+
+    /// <summary>
+    /// The passer with the ball, facing downfield: twice setting his feet at the end of his drop, then twice in the pocket
+    /// with his eyes to his left and to his right.
+    /// </summary>
+    private static void Passer(PhotoStudio studio, bool fromMatchCamera)
+    {
+        (string Clip, float Time)[] moments =
+        [
+            ("Hitch", 0.1f),
+            ("Hitch", 0.35f),
+            ("In The Pocket", 1.3f),
+            ("In The Pocket", 0.45f),
+        ];
+        foreach (var (place, (name, time)) in moments.Index())
+        {
+            var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
+            var model = Model((place - (moments.Length - 1) / 2f) * 1.1f, 0, PhotoStudio.Playing(clip), Detail.CloseUp);
+            model.Fit(Build.Quarterback, Velkball.Content.Builds.Usual(Build.Quarterback), choice: place);
+            PhotoStudio.Dress(model, team: 3, UniformSet.Home, 12, skin: 1 + place);
+            model.DrawApart();
+            PhotoStudio.Freeze(model.Animator, time);
+            BallModel.Build(
+                new Entity("Ball", HandPoints.On(model).Grip.Entity)
+                {
+                    Transform = { LocalRotation = HandPoints.PassingGrip },
+                }
+            );
+        }
+        if (fromMatchCamera)
+            AimLikeTheMatch(studio, at: new(0, 0.6f, 0));
+        else
+            studio.Aim(at: new(0, 0.62f, 0), from: new(4.5f, 1.2f, 6), height: 2.1f);
     }
 
     /// <summary>Cheerleaders of every complexion between two players, each with another colour of hair.</summary>

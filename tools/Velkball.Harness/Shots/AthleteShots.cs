@@ -55,6 +55,7 @@ internal sealed class AthleteShots() : ShotSet("athletes")
             var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == name);
             var model = Model(0.68f * place - 1.4f, yaw, PhotoStudio.Playing(clip));
             PhotoStudio.Dress(model, team: 8, UniformSet.Away, Number, skin: 2);
+            model.DrawApart();
             PhotoStudio.Freeze(model.Animator, time);
             var hands = HandPoints.On(model);
             var point = hold == HandPoints.ArmCarry ? hands.Tuck : hands.Grip;

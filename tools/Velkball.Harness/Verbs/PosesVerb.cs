@@ -50,6 +50,7 @@ public sealed class PosesVerb()
     {
         var model = AthleteModel.Build(mark, Detail.Full, graph);
         model.Renderer.SimplerMeshes = [];
+        model.DrawApart();
         PhotoStudio.Dress(model, team: 0, UniformSet.Home, number: 23, skin: 1);
         return model.Animator;
     }
@@ -63,7 +64,9 @@ public sealed class PosesVerb()
             for (var moment = 0; moment < Moments; moment++)
             {
                 marks.Add(PhotoStudio.Mark((moment - (Moments - 1) / 2f) * Spacing, yaw));
-                var time = clip.Length * moment / (clip.Loops ? Moments : Moments - 1);
+                // A clip that is drawn otherwise may take longer to come round, as the passer's read of the field does.
+                var length = Math.Max(clip.Length, clip.Shown?.Length ?? 0);
+                var time = length * moment / (clip.Loops ? Moments : Moments - 1);
                 PhotoStudio.Freeze(build(marks[^1], PhotoStudio.Playing(clip)), time);
             }
             sheet.Add(game.RunFrames(1).Capture(), $"{clip.Name}, {caption}");

@@ -182,6 +182,8 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             drawn[i].LocalPosition = posed.LocalPosition;
             drawn[i].LocalRotation = posed.LocalRotation;
         }
+        if (model.Animator.Shown() is { } shownClips)
+            DrawClipsAsShown(shownClips);
         if (Shown is { } shown && hold > 0)
         {
             var grip = shown with { BallHand = BallHand() ?? shown.BallHand };
@@ -204,6 +206,18 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
         }
         else
             easing.Clear();
+    }
+
+    /// <summary>
+    /// Where a clip is drawn otherwise than it is posed, turns each drawn joint by as much as the drawn clip differs from
+    /// the posed one, so that the corrections made to the posed bones are kept.
+    /// </summary>
+    private void DrawClipsAsShown(Pose shownClips)
+    {
+        var sampled = model.Animator.Sampled;
+        drawn[0].LocalPosition += shownClips.RootPosition - sampled.RootPosition;
+        for (var i = 0; i < drawn.Length; i++)
+            drawn[i].LocalRotation = shownClips.Rotations[i] * sampled.Rotations[i].Inverse() * drawn[i].LocalRotation;
     }
 
     protected override void OnFrame()

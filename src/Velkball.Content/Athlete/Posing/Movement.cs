@@ -31,12 +31,19 @@ public sealed record Movement(float Length, Func<float, Posture> At)
             RootSpeed = legs.RootSpeed,
         };
 
-    public AnimationClip Clip(string name, (float Time, Cue Cue)? cue = null, (int, Curve)? drives = null) =>
+    /// <param name="shown">The clip that the figure is drawn playing in this one's place, if it is drawn otherwise.</param>
+    public AnimationClip Clip(
+        string name,
+        (float Time, Cue Cue)? cue = null,
+        (int, Curve)? drives = null,
+        AnimationClip? shown = null
+    ) =>
         new(name, Length, time => At(time).ToPose())
         {
             Loops = Loops,
             RootSpeed = RootSpeed,
             Cues = cue is { } raised ? [raised] : [],
             Drives = drives is { } driven ? [driven] : [],
+            Shown = shown,
         };
 }

@@ -48,6 +48,9 @@ public sealed partial class Posture
     public Posture Hips(float x, float y, float z, float pitch = 0, float yaw = 0, float lean = 0) =>
         With(HipsAt, x, y, z, pitch, yaw, lean);
 
+    /// <summary>Tips and turns the hips where they are.</summary>
+    public Posture Pelvis(float pitch = 0, float yaw = 0, float lean = 0) => With(HipAnglesAt, pitch, yaw, lean);
+
     /// <summary>Bends the back, from the hips.</summary>
     public Posture Back(float pitch = 0, float yaw = 0, float lean = 0) => With(BackAnglesAt, pitch, yaw, lean);
 

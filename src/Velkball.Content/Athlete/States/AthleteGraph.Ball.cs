@@ -14,7 +14,10 @@ public static partial class AthleteGraph
     private static void AddPassing(AnimationLayer layer)
     {
         AnimationState? throwEnd = null;
-        var hitch = new AnimationState("Hitch", Gaits.Hitch.Clip("Hitch")) { Enters = p => p.Bool(IsBallThrown) };
+        var hitch = new AnimationState("Hitch", Gaits.Hitch.Clip("Hitch", shown: PocketHolds.Setting))
+        {
+            Enters = p => p.Bool(IsBallThrown),
+        };
         var throwing = layer.Add(
             new("QBThrow", Passes.Throw.Clip("Throw", (AthleteTuning.ThrowRelease, Throw)))
             {

@@ -43,7 +43,7 @@ public static partial class AthleteGraph
             }
         );
         layer.Add(
-            new("QBHasBallIdle", Gaits.PocketBounce.Clip("In The Pocket"))
+            new("QBHasBallIdle", Gaits.PocketBounce.Clip("In The Pocket", shown: PocketHolds.ReadingTheField))
             {
                 Enters = p =>
                     p.Int(StanceCode) == Stance.UnderCentre
