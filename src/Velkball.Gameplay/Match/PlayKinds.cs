@@ -107,14 +107,14 @@ public static class PlayKinds
         };
 
     /// <summary>
-    /// Whether a try after a touchdown may be played as this kind: a kick at the posts, or a play from scrimmage. A
-    /// kick away would hand over the ball on a down that can only score.
+    /// Whether the call is refused while a try after a touchdown stands: a punt would hand over the ball on a down that
+    /// can only score. The kickoff that follows the try is called while it still stands, so it is never refused.
     /// </summary>
-    public static bool ServesForTry(this PlayType kind) =>
+    public static bool IsRefusedOnTry(this PlayType kind) =>
         kind switch
         {
-            PlayType.Run or PlayType.Pass or PlayType.FG => true,
-            PlayType.Punt or PlayType.Kickoff => false,
+            PlayType.Run or PlayType.Pass or PlayType.FG or PlayType.Kickoff => false,
+            PlayType.Punt => true,
         };
 
     /// <summary>Whether the kick is at the posts, for points, from a holder.</summary>
