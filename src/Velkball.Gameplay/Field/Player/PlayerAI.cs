@@ -303,6 +303,9 @@ public sealed partial class PlayerAI : Component
     /// <summary>A carrier diving ahead.</summary>
     public bool isDiving { get; internal set; }
 
+    /// <summary>Marks the carrier as diving ahead, until <see cref="ResetDive"/>.</summary>
+    public void NoteDive() => isDiving = true;
+
     // Tackling.
     /// <summary>A <see cref="TackleType"/>.</summary>
     public int tackleType { get; private set; }
