@@ -152,7 +152,8 @@ public class CameraAndCaptionTests
     public void ThePopupFollowsTheLastRun(int draw, int yards, bool hasPlayers, PopupWindow expected)
     {
         using var game = OnOffense().CallRun();
-        Windows.offPlayerReference = Windows.defPlayerReference = hasPlayers ? 7 : GUIManager.NoPlayer;
+        var man = hasPlayers ? 7 : GUIManager.NoPlayer;
+        Windows.NoteForCaption(quarterback: null, attacker: man, defender: man);
         Match.lastPlayYardsGained = yards;
         MatchStatsManager.instance.driveTimeInSeconds = 3725;
         Dice.Source = new ScriptedDice(draw);

@@ -28,7 +28,7 @@ public sealed partial class ControllerManagerGame
             return;
         }
 
-        gui.menuPlayer = userIndex;
+        gui.GiveMenusTo(userIndex);
         allowPlaySelect = false;
         gui.pauseWindow.ShowPauseWindow();
     }

@@ -61,7 +61,7 @@ public sealed partial class ControllerManagerGame : Component
     {
         allowPlaySelect = true;
         playSelectedWithCont = false;
-        gui.menuPlayer = Player.One;
+        gui.GiveMenusTo(Player.One);
         if (usingController)
             SetupUsingController();
         else

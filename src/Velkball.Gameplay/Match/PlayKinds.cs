@@ -83,6 +83,40 @@ public static class PlayKinds
             PlayType.Punt or PlayType.Kickoff => true,
         };
 
+    /// <summary>
+    /// Whether the snap goes to the kicker himself, who kicks the ball out of his own hands: he holds it to kick, not to
+    /// run, it leaves his hands rather than a holder's or a tee, and it never flies flatter than his lowest kick.
+    /// </summary>
+    public static bool IsKickedFromHand(this PlayType kind) =>
+        kind switch
+        {
+            PlayType.Run or PlayType.Pass or PlayType.FG or PlayType.Kickoff => false,
+            PlayType.Punt => true,
+        };
+
+    /// <summary>
+    /// Whether the kicking side may only down the kick: it is dead where one of them first touches it past the line
+    /// and once it reaches the end zone, so the coverage runs to the ball and the receivers field it short of their
+    /// goal. A kick from the tee is anybody's once it has gone far enough.
+    /// </summary>
+    public static bool IsDownedByKickers(this PlayType kind) =>
+        kind switch
+        {
+            PlayType.Run or PlayType.Pass or PlayType.FG or PlayType.Kickoff => false,
+            PlayType.Punt => true,
+        };
+
+    /// <summary>
+    /// Whether the call is refused while a try after a touchdown stands: a punt would hand over the ball on a down that
+    /// can only score. The kickoff that follows the try is called while it still stands, so it is never refused.
+    /// </summary>
+    public static bool IsRefusedOnTry(this PlayType kind) =>
+        kind switch
+        {
+            PlayType.Run or PlayType.Pass or PlayType.FG or PlayType.Kickoff => false,
+            PlayType.Punt => true,
+        };
+
     /// <summary>Whether the kick is at the posts, for points, from a holder.</summary>
     public static bool AimsAtPosts(this PlayType kind) =>
         kind switch

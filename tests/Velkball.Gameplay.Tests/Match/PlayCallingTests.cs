@@ -113,7 +113,7 @@ public class PlayCallingTests
     }
 
     [Fact]
-    public void RepeatingACallIsCountedAndAPuntIsNoTry()
+    public void RepeatingACallIsCountedAndAPuntIsNoTryButTheKickoffAfterItIs()
     {
         using var game = GameDriver.InMatch().WithBall(20);
         var calls = PlayManager.instance;
@@ -124,6 +124,11 @@ public class PlayCallingTests
         Call(Plays.self.spc_puntLeft);
         Assert.True(Game.IsPlaybookVisible());
         Assert.True(Game.IsPlayOver());
+
+        // The kickoff after the try is called while the try still stands, and it must be taken.
+        Call(Plays.self.spc_kickoffMid);
+        Assert.False(Game.IsPlaybookVisible(), "the kickoff after a try is called");
+        Assert.True(Game.IsKickoff(), "the kickoff is set up");
 
         int Call(PlayDataOff play)
         {

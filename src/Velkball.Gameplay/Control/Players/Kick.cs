@@ -43,7 +43,7 @@ internal readonly record struct Kick(float Angle, float X, float Power, float Lo
 
     public static Kick FromMeter(float angle, float direction, float power, int kickingPower)
     {
-        if (Game.IsPunt())
+        if (Game.PlayKind.IsKickedFromHand())
             angle = Math.Max(angle, LowestPunt);
         var lowness = Math.Max(0, BestAngle - angle);
         var spread = (Game.IsFG() ? FieldGoalSpread : OpenFieldSpread) - lowness * SpreadLostPerDegree;

@@ -74,9 +74,16 @@ public sealed partial class PlayersManager
         ball.rigidbd.UseGravity = false;
         ball.rigidbd.DetectCollisions = false;
         MoveBallTo(Game.IsFG() ? carrier.leftHandFinger : carrier.rightHandFinger, BallPos.hand);
-        Hold(carrier.ragdoll.Mode != PuppetMode.Active || Game.IsFG() || Game.IsPunt() ? PlainGrip : CatchGrip);
+        Hold(
+            carrier.ragdoll.Mode != PuppetMode.Active || Game.IsFG() || Game.PlayKind.IsKickedFromHand()
+                ? PlainGrip
+                : CatchGrip
+        );
         ball.Halt();
-        if ((Game.IsRun() || Game.IsPunt()) && carrier.indexInFormation == playManager.handOffTargetIndex)
+        if (
+            (Game.IsRun() || Game.PlayKind.IsKickedFromHand())
+            && carrier.indexInFormation == playManager.handOffTargetIndex
+        )
             LetBallTouch(Offense);
         ball.Ignore(carrier);
     }

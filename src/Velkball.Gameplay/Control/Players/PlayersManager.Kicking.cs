@@ -85,7 +85,7 @@ public sealed partial class PlayersManager
         else if (returnsKickoff && seat.IsPlaying)
             returner.Spot = landing;
         else if (returnsKickoff)
-            returner.target = landing;
+            returner.HeadFor(landing);
 
         if ((returnsPunt || returnsKickoff) && seat.IsPlaying)
             GiveControl(seat, Slot.Returner);
@@ -95,6 +95,6 @@ public sealed partial class PlayersManager
     {
         ShowLandingSpot();
         foreach (var player in Offense)
-            player.target = Game.IsOnsidesKick() ? passDestination : new Vector3(player.Spot.X, 0, landing.Z);
+            player.HeadFor(Game.IsOnsidesKick() ? passDestination : new Vector3(player.Spot.X, 0, landing.Z));
     }
 }

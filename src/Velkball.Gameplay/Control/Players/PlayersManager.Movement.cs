@@ -88,7 +88,7 @@ public sealed partial class PlayersManager
         player.GatherPace();
         if (throwStarted || (Game.IsPlayActive() && !player.IsInStride))
             return;
-        player.target = player.Spot + stick * SteeringReach;
+        player.HeadFor(player.Spot + stick * SteeringReach);
         player.SetRotation();
     }
 

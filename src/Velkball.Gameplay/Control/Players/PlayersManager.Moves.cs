@@ -50,7 +50,7 @@ public sealed partial class PlayersManager
         carrier.MakeMove(action);
         if (action != RunnerAction.Dive)
             return;
-        carrier.isDiving = true;
+        carrier.NoteDive();
         ballScript.trans.SetParent(carrier.leftHandFinger);
         Commentary.announcer.PlayDiving();
     }

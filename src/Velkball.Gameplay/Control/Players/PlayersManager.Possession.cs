@@ -54,7 +54,7 @@ public sealed partial class PlayersManager
         HandControlTo(carrier);
         matchManager.SetBallState(BallState.PlayersHands);
         if (Game.IsPlayerOneOnDefense() && Game.IsNotPlayerVsPlayer() && Game.IsNotRun() && ballThrown)
-            carrier.target = new Vector3(carrier.Spot.X, 0, Reach.DeepInEndZone);
+            carrier.HeadFor(new Vector3(carrier.Spot.X, 0, Reach.DeepInEndZone));
     }
 
     private void RecordPossession(PlayerAI carrier)

@@ -38,7 +38,12 @@ public sealed partial class BallScript : IContactListener
             RecoverLooseBall(player);
         else if (Game.BS_IsInAirPass() && layer == PhysicsLayers.Limb && !passDropped)
             ContestPass(player);
-        else if (Game.BS_IsKick() && Game.IsPunt() && player.onOffense && trans.Position.Z > matchManager.ballOn)
+        else if (
+            Game.BS_IsKick()
+            && Game.PlayKind.IsDownedByKickers()
+            && player.onOffense
+            && trans.Position.Z > matchManager.ballOn
+        )
             DownPunt();
         else if (matchManager.ballState is BallState.InAirSnap or BallState.InAirToss or BallState.Kick)
             GiveTo(player);
@@ -69,7 +74,7 @@ public sealed partial class BallScript : IContactListener
         if (!CanPickUp(player))
             return;
         // A punt the kicking side reaches first is dead; one the receivers held and fumbled is anybody's to keep.
-        if (Game.IsPunt() && player.onOffense && Game.IsNotTurnover())
+        if (Game.PlayKind.IsDownedByKickers() && player.onOffense && Game.IsNotTurnover())
             DownPunt();
         else if (Game.PlayKind.IsKickedAway())
             GiveTo(player);

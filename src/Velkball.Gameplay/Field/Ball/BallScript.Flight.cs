@@ -32,7 +32,7 @@ public sealed partial class BallScript
         passDropped = false;
         Release();
         ballCollider.Radius = WideColliderSize;
-        tossTargetAI = playersManager.Offense[Game.IsPunt() ? Slot.Kicker : Slot.Quarterback];
+        tossTargetAI = playersManager.Offense[Game.PlayKind.IsKickedFromHand() ? Slot.Kicker : Slot.Quarterback];
         tossTarget = tossTargetAI.trans;
         matchManager.SetBallState(BallState.InAirSnap);
     }
@@ -131,7 +131,7 @@ public sealed partial class BallScript
         // The hand is only where the player sees it once this frame's animation has run.
         yield return Wait.EndOfFrame;
 
-        var fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && Game.IsNotPunt();
+        var fromThrowingHand = trans.Parent is not null && Game.IsNotFG() && !Game.PlayKind.IsKickedFromHand();
         var launchPoint = fromThrowingHand ? playersManager.ballHolderScript!.rightHandFinger.Position : trans.Position;
         trans.SetParent(null);
         trans.LocalScale = new Vector3(LooseScale);

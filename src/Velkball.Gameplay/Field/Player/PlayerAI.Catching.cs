@@ -32,11 +32,16 @@ public sealed partial class PlayerAI
         speedMod = 0;
         velocity = 0.5f;
         GaugePass();
-        target = dest;
-        if (Math.Abs(dest.X) > Reach.InsideSideline)
-            target.X = MathF.CopySign(Reach.InsideSideline, dest.X);
-        else
-            target.Z = Math.Min(dest.Z, Reach.FarEndZone);
+        target =
+            Math.Abs(dest.X) > Reach.InsideSideline
+                ? dest with
+                {
+                    X = MathF.CopySign(Reach.InsideSideline, dest.X),
+                }
+                : dest with
+                {
+                    Z = Math.Min(dest.Z, Reach.FarEndZone),
+                };
     }
 
     /// <summary>The catch decision of a defender, and of any player under a human's control.</summary>

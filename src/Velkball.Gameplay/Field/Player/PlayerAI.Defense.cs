@@ -108,7 +108,7 @@ public sealed partial class PlayerAI
     {
         var isReturner = defType == DefenseKind.Returner;
         var loose = Game.BS_IsPuntHitGround();
-        if (!isReturner && Game.IsNotKickoff() && (loose || (Game.IsPunt() && Game.BallIsThrown())))
+        if (!isReturner && Game.IsNotKickoff() && (loose || (Game.PlayKind.IsDownedByKickers() && Game.BallIsThrown())))
             return true;
         return loose && ((isReturner && Game.IsKickoff()) || matchManager.onsideKick);
     }
@@ -152,7 +152,7 @@ public sealed partial class PlayerAI
 
     private void FieldKickInBounds()
     {
-        if (Game.IsPunt() && target.Z > DeepestPuntCatch)
+        if (Game.PlayKind.IsDownedByKickers() && target.Z > DeepestPuntCatch)
             target = new Vector3(target.X, 0, DeepestPuntCatch);
         else if (Math.Abs(target.X) > WidestKickCatch)
             target = new Vector3(MathF.CopySign(WidestKickCatch, target.X), 0, target.Z);

@@ -46,7 +46,7 @@ public sealed partial class PlayerAI
 
     private void DoOffensiveJob()
     {
-        var ballKickedAway = (Game.IsPunt() || Game.IsOnsidesKick()) && Game.BallIsThrown();
+        var ballKickedAway = (Game.PlayKind.IsDownedByKickers() || Game.IsOnsidesKick()) && Game.BallIsThrown();
         if (isBlocking)
             HoldBlock();
         else if (Game.BS_IsPuntHitGround() || ballKickedAway)

@@ -62,7 +62,7 @@ public sealed partial class PlayerAI
     /// <summary>Rolls whether the carrier shrugs this player's tackle off.</summary>
     public bool BreakTackle(int tackleBreak, int tackle)
     {
-        if (Carrier is not { isDiving: false, IsStanding: false } carrier || Game.IsKickoff() || Game.IsPunt())
+        if (Carrier is not { isDiving: false, IsStanding: false } carrier || Game.PlayKind.IsKickedAway())
             return false;
         var difficulty = matchManager.difficulty;
         var chance = (int)Math.Max(tackleBreak / 6f, (tackleBreak - tackle) * 2.5f);

@@ -21,62 +21,62 @@ public sealed partial class PlayerAI : Component
     public const int layerMask = 1 << PhysicsLayers.PlayerCapsule;
 
     /// <summary>-1 while the current play is mirrored, otherwise 1.</summary>
-    public static int flipVal = 1;
+    public static int flipVal { get; private set; } = 1;
 
     /// <summary>The animator parameters' ids, shared by every player.</summary>
-    public static HashIDs hash = null!;
+    public static HashIDs hash { get; private set; } = null!;
 
     // The model.
     /// <summary>The player's root object, which the people's controls name when they pick him.</summary>
-    public Entity mainGO = null!;
+    public Entity mainGO { get; init; } = null!;
 
     /// <summary>The state machine whose clips carry him; code turns him and sets its parameters.</summary>
-    public Animator anim = null!;
+    public Animator anim { get; init; } = null!;
 
     /// <summary>The root: its position is his spot on the field, in field units, y at the ground.</summary>
-    public Transform trans = null!;
+    public Transform trans { get; init; } = null!;
 
     /// <summary>An empty child turned to aim a cut or a spin without turning the body.</summary>
-    public Transform pivotTrans = null!;
+    public Transform pivotTrans { get; init; } = null!;
 
     /// <summary>The model under the root, scaled by his height (about 0.66 of its authored 1.8).</summary>
-    public Transform playerTrans = null!;
+    public Transform playerTrans { get; init; } = null!;
 
     /// <summary>The solid capsule, 1.2 high, that meets other players, the ball and rays.</summary>
-    public CapsuleCollider capCollider = null!;
+    public CapsuleCollider capCollider { get; init; } = null!;
 
     /// <summary>The report-only capsule that other players' limbs touch to begin a block.</summary>
-    public CapsuleCollider bufferCollider = null!;
+    public CapsuleCollider bufferCollider { get; init; } = null!;
 
     /// <summary>Right hand point: where a thrown or handed ball leaves him.</summary>
-    public Transform rightHandFinger = null!;
+    public Transform rightHandFinger { get; init; } = null!;
 
     /// <summary>Left hand point; the holder's must stay above 0.2 for a field goal to count.</summary>
-    public Transform leftHandFinger = null!;
+    public Transform leftHandFinger { get; init; } = null!;
 
     /// <summary>Where a carried ball sits while the animation drives him.</summary>
-    public Transform rightHandMaster = null!;
+    public Transform rightHandMaster { get; init; } = null!;
 
     /// <summary>Where a carried ball sits while his puppet falls.</summary>
-    public Transform rightHandPuppet = null!;
+    public Transform rightHandPuppet { get; init; } = null!;
 
     /// <summary>Dresses him in his club's uniform, name and number.</summary>
-    public UniformManager uniManager = null!;
+    public UniformManager uniManager { get; init; } = null!;
 
     /// <summary>His own voice and hits.</summary>
-    public AudioSource aud = null!;
+    public AudioSource aud { get; init; } = null!;
 
     /// <summary>The root's physics body.</summary>
-    public Body rigidbd = null!;
+    public Body rigidbd { get; init; } = null!;
 
     /// <summary>Turns his contacts into blocks, tackles and catches.</summary>
-    public PlayerCollisions playerCollisions = null!;
+    public PlayerCollisions playerCollisions { get; init; } = null!;
 
     /// <summary>The eleven-limb puppet that takes over his body in a fall.</summary>
     public Puppet ragdoll = null!;
 
     /// <summary>The puppet's hips, which the root follows while he falls.</summary>
-    public Transform puppetHips = null!;
+    public Transform puppetHips { get; init; } = null!;
 
     /// <summary>Reaches his hands and head for the ball or a man.</summary>
     public BodyIK bodyIK = null!;
@@ -87,88 +87,88 @@ public sealed partial class PlayerAI : Component
     // Who he is: copied from the roster before every play, except agility, which comes with the model.
 
     /// <summary>His slot in his club's roster, from 0.</summary>
-    public int indexOnTeam;
+    public int indexOnTeam { get; private set; }
 
     /// <summary>As the roster has it.</summary>
-    public string firstName = "";
+    public string firstName { get; private set; } = "";
 
     /// <summary>As the roster has it.</summary>
-    public string lastName = "";
+    public string lastName { get; private set; } = "";
 
     /// <summary>The initial of his first name, a full stop and his last name, as the screens show him.</summary>
-    public string playerName = "";
+    public string playerName { get; private set; } = "";
 
     /// <summary>His shirt number.</summary>
-    public int number;
+    public int number { get; private set; }
 
     /// <summary>The position he plays, as text; <see cref="playerPosition"/> is the same as a value.</summary>
-    public string position = "";
+    public string position { get; private set; } = "";
 
     /// <summary>The position he plays.</summary>
-    public Position playerPosition;
+    public Position playerPosition { get; internal set; }
 
     /// <summary>He plays for player one's club.</summary>
-    public bool onUserTeam;
+    public bool onUserTeam { get; private set; }
 
     /// <summary>In inches, as the roster has it; it also scales his model.</summary>
-    public int height;
+    public int height { get; private set; }
 
     /// <summary>As the roster has it; it counts in which way a block is pushed.</summary>
-    public int weight;
+    public int weight { get; private set; }
 
     /// <summary>A factor on his running pace, 0.9 to 1.25 from his speed rating, and exactly 1 for a kicker.</summary>
-    public float speed;
+    public float speed { get; private set; }
 
     /// <summary>His <see cref="speed"/> as the roster gave it, to which each play's set-up returns him.</summary>
-    public float savedSpeed;
+    public float savedSpeed { get; private set; }
 
     /// <summary>Energy left, 0 to 100: 100 is fresh.</summary>
-    public float fatigue;
+    public float fatigue { get; internal set; }
 
     /// <summary>Rating for breaking a tackle. Every rating comes from the roster, and higher is better.</summary>
-    public int tackleBreaking;
+    public int tackleBreaking { get; internal set; }
 
     /// <summary>Rating for holding on to the ball; higher fumbles less.</summary>
-    public int fumbling;
+    public int fumbling { get; internal set; }
 
     /// <summary>Rating for the hands.</summary>
-    public int catching;
+    public int catching { get; internal set; }
 
     /// <summary>Rating for holding a block.</summary>
-    public int blocking;
+    public int blocking { get; internal set; }
 
     /// <summary>Rating for how near his passes go to where they are aimed.</summary>
-    public int throwingAccuracy;
+    public int throwingAccuracy { get; internal set; }
 
     /// <summary>Rating for the arm, copied from the roster; the throw reads it from the roster itself.</summary>
-    public int throwingPower;
+    public int throwingPower { get; private set; }
 
     /// <summary>Rating for the leg; it weighs in the length of his kicks.</summary>
-    public int kickingPower;
+    public int kickingPower { get; private set; }
 
     /// <summary>Rating that sets how fast the kick meter's aim swings.</summary>
-    public int kickingAccuracy;
+    public int kickingAccuracy { get; private set; }
 
     /// <summary>Rating for getting off a block.</summary>
-    public int blockBreaking;
+    public int blockBreaking { get; internal set; }
 
     /// <summary>Rating for bringing a carrier down.</summary>
-    public int tackling;
+    public int tackling { get; private set; }
 
     /// <summary>Rating for reading the play.</summary>
-    public int awareness;
+    public int awareness { get; private set; }
 
     /// <summary>Rating for fitness, copied from the roster; play does not read it here.</summary>
-    public int fitness;
+    public int fitness { get; private set; }
 
     /// <summary>Rating for coverage, copied from the roster; play does not read it here.</summary>
-    public int coverage;
+    public int coverage { get; private set; }
 
     /// <summary>Rating for the force of his hits, copied from the roster; play does not read it here.</summary>
-    public int hitPower;
+    public int hitPower { get; private set; }
 
     /// <summary>Rating for how slowly he tires, copied from the roster; fatigue reads it from the roster itself.</summary>
-    public int endurance;
+    public int endurance { get; private set; }
 
     /// <summary>Rating that comes with his model rather than the roster.</summary>
     public int agility;
@@ -176,40 +176,43 @@ public sealed partial class PlayerAI : Component
     // His part in the current play.
 
     /// <summary>His side has the ball in this play.</summary>
-    public bool onOffense;
+    public bool onOffense { get; private set; }
 
     /// <summary>His slot in the formation, 0 to 10.</summary>
-    public int indexInFormation;
+    public int indexInFormation { get; private set; }
 
     /// <summary>The position that his slot in the formation asks for.</summary>
-    public Position formationPosition;
+    public Position formationPosition { get; private set; }
 
     /// <summary>His <see cref="Stance"/> code for this play, -1 to 8, kept for after the snap.</summary>
-    public int savedStance;
+    public int savedStance { get; private set; }
 
     /// <summary>A <see cref="BlockKind"/>.</summary>
-    public int blockType;
+    public int blockType { get; internal set; }
 
     /// <summary>A <see cref="DefenseKind"/>.</summary>
-    public int defType;
+    public int defType { get; private set; }
 
     /// <summary>An attacker's own copy of his route, or a defender's assignment straight from the catalogue.</summary>
-    public short[] path = [];
+    public short[] path { get; private set; } = [];
 
     private int pathIndex;
     private float passBlockSpeed;
 
     /// <summary>The receiver he covers man to man; null in a zone or away from coverage.</summary>
-    public Transform? coverageOn;
+    public Transform? coverageOn { get; private set; }
 
     /// <summary>For a receiver, the defender assigned to cover him this play; null when none is.</summary>
-    public PlayerAI? coveringPlayerScript;
+    public PlayerAI? coveringPlayerScript { get; private set; }
+
+    /// <summary>The man who covered him lets him go, as every cover does at the whistle.</summary>
+    public void ShakeCoverage() => coveringPlayerScript = null;
 
     /// <summary>The spot that his zone is built round, in field units.</summary>
-    public Vector3 homePos;
+    public Vector3 homePos { get; private set; }
 
     /// <summary>The top-left corner of his zone, in field units.</summary>
-    public Vector3 topLeft;
+    private Vector3 topLeft;
     private Vector3 topRight;
     private Vector3 botLeft;
     private Vector3 botRight;
@@ -218,10 +221,13 @@ public sealed partial class PlayerAI : Component
     // Steering.
 
     /// <summary>Where he is steering to, in field units.</summary>
-    public Vector3 target;
+    public Vector3 target { get; private set; }
+
+    /// <summary>Sends him towards <paramref name="spot"/>; his own steering takes him there.</summary>
+    public void HeadFor(Vector3 spot) => target = spot;
 
     /// <summary>A gate rather than a speed: above 0 he runs, at 0 he stands.</summary>
-    public float velocity;
+    public float velocity { get; private set; }
 
     private float speedMod;
 
@@ -232,10 +238,10 @@ public sealed partial class PlayerAI : Component
     public bool disableRotation { get; private set; }
 
     /// <summary>He backs away facing the play, as a defender in coverage.</summary>
-    public bool backpedal;
+    public bool backpedal { get; internal set; }
 
     /// <summary>A quarterback taking his drop from the snap.</summary>
-    public bool qbDropback;
+    public bool qbDropback { get; private set; }
     private bool isLocalAvoiding;
 
     /// <summary>He runs at his sprint, spending <see cref="sprint"/>. Set by <see cref="SprintIfAble"/>.</summary>
@@ -247,16 +253,16 @@ public sealed partial class PlayerAI : Component
     // Blocking.
 
     /// <summary>He looks for a man to block.</summary>
-    public bool lookForBlockers;
+    public bool lookForBlockers { get; internal set; }
 
     /// <summary>Locked in a block with <see cref="inBlockWithScript"/>.</summary>
-    public bool isBlocking;
+    public bool isBlocking { get; internal set; }
 
     /// <summary>Outlives the block, which keeps the same pair from locking up again.</summary>
-    public Entity? inBlockWith;
+    public Entity? inBlockWith { get; private set; }
 
     /// <summary>The man of the block under way, or none.</summary>
-    public PlayerAI? inBlockWithScript;
+    public PlayerAI? inBlockWithScript { get; private set; }
     private PlayerAI? blockTarget;
     private float distanceToBlocker;
 
@@ -264,25 +270,25 @@ public sealed partial class PlayerAI : Component
     private PlayerAI? claimedBy;
 
     /// <summary>Field units that the block is pushed each physics step along the blocker's facing, -0.015 to 0.015.</summary>
-    public float blockDirection;
+    public float blockDirection { get; internal set; }
 
     /// <summary>How many ticks the block holds.</summary>
-    public int blockDuration;
+    public int blockDuration { get; internal set; }
 
     /// <summary>He is near enough to the line for a block to begin.</summary>
-    public bool inBlockZone = true;
+    public bool inBlockZone { get; internal set; } = true;
     private int posInBlockForm = NoBlockPosition;
 
     /// <summary>A blocker beaten by a rusher's move, slipping aside for a moment.</summary>
-    public bool affectedByMove;
+    public bool affectedByMove { get; private set; }
 
     // Defending.
 
     /// <summary>Frames that he stands stunned, below 0 when he is not.</summary>
-    public int stunDur;
+    public int stunDur { get; internal set; }
 
     /// <summary>Frames before a defender leaves his assignment to chase the ball; below 1 when not counting.</summary>
-    public int reactionTimer;
+    public int reactionTimer { get; private set; }
 
     /// <summary>He has given up his assignment to chase the ball holder.</summary>
     private bool killBH;
@@ -295,11 +301,14 @@ public sealed partial class PlayerAI : Component
     private float heightAdj;
 
     /// <summary>A carrier diving ahead.</summary>
-    public bool isDiving;
+    public bool isDiving { get; internal set; }
+
+    /// <summary>Marks the carrier as diving ahead, until <see cref="ResetDive"/>.</summary>
+    public void NoteDive() => isDiving = true;
 
     // Tackling.
     /// <summary>A <see cref="TackleType"/>.</summary>
-    public int tackleType;
+    public int tackleType { get; private set; }
 
     private int tackleTimer;
 
@@ -309,7 +318,7 @@ public sealed partial class PlayerAI : Component
     private bool ableToTackle;
 
     /// <summary>Rising after a tackle.</summary>
-    public bool isGettingUp;
+    public bool isGettingUp { get; private set; }
 
     private readonly Listeners<OnIsTackledEvent> tackledListeners = new();
     private readonly Listeners<OnIsGoingForBallEvent> goingForBallListeners = new();
@@ -331,7 +340,7 @@ public sealed partial class PlayerAI : Component
     public bool isTackled
     {
         get;
-        set
+        internal set
         {
             field = value;
             tackledListeners.Invoke(value, static (handler, tackled) => handler(tackled));
@@ -342,7 +351,7 @@ public sealed partial class PlayerAI : Component
     public bool isTackling
     {
         get;
-        set
+        internal set
         {
             field = value;
             tackledListeners.Invoke(value, static (handler, tackled) => handler(tackled));
@@ -353,7 +362,7 @@ public sealed partial class PlayerAI : Component
     public bool isGoingForBall
     {
         get;
-        set
+        internal set
         {
             field = value;
             goingForBallListeners.Invoke(value, static (handler, going) => handler(going));

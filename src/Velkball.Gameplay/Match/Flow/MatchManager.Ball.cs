@@ -96,7 +96,7 @@ public sealed partial class MatchManager
     {
         var loose = Game.BallHolderIsNull();
         var wide = Gridiron.IsOutOfBounds(ball.X);
-        if ((loose && wide) || (Game.IsPunt() && ball.Z > Gridiron.GoalLine))
+        if ((loose && wide) || (Game.PlayKind.IsDownedByKickers() && ball.Z > Gridiron.GoalLine))
             CallKickOut(wide);
         else
             WatchKickoffDownfield(ball);

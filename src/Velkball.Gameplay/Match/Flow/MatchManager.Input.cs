@@ -96,7 +96,7 @@ public sealed partial class MatchManager
         var side = playsSelection.mainWindow.IsActive ? Side.Comp : Side.Of(userIndex);
         if (!side.HasSeat || side.Playbook.mainWindow.IsActive)
             return;
-        Windows.menuPlayer = side.Seat;
+        Windows.GiveMenusTo(side.Seat);
         side.PrePlayWindow.OpenFormationSubs();
     }
 

@@ -101,7 +101,7 @@ public sealed partial class MatchManager
     private void ClosePreSnapWindows()
     {
         Windows.HidePopupStatsWindow();
-        Windows.qbIndexReference = Windows.offPlayerReference = Windows.defPlayerReference = GUIManager.NoPlayer;
+        Windows.ForgetCaptionPlayers();
         kickScript.Deactivate();
         matchUIManager.hotRouteScript.HideRecSelectBtns();
         matchUIManager.defensiveHotRoutes.HidePlayerSelectButtons();

@@ -28,7 +28,7 @@ public sealed partial class MatchManager
 
         matchStatsManager.CountPlay();
         var fumbledOut = fumbleOccured && Game.PET_IsOOB();
-        if (Game.BallHolderIsNotNull() || Game.IsPunt() || Game.IsKickoff() || fumbledOut)
+        if (Game.BallHolderIsNotNull() || Game.PlayKind.IsKickedAway() || fumbledOut)
             SpotPlay();
         if (Game.PET_IsTackle())
             playersManager.ballHolderAnim?.SetFloat(hash.speedFloat, 0);

@@ -8,7 +8,7 @@ public sealed partial class MatchManager
 {
     /// <summary>The play that has just been whistled dead, spotted on <see cref="ballOn"/>, ends in a touchback.</summary>
     private bool IsTouchback =>
-        (ballOn > Gridiron.GoalLine && (turnover || Game.IsPunt() || Game.IsKickoff())) || ReturnerWentOutInEndZone;
+        (ballOn > Gridiron.GoalLine && (turnover || Game.PlayKind.IsKickedAway())) || ReturnerWentOutInEndZone;
 
     /// <summary>A kick returner who steps out of bounds in his own end zone leaves the ball there, whatever its z.</summary>
     private bool ReturnerWentOutInEndZone =>

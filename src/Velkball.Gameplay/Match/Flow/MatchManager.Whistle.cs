@@ -73,7 +73,7 @@ public sealed partial class MatchManager
     {
         playersManager.ForEveryPlayer(player => Settle(player.anim));
         foreach (var attacker in Side.Offense.Players)
-            attacker.coveringPlayerScript = null;
+            attacker.ShakeCoverage();
         relaxing?.Stop();
         relaxing = StartRoutine(DelayPlayOver());
     }

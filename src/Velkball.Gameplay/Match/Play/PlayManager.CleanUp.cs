@@ -31,15 +31,12 @@ public sealed partial class PlayManager
             PickNextAIPlay(kickoff);
     }
 
-    private static void NotePlayersForPopup()
-    {
-        if (Game.IsRunOrPass())
-            Windows.qbIndexReference = Side.Offense.Quarterback.indexOnTeam;
-        if (Commentary.offPlayerReference is { } attacker)
-            Windows.offPlayerReference = attacker.indexOnTeam;
-        if (Commentary.defPlayerReference is { } defender)
-            Windows.defPlayerReference = defender.indexOnTeam;
-    }
+    private static void NotePlayersForPopup() =>
+        Windows.NoteForCaption(
+            Game.IsRunOrPass() ? Side.Offense.Quarterback.indexOnTeam : null,
+            Commentary.offPlayerReference?.indexOnTeam,
+            Commentary.defPlayerReference?.indexOnTeam
+        );
 
     private static void ClearField()
     {

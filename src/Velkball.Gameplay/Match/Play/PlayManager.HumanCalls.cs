@@ -20,7 +20,7 @@ public sealed partial class PlayManager
     public void SetPlay(PlayData userPlay, bool flip, bool audible, bool offensivePlay)
     {
         var offensivePick = userPlay as PlayDataOff;
-        if (Game.IsRunningPAT() && offensivePlay && offensivePick?.Kind == PlayType.Punt)
+        if (Game.IsRunningPAT() && offensivePlay && offensivePick is { Kind: var kind } && kind.IsRefusedOnTry())
             return;
         savedOffPlay = offensivePick ?? savedOffPlay;
 

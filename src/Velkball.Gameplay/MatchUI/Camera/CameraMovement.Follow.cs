@@ -89,7 +89,7 @@ public sealed partial class CameraMovement
     }
 
     private static Vector3 ViewBeforeSnap() =>
-        Game.IsPunt() || Game.IsKickoff() ? prePuntView
+        Game.PlayKind.IsKickedAway() ? prePuntView
         : Game.IsFG() ? preFGView
         : preSnapView;
 
@@ -99,7 +99,7 @@ public sealed partial class CameraMovement
         if (players.ballHolder is { } carrier)
             return carrier.Transform.Position;
 
-        var awaitingLanding = Game.BS_IsInAirPass() || (Game.BS_IsKick() && (Game.IsKickoff() || Game.IsPunt()));
+        var awaitingLanding = Game.BS_IsInAirPass() || (Game.BS_IsKick() && Game.PlayKind.IsKickedAway());
         return awaitingLanding ? players.passDestination : MatchManager.instance.ballScript.Transform.Position;
     }
 

@@ -192,9 +192,9 @@ public sealed partial class PlaybookManager
         scrollbar.Value = pagesInFormation == 1 ? 1 : 1 - (page - 1f) / (pagesInFormation - 1);
     }
 
-    /// <summary>A try is a kick at the posts or a play from scrimmage: the punts on its special-teams page go unused.</summary>
+    /// <summary>On a try, the plays of a kind that it refuses, such as the punts on its special-teams page, go unused.</summary>
     private bool IsOffered(PlayData play) =>
-        !(onOffense && Game.IsRunningPAT() && play is PlayDataOff { Kind: PlayType.Punt });
+        !(onOffense && Game.IsRunningPAT() && play is PlayDataOff { Kind: var kind } && kind.IsRefusedOnTry());
 
     private void ShowAvailability(int slot, int index, bool offered)
     {

@@ -60,11 +60,26 @@ public sealed partial class GUIManager
     public Label psdef_fumRec = null!;
 
     // Roster slots of the last play's quarterback, ball carrier or receiver, and defender.
-    public int qbIndexReference = NoPlayer;
-    public int offPlayerReference = NoPlayer;
-    public int defPlayerReference = NoPlayer;
+    public int qbIndexReference { get; private set; } = NoPlayer;
+    public int offPlayerReference { get; private set; } = NoPlayer;
+    public int defPlayerReference { get; private set; } = NoPlayer;
 
-    public PopupWindow popWindowChoice;
+    /// <summary>The page that the caption shows before this snap.</summary>
+    public PopupWindow popWindowChoice { get; private set; }
+
+    /// <summary>
+    /// Remembers the men of the play just over, for the caption before the next snap; a man not given keeps the one
+    /// remembered before.
+    /// </summary>
+    public void NoteForCaption(int? quarterback, int? attacker, int? defender)
+    {
+        qbIndexReference = quarterback ?? qbIndexReference;
+        offPlayerReference = attacker ?? offPlayerReference;
+        defPlayerReference = defender ?? defPlayerReference;
+    }
+
+    /// <summary>Forgets them once the ball is snapped.</summary>
+    public void ForgetCaptionPlayers() => qbIndexReference = offPlayerReference = defPlayerReference = NoPlayer;
 
     public void InitPopupDriveWindow()
     {

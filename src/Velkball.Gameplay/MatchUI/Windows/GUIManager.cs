@@ -35,7 +35,10 @@ public sealed partial class GUIManager : Component
     public Label formationTxt = null!;
 
     /// <summary>Whose menus are open.</summary>
-    public Player menuPlayer;
+    public Player menuPlayer { get; private set; }
+
+    /// <summary>Hands the menus about to open to <paramref name="player"/>, whose pad then works them.</summary>
+    public void GiveMenusTo(Player player) => menuPlayer = player;
 
     /// <summary>The pause, statistics or substitution window is open.</summary>
     public bool IsMenuOpen =>

@@ -13,30 +13,15 @@ public sealed partial class TeamAttributes
     /// <summary>Makes a player on the field into the man in a slot. His agility stays that of his template.</summary>
     public void TransferAttributes(int playerIndex, PlayerAI playerScript, UniformSet uSet, UniformAssetType type)
     {
-        TransferIdentity(playerIndex, playerScript);
+        playerScript.TakeIdentity(this, playerIndex);
         playerScript.uniManager.Dress(this, playerIndex, uSet, type);
         TransferBody(playerIndex, playerScript);
-        TransferSkills(playerIndex, playerScript);
-    }
-
-    private void TransferIdentity(int slot, PlayerAI player)
-    {
-        player.indexOnTeam = slot;
-        player.firstName = firstName[slot];
-        player.lastName = lastName[slot];
-        player.playerName = GetShortName(slot);
-        player.number = number[slot];
-        player.position = position[slot];
-        player.playerPosition = pos[slot];
-        player.onUserTeam = onUserTeam;
+        playerScript.TakeSkills(this, playerIndex);
     }
 
     private void TransferBody(int slot, PlayerAI player)
     {
-        player.height = height[slot];
-        player.weight = weight[slot];
-        player.fatigue = fatigue[slot];
-        player.speed = player.savedSpeed = RunningPace(slot);
+        player.TakeBody(this, slot, RunningPace(slot));
         player.playerTrans.LocalScale = new Vector3((height[slot] - ShortestHeight) * ScalePerInch + ShortestScale);
         player.capCollider.Radius = pos[slot] switch
         {
@@ -51,24 +36,5 @@ public sealed partial class TeamAttributes
     {
         var rating = speed[slot] * (pos[slot] == Position.QB ? QuarterbackPace : 1);
         return pos[slot] == Position.K ? 1 : Math.Clamp(rating * PacePerPoint, SlowestPace, FastestPace);
-    }
-
-    private void TransferSkills(int slot, PlayerAI player)
-    {
-        player.tackleBreaking = tackleBreaking[slot];
-        player.fumbling = fumbling[slot];
-        player.catching = catching[slot];
-        player.blocking = blocking[slot];
-        player.throwingAccuracy = throwingAccuracy[slot];
-        player.throwingPower = throwingPower[slot];
-        player.kickingAccuracy = kickingAccuracy[slot];
-        player.kickingPower = kickingPower[slot];
-        player.blockBreaking = blockBreaking[slot];
-        player.tackling = tackling[slot];
-        player.fitness = fitness[slot];
-        player.awareness = awareness[slot];
-        player.coverage = coverage[slot];
-        player.hitPower = hitPower[slot];
-        player.endurance = endurance[slot];
     }
 }
