@@ -7,11 +7,11 @@ namespace Velkball.Content;
 internal sealed partial class DrawnPose
 {
     /// <summary>
-    /// How fast a drawn hand may move off the posed one, or back, in metres of his model a second. A hand moved out of
-    /// the man may be sent round to the other side of what it met, or off another thing, from one frame to the next;
-    /// followed at once, it is seen to jump half a metre.
+    /// How fast a drawn hand or elbow may move off the posed one, or back, in metres of his model a second: a little over a
+    /// third of a metre in a frame. A hand moved out of the man may be sent round to the other side of what it met, or off
+    /// another thing, from one frame to the next; followed at once, it is seen to jump half a metre.
     /// </summary>
-    private const float FastestHand = 30;
+    private const float FastestHand = 22;
 
     /// <summary>How many times the share of an arm's correction is halved, at most, to keep its hand within that.</summary>
     private const int HandSearches = 5;
