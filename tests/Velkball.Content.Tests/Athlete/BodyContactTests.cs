@@ -176,23 +176,33 @@ public sealed class BodyContactTests : IDisposable
     // as a match shows them. Placed afresh on each frame, a hand may be sent off one thing and then off another.
     [InlineData("Block", "Block", 0.4f, 15, ContactsVerb.Visible)]
     [InlineData("Block", "Swim Right", 0.36f, 45, 7)]
+    // A rusher ripping under his blocker's arm, which the blocker's hands, held back from turning too fast, would follow
+    // into his chest.
+    [InlineData("Block", "Rip Left", 0.33f, 45, ContactsVerb.Visible)]
+    // A tackler sprawling on a man from behind as he spins away: the clip whips the tackler's arms round while they are
+    // held off the man. His legs lie across the man, which this does not measure.
+    [InlineData("Sprawl", "Spin", 0.45f, 45, float.PositiveInfinity, 0, GripKind.Tackle)]
     public void HandsKeptOffTheOtherManMoveWithHimRatherThanJump(
         string clipName,
         string otherClipName,
         float gap,
         float mostJump,
-        float mostDepth
+        float mostDepth,
+        float yaw = 180,
+        GripKind kind = GripKind.BlockInside
     )
     {
         var clip = AthleteGraph.Graph.Clips.First(clip => clip.Name == clipName);
         var otherClip = AthleteGraph.Graph.Clips.First(clip => clip.Name == otherClipName);
-        var (one, other) = (Playing(clip, -gap / 2, 0), Playing(otherClip, gap / 2, 180));
+        var (one, other) = (Playing(clip, -gap / 2, 0), Playing(otherClip, gap / 2, yaw));
         var (mine, his) = (DrawnPose.On(one), DrawnPose.On(other));
-        mine.Grips = () => new Grip(GripKind.BlockInside, his);
-        his.Grips = () => new Grip(GripKind.BlockOutside, mine);
+        mine.Grips = () => new Grip(kind, his);
+        his.Grips = () =>
+            kind == GripKind.Tackle ? new Grip(GripKind.Tackled, mine, Flank.Right) : new(GripKind.BlockOutside, mine);
         var overlap = new BodyOverlap();
-        var last = new Vector3[2 * Physique.Sides.Length];
-        var (jump, deepest, where) = (0f, 0f, "");
+        ReadOnlySpan<Joint> watched = [Joint.LeftHand, Joint.RightHand, Joint.LeftForearm, Joint.RightForearm];
+        var last = new Vector3[2 * watched.Length];
+        var (jump, jumped, deepest, where) = (0f, "", 0f, "");
         for (var frame = 0; frame < Clock.FramesPerSecond * clip.Length; frame++)
         {
             game.RunFrames(1);
@@ -202,19 +212,19 @@ public sealed class BodyContactTests : IDisposable
             var i = 0;
             foreach (var model in (ReadOnlySpan<AthleteModel>)[one, other])
             {
-                foreach (var side in Physique.Sides)
+                foreach (var joint in watched)
                 {
-                    var hand = (int)Physique.Hand(side);
-                    var off = model.Renderer.Bones[hand].Position - model.Animator.Bones[hand].Position;
-                    if (frame > TakingHold)
-                        jump = Math.Max(jump, Vector3.Distance(off, last[i]) / Scale(model) * CentimetresPerMetre);
+                    var off = model.Renderer.Bones[(int)joint].Position - model.Animator.Bones[(int)joint].Position;
+                    var moved = Vector3.Distance(off, last[i]) / Scale(model) * CentimetresPerMetre;
+                    if (frame > TakingHold && moved > jump)
+                        (jump, jumped) = (moved, $"{joint} at frame {frame}");
                     last[i++] = off;
                 }
             }
         }
         Assert.True(
             jump < mostJump && deepest < mostDepth,
-            $"hands jumped {jump:F1} cm in a frame; {deepest:F1} cm deep: {where}"
+            $"hands and elbows jumped {jump:F1} cm in a frame ({jumped}); {deepest:F1} cm deep: {where}"
         );
     }
 

@@ -24,17 +24,30 @@ internal static partial class Contact
     {
         if (share <= 0)
             return;
-        var (depth, outward) = TrunkInside(me, man);
-        // What the turns left of his helmet inside the man is taken out with the rest of him.
-        var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
-        if (byHelmet > depth && IsLevel(offHelmet))
-            (depth, outward) = (byHelmet, offHelmet);
-        var flat = outward.Flat();
-        if (depth <= 0 || flat.LengthSquared() < LeastFlat * LeastFlat)
-            return;
         var hips = me.Drawn(Joint.Hips);
-        hips.Position += flat.Normalized() * (Math.Min(depth * share, MostStandOff * Scale(me)) * hold);
+        var (most, moved) = (MostStandOff * Scale(me), 0f);
+        // Two bodies are not round, so a move out of the deepest point may leave another still inside him; he is looked at
+        // again from where he stands, and taken on out until his share of all that he was in is done.
+        for (var pass = 0; pass < StandOffPasses && moved < most; pass++)
+        {
+            var (depth, outward) = TrunkInside(me, man);
+            // What the turns left of his helmet inside the man is taken out with the rest of him.
+            var (_, byHelmet, offHelmet) = HelmetInside(me, man, arms);
+            if (byHelmet > depth && IsLevel(offHelmet))
+                (depth, outward) = (byHelmet, offHelmet);
+            var flat = outward.Flat();
+            if (depth <= 0 || flat.LengthSquared() < LeastFlat * LeastFlat)
+                return;
+            var step = Math.Min(share * (moved + depth) - moved, most - moved);
+            if (step <= 0)
+                return;
+            hips.Position += flat.Normalized() * (step * hold);
+            moved += step;
+        }
     }
+
+    /// <summary>How many times, at most, his body is looked at and moved on out of the other man's.</summary>
+    private const int StandOffPasses = 3;
 
     /// <summary>
     /// Whether a way out of the other man runs along the ground enough to be taken. A body moves along the ground only,

@@ -48,6 +48,12 @@ internal static partial class Contact
     /// <summary>A hand comes to rest this far off what it would have gone into, which leaves room for its curled fingers.</summary>
     private const float Clearance = 0.03f;
 
+    /// <summary>
+    /// How much thicker than they are his hand and arm are taken to be against the other man: his surface is read off his
+    /// mesh only roughly, so a hand kept just outside it might still be seen a little way in.
+    /// </summary>
+    private const float Reserve = 0.015f;
+
     /// <summary>How far a tackler turns his trunk to take his helmet past his man, at most, in degrees.</summary>
     private const float MostDuck = 35;
 
@@ -104,6 +110,10 @@ internal static partial class Contact
     /// so that neither waits on the other's correction.
     /// </summary>
     private static bool KeepsOffArms(GripKind kind) => kind is GripKind.BlockInside or GripKind.Tackle;
+
+    /// <summary>How deep his hand, its fingers or its arm lie inside the man he has hold of, in the world.</summary>
+    internal static float ArmDepth(DrawnPose me, Grip grip, Flank side) =>
+        ArmInside(me, grip.Man, side, KeepsOffArms(grip.Kind)).Depth;
 
     /// <summary>Moves his hands out of the man, once his trunk is where it will be drawn.</summary>
     public static void KeepHandsOff(DrawnPose me, Grip grip, float hold)
@@ -205,7 +215,7 @@ internal static partial class Contact
         var tips = wrist - hand.Up * (FingerLength * scale);
         var (deepest, outward) = (0f, Vector3.Zero);
         foreach (
-            var (point, radius, across, isArm) in (ReadOnlySpan<(Vector3, float, float, bool)>)
+            var (point, thickness, width, isArm) in (ReadOnlySpan<(Vector3, float, float, bool)>)
                 [
                     (tips, PalmDepth, HandWidth, false),
                     (Vector3.Lerp(wrist, tips, 0.5f), PalmDepth, HandWidth, false),
@@ -217,10 +227,13 @@ internal static partial class Contact
                 ]
         )
         {
-            var (depth, away) = Inside(man, point, radius);
-            var fromHelmet = point - Helmet(man.MeshToWorld(Joint.Head));
+            // His trunk and helmet as they are drawn, turned and stood off, which is what the hand is seen against.
+            var (radius, across) = (thickness + Reserve, width + Reserve);
+            var (depth, away) = Inside(man, point, radius, drawn: true);
+            var head = man.DrawnToWorld(Joint.Head);
+            var fromHelmet = point - Helmet(head);
             var byHelmet = (HelmetRadius + radius) * scale - fromHelmet.Length();
-            var fromMask = point - Vector3.Transform(MaskMiddle, man.MeshToWorld(Joint.Head));
+            var fromMask = point - Vector3.Transform(MaskMiddle, head);
             var byMask = (MaskRadius + radius) * scale - fromMask.Length();
             if (byMask > byHelmet && fromMask.LengthSquared() > 1e-10f)
                 (byHelmet, fromHelmet) = (byMask, fromMask);
@@ -349,8 +362,21 @@ internal static partial class Contact
         float hold
     )
     {
-        var upper = me.Drawn(Physique.UpperArm(side));
+        Aim(me, side, wrist, pole, hold);
         var (forearm, hand) = (me.Drawn(Physique.Forearm(side)), me.Drawn(Physique.Hand(side)));
+        var thumb = Vector3.Cross(palm, fingers) * (int)side;
+        var turned = forearm.Rotation.Inverse() * Rotations.FromAxes(thumb, -fingers);
+        hand.LocalRotation = Rotations.Slerp(hand.LocalRotation, turned, hold);
+    }
+
+    /// <summary>
+    /// Swings a drawn upper arm and folds its elbow so that the wrist goes to a point, the elbow towards a pole; the shoulder
+    /// pad rises a little with the arm.
+    /// </summary>
+    internal static void Aim(DrawnPose me, Flank side, Vector3 wrist, Vector3 pole, float hold)
+    {
+        var upper = me.Drawn(Physique.UpperArm(side));
+        var forearm = me.Drawn(Physique.Forearm(side));
         var chest = upper.Parent!;
         var offset = chest.ToLocalPoint(wrist) - upper.LocalPosition;
         var (swing, fold) = Physique.Arm.Reach(offset, chest.Rotation.Inverse().Rotate(pole));
@@ -359,10 +385,6 @@ internal static partial class Contact
         var pad = me.Drawn(Physique.Pad(side));
         var raised = Rotations.Between(-Vector3.UnitY, upper.LocalRotation.Rotate(-Vector3.UnitY));
         pad.LocalRotation = Quaternion.Slerp(Quaternion.Identity, raised, PadFollow);
-
-        var thumb = Vector3.Cross(palm, fingers) * (int)side;
-        var turned = forearm.Rotation.Inverse() * Rotations.FromAxes(thumb, -fingers);
-        hand.LocalRotation = Rotations.Slerp(hand.LocalRotation, turned, hold);
     }
 
     /// <summary>The tip of a shoe as the rules pose it: men lying tangled meet with their feet as well.</summary>

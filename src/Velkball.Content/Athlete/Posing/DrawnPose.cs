@@ -29,7 +29,7 @@ internal readonly record struct Grip(GripKind Kind, DrawnPose Man, Flank? BallHa
 /// and then correct what only the picture shows: two men's hands and heads where they meet the other's body. So how
 /// contact looks can change without changing a match.
 /// </summary>
-internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Component, IPoseSource, IPoseModifier
+internal sealed partial class DrawnPose(AthleteModel model, Transform[] drawn) : Component, IPoseSource, IPoseModifier
 {
     /// <summary>
     /// How quickly the hands go to their places, as a share of the way in a second. Men meet fast, so the hands are on
@@ -56,24 +56,11 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
     private const float ArmsSettle = 360;
 
     /// <summary>
-    /// How fast a drawn hand may move off the posed one, or back, in metres of his model a second. A hand moved out of
-    /// the man may be sent round to the other side of what it met, or off another thing, from one frame to the next;
-    /// followed at once, it is seen to jump half a metre.
-    /// </summary>
-    private const float FastestHand = 30;
-
-    /// <summary>
     /// How fast the joints of a blocker's drawn arms may turn off the posed ones, or back, in degrees a second. Two men
     /// in a block grapple arm in arm, and a hand kept off the other's arm may be sent over it in one frame and under it
     /// in the next. A tackler's hands are not held back so, or they would be seen inside the man he closes on at speed.
     /// </summary>
     private const float FastestArmTurn = 1200;
-
-    /// <summary>How many times the share of an arm's correction is halved, at most, to keep its hand within that.</summary>
-    private const int HandSearches = 5;
-
-    /// <summary>In how many steps the correction of an arm is let go, at most, where its hand would still jump.</summary>
-    private const int Settling = 4;
 
     private float hold;
 
@@ -194,7 +181,7 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             EaseTrunk();
             KeepArmsWhereTheyWere();
             Contact.KeepHandsOff(this, grip, hold);
-            NoteArms(grip.Kind is GripKind.Tackle or GripKind.Tackled ? float.PositiveInfinity : FastestArmTurn);
+            NoteArms(grip.Kind is GripKind.Tackle or GripKind.Tackled ? float.PositiveInfinity : FastestArmTurn, grip);
         }
         else if (!easing.IsAtRest)
         {
@@ -277,173 +264,10 @@ internal sealed class DrawnPose(AthleteModel model, Transform[] drawn) : Compone
             Drawn(Eased[i]).LocalRotation = easing.Relax(i, degrees) * posed[(int)Eased[i]].LocalRotation;
     }
 
-    /// <summary>
-    /// Keeps each of his hands within a reach of where it was drawn last frame, off the posed one, by taking only a share
-    /// of the change in its arm's turns, and remembers where his arms are for the next frame to start from.
-    /// </summary>
-    private void NoteArms(float fastestTurn)
-    {
-        var farthest = FastestHand * Seconds * model.Body.Transform.Scale.Y;
-        var degrees = fastestTurn * Seconds;
-        Span<Quaternion> wanted = stackalloc Quaternion[Arm.Length];
-        foreach (var side in Physique.Sides)
-        {
-            var eased = side == Flank.Left ? LeftArm : RightArm;
-            for (var i = 0; i < Arm.Length; i++)
-                wanted[i] = easing.Turn(
-                    eased[i],
-                    Drawn(Eased[eased[i]]).LocalRotation * Posed(Eased[eased[i]]).Inverse(),
-                    degrees
-                );
-            var (hand, posedHand) = (Drawn(Physique.Hand(side)), model.Animator.Bones[(int)Physique.Hand(side)]);
-            var before = easing.HandBefore(side);
-            float Moved() => Vector3.Distance(hand.Position - posedHand.Position, before);
-            // Halved until the hand is near enough, so that a hand that has far to go gets there over a few frames.
-            var share = 1f;
-            PutArm(eased, wanted, share);
-            for (var search = 0; search < HandSearches && Moved() > farthest; search++)
-            {
-                share /= 2;
-                PutArm(eased, wanted, share);
-            }
-            // Where the clip swings the arm fast, as in a spin or a lunge, the turns kept from the last frame carry the
-            // hand round with it however little of the change is taken; then some of the correction itself is let go,
-            // as much as brings the hand nearest to where it was drawn.
-            if (Moved() > farthest)
-            {
-                var (nearest, best) = (Moved(), 0f);
-                for (var settled = 1; settled <= Settling; settled++)
-                {
-                    PutArm(eased, wanted, share, (float)settled / Settling);
-                    if (Moved() < nearest)
-                        (nearest, best) = (Moved(), (float)settled / Settling);
-                }
-                PutArm(eased, wanted, share, best);
-            }
-            easing.NoteHand(side, hand.Position - posedHand.Position);
-        }
-    }
-
-    /// <summary>
-    /// Turns an arm's drawn joints a share of the way from last frame's turns to the ones wanted, and then so much of the
-    /// way back to the posed ones.
-    /// </summary>
-    private void PutArm(int[] eased, ReadOnlySpan<Quaternion> wanted, float share, float settled = 0)
-    {
-        for (var i = 0; i < eased.Length; i++)
-        {
-            var turn = easing.Between(eased[i], wanted[i], share, settled);
-            Drawn(Eased[eased[i]]).LocalRotation = turn * Posed(Eased[eased[i]]);
-        }
-    }
-
-    private Quaternion Posed(Joint joint) => model.Animator.Bones[(int)joint].LocalRotation;
-
     /// <summary>How long the easing has this frame: for ever in a still picture, which shows the corrections whole.</summary>
     private float Seconds => isSettled ? float.PositiveInfinity : Clock.DeltaTime;
 
     private bool IsNear(DrawnPose man) =>
         Vector3.DistanceSquared(model.Animator.Transform.Position, man.Model.Animator.Transform.Position)
         < ArmsReach * ArmsReach;
-}
-
-/// <summary>How far a drawn body is moved off the posed one, and its joints turned off theirs, eased from frame to frame.</summary>
-internal sealed class Easing(int joints)
-{
-    /// <summary>How fast a shift comes back, as a share of how fast it may go out.</summary>
-    private const float ComingBack = 0.5f;
-
-    /// <summary>A shift too small to be seen, in metres of his model, and a turn as small, as one less its cosine.</summary>
-    private const float Unseen = 0.001f;
-
-    private const float UnseenTurn = 1e-6f;
-
-    private long frame = -1;
-    private Vector3 shiftBefore;
-    private Vector3 shift;
-    private readonly Quaternion[] before = Still(joints);
-    private readonly Quaternion[] now = Still(joints);
-
-    // How far each hand is drawn off the posed one, in the world, at the last frame and at this one: left, then right.
-    private readonly Vector3[] handsBefore = new Vector3[2];
-    private readonly Vector3[] handsNow = new Vector3[2];
-
-    /// <summary>
-    /// Starts a frame's easing from where the last frame's ended; posed again in the same frame, it starts from there
-    /// again.
-    /// </summary>
-    public void Begin(long at)
-    {
-        if (at == frame)
-            return;
-        (shiftBefore, frame) = (shift, at);
-        now.CopyTo(before, 0);
-        handsNow.CopyTo(handsBefore, 0);
-    }
-
-    /// <summary>
-    /// Goes towards the shift that is asked from where it was at the last frame, so far at most; less far where it would
-    /// come back against itself. A body against another may be asked to stand off one way in one frame and less, or
-    /// another way, in the next, and would shake if it followed each.
-    /// </summary>
-    public Vector3 Shift(Vector3 wanted, float farthest)
-    {
-        var towards = wanted - shiftBefore;
-        var length = towards.Length();
-        if (Vector3.Dot(towards, shiftBefore) < 0)
-            farthest *= ComingBack;
-        shift = length <= farthest ? wanted : shiftBefore + towards * (farthest / length);
-        return shift;
-    }
-
-    /// <summary>Goes towards the turn of a joint that is asked from where it was at the last frame, so far at most.</summary>
-    public Quaternion Turn(int joint, Quaternion wanted, float degrees) =>
-        now[joint] = Rotations.RotateTowards(before[joint], wanted, degrees);
-
-    /// <summary>
-    /// A share of the way from a joint's turn at the last frame to the one that is asked, and then so much of the way from
-    /// there to none.
-    /// </summary>
-    public Quaternion Between(int joint, Quaternion wanted, float share, float settled = 0) =>
-        now[joint] = Rotations.Slerp(Rotations.Slerp(before[joint], wanted, share), Quaternion.Identity, settled);
-
-    public Vector3 HandBefore(Flank side) => handsBefore[side == Flank.Left ? 0 : 1];
-
-    public void NoteHand(Flank side, Vector3 offset) => handsNow[side == Flank.Left ? 0 : 1] = offset;
-
-    /// <summary>Where a joint's turn was at the last frame, gone back towards none so far.</summary>
-    public Quaternion Relax(int joint, float degrees) =>
-        now[joint] = Rotations.RotateTowards(before[joint], Quaternion.Identity, degrees);
-
-    /// <summary>Whether nothing is left of any correction: the body stands where it is posed.</summary>
-    public bool IsAtRest
-    {
-        get
-        {
-            if (shift.LengthSquared() > Unseen * Unseen)
-                return false;
-            foreach (var turn in now)
-            {
-                if (Math.Abs(turn.W) < 1 - UnseenTurn)
-                    return false;
-            }
-            return true;
-        }
-    }
-
-    public void Clear()
-    {
-        (shiftBefore, shift, frame) = (Vector3.Zero, Vector3.Zero, -1);
-        Array.Fill(before, Quaternion.Identity);
-        Array.Fill(now, Quaternion.Identity);
-        Array.Clear(handsBefore);
-        Array.Clear(handsNow);
-    }
-
-    private static Quaternion[] Still(int joints)
-    {
-        var turns = new Quaternion[joints];
-        Array.Fill(turns, Quaternion.Identity);
-        return turns;
-    }
 }
