@@ -131,7 +131,7 @@ internal sealed partial class Lens
     }
 
     /// <summary>
-    /// How much higher than the rig the eye must be to see the defender a person steers over everyone standing between:
+    /// How far the eye must rise to see the defender a person steers over everyone standing between him and the lens:
     /// the sight line from where the lens is to his belt must pass above each helmet that it crosses, or for a man
     /// locked with him, to his shoulders.
     /// </summary>
