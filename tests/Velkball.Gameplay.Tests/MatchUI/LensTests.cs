@@ -106,5 +106,37 @@ public sealed class LensTests
         Assert.True(widestTurn < 8, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
     }
 
+    [Theory]
+    [InlineData("DEEP CROSS")]
+    [InlineData("REWIND")]
+    public void ARusherAPersonSteersIntoTheCentreIsSeenOverHimWhileThePasserLooks(string call)
+    {
+        using var game = GameDriver.InMatch(1).WithBall(24, userHasBall: false);
+        var offense = Scrimmage.OffensivePlays.First(each => each.Play.playName == call).Play;
+        game.WithPlays(offense, Plays.self.sixTwo_baseMan).RunFrames(1);
+        var centre = Side.Offense.Players[Slot.Centre].trans.Position;
+        var nose = Side.Defense.Players.MinBy(man => Vector3.Distance(man.trans.Position, centre))!;
+        PlayersManager.instance.SetUserPlayer(nose.indexInFormation);
+        using var viewfinder = new Viewfinder(game, _ => true);
+        var (lastEye, widestStep, lastAngle, widestTurn, live) = (Vector3.Zero, 0f, 0f, 0f, false);
+        game.Stepped += () =>
+        {
+            var camera = Camera.Main!;
+            if (live && Game.IsPlayNotOver())
+            {
+                widestStep = Math.Max(widestStep, Vector3.Distance(camera.Eye, lastEye));
+                widestTurn = Math.Max(widestTurn, Math.Abs(camera.FieldOfView - lastAngle));
+            }
+            (lastEye, lastAngle, live) = (camera.Eye, camera.FieldOfView, Game.IsPlayActive());
+        };
+
+        game.RunToSnap().Hold(Key.S).Hold(Key.Space).RunToWhistle();
+
+        var play = Assert.Single(viewfinder.Plays);
+        Assert.True(play.ControlledInView >= 0.9, $"he is seen on {play.ControlledInView:0.000} of the frames");
+        Assert.True(widestStep < 2, $"the eye moves by at most {widestStep:0.00} units a frame");
+        Assert.True(widestTurn < 8, $"the lens opens or closes by at most {widestTurn:0.0} degrees a frame");
+    }
+
     private static Vector3 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point);
 }

@@ -15,12 +15,20 @@ internal sealed partial class Lens
     private const float BodyWidth = 0.4f;
 
     // The eye rises no further than this above the rig, and quickly, since the man it looks for moves at once at the
-    // snap; it comes down slowly. A man locked in a block with him is seen past by no height that keeps the play large
-    // enough, so the men within a block's reach of him are left out.
+    // snap; it comes down slowly. As it rises it moves in over the line by as much, so that it looks down more steeply
+    // past the men in front of him without backing away from the play.
     private const float MostRise = 3;
-    private const float BlockReach = 1.2f;
     private const float RiseEasing = 4;
     private const float SettleEasing = 1;
+    private const float MoveIn = 1;
+
+    // A man locked in a block with him stands too close in front for his belt to be seen over any helmet; the eye looks
+    // for his shoulders and helmet over the blocker's instead. It does so only while the quarterback holds the ball in
+    // the pocket or the pass is in the air, when the picture is wide anyway and it may rise further: once somebody runs
+    // with the ball, the picture is of him, and a higher eye would only draw him smaller.
+    private const float BlockReach = 1.2f;
+    private const float SeenOverBlocker = 0.85f;
+    private const float PocketRise = 5;
     private const float LookAhead = 10;
 
     // Behind the spot of the kick and above the field, in field units: high enough to look down on the whole flight, so
@@ -89,10 +97,13 @@ internal sealed partial class Lens
         {
             // Risen, the eye still looks at what the rig looks at, so that the lens tips down to it from above.
             var looked = LookedAt();
-            eyeAt.Y += rise;
+            eyeAt += Vector3.UnitY * rise + MovedIn();
             eyeTurn = Rotations.Look(looked - eyeAt, eyeTurn);
         }
     }
+
+    /// <summary>How far the risen eye has moved in along the ground towards what it looks at.</summary>
+    private Vector3 MovedIn() => eyeTurn.Rotate(Vector3.UnitZ).Flat().Normalized() * (MoveIn * rise);
 
     /// <summary>
     /// A turn between two, made by turning and tipping each part of the way: going round to face the other way, the
@@ -120,8 +131,9 @@ internal sealed partial class Lens
     }
 
     /// <summary>
-    /// How much higher than now the eye must be to see the defender a person steers over everyone standing between:
-    /// the sight line from the eye to his belt must pass above each helmet that it crosses.
+    /// How far the eye must rise to see the defender a person steers over everyone standing between him and the lens:
+    /// the sight line from where the lens is to his belt must pass above each helmet that it crosses, or for a man
+    /// locked with him, to his shoulders.
     /// </summary>
     private float RiseToSee()
     {
@@ -129,26 +141,32 @@ internal sealed partial class Lens
             return 0;
         if (steered.onOffense || steered == PlayersManager.instance.Carrier || Game.IsPlayOver())
             return 0;
-        var target = steered.trans.Position + Vector3.UnitY * SeenFrom;
-        var along = new Vector2(target.X - eyeAt.X, target.Z - eyeAt.Z);
+        // The lens itself sits back along the line of sight from the eye, and in from it by as much as it has risen.
+        var eye = eyeAt - pullBack * EyeForward + MovedIn();
+        var feet = steered.trans.Position;
+        var along = new Vector2(feet.X - eye.X, feet.Z - eye.Z);
         var length = along.LengthSquared();
         if (length < 1)
             return 0;
-        var least = eyeAt.Y;
+        var reach = MathF.Sqrt(length);
+        var pocket = Game.QBHasBallInPocket() || Game.BS_IsInAirPass();
+        var least = eye.Y;
         foreach (var side in (ReadOnlySpan<Side>)[Side.Offense, Side.Defense])
         foreach (var player in side.Players)
         {
             if (player == steered || !player.Entity.IsActive)
                 continue;
-            var from = new Vector2(player.trans.Position.X - eyeAt.X, player.trans.Position.Z - eyeAt.Z);
+            var from = new Vector2(player.trans.Position.X - eye.X, player.trans.Position.Z - eye.Z);
             var share = Vector2.Dot(from, along) / length;
-            if (share <= 0 || (1 - share) * MathF.Sqrt(length) < BlockReach)
+            if (share <= 0 || share >= 1 || (from - along * share).Length() >= BodyWidth)
                 continue;
-            var aside = (from - along * share).Length();
-            if (aside < BodyWidth)
-                least = Math.Max(least, (OverHelmet - target.Y * share) / (1 - share));
+            var locked = (1 - share) * reach < BlockReach;
+            if (locked && !pocket)
+                continue;
+            var seen = feet.Y + (locked ? SeenOverBlocker : SeenFrom);
+            least = Math.Max(least, (OverHelmet - seen * share) / (1 - share));
         }
-        return Math.Min(MostRise, least - eyeAt.Y);
+        return Math.Min(pocket ? PocketRise : MostRise, least - eye.Y);
     }
 
     /// <summary>
